@@ -1,0 +1,36 @@
+namespace Scampion.Engine;
+
+/// <summary>
+/// Simulation time. Each fixed step has a scaled delta (TimeScale applied, 0 while frozen) and an unscaled one.
+/// </summary>
+public sealed class GameTime
+{
+    private float _timeScale = 1f;
+
+    /// <summary>Length of one simulation step in seconds.</summary>
+    public float FixedDeltaTime { get; set; } = 1f / 120f;
+    public float TimeScale
+    {
+        get => _timeScale;
+        set => _timeScale = value < 0 || float.IsNaN(value) ? throw new ArgumentOutOfRangeException(nameof(value)) : value;
+    }
+    /// <summary>Scaled seconds of the current step.</summary>
+    public float DeltaTime { get; private set; }
+    public float UnscaledDeltaTime { get; private set; }
+    /// <summary>Scaled seconds since the world started (double so long runs stay exact).</summary>
+    public double Time { get; private set; }
+    public double UnscaledTime { get; private set; }
+    public long StepCount { get; private set; }
+    public long FrameCount { get; internal set; }
+    /// <summary>Frames per second the host aims for; 0 or less means vsync or unlimited.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    internal void BeginStep()
+    {
+        UnscaledDeltaTime = FixedDeltaTime;
+        DeltaTime = FixedDeltaTime * _timeScale;
+        Time += DeltaTime;
+        UnscaledTime += UnscaledDeltaTime;
+        StepCount++;
+    }
+}

@@ -1,0 +1,317 @@
+using System.Numerics;
+
+namespace Scampion.Engine;
+
+/// <summary>
+/// One running game: its scenes, time, input, timers, tweens, triggers and services. The host feeds
+/// input and real time in; each fixed step runs, in order: scene loading, touch and command dispatch,
+/// Start of new components, due delayed calls, Update, tweens, LateUpdate, trigger contacts, destruction.
+/// </summary>
+public sealed class World
+{
+    [ThreadStatic] private static World? _current;
+
+    private readonly List<Component> _updatables = new(1024);
+    private readonly List<Component> _startQueue = new(64);
+    private readonly List<GameObject> _destroyQueue = new(32);
+    private readonly List<Renderer> _renderers = new(1024);
+    private readonly List<Component> _scratch = new(16);
+    private double _accumulator;
+    private long _creationCounter;
+    private bool _inStep;
+    private bool _updatablesHaveHoles;
+    private Scene? _building;
+
+    public World(IAssets? assets = null, IAudioBackend? audio = null, IKeyValueStore? store = null,
+        IGraphics? graphics = null, IClock? clock = null, IRandom? random = null)
+    {
+        Time = new GameTime();
+        Timers = new DelayedCalls(Time);
+        Tweens = new TweenManager(Time);
+        Physics = new TriggerWorld();
+        Touch = new TouchInput(this);
+        Commands = new InputCommands();
+        Application = new ApplicationEvents();
+        Scenes = new SceneManager(this);
+        Assets = assets ?? new PlainAssets();
+        Audio = audio ?? new SilentAudioBackend();
+        Store = store ?? new MemoryKeyValueStore();
+        Graphics = graphics ?? new HeadlessGraphics();
+        Clock = clock ?? new SystemClock();
+        Random = random ?? new SeededRandom();
+        _current ??= this;
+    }
+
+    /// <summary>The world of this thread: the last one made current (the first one created by default).</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("no world has been created on this thread");
+    public static World? CurrentOrNull => _current;
+
+    public void MakeCurrent() => _current = this;
+
+    public GameTime Time { get; }
+    public DelayedCalls Timers { get; }
+    public TweenManager Tweens { get; }
+    public TriggerWorld Physics { get; }
+    public TouchInput Touch { get; }
+    public InputCommands Commands { get; }
+    public ApplicationEvents Application { get; }
+    public SceneManager Scenes { get; }
+    public Camera MainCamera { get; } = new();
+    public ScreenInfo Screen { get; } = new();
+    public IAssets Assets { get; set; }
+    public IAudioBackend Audio { get; set; }
+    public IKeyValueStore Store { get; set; }
+    public IGraphics Graphics { get; set; }
+    public IClock Clock { get; set; }
+    public IRandom Random { get; set; }
+
+    /// <summary>Visible world width and height (the camera's view of the laid-out screen).</summary>
+    public Vector2 ViewSize => new(2 * MainCamera.OrthographicSize * Screen.Width / Screen.Height, 2 * MainCamera.OrthographicSize);
+
+    /// <summary>Number of live components that receive Update (for the developer overlay).</summary>
+    public int UpdatableCount => _updatables.Count;
+
+    internal Scene BuildingScene => _building ?? Scenes.ActiveScene;
+    internal long NextCreationOrder() => ++_creationCounter;
+
+    public GameObject CreateObject(string name = "GameObject", Transform? parent = null)
+    {
+        var obj = new GameObject(this, name, parent == null ? BuildingScene : null);
+        if (parent != null) obj.Transform.SetParent(parent);
+        return obj;
+    }
+
+    /// <summary>Advances real time: runs as many fixed steps as fit (at most maxSteps; the rest is dropped).</summary>
+    public int Advance(double realSeconds, int maxSteps = 8)
+    {
+        _accumulator += System.Math.Max(0, realSeconds);
+        int steps = 0;
+        while (_accumulator + 1e-9 >= Time.FixedDeltaTime && steps < maxSteps)
+        {
+            _accumulator -= Time.FixedDeltaTime;
+            Step();
+            steps++;
+        }
+        if (steps == maxSteps) _accumulator = System.Math.Min(_accumulator, Time.FixedDeltaTime);
+        Time.FrameCount++;
+        return steps;
+    }
+
+    /// <summary>Runs one fixed simulation step.</summary>
+    public void Step()
+    {
+        var previous = _current;
+        _current = this;
+        _inStep = true;
+        try
+        {
+            Time.BeginStep();
+            Scenes.Process();
+            Touch.Dispatch();
+            Commands.Dispatch();
+            RunStarts();
+            Timers.Run();
+            for (int i = 0; i < _updatables.Count; i++)
+            {
+                var c = _updatables[i];
+                if (c != null && c.started && c.IsActiveAndEnabled) c.Update();
+            }
+            Tweens.Step();
+            for (int i = 0; i < _updatables.Count; i++)
+            {
+                var c = _updatables[i];
+                if (c != null && c.started && c.IsActiveAndEnabled) c.LateUpdate();
+            }
+            Physics.Step();
+            Audio.Update(Time.UnscaledDeltaTime);
+        }
+        finally
+        {
+            _inStep = false;
+            FlushDestroyed();
+            CompactUpdatables();
+            _current = previous ?? this;
+        }
+    }
+
+    /// <summary>Fills into with the visible renderers in drawing order (far first).</summary>
+    public void CollectDrawList(List<Renderer> into)
+    {
+        into.Clear();
+        for (int i = 0; i < _renderers.Count; i++)
+        {
+            var r = _renderers[i];
+            if (r.Color.A > 0 || r is TextLabel) into.Add(r);
+        }
+        into.Sort(DrawOrder.Instance);
+    }
+
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    private sealed class DrawOrder : IComparer<Renderer>
+    {
+        public static readonly DrawOrder Instance = new();
+        public int Compare(Renderer? a, Renderer? b)
+        {
+            if (a!.SortingLayer != b!.SortingLayer) return a.SortingLayer.CompareTo(b.SortingLayer);
+            float za = a.Transform.Position.Z, zb = b.Transform.Position.Z;
+            if (za != zb) return zb.CompareTo(za);
+            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
+            return a.GameObject.CreationOrder.CompareTo(b.GameObject.CreationOrder);
+        }
+    }
+
+    // ---- lifecycle bookkeeping -------------------------------------------------------------
+
+    internal void BuildInto(Scene scene, Action<Scene> build)
+    {
+        var previous = _building;
+        _building = scene;
+        try { build(scene); }
+        finally { _building = previous; }
+    }
+
+    internal void ComponentAdded(Component c)
+    {
+        if (!c.GameObject.ActiveInHierarchy) return;
+        c.awoken = true;
+        c.Awake();
+        if (c.Enabled && !c.destroyed) EnableComponent(c);
+    }
+
+    internal void RefreshEnabledState(Component c)
+    {
+        if (c.destroyed || !c.GameObject.ActiveInHierarchy || !c.awoken) return;
+        if (c.Enabled && !c.enabledCalled) EnableComponent(c);
+        else if (!c.Enabled && c.enabledCalled) DisableComponent(c);
+    }
+
+    internal void PropagateActive(GameObject obj)
+    {
+        bool now = obj.ComputeActiveInHierarchy();
+        if (now == obj.ActiveInHierarchy)
+        {
+            // children may still differ (re-parenting under an inactive parent, for instance)
+            foreach (var child in obj.Transform.Children) PropagateActive(child.GameObject);
+            return;
+        }
+        obj.SetActiveInHierarchyInternal(now);
+        if (now)
+        {
+            _scratch.Clear();
+            _scratch.AddRange(obj.Components);
+            var list = _scratch.ToArray();
+            foreach (var c in list)
+                if (!c.awoken && !c.destroyed) { c.awoken = true; c.Awake(); }
+            foreach (var c in list)
+                if (c.Enabled && !c.enabledCalled && !c.destroyed && obj.ActiveInHierarchy) EnableComponent(c);
+        }
+        else
+        {
+            foreach (var c in obj.Components.ToArray())
+                if (c.enabledCalled) DisableComponent(c);
+        }
+        foreach (var child in obj.Transform.Children.ToArray()) PropagateActive(child.GameObject);
+    }
+
+    private void EnableComponent(Component c)
+    {
+        c.enabledCalled = true;
+        if (c.updateIndex < 0 && ComponentKinds.NeedsUpdate(c))
+        {
+            c.updateIndex = _updatables.Count;
+            _updatables.Add(c);
+        }
+        if (!c.started) _startQueue.Add(c);
+        c.OnEnable();
+    }
+
+    private void DisableComponent(Component c)
+    {
+        c.enabledCalled = false;
+        if (c.updateIndex >= 0)
+        {
+            _updatables[c.updateIndex] = null!;
+            c.updateIndex = -1;
+            _updatablesHaveHoles = true;
+        }
+        c.OnDisable();
+    }
+
+    private void RunStarts()
+    {
+        if (_startQueue.Count == 0) return;
+        // components enabled during a Start wait for the next step, as they would in a real frame
+        var batch = _startQueue.ToArray();
+        _startQueue.Clear();
+        foreach (var c in batch)
+        {
+            if (c.started || c.destroyed) continue;
+            if (!c.IsActiveAndEnabled) continue; // started when next enabled
+            c.started = true;
+            c.Start();
+        }
+    }
+
+    internal void DestroyObject(GameObject obj)
+    {
+        if (_destroyQueue.Contains(obj)) return;
+        if (_inStep) _destroyQueue.Add(obj);
+        else DestroyImmediate(obj);
+    }
+
+    internal void DestroyComponent(Component c)
+    {
+        if (c.destroyed) return;
+        if (c.enabledCalled) DisableComponent(c);
+        c.destroyed = true;
+        Timers.CancelOwner(c);
+        c.OnDestroy();
+        c.GameObject.RemoveComponentInternal(c);
+    }
+
+    internal void DestroyImmediate(GameObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        obj.SetActive(false);
+        foreach (var child in obj.Transform.Children.ToArray()) DestroyImmediate(child.GameObject);
+        foreach (var c in obj.Components.ToArray())
+        {
+            if (c.destroyed) continue;
+            c.destroyed = true;
+            Timers.CancelOwner(c);
+            if (c.awoken) c.OnDestroy();
+        }
+        obj.IsDestroyed = true;
+        if (obj.Transform.Parent is { } parent) parent.RemoveChildInternal(obj.Transform);
+        obj.Scene?.RemoveRoot(obj);
+    }
+
+    private void FlushDestroyed()
+    {
+        while (_destroyQueue.Count > 0)
+        {
+            var obj = _destroyQueue[^1];
+            _destroyQueue.RemoveAt(_destroyQueue.Count - 1);
+            DestroyImmediate(obj);
+        }
+    }
+
+    private void CompactUpdatables()
+    {
+        if (!_updatablesHaveHoles) return;
+        int w = 0;
+        for (int r = 0; r < _updatables.Count; r++)
+        {
+            var c = _updatables[r];
+            if (c == null) continue;
+            c.updateIndex = w;
+            _updatables[w++] = c;
+        }
+        _updatables.RemoveRange(w, _updatables.Count - w);
+        _updatablesHaveHoles = false;
+    }
+
+    internal void RegisterRenderer(Renderer r) { if (!_renderers.Contains(r)) _renderers.Add(r); }
+    internal void UnregisterRenderer(Renderer r) => _renderers.Remove(r);
+}
