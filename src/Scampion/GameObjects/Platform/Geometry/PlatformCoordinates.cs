@@ -10,7 +10,6 @@ public sealed partial class Platform
     // magnitudes where adding the circumference changes nothing, forever), so the remainder is taken first.
     private const double kFarWraps = 8;
 
-
     /// <summary>Wraps a coordinate into [0, circumference). An unclosed ring (circumference 0) leaves it as given.</summary>
     public double ModCoord(double coord)
     {
