@@ -34,7 +34,6 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
                 Log.Info("audio: sound device open");
                 return new RaylibAudioBackend(content.Audio);
             }
-            Raylib.CloseAudioDevice();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {

@@ -47,6 +47,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         Measure(world);
+        Log.Info($"window: open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({world.Screen.Width}x{world.Screen.Height} pixels)");
 
         var graphics = new DesktopGraphics(world, content, cacheDirectory);
         world.Graphics = graphics;

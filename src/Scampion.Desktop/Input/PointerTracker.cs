@@ -15,8 +15,8 @@ public sealed class PointerTracker
     private bool _mouseHeld;
     private bool _mouseWaitsForRelease;
     private Vector2 _mouseAt;
-    private readonly Dictionary<int, (int Finger, Vector2 At)> _touches = new(MaxTouchPoints);
-    private readonly List<int> _gone = new(MaxTouchPoints);
+    // in order of arrival, so that simultaneous lifts end in a stable order
+    private readonly List<(int Id, int Finger, Vector2 At)> _touches = new(MaxTouchPoints);
     private readonly HashSet<int> _seen = new(MaxTouchPoints);
 
     /// <summary>The mouse this frame: button down, cursor inside the window, and where.</summary>
@@ -60,25 +60,24 @@ public sealed class PointerTracker
             int id = ids[i];
             if (!_seen.Add(id)) continue;
             var at = positions[i];
-            if (_touches.TryGetValue(id, out var known))
-            {
-                if (known.At == at) continue;
-                touch.Feed(known.Finger, TouchPhase.Held, at);
-                _touches[id] = (known.Finger, at);
-            }
-            else
+            int k = IndexOf(id);
+            if (k < 0)
             {
                 int finger = FreeFinger();
-                _touches[id] = (finger, at);
+                _touches.Add((id, finger, at));
                 touch.Feed(finger, TouchPhase.Began, at);
             }
+            else if (_touches[k].At != at)
+            {
+                _touches[k] = (id, _touches[k].Finger, at);
+                touch.Feed(_touches[k].Finger, TouchPhase.Held, at);
+            }
         }
-        _gone.Clear();
-        foreach (var id in _touches.Keys) if (!_seen.Contains(id)) _gone.Add(id);
-        foreach (var id in _gone)
+        for (int k = 0; k < _touches.Count; k++)
         {
-            var (finger, at) = _touches[id];
-            _touches.Remove(id);
+            var (id, finger, at) = _touches[k];
+            if (_seen.Contains(id)) continue;
+            _touches.RemoveAt(k--);
             touch.Feed(finger, TouchPhase.Ended, at);
         }
     }
@@ -92,7 +91,7 @@ public sealed class PointerTracker
             _mouseHeld = false;
             _mouseWaitsForRelease = true;
         }
-        foreach (var (finger, at) in _touches.Values) touch.Feed(finger, TouchPhase.Cancelled, at);
+        foreach (var (_, finger, at) in _touches) touch.Feed(finger, TouchPhase.Cancelled, at);
         _touches.Clear();
     }
 
@@ -101,8 +100,14 @@ public sealed class PointerTracker
         for (int f = 1; ; f++)
         {
             bool taken = false;
-            foreach (var v in _touches.Values) if (v.Finger == f) { taken = true; break; }
+            foreach (var t in _touches) if (t.Finger == f) { taken = true; break; }
             if (!taken) return f;
         }
+    }
+
+    private int IndexOf(int id)
+    {
+        for (int k = 0; k < _touches.Count; k++) if (_touches[k].Id == id) return k;
+        return -1;
     }
 }
