@@ -118,7 +118,7 @@ public sealed class ScGameObjectFactory : Component
 
         if (template != null) return template;
         if (!templatesDict.TryGetValue(type, out template))
-            throw new LevelContentException($"\"{type}\" cannot be written in a level", "class");
+            throw new LevelContentException($"cannot be \"{type}\" in a level file", "class");
         return template;
     }
 }
