@@ -132,7 +132,7 @@ public static class LevelDump
         {
             // a free object (the electric wire) is placed by its centre
             node["platform"] = null;
-            node["position"] = Point(config.initialScreenPosition * PlatformEntry.kLevelUnitsPerFileUnit);
+            node["position"] = Point(PlatformEntry.ToLevelUnits(config.initialScreenPosition));
             node["rotation"] = null;
             return node;
         }
