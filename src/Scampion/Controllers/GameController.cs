@@ -95,7 +95,8 @@ public sealed partial class GameController : Component
 
     private GameResources InstantiateRoom(ScSetID setID)
     {
-        var template = RoomTemplateFor(setID);
+        // a room whose art is not made yet borrows the kitchen's rather than showing bare platforms
+        var template = RoomTemplateFor(setID) ?? kitchenResources;
         GameObject room;
         if (template != null)
         {
