@@ -25,6 +25,10 @@ public static class Program
             return ExitUsage;
         }
 
+        // a dump prints JSON on standard output, so it runs before any log line could land there
+        if (parsed.Options.Level is { Dump: true } dump)
+            return LevelCommands.RunDump(dump, LevelCommands.FindLevelsFolder(), Console.Out, Console.Error);
+
         var console = new ConsoleLogSink();
         Log.AddSink(console);
         ILogSink? file = null;
@@ -66,6 +70,11 @@ public static class Program
             content = new ContentPaths(Path.Combine(AppContext.BaseDirectory, "content"));
             Log.Warning($"content: no content folder found; pictures and sounds will be missing (looked from {AppContext.BaseDirectory})");
         }
+        if (options.Level != null)
+        {
+            int chosen = LevelCommands.PrepareLaunch(options.Level, LevelCommands.FindLevelsFolder(), Console.Error);
+            if (chosen != ExitOk) return chosen;
+        }
         Directory.CreateDirectory(dataFolder);
         var world = new World(store: DataSeam.OpenStore(dataFolder));
         if (options.Size is { } size)
@@ -91,6 +100,12 @@ public static class Program
     /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>
     private static void StartScenes(World world, LaunchOptions options)
     {
+        if (options.Level != null)
+        {
+            GameScene.Register(world);
+            world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+            return;
+        }
         WindowCheckScene.RegisterUnlessTaken(world, Scampion.Scenes.GalleryScene);
         if (!options.Gallery)
             Log.Info("scenes: the game's own scenes are not in this build; showing the window check");
