@@ -54,7 +54,11 @@ public sealed class RasterImage
     /// <summary>Decodes a PNG into premultiplied pixels; null when the bytes are not a readable image.</summary>
     public static RasterImage? DecodePng(byte[] png)
     {
-        using var decoded = SKBitmap.Decode(png);
+        // SKBitmap.Decode throws rather than failing on bytes no codec recognises
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data);
+        if (codec == null) return null;
+        using var decoded = SKBitmap.Decode(codec);
         if (decoded == null) return null;
         var info = new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);

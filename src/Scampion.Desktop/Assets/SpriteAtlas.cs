@@ -67,6 +67,13 @@ public sealed class SpriteAtlas : IDisposable
         _pending.Add((page, slot.Region, image, slot));
     }
 
+    /// <summary>The pixels placed for a texture and not yet uploaded (null when there are none).</summary>
+    internal byte[]? PendingPixels(Engine.Texture texture)
+    {
+        foreach (var p in _pending) if (ReferenceEquals(p.Slot, texture.Handle)) return p.Image.Pixels;
+        return null;
+    }
+
     /// <summary>Copies every placed picture to the GPU. Main thread, with the window open.</summary>
     public void Upload()
     {
