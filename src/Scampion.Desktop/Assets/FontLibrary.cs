@@ -50,8 +50,9 @@ public sealed class FontLibrary : IDisposable
         if (_assets.TryGetValue(name, out var known)) return known;
         if (!_files.TryGetValue(name, out var file))
         {
-            if (_unknownNames.Add(name)) Log.Warning($"no font is named '{name}'; using 'main'");
-            file = _files.TryGetValue("main", out var main) ? main : "";
+            bool hasMain = _files.TryGetValue("main", out var main);
+            if (hasMain && _unknownNames.Add(name)) Log.Warning($"no font is named '{name}'; using 'main'");
+            file = hasMain ? main! : "";
         }
         var asset = new FontAsset(name, file);
         _assets[name] = asset;

@@ -15,7 +15,8 @@ public sealed unsafe class LoadedFont : IDisposable
         _owned = owned;
         _index = new Dictionary<int, int>(font.GlyphCount);
         for (int i = 0; i < font.GlyphCount; i++) _index.TryAdd(font.Glyphs[i].Value, i);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Raylib's built-in font is 10-pixel bitmap art: scaled, it stays sharp only unfiltered
+        Raylib.SetTextureFilter(font.Texture, owned ? TextureFilter.Bilinear : TextureFilter.Point);
     }
 
     public Font Font { get; }
