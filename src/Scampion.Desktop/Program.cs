@@ -58,7 +58,7 @@ public static class Program
 
     private static int Run(LaunchOptions options, string dataFolder)
     {
-        if (options.BenchDraw) return RenderingSeam.RunDrawBenchmark();
+        if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
 
         var content = ContentPaths.Find();
         if (content == null)
