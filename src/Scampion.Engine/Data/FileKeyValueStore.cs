@@ -155,7 +155,16 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         return null;
     }
 
-    private static bool IsSharingViolation(IOException e) => (e.HResult & 0xFFFF) is 32 or 33;
+    /// <summary>
+    /// Whether the lock is held by someone else: on Windows a sharing or lock violation; on Unix the runtime locks with
+    /// flock and reports its EWOULDBLOCK errno as the HResult.
+    /// </summary>
+    private static bool IsSharingViolation(IOException e)
+    {
+        if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is 32 or 33;
+        var wouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+        return e.HResult == wouldBlock;
+    }
 
     private void RemoveLeftoverTemporaries()
     {
@@ -176,7 +185,9 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         var backup = TryRead(BackupPath, out var backupFault);
         if (backup != null)
         {
-            Log.Warning($"{FilePath} {mainFault}; read the backup {BackupPath} instead");
+            Log.Warning(mainFault == Missing
+                ? $"{FilePath} is missing; read the backup {BackupPath} instead"
+                : $"read the backup {BackupPath} in place of the damaged {FilePath}");
             _entries = backup;
             // Put a main file back at the next flush.
             _dirty = true;
