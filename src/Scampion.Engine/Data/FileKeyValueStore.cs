@@ -19,7 +19,10 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
     private bool _failureLogged;
     private bool _disposed;
 
-    /// <summary>Opens the store of <paramref name="folder"/> (created if missing); never fails on damaged data.</summary>
+    /// <summary>
+    /// Opens the store of <paramref name="folder"/> (created if missing). Never fails: damaged data, a locked or an
+    /// unusable folder are logged and give a store that starts empty or does not write.
+    /// </summary>
     public FileKeyValueStore(string folder) : this(folder, new StoreFiles()) { }
 
     internal FileKeyValueStore(string folder, StoreFiles files)
@@ -28,7 +31,12 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         Folder = Path.GetFullPath(folder);
         FilePath = Path.Combine(Folder, FileName);
         BackupPath = FilePath + ".bak";
-        Directory.CreateDirectory(Folder);
+        try { Directory.CreateDirectory(Folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Locking fails next and says that nothing will be saved; the game still runs from a first-run state.
+            Log.Warning($"cannot create the data folder {Folder}: {e.Message}");
+        }
         _lock = TryLock(Path.Combine(Folder, LockFileName));
         if (IsWritable) RemoveLeftoverTemporaries();
         Load();

@@ -156,4 +156,19 @@ public class StoreRecoveryTests : IDisposable
         using var third = new FileKeyValueStore(_folder.Path);
         Assert.True(third.IsWritable);
     }
+
+    [Fact]
+    public void A_folder_that_cannot_exist_gives_an_empty_store_that_does_not_write()
+    {
+        File.WriteAllText(_folder.File("a-file"), "");
+        using var log = Log.Capture();
+
+        using var store = new FileKeyValueStore(_folder.File("a-file/data"));
+        store.SetInt("v2_n", 1);
+
+        Assert.False(store.IsWritable);
+        Assert.False(store.Flush());
+        Assert.Equal(1, store.GetInt("v2_n"));
+        Assert.True(log.Contains("a-file"));
+    }
 }
