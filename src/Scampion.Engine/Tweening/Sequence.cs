@@ -114,26 +114,36 @@ public sealed class Sequence : Tween
     {
         float from = _playhead;
         bool fresh = _atStart;
-        _playhead = head;
         if (fire || head > from) _atStart = false;
+        // each callback sees the tweens placed before it brought to its own time, even within one long step
         for (int i = 0; i < _items.Count; i++)
         {
             var item = _items[i];
             if (item.Start > head) break;
-            if (item.Callback != null)
-            {
-                if (fire && (item.Start > from || (fresh && item.Start >= from))) item.Callback();
-            }
-            else
-            {
-                var t = item.Tween!;
-                double local = head - item.Start - t.delay;
-                if (local < 0) continue;
-                local = System.Math.Min(local, t.FullDuration);
-                if (t.started && t.elapsed == local) continue;
-                if (t.TargetIsDead) continue;
-                t.MoveTo(local, fire);
-            }
+            if (item.Callback == null || !fire || !(item.Start > from || (fresh && item.Start >= from))) continue;
+            AdvanceTweens(item.Start, i, fire);
+            if (killed) return;
+            item.Callback();
+            if (killed) return;
+        }
+        AdvanceTweens(head, _items.Count, fire);
+        _playhead = head;
+    }
+
+    private void AdvanceTweens(float head, int limit, bool fire)
+    {
+        for (int i = 0; i < limit; i++)
+        {
+            var item = _items[i];
+            if (item.Start > head) break;
+            var t = item.Tween;
+            if (t == null) continue;
+            double local = head - item.Start - t.delay;
+            if (local < 0) continue;
+            local = System.Math.Min(local, t.FullDuration);
+            if (t.started && t.elapsed == local) continue;
+            if (t.TargetIsDead) continue;
+            t.MoveTo(local, fire);
             if (killed) return;
         }
     }
