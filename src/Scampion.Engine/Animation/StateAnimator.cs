@@ -98,8 +98,9 @@ public sealed partial class StateAnimator : Component
                 _next = null;
             }
         }
-        if (_next == null) TakeTransition();
+        // the outgoing state shows its last pose first, so a clip ending in a key (hide, last frame) is never skipped
         ApplyPose();
+        if (_next == null && TakeTransition()) ApplyPose();
     }
 
     private void Enter(AnimatorState state, float time)
@@ -118,15 +119,16 @@ public sealed partial class StateAnimator : Component
         return length > 0 ? time / length : 1;
     }
 
-    private void TakeTransition()
+    private bool TakeTransition()
     {
         foreach (var t in _controller!.AnyStateTransitions)
         {
             if (t.Destination == _state && !t.CanTransitionToSelf) continue;
-            if (Ready(t)) { Take(t); return; }
+            if (Ready(t)) { Take(t); return true; }
         }
         foreach (var t in _state!.Transitions)
-            if (Ready(t)) { Take(t); return; }
+            if (Ready(t)) { Take(t); return true; }
+        return false;
     }
 
     private bool Ready(AnimatorTransition t)
