@@ -170,6 +170,18 @@ public sealed class ButtonTouchTests : IDisposable
     }
 
     [Fact]
+    public void Buttons_still_animate_while_the_game_is_frozen()
+    {
+        _world.Time.TimeScale = 0f;
+        _finger.Down(0, 0);
+        _world.StepSeconds(0.2f);
+        Assert.Equal(new Vector3(1.8f, 1.8f, 1), Scale);
+        _finger.Up(0, 0);
+        Assert.Equal(new[] { "down Button", "up Button" }, _heard);
+        AssertRestored();
+    }
+
+    [Fact]
     public void Size_is_the_drawn_sprite_size()
     {
         Assert.Equal(new Vector2(2, 2), _button.size);
