@@ -1,6 +1,102 @@
+using Scampion.Desktop.Cli;
+using Scampion.Desktop.Hosting;
+using Scampion.Engine;
+
 namespace Scampion.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public const int ExitOk = 0;
+    public const int ExitFailure = 1;
+    public const int ExitUsage = 2;
+
+    public static int Main(string[] args)
+    {
+        var parsed = CommandLine.Parse(args);
+        if (parsed.HelpRequested)
+        {
+            Console.Out.WriteLine(CommandLine.Usage);
+            return ExitOk;
+        }
+        if (parsed.Options == null)
+        {
+            Console.Error.WriteLine($"scampion: {parsed.Error}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return ExitUsage;
+        }
+
+        var console = new ConsoleLogSink();
+        Log.AddSink(console);
+        ILogSink? file = null;
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
+        try
+        {
+            var options = parsed.Options;
+            var (dataFolder, logFolder) = DataSeam.ChooseFolders(options.DataDir);
+            file = DataSeam.OpenLogFile(logFolder);
+            if (file != null) Log.AddSink(file);
+            return Run(options, dataFolder);
+        }
+        catch (HostException e)
+        {
+            Log.Error(e.Message);
+            return ExitFailure;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"unexpected failure: {e}");
+            return ExitFailure;
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+            if (file != null) Log.RemoveSink(file);
+            (file as IDisposable)?.Dispose();
+            Log.RemoveSink(console);
+        }
+    }
+
+    private static int Run(LaunchOptions options, string dataFolder)
+    {
+        if (options.BenchDraw) return RenderingSeam.RunDrawBenchmark();
+
+        var content = ContentPaths.Find();
+        if (content == null)
+        {
+            content = new ContentPaths(Path.Combine(AppContext.BaseDirectory, "content"));
+            Log.Warning($"content: no content folder found; pictures and sounds will be missing (looked from {AppContext.BaseDirectory})");
+        }
+        Directory.CreateDirectory(dataFolder);
+        var world = new World(store: DataSeam.OpenStore(dataFolder));
+        if (options.Size is { } size)
+        {
+            world.Screen.Width = size.Width;
+            world.Screen.Height = size.Height;
+        }
+        using var signals = new QuitSignals();
+
+        if (options.Headless)
+        {
+            var headless = new HeadlessHost(world, content);
+            StartScenes(world, options);
+            return headless.Run(signals);
+        }
+
+        var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
+        using var desktop = DesktopHost.Open(options, world, content, Path.Combine(dataFolder, "cache"));
+        StartScenes(world, options);
+        return desktop.Run(signals, plan);
+    }
+
+    /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>
+    private static void StartScenes(World world, LaunchOptions options)
+    {
+        WindowCheckScene.RegisterUnlessTaken(world, Scampion.Scenes.GalleryScene);
+        if (!options.Gallery)
+            Log.Info("scenes: the game's own scenes are not in this build; showing the window check");
+        world.Scenes.LoadSceneAsync(Scampion.Scenes.GalleryScene);
+    }
+
+    private static void OnUnhandled(object sender, UnhandledExceptionEventArgs e) =>
+        Log.Error($"unexpected failure: {e.ExceptionObject}");
 }

@@ -1,0 +1,148 @@
+using System.Globalization;
+
+namespace Scampion.Desktop.Cli;
+
+/// <summary>Reads the program's arguments into LaunchOptions. Refusals carry a one-line reason for the player.</summary>
+public static class CommandLine
+{
+    public const int MinWindowSide = 100;
+    public const int MaxWindowSide = 16384;
+
+    public const string Usage =
+        """
+        usage: scampion [options]
+          --size WxH              window size in pixels (default 1280x800)
+          --fullscreen            start in fullscreen (F11 or Alt+Enter toggles)
+          --data-dir PATH         where progress, settings and logs live
+          --screenshot PATH --at SECONDS
+                                  save the window as a PNG once the game has run that long, then quit
+          --headless              no window; run as fast as the machine allows
+          --gallery               the component gallery: every widget and effect on screen
+          --help                  this text
+        """;
+
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? inlineValue = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                inlineValue = arg[(eq + 1)..];
+                arg = arg[..eq];
+            }
+            if (arg is "--help" or "-h") return ParseResult.Help();
+            if (!arg.StartsWith("--", StringComparison.Ordinal))
+                return ParseResult.Fail($"unexpected argument '{args[i]}'");
+            if (!seen.Add(arg) && IsKnown(arg)) return ParseResult.Fail($"{arg} given more than once");
+
+            string? error = null;
+            switch (arg)
+            {
+                case "--fullscreen": error = NoValue(arg, inlineValue); o = o with { Fullscreen = true }; break;
+                case "--headless": error = NoValue(arg, inlineValue); o = o with { Headless = true }; break;
+                case "--gallery": error = NoValue(arg, inlineValue); o = o with { Gallery = true }; break;
+                case "--bench-draw": error = NoValue(arg, inlineValue); o = o with { BenchDraw = true }; break;
+                case "--size":
+                    if (TakeValue(args, ref i, inlineValue, arg, "WxH", out var size, out error))
+                    {
+                        if (TryParseSize(size, out var ws, out error)) o = o with { Size = ws };
+                    }
+                    break;
+                case "--data-dir":
+                    if (TakeValue(args, ref i, inlineValue, arg, "PATH", out var dir, out error))
+                    {
+                        if (IsUsablePath(dir)) o = o with { DataDir = dir };
+                        else error = $"--data-dir: '{dir}' is not a usable folder path";
+                    }
+                    break;
+                case "--screenshot":
+                    if (TakeValue(args, ref i, inlineValue, arg, "PATH", out var shot, out error))
+                    {
+                        if (!IsUsablePath(shot)) error = $"--screenshot: '{shot}' is not a usable file path";
+                        else if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) error = $"--screenshot: '{shot}' must end in .png";
+                        else o = o with { ScreenshotPath = shot };
+                    }
+                    break;
+                case "--at":
+                    if (TakeValue(args, ref i, inlineValue, arg, "SECONDS", out var at, out error))
+                    {
+                        if (TryParseSeconds(at, out double s)) o = o with { ScreenshotAt = s };
+                        else error = $"--at: '{at}' is not a number of seconds (0 or more)";
+                    }
+                    break;
+                default:
+                    error = $"unknown option {arg}";
+                    break;
+            }
+            if (error != null) return ParseResult.Fail(error);
+        }
+        return Combine(o);
+    }
+
+    private static ParseResult Combine(LaunchOptions o)
+    {
+        if (o.ScreenshotPath != null && o.ScreenshotAt == null) return ParseResult.Fail("--screenshot needs --at SECONDS");
+        if (o.ScreenshotAt != null && o.ScreenshotPath == null) return ParseResult.Fail("--at needs --screenshot PATH");
+        if (o.Size != null && o.Fullscreen) return ParseResult.Fail("--size and --fullscreen cannot be used together");
+        if (o.Headless && o.ScreenshotPath != null) return ParseResult.Fail("--headless has no window to take a --screenshot of");
+        if (o.Headless && o.Fullscreen) return ParseResult.Fail("--headless has no window to make --fullscreen");
+        if (o.BenchDraw && (o.Headless || o.Gallery || o.ScreenshotPath != null))
+            return ParseResult.Fail("--bench-draw runs on its own in a window");
+        return ParseResult.Ok(o);
+    }
+
+    private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw"
+        or "--size" or "--data-dir" or "--screenshot" or "--at";
+
+    private static string? NoValue(string flag, string? inlineValue) =>
+        inlineValue == null ? null : $"{flag} takes no value";
+
+    private static bool TakeValue(IReadOnlyList<string> args, ref int i, string? inlineValue, string flag, string what,
+        out string value, out string? error)
+    {
+        error = null;
+        if (inlineValue != null) value = inlineValue;
+        else if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) value = args[++i];
+        else value = "";
+        if (value.Length == 0)
+        {
+            error = $"{flag} needs a value: {flag} {what}";
+            return false;
+        }
+        return true;
+    }
+
+    internal static bool TryParseSize(string text, out WindowSize size, out string? error)
+    {
+        size = default;
+        error = $"--size: '{text}' is not WIDTHxHEIGHT in pixels (for example 1280x800)";
+        int x = text.IndexOfAny(['x', 'X']);
+        if (x <= 0 || x == text.Length - 1) return false;
+        if (!int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out int w)) return false;
+        if (!int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int h)) return false;
+        if (w < MinWindowSide || h < MinWindowSide || w > MaxWindowSide || h > MaxWindowSide)
+        {
+            error = $"--size: {w}x{h} is outside {MinWindowSide} to {MaxWindowSide} pixels a side";
+            return false;
+        }
+        size = new WindowSize(w, h);
+        error = null;
+        return true;
+    }
+
+    private static bool TryParseSeconds(string text, out double seconds) =>
+        double.TryParse(text, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out seconds)
+        && double.IsFinite(seconds) && seconds >= 0;
+
+    private static bool IsUsablePath(string path)
+    {
+        if (path.IndexOf('\0') >= 0 || string.IsNullOrWhiteSpace(path)) return false;
+        try { _ = Path.GetFullPath(path); return true; }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { return false; }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Scampion.Desktop.Cli;
+
+/// <summary>What the command line asked for. Paths are kept exactly as given; nothing here runs a shell.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The window size in pixels, or null for the default.</summary>
+    public WindowSize? Size { get; init; }
+    public bool Fullscreen { get; init; }
+    public string? DataDir { get; init; }
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Unscaled game seconds at which the screenshot is taken; set exactly when ScreenshotPath is.</summary>
+    public double? ScreenshotAt { get; init; }
+    public bool Headless { get; init; }
+    public bool Gallery { get; init; }
+    /// <summary>The draw-throughput benchmark instead of the game (a developer's flag, not in the usage).</summary>
+    public bool BenchDraw { get; init; }
+}
+
+public readonly record struct WindowSize(int Width, int Height)
+{
+    public static readonly WindowSize Default = new(1280, 800);
+    public override string ToString() => $"{Width}x{Height}";
+}

@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Scampion.Desktop.Audio;
+using Scampion.Desktop.Cli;
+using Scampion.Desktop.Input;
+using Scampion.Desktop.Rendering;
+using Scampion.Engine;
+
+namespace Scampion.Desktop.Hosting;
+
+/// <summary>
+/// The game in a window: each frame polls input, advances the world by the real time that passed (fixed steps,
+/// at most eight a frame), draws, and reports how long that took. It also owns the window's own keys and the
+/// application's focus, pause and quit moments.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    public const string Title = "Scampion";
+    private const int MaxStepsPerFrame = 8;
+
+    private readonly World _world;
+    private readonly DesktopInput _input;
+    private readonly IAudioBackend _audio;
+    private bool _windowOpen = true;
+
+    private DesktopHost(World world, DesktopGraphics graphics, IAudioBackend audio)
+    {
+        _world = world;
+        Graphics = graphics;
+        _audio = audio;
+        _input = new DesktopInput(world, graphics);
+    }
+
+    public DesktopGraphics Graphics { get; }
+
+    /// <summary>Opens the window and the sound device and gives the world its desktop services.</summary>
+    public static DesktopHost Open(LaunchOptions options, World world, ContentPaths content, string cacheDirectory)
+    {
+        var size = options.Size ?? WindowSize.Default;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new HostException("no window could be opened (is a display available? try --headless)");
+        // Escape is the game's pause key, not a way out
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
+        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        Measure(world);
+        Log.Info($"window: open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({world.Screen.Width}x{world.Screen.Height} pixels)");
+
+        var graphics = new DesktopGraphics(world, content, cacheDirectory);
+        world.Graphics = graphics;
+        world.Assets = graphics.Assets;
+        var audio = RaylibAudioBackend.Open(content);
+        world.Audio = audio;
+        return new DesktopHost(world, graphics, audio);
+    }
+
+    /// <summary>Runs until the window closes, a signal or the game asks to quit, or the screenshot is taken.</summary>
+    public int Run(QuitSignals signals, ScreenshotPlan? screenshot)
+    {
+        var clock = Stopwatch.StartNew();
+        double last = clock.Elapsed.TotalSeconds;
+        var started = DateTime.UtcNow;
+        while (true)
+        {
+            if (Raylib.WindowShouldClose()) return AppShutdown.Quit(_world, "window closed");
+            if (signals.Requested) return AppShutdown.Quit(_world, signals.SignalName ?? "asked to quit");
+            if (_world.Application.IsQuitting) return AppShutdown.Quit(_world, "the game quit");
+
+            HandleWindowKeys();
+            bool background = TrackFocus();
+            Measure(_world);
+            _input.Poll();
+
+            double now = clock.Elapsed.TotalSeconds;
+            double frameSeconds = now - last;
+            last = now;
+            int steps = _world.Advance(frameSeconds, MaxStepsPerFrame);
+            double stepMs = (clock.Elapsed.TotalSeconds - now) * 1000;
+            Graphics.RenderFrame();
+            Graphics.ReportTimings(frameSeconds * 1000, stepMs, steps);
+
+            if (screenshot != null && screenshot.IsDue(_world.Time.UnscaledTime))
+                return Capture(screenshot, started);
+            // a minimised window has no vsync to wait on; do not spin a core for nothing
+            if (background && Raylib.IsWindowMinimized()) Thread.Sleep(16);
+        }
+    }
+
+    private int Capture(ScreenshotPlan plan, DateTime started)
+    {
+        try { Graphics.TakeScreenshot(plan.Path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"screenshot: could not write {plan.Path}: {e.Message}");
+            AppShutdown.Quit(_world, "screenshot failed");
+            return 1;
+        }
+        var problem = plan.Verify(started);
+        if (problem != null)
+        {
+            Log.Error(problem);
+            AppShutdown.Quit(_world, "screenshot failed");
+            return 1;
+        }
+        Log.Info($"screenshot: {plan.Path} at {_world.Time.UnscaledTime:0.###} s");
+        return AppShutdown.Quit(_world, "screenshot taken");
+    }
+
+    private void HandleWindowKeys()
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+            Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) Graphics.OverlayVisible = !Graphics.OverlayVisible;
+    }
+
+    /// <summary>Raises the application's pause while the window is in the background; true while it is.</summary>
+    private bool TrackFocus()
+    {
+        bool background = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+        if (background && !_world.Application.IsPaused) _input.LetGo();
+        _world.Application.RaisePause(background);
+        return background;
+    }
+
+    /// <summary>The drawing surface as it is now: its pixels and its density.</summary>
+    private static void Measure(World world)
+    {
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        if (w <= 0 || h <= 0) return; // minimised: keep the last real size
+        var scale = Raylib.GetWindowScaleDPI();
+        var screen = world.Screen;
+        screen.Width = w;
+        screen.Height = h;
+        screen.Scale = scale.X > 0 ? scale.X : 1f;
+        screen.Dpi = 96f * screen.Scale;
+    }
+
+    public void Dispose()
+    {
+        if (!_windowOpen) return;
+        _windowOpen = false;
+        Graphics.Dispose();
+        (_audio as IDisposable)?.Dispose();
+        Raylib.CloseWindow();
+    }
+}
+
+/// <summary>The host could not start (no display, for instance); the message is for the player.</summary>
+public sealed class HostException(string message) : Exception(message);
