@@ -47,6 +47,31 @@ public class TriggerContactTests
         Assert.Equal(0, world.Physics.ContactCount);
     }
 
+    private sealed class Destroyer : Component
+    {
+        public Component? Victim;
+        protected internal override void OnTriggerEnter2D(Collider2D other) { if (Victim != null) Destroy(Victim); }
+    }
+
+    [Fact]
+    public void Only_enabled_live_components_hear_a_contact_even_when_an_earlier_handler_destroys_one()
+    {
+        var world = new World();
+        var log = new List<string>();
+        var obj = Scene2D.Box(world, "obj", Vector2.Zero, Vector2.One);
+        var destroyer = obj.AddComponent(new Destroyer());
+        var doomed = obj.AddComponent(new ContactLog { Log = log, Label = "doomed" });
+        destroyer.Victim = doomed;
+        obj.AddComponent(new ContactLog { Log = log, Label = "off" }).Enabled = false;
+        obj.AddComponent(new ContactLog { Log = log, Label = "on" });
+        Scene2D.Circle(world, "ball", Vector2.Zero, 0.2f);
+
+        world.Step();
+
+        Assert.True(doomed.IsDestroyed);
+        Assert.Equal(new[] { "on>enter:ball" }, log);
+    }
+
     [Fact]
     public void Colliders_of_one_object_never_touch_but_a_child_object_touches_its_parent()
     {
