@@ -6,7 +6,8 @@ namespace Scampion.Benchmarks;
 
 /// <summary>
 /// One engine step of a busy scene: 1,000 active objects, each with a small Update, a trigger collider
-/// (boxes and circles, half of them turning) and movement that makes contacts begin and end all the time.
+/// (boxes and circles, a quarter of them turning) and a looping move tween that swings it round its home
+/// cell, so that neighbours meet and part and contacts begin and end all the time.
 /// The goal is well under 0.5 ms and no allocation per step once the scene has settled.
 /// </summary>
 [MemoryDiagnoser]
@@ -28,13 +29,11 @@ public class EngineStepBenchmarks
             obj.Transform.LocalPosition = new Vector3(home, 0);
             if (i % 2 == 0) obj.AddComponent(new BoxCollider2D { Size = new Vector2(0.3f, 0.2f) });
             else obj.AddComponent(new CircleCollider2D { Radius = 0.15f });
-            obj.AddComponent(new Wanderer
-            {
-                Home = home,
-                Phase = rng.NextSingle() * MathF.Tau,
-                Speed = 1f + rng.NextSingle() * 2f,
-                Spin = i % 4 == 0 ? 90f : 0f,
-            });
+            obj.AddComponent(new Wanderer { Spin = i % 4 == 0 ? 90f : 0f });
+            float angle = rng.NextSingle() * MathF.Tau;
+            var swing = new Vector3(0.35f * MathF.Cos(angle), 0.25f * MathF.Sin(angle), 0);
+            _world.Tweens.Move(obj.Transform, new Vector3(home, 0) + swing, 0.4f + rng.NextSingle())
+                .SetLoops(-1, LoopType.Yoyo);
         }
         // settle: every list and table reaches its working size before measuring
         for (int i = 0; i < 600; i++) _world.Step();
@@ -46,17 +45,16 @@ public class EngineStepBenchmarks
     [Benchmark]
     public void ContactPassOnly() => _world.Physics.Step();
 
-    /// <summary>Swings round its home cell, about half a cell each way, so neighbours meet and part.</summary>
+    /// <summary>The small per-object behaviour: some turn, all keep count of what they touch.</summary>
     private sealed class Wanderer : Component
     {
-        public Vector2 Home;
-        public float Phase, Speed, Spin;
+        public float Spin;
         private int _contacts;
+        private float _age;
 
         protected internal override void Update()
         {
-            float t = (float)World.Time.Time * Speed + Phase;
-            Transform.LocalPosition = new Vector3(Home.X + 0.3f * MathF.Sin(t), Home.Y + 0.2f * MathF.Cos(1.3f * t), 0);
+            _age += World.Time.DeltaTime;
             if (Spin != 0) Transform.LocalRotation += Spin * World.Time.DeltaTime;
         }
 
