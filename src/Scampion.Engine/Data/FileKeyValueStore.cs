@@ -19,7 +19,10 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
     private bool _failureLogged;
     private bool _disposed;
 
-    /// <summary>Opens the store of <paramref name="folder"/> (created if missing); never fails on damaged data.</summary>
+    /// <summary>
+    /// Opens the store of <paramref name="folder"/> (created if missing). Never fails: damaged data, a locked or an
+    /// unusable folder are logged and give a store that starts empty or does not write.
+    /// </summary>
     public FileKeyValueStore(string folder) : this(folder, new StoreFiles()) { }
 
     internal FileKeyValueStore(string folder, StoreFiles files)
@@ -28,7 +31,12 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         Folder = Path.GetFullPath(folder);
         FilePath = Path.Combine(Folder, FileName);
         BackupPath = FilePath + ".bak";
-        Directory.CreateDirectory(Folder);
+        try { Directory.CreateDirectory(Folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Locking fails next and says that nothing will be saved; the game still runs from a first-run state.
+            Log.Warning($"cannot create the data folder {Folder}: {e.Message}");
+        }
         _lock = TryLock(Path.Combine(Folder, LockFileName));
         if (IsWritable) RemoveLeftoverTemporaries();
         Load();
@@ -155,7 +163,16 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         return null;
     }
 
-    private static bool IsSharingViolation(IOException e) => (e.HResult & 0xFFFF) is 32 or 33;
+    /// <summary>
+    /// Whether the lock is held by someone else: on Windows a sharing or lock violation; on Unix the runtime locks with
+    /// flock and reports its EWOULDBLOCK errno as the HResult.
+    /// </summary>
+    private static bool IsSharingViolation(IOException e)
+    {
+        if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is 32 or 33;
+        var wouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+        return e.HResult == wouldBlock;
+    }
 
     private void RemoveLeftoverTemporaries()
     {
@@ -176,7 +193,9 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         var backup = TryRead(BackupPath, out var backupFault);
         if (backup != null)
         {
-            Log.Warning($"{FilePath} {mainFault}; read the backup {BackupPath} instead");
+            Log.Warning(mainFault == Missing
+                ? $"{FilePath} is missing; read the backup {BackupPath} instead"
+                : $"read the backup {BackupPath} in place of the damaged {FilePath}");
             _entries = backup;
             // Put a main file back at the next flush.
             _dirty = true;

@@ -56,9 +56,12 @@ public class XmlSafetyTests
     }
 
     [Fact]
-    public void Built_in_entities_and_character_references_still_read()
+    public void Built_in_entities_and_character_references_still_read_however_many()
     {
         Assert.Equal("<&>\"' é", XmlSafety.Load("<r>&lt;&amp;&gt;&quot;&apos; &#xE9;</r>").Root!.Value);
+
+        var many = string.Concat(Enumerable.Repeat("&lt;&amp;&#xD;", 5000));
+        Assert.Equal(15000, XmlSafety.Load($"<r>{many}</r>").Root!.Value.Length);
     }
 
     [Fact]
