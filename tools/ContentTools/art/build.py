@@ -1,0 +1,16 @@
+"""Writes every kitchen and level-object picture under content/art, and the index README."""
+import sys
+import kitchen_platform
+
+ALL = [kitchen_platform]
+
+
+def main():
+    only = set(sys.argv[1:])
+    for mod in ALL:
+        if not only or mod.__name__ in only:
+            mod.build()
+
+
+if __name__ == "__main__":
+    main()
