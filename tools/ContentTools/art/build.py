@@ -1,8 +1,9 @@
 """Writes every kitchen and level-object picture under content/art, and the index README."""
 import sys
+import kitchen_background
 import kitchen_platform
 
-ALL = [kitchen_platform]
+ALL = [kitchen_background, kitchen_platform]
 
 
 def main():
