@@ -2,8 +2,9 @@
 import sys
 import kitchen_background
 import kitchen_platform
+import kitchen_stickers
 
-ALL = [kitchen_background, kitchen_platform]
+ALL = [kitchen_background, kitchen_platform, kitchen_stickers]
 
 
 def main():
