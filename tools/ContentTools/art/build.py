@@ -3,8 +3,10 @@ import sys
 import kitchen_background
 import kitchen_platform
 import kitchen_stickers
+import objects_creatures
+import objects_cheese
 
-ALL = [kitchen_background, kitchen_platform, kitchen_stickers]
+ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese]
 
 
 def main():

@@ -110,3 +110,8 @@ def shine(cx, cy, rx, ry, rot=-30, op=0.55):
     """The small white highlight on the upper right of a lit volume."""
     return ('<ellipse cx="%s" cy="%s" rx="%s" ry="%s" fill="#ffffff" fill-opacity="%s" transform="rotate(%s %s %s)"/>'
             % (fmt(cx), fmt(cy), fmt(rx), fmt(ry), fmt(op), fmt(rot), fmt(cx), fmt(cy)))
+
+
+def oval(cx, cy, rx, ry, fill, extra=""):
+    """An ellipse without outline, for markings inside an outlined shape."""
+    return '<ellipse cx="%s" cy="%s" rx="%s" ry="%s" fill="%s"%s/>' % (fmt(cx), fmt(cy), fmt(rx), fmt(ry), fill, extra)
