@@ -74,19 +74,31 @@ def rotten():
     put("cheese-timed-rotten", 48, 48, body, "the timed cheese gone bad: green, with flies", grad("cr", ROTTEN))
 
 
-def slice_(y, w=76, x=6):
-    return (path("M%d,%d q0,-8 8,-8 h%d q8,0 8,8 v6 q0,6 -6,6 h-%d q-6,0 -6,-6 z" % (x, y, w - 16, w - 12), "url(#cy)", OW) +
-            plain("M%d,%d h%d" % (x + 8, y - 4, w - 18), "none", ' stroke="#ffeb9c" stroke-width="4" stroke-linecap="round"') +
-            oval(x + 22, y + 4, 4, 2.5, "#e8961e") + oval(x + 50, y + 5, 5, 3, "#e8961e"))
-
-
 def stacked(n):
-    h = {3: 80, 2: 64, 1: 48}[n]
-    # slices from the top of the stack down, so the bottom one is drawn last and overlaps nothing
-    body = "".join(slice_(h - 12 - 16 * i, 72 - 2 * (n - 1 - i), 8 + (n - 1 - i)) for i in reversed(range(n)))
-    body += shine(74, h - 14 - 16 * (n - 1), 3, 5, 0, 0.6)
+    """Slices seen a little from above, one outline round the whole stack, thin lines between."""
+    t, d, x, w = 17, 13, 6, 76
+    yb = 4 + d + t * n
+    h = yb + 4
+    yt = yb - t * n
+    top = "M%d,%d L%d,%d L%d,%d L%d,%d Z" % (x, yt, x + w, yt, x + w - 7, yt - d, x + 9, yt - d)
+    outline = "M%d,%d H%d V%d L%d,%d L%d,%d L%d,%d Z" % (x, yb, x + w, yt, x + w - 7, yt - d, x + 9, yt - d, x, yt)
+    body = [plain(outline, "url(#cy)"), plain(top, "#ffe27a"),
+            oval(x + w * 0.3, yt - d / 2, 6, 3, "#e8961e"), oval(x + w * 0.66, yt - d / 2 - 1, 8, 3.6, "#e8961e")]
+    for i in range(n):
+        y0 = yt + t * i
+        body.append(plain("M%d,%d H%d" % (x + 4, y0 + 4, x + w - 4), "none",
+                          ' stroke="#fff0b0" stroke-width="3" stroke-linecap="round" stroke-opacity="0.8"'))
+        hx = (0.22, 0.58, 0.4)[i % 3]
+        body.append(plain("M%.1f,%d a6,6 0 0 0 12,0 z" % (x + w * hx, y0), "#e8961e"))
+        body.append(plain("M%.1f,%d a4.5,4.5 0 0 1 9,0 z" % (x + w * (hx + 0.3), y0 + t), "#e8961e"))
+        if i:
+            body.append(stroke("M%d,%d H%d" % (x, y0, x + w), OW * 0.45))
+    body.append(path(outline, "none", OW))
+    body.append(stroke("M%d,%d H%d" % (x, yt, x + w), OW * 0.5))
+    body.append(shine(x + w - 8, yt + 8, 2.5, 4, 0, 0.7))
     name = "cheese-stacked" if n == 3 else "cheese-stacked-%d" % n
-    put(name, 44, h / 2, body, "the stacked cheese with %d slice%s left" % (n, "s" if n > 1 else ""), grad("cy", YELLOW))
+    put(name, 44, h / 2, "".join(body), "the stacked cheese with %d slice%s left" % (n, "s" if n > 1 else ""),
+        grad("cy", YELLOW))
 
 
 def flipflop():

@@ -44,7 +44,7 @@ def helmet():
          plain("M52,6 C49,16 49,28 51,36", "none", ' stroke="#ffb08a" stroke-width="6" stroke-linecap="round" stroke-opacity="0.7"'),
          shine(70, 16, 9, 4, 45, 0.55),
          dot(30, 24, 3.5, "#ffd0b0")]
-    write("objects/mouse-helmet.svg", 46, 25, group("".join(b), "translate(1 1) scale(%s)" % k),
+    write("objects/mouse-helmet.svg", 34, 19, group("".join(b), "translate(0.7 0.5) scale(0.36)"),
           "the helmet, set on the mouse's head; brim to the front (left)", defs, (0.5, 0))
 
 
