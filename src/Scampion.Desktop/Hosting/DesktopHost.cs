@@ -46,12 +46,18 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
-        Measure(world);
-        Log.Info($"window: open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({world.Screen.Width}x{world.Screen.Height} pixels)");
-
+        // the graphics measure the screen once; the world keeps that layout when the window is resized
         var graphics = new DesktopGraphics(world, content, cacheDirectory);
+        Log.Info($"window: open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({world.Screen.Width}x{world.Screen.Height} pixels)");
         world.Graphics = graphics;
         world.Assets = graphics.Assets;
+        // a scene started afresh is laid out for the window as it is now; in between, resizing letterboxes
+        world.Scenes.SceneBuilding += (_, mode) =>
+        {
+            if (mode != LoadSceneMode.Single) return;
+            ScreenMeasure.Apply(world);
+            Scampion.Device.Remeasure(world);
+        };
         var audio = RaylibAudioBackend.Open(content);
         world.Audio = audio;
         return new DesktopHost(world, graphics, audio);
@@ -71,7 +77,6 @@ public sealed class DesktopHost : IDisposable
 
             HandleWindowKeys();
             bool background = TrackFocus();
-            Measure(_world);
             _input.Poll();
 
             double now = clock.Elapsed.TotalSeconds;
@@ -124,19 +129,6 @@ public sealed class DesktopHost : IDisposable
         if (background && !_world.Application.IsPaused) _input.LetGo();
         _world.Application.RaisePause(background);
         return background;
-    }
-
-    /// <summary>The drawing surface as it is now: its pixels and its density.</summary>
-    private static void Measure(World world)
-    {
-        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        if (w <= 0 || h <= 0) return; // minimised: keep the last real size
-        var scale = Raylib.GetWindowScaleDPI();
-        var screen = world.Screen;
-        screen.Width = w;
-        screen.Height = h;
-        screen.Scale = scale.X > 0 ? scale.X : 1f;
-        screen.Dpi = 96f * screen.Scale;
     }
 
     public void Dispose()

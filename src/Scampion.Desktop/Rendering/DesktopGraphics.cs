@@ -1,46 +1,129 @@
+using System.Numerics;
 using Raylib_cs;
+using Scampion.Desktop.Assets;
 using Scampion.Engine;
 
 namespace Scampion.Desktop.Rendering;
 
 /// <summary>
 /// Draws a world into the open Raylib window, and serves its pictures, fonts and off-screen rendering.
-/// Create it after the window is open.
+/// Create it after the window is open: it measures the screen, and that layout is kept, scaled to fit and
+/// letterboxed, however the window changes later.
 /// </summary>
 public sealed class DesktopGraphics : IGraphics, IDisposable
 {
     private readonly World _world;
     private readonly List<Renderer> _drawList = new(1024);
+    private readonly DesktopAssets _assets;
+    private readonly FontLibrary _fonts;
+    private readonly SceneDrawer _drawer;
+    private readonly OffscreenRenderer _offscreen = new();
+    private readonly DevOverlay _overlay = new();
+    private bool _disposed;
 
     public DesktopGraphics(World world, ContentPaths content, string cacheDirectory)
     {
         _world = world;
         Content = content;
         CacheDirectory = cacheDirectory;
-        Assets = new PlainAssets();
+        ScreenMeasure.Apply(world);
+        // pictures are rasterized for the laid-out screen's pixels per world unit (art is 100 per unit)
+        float pixelsPerUnit = world.Screen.Height / (2f * world.MainCamera.OrthographicSize);
+        _fonts = new FontLibrary(content, pixelsPerUnit);
+        _assets = new DesktopAssets(content, cacheDirectory, pixelsPerUnit / SvgSizeAssets.ArtPixelsPerUnit, _fonts);
+        _drawer = new SceneDrawer(_assets, _fonts);
     }
 
     public ContentPaths Content { get; }
     public string CacheDirectory { get; }
-    public IAssets Assets { get; }
+    public IAssets Assets => _assets;
     public bool OverlayVisible { get; set; }
 
-    /// <summary>One whole frame: pending off-screen pictures, the letterboxed scene, the overlay.</summary>
+    /// <summary>Renderers and batches of the last frame (the overlay shows them; tests read them).</summary>
+    public int LastRendererCount { get; private set; }
+    public int LastDrawCalls { get; private set; }
+
+    /// <summary>How the laid-out screen sits in a window of this many pixels.</summary>
+    public ScreenFit FitFor(int windowWidth, int windowHeight) => new(_world.Screen.Width, _world.Screen.Height, windowWidth, windowHeight);
+
+    /// <summary>Window pixels (as the mouse reports them, y down) to pixels of the laid-out screen.</summary>
+    public Vector2 WindowToLayout(Vector2 windowPixel) =>
+        FitFor(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).WindowToLayout(windowPixel);
+
+    public void ReportTimings(double frameMs, double stepMs, int stepsThisFrame) => _overlay.ReportTimings(frameMs, stepMs, stepsThisFrame);
+
+    /// <summary>One whole frame: pending pictures and off-screen requests, the letterboxed scene, the overlay.</summary>
     public void RenderFrame()
     {
+        _assets.FinishPending();
+        _offscreen.RunPending(_drawer);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        _world.CollectDrawList(_drawList);
+        DrawScene(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.EndDrawing();
     }
 
-    public void TakeScreenshot(string path) => Raylib.TakeScreenshot(path);
+    private void DrawScene(int width, int height)
+    {
+        var camera = _world.MainCamera;
+        var (r, g, b, a) = DrawBatch.Straight(camera.Background);
+        Raylib.ClearBackground(new Raylib_cs.Color(r, g, b, a));
+        _world.CollectDrawList(_drawList);
+        var fit = FitFor(width, height);
+        var view = Rect.FromCenter(camera.Position, _world.ViewSize);
+        _drawer.PixelsPerUnit = fit.ViewHeight / view.Height;
+        var batch = _drawer.Batch;
+        batch.ResetCounts();
+        batch.Begin(view, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight);
+        for (int i = 0; i < _drawList.Count; i++)
+        {
+            var renderer = _drawList[i];
+            _drawer.Draw(renderer, renderer.Transform.LocalToWorld, renderer.Color);
+        }
+        LastRendererCount = _drawList.Count;
+        LastDrawCalls = batch.DrawCalls;
+        if (OverlayVisible) _overlay.DrawColliders(_world, batch);
+        batch.End(width, height);
+        if (OverlayVisible) _overlay.DrawText(_world, LastRendererCount, LastDrawCalls, (int)MathF.Round(_world.Screen.Scale));
+    }
 
-    public RenderTexture CreateRenderTexture(string name, int width, int height) => new(name, width, height);
+    /// <summary>A PNG of the window as last drawn (drawn again, off screen, at the window's pixel size).</summary>
+    public void TakeScreenshot(string path)
+    {
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        var target = Raylib.LoadRenderTexture(w, h);
+        try
+        {
+            _assets.FinishPending();
+            Raylib.BeginTextureMode(target);
+            DrawScene(w, h);
+            Raylib.EndTextureMode();
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            Raylib.ImageFlipVertical(ref image);
+            bool written = Raylib.ExportImage(image, path);
+            Raylib.UnloadImage(image);
+            if (!written) throw new IOException($"the picture could not be written to '{path}'");
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
 
-    public void RenderToTexture(RenderTexture target, GameObject root, Rect worldArea, Engine.Color clear) => target.IsRendered = true;
+    public Engine.RenderTexture CreateRenderTexture(string name, int width, int height) => _offscreen.Create(name, width, height);
 
-    public void Release(Texture texture) { }
+    public void RenderToTexture(Engine.RenderTexture target, GameObject root, Rect worldArea, Engine.Color clear) =>
+        _offscreen.Request(target, root, worldArea, clear);
 
-    public void Dispose() { }
+    public void Release(Texture texture)
+    {
+        if (texture is Engine.RenderTexture rt) _offscreen.Release(rt);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _offscreen.Dispose();
+        _assets.Dispose();
+    }
 }

@@ -20,7 +20,7 @@ public sealed class WindowSmokeTests : IDisposable
     {
         SkipWithoutDisplay();
         // the scene renderer arrives together with the letterbox mapping; before it a frame is only its clear colour
-        Skip.If(typeof(Rendering.DesktopGraphics).GetMethod("WindowToLayout") == null, "the scene renderer is not in this build yet");
+        Skip.If(typeof(Scampion.Desktop.Rendering.DesktopGraphics).GetMethod("WindowToLayout") == null, "the scene renderer is not in this build yet");
         var png = Path.Combine(_dir, "g.png");
         using var game = new GameProcess("--gallery", "--screenshot", png, "--at", "1", "--size", "640x400", "--data-dir", _dir);
         Assert.True(game.WaitForExit(Patience) == 0, $"exit status not 0\nout:\n{game.Out}\nerr:\n{game.Err}");

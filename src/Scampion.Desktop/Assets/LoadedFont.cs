@@ -1,0 +1,47 @@
+using Raylib_cs;
+
+namespace Scampion.Desktop.Assets;
+
+/// <summary>One font file loaded by Raylib at one pixel size with a set of glyphs, and a quick codepoint index.</summary>
+public sealed unsafe class LoadedFont : IDisposable
+{
+    private readonly Dictionary<int, int> _index;
+    private readonly bool _owned;
+
+    public LoadedFont(Font font, int version, bool owned)
+    {
+        Font = font;
+        Version = version;
+        _owned = owned;
+        _index = new Dictionary<int, int>(font.GlyphCount);
+        for (int i = 0; i < font.GlyphCount; i++) _index.TryAdd(font.Glyphs[i].Value, i);
+        // Raylib's built-in font is 10-pixel bitmap art: scaled, it stays sharp only unfiltered
+        Raylib.SetTextureFilter(font.Texture, owned ? TextureFilter.Bilinear : TextureFilter.Point);
+    }
+
+    public Font Font { get; }
+    /// <summary>The glyph set version of its face when loaded; an older one needs reloading.</summary>
+    public int Version { get; }
+    public int BaseSize => Font.BaseSize;
+    public uint TextureId => Font.Texture.Id;
+    public int TextureWidth => Font.Texture.Width;
+    public int TextureHeight => Font.Texture.Height;
+    public int Padding => Font.GlyphPadding;
+
+    public bool TryGetGlyph(int codepoint, out int index) => _index.TryGetValue(codepoint, out index);
+
+    /// <summary>Pen advance of a glyph, in this font's pixels.</summary>
+    public float Advance(int index)
+    {
+        var g = Font.Glyphs[index];
+        return g.AdvanceX > 0 ? g.AdvanceX : Font.Recs[index].Width;
+    }
+
+    public GlyphInfo Glyph(int index) => Font.Glyphs[index];
+    public Rectangle Rec(int index) => Font.Recs[index];
+
+    public void Dispose()
+    {
+        if (_owned) Raylib.UnloadFont(Font);
+    }
+}
