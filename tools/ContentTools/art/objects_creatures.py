@@ -31,7 +31,7 @@ def mouse():
          stroke("M34,122 q8,8 18,2", w * 0.55),
          circle(14, 106, 11, "#ff8c9c", w),
          dot(10, 102, 3.5, "#ffffff", ' fill-opacity="0.8"')]
-    write("objects/mouse.svg", 60, 42, group("".join(b), "translate(1 0) scale(%s)" % k),
+    write("objects/mouse.svg", 60, 42, group("".join(b), "translate(1.3 0.6) scale(0.24)"),
           "the mouse, standing, facing left", defs, (0.5, 0))
 
 
