@@ -1,6 +1,6 @@
 """Writes content/art/README.md from the pictures the build wrote: file, size, pivot, what it is."""
 import os
-from svgkit import ROOT, fmt
+from svgkit import ROOT, pivot_text
 
 HEAD = """# Art index
 
@@ -26,7 +26,7 @@ piece meets its neighbouring strips when the renderer turns it into place.
 def write_index(entries):
     rows = []
     for rel, w, h, piv, what in sorted(entries):
-        p = "centre" if piv is None else "%s %s" % (fmt(piv[0]), fmt(piv[1]))
-        rows.append("| %s | %s x %s | %s | %s |" % (rel, fmt(w), fmt(h), p, what))
+        p = "centre" if piv is None else pivot_text(piv)
+        rows.append("| %s | %s x %s | %s | %s |" % (rel, "%g" % round(w, 4), "%g" % round(h, 4), p, what))
     with open(os.path.join(ROOT, "README.md"), "w") as f:
         f.write(HEAD + "\n".join(rows) + "\n")
