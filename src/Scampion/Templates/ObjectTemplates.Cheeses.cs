@@ -50,7 +50,9 @@ public static partial class ObjectTemplates
         ring.Width = 0.045f;
         ring.Segments = 48;
         ring.Color = Constants.ScOrange;
-        cheese.cheeseTime = ring;
+        var progress = ringObject.AddComponent<CircularProgress>();
+        progress.circle = ring;
+        cheese.cheeseTime = progress;
 
         CircleOver(obj, area);
         return obj;

@@ -10,7 +10,7 @@ public sealed class TimedCheese : ScAttachableObject
     /// <summary>Seconds before it rots.</summary>
     public float lifeTime;
     /// <summary>The progress ring: a full circle is all the time left.</summary>
-    public RingMesh? cheeseTime;
+    public CircularProgress? cheeseTime;
     public SpriteRenderer? timerRing;
     public ScAnimation? rotAnimation;
     public ScAnimator? scAnimator;
@@ -29,10 +29,5 @@ public sealed class TimedCheese : ScAttachableObject
     }
 
     /// <summary>Shows the fraction of the life time left (clamped to [0, 1]) on the ring.</summary>
-    public void ShowTimeLeft(float fraction)
-    {
-        if (cheeseTime == null) return;
-        cheeseTime.StartAngle = 0f;
-        cheeseTime.EndAngle = 360f * Math.Clamp(fraction, 0f, 1f);
-    }
+    public void ShowTimeLeft(float fraction) => cheeseTime?.UpdateProgress(Math.Clamp(fraction, 0f, 1f));
 }
