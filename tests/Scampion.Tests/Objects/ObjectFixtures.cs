@@ -55,6 +55,25 @@ internal sealed class ObjectFixtures
         return obj;
     }
 
+    /// <summary>An object made from its template, as the factory makes it.</summary>
+    public T FromTemplate<T>(ObjectTemplate template, ScObjectType type, Dictionary<string, object?> entry) where T : ScObject
+    {
+        var obj = (T)template.Instantiate(null).GetComponent<ScObject>()!.Init(entry, type);
+        _objects[obj.identifier] = obj;
+        return obj;
+    }
+
+    /// <summary>An attachable object made from its template, on a platform at a coordinate in level units.</summary>
+    public T FromTemplateOn<T>(ObjectTemplate template, ScObjectType type, string id, string platformId, double coordinate,
+        bool clockwise = false, params (string Key, object? Value)[] extra) where T : ScObject
+    {
+        var entry = Entry(id, extra);
+        entry["attachedPlatform"] = platformId;
+        entry["platformCoordinate"] = coordinate * FileUnitsPerLevelUnit;
+        entry["clockwiseDirection"] = clockwise;
+        return FromTemplate<T>(template, type, entry);
+    }
+
     public static Dictionary<string, object?> Entry(string id, params (string Key, object? Value)[] extra)
     {
         var entry = new Dictionary<string, object?> { ["identifier"] = id };
