@@ -92,9 +92,9 @@ public static class Program
     /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>
     private static void StartScenes(World world, LaunchOptions options)
     {
-        WindowCheckScene.RegisterUnlessTaken(world, Scampion.Scenes.GalleryScene);
+        GalleryScene.Register(world);
         if (!options.Gallery)
-            Log.Info("scenes: the game's own scenes are not in this build; showing the window check");
+            Log.Info("scenes: the game's own scenes are not in this build; showing the component gallery");
         world.Scenes.LoadSceneAsync(Scampion.Scenes.GalleryScene);
     }
 
