@@ -6,6 +6,8 @@ namespace Scampion;
 /// <summary>The particle effects the game uses, tuned as the gallery shows them: sparkles, confetti, dust.</summary>
 internal static class GalleryEffects
 {
+    private static readonly Color DustTint = Color.From255(176, 156, 136);
+
     /// <summary>A reward star giving off a steady stream of sparkles.</summary>
     public static ParticleEmitter Sparkles(GalleryKit kit, Vector2 at, Transform parent)
     {
@@ -18,9 +20,10 @@ internal static class GalleryEffects
         emitter.Spread = 360;
         emitter.StartSize = 0.2f;
         emitter.EndSize = 0.04f;
-        emitter.StartColor = Color.White;
-        emitter.StartColor2 = GalleryStyle.Yellow;
-        emitter.EndColor = GalleryStyle.Yellow.WithAlpha(0);
+        // white sparkles vanish on a light card: they are tinted gold, as they would be over a reward
+        emitter.StartColor = GalleryStyle.Yellow;
+        emitter.StartColor2 = GalleryStyle.Orange;
+        emitter.EndColor = GalleryStyle.Orange.WithAlpha(0);
         emitter.StartRotation = (0, 90);
         emitter.AngularVelocity = (-120, 120);
         return emitter;
@@ -37,10 +40,10 @@ internal static class GalleryEffects
             e.Sprite = kit.World.Assets.GetSprite($"fx/confetti-{i + 1}");
             e.EmissionRate = 0;
             e.Direction = 90;
-            e.Spread = 70;
-            e.StartSpeed = (2.2f, 3.8f);
-            e.Gravity = new Vector2(0, -4.5f);
-            e.Lifetime = (1.4f, 1.9f);
+            e.Spread = 60;
+            e.StartSpeed = (1.6f, 2.5f);
+            e.Gravity = new Vector2(0, -4f);
+            e.Lifetime = (0.9f, 1.25f);
             e.StartSize = 0.17f;
             e.EndSize = 0.13f;
             e.StartRotation = (0, 360);
@@ -66,34 +69,16 @@ internal static class GalleryEffects
         e.StartSpeed = (0.3f, 0.8f);
         e.Gravity = new Vector2(0, 0.15f);
         e.Lifetime = (0.6f, 0.9f);
-        e.StartSize = 0.22f;
-        e.EndSize = 0.55f;
+        e.StartSize = 0.3f;
+        e.EndSize = 0.7f;
+        e.StartColor = DustTint;
         e.StartRotation = (0, 360);
         e.AngularVelocity = (-60, 60);
-        e.EndColor = Color.White.WithAlpha(0);
+        e.EndColor = DustTint.WithAlpha(0);
         var burster = e.GameObject.AddComponent<GalleryBurster>();
         burster.Emitters = [e];
         burster.Count = 6;
         burster.Interval = interval;
         return burster;
-    }
-}
-
-/// <summary>Bursts its emitters together at once and then every Interval seconds.</summary>
-internal sealed class GalleryBurster : Component
-{
-    public ParticleEmitter[] Emitters { get; set; } = [];
-    public int Count { get; set; } = 10;
-    public float Interval { get; set; } = 2;
-
-    protected override void Start()
-    {
-        Fire();
-        InvokeRepeating(Fire, Interval, Interval);
-    }
-
-    private void Fire()
-    {
-        foreach (var e in Emitters) e.Burst(Count);
     }
 }

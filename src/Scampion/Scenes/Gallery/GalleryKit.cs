@@ -56,18 +56,19 @@ internal sealed class GalleryKit
     /// <summary>A soft rounded card behind a group of widgets, drawn behind everything on the page.</summary>
     public GameObject Card(string name, Vector2 at, Vector2 size, Transform? parent = null)
     {
+        // the card's own depth puts its content in front of the page; its fill sits just behind that content
         var card = Object(name, at, parent, 0.5f);
-        var edge = Object("Edge", Vector2.Zero, card.Transform, 0.01f).AddComponent<MeshRenderer>();
+        var edge = Object("Edge", Vector2.Zero, card.Transform, 0.03f).AddComponent<MeshRenderer>();
         edge.Mesh = GalleryShapes.RoundedRect(size + new Vector2(0.05f), GalleryStyle.CardCorner + 0.025f);
         edge.Color = GalleryStyle.CardEdge;
-        var fill = card.AddComponent<MeshRenderer>();
+        var fill = Object("Fill", Vector2.Zero, card.Transform, 0.02f).AddComponent<MeshRenderer>();
         fill.Mesh = GalleryShapes.RoundedRect(size, GalleryStyle.CardCorner);
         fill.Color = GalleryStyle.Card;
         return card;
     }
 
     /// <summary>A flat rounded bar (a track, a guide line).</summary>
-    public MeshRenderer Bar(string name, Vector2 at, Vector2 size, Color color, Transform? parent = null, float z = 0.1f)
+    public MeshRenderer Bar(string name, Vector2 at, Vector2 size, Color color, Transform? parent = null, float z = 0.01f)
     {
         var bar = Object(name, at, parent, z).AddComponent<MeshRenderer>();
         bar.Mesh = GalleryShapes.RoundedRect(size, MathF.Min(size.X, size.Y) / 2);

@@ -8,7 +8,9 @@ internal static class GalleryPages
 {
     public static readonly IReadOnlyList<GalleryPage> All =
     [
-        new("Eases", EasesPage.Build), new("Components", OverviewPage.Build),
+        new("Components", OverviewPage.Build),
         new("Eases", EasesPage.Build),
+        new("Text", TextPage.Build),
+        new("Effects", EffectsPage.Build),
     ];
 }
