@@ -10,8 +10,8 @@ namespace Scampion;
 internal static class EasesPage
 {
     private const int kColumns = 3;
-    private const float kTravel = 1.6f;
-    private const float kRest = 0.7f;
+    internal const float TravelSeconds = 1.6f;
+    internal const float RestSeconds = 0.7f;
     private const float kCustomRate = 3f;
     private const float kTop = 2.86f, kBottom = -2.84f;
 
@@ -60,7 +60,7 @@ internal static class EasesPage
         kit.Bar("Track", new Vector2((from + to) / 2, 0), new Vector2(to - from + 0.12f, 0.07f), GalleryStyle.Track, row.Transform);
         var dot = kit.Sprite("Dot", "ui/loading-dot", new Vector2(from, 0), 1.1f, row.Transform);
         dot.Transform.LocalPosition = new Vector3(from, 0, -0.02f);
-        var move = curve.Apply(kit.World.Tweens.LocalMoveX(dot.Transform, to, kTravel));
-        kit.World.Tweens.Sequence().Append(move).AppendInterval(kRest).SetLoops(-1).SetTarget(dot.Transform);
+        var move = curve.Apply(kit.World.Tweens.LocalMoveX(dot.Transform, to, TravelSeconds));
+        kit.World.Tweens.Sequence().Append(move).AppendInterval(RestSeconds).SetLoops(-1).SetTarget(dot.Transform);
     }
 }
