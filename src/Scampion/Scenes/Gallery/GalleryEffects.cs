@@ -6,7 +6,7 @@ namespace Scampion;
 /// <summary>The particle effects the game uses, tuned as the gallery shows them: sparkles, confetti, dust.</summary>
 internal static class GalleryEffects
 {
-    private static readonly Color DustTint = Color.From255(176, 156, 136);
+    private static readonly Color DustTint = Color.From255(140, 118, 98);
 
     /// <summary>A reward star giving off a steady stream of sparkles.</summary>
     public static ParticleEmitter Sparkles(GalleryKit kit, Vector2 at, Transform parent)
@@ -14,11 +14,11 @@ internal static class GalleryEffects
         var star = kit.Sprite("RewardStar", "fx/star", at, 1.8f, parent);
         var emitter = kit.Object("Sparkles", Vector2.Zero, star.Transform, -0.05f).AddComponent<ParticleEmitter>();
         emitter.Sprite = kit.World.Assets.GetSprite("fx/sparkle");
-        emitter.EmissionRate = 16;
-        emitter.Lifetime = (0.6f, 1.2f);
-        emitter.StartSpeed = (0.2f, 0.45f);
+        emitter.EmissionRate = 20;
+        emitter.Lifetime = (0.5f, 0.9f);
+        emitter.StartSpeed = (0.45f, 0.8f);
         emitter.Spread = 360;
-        emitter.StartSize = 0.2f;
+        emitter.StartSize = 0.26f;
         emitter.EndSize = 0.04f;
         // white sparkles vanish on a light card: they are tinted gold, as they would be over a reward
         emitter.StartColor = GalleryStyle.Yellow;
@@ -30,7 +30,7 @@ internal static class GalleryEffects
     }
 
     /// <summary>Confetti of every colour thrown up together, again every interval seconds.</summary>
-    public static GalleryBurster Confetti(GalleryKit kit, Vector2 at, Transform parent, float interval = 2.4f)
+    public static GalleryBurster Confetti(GalleryKit kit, Vector2 at, Transform parent, float interval = 1.6f)
     {
         var holder = kit.Object("Confetti", at, parent, -0.05f);
         var emitters = new ParticleEmitter[4];

@@ -9,6 +9,8 @@ internal static class GalleryWidgets
     public const int StarFrames = 8;
     public const float StarFramesPerSecond = 12;
     private const int kLoadingDots = 8;
+    // the dot's orange fill would vanish on an orange button: darkened, it reads as the ring it is
+    private static readonly Color LoadingTint = Color.From255(150, 86, 40);
 
     /// <summary>The spinning star's frames, shown at 12 frames per second.</summary>
     public static ScAnimation StarSpin(World world)
@@ -58,7 +60,7 @@ internal static class GalleryWidgets
         {
             float a = i * MathF.Tau / kLoadingDots;
             var dot = kit.Sprite("Dot", "ui/loading-dot", new Vector2(-MathF.Sin(a), MathF.Cos(a)) * 0.26f, 1.1f - 0.06f * i, ring.Transform);
-            dot.Color = Color.White.WithAlpha(1f - 0.1f * i);
+            dot.Color = LoadingTint.WithAlpha(1f - 0.1f * i);
         }
         return ring;
     }

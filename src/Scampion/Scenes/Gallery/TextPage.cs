@@ -30,7 +30,7 @@ internal static class TextPage
 
     private static void BuildFonts(GalleryKit kit, Transform card, float height)
     {
-        float top = height / 2 - 0.55f, step = (height - 0.9f) / Samples.Length;
+        float top = height / 2 - 0.6f, step = (height - 1.45f) / (Samples.Length - 1);
         for (int i = 0; i < Samples.Length; i++)
         {
             var (caption, font, text) = Samples[i];
@@ -43,8 +43,10 @@ internal static class TextPage
     private static void BuildStyles(GalleryKit kit, Transform card, float height)
     {
         float y = height / 2 - 0.5f;
+        // the game's orange and yellow are made for dark panels, so the tagged line sits on one
+        kit.Bar("TagsStrip", new Vector2(0, y), new Vector2(5.7f, 0.5f), GalleryStyle.Ink, card);
         kit.Label("Tags", $"Eat the {Constants.ScOrangeColorTag}orange</color> cheese, catch the {Constants.ScYellowColorTag}yellow</color> star",
-            new Vector2(0, y), 0.27f, GalleryStyle.Ink, card);
+            new Vector2(0, y), 0.27f, GalleryStyle.Cream, card);
         kit.Caption("colour tags", new Vector2(0, y - 0.36f), card).Color = GalleryStyle.SoftInk;
 
         // one guide, three labels pinned to it: left starts there, centre straddles it, right ends there
