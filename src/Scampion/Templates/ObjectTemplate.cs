@@ -1,0 +1,28 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// A named recipe that builds a scene object (with its children and components) in code, under a parent
+/// or at the root of the scene being built. Components that read their configuration when they come alive
+/// (Awake) see it only if the recipe configures them before the object becomes active: build such objects
+/// inactive, configure, then activate.
+/// </summary>
+public sealed class ObjectTemplate
+{
+    private readonly Func<Transform?, GameObject> _build;
+
+    public ObjectTemplate(string name, Func<Transform?, GameObject> build)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(build);
+        Name = name;
+        _build = build;
+    }
+
+    public string Name { get; }
+
+    public GameObject Instantiate(Transform? parent = null) => _build(parent);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,92 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+using U = Scampion.Utils;
+
+namespace Scampion.Tests.Utils;
+
+public class NumberAndLabelTests
+{
+    [Theory]
+    [InlineData(2f, 3f, 1f, true)]
+    [InlineData(3f, 3f, 3f, true)]
+    [InlineData(1f, 1f, 3f, true)]
+    [InlineData(3.01f, 1f, 3f, false)]
+    [InlineData(0.99f, 3f, 1f, false)]
+    public void Between_is_closed_and_accepts_bounds_in_either_order(float v, float a, float b, bool expected) =>
+        Assert.Equal(expected, U.IS_BETWEEN(v, a, b));
+
+    [Theory]
+    [InlineData(1f, 0f, 2f, 0.25f, 0.5f)]
+    [InlineData(1f, 0f, 2f, 1f, 0f)]
+    [InlineData(-1f, 0.5f, 1f, 0.5f, -0.5f)]
+    [InlineData(0.4f, 0.5f, 1f, 10f, 0.5f)]
+    public void Recovering_moves_towards_the_target_and_stops_on_it(float value, float target, float rate, float delta, float expected)
+    {
+        U.RecoverValue(ref value, target, rate, delta);
+        Assert.Equal(expected, value);
+    }
+
+    [Fact]
+    public void Degrees_convert_to_radians() => Assert.Equal(MathF.PI / 2, U.D_TO_R(90f), 6);
+
+    private sealed class FixedRandom(double value) : IRandom
+    {
+        public double NextDouble() => value;
+        public int Next(int minInclusive, int maxExclusive) => minInclusive;
+    }
+
+    [Theory]
+    [InlineData(0.3, 0.5f, true)]
+    [InlineData(0.5, 0.5f, false)]
+    [InlineData(0.0, 0f, false)]
+    public void Random_bool_is_true_below_the_chance_using_the_worlds_source(double draw, float chance, bool expected)
+    {
+        var world = new World(random: new FixedRandom(draw));
+        world.MakeCurrent();
+        Assert.Equal(expected, U.RandomBool(chance));
+    }
+
+    [Fact]
+    public void Highlighting_wraps_the_first_match_ignoring_case_and_writes_it_as_passed()
+    {
+        Assert.Equal("Eat " + Constants.ScOrangeColorTag + "cheese</color> now, CHEESE later",
+            U.HighlightInOrange("Eat CHEESE now, CHEESE later", "cheese"));
+        Assert.Equal(Constants.ScYellowColorTag + "tap</color> to jump", U.HighlightInYellow("Tap to jump", "tap"));
+        Assert.Equal("no match here", U.HighlightInOrange("no match here", "cat"));
+        Assert.Equal("short", U.HighlightInOrange("short", "shorter"));
+        Assert.Equal("text", U.HighlightInOrange("text", ""));
+    }
+
+    [Fact]
+    public void Colour_tags_agree_with_the_colours()
+    {
+        Assert.Equal("<#F2AF3F>", "<" + Constants.ScOrange.ToHex()[..7] + ">");
+        Assert.Equal("<#FBD91D>", "<" + Constants.ScYellow.ToHex()[..7] + ">");
+        Assert.Equal("<#FFFFFF>", "<" + Constants.ScWhite.ToHex()[..7] + ">");
+        Assert.Equal(Constants.ScOrange, U.ColorFrom255Color(242, 175, 63, 255));
+        Assert.Equal(Constants.ScOrangeColorTag + "x</color>", U.WrapInScOrangeColorTag("x"));
+    }
+
+    [Fact]
+    public void Alpha_and_colour_reach_sprites_and_labels_of_every_descendant_but_not_meshes()
+    {
+        var world = TestWorld.Create();
+        var root = world.CreateObject("root");
+        var sprite = root.AddComponent<SpriteRenderer>();
+        sprite.Color = new Color(0.2f, 0.4f, 0.6f, 1f);
+        var child = world.CreateObject("child", root.Transform);
+        child.SetActive(false);
+        var label = world.CreateObject("label", child.Transform).AddComponent<TextLabel>();
+        var mesh = world.CreateObject("mesh", root.Transform).AddComponent<MeshRenderer>();
+
+        U.RecursiveSetAlphaForSpriteAndLabels(root, 0.25f);
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.25f), sprite.Color);
+        Assert.Equal(0.25f, label.Color.A);
+        Assert.Equal(1f, mesh.Color.A);
+
+        U.RecursiveSetColorForSpriteAndLabels(root, Constants.ScSickGreen);
+        Assert.Equal(Constants.ScSickGreen, sprite.Color);
+        Assert.Equal(Constants.ScSickGreen, label.Color);
+        U.RecursiveSetAlphaForSpriteAndLabels(null, 0f);
+    }
+}

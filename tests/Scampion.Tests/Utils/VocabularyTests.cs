@@ -1,0 +1,101 @@
+namespace Scampion.Tests.Utils;
+
+public class VocabularyTests
+{
+    [Theory]
+    [InlineData(ScDirection.ScLeft, ScDirection.ScRight)]
+    [InlineData(ScDirection.ScRight, ScDirection.ScLeft)]
+    [InlineData(ScDirection.ScLeftUp, ScDirection.ScRightDown)]
+    [InlineData(ScDirection.ScRightDown, ScDirection.ScLeftUp)]
+    [InlineData(ScDirection.ScUp, ScDirection.ScDown)]
+    [InlineData(ScDirection.ScDown, ScDirection.ScUp)]
+    [InlineData(ScDirection.ScRightUp, ScDirection.ScLeftDown)]
+    [InlineData(ScDirection.ScLeftDown, ScDirection.ScRightUp)]
+    [InlineData(ScDirection.ScUndefined, ScDirection.ScUndefined)]
+    [InlineData((ScDirection)9, ScDirection.ScUndefined)]
+    [InlineData((ScDirection)(-1), ScDirection.ScUndefined)]
+    public void Reverse_gives_the_opposite_direction_and_undefined_outside_the_compass(ScDirection dir, ScDirection expected) =>
+        Assert.Equal(expected, ScDirectionMethods.Reverse(dir));
+
+    [Fact]
+    public void Only_the_two_platform_kinds_are_platforms_and_only_the_player_is_the_player()
+    {
+        foreach (var type in Enum.GetValues<ScObjectType>())
+        {
+            Assert.Equal(type is ScObjectType.Platform or ScObjectType.MobilePlatform, ScObjectTypeMethods.IsPlatform(type));
+            Assert.Equal(type == ScObjectType.Player, ScObjectTypeMethods.IsPlayer(type));
+        }
+    }
+
+    [Theory]
+    [InlineData("Casual", GameMode.Casual)]
+    [InlineData("Puzzle", GameMode.Puzzle)]
+    [InlineData("puzzle", GameMode.None)]
+    [InlineData("None", GameMode.None)]
+    [InlineData("", GameMode.None)]
+    [InlineData(null, GameMode.None)]
+    public void Game_mode_is_read_from_its_exact_stored_name(string? text, GameMode expected) =>
+        Assert.Equal(expected, GameModeExt.FromString(text));
+
+    [Theory]
+    [InlineData(GameMode.None, "None")]
+    [InlineData(GameMode.Casual, "Casual")]
+    [InlineData(GameMode.Puzzle, "Puzzle")]
+    [InlineData((GameMode)7, "None")]
+    public void Game_mode_is_stored_by_name_and_unknown_values_store_as_none(GameMode mode, string expected)
+    {
+        Assert.Equal(expected, GameModeExt.ConvertToString(mode));
+        if (Enum.IsDefined(mode)) Assert.Equal(mode, GameModeExt.FromString(GameModeExt.ConvertToString(mode)));
+    }
+
+    [Fact]
+    public void Level_status_answers_per_mode_and_golden_doors_exist_only_outside_casual()
+    {
+        var status = new LevelPlayerStatus
+        {
+            lockedForCasualMode = false, lockedForPuzzleMode = true,
+            numCheeseForCasualMode = 3, numCheeseForPuzzleMode = 1, goldenFinish = true,
+        };
+        Assert.Equal(3, status.NumCheeseForMode(GameMode.Casual));
+        Assert.Equal(1, status.NumCheeseForMode(GameMode.Puzzle));
+        Assert.Equal(1, status.NumCheeseForMode(GameMode.None));
+        Assert.False(status.LockedForMode(GameMode.Casual));
+        Assert.True(status.LockedForMode(GameMode.Puzzle));
+        Assert.False(status.GoldenFinishForMode(GameMode.Casual));
+        Assert.True(status.GoldenFinishForMode(GameMode.Puzzle));
+    }
+
+    [Theory]
+    // t, duration, period, in, out, inOut
+    [InlineData(0.5f, 1f, 2f, 0.25f, 0.70710677f, 0.5f)]
+    [InlineData(0.25f, 1f, 3f, 0.015625f, 0.62996054f, 0.0625f)]
+    [InlineData(1.5f, 2f, 2f, 0.5625f, 0.8660254f, 0.875f)]
+    [InlineData(2f, 2f, 4f, 1f, 1f, 1f)]
+    public void Custom_eases_use_the_period_as_exponent(float t, float d, float p, float ein, float eout, float einout)
+    {
+        Assert.Equal(ein, CustomEase.CCEaseIn(t, d, 99f, p), 5);
+        Assert.Equal(eout, CustomEase.CCEaseOut(t, d, 99f, p), 5);
+        Assert.Equal(einout, CustomEase.CCEaseInOut(t, d, 99f, p), 5);
+    }
+
+    private sealed class Thing : ScObject
+    {
+        public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType) { type = aType; return this; }
+        public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary) => this;
+        public override void Prepare() { }
+    }
+
+    [Fact]
+    public void A_contact_is_the_same_whichever_way_round_and_whatever_parts_touched()
+    {
+        ScObject a = new Thing { identifier = "a" }, b = new Thing { identifier = "b" }, c = new Thing { identifier = "c" };
+        var ab = new ScCollision(a, b, 1, 0);
+        Assert.Equal(ab, new ScCollision(b, a, 0, 2));
+        Assert.Equal(ab.GetHashCode(), new ScCollision(b, a, 0, 2).GetHashCode());
+        Assert.NotEqual(ab, new ScCollision(a, c, 1, 0));
+        Assert.Equal(1, ab.subTagA);
+        Assert.Equal(0, ab.subTagB);
+        var list = new List<ScCollision> { ab };
+        Assert.Contains(new ScCollision(b, a, 3, 3), list);
+    }
+}
