@@ -32,12 +32,12 @@ public static class Program
         try
         {
             var options = parsed.Options;
-            var (dataFolder, logFolder) = DataSeam.ChooseFolders(options.DataDir);
-            file = DataSeam.OpenLogFile(logFolder);
+            var folders = DataFolders.Resolve(options.DataDir);
+            file = FileLogSink.TryOpen(folders.Logs);
             if (file != null) Log.AddSink(file);
-            return Run(options, dataFolder);
+            return Run(options, folders.Data);
         }
-        catch (HostException e)
+        catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
             Log.Error(e.Message);
             return ExitFailure;
@@ -66,8 +66,9 @@ public static class Program
             content = new ContentPaths(Path.Combine(AppContext.BaseDirectory, "content"));
             Log.Warning($"content: no content folder found; pictures and sounds will be missing (looked from {AppContext.BaseDirectory})");
         }
-        Directory.CreateDirectory(dataFolder);
-        var world = new World(store: DataSeam.OpenStore(dataFolder));
+        // the store owns the data folder while the game runs; disposing it saves what is pending and lets go
+        using var store = new FileKeyValueStore(dataFolder);
+        var world = new World(store: store);
         if (options.Size is { } size)
         {
             world.Screen.Width = size.Width;
