@@ -51,6 +51,13 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"window: open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({world.Screen.Width}x{world.Screen.Height} pixels)");
         world.Graphics = graphics;
         world.Assets = graphics.Assets;
+        // a scene started afresh is laid out for the window as it is now; in between, resizing letterboxes
+        world.Scenes.SceneBuilding += (_, mode) =>
+        {
+            if (mode != LoadSceneMode.Single) return;
+            ScreenMeasure.Apply(world);
+            Scampion.Device.Remeasure(world);
+        };
         var audio = RaylibAudioBackend.Open(content);
         world.Audio = audio;
         return new DesktopHost(world, graphics, audio);

@@ -32,6 +32,31 @@ public sealed class SceneDrawer
             case SpriteRenderer s: DrawSprite(s, world, color); break;
             case MeshRenderer m: DrawMesh(m, world, color); break;
             case TextLabel t: _text.Draw(t, world, color, PixelsPerUnit); break;
+            case ParticleEmitter p: DrawParticles(p, color); break;
+        }
+    }
+
+    /// <summary>Each live particle as its sprite on a square of its size, tinted by its colour and the emitter's.</summary>
+    private void DrawParticles(ParticleEmitter emitter, Engine.Color color)
+    {
+        var sprite = emitter.Sprite;
+        if (sprite?.Texture.Handle is not TextureSlot { Ready: true } slot) return;
+        var reg = sprite.Region;
+        slot.ToPage(reg.X, reg.Y, out float s0, out float t0);
+        slot.ToPage(reg.X + reg.Width, reg.Y + reg.Height, out float s1, out float t1);
+        // keep the picture's proportions: Size is the longer side
+        float aspect = reg.Height == 0 ? 1 : reg.Width / (float)reg.Height;
+        var particles = emitter.Particles;
+        for (int i = 0; i < particles.Length; i++)
+        {
+            ref readonly var p = ref particles[i];
+            float hw = aspect >= 1 ? p.Size / 2 : p.Size * aspect / 2;
+            float hh = aspect >= 1 ? p.Size / aspect / 2 : p.Size / 2;
+            var m = Matrix3x2.CreateRotation(p.Rotation * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(p.Position.X, p.Position.Y);
+            Batch.Quad(slot.TextureId, DrawBatch.Premultiplied(p.Color * color),
+                Vector2.Transform(new Vector2(-hw, hh), m), Vector2.Transform(new Vector2(-hw, -hh), m),
+                Vector2.Transform(new Vector2(hw, -hh), m), Vector2.Transform(new Vector2(hw, hh), m),
+                new Vector2(s0, t0), new Vector2(s0, t1), new Vector2(s1, t1), new Vector2(s1, t0));
         }
     }
 

@@ -29,6 +29,8 @@ public sealed class SceneManager
     /// <summary>Raised after a scene is activated, before the load operation's Completed.</summary>
     public event Action<Scene, LoadSceneMode>? SceneLoaded;
     public event Action<Scene>? SceneUnloaded;
+    /// <summary>Raised just before a queued scene is built (before its builder creates any object).</summary>
+    public event Action<int, LoadSceneMode>? SceneBuilding;
 
     public void Register(int index, string name, Action<Scene> build) => _registry[index] = (name, build);
 
@@ -74,6 +76,7 @@ public sealed class SceneManager
         if (op.Scene == null)
         {
             var (name, build) = _registry[op.SceneIndex];
+            SceneBuilding?.Invoke(op.SceneIndex, op.Mode);
             var scene = new Scene(op.SceneIndex, name);
             op.Scene = scene;
             _world.BuildInto(scene, build);

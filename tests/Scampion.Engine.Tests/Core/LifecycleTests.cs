@@ -72,6 +72,19 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_is_announced_before_its_builder_creates_anything()
+    {
+        var world = new World();
+        var order = new List<string>();
+        world.Scenes.Register(0, "A", _ => order.Add("build"));
+        world.Scenes.SceneBuilding += (index, mode) => order.Add($"building {index} {mode}");
+        world.Scenes.SceneLoaded += (s, _) => order.Add("loaded " + s.Name);
+        world.Scenes.LoadSceneAsync(0);
+        world.Step(); world.Step();
+        Assert.Equal(new[] { "building 0 Single", "build", "loaded A" }, order);
+    }
+
+    [Fact]
     public void Additive_load_keeps_the_scenes_already_loaded()
     {
         var world = new World();

@@ -1,3 +1,5 @@
+using Scampion.Engine;
+
 namespace Scampion.Tests.Utils;
 
 public class VocabularyTests
@@ -97,5 +99,18 @@ public class VocabularyTests
         Assert.Equal(0, ab.subTagB);
         var list = new List<ScCollision> { ab };
         Assert.Contains(new ScCollision(b, a, 3, 3), list);
+    }
+}
+
+public class CustomEaseTweenTests
+{
+    [Fact]
+    public void Custom_eases_drive_engine_tweens_with_the_period_as_exponent()
+    {
+        var world = Scampion.Tests.Support.TestWorld.Create();
+        float value = 0;
+        world.Tweens.Value(0f, 1f, 1f, v => value = v).SetEase(CustomEase.CCEaseIn, 0f, 2f);
+        Scampion.Tests.Support.TestWorld.StepSeconds(world, 0.5f);
+        Assert.Equal(0.25f, value, 2);
     }
 }

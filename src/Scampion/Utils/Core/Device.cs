@@ -59,6 +59,12 @@ public static class Device
         Measure(World.Current);
     }
 
+    /// <summary>
+    /// Measures again from the world's screen as it is now. A scene that is started afresh is laid out for
+    /// the window it opens in; between starts the layout holds and a resized window is letterboxed.
+    /// </summary>
+    public static void Remeasure(World world) => Measure(world);
+
     /// <summary>Lets layout components work in scenes started without the UI controller (gallery, tests).</summary>
     internal static void EnsureMeasured(World world)
     {

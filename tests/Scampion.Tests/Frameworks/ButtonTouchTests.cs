@@ -1,0 +1,191 @@
+using System.Numerics;
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.Frameworks;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class ButtonTouchTests : IDisposable
+{
+    private readonly World _world;
+    private readonly SilentAudioBackend _audio = new();
+    private readonly Button _button;
+    private readonly Finger _finger;
+    private readonly List<string> _heard = new();
+
+    public ButtonTouchTests()
+    {
+        Button.RemoveAllStaticSubscribers();
+        _world = TestWorld.Create();
+        _world.Audio = _audio;
+        var obj = _world.CreateObject("play");
+        obj.Transform.LocalScale = new Vector3(2, 2, 1);
+        obj.AddComponent<SpriteRenderer>().Sprite = _world.Assets.GetSprite("ui/button-play");
+        obj.AddComponent<BoxCollider2D>().Size = new Vector2(1, 1);
+        _button = obj.AddComponent<Button>();
+        Button.On_ButtonDown += b => _heard.Add("down " + b.buttonName);
+        Button.On_ButtonUp += b => _heard.Add("up " + b.buttonName);
+        _world.Step();
+        _finger = new Finger(_world);
+    }
+
+    public void Dispose() => Button.RemoveAllStaticSubscribers();
+
+    private Vector3 Scale => _button.Transform.LocalScale;
+
+    private void AssertRestored()
+    {
+        _world.StepSeconds(0.5f);
+        Assert.Equal(new Vector3(2, 2, 1), Scale);
+        Assert.Equal(new Vector2(1, 1), _button.coll2D!.Size);
+    }
+
+    [Fact]
+    public void A_press_shrinks_plays_the_sound_keeps_the_touch_area_and_announces_down_and_up()
+    {
+        _finger.Down(0, 0);
+        Assert.Equal(Button.ButtonState.Down, _button.buttonState);
+        Assert.Equal(new[] { "down Button" }, _heard);
+        Assert.Equal(new[] { "ui/button-down" }, _audio.OneShots);
+        Assert.Equal(new Vector2(1, 1) / 0.9f, _button.coll2D!.Size);
+        _world.StepSeconds(0.2f);
+        Assert.Equal(new Vector3(1.8f, 1.8f, 1), Scale);
+        // the edge of the unpressed button still counts
+        _finger.Move(0.98f, 0);
+        Assert.Equal(Button.ButtonState.Down, _button.buttonState);
+
+        _finger.Up(0.98f, 0);
+        Assert.Equal(new[] { "down Button", "up Button" }, _heard);
+        Assert.Equal(Button.ButtonState.Up, _button.buttonState);
+        _world.Step();
+        Assert.Equal(Button.ButtonState.None, _button.buttonState);
+        AssertRestored();
+    }
+
+    [Fact]
+    public void Sliding_off_and_back_before_lifting_cancels_the_press()
+    {
+        _finger.Down(0, 0);
+        _finger.Move(3, 0);
+        Assert.Equal(Button.ButtonState.None, _button.buttonState);
+        Assert.Equal(-1, _button.buttonFingerIndex);
+        _finger.Move(0, 0);
+        _finger.Up(0, 0);
+        Assert.Equal(new[] { "down Button" }, _heard);
+        AssertRestored();
+    }
+
+    [Fact]
+    public void Lifting_off_the_button_without_swipe_out_sends_nothing_and_springs_back()
+    {
+        _button.isSwipeOut = false;
+        _finger.Down(0, 0);
+        _finger.Move(3, 0);
+        Assert.Equal(Button.ButtonState.Down, _button.buttonState);
+        _finger.Up(3, 0);
+        Assert.Equal(new[] { "down Button" }, _heard);
+        AssertRestored();
+    }
+
+    [Fact]
+    public void Deactivating_a_held_button_restores_its_size_and_sends_no_message()
+    {
+        _finger.Down(0, 0);
+        _world.StepSeconds(0.2f);
+        _button.isActive = false;
+        Assert.Equal(Button.ButtonState.None, _button.buttonState);
+        _finger.Up(0, 0);
+        Assert.Equal(new[] { "down Button" }, _heard);
+        AssertRestored();
+
+        _finger.Down(0, 0); // inactive: ignored
+        _button.isActive = true;
+        _finger.Up(0, 0);
+        Assert.Equal(new[] { "down Button" }, _heard);
+    }
+
+    [Fact]
+    public void Switching_touch_input_off_while_held_lets_go_without_a_press()
+    {
+        _finger.Down(0, 0);
+        _world.Touch.Enabled = false;
+        _world.Touch.Enabled = true;
+        _finger.Up(0, 0);
+        Assert.Equal(Button.ButtonState.None, _button.buttonState);
+        Assert.Equal(new[] { "down Button" }, _heard);
+        AssertRestored();
+    }
+
+    [Fact]
+    public void Disabled_buttons_and_touches_elsewhere_are_ignored()
+    {
+        _finger.Down(3, 0);
+        _finger.Up(0, 0);
+        _button.isDisabled = true;
+        _finger.Down(0, 0);
+        _finger.Up(0, 0);
+        Assert.Empty(_heard);
+        Assert.Empty(_audio.OneShots);
+        Assert.Equal(new Vector3(2, 2, 1), Scale);
+    }
+
+    [Fact]
+    public void Include_interaction_animates_and_sounds_but_calls_no_handler()
+    {
+        _button.interaction = Button.InteractionType.Include;
+        _finger.Down(0, 0);
+        _world.StepSeconds(0.2f);
+        Assert.Equal(new Vector3(1.8f, 1.8f, 1), Scale);
+        _finger.Up(0, 0);
+        Assert.Empty(_heard);
+        Assert.Single(_audio.OneShots);
+        AssertRestored();
+    }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 1)]
+    public void The_sound_plays_with_the_scale_animation_or_when_asked(bool scale, bool playDefault, int sounds)
+    {
+        _button.scaleAnimation = scale;
+        _button.playDefaultSound = playDefault;
+        _finger.Down(0, 0);
+        _finger.Up(0, 0);
+        Assert.Equal(sounds, _audio.OneShotCount);
+        Assert.Equal(new[] { "down Button", "up Button" }, _heard);
+        if (!scale) Assert.Equal(new Vector3(2, 2, 1), Scale);
+    }
+
+    [Fact]
+    public void A_second_finger_does_not_release_the_first_fingers_press()
+    {
+        var other = new Finger(_world, 1);
+        _finger.Down(0, 0);
+        other.Down(3, 0);
+        other.Up(0, 0);
+        Assert.Equal(Button.ButtonState.Down, _button.buttonState);
+        _finger.Up(0, 0);
+        Assert.Equal(new[] { "down Button", "up Button" }, _heard);
+    }
+
+    [Fact]
+    public void Buttons_still_animate_while_the_game_is_frozen()
+    {
+        _world.Time.TimeScale = 0f;
+        _finger.Down(0, 0);
+        _world.StepSeconds(0.2f);
+        Assert.Equal(new Vector3(1.8f, 1.8f, 1), Scale);
+        _finger.Up(0, 0);
+        Assert.Equal(new[] { "down Button", "up Button" }, _heard);
+        AssertRestored();
+    }
+
+    [Fact]
+    public void Size_is_the_drawn_sprite_size()
+    {
+        Assert.Equal(new Vector2(2, 2), _button.size);
+        var bare = _world.CreateObject("bare").AddComponent<Button>();
+        Assert.Equal(Vector2.Zero, bare.size);
+    }
+}
