@@ -84,9 +84,11 @@ def shelves(x, y, w):
                 parts.append('<path d="M%s,%s q22,4 14,30" fill="none" %s/>' % (cx + 22, sy - 52, _o()))
             else:
                 parts.append('<path d="M%s,%s a45,34 0 0 0 90,0 z" fill="#d9cdbb" %s/>' % (cx - 45, sy - 34, _o()))
-        parts.append('<rect x="%s" y="%s" width="%s" height="16" rx="5" fill="#d2c1a7" %s/>' % (x - 20, sy, w + 40, _o()))
+        # thin and close to the wall's own tone: a shelf must never pass for a platform
+        parts.append('<rect x="%s" y="%s" width="%s" height="10" rx="3" fill="#d9cbb3"/>' % (x - 20, sy, w + 40))
+        parts.append('<rect x="%s" y="%s" width="%s" height="3" fill="#c9b89e"/>' % (x - 20, sy + 10, w + 40))
         for bx in (x + 20, x + w - 40):
-            parts.append('<path d="M%s,%s h20 v12 q0,18 -20,22 z" fill="#cbb89c" %s/>' % (bx, sy + 16, _o()))
+            parts.append('<path d="M%s,%s h14 v8 q0,14 -14,16 z" fill="#d3c3a9"/>' % (bx, sy + 13))
     return "".join(parts)
 
 

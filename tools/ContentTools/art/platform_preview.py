@@ -55,13 +55,13 @@ def pieces(points):
     return out
 
 
-def ring(spec):
-    """spec: list of (x, y) turning points of an axis-aligned polygon, clockwise; corners rounded
+def ring(turns):
+    """turns: list of (x, y) turning points of an axis-aligned polygon, clockwise; corners rounded
     convex (0.3) where the turn is right, concave (0.1) where it is left."""
-    n = len(spec)
+    n = len(turns)
     pts = []
     for i in range(n):
-        p, a, b = spec[i], spec[i - 1], spec[(i + 1) % n]
+        p, a, b = turns[i], turns[i - 1], turns[(i + 1) % n]
         d1 = (p[0] - a[0], p[1] - a[1])
         d2 = (b[0] - p[0], b[1] - p[1])
         cross = d1[0] * d2[1] - d1[1] * d2[0]

@@ -20,9 +20,14 @@ def fmt(v):
     return ("%.2f" % v).rstrip("0").rstrip(".")
 
 
+def pivot_text(pivot):
+    """Pivots keep their precision: the open door's anchor is read by the game as it stands."""
+    return "%s %s" % tuple(("%.8f" % v).rstrip("0").rstrip(".") for v in pivot)
+
+
 def svg(w, h, body, defs="", pivot=None):
     """Root element of w x h pixels with a matching viewBox; pivot is (x, y) fractions, y up."""
-    piv = "" if pivot is None else ' data-pivot="%s %s"' % (fmt(pivot[0]), fmt(pivot[1]))
+    piv = "" if pivot is None else ' data-pivot="%s"' % pivot_text(pivot)
     d = "<defs>%s</defs>\n" % defs if defs else ""
     return ('<svg xmlns="http://www.w3.org/2000/svg" width="%s" height="%s" viewBox="0 0 %s %s"%s>\n'
             '%s%s\n</svg>\n' % (fmt(w), fmt(h), fmt(w), fmt(h), piv, d, body))
@@ -110,3 +115,8 @@ def shine(cx, cy, rx, ry, rot=-30, op=0.55):
     """The small white highlight on the upper right of a lit volume."""
     return ('<ellipse cx="%s" cy="%s" rx="%s" ry="%s" fill="#ffffff" fill-opacity="%s" transform="rotate(%s %s %s)"/>'
             % (fmt(cx), fmt(cy), fmt(rx), fmt(ry), fmt(op), fmt(rot), fmt(cx), fmt(cy)))
+
+
+def oval(cx, cy, rx, ry, fill, extra=""):
+    """An ellipse without outline, for markings inside an outlined shape."""
+    return '<ellipse cx="%s" cy="%s" rx="%s" ry="%s" fill="%s"%s/>' % (fmt(cx), fmt(cy), fmt(rx), fmt(ry), fill, extra)
