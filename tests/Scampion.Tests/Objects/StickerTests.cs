@@ -99,4 +99,31 @@ public sealed class StickerTests : IDisposable
         Assert.Null(sticker.attachedPlatform);
         ObjectFixtures.AssertNear(new Vector3(0.2f, 0.4f, -0.02f), sticker.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void A_moving_platform_carries_the_stickers_and_objects_it_lists()
+    {
+        var entry = new Dictionary<string, object?>
+        {
+            ["identifier"] = "m",
+            ["points"] = new List<object?> { new List<object?> { 100L, 0L }, new List<object?> { 100L, -50L }, new List<object?> { 0L, -50L }, new List<object?> { 0L, 0L } },
+            ["globalPosition"] = new List<object?> { 100L, 100L },
+            ["startValue"] = 0L, ["endValue"] = 400L,
+            ["valueInitiallyIncreasing"] = true,
+            ["attachedObjects"] = new List<object?> { "c" },
+            ["attachedStickers"] = new List<object?> { "s" },
+        };
+        var platform = _f.Make<PlatformObject>("m", entry, ScObjectType.MobilePlatform);
+        var cheese = _f.On<Cheese>("c", "m", 1.0);
+        var loose = _f.On<Cheese>("loose", "m", 1.5);
+        var sticker = Sticker<AttachableSticker>("s", ("initialScreenPosition", "0,0"), ("relativePosition", "10,10"), ("attachedPlatform", "m"));
+        _f.Load();
+        var looseAt = loose.Transform.LocalPosition;
+
+        platform.UpdateWithDelta(0.5f); // 0.8 to the right
+
+        ObjectFixtures.AssertNear(new Vector3(3.8f, 2f, 0f), cheese.Transform.LocalPosition);
+        ObjectFixtures.AssertNear(new Vector3(3f, 2.2f, -0.01f), sticker.Transform.LocalPosition);
+        Assert.Equal(looseAt, loose.Transform.LocalPosition); // not listed: left where it was placed
+    }
 }
