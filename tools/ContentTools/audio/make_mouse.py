@@ -5,15 +5,9 @@ import numpy as np
 
 from synth import (SR, adsr, bandpass, decay, highpass, lowpass, mix, mix_loop, loop_filter, n_of, noise,
                    partials, ramp, resonator, saw, save, sine, sweep_bandpass)
+from voices import bell, brass, crunch, footstep, formants, metal, vibrato
 
 FOLDER = "mouse"
-
-
-def footstep(rng, pitch=1.0, bright=1.0):
-    """One tiny paw: a few milliseconds of filtered noise on a very small, soft body knock."""
-    tap = bandpass(noise(0.012, rng), 1400 * pitch, 4200 * pitch * bright) * decay(0.012, 0.0025, 0.0004)
-    knock = sine(ramp(520 * pitch, 380 * pitch, 0.03, "exp")) * decay(0.03, 0.007, 0.001) * 0.6
-    return mix(0.03, (0, tap), (0, knock))
 
 
 def patter(rng, loop_s, steps, bright):
@@ -73,15 +67,6 @@ def land(rng):
     return lowpass(mix(0.18, (0, thud), (0, puff), (0.004, pat)), 4000)
 
 
-def metal(f0, ratios, amps, taus, seconds, bend=None):
-    """A small struck metal shell: inharmonic modes, each with its own decay; bend scales every mode's pitch."""
-    out = np.zeros(n_of(seconds))
-    for r, a, tau in zip(ratios, amps, taus):
-        f = f0 * r * (bend if bend is not None else 1.0)
-        out += a * sine(np.full(n_of(seconds), 1.0) * f) * decay(seconds, tau, 0.0008)
-    return out
-
-
 def helmet_on(rng):
     bowl = [1.0, 2.32, 4.25, 6.63]
     ring = metal(820, bowl, [1.0, 0.55, 0.3, 0.18], [0.11, 0.075, 0.05, 0.035], 0.45)
@@ -108,17 +93,6 @@ def helmet_break(rng):
     return mix(d, *events)
 
 
-def crunch(rng, seconds, grains, lo, hi):
-    """Biting into something: a burst of tiny noise grains, densest at the start."""
-    out = np.zeros(n_of(seconds))
-    for _ in range(grains):
-        t = seconds * rng.uniform(0, 1) ** 1.8
-        g = noise(0.003, rng) * decay(0.003, 0.0008, 0.0002) * rng.uniform(0.3, 1.0)
-        i = n_of(t)
-        out[i:i + len(g)] += g[: len(out) - i]
-    return bandpass(out, lo, hi)
-
-
 def eat_cheese(rng):
     jaw = sine(ramp(210, 140, 0.05, "exp")) * decay(0.05, 0.012, 0.001) * 0.8
     bite = lowpass(crunch(rng, 0.07, 18, 700, 3600), 6000) * 2.2
@@ -126,14 +100,6 @@ def eat_cheese(rng):
     yum = partials(ramp(990, 1320, 0.05, "exp"), [1.0, 0.3]) * decay(0.12, 0.05, 0.004)[:n_of(0.05)]
     yum = np.concatenate([yum, partials(1320, [1.0, 0.3], 0.07) * decay(0.07, 0.03)])
     return mix(0.3, (0, jaw), (0, bite), (0.13, jaw * 0.5), (0.13, chew), (0.18, yum * 0.25))
-
-
-def formants(src, freqs, qs, gains):
-    return sum(g * resonator(src, f, q) for f, q, g in zip(freqs, qs, gains))
-
-
-def vibrato(f, rate, depth, seconds):
-    return f * (1 + depth * np.sin(2 * np.pi * rate * np.arange(n_of(seconds)) / SR))
 
 
 def eat_bad_cheese(rng):
@@ -156,20 +122,6 @@ def sick(rng):
         b = sine(ramp(f0, f0 * 2.4, 0.035, "exp")) * decay(0.035, 0.012, 0.002)
         events.append((0.1 + 0.13 * k + rng.uniform(0, 0.05), b * 0.45))
     return lowpass(mix(d + 0.05, *events), 5000)
-
-
-def brass(freq, seconds, rng):
-    """A small cartoon trumpet: a saw whose brightness opens with the attack, with a slow vibrato."""
-    f = vibrato(np.full(n_of(seconds), float(freq)), 5.5, 0.006, seconds)
-    env = adsr(seconds, 0.012, 0.06, 0.75, min(0.08, seconds / 2))
-    tone = saw(f, harmonics=25)
-    bright = lowpass(tone, 1800 + 1500 * env.mean()) * env
-    breath = bandpass(noise(seconds, rng), freq * 2, freq * 6) * env * 0.03
-    return bright + breath
-
-
-def bell(freq, seconds, tau=0.4):
-    return partials(freq, [1.0, 0.0, 0.0, 0.25, 0.0, 0.0, 0.0, 0.08], seconds) * decay(seconds, tau, 0.001)
 
 
 def exit_win(rng):
