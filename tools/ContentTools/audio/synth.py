@@ -194,7 +194,7 @@ def level(x, target_rms_db=EFFECT_RMS_DB, ceiling_db=PEAK_CEILING_DB, max_drive_
     return x * 10 ** (min(want, allowed) / 20)
 
 
-def write_wav(path, x):
+def write_wav(path, x, report=True):
     """16-bit PCM, 44.1 kHz, mono, plain RIFF header. Rounding (no dither) keeps reruns identical."""
     os.makedirs(os.path.dirname(path), exist_ok=True)
     pcm = np.clip(np.round(x * 32767.0), -32767, 32767).astype("<i2")
@@ -203,7 +203,8 @@ def write_wav(path, x):
         w.setsampwidth(2)
         w.setframerate(SR)
         w.writeframes(pcm.tobytes())
-    print(f"{os.path.relpath(path):48s} {len(x) / SR:6.3f} s  RMS {rms_db(x):6.2f} dBFS  peak {peak_db(x):6.2f} dBFS")
+    if report:
+        print(f"{os.path.relpath(path):48s} {len(x) / SR:6.3f} s  RMS {rms_db(x):6.2f} dBFS  peak {peak_db(x):6.2f} dBFS")
 
 
 def out_dir(*parts):
