@@ -9,17 +9,36 @@ namespace Scampion.Engine;
 /// </summary>
 public abstract class Collider2D : Component
 {
+    private static int _serials;
+
     internal int physicsIndex = -1;
+    /// <summary>Changes on every registration, so a collider switched off and on again starts fresh contacts.</summary>
+    internal int registration;
+    /// <summary>The registration under which the contact pass holds this collider in its sweep list (0: none).</summary>
+    internal int sweepRegistration;
+
+    protected Collider2D() => Serial = Interlocked.Increment(ref _serials);
+
+    /// <summary>Creation order across all colliders; contacts are reported in this order.</summary>
+    public int Serial { get; }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector2 Offset { get; set; }
+
+    /// <summary>A contact is reported when at least one collider of the pair is a trigger.</summary>
     public bool IsTrigger { get; set; } = true;
+
+    /// <summary>Which part of its object this collider stands for: 0 is the main body.</summary>
+    public int SubTag { get; set; }
 
     /// <summary>Does the shape, placed in the world, contain the world point?</summary>
     public abstract bool OverlapPoint(Vector2 worldPoint);
 
     /// <summary>The world-space box around the shape.</summary>
     public abstract Rect WorldBounds { get; }
+
+    /// <summary>The shape as it stands in the world now.</summary>
+    internal abstract WorldShape GetWorldShape();
 
     protected internal override void OnEnable() => World.Physics.Register(this);
     protected internal override void OnDisable() => World.Physics.Unregister(this);
@@ -29,11 +48,7 @@ public sealed class BoxCollider2D : Collider2D
 {
     public Vector2 Size { get; set; } = Vector2.One;
 
-    public override bool OverlapPoint(Vector2 worldPoint)
-    {
-        var local = Transform.InverseTransformPoint(worldPoint) - Offset;
-        return MathF.Abs(local.X) <= Size.X / 2 && MathF.Abs(local.Y) <= Size.Y / 2;
-    }
+    public override bool OverlapPoint(Vector2 worldPoint) => GetWorldShape().Contains(worldPoint);
 
     /// <summary>The four corners in world space: lower-left, lower-right, upper-right, upper-left.</summary>
     public void GetWorldCorners(Span<Vector2> corners)
@@ -46,16 +61,13 @@ public sealed class BoxCollider2D : Collider2D
         corners[3] = Vector2.Transform(Offset + new Vector2(-hx, hy), m);
     }
 
-    public override Rect WorldBounds
+    public override Rect WorldBounds => GetWorldShape().Bounds;
+
+    internal override WorldShape GetWorldShape()
     {
-        get
-        {
-            Span<Vector2> c = stackalloc Vector2[4];
-            GetWorldCorners(c);
-            var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
-            var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
-            return Rect.FromMinMax(min, max);
-        }
+        Span<Vector2> c = stackalloc Vector2[4];
+        GetWorldCorners(c);
+        return new WorldShape { P0 = c[0], P1 = c[1], P2 = c[2], P3 = c[3] };
     }
 }
 
@@ -78,12 +90,7 @@ public sealed class CircleCollider2D : Collider2D
     public override bool OverlapPoint(Vector2 worldPoint) =>
         Vector2.DistanceSquared(worldPoint, WorldCenter) <= WorldRadius * WorldRadius;
 
-    public override Rect WorldBounds
-    {
-        get
-        {
-            float r = WorldRadius;
-            return Rect.FromCenter(WorldCenter, new Vector2(2 * r, 2 * r));
-        }
-    }
+    public override Rect WorldBounds => GetWorldShape().Bounds;
+
+    internal override WorldShape GetWorldShape() => WorldShape.Circle(WorldCenter, WorldRadius);
 }

@@ -1,0 +1,207 @@
+using System.Runtime.InteropServices;
+
+namespace Scampion.Engine;
+
+/// <summary>
+/// The contact pass, once per step after LateUpdate. Colliders sit in a persistent list kept sorted by the
+/// left edge of their world bounds; as little moves between steps, an insertion sort restores the order
+/// almost for free, and a sweep along x only looks at pairs whose x ranges meet.
+///
+/// A contact is keyed by the registrations of its two colliders, so a collider switched off (disabled,
+/// deactivated, destroyed) ends its contacts, and one switched back on begins new ones. Ends are reported
+/// at the next pass, to both sides, but only to components that are still enabled on active objects:
+/// the other components of an object whose collider alone was disabled hear it; an object being
+/// deactivated or destroyed does not. Every pass reports all ended contacts first, then all begun ones,
+/// each list in the creation order of the pair's colliders (the older collider's side first).
+/// </summary>
+public sealed partial class TriggerWorld
+{
+    private struct SweepEntry
+    {
+        public Collider2D Collider;
+        public int Registration;
+        public WorldShape Shape;
+        public float MinX, MaxX, MinY, MaxY;
+    }
+
+    private struct Contact
+    {
+        public Collider2D Older, Newer;
+        public int SeenInPass;
+    }
+
+    /// <summary>A contact to report; sorts by the creation order of its colliders without a comparer object.</summary>
+    private readonly record struct PairEvent(ulong Key, Collider2D Older, Collider2D Newer) : IComparable<PairEvent>
+    {
+        public int CompareTo(PairEvent other)
+        {
+            int c = Older.Serial.CompareTo(other.Older.Serial);
+            return c != 0 ? c : Newer.Serial.CompareTo(other.Newer.Serial);
+        }
+    }
+
+    private SweepEntry[] _sweep = new SweepEntry[256];
+    private int _sweepCount;
+    private readonly List<Collider2D> _joined = new(64);
+    private bool _anyLeft;
+    private readonly Dictionary<ulong, Contact> _contacts = new(2048);
+    private readonly List<PairEvent> _begun = new(128);
+    private readonly List<PairEvent> _ended = new(128);
+    private readonly List<Component> _listeners = new(8);
+    private int _pass;
+
+    /// <summary>Number of pairs in contact after the last pass (for the developer overlay).</summary>
+    public int ContactCount => _contacts.Count;
+
+    partial void OnRegistered(Collider2D c) => _joined.Add(c);
+
+    partial void OnUnregistered(Collider2D c) => _anyLeft = true;
+
+    partial void StepContacts()
+    {
+        _pass++;
+        SyncMembers();
+        RefreshShapes();
+        SortByLeftEdge();
+        FindTouchingPairs();
+        CollectEnded();
+        try
+        {
+            Report();
+        }
+        finally
+        {
+            _ended.Clear();
+            _begun.Clear();
+        }
+    }
+
+    private void SyncMembers()
+    {
+        if (_anyLeft)
+        {
+            int w = 0;
+            for (int r = 0; r < _sweepCount; r++)
+            {
+                var e = _sweep[r];
+                var c = e.Collider;
+                if (c.physicsIndex >= 0 && c.registration == e.Registration) { _sweep[w++] = e; continue; }
+                if (c.sweepRegistration == e.Registration) c.sweepRegistration = 0;
+            }
+            Array.Clear(_sweep, w, _sweepCount - w);
+            _sweepCount = w;
+            _anyLeft = false;
+        }
+        foreach (var c in _joined)
+        {
+            if (c.physicsIndex < 0 || c.sweepRegistration == c.registration) continue;
+            if (_sweepCount == _sweep.Length) Array.Resize(ref _sweep, _sweep.Length * 2);
+            _sweep[_sweepCount++] = new SweepEntry { Collider = c, Registration = c.registration };
+            c.sweepRegistration = c.registration;
+        }
+        _joined.Clear();
+    }
+
+    private void RefreshShapes()
+    {
+        for (int i = 0; i < _sweepCount; i++)
+        {
+            ref var e = ref _sweep[i];
+            e.Shape = e.Collider.GetWorldShape();
+            var b = e.Shape.Bounds;
+            e.MinX = b.X; e.MaxX = b.XMax; e.MinY = b.Y; e.MaxY = b.YMax;
+        }
+    }
+
+    private void SortByLeftEdge()
+    {
+        for (int i = 1; i < _sweepCount; i++)
+        {
+            if (_sweep[i - 1].MinX <= _sweep[i].MinX) continue;
+            var moving = _sweep[i];
+            int j = i - 1;
+            while (j >= 0 && _sweep[j].MinX > moving.MinX) { _sweep[j + 1] = _sweep[j]; j--; }
+            _sweep[j + 1] = moving;
+        }
+    }
+
+    private void FindTouchingPairs()
+    {
+        for (int i = 0; i < _sweepCount; i++)
+        {
+            ref var a = ref _sweep[i];
+            for (int j = i + 1; j < _sweepCount && _sweep[j].MinX <= a.MaxX; j++)
+            {
+                ref var b = ref _sweep[j];
+                if (b.MinY > a.MaxY || a.MinY > b.MaxY) continue;
+                var ca = a.Collider;
+                var cb = b.Collider;
+                if (ca.GameObject == cb.GameObject) continue;
+                if (!ca.IsTrigger && !cb.IsTrigger) continue;
+                if (!WorldShape.Overlap(a.Shape, b.Shape)) continue;
+                if (ca.Serial < cb.Serial) MarkTouching(ca, a.Registration, cb, b.Registration);
+                else MarkTouching(cb, b.Registration, ca, a.Registration);
+            }
+        }
+    }
+
+    private void MarkTouching(Collider2D older, int olderReg, Collider2D newer, int newerReg)
+    {
+        ulong key = ((ulong)(uint)olderReg << 32) | (uint)newerReg;
+        ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(_contacts, key, out bool existed);
+        if (!existed)
+        {
+            contact.Older = older;
+            contact.Newer = newer;
+            _begun.Add(new PairEvent(key, older, newer));
+        }
+        contact.SeenInPass = _pass;
+    }
+
+    private void CollectEnded()
+    {
+        foreach (var (key, contact) in _contacts)
+            if (contact.SeenInPass != _pass) _ended.Add(new PairEvent(key, contact.Older, contact.Newer));
+        foreach (var e in _ended) _contacts.Remove(e.Key);
+    }
+
+    private void Report()
+    {
+        _ended.Sort();
+        _begun.Sort();
+        foreach (var e in _ended)
+        {
+            Notify(e.Older.GameObject, e.Newer, entered: false);
+            Notify(e.Newer.GameObject, e.Older, entered: false);
+        }
+        foreach (var e in _begun)
+        {
+            // a handler earlier in this pass may have switched one of the pair off: then it never began.
+            // Once begun, both sides hear it, as both hear its end.
+            if (!StillRegistered(e)) { _contacts.Remove(e.Key); continue; }
+            Notify(e.Older.GameObject, e.Newer, entered: true);
+            Notify(e.Newer.GameObject, e.Older, entered: true);
+        }
+    }
+
+    private static bool StillRegistered(in PairEvent e) =>
+        e.Older.physicsIndex >= 0 && e.Older.registration == (int)(e.Key >> 32)
+        && e.Newer.physicsIndex >= 0 && e.Newer.registration == (int)(uint)e.Key;
+
+    private void Notify(GameObject obj, Collider2D other, bool entered)
+    {
+        if (obj.IsDestroyed || !obj.ActiveInHierarchy) return;
+        // a handler may add or remove components of its own object; the step's listeners are fixed first
+        _listeners.Clear();
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++) _listeners.Add(components[i]);
+        for (int i = 0; i < _listeners.Count; i++)
+        {
+            var c = _listeners[i];
+            if (!c.IsActiveAndEnabled) continue;
+            if (entered) c.OnTriggerEnter2D(other);
+            else c.OnTriggerExit2D(other);
+        }
+        _listeners.Clear();
+    }
+}
