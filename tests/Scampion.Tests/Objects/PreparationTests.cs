@@ -67,6 +67,10 @@ public class PreparationTests
         var quad = sw.meshRenderer.Transform;
         Assert.Equal(new Vector3(-sw.quadSize.X, sw.quadSize.Y, 1f), quad.LocalScale);
         Assert.Equal(new Vector3(0f, sw.quadSize.Y / 2f, -0.01f), quad.LocalPosition);
+        // and it points the same way as the single-use sign: the picture's left edge ends up on the left
+        var mesh = sw.meshRenderer.Mesh!;
+        int leftmost = Enumerable.Range(0, 4).OrderBy(i => mesh.Vertices[i].X * quad.LocalScale.X).First();
+        Assert.Equal(0f, mesh.Uv[leftmost].X);
     }
 
     [Fact]
