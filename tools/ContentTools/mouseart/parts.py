@@ -32,8 +32,8 @@ WHISKER_ROOT = (36, 115)
 EAR_FRONT_BASE = (92, 70)
 EAR_BACK_BASE = (118, 78)
 HAIR_BASE = (70, 56)
-SHOULDER = (94, 144)
-HIP = (178, 146)
+SHOULDER = (94, 138)
+HIP = (178, 140)
 TAIL_ROOT = (190, 128)
 TAIL_LEN = (36, 34, 32)
 TAIL_R = (6.2, 5.2, 4.0, 2.4)       # half-widths at the root of each segment and at the tip
@@ -205,20 +205,20 @@ def tail_segment(i):
 def leg(kind, pose, shade=False):
     """A leg hung from its joint; pose 0 reaches forward, 1 is planted, 2 pushes off behind."""
     jx, jy = SHOULDER if kind == "front" else HIP
-    length = 13 if kind == "front" else 10
-    swing = (38, 0, -40)[pose]                 # degrees, + swings the foot forward (to the left)
-    foot_tilt = (-22, 0, 30)[pose]
-    bend = (0.86, 1.0, 0.95)[pose]              # a reaching leg is lifted, so it looks shorter
+    length = 20 if kind == "front" else 18
+    swing = (52, 0, -54)[pose]                 # degrees, + swings the foot forward (to the left)
+    foot_tilt = (-26, 0, 38)[pose]
+    bend = (0.9, 1.0, 1.05)[pose]              # a reaching leg is lifted, so it looks shorter
     a = math.radians(swing)
     ax, ay = jx - math.sin(a) * length * bend, jy + math.cos(a) * length * bend
-    fx, fy = ax - 6, ay + 2
+    fx, fy = ax - 6, ay
     limb_colour, foot_colour = ("#6f6156", "#bf8a88") if shade else (FUR_DARK, FEET)
     limb = open_root_capsule(length * bend, 6, 5, limb_colour)
     els = [group(limb, transform=f"translate({jx} {jy}) rotate({fmt(90 + swing)})"),
            ellipse(fx, fy, 16, 8, foot_colour, width=8, transform=rot(foot_tilt, ax, ay)),
            path(f"M{fmt(fx - 9)},{fmt(fy + 1)} l3,-3 M{fmt(fx - 3)},{fmt(fy + 2)} l3,-3", width=2.4,
                 transform=rot(foot_tilt, ax, ay), stroke_opacity=0.45)]
-    return els, (jx - 44, jy - 12, jx + 36, jy + 32), (jx, jy)
+    return els, (jx - 48, jy - 12, jx + 44, jy + 36), (jx, jy)
 
 
 def tail_chain(angles=TAIL_REST):
