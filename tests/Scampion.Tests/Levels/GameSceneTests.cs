@@ -9,6 +9,9 @@ namespace Scampion.Tests.Levels;
 public sealed class GameSceneTests : IDisposable
 {
     private readonly List<string> _journal = new();
+    // the slots are shared by the whole process: put back what the game ships with
+    private readonly ObjectTemplate? _cheese = GameTemplates.cheese, _platform = GameTemplates.platform,
+        _kitchen = GameTemplates.kitchenResources, _valentine = GameTemplates.valentinesResources;
 
     public GameSceneTests()
     {
@@ -20,10 +23,10 @@ public sealed class GameSceneTests : IDisposable
     public void Dispose()
     {
         LevelLaunch.Clear();
-        GameTemplates.cheese = null;
-        GameTemplates.platform = null;
-        GameTemplates.kitchenResources = null;
-        GameTemplates.valentinesResources = null;
+        GameTemplates.cheese = _cheese;
+        GameTemplates.platform = _platform;
+        GameTemplates.kitchenResources = _kitchen;
+        GameTemplates.valentinesResources = _valentine;
     }
 
     private static ObjectTemplate RoomTemplate(string name, Sprite? background = null) => new(name, parent =>
