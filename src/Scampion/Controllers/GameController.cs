@@ -1,0 +1,118 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// Runs one level in the game scene. This part prepares the room, loads the level and says whether the
+/// level's objects may move; the rules of play join it with the level session.
+/// </summary>
+public sealed partial class GameController : Component
+{
+    public static GameController? Instance { get; private set; }
+
+    public ScLevel? activeLevel;
+    /// <summary>The level has ended (won or lost); set once, never cleared.</summary>
+    public bool gameOver;
+    public bool sceneTransitionEnded;
+    public LevelContainer? levelContainer;
+    public LevelDataReader? levelDataReader;
+    public GameResources? gameResources;
+    public SpriteRenderer? background;
+    /// <summary>Stands in for the game state until the game state manager is wired in: play has not started.</summary>
+    public GameState gameState = GameState.GameStateNotStarted;
+
+    public ObjectTemplate? kitchenResources;
+    public ObjectTemplate? livingRoomResources;
+    public ObjectTemplate? fitnessRoomResources;
+    public ObjectTemplate? garageResources;
+    public ObjectTemplate? gameRoomResources;
+    public ObjectTemplate? halloweenResources;
+    public ObjectTemplate? christmasResources;
+    public ObjectTemplate? valentinesResources;
+    public ObjectTemplate? summerResources;
+
+    /// <summary>The factory of this scene; set by the scene builder.</summary>
+    public ScGameObjectFactory? factory;
+
+    /// <summary>The fault that stopped the level from loading, if one did.</summary>
+    public LevelContentException? loadError { get; private set; }
+
+    public bool shouldUpdateGameObjects => !gameOver && sceneTransitionEnded && gameState != GameState.GameStateNotStarted;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        // the factory looks the room up when it comes alive, so the room must exist first
+        gameResources = ScGameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(LevelLaunch.activeSetID);
+    }
+
+    protected override void Start()
+    {
+        activeLevel = LevelLaunch.activeLevel;
+        ShowBackground();
+        if (activeLevel == null || levelContainer == null || factory == null)
+        {
+            Log.Error("GameController: no level to play");
+            gameOver = true;
+            return;
+        }
+        levelDataReader = new LevelDataReader(levelContainer, factory);
+        try
+        {
+            levelDataReader.LoadLevel(activeLevel);
+        }
+        catch (LevelContentException e)
+        {
+            // shipped content is wrong: say exactly where, and keep the scene standing with nothing moving
+            loadError = e;
+            Log.Error(e.Message);
+            gameOver = true;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>The room template of a set; any set without one of its own uses the kitchen.</summary>
+    public ObjectTemplate? RoomTemplateFor(ScSetID setID) => setID switch
+    {
+        ScSetID.ScSetIDLivingRoom => livingRoomResources,
+        ScSetID.ScSetIDFitnessRoom => fitnessRoomResources,
+        ScSetID.ScSetIDGarage => garageResources,
+        ScSetID.ScSetIDGameRoom => gameRoomResources,
+        ScSetID.ScSetIDHalloween => halloweenResources,
+        ScSetID.ScSetIDChristmas => christmasResources,
+        ScSetID.ScSetIDValentine => valentinesResources,
+        ScSetID.ScSetIdSummer => summerResources,
+        _ => kitchenResources,
+    };
+
+    private GameResources InstantiateRoom(ScSetID setID)
+    {
+        var template = RoomTemplateFor(setID);
+        GameObject room;
+        if (template != null)
+        {
+            room = template.Instantiate(null);
+        }
+        else
+        {
+            Log.Warning($"GameController: no room template for {setID}; the room has no pictures");
+            room = new GameObject("GameResources");
+        }
+        return room.GetComponentInChildren<GameResources>(includeInactive: true) ?? room.AddComponent<GameResources>();
+    }
+
+    private void ShowBackground()
+    {
+        if (background == null || gameResources == null) return;
+        background.Sprite = gameResources.backgroundImage;
+        background.Transform.LocalPosition = new Vector3(0, 0, kBackgroundDepth);
+    }
+
+    /// <summary>Far behind every level object (platforms sit near 0, stickers a little in front).</summary>
+    public const float kBackgroundDepth = 10f;
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+
+namespace Scampion;
+
+/// <summary>
+/// Builds one level's objects in the game scene: every object is created first, then every object links
+/// to the others by identifier, then each is prepared and registered, so references may point forwards.
+/// </summary>
+public sealed class LevelDataReader
+{
+    public static readonly Vector3 kPhoneContainerPosition = new(-4.8f, -3.2f, 0);
+    public static readonly Vector3 kTabletContainerPosition = new(-4f, -2.6666667f, 0);
+
+    private readonly List<string> _firstStoredOrder = new(64);
+
+    public LevelDataReader(LevelContainer levelContainer, ScGameObjectFactory factory)
+    {
+        this.levelContainer = levelContainer;
+        this.factory = factory;
+    }
+
+    public readonly LevelContainer levelContainer;
+    public readonly ScGameObjectFactory factory;
+    public readonly Dictionary<string, ScObject> levelObjects = new(64);
+
+    /// <summary>
+    /// Loads the level. Every entry is checked before the first object is made, so a content error
+    /// (a <see cref="LevelContentException"/> naming file, set, level, object and key) leaves the scene untouched.
+    /// </summary>
+    public void LoadLevel(ScLevel activeLevel)
+    {
+        try
+        {
+            Load(activeLevel);
+        }
+        catch (LevelContentException e)
+        {
+            throw e.In(activeLevel);
+        }
+    }
+
+    private void Load(ScLevel activeLevel)
+    {
+        var entries = CheckedEntries(activeLevel);
+
+        foreach (var (dict, label) in entries)
+        {
+            ScObject? created;
+            try
+            {
+                created = factory.GetGameObjectFromDictionary(dict);
+            }
+            catch (LevelContentException e)
+            {
+                throw e.WithObject(label);
+            }
+            if (created == null) continue;
+            // a later object of the same identifier replaces the earlier one here; the earlier one stays in the scene unlinked
+            if (!levelObjects.ContainsKey(created.identifier)) _firstStoredOrder.Add(created.identifier);
+            levelObjects[created.identifier] = created;
+            created.Transform.SetParent(levelContainer.Transform);
+        }
+
+        foreach (var id in _firstStoredOrder) levelObjects[id].FinalizeLoadingWithLevelObjectsDictionary(levelObjects);
+        foreach (var id in _firstStoredOrder)
+        {
+            var scObject = levelObjects[id];
+            scObject.Prepare();
+            levelContainer.AddObject(scObject);
+        }
+
+        PlaceContainer(levelContainer, Device.HD_MODE);
+    }
+
+    /// <summary>The identifiers in the order in which they were first stored: the order of linking and preparing.</summary>
+    public IReadOnlyList<string> firstStoredOrder => _firstStoredOrder;
+
+    public static void PlaceContainer(LevelContainer container, bool tabletLayout)
+    {
+        var t = container.Transform;
+        if (tabletLayout)
+        {
+            t.LocalPosition = kTabletContainerPosition;
+            t.LocalScale = new Vector3(Constants.iPadScaleMultiplier, Constants.iPadScaleMultiplier, 1);
+        }
+        else
+        {
+            t.LocalPosition = kPhoneContainerPosition;
+        }
+    }
+
+    /// <summary>Every object entry of the level, checked by its family's reader, with the label errors name it by.</summary>
+    public static List<(Dictionary<string, object?> Dict, string Label)> CheckedEntries(ScLevel level)
+    {
+        var list = level.levelObjectDicts ?? throw LevelKeys.Missing("levelObjects");
+        var entries = new List<(Dictionary<string, object?>, string)>(list.Count);
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is not Dictionary<string, object?> dict)
+                throw new LevelContentException($"must be an object, not {LevelKeys.Describe(list[i])}").WithObject($"object {i}");
+            string label = LevelContentException.ObjectLabelFor(dict, i);
+            try
+            {
+                LevelObjectFamilies.Check(dict, LevelObjectFamilies.ReadClass(dict));
+            }
+            catch (LevelContentException e)
+            {
+                throw e.WithObject(label);
+            }
+            entries.Add((dict, label));
+        }
+        return entries;
+    }
+}

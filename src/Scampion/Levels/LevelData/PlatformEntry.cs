@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Scampion;
+
+/// <summary>
+/// Every key of a platform's level entry, read and checked in one place, so that the platform object and
+/// the level tools read a platform the same way. Lengths are converted to level units here.
+/// </summary>
+public sealed class PlatformEntry
+{
+    public const float kLevelUnitsPerFileUnit = 0.02f;
+
+    public string identifier = "";
+    public PlatformData data = null!;
+    public readonly List<string> attachedObjectIds = new(5);
+    public readonly List<string> attachedStickerIds = new(5);
+    public float startValue;
+    public float endValue;
+    public float initialValue;
+    public bool valueInitiallyIncreasing;
+    /// <summary>Travel along y: the entry has a "type" whose text is not "Horizontal".</summary>
+    public bool verticalMoving;
+
+    public static PlatformEntry Read(Dictionary<string, object?> dict)
+    {
+        var entry = new PlatformEntry { identifier = LevelKeys.RequiredString(dict, "identifier") };
+        entry.data = ReadPlatform(dict, entry.attachedObjectIds, entry.attachedStickerIds);
+        entry.startValue = ConvertedFloat(dict, "startValue");
+        entry.endValue = ConvertedFloat(dict, "endValue");
+        entry.initialValue = ConvertedFloat(dict, "initialValue");
+        entry.valueInitiallyIncreasing = LevelKeys.OptionalBool(dict, "valueInitiallyIncreasing");
+        string? travel = LevelKeys.OptionalString(dict, "type");
+        entry.verticalMoving = travel != null && travel != "Horizontal";
+        return entry;
+    }
+
+    /// <summary>The geometry keys: "points", "globalPosition" and the two attachment lists (appended to the given lists).</summary>
+    public static PlatformData ReadPlatform(Dictionary<string, object?> dict, List<string> attachedObjectIds, List<string> attachedStickerIds)
+    {
+        var rawPoints = LevelKeys.RequiredList(dict, "points");
+        var points = new List<Vector2>(rawPoints.Count);
+        for (int i = 0; i < rawPoints.Count; i++)
+        {
+            if (rawPoints[i] is not List<object?> { Count: 2 } pair)
+                throw new LevelContentException($"point {i} must be an [x, y] pair, not {LevelKeys.Describe(rawPoints[i])}", "points");
+            float x = (float)LevelKeys.NumberValue("points", pair[0]);
+            float y = (float)LevelKeys.NumberValue("points", pair[1]);
+            points.Add(new Vector2(x * kLevelUnitsPerFileUnit, y * kLevelUnitsPerFileUnit));
+        }
+
+        var position = LevelKeys.RequiredList(dict, "globalPosition");
+        if (position is not [long gx, long gy])
+            throw new LevelContentException("must be two whole numbers [x, y]", "globalPosition");
+        var global = new Vector3(gx * kLevelUnitsPerFileUnit, gy * kLevelUnitsPerFileUnit, 0);
+
+        LevelKeys.AppendStrings(dict, "attachedObjects", attachedObjectIds);
+        LevelKeys.AppendStrings(dict, "attachedStickers", attachedStickerIds);
+        return new PlatformData(points, global);
+    }
+
+    private static float ConvertedFloat(Dictionary<string, object?> dict, string key) =>
+        (float)LevelKeys.OptionalNumber(dict, key) * kLevelUnitsPerFileUnit;
+}

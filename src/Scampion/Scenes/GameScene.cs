@@ -1,0 +1,39 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// Builds the game scene: the controller (which brings in the room), the object factory, the level
+/// container and the background. The level played is the one chosen in <see cref="LevelLaunch"/>.
+/// </summary>
+public static class GameScene
+{
+    public const string Name = "GameScene";
+    public const string LevelContainerName = "LevelContainer";
+
+    public static void Register(World world)
+    {
+        ObjectTemplates.Register();
+        world.Scenes.Register(Scenes.GameScene, Name, Build);
+    }
+
+    public static void Build(Scene scene)
+    {
+        // creation order is coming-alive order: the controller picks the room before the factory looks for it
+        var controllerObject = new GameObject("GameController");
+        var controller = controllerObject.AddComponent<GameController>();
+        GameTemplates.FillRooms(controller);
+
+        var factoryObject = new GameObject("GameObjectFactory");
+        var factory = factoryObject.AddComponent<ScGameObjectFactory>();
+        GameTemplates.FillFactory(factory);
+
+        var containerObject = new GameObject(LevelContainerName);
+        var container = containerObject.AddComponent<LevelContainer>();
+
+        var backgroundObject = new GameObject("Background");
+        controller.background = backgroundObject.AddComponent<SpriteRenderer>();
+        controller.levelContainer = container;
+        controller.factory = factory;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Scampion;
+
+/// <summary>
+/// The object templates of the game scene: one slot per kind of level object, and the nine rooms. The
+/// developers of each object fill its slot here; a slot left empty means the factory makes no object of
+/// that kind (the level reader skips such entries), and an empty room slot gives a room without pictures.
+/// </summary>
+public static class GameTemplates
+{
+    public static ObjectTemplate? player;
+    public static ObjectTemplate? platform;
+    public static ObjectTemplate? mobilePlatform;
+    public static ObjectTemplate? sticker;
+    public static ObjectTemplate? attachableSticker;
+    public static ObjectTemplate? electricWire;
+    public static ObjectTemplate? cheese;
+    public static ObjectTemplate? directionalCheese;
+    public static ObjectTemplate? movingCheese;
+    public static ObjectTemplate? timedCheese;
+    public static ObjectTemplate? stackedCheese;
+    public static ObjectTemplate? flipFlopCheese;
+    public static ObjectTemplate? glassCheese;
+    public static ObjectTemplate? exitDoor;
+    public static ObjectTemplate? movingExitDoor;
+    public static ObjectTemplate? trap;
+    public static ObjectTemplate? movingTrap;
+    public static ObjectTemplate? verticalTrap;
+    public static ObjectTemplate? movingEnemy;
+    public static ObjectTemplate? directionSwitch;
+    public static ObjectTemplate? portal;
+    public static ObjectTemplate? treadmill;
+
+    public static ObjectTemplate? kitchenResources;
+    public static ObjectTemplate? livingRoomResources;
+    public static ObjectTemplate? fitnessRoomResources;
+    public static ObjectTemplate? garageResources;
+    public static ObjectTemplate? gameRoomResources;
+    public static ObjectTemplate? halloweenResources;
+    public static ObjectTemplate? christmasResources;
+    public static ObjectTemplate? valentinesResources;
+    public static ObjectTemplate? summerResources;
+
+    /// <summary>Sets the factory's slots, as a designer would in the scene.</summary>
+    public static void FillFactory(ScGameObjectFactory factory)
+    {
+        factory.player = player;
+        factory.platform = platform;
+        factory.mobilePlatform = mobilePlatform;
+        factory.sticker = sticker;
+        factory.attachableSticker = attachableSticker;
+        factory.electricWire = electricWire;
+        factory.cheese = cheese;
+        factory.directionalCheese = directionalCheese;
+        factory.movingCheese = movingCheese;
+        factory.timedCheese = timedCheese;
+        factory.stackedCheese = stackedCheese;
+        factory.flipFlopCheese = flipFlopCheese;
+        factory.glassCheese = glassCheese;
+        factory.exitDoor = exitDoor;
+        factory.movingExitDoor = movingExitDoor;
+        factory.trap = trap;
+        factory.movingTrap = movingTrap;
+        factory.verticalTrap = verticalTrap;
+        factory.movingEnemy = movingEnemy;
+        factory.directionSwitch = directionSwitch;
+        factory.portal = portal;
+        factory.treadmill = treadmill;
+    }
+
+    /// <summary>Sets the controller's room slots.</summary>
+    public static void FillRooms(GameController controller)
+    {
+        controller.kitchenResources = kitchenResources;
+        controller.livingRoomResources = livingRoomResources;
+        controller.fitnessRoomResources = fitnessRoomResources;
+        controller.garageResources = garageResources;
+        controller.gameRoomResources = gameRoomResources;
+        controller.halloweenResources = halloweenResources;
+        controller.christmasResources = christmasResources;
+        controller.valentinesResources = valentinesResources;
+        controller.summerResources = summerResources;
+    }
+}
