@@ -25,6 +25,10 @@ public static class Program
             return ExitUsage;
         }
 
+        // a dump prints JSON on standard output, so it runs before any log line could land there
+        if (parsed.Options.Level is { Dump: true } dump)
+            return LevelCommands.RunDump(dump, LevelCommands.FindLevelsFolder(), Console.Out, Console.Error);
+
         var console = new ConsoleLogSink();
         Log.AddSink(console);
         ILogSink? file = null;
@@ -66,6 +70,11 @@ public static class Program
             content = new ContentPaths(Path.Combine(AppContext.BaseDirectory, "content"));
             Log.Warning($"content: no content folder found; pictures and sounds will be missing (looked from {AppContext.BaseDirectory})");
         }
+        if (options.Level != null)
+        {
+            int chosen = LevelCommands.PrepareLaunch(options.Level, LevelCommands.FindLevelsFolder(), Console.Error);
+            if (chosen != ExitOk) return chosen;
+        }
         // the store owns the data folder while the game runs; disposing it saves what is pending and lets go
         using var store = new FileKeyValueStore(dataFolder);
         var world = new World(store: store);
@@ -92,6 +101,12 @@ public static class Program
     /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>
     private static void StartScenes(World world, LaunchOptions options)
     {
+        if (options.Level != null)
+        {
+            GameScene.Register(world);
+            world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+            return;
+        }
         WindowCheckScene.RegisterUnlessTaken(world, Scampion.Scenes.GalleryScene);
         if (!options.Gallery)
             Log.Info("scenes: the game's own scenes are not in this build; showing the window check");

@@ -9,7 +9,7 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => Directory.Delete(_data, recursive: true);
 
     [Theory]
-    [InlineData("--level", "kitchen/0", "unknown option --level")]
+    [InlineData("--level", "kitchen/x", "--level: 'kitchen/x' is not SET/INDEX")]
     [InlineData("--size", "big", "--size: 'big' is not WIDTHxHEIGHT")]
     [InlineData("--headless", "--screenshot=g.png", "--screenshot needs --at")]
     public void A_bad_command_line_says_why_shows_the_usage_and_exits_2(string a, string b, string reason)

@@ -19,12 +19,13 @@ public static class CommandLine
           --headless              no window; run as fast as the machine allows
           --gallery               the component gallery: every widget and effect on screen
           --help                  this text
-        """;
+        """ + "\n" + LevelFlags.UsageLines;
 
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
         var o = new LaunchOptions();
         var seen = new HashSet<string>(StringComparer.Ordinal);
+        var levels = new LevelFlags();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -75,13 +76,19 @@ public static class CommandLine
                         else error = $"--at: '{at}' is not a number of seconds (0 or more)";
                     }
                     break;
+                case var levelFlag when LevelFlags.Handles(levelFlag):
+                    if (TakeValue(args, ref i, inlineValue, arg, levelFlag is "--level-file" or "--dump-level-file" ? "PATH" : "VALUE", out var levelValue, out error))
+                        error = levels.Take(arg, levelValue);
+                    break;
                 default:
                     error = $"unknown option {arg}";
                     break;
             }
             if (error != null) return ParseResult.Fail(error);
         }
-        return Combine(o);
+        var level = levels.Finish(out var levelError);
+        if (levelError != null) return ParseResult.Fail(levelError);
+        return Combine(o with { Level = level });
     }
 
     private static ParseResult Combine(LaunchOptions o)
@@ -91,13 +98,16 @@ public static class CommandLine
         if (o.Size != null && o.Fullscreen) return ParseResult.Fail("--size and --fullscreen cannot be used together");
         if (o.Headless && o.ScreenshotPath != null) return ParseResult.Fail("--headless has no window to take a --screenshot of");
         if (o.Headless && o.Fullscreen) return ParseResult.Fail("--headless has no window to make --fullscreen");
-        if (o.BenchDraw && (o.Headless || o.Gallery || o.ScreenshotPath != null))
+        if (o.BenchDraw && (o.Headless || o.Gallery || o.ScreenshotPath != null || o.Level != null))
             return ParseResult.Fail("--bench-draw runs on its own in a window");
+        if (o.Level != null && o.Gallery) return ParseResult.Fail("--gallery shows no level");
+        if (o.Level is { Dump: true } && (o.ScreenshotPath != null || o.Fullscreen || o.Size != null))
+            return ParseResult.Fail("a level dump runs without a window");
         return ParseResult.Ok(o);
     }
 
     private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw"
-        or "--size" or "--data-dir" or "--screenshot" or "--at";
+        or "--size" or "--data-dir" or "--screenshot" or "--at" || LevelFlags.Handles(flag);
 
     private static string? NoValue(string flag, string? inlineValue) =>
         inlineValue == null ? null : $"{flag} takes no value";
@@ -139,7 +149,7 @@ public static class CommandLine
         double.TryParse(text, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out seconds)
         && double.IsFinite(seconds) && seconds >= 0;
 
-    private static bool IsUsablePath(string path)
+    internal static bool IsUsablePath(string path)
     {
         if (path.IndexOf('\0') >= 0 || string.IsNullOrWhiteSpace(path)) return false;
         try { _ = Path.GetFullPath(path); return true; }

@@ -14,6 +14,8 @@ public sealed record LaunchOptions
     public bool Gallery { get; init; }
     /// <summary>The draw-throughput benchmark instead of the game (a developer's flag, not in the usage).</summary>
     public bool BenchDraw { get; init; }
+    /// <summary>The level to play or print instead of starting from the splash, or null.</summary>
+    public LevelRequest? Level { get; init; }
 }
 
 public readonly record struct WindowSize(int Width, int Height)

@@ -9,7 +9,10 @@ namespace Scampion;
 /// </summary>
 public sealed partial class GameController : Component
 {
-    public static GameController? Instance { get; private set; }
+    // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
+    [ThreadStatic] private static GameController? _instance;
+
+    public static GameController? Instance => _instance;
 
     public ScLevel? activeLevel;
     /// <summary>The level has ended (won or lost); set once, never cleared.</summary>
@@ -42,7 +45,7 @@ public sealed partial class GameController : Component
 
     protected override void Awake()
     {
-        Instance = this;
+        _instance = this;
         // the factory looks the room up when it comes alive, so the room must exist first
         gameResources = ScGameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(LevelLaunch.activeSetID);
     }
@@ -73,7 +76,7 @@ public sealed partial class GameController : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (_instance == this) _instance = null;
     }
 
     /// <summary>The room template of a set; any set without one of its own uses the kitchen.</summary>
@@ -92,7 +95,8 @@ public sealed partial class GameController : Component
 
     private GameResources InstantiateRoom(ScSetID setID)
     {
-        var template = RoomTemplateFor(setID);
+        // a room whose art is not made yet borrows the kitchen's rather than showing bare platforms
+        var template = RoomTemplateFor(setID) ?? kitchenResources;
         GameObject room;
         if (template != null)
         {

@@ -35,7 +35,7 @@ public class CommandLineTests
     }
 
     [Theory]
-    [InlineData("--level kitchen/0", "unknown option --level")]
+    [InlineData("--levels kitchen/0", "unknown option --levels")]
     [InlineData("--max-seconds 5", "unknown option --max-seconds")]
     [InlineData("--inputs x.json", "unknown option --inputs")]
     [InlineData("--sise 640x400", "unknown option --sise")]
@@ -86,7 +86,7 @@ public class CommandLineTests
     public void The_usage_leaves_out_the_developer_flag_and_the_flags_not_built_yet()
     {
         Assert.DoesNotContain("--bench-draw", CommandLine.Usage);
-        Assert.DoesNotContain("--level", CommandLine.Usage);
+        Assert.DoesNotContain("--inputs", CommandLine.Usage);
         Assert.Contains("--screenshot PATH --at SECONDS", CommandLine.Usage);
     }
 

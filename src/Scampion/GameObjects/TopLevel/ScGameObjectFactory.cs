@@ -33,7 +33,10 @@ public sealed class ScGameObjectFactory : Component
     public ObjectTemplate? portal;
     public ObjectTemplate? treadmill;
 
-    public static ScGameObjectFactory? Instance { get; private set; }
+    // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
+    [ThreadStatic] private static ScGameObjectFactory? _instance;
+
+    public static ScGameObjectFactory? Instance => _instance;
 
     public GameResources? gameResources;
     public readonly Dictionary<ScObjectType, ObjectTemplate?> templatesDict = new(22);
@@ -45,7 +48,7 @@ public sealed class ScGameObjectFactory : Component
 
     protected override void Awake()
     {
-        Instance = this;
+        _instance = this;
         ObjectTemplate?[] slots =
         {
             player, platform, mobilePlatform, sticker, attachableSticker, electricWire, cheese, directionalCheese,
@@ -59,7 +62,7 @@ public sealed class ScGameObjectFactory : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (_instance == this) _instance = null;
     }
 
     /// <summary>The room resources anywhere in the scene of the given object, or null.</summary>
@@ -118,7 +121,7 @@ public sealed class ScGameObjectFactory : Component
 
         if (template != null) return template;
         if (!templatesDict.TryGetValue(type, out template))
-            throw new LevelContentException($"\"{type}\" cannot be written in a level", "class");
+            throw new LevelContentException($"cannot be \"{type}\" in a level file", "class");
         return template;
     }
 }

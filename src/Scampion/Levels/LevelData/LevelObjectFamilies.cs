@@ -23,6 +23,8 @@ public static class LevelObjectFamilies
     /// <summary>Reads the entry as its family does; throws a <see cref="LevelContentException"/> naming the key at fault.</summary>
     public static void Check(Dictionary<string, object?> dict, ScObjectType type)
     {
+        // door keys come only from the Valentine rule; one written in a file has no template to be made from
+        if (type == ScObjectType.DoorKey) throw new LevelContentException("cannot be \"DoorKey\" in a level file", "class");
         if (ScObjectTypeMethods.IsPlatform(type)) PlatformEntry.Read(dict);
         else if (IsSticker(type)) StickerEntry.Read(dict, type == ScObjectType.AttachableSticker);
         else NewConfigFor(type).Init(dict);
@@ -35,7 +37,7 @@ public static class LevelObjectFamilies
     {
         string name = LevelKeys.RequiredString(dict, "class");
         if (TryParseClass(name, out var type)) return type;
-        throw new LevelContentException($"\"{name}\" names no kind of object", "class");
+        throw new LevelContentException($"names no kind of object: \"{name}\"", "class");
     }
 
     public static bool TryParseClass(string name, out ScObjectType type)

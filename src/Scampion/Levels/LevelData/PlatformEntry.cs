@@ -45,13 +45,13 @@ public sealed class PlatformEntry
                 throw new LevelContentException($"point {i} must be an [x, y] pair, not {LevelKeys.Describe(rawPoints[i])}", "points");
             float x = (float)LevelKeys.NumberValue("points", pair[0]);
             float y = (float)LevelKeys.NumberValue("points", pair[1]);
-            points.Add(new Vector2(x * kLevelUnitsPerFileUnit, y * kLevelUnitsPerFileUnit));
+            points.Add(new Vector2(ToLevelUnits(x), ToLevelUnits(y)));
         }
 
         var position = LevelKeys.RequiredList(dict, "globalPosition");
         if (position is not [long gx, long gy])
             throw new LevelContentException("must be two whole numbers [x, y]", "globalPosition");
-        var global = new Vector3(gx * kLevelUnitsPerFileUnit, gy * kLevelUnitsPerFileUnit, 0);
+        var global = new Vector3(ToLevelUnits(gx), ToLevelUnits(gy), 0);
 
         LevelKeys.AppendStrings(dict, "attachedObjects", attachedObjectIds);
         LevelKeys.AppendStrings(dict, "attachedStickers", attachedStickerIds);
@@ -59,5 +59,13 @@ public sealed class PlatformEntry
     }
 
     private static float ConvertedFloat(Dictionary<string, object?> dict, string key) =>
-        (float)LevelKeys.OptionalNumber(dict, key) * kLevelUnitsPerFileUnit;
+        ToLevelUnits((float)LevelKeys.OptionalNumber(dict, key));
+
+    /// <summary>
+    /// File units to level units, multiplied in double precision: 240 becomes exactly the float nearest 4.8,
+    /// where a single-precision product would land one step short and shift whole levels by a hair.
+    /// </summary>
+    public static float ToLevelUnits(double fileUnits) => (float)(fileUnits * 0.02);
+
+    public static Vector2 ToLevelUnits(Vector2 fileUnits) => new(ToLevelUnits(fileUnits.X), ToLevelUnits(fileUnits.Y));
 }

@@ -36,7 +36,8 @@ public sealed class ScSet
             throw new LevelContentException($"must be an object, not {LevelKeys.Describe(setDictionary)}");
         if (aSetType == ScSetType.RegularSet)
         {
-            if (!dict.ContainsKey("setIndex")) throw LevelKeys.Missing("setIndex");
+            // a set played under a forced identity (a designer's file) needs no index of its own
+            if (!dict.ContainsKey("setIndex") && forcedSetMetadata == null) throw LevelKeys.Missing("setIndex");
             setIndex = LevelKeys.OptionalRoundedInt(dict, "setIndex", 0);
             setID = (ScSetID)setIndex;
             if (forcedSetMetadata != null)

@@ -19,7 +19,7 @@ public sealed class StickerEntry
     public Vector2 relativePosition;
 
     /// <summary>The sticker's own depth.</summary>
-    public float z => -zOrder * PlatformEntry.kLevelUnitsPerFileUnit;
+    public float z => PlatformEntry.ToLevelUnits(-zOrder);
     /// <summary>Depth relative to its platform when attached.</summary>
     public float attachedZ => zOrder * -0.01f;
 
@@ -28,7 +28,7 @@ public sealed class StickerEntry
         var entry = new StickerEntry { identifier = LevelKeys.RequiredString(dict, "identifier") };
         entry.spriteName = BareName(LevelKeys.OptionalString(dict, "spriteName", "") ?? "");
         Utils.TryParsePoint(LevelKeys.RequiredString(dict, "initialScreenPosition"), out var p);
-        entry.position = p * PlatformEntry.kLevelUnitsPerFileUnit;
+        entry.position = PlatformEntry.ToLevelUnits(p);
         entry.scale = new Vector2((float)LevelKeys.OptionalNumber(dict, "scaleX", 1), (float)LevelKeys.OptionalNumber(dict, "scaleY", 1));
         entry.rotation = (float)LevelKeys.OptionalNumber(dict, "rotation", 1);
         entry.zOrder = (float)LevelKeys.OptionalNumber(dict, "zOrder", 1);
@@ -37,7 +37,7 @@ public sealed class StickerEntry
         if (attachable && relative != null && platform != null && TrySplitRelative(relative, out var offset))
         {
             entry.attachedPlatform = platform;
-            entry.relativePosition = offset * PlatformEntry.kLevelUnitsPerFileUnit;
+            entry.relativePosition = PlatformEntry.ToLevelUnits(offset);
         }
         return entry;
     }

@@ -1,0 +1,161 @@
+using Scampion.Desktop.Cli;
+using Scampion.Engine;
+
+namespace Scampion.Desktop.Hosting;
+
+/// <summary>
+/// Carries out the level flags: finds the asked-for level in the shipped catalogue or in a level file,
+/// then either prints it (a dump, no window) or hands it to the game scene through <see cref="LevelLaunch"/>.
+/// A level that cannot be read is reported on standard error with its place, and the game does not start.
+/// </summary>
+public static class LevelCommands
+{
+    /// <summary>A level choice the content cannot satisfy (an index past the set's end, a set not in the files).</summary>
+    public sealed class LevelChoiceException(string message) : Exception(message);
+
+    public static ScSetMetaData MetadataFor(string setName)
+    {
+        int i = LevelFlags.SetNames.ToList().IndexOf(setName);
+        return setName switch
+        {
+            "halloween" => ScSetLevelData.HalloweenMetaData,
+            "christmas" => ScSetLevelData.ChristmasMetaData,
+            "valentine" => ScSetLevelData.ValentineMetaData,
+            "summer" => ScSetLevelData.SummerMetaData,
+            _ when i >= 0 && i < ScConfig.NUM_SETS => new ScSetMetaData(i, (ScSetID)i),
+            _ => throw new ArgumentException($"'{setName}' is not a set", nameof(setName)),
+        };
+    }
+
+    /// <summary>Prints the level as JSON on stdout: 0 when done, 1 for a content error, 2 for a choice the content lacks.</summary>
+    public static int RunDump(LevelRequest request, string? levelsFolder, TextWriter stdout, TextWriter stderr)
+    {
+        // the catalogue's own log lines (a missing level key) are worth seeing, but must not mix into the JSON
+        var sink = new WriterLogSink(stderr);
+        Log.AddSink(sink);
+        try
+        {
+            var (_, level) = Resolve(request, levelsFolder);
+            stdout.WriteLine(LevelDump.ToJson(level));
+            return Program.ExitOk;
+        }
+        catch (Exception e) when (e is LevelContentException or LevelChoiceException)
+        {
+            return Report(e, stderr);
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+    }
+
+    /// <summary>Chooses the level the game scene will play; the same exit codes as a dump when it cannot.</summary>
+    public static int PrepareLaunch(LevelRequest request, string? levelsFolder, TextWriter stderr)
+    {
+        try
+        {
+            var (catalogue, level) = Resolve(request, levelsFolder);
+            // check the whole level now, so that a broken one stops here instead of opening an empty scene
+            LevelDump.Describe(level);
+            LevelLaunch.catalogue = catalogue;
+            LevelLaunch.Select(level, request.Mode);
+            return Program.ExitOk;
+        }
+        catch (Exception e) when (e is LevelContentException or LevelChoiceException)
+        {
+            return Report(e, stderr);
+        }
+    }
+
+    /// <summary>The catalogue (null for a level file) and the level the request names.</summary>
+    public static (ScSetLevelData? Catalogue, ScLevel Level) Resolve(LevelRequest request, string? levelsFolder)
+    {
+        if (request.FilePath != null) return (null, FromFile(request));
+        if (levelsFolder == null) throw new LevelContentException("no content/levels folder with levels.json was found");
+        var catalogue = LevelCatalogueFiles.Load(levelsFolder);
+        var meta = MetadataFor(request.SetName);
+        var set = meta.setIndex < ScConfig.NUM_SETS ? catalogue.GetSetWithSetID(meta.setID) : catalogue.GetAnySetWithSetID(meta.setID);
+        if (set == null)
+            throw new LevelChoiceException($"--level {request.SetName}/{request.Index}: the level files hold no {request.SetName} set");
+        return (catalogue, LevelInSet(set, request, $"{request.SetName}/{request.Index}"));
+    }
+
+    /// <summary>The content folder's levels: next to the program, or found by walking up from it or the working directory.</summary>
+    public static string? FindLevelsFolder()
+    {
+        var known = ContentPaths.Find();
+        if (known != null && File.Exists(Path.Combine(known.Levels, LevelCatalogueFiles.RegularSetsFile))) return known.Levels;
+        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
+        {
+            for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+            {
+                var candidate = Path.Combine(dir.FullName, "content", "levels");
+                if (File.Exists(Path.Combine(candidate, LevelCatalogueFiles.RegularSetsFile))) return candidate;
+            }
+        }
+        return null;
+    }
+
+    private static ScLevel FromFile(LevelRequest request)
+    {
+        string path = request.FilePath!;
+        var root = LevelCatalogueFiles.ReadFile(path, path);
+        var meta = MetadataFor(request.SetName);
+        var type = meta.setIndex < ScConfig.NUM_SETS ? ScSetType.RegularSet : ScSetType.SpecialEventSet;
+        var set = new ScSet { sourceName = path };
+        if (root.ContainsKey("levels"))
+        {
+            try
+            {
+                set.InitWithSetDictionary(root, type, meta);
+            }
+            catch (LevelContentException e)
+            {
+                throw e.WithSet(path, set.contentLabel);
+            }
+            return LevelInSet(set, request, path);
+        }
+
+        // one level on its own, played at the index asked for
+        set.setType = type;
+        set.setIndex = meta.setIndex;
+        set.setID = meta.setID;
+        set.numLevels = 1;
+        var level = new ScLevel { parentSet = set, levelIndex = request.Index };
+        try
+        {
+            level.Init(root);
+        }
+        catch (LevelContentException e)
+        {
+            throw e.In(level);
+        }
+        set.levels.Add(level);
+        return level;
+    }
+
+    private static ScLevel LevelInSet(ScSet set, LevelRequest request, string asked)
+    {
+        foreach (var level in set.levels)
+            if (level.levelIndex == request.Index) return level;
+        string range = set.levels.Count == 0 ? "it has no levels" : $"its levels run from 0 to {set.levels[^1].levelIndex}";
+        throw new LevelChoiceException($"{asked}: {set.contentLabel} has no level {request.Index} ({range})");
+    }
+
+    private static int Report(Exception e, TextWriter stderr)
+    {
+        stderr.WriteLine($"scampion: {e.Message}");
+        if (e is not LevelChoiceException) return Program.ExitFailure;
+        stderr.WriteLine(CommandLine.Usage);
+        return Program.ExitUsage;
+    }
+
+    /// <summary>Warnings and errors only, to one writer.</summary>
+    private sealed class WriterLogSink(TextWriter writer) : ILogSink
+    {
+        public void Write(LogLevel level, string message)
+        {
+            if (level != LogLevel.Info) writer.WriteLine((level == LogLevel.Warning ? "warning: " : "error: ") + message);
+        }
+    }
+}
