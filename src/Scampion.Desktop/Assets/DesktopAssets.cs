@@ -28,7 +28,7 @@ public sealed class DesktopAssets : IAssets, IDisposable
         var standInSlot = new TextureSlot();
         var standInImage = RasterImage.StandIn(64, 64);
         Atlas.Place(standInImage, standInSlot);
-        _standIn = new Texture("stand-in", standInImage.Width, standInImage.Height) { IsFallback = true, Handle = standInSlot };
+        _standIn = new Texture("stand-in", standInImage.Width, standInImage.Height) { IsFallback = true, Handle = standInSlot, PixelsPerUnit = standInImage.Width };
     }
 
     /// <summary>Raster pixels per art pixel (art is drawn at 100 px per world unit).</summary>
@@ -58,7 +58,7 @@ public sealed class DesktopAssets : IAssets, IDisposable
             int w = Math.Max(1, (int)MathF.Round(header.Size.X * RasterScale));
             int h = Math.Max(1, (int)MathF.Round(header.Size.Y * RasterScale));
             var slot = new TextureSlot();
-            var texture = new Texture(path, w, h) { Handle = slot };
+            var texture = new Texture(path, w, h) { Handle = slot, PixelsPerUnit = SvgSizeAssets.ArtPixelsPerUnit * RasterScale };
             var key = RasterCache.Key(bytes, RasterScale);
             var job = new PendingRaster(file, texture, slot, Task.Run(() => Produce(bytes, key, w, h)));
             _pending.Add(job);

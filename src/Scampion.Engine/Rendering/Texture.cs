@@ -16,6 +16,12 @@ public class Texture
     public bool IsFallback { get; init; }
     /// <summary>Repeat rather than clamp when texture coordinates leave [0, 1].</summary>
     public bool Repeat { get; set; }
+    /// <summary>
+    /// Pixels of this picture per world unit: 100 for art as drawn, more where the host rasterizes for a
+    /// denser screen. World sizes come from it, never from the pixel size alone.
+    /// </summary>
+    public float PixelsPerUnit { get; init; } = 100f;
+    public System.Numerics.Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
     public override string ToString() => $"{Name} {Width}x{Height}";
 }
 

@@ -8,8 +8,8 @@ namespace Scampion;
 public static class GameTemplates
 {
     public static ObjectTemplate? player;
-    public static ObjectTemplate? platform;
-    public static ObjectTemplate? mobilePlatform;
+    public static ObjectTemplate? platform = PlatformTemplate.platform;
+    public static ObjectTemplate? mobilePlatform = PlatformTemplate.mobilePlatform;
     public static ObjectTemplate? sticker;
     public static ObjectTemplate? attachableSticker;
     public static ObjectTemplate? electricWire;
@@ -30,7 +30,7 @@ public static class GameTemplates
     public static ObjectTemplate? portal;
     public static ObjectTemplate? treadmill;
 
-    public static ObjectTemplate? kitchenResources;
+    public static ObjectTemplate? kitchenResources = KitchenResources.template;
     public static ObjectTemplate? livingRoomResources;
     public static ObjectTemplate? fitnessRoomResources;
     public static ObjectTemplate? garageResources;

@@ -40,8 +40,9 @@ public static partial class Utils
         if (tex != null) mat.MainTexture = tex;
         else tex = mat.MainTexture;
 
-        float texW = tex != null ? tex.Width / Constants.PixelsPerUnit : 0f;
-        float texH = tex != null ? tex.Height / Constants.PixelsPerUnit : 0f;
+        // the picture's size in world units: hosts may rasterize art denser than 100 pixels per unit
+        float texW = tex != null ? tex.WorldSize.X : 0f;
+        float texH = tex != null ? tex.WorldSize.Y : 0f;
         if (tex == null && (size.X < 0 || size.Y < 0))
             Log.Error($"AddTextureToGameObject: '{obj.Name}' has no texture to take its size from");
         float w = size.X < 0 ? texW : size.X;

@@ -1,0 +1,42 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+// Contacts are not acted on where they happen: they are handed to the collision manager, which queues
+// them for the game controller's next update.
+public partial class ScGameObject
+{
+    /// <summary>
+    /// Where contacts go. The collision manager takes this seat when it exists; until then contacts are
+    /// reported to whoever sits here (nobody by default).
+    /// </summary>
+    public static IScContactReceiver? contactReceiver;
+
+    protected override void OnTriggerEnter2D(Collider2D other) => RegisterTriggerEnter(other, 0);
+
+    protected override void OnTriggerExit2D(Collider2D other) => RegisterTriggerExit(other, 0);
+
+    public void RegisterTriggerEnter(Collider2D col, int tag)
+    {
+        var other = OtherObject(col, out int tagB);
+        if (other != null) contactReceiver?.CollisionStarted(this, other, tag, tagB);
+    }
+
+    public void RegisterTriggerExit(Collider2D col, int tag)
+    {
+        var other = OtherObject(col, out int tagB);
+        if (other != null) contactReceiver?.CollisionEnded(this, other, tag, tagB);
+    }
+
+    /// <summary>The level object behind a trigger area: its own, or the main object of a proxy with the proxy's sub-tag.</summary>
+    private static ScGameObject? OtherObject(Collider2D col, out int tagB)
+    {
+        tagB = 0;
+        var direct = Alive(col.GameObject.GetComponent<ScGameObject>());
+        if (direct != null) return direct;
+        var proxy = col.GameObject.GetComponent<ScGameObjectProxy>();
+        if (proxy == null) return null;
+        tagB = proxy.subTag;
+        return proxy.mainObject;
+    }
+}

@@ -1,0 +1,61 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The Kitchen room's pictures: the platform edges, corners and body texture, the wall backgrounds and
+/// the stickers, all from content/art/kitchen.
+/// </summary>
+public static class KitchenResources
+{
+    public const string ArtFolder = "kitchen/";
+
+    /// <summary>The sticker pictures of the room, by the bare names that level files use.</summary>
+    public static readonly string[] StickerNames =
+    {
+        "cookie-jar", "curtain", "fruit-bowl", "frying-pan", "hanging-lamp", "kettle", "ladle-set",
+        "pot", "potted-herb", "recipe-note", "rolling-pin", "spice-jars", "tea-towel", "wall-clock",
+    };
+
+    public static readonly ObjectTemplate template = new("KitchenResources", Create);
+
+    public static GameObject Create(Transform? parent)
+    {
+        var obj = new GameObject("KitchenResources", parent);
+        var assets = obj.World.Assets;
+        var r = obj.AddComponent<GameResources>();
+
+        r.convexLight = assets.GetSprite(ArtFolder + "convex-light");
+        r.convexDark = assets.GetSprite(ArtFolder + "convex-dark");
+        r.convexLightToDark = assets.GetSprite(ArtFolder + "convex-light-to-dark");
+        r.convexDarkToLight = assets.GetSprite(ArtFolder + "convex-dark-to-light");
+        r.concaveLight = assets.GetSprite(ArtFolder + "concave-light");
+        r.concaveDark = assets.GetSprite(ArtFolder + "concave-dark");
+        r.concaveLightToDark = assets.GetSprite(ArtFolder + "concave-light-to-dark");
+        r.concaveDarkToLight = assets.GetSprite(ArtFolder + "concave-dark-to-light");
+        r.convexCorner = assets.GetSprite(ArtFolder + "convex-corner");
+        r.concaveCorner = assets.GetSprite(ArtFolder + "concave-corner");
+
+        r.lineLight = TextureMaterial(assets, "edge-light");
+        r.lineShadow = TextureMaterial(assets, "edge-shadow");
+        r.platformBodyMaskMaterial = TextureMaterial(assets, "platform-body");
+        // the kitchen's art has a strip for every facing, the right-facing walls included
+        r.disableRightStraightBevelEmboss = false;
+
+        r._iPhoneBackgroundImage = assets.GetSprite(ArtFolder + "background");
+        r._iPadBackgroundImage = assets.GetSprite(ArtFolder + "background-wide");
+
+        var stickers = new Sprite?[StickerNames.Length];
+        for (int i = 0; i < stickers.Length; i++)
+        {
+            var art = assets.GetSprite(ArtFolder + "stickers/" + StickerNames[i]);
+            // the same picture under the name level files give it
+            stickers[i] = new Sprite(StickerNames[i], art.Texture, art.Region, art.PixelsPerUnit, art.Pivot);
+        }
+        r.stickers = stickers;
+        return obj;
+    }
+
+    private static Material TextureMaterial(IAssets assets, string name) =>
+        new(ArtFolder + name) { MainTexture = assets.GetSprite(ArtFolder + name).Texture };
+}

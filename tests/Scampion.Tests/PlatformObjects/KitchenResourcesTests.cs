@@ -1,0 +1,70 @@
+using System.Numerics;
+using Scampion.Engine;
+using Scampion.Tests.Support;
+using static Scampion.Tests.Levels.LevelFixtures;
+
+namespace Scampion.Tests.PlatformObjects;
+
+public class KitchenResourcesTests
+{
+    private static GameResources Kitchen(out List<string> logged)
+    {
+        var world = TestWorld.Create();
+        var content = new ContentPaths(Path.GetDirectoryName(ShippedLevelsFolder())!);
+        world.Assets = new SvgSizeAssets(content);
+        using var log = Log.Capture();
+        var room = KitchenResources.Create(null).GetComponent<GameResources>()!;
+        logged = log.Messages.ToList();
+        return room;
+    }
+
+    [Fact]
+    public void Every_picture_the_platforms_and_stickers_need_comes_from_the_kitchen_art()
+    {
+        var room = Kitchen(out var logged);
+
+        // a missing or unreadable picture is logged and replaced by a stand-in
+        Assert.Empty(logged);
+        Sprite?[] sprites =
+        {
+            room.convexLight, room.convexDark, room.convexLightToDark, room.convexDarkToLight,
+            room.concaveLight, room.concaveDark, room.concaveLightToDark, room.concaveDarkToLight,
+            room.convexCorner, room.concaveCorner, room._iPhoneBackgroundImage, room._iPadBackgroundImage,
+        };
+        Assert.All(sprites, s => Assert.False(Assert.IsType<Sprite>(s).Texture.IsFallback));
+        Assert.Equal(12, sprites.Distinct().Count());
+        Material?[] materials = { room.lineLight, room.lineShadow, room.platformBodyMaskMaterial };
+        Assert.All(materials, m => Assert.False(Assert.IsType<Material>(m).MainTexture!.IsFallback));
+        Assert.False(room.disableRightStraightBevelEmboss);
+    }
+
+    [Fact]
+    public void The_art_fits_the_way_the_renderer_places_it()
+    {
+        var room = Kitchen(out _);
+
+        // a strip reaches as deep into the body as a convex corner's bevel: the quad is the picture's
+        // height with the bitten-off part of its lower half gone
+        float strip = room.lineLight!.MainTexture!.WorldSize.Y * (1 - PlatformRenderer.kStripBiteFromBottom / 2);
+        Assert.Equal(Constants.kConvexQuarterCircleRadius, strip, 3);
+        Assert.Equal(room.lineLight.MainTexture.WorldSize, room.lineShadow!.MainTexture!.WorldSize);
+        // corner art for the top-to-right corner hangs off its inner point
+        Assert.Equal(Vector2.Zero, room.convexCorner!.Pivot);
+        Assert.Equal(Vector2.Zero, room.concaveCorner!.Pivot);
+        Assert.Equal(new Vector2(Constants.kConvexQuarterCircleRadius), room.convexCorner.Size);
+        Assert.Equal(new Vector2(Constants.kConcaveQuarterCircleRadius), room.concaveCorner.Size);
+    }
+
+    [Fact]
+    public void Stickers_are_found_by_the_bare_names_level_files_use()
+    {
+        var room = Kitchen(out _);
+
+        Assert.Equal(KitchenResources.StickerNames.Length, room.stickersByName.Count);
+        var pot = room.GetStickerSprite("pot");
+        Assert.NotNull(pot);
+        Assert.False(pot.Texture.IsFallback);
+        Assert.Null(room.GetStickerSprite("kitchen/stickers/pot"));
+    }
+
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Scampion.Engine;
+using Scampion.Tests.Support;
+using static Scampion.Tests.Levels.LevelFixtures;
+
+namespace Scampion.Tests.PlatformObjects;
+
+/// <summary>Platform objects made from their template and a level entry, in a headless world with a room.</summary>
+internal static class PlatformObjectFixtures
+{
+    /// <summary>The rounded rectangle of 4.6 × 2.3 level units with four convex corners, in level-file units.</summary>
+    public const string RoundedRectanglePoints =
+        "[[200, 0], [215, -15], [215, -100], [200, -115], [0, -115], [-15, -100], [-15, -15], [0, 0]]";
+
+    /// <summary>A floor that turns up into a wall through a concave corner, then back over the top and down.</summary>
+    public const string StepPoints = "[[100, 0], [105, 5], [105, 100], [150, 100], [150, -50], [0, -50], [0, 0]]";
+
+    public static World NewWorld(IGraphics? graphics = null)
+    {
+        var world = TestWorld.Create();
+        if (graphics != null) world.Graphics = graphics;
+        return world;
+    }
+
+    public static string Entry(string points = RoundedRectanglePoints, string extra = "", string cls = "Platform",
+        string identifier = "p1", string position = "[100, 200]") =>
+        $$"""{"class": "{{cls}}", "identifier": "{{identifier}}", "globalPosition": {{position}}, "points": {{points}}{{extra}}}""";
+
+    public static PlatformObject Load(string json)
+    {
+        var dict = Dict(json);
+        var type = (string)dict["class"]! == "MobilePlatform" ? ScObjectType.MobilePlatform : ScObjectType.Platform;
+        var template = type == ScObjectType.MobilePlatform ? PlatformTemplate.mobilePlatform : PlatformTemplate.platform;
+        var obj = template.Instantiate(null).GetComponent<PlatformObject>()!;
+        return (PlatformObject)obj.Init(dict, type);
+    }
+
+    /// <summary>A room whose every picture is told apart by its name and has the kitchen art's size.</summary>
+    public static GameResources Room(bool disableRightStraightBevelEmboss = false)
+    {
+        var r = new GameObject("Room").AddComponent<GameResources>();
+        r.convexLight = Art("convexLight", 30, 30);
+        r.convexDark = Art("convexDark", 30, 30);
+        r.convexLightToDark = Art("convexLightToDark", 30, 30);
+        r.convexDarkToLight = Art("convexDarkToLight", 30, 30);
+        r.concaveLight = Art("concaveLight", 40, 40);
+        r.concaveDark = Art("concaveDark", 40, 40);
+        r.concaveLightToDark = Art("concaveLightToDark", 40, 40);
+        r.concaveDarkToLight = Art("concaveDarkToLight", 40, 40);
+        r.convexCorner = Art("convexCorner", 30, 30);
+        r.concaveCorner = Art("concaveCorner", 10, 10);
+        r.lineLight = new Material("lineLight") { MainTexture = new Texture("edge-light", 200, 32) };
+        r.lineShadow = new Material("lineShadow") { MainTexture = new Texture("edge-shadow", 200, 32) };
+        r.platformBodyMaskMaterial = new Material("body") { MainTexture = new Texture("body", 1200, 800) };
+        r.disableRightStraightBevelEmboss = disableRightStraightBevelEmboss;
+        return r;
+    }
+
+    private static Sprite Art(string name, int w, int h) =>
+        new(name, new Texture(name, w, h), new PixelRect(0, 0, w, h), 100f, Vector2.Zero);
+
+    public static void AssertNear(float expected, float actual, float tolerance = 1e-5f) =>
+        Assert.True(MathF.Abs(expected - actual) <= tolerance, $"expected {expected}, got {actual}");
+
+    public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-5f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+}
+
+/// <summary>Something fixed to a platform: notes where the platform's origin was each time it was re-placed.</summary>
+internal sealed class FakeRider : ScObject, IPlatformRider
+{
+    public PlatformObject? platform;
+    public readonly List<Vector3> placedAt = new();
+
+    public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType) => this;
+    public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary) => this;
+    public override void Prepare() { }
+
+    public void UpdatePostureFromAttachement(Transform t)
+    {
+        Assert.Same(Transform, t);
+        placedAt.Add(platform!.globalPos);
+        t.LocalPosition = platform.globalPos + new Vector3(1, 0, 0);
+    }
+
+    public static FakeRider Make(string identifier, PlatformObject? platform = null)
+    {
+        var rider = new GameObject(identifier).AddComponent<FakeRider>();
+        rider.identifier = identifier;
+        rider.platform = platform;
+        return rider;
+    }
+}
