@@ -24,11 +24,16 @@ public sealed partial class LevelContainer
     }
 
     /// <summary>
-    /// The first floor (a straight piece facing up) that a straight-down fall from startPos to endPos meets,
-    /// in platform and piece order, with the coordinate under the fall; null and 0 when it meets none.
+    /// The floor (a straight piece facing up) that a straight-down fall from startPos to endPos meets first,
+    /// with the coordinate under the fall; null and 0 when it meets none. Of several floors under the fall
+    /// the one nearest its start is hit (a falling cheese stops on a shelf, not on the floor beneath it);
+    /// at the same height the first in platform and piece order.
     /// </summary>
     public PlatformPiece? CheckObjectFallHit(Vector2 startPos, Vector2 endPos, out double coord)
     {
+        PlatformPiece? hit = null;
+        float hitDrop = float.MaxValue;
+        coord = 0;
         for (int i = 0; i < platforms.Count; i++)
         {
             if (platforms[i] is not PlatformObject platformObject) continue;
@@ -40,12 +45,14 @@ public sealed partial class LevelContainer
                 float x1 = global.X + piece.start.X;
                 float x2 = global.X + piece.end.X;
                 if (!Between(y, startPos.Y, endPos.Y) || !Between(startPos.X, x1, x2)) continue;
+                float drop = MathF.Abs(startPos.Y - y);
+                if (drop >= hitDrop) continue;
                 float t = MathF.Abs((startPos.X - x1) / (x2 - x1));
                 coord = piece.startCoord * (1f - t) + piece.endCoord * t;
-                return piece;
+                hit = piece;
+                hitDrop = drop;
             }
         }
-        coord = 0;
-        return null;
+        return hit;
     }
 }
