@@ -6,11 +6,8 @@ namespace Scampion;
 // them for the game controller's next update.
 public partial class ScGameObject
 {
-    /// <summary>
-    /// Where contacts go. The collision manager takes this seat when it exists; until then contacts are
-    /// reported to whoever sits here (nobody by default).
-    /// </summary>
-    public static IScContactReceiver? contactReceiver;
+    /// <summary>The collision manager of the level being played; contacts outside a game scene go nowhere.</summary>
+    private static IScContactReceiver? contactReceiver => GameController.Instance?.collisionManager;
 
     protected override void OnTriggerEnter2D(Collider2D other) => RegisterTriggerEnter(other, 0);
 

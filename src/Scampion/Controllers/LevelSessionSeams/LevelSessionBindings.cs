@@ -1,0 +1,42 @@
+namespace Scampion;
+
+/// <summary>
+/// Where the level session finds the game state and the mouse's movement it drives. Each game scene
+/// asks once at its start. Per thread, like the engine's current world, so that headless worlds on
+/// parallel threads keep their own.
+/// </summary>
+public static class LevelSessionBindings
+{
+    [ThreadStatic] private static Func<ISessionGameState>? _gameStateFactory;
+    [ThreadStatic] private static Func<Player, ISessionMouse>? _mouseFactory;
+
+    [ThreadStatic] private static ISessionHelmets? _helmets;
+
+    /// <summary>The helmets the helmet button draws on; without it the button does nothing.</summary>
+    public static ISessionHelmets? helmets
+    {
+        get => _helmets;
+        set => _helmets = value;
+    }
+
+    /// <summary>Makes the game state of a new level; without it a level loads but never starts.</summary>
+    public static Func<ISessionGameState>? gameStateFactory
+    {
+        get => _gameStateFactory;
+        set => _gameStateFactory = value;
+    }
+
+    /// <summary>Gives the loaded mouse its movement; without it the mouse stands where it was placed.</summary>
+    public static Func<Player, ISessionMouse>? mouseFactory
+    {
+        get => _mouseFactory;
+        set => _mouseFactory = value;
+    }
+}
+
+/// <summary>The player's stock of helmets, kept by the data centre.</summary>
+public interface ISessionHelmets
+{
+    bool CanUseHelmet();
+    void DidUseHelmet();
+}
