@@ -27,7 +27,8 @@ public sealed partial class UIController : Component
     {
         get
         {
-            if (_shared is { IsDestroyed: false }) return _shared;
+            // a headless world started afresh on the same thread gets its own
+            if (_shared is { IsDestroyed: false } live && ReferenceEquals(live.World, World.CurrentOrNull)) return live;
             var root = new GameObject("UIController");
             GameObject.DontDestroyOnLoad(root);
             _shared = root.AddComponent<UIController>();
