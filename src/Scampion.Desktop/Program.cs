@@ -107,9 +107,9 @@ public static class Program
             world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
             return;
         }
-        WindowCheckScene.RegisterUnlessTaken(world, Scampion.Scenes.GalleryScene);
+        GalleryScene.Register(world);
         if (!options.Gallery)
-            Log.Info("scenes: the game's own scenes are not in this build; showing the window check");
+            Log.Info("scenes: the splash and menus are not in this build; showing the component gallery");
         world.Scenes.LoadSceneAsync(Scampion.Scenes.GalleryScene);
     }
 

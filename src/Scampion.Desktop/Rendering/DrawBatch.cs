@@ -91,6 +91,8 @@ public sealed class DrawBatch
         _texture = uint.MaxValue;
     }
 
+    // Rlgl's Begin resets the draw's texture to the default one whenever the primitive kind changes, so
+    // the drawing calls set the texture again once begun; setting it first as well starts a new draw.
     private void Use(uint texture, int mode)
     {
         if (texture != _texture || mode != _mode)
@@ -120,6 +122,7 @@ public sealed class DrawBatch
     {
         Use(texture, Quads);
         Rlgl.Begin(Quads);
+        Rlgl.SetTexture(texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.TexCoord2f(t0.X, t0.Y); Rlgl.Vertex2f(p0.X, p0.Y);
         Rlgl.TexCoord2f(t1.X, t1.Y); Rlgl.Vertex2f(p1.X, p1.Y);
@@ -134,6 +137,7 @@ public sealed class DrawBatch
         Use(texture, Triangles);
         Rlgl.CheckRenderBatchLimit(count);
         Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(texture);
     }
 
     public static void Vertex(Vector2 p, Vector2 uv, (byte R, byte G, byte B, byte A) c)

@@ -76,9 +76,12 @@ internal static class JsonTreeWriter
     {
         if (!double.IsFinite(d)) throw new ArgumentException($"{d.ToString(CultureInfo.InvariantCulture)} cannot be written as JSON");
         var text = d.ToString("R", CultureInfo.InvariantCulture);
-        // Without a fraction or exponent the text would read back as a long.
-        if (text.AsSpan().IndexOfAny('.', 'E', 'e') < 0) text += ".0";
-        writer.WriteRawValue(text);
+        // Without a fraction or exponent the text would read back as a long. A decimal keeps the ".0" it is
+        // parsed with, and unlike a raw value it keeps the writer's indentation.
+        if (text.AsSpan().IndexOfAny('.', 'E', 'e') < 0)
+            writer.WriteNumberValue(decimal.Parse(text + ".0", NumberStyles.Float, CultureInfo.InvariantCulture));
+        else
+            writer.WriteNumberValue(d);
     }
 
     private static void Enter(int depth)

@@ -150,6 +150,8 @@ public sealed partial class GameController : Component, IUserInputReceiver
         if (background == null || gameResources == null) return;
         background.Sprite = gameResources.backgroundImage;
         background.Transform.LocalPosition = new Vector3(0, 0, kBackgroundDepth);
+        // the room covers the whole screen, whatever its shape
+        Utils.AspectFit(background, World.ViewSize);
     }
 
     /// <summary>Far behind every level object (platforms sit near 0, stickers a little in front).</summary>

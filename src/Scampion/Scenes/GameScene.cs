@@ -11,11 +11,7 @@ public static class GameScene
     public const string Name = "GameScene";
     public const string LevelContainerName = "LevelContainer";
 
-    public static void Register(World world)
-    {
-        ObjectTemplates.Register();
-        world.Scenes.Register(Scenes.GameScene, Name, Build);
-    }
+    public static void Register(World world) => world.Scenes.Register(Scenes.GameScene, Name, Build);
 
     public static void Build(Scene scene)
     {

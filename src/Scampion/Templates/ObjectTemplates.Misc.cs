@@ -65,7 +65,9 @@ public static partial class ObjectTemplates
         var quad = new GameObject("Quad", obj.Transform);
         var renderer = quad.AddComponent<MeshRenderer>();
         renderer.Material = new Material("Switch") { MainTexture = sprite.Texture };
-        renderer.Mesh = UnitQuad();
+        // the switch mirrors its quad in x when it is placed; our pictures face left already, so the
+        // quad shows its picture mirrored and the two mirrorings cancel
+        renderer.Mesh = UnitQuad(mirrorU: true);
         directionSwitch.meshRenderer = renderer;
         directionSwitch.quadSize = sprite.Size;
 

@@ -71,13 +71,14 @@ public static partial class ObjectTemplates
         return proxy;
     }
 
-    /// <summary>A unit quad centred on its origin, showing the whole texture.</summary>
-    internal static Mesh UnitQuad()
+    /// <summary>A unit quad centred on its origin, showing the whole texture (mirrored left to right when asked).</summary>
+    internal static Mesh UnitQuad(bool mirrorU = false)
     {
+        float left = mirrorU ? 1f : 0f, right = 1f - left;
         var mesh = new Mesh
         {
             Triangles = new[] { 0, 2, 1, 2, 3, 1 },
-            Uv = new[] { new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 1), new Vector2(1, 1) },
+            Uv = new[] { new Vector2(left, 0), new Vector2(right, 0), new Vector2(left, 1), new Vector2(right, 1) },
         };
         Utils.SetSkewX(0f, mesh);
         return mesh;

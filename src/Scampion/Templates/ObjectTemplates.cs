@@ -45,7 +45,10 @@ public static partial class ObjectTemplates
         _ => null,
     };
 
-    /// <summary>Puts every level-object template into its slot of the game scene's factory.</summary>
+    /// <summary>
+    /// Puts every level-object template (back) into its slot of the game scene's factory; the slots start
+    /// out filled with them.
+    /// </summary>
     public static void Register()
     {
         GameTemplates.player = player;

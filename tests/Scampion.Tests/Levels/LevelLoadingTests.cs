@@ -57,6 +57,33 @@ public sealed class LevelLoadingTests
     }
 
     [Fact]
+    public void A_value_an_object_cannot_read_itself_is_reported_as_a_content_error_of_that_object()
+    {
+        var (_, reader) = LoadingScene.Create();
+        reader.factory.templatesDict[ScObjectType.Cheese] = new ObjectTemplate("picky", parent =>
+        {
+            var go = new GameObject("picky", parent);
+            go.AddComponent(new PickyObject());
+            return go;
+        });
+        var e = Assert.Throws<LevelContentException>(() => reader.LoadLevel(KitchenLevel(Floor + ", " + Cheese("c") .Replace("}", ", \"size\": \"big\"}"))));
+        Assert.Equal("levels.json: set 0 (Kitchen), level 0, object \"c\": key \"size\": \"big\" is not a number", e.Message);
+    }
+
+    /// <summary>Reads a key of its own with the shared helpers, as a concrete object might.</summary>
+    private sealed class PickyObject : ScObject
+    {
+        public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType)
+        {
+            Scampion.Utils.InitFloat(objectDictionary, "size", out _);
+            return this;
+        }
+
+        public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary) => this;
+        public override void Prepare() { }
+    }
+
+    [Fact]
     public void Kinds_without_a_template_are_skipped()
     {
         var journal = new List<string>();

@@ -47,10 +47,10 @@ internal sealed class ObjectFixtures
         return Make<T>(id, entry);
     }
 
-    public T Make<T>(string id, Dictionary<string, object?> entry) where T : ScObject, new()
+    public T Make<T>(string id, Dictionary<string, object?> entry, ScObjectType? type = null) where T : ScObject, new()
     {
         var obj = new GameObject(id).AddComponent<T>();
-        obj.Init(entry, Enum.Parse<ScObjectType>(typeof(T).Name));
+        obj.Init(entry, type ?? Enum.Parse<ScObjectType>(typeof(T).Name));
         _objects[id] = obj;
         return obj;
     }

@@ -63,7 +63,13 @@ public class PlatformRendererTests
         Assert.All(bodies, b => Assert.Equal("convexCorner", b.Sprite!.Name));
         var corners = r.platform!.pieces.Where(p => p.isCircular).Select(p => new Vector3(p.innerPoint, 0)).ToList();
         Assert.Equal(corners, edges.Select(e => e.Transform.LocalPosition));
-        Assert.Equal(corners, bodies.Select(e => e.Transform.LocalPosition));
+        // the bodies sit at the same point, tucked a hair towards the inside of the corner along both sides
+        for (int i = 0; i < corners.Count; i++)
+        {
+            var local = bodies[i].Transform.LocalPosition - corners[i];
+            var unturned = Vector2.Transform(new Vector2(local.X, local.Y), Matrix3x2.CreateRotation(-bodies[i].Transform.LocalRotation * MathF.PI / 180f));
+            PlatformFixtures.AssertNear(new Vector2(-PlatformRenderer.kSeamOverlap), unturned);
+        }
     }
 
     [Fact]
@@ -83,10 +89,11 @@ public class PlatformRendererTests
             var renderer = quad.GameObject.GetComponent<MeshRenderer>()!;
             Assert.Same(piece.lightType == ScLightType.ScDark ? r.gameResources!.lineShadow : r.gameResources!.lineLight, renderer.Material);
             var v = renderer.Mesh!.Vertices;
-            // vertices 2 and 3 are the top edge: from the piece's start to its end (in one order or the other)
+            // vertices 2 and 3 are the top edge: along the piece, reaching a hair past both its ends
             var top = new[] { Local(quad, parts, v[2]), Local(quad, parts, v[3]) };
-            Assert.Contains(top, p => Vector2.Distance(p, piece.start) < 1e-5f);
-            Assert.Contains(top, p => Vector2.Distance(p, piece.end) < 1e-5f);
+            var along = Vector2.Normalize(piece.end - piece.start) * PlatformRenderer.kSeamOverlap;
+            Assert.Contains(top, p => Vector2.Distance(p, piece.start - along) < 1e-5f);
+            Assert.Contains(top, p => Vector2.Distance(p, piece.end + along) < 1e-5f);
             // the strip reaches 0.30 into the body: 0.32 of art less the bitten-off eighth
             var bottom = Local(quad, parts, v[0]);
             var inward = Vector2.Normalize(bottom - top.OrderBy(p => Vector2.Distance(p, bottom)).First());
@@ -118,7 +125,8 @@ public class PlatformRendererTests
 
         Assert.Equal("concaveDarkToLight", edge.Sprite!.Name);
         Assert.Equal(90f, edge.Transform.LocalRotation);
-        Assert.Equal(new Vector3(concave.innerPoint, 0), body.Transform.LocalPosition);
+        Assert.Equal(90f, body.Transform.LocalRotation);
+        Assert.Equal(new Vector3(concave.innerPoint, 0), edge.Transform.LocalPosition);
         PlatformFixtures.AssertNear(new Vector2(2.1f, 0), concave.innerPoint);
         Assert.Contains(concave.innerPoint, r.innerPoints);
     }

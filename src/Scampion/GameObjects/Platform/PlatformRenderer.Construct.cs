@@ -10,6 +10,11 @@ public sealed partial class PlatformRenderer
     public const float kMainBodyDepth = -0.25f;
     /// <summary>How much of the strip picture's bottom is cut away; its top edge lies on the surface line.</summary>
     public const float kStripBiteFromBottom = 0.125f;
+    /// <summary>
+    /// How far strips and corner bodies reach under their neighbours (one art pixel). Pictures fade out over
+    /// their outermost pixel, so parts that merely touched would let a faint seam through at every joint.
+    /// </summary>
+    public const float kSeamOverlap = 0.01f;
 
     /// <summary>
     /// Builds the parts in platform-local coordinates: a strip along each straight piece, an edge and a body
@@ -92,7 +97,9 @@ public sealed partial class PlatformRenderer
 
         var body = Utils.GameObjectWithSprite(piece.isConvex ? gameResources?.convexCorner : gameResources?.concaveCorner,
             platformMainBody!.Transform);
-        Place(body, point, rotation, layer);
+        // its straight sides tuck under the body polygon; the arc side stays under the corner's edge sprite
+        var tuck = Vector2.Transform(new Vector2(-kSeamOverlap), Matrix3x2.CreateRotation(rotation * MathF.PI / 180f));
+        Place(body, point + new Vector3(tuck, 0), rotation, layer);
     }
 
     private void AddEdgeStrip(PlatformPiece piece, int layer)
@@ -105,7 +112,8 @@ public sealed partial class PlatformRenderer
         holder.Transform.LocalPosition = new Vector3((piece.start + piece.end) / 2f, 0);
         holder.Transform.LocalRotation = StripRotation(piece.facingDirection);
 
-        var quad = Utils.GameObjectWithTexture(null, material, new Vector2((float)piece.coordLength, height), kStripBiteFromBottom);
+        float length = (float)piece.coordLength + 2 * kSeamOverlap;
+        var quad = Utils.GameObjectWithTexture(null, material, new Vector2(length, height), kStripBiteFromBottom);
         quad.Transform.SetParent(holder.Transform);
         quad.Transform.LocalPosition = new Vector3(0, -height / 2f, 0);
         quad.GetComponent<MeshRenderer>()!.SortingLayer = layer;

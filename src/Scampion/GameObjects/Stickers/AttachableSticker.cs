@@ -4,7 +4,7 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A decoration that a moving platform carries along at a fixed offset from its origin.</summary>
-public sealed class AttachableSticker : Sticker
+public sealed class AttachableSticker : Sticker, IPlatformRider
 {
     private PlatformObject? _attachedPlatform;
     /// <summary>Offset from the platform's origin, level units; z is the depth relative to the platform.</summary>
@@ -45,6 +45,9 @@ public sealed class AttachableSticker : Sticker
         if (platformObject == null) return;
         Transform.LocalPosition = platformObject.globalPos + relativePosition;
     }
+
+    // A sticker is always placed by its own transform.
+    void IPlatformRider.UpdatePostureFromAttachement(Transform t) => UpdatePostureFromAttachement();
 
     /// <summary>Its own position applies until the platform next moves it.</summary>
     public override void Prepare()

@@ -8,7 +8,7 @@ namespace Scampion;
 /// mirroring) is derived from that attachment; artwork is drawn facing decreasing coordinate and mirrored
 /// for the clockwise direction.
 /// </summary>
-public partial class ScAttachableObject : ScGameObject
+public partial class ScAttachableObject : ScGameObject, IPlatformRider
 {
     /// <summary>The value of <see cref="storedZ"/> and <see cref="overrideZ"/> when nothing is stored or overridden.</summary>
     public const float kStoredZOrderInvalid = -1000f;

@@ -13,16 +13,18 @@ public partial class ScGameObject
 
     protected override void OnTriggerExit2D(Collider2D other) => RegisterTriggerExit(other, 0);
 
+    // An object's own areas may touch each other (the two halves of a flip-flop cheese share an edge);
+    // such a contact is no contact between two objects.
     public void RegisterTriggerEnter(Collider2D col, int tag)
     {
         var other = OtherObject(col, out int tagB);
-        if (other != null) contactReceiver?.CollisionStarted(this, other, tag, tagB);
+        if (other != null && other != this) contactReceiver?.CollisionStarted(this, other, tag, tagB);
     }
 
     public void RegisterTriggerExit(Collider2D col, int tag)
     {
         var other = OtherObject(col, out int tagB);
-        if (other != null) contactReceiver?.CollisionEnded(this, other, tag, tagB);
+        if (other != null && other != this) contactReceiver?.CollisionEnded(this, other, tag, tagB);
     }
 
     /// <summary>The level object behind a trigger area: its own, or the main object of a proxy with the proxy's sub-tag.</summary>

@@ -54,6 +54,11 @@ public sealed class LevelDataReader
             {
                 throw e.WithObject(label);
             }
+            catch (FormatException e)
+            {
+                // an object reading a key of its own through the shared dictionary helpers
+                throw new LevelContentException(e.Message).WithObject(label);
+            }
             if (created == null) continue;
             // a later object of the same identifier replaces the earlier one here; the earlier one stays in the scene unlinked
             if (!levelObjects.ContainsKey(created.identifier)) _firstStoredOrder.Add(created.identifier);

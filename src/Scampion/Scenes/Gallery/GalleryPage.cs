@@ -1,0 +1,16 @@
+namespace Scampion;
+
+/// <summary>One page of the gallery: the title shown above it and the builder that puts its widgets on it.</summary>
+internal sealed record GalleryPage(string Title, Action<GalleryKit> Build);
+
+/// <summary>The gallery's pages in the order Next walks them; the first is the overview.</summary>
+internal static class GalleryPages
+{
+    public static readonly IReadOnlyList<GalleryPage> All =
+    [
+        new("Components", OverviewPage.Build),
+        new("Eases", EasesPage.Build),
+        new("Text", TextPage.Build),
+        new("Effects", EffectsPage.Build),
+    ];
+}

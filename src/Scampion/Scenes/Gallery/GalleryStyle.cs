@@ -1,0 +1,30 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>The gallery's palette and type sizes, kept together so that every page reads alike.</summary>
+internal static class GalleryStyle
+{
+    /// <summary>The kitchen's warm outline colour, used for text on light cards.</summary>
+    public static readonly Color Ink = Color.From255(59, 42, 32);
+    public static readonly Color SoftInk = Color.From255(59, 42, 32, 170);
+    public static readonly Color Card = Color.From255(255, 248, 234, 215);
+    public static readonly Color CardEdge = Color.From255(59, 42, 32, 70);
+    public static readonly Color Track = Color.From255(59, 42, 32, 80);
+    public static readonly Color Cream = Color.From255(255, 246, 226);
+    public static readonly Color Orange = Constants.ScOrange;
+    public static readonly Color Yellow = Constants.ScYellow;
+    public static readonly Color Berry = Color.From255(214, 84, 72);
+    public static readonly Color Leaf = Color.From255(104, 170, 84);
+    public static readonly Color Sky = Color.From255(86, 150, 210);
+
+    public const float TitleSize = 0.62f;
+    public const float HeadingSize = 0.3f;
+    public const float CaptionSize = 0.21f;
+    public const float CardCorner = 0.18f;
+
+    /// <summary>The drawn area every page is laid out in: the 1280x800 screen's view.</summary>
+    public const float PageWidth = 12.8f;
+    public const float TitleY = 3.42f;
+    public const float NavY = -3.38f;
+}
