@@ -103,6 +103,7 @@ public sealed partial class GameController
         if (helmets == null || !helmets.CanUseHelmet()) return;
         mouse?.AddHelmet(true, kHelmetAnimationDelay);
         helmets.DidUseHelmet();
+        gsm?.DidPutOnHelmet();
     }
 
     public void ReloadButtonPressed() => ReloadLevel(true);

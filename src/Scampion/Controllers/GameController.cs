@@ -8,7 +8,7 @@ namespace Scampion;
 /// level's objects may move; its other parts gate the start, run the rules of each frame, take the
 /// player's commands and end the level.
 /// </summary>
-public sealed partial class GameController : Component, IUserInputReceiver
+public sealed partial class GameController : Component, IUserInputReceiver, IGameStateManagerOwner
 {
     // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
     [ThreadStatic] private static GameController? _instance;

@@ -84,6 +84,7 @@ internal sealed class ScriptedGameState(int numJumpsForPuzzleMode, GameMode mode
     public void DidHitCat() => calls.Add("DidHitCat");
     public void DidChangeDirection() => calls.Add("DidChangeDirection");
     public void LevelWillRefresh() => calls.Add("LevelWillRefresh");
+    public void DidPutOnHelmet() => calls.Add("DidPutOnHelmet");
 
     public void LevelLostByHit()
     {

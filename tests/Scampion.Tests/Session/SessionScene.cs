@@ -27,6 +27,11 @@ internal sealed class SessionScene : IDisposable
     {
         this.numJumpsForPuzzleMode = numJumpsForPuzzleMode;
         LevelLaunch.Clear();
+        // other tests swap these slots for their own objects; this scene plays the real ones
+        _savedTemplates = (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources);
+        GameTemplates.cheese = ObjectTemplates.cheese;
+        GameTemplates.platform = PlatformTemplate.platform;
+        GameTemplates.kitchenResources = KitchenResources.template;
         world = TestWorld.Create();
         LevelSessionBindings.gameStateFactory = () => gsm = new ScriptedGameState(numJumpsForPuzzleMode, mode);
         LevelSessionBindings.mouseFactory = p =>
@@ -118,8 +123,11 @@ internal sealed class SessionScene : IDisposable
         world.Step();
     }
 
+    private readonly (ObjectTemplate?, ObjectTemplate?, ObjectTemplate?) _savedTemplates;
+
     public void Dispose()
     {
+        (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources) = _savedTemplates;
         LevelSessionBindings.gameStateFactory = null;
         LevelSessionBindings.mouseFactory = null;
         LevelSessionBindings.helmets = null;

@@ -39,6 +39,8 @@ public interface ISessionGameState
     void DidHitCat();
     void DidChangeDirection();
     void LevelWillRefresh();
+    /// <summary>A helmet was put on during the level (it withholds the clean-run bonus).</summary>
+    void DidPutOnHelmet();
     void LevelLostByHit();
     void LevelLostByPuzzleCountdown();
     /// <summary>Scores the won run and records it; the result goes on to the game-end screen.</summary>

@@ -12,17 +12,17 @@ public static class LevelSessionBindings
 
     [ThreadStatic] private static ISessionHelmets? _helmets;
 
-    /// <summary>The helmets the helmet button draws on; without it the button does nothing.</summary>
+    /// <summary>The helmets the helmet button draws on: the data centre's unless another is set; without one the button does nothing.</summary>
     public static ISessionHelmets? helmets
     {
-        get => _helmets;
+        get => _helmets ?? (ScDataCenter.shared is { } dataCenter ? new DataCenterHelmets(dataCenter) : null);
         set => _helmets = value;
     }
 
-    /// <summary>Makes the game state of a new level; without it a level loads but never starts.</summary>
+    /// <summary>Makes the game state of a new level: the game state manager unless another is set.</summary>
     public static Func<ISessionGameState>? gameStateFactory
     {
-        get => _gameStateFactory;
+        get => _gameStateFactory ?? GameStateManagerSession.Create;
         set => _gameStateFactory = value;
     }
 
@@ -39,4 +39,10 @@ public interface ISessionHelmets
 {
     bool CanUseHelmet();
     void DidUseHelmet();
+}
+
+internal sealed class DataCenterHelmets(ScDataCenter dataCenter) : ISessionHelmets
+{
+    public bool CanUseHelmet() => dataCenter.CanUseHelmet();
+    public void DidUseHelmet() => dataCenter.DidUseHelmet();
 }
