@@ -210,3 +210,28 @@ public sealed class ContactRuleTests
         Assert.Equal(y, offset.Y, 5);
     }
 }
+
+[Collection(StaticStateCollection.Name)]
+public sealed class BoundGameStateTests
+{
+    [Fact]
+    public void Without_another_binding_the_game_state_manager_keeps_the_level()
+    {
+        using var s = new SessionScene(On("Cheese", "c1", 200) + ", " + On("Trap", "t1", 300));
+        s.Started();
+        LevelSessionBindings.gameStateFactory = null;
+        var first = s.controller;
+        s.Press(Command.Restart);
+        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 1f));
+
+        var bound = Assert.IsType<GameStateManagerSession>(s.controller.gsm);
+        Assert.Same(s.controller, bound.manager.owner);
+        Assert.Equal(GameState.GameStateRunning, bound.gameState);
+        s.Press(Command.Tap);
+        s.Touch(s.Object<Cheese>("c1"));
+        Assert.Equal(1, bound.manager.numCheese);
+        s.Touch(s.Object<Trap>("t1"));
+        Assert.Equal(GameState.GameStateGameOver, bound.manager.gameState);
+        Assert.True(s.controller.gameOver);
+    }
+}
