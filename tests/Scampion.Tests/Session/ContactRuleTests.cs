@@ -235,3 +235,29 @@ public sealed class BoundGameStateTests
         Assert.True(s.controller.gameOver);
     }
 }
+
+[Collection(StaticStateCollection.Name)]
+public sealed class BoundMouseTests
+{
+    [Fact]
+    public void Without_another_binding_the_mouse_runs_on_the_first_tap_and_dies_on_a_trap()
+    {
+        using var s = new SessionScene(On("Trap", "t1", 300));
+        s.Running();
+        LevelSessionBindings.gameStateFactory = null;
+        LevelSessionBindings.mouseFactory = null;
+        var first = s.controller;
+        s.Press(Command.Restart);
+        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 1f));
+        Assert.IsType<PlayerSession>(s.controller.mouse);
+
+        double startedAt = s.player.platformCoordinate;
+        s.Press(Command.Tap);
+        Assert.True(s.player.didStartMoving);
+        s.world.StepSeconds(0.5f);
+        Assert.True(s.player.platformCoordinate > startedAt + 1.0, "the mouse did not run");
+        // it runs into the trap by itself and the level is lost
+        Assert.True(s.RunUntil(() => s.controller.gameOver, 5f));
+        Assert.True(s.player.deathAnimationPlaying);
+    }
+}

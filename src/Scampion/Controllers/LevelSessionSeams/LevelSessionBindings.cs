@@ -26,10 +26,10 @@ public static class LevelSessionBindings
         set => _gameStateFactory = value;
     }
 
-    /// <summary>Gives the loaded mouse its movement; without it the mouse stands where it was placed.</summary>
+    /// <summary>Gives the loaded mouse its movement: its own unless another is set.</summary>
     public static Func<Player, ISessionMouse>? mouseFactory
     {
-        get => _mouseFactory;
+        get => _mouseFactory ?? PlayerSession.Create;
         set => _mouseFactory = value;
     }
 }
