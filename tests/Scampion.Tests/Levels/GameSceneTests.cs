@@ -105,6 +105,9 @@ public sealed class GameSceneTests : IDisposable
     {
         Start(KitchenLevel(Floor));
         var controller = GameController.Instance!;
+        // the headless scene has no transition, so play has begun: wind it back to before the start
+        controller.sceneTransitionEnded = false;
+        controller.gameState = GameState.GameStateNotStarted;
         Assert.False(controller.shouldUpdateGameObjects);
         controller.sceneTransitionEnded = true;
         Assert.False(controller.shouldUpdateGameObjects);

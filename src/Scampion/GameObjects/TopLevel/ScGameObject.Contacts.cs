@@ -6,11 +6,11 @@ namespace Scampion;
 // them for the game controller's next update.
 public partial class ScGameObject
 {
-    /// <summary>
-    /// Where contacts go. The collision manager takes this seat when it exists; until then contacts are
-    /// reported to whoever sits here (nobody by default).
-    /// </summary>
+    /// <summary>Takes the contacts instead of the level's collision manager when set (tools and tests).</summary>
     public static IScContactReceiver? contactReceiver;
+
+    /// <summary>The collision manager of the level being played; contacts outside a game scene go nowhere.</summary>
+    private static IScContactReceiver? receiver => contactReceiver ?? GameController.Instance?.collisionManager;
 
     protected override void OnTriggerEnter2D(Collider2D other) => RegisterTriggerEnter(other, 0);
 
@@ -21,13 +21,13 @@ public partial class ScGameObject
     public void RegisterTriggerEnter(Collider2D col, int tag)
     {
         var other = OtherObject(col, out int tagB);
-        if (other != null && other != this) contactReceiver?.CollisionStarted(this, other, tag, tagB);
+        if (other != null && other != this) receiver?.CollisionStarted(this, other, tag, tagB);
     }
 
     public void RegisterTriggerExit(Collider2D col, int tag)
     {
         var other = OtherObject(col, out int tagB);
-        if (other != null && other != this) contactReceiver?.CollisionEnded(this, other, tag, tagB);
+        if (other != null && other != this) receiver?.CollisionEnded(this, other, tag, tagB);
     }
 
     /// <summary>The level object behind a trigger area: its own, or the main object of a proxy with the proxy's sub-tag.</summary>
