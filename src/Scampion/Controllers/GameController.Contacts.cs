@@ -26,8 +26,8 @@ public sealed partial class GameController
         for (int i = 0; i < list.Count; i++)
         {
             if (!MouseContact(list[i], out var other, out _)) continue;
-            // the glass cheese's push, which would forget the mouse here, comes with its own behaviour
             if (other is DirectionalCheese directional) LevelObjectRules.TurnOn(directional);
+            else if (other is GlassCheese glass && player != null) LevelObjectRules.PlayerCollisionEnded(glass, player);
         }
     }
 
