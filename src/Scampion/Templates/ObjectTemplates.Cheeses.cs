@@ -123,6 +123,8 @@ public static partial class ObjectTemplates
         animator.Controller = CheeseAnimations.FlipFlop("Hop", "Hop/Flipper/Tumble");
         animator.AddEventHandler(FlipFlopCheese.kBecameEdibleEvent, cheese.BecameEdible);
         animator.AddEventHandler(FlipFlopCheese.kFlipCompleteEvent, cheese.FlipComplete);
+        // back to rest at once, so that the turn's last pose never shows on the turned-over cheese
+        animator.AddEventHandler(FlipFlopCheese.kFlipCompleteEvent, () => animator.Play(CheeseAnimations.kFlipFlopRestState));
         cheese.flipFlopAnimator = animator;
 
         // the top half eats, the bottom half flips: two areas on proxies, none on the cheese itself

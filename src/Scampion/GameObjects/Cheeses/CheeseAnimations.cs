@@ -13,6 +13,8 @@ public static class CheeseAnimations
     /// <summary>From here on the turning cheese shows its top: it can be eaten.</summary>
     public const float kFlipEdibleTime = 0.2f;
     public const float kFlipHop = 0.16f;
+    public const float kFlipCompleteTime = kFlipDuration * 0.98f;
+    public const string kFlipFlopRestState = "Rest";
 
     /// <summary>Wisps rising and swaying over the cheese; paths are from the smell's own object.</summary>
     public static AnimatorController Smell(float baseY)
@@ -48,8 +50,9 @@ public static class CheeseAnimations
     }
 
     /// <summary>
-    /// The flip-flop cheese: a lazy rock at rest; on "FlipFlop" a hop and half a somersault. The turn ends at
-    /// 0 on the state it returns to, while the cheese's own flip takes over the half turn.
+    /// The flip-flop cheese: a lazy rock at rest; on "FlipFlop" a hop and half a somersault. At its complete
+    /// event the animator must go straight back to rest (the template does it), whose turn is 0, while the
+    /// cheese's own flip takes over the half turn.
     /// </summary>
     public static AnimatorController FlipFlop(string hopPath, string tumblePath)
     {
@@ -62,13 +65,14 @@ public static class CheeseAnimations
         flip.Track(tumblePath, TrackProperty.LocalRotation).Key(0, 0).Key(kFlipDuration * 0.5f, 100).Key(kFlipDuration, 180);
         flip.Track(tumblePath, TrackProperty.LocalScaleY).Key(0, 0.85f).Key(kFlipDuration * 0.3f, 1.08f).Key(kFlipDuration, 1);
         flip.AddEvent(kFlipEdibleTime, FlipFlopCheese.kBecameEdibleEvent);
-        flip.AddEvent(kFlipDuration, FlipFlopCheese.kFlipCompleteEvent);
+        // just before the clip's end: a transition taken on exit time may leave before a last-instant event
+        flip.AddEvent(kFlipCompleteTime, FlipFlopCheese.kFlipCompleteEvent);
 
         var c = new AnimatorController("flipFlopCheese").AddTrigger(FlipFlopCheese.kFlipFlopTrigger);
-        c.AddState("Rest", idle);
+        c.AddState(kFlipFlopRestState, idle);
         c.AddState("Flip", flip);
         c.AddAnyStateTransition("Flip").If(FlipFlopCheese.kFlipFlopTrigger);
-        c.AddTransition("Flip", "Rest").AfterExitTime(1);
+        c.AddTransition("Flip", kFlipFlopRestState).AfterExitTime(1);
         return c;
     }
 
