@@ -70,6 +70,10 @@ public sealed partial class GlassCheese : ScAttachableObject
             odorSpriteRenderer.Alpha = 0f;
         }
         CheeseIdleAnimation.Play(World, body, odorSpriteRenderer, odorAnimator);
+        // a mouse that followed the cheese down is still in the touch that found the glass whole; a touch
+        // is acted on only when it begins, so the freed cheese announces it again rather than be run through
+        var player = collidingPlayer;
+        if (player != null && !eaten) gameController?.collisionManager.CollisionStarted(this, player, 0, 0);
     }
 
     // pushing and falling go on whatever the level is doing
