@@ -23,7 +23,9 @@ public sealed class CheeseBreathing : Component
         tweens.Sequence()
             .Append(tweens.Scale(Transform, squash, halfPeriod).SetEase(Ease.InOutSine))
             .Append(tweens.Scale(Transform, Vector3.One, halfPeriod).SetEase(Ease.InOutSine))
-            .SetLoops(-1);
+            .SetLoops(-1)
+            // an endless breath must end with the cheese it belongs to
+            .SetTarget(Transform);
         if (tilt == 0f) return;
         Transform.LocalRotation = -tilt;
         tweens.Rotate(Transform, tilt, halfPeriod).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);

@@ -47,7 +47,7 @@ public sealed partial class GlassCheese
         var tweens = World.Tweens;
         float side = towardsRight ? 1f : -1f;
         float x = Transform.LocalPosition.X + side * kTipOverDistance;
-        _tipOver = tweens.Sequence().Append(tweens.LocalMoveX(Transform, x, kTipOverDuration).SetEase(Ease.OutSine));
+        _tipOver = tweens.Sequence().SetTarget(Transform).Append(tweens.LocalMoveX(Transform, x, kTipOverDuration).SetEase(Ease.OutSine));
         // leaning first the way it goes (clockwise is a negative angle)
         float lean = -side * kWobbleAngle;
         for (int i = 0; i < kWobbles; i++)
