@@ -33,11 +33,9 @@ public sealed partial class Player
         SetRunSoundOn(false);
     }
 
-    /// <summary>A rotten cheese: the sick sound follows the bite after a moment.</summary>
-    public void GetSickFromRottenCheese() => Invoke(PlayBadCheeseSound, Constants.kSickSoundEffectDelay);
-
     public override void CleanUp()
     {
+        UnsubscribeBodies();
         StopWalkAndRunSounds();
         _walkVoice?.Dispose();
         _runVoice?.Dispose();

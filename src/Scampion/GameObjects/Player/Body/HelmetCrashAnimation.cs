@@ -21,13 +21,14 @@ public sealed class HelmetCrashAnimation : Component
 
     private Tween? _sequence;
 
-    /// <summary>Shows the break at a world point (relative to this object's parent), turned by frontBodyRotation degrees.</summary>
+    /// <summary>Shows the break at a world point, in front of the level, turned by frontBodyRotation degrees.</summary>
     public void PlayCrashAnimation(float frontBodyRotation, Vector2 pos)
     {
         _sequence?.Kill();
         GameObject.SetActive(true);
-        Transform.LocalPosition = new Vector3(pos.X, pos.Y, kCrashZ);
-        Transform.LocalRotation = frontBodyRotation;
+        float parentZ = Transform.Parent?.Position.Z ?? 0f;
+        Transform.Position = new Vector3(pos.X, pos.Y, parentZ + kCrashZ);
+        Transform.Rotation = frontBodyRotation;
         playing = true;
 
         var tweens = World.Tweens;
