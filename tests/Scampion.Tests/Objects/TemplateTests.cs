@@ -9,7 +9,7 @@ public class TemplateTests
     public static TheoryData<string, Type, string, bool> Kinds => new()
     {
         // template, class, picture it shows, takes part in contacts
-        { "Player", typeof(Player), ObjectTemplates.Art.Mouse, true },
+        { "Player", typeof(Player), MouseArt.Body, true },
         { "Cheese", typeof(Cheese), ObjectTemplates.Art.Cheese, true },
         { "DirectionalCheese", typeof(DirectionalCheese), ObjectTemplates.Art.CheeseDirectional, true },
         { "MovingCheese", typeof(MovingCheese), ObjectTemplates.Art.CheeseMoving, true },

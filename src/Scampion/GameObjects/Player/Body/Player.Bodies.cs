@@ -14,6 +14,8 @@ public sealed partial class Player
     public PlayerRegularBody? regularBody;
     public MouseHeadSprite? headSprite;
     public JumpIndicator? jumpIndicator;
+    /// <summary>The landing marker's template; the marker is made beside the mouse when it is prepared.</summary>
+    public ObjectTemplate? jumpIndicatorTemplate;
     /// <summary>The helmet's break, which the game controller shows when a helmet takes a hit.</summary>
     public HelmetCrashAnimation? helmetCrashAnimation;
 
@@ -32,6 +34,8 @@ public sealed partial class Player
     private void PrepareBodies()
     {
         if (headSprite != null) headSprite.moodAnimationComplete = HeadMoodAnimComplete;
+        if (jumpIndicator == null && jumpIndicatorTemplate != null)
+            jumpIndicator = jumpIndicatorTemplate.Instantiate(Transform.Parent ?? Transform).GetComponent<JumpIndicator>();
         ShowRegularBody(true);
         regularBody?.PrepareInitialWaitPosition();
         var events = gameController?.gameEventManager;

@@ -48,6 +48,8 @@ public sealed partial class PlayerRegularBody
         if (frontBody != null) frontBody.Transform.LocalScale = scale;
         frontBodyCoordOffset = isClockwise ? frontBodyPathDistance : -frontBodyPathDistance;
         bodyCoordOffset = isClockwise ? -bodyPathDistance : bodyPathDistance;
+        // the dust's heading is an angle, which a mirrored parent does not turn round by itself
+        if (turboCloud != null) turboCloud.Direction = isClockwise ? 180f - dustDirection : dustDirection;
         // the spread keeps its size through the turn, only its way round changes
         bodyExtraCoordOffset = isClockwise ? MathF.Abs(bodyExtraCoordOffset) : -MathF.Abs(bodyExtraCoordOffset);
     }

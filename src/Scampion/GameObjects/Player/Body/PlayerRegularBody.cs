@@ -65,6 +65,8 @@ public sealed partial class PlayerRegularBody : Component
     public Vector3 bodySpriteRest, frontBodySpriteRest;
     /// <summary>How the torso picture stretches in turbo: longer and lower, a mouse at full tilt.</summary>
     public Vector3 turboBodyScale = new(1.08f, 0.92f, 1f);
+    /// <summary>The dust's heading when the body faces left: out behind and a little up.</summary>
+    public float dustDirection = 20f;
 
     private Action? _blinkAndRepeat, _hideBlink, _endHelmetAnimation;
 
