@@ -7,6 +7,8 @@ namespace Scampion;
 // that the head's own squash and bob take them all along.
 public static partial class PlayerTemplate
 {
+    private const float kRayGlintScale = 0.22f;
+
     private static MouseHeadSprite BuildHead(PlayerRegularBody body, Transform head, IAssets assets)
     {
         var picture = Part(head, assets, MouseArt.Head, "HeadSprite", Vector3.Zero);
@@ -56,13 +58,20 @@ public static partial class PlayerTemplate
         rays.Transform.LocalPosition = At(MouseArt.GlintOnHelmet + new Vector2(-0.03f, 0.12f), -11);
         var animation = rays.AddComponent<HelmetAnimation>();
         animation.rays = rays;
-        var ray1 = Part(rays.Transform, assets, MouseArt.HelmetGlint, "Ray1", Vector3.Zero);
-        var ray2 = Part(rays.Transform, assets, MouseArt.HelmetGlint, "Ray2", new Vector3(0f, 0f, -kLayer));
-        ray2.Transform.LocalRotation = 45f;
-        ray2.Color = new Color(1f, 0.95f, 0.7f, 0.8f);
-        animation.ray1 = ray1.GameObject;
-        animation.ray2 = ray2.GameObject;
+        animation.ray1 = Ray(rays.Transform, assets, "Ray1", 0f, Color.White);
+        animation.ray2 = Ray(rays.Transform, assets, "Ray2", 45f, new Color(1f, 0.95f, 0.7f, 0.8f));
         rays.SetActive(false);
         return animation;
+    }
+
+    /// <summary>A ray flashes from ten times its size; its glint is drawn small so that the flash stays near the head.</summary>
+    private static GameObject Ray(Transform parent, IAssets assets, string name, float turn, Color color)
+    {
+        var ray = new GameObject(name, parent);
+        ray.Transform.LocalRotation = turn;
+        var glint = Part(ray.Transform, assets, MouseArt.HelmetGlint, "Glint", Vector3.Zero);
+        glint.Transform.LocalScale = new Vector3(kRayGlintScale, kRayGlintScale, 1f);
+        glint.Color = color;
+        return ray;
     }
 }
