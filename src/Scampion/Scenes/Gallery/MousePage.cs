@@ -49,7 +49,7 @@ internal static class MousePage
         var moods = new[] { MouseMood.Regular, MouseMood.MouthOpen, MouseMood.Eating, MouseMood.Happy, MouseMood.Scared, MouseMood.Sick };
         for (int i = 0; i < moods.Length; i++)
         {
-            var at = new Vector2(-5f + i * 2f, y);
+            var at = new Vector2(-5.1f + i * 1.95f, y);
             var mouse = MouseAt(kit, card, at);
             var show = mouse.GameObject.AddComponent<MousePageShow>();
             show.mouse = mouse;
@@ -65,7 +65,7 @@ internal static class MousePage
         string[] names = { "waiting 1", "waiting 2", "jump", "electric", "cat fight", "exit" };
         for (int i = 0; i < names.Length; i++)
         {
-            var at = new Vector2(-5f + i * 2f, y);
+            var at = new Vector2(-5.1f + i * 1.95f, y);
             var mouse = MouseAt(kit, card, at);
             var show = mouse.GameObject.AddComponent<MousePageShow>();
             show.mouse = mouse;
