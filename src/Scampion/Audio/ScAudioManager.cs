@@ -15,6 +15,7 @@ public sealed partial class ScAudioManager : Component
     // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
     [ThreadStatic] private static ScAudioManager? _shared;
     [ThreadStatic] private static IScAudioSettings? _settings;
+    [ThreadStatic] private static ScClipCatalogue? _catalogueOverride;
 
     public SoundSource oneShotAudioSource = null!;
     public SoundSource musicAudioSource = null!;
@@ -47,7 +48,11 @@ public sealed partial class ScAudioManager : Component
     }
 
     /// <summary>The clip table the next manager loads its clips from; the shipped clips.json unless replaced.</summary>
-    public static ScClipCatalogue? catalogueOverride { get; set; }
+    public static ScClipCatalogue? catalogueOverride
+    {
+        get => _catalogueOverride;
+        set => _catalogueOverride = value;
+    }
 
     /// <summary>The manager of the current world, made on demand on a persistent object of its own.</summary>
     public static ScAudioManager shared => For(World.Current);
@@ -81,7 +86,7 @@ public sealed partial class ScAudioManager : Component
         musicAudioSource = AddComponent<SoundSource>();
         musicAudioSource.Loop = true;
         stoppableSFXAudioSource = AddComponent<SoundSource>();
-        _catalogue = catalogueOverride ?? ScClipCatalogue.Shipped;
+        _catalogue = _catalogueOverride ?? ScClipCatalogue.Shipped;
         LoadOwnClips();
         soundOn = ReadSoundOn();
         musicOn = ReadMusicOn();
