@@ -30,9 +30,9 @@ public static class LevelCommands
     /// <summary>Prints the level as JSON on stdout: 0 when done, 1 for a content error, 2 for a choice the content lacks.</summary>
     public static int RunDump(LevelRequest request, string? levelsFolder, TextWriter stdout, TextWriter stderr)
     {
-        // the catalogue's own log lines (a missing level key) are worth seeing, but must not mix into the JSON
-        var sink = new WriterLogSink(stderr);
-        Log.AddSink(sink);
+        // the catalogue's own log lines (a missing level key) are worth seeing, but must not mix into the JSON;
+        // a capture hears only this call's lines, not those of whatever else runs in the process
+        var capture = Log.Capture();
         try
         {
             var (_, level) = Resolve(request, levelsFolder);
@@ -45,7 +45,9 @@ public static class LevelCommands
         }
         finally
         {
-            Log.RemoveSink(sink);
+            capture.Dispose();
+            foreach (var (level, message) in capture.Lines)
+                if (level != LogLevel.Info) stderr.WriteLine((level == LogLevel.Warning ? "warning: " : "error: ") + message);
         }
     }
 
@@ -148,14 +150,5 @@ public static class LevelCommands
         if (e is not LevelChoiceException) return Program.ExitFailure;
         stderr.WriteLine(CommandLine.Usage);
         return Program.ExitUsage;
-    }
-
-    /// <summary>Warnings and errors only, to one writer.</summary>
-    private sealed class WriterLogSink(TextWriter writer) : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-            if (level != LogLevel.Info) writer.WriteLine((level == LogLevel.Warning ? "warning: " : "error: ") + message);
-        }
     }
 }

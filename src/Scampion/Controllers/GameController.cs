@@ -5,9 +5,10 @@ namespace Scampion;
 
 /// <summary>
 /// Runs one level in the game scene. This part prepares the room, loads the level and says whether the
-/// level's objects may move; the rules of play join it with the level session.
+/// level's objects may move; its other parts gate the start, run the rules of each frame, take the
+/// player's commands and end the level.
 /// </summary>
-public sealed partial class GameController : Component
+public sealed partial class GameController : Component, IUserInputReceiver, IGameStateManagerOwner
 {
     // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
     [ThreadStatic] private static GameController? _instance;
@@ -22,8 +23,36 @@ public sealed partial class GameController : Component
     public LevelDataReader? levelDataReader;
     public GameResources? gameResources;
     public SpriteRenderer? background;
-    /// <summary>Stands in for the game state until the game state manager is wired in: play has not started.</summary>
-    public GameState gameState = GameState.GameStateNotStarted;
+    public GameEventManager gameEventManager = new();
+    public CollisionManager collisionManager = new();
+    /// <summary>The level's game state; absent when none is bound, and then the level never starts.</summary>
+    public ISessionGameState? gsm;
+    /// <summary>The mouse's movement; absent when none is bound or the level has no mouse.</summary>
+    public ISessionMouse? mouse;
+    public Player? player;
+    /// <summary>Plays the countdown's ticking; absent when the room has no such sound.</summary>
+    public AudioClip? puzzleModeTicTocSound;
+    public bool didEatCheeseInCurrentFrame;
+    /// <summary>The effect shown where a cheese was eaten; none is shown without it.</summary>
+    public ObjectTemplate? cheeseCollectedTemplate;
+    public bool showPuzzleInfoPopUp;
+    public bool willPlayLevelStartAnimation;
+    public bool preventAutoLevelStartForPopUps;
+    public bool repeatAttempt;
+    public bool playingTicTocSound;
+    public bool disableEverythingButMovement;
+    private GameState _gameStateWithoutManager = GameState.GameStateNotStarted;
+
+    /// <summary>The game state's state; held here only while no game state is bound.</summary>
+    public GameState gameState
+    {
+        get => gsm?.gameState ?? _gameStateWithoutManager;
+        set
+        {
+            if (gsm != null) gsm.gameState = value;
+            else _gameStateWithoutManager = value;
+        }
+    }
 
     public ObjectTemplate? kitchenResources;
     public ObjectTemplate? livingRoomResources;
@@ -46,6 +75,7 @@ public sealed partial class GameController : Component
     protected override void Awake()
     {
         _instance = this;
+        AddComponent<SessionCommandInput>().receiver = this;
         // the factory looks the room up when it comes alive, so the room must exist first
         gameResources = ScGameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(LevelLaunch.activeSetID);
     }
@@ -71,11 +101,16 @@ public sealed partial class GameController : Component
             loadError = e;
             Log.Error(e.Message);
             gameOver = true;
+            return;
         }
+        BeginSession();
     }
 
     protected override void OnDestroy()
     {
+        // a pause or a frozen prompt must not outlive the level
+        World.Time.TimeScale = 1f;
+        ScEventManager.OnSceneTransitionEnded -= OnTransitionInEnded;
         if (_instance == this) _instance = null;
     }
 

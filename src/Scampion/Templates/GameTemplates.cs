@@ -7,28 +7,28 @@ namespace Scampion;
 /// </summary>
 public static class GameTemplates
 {
-    public static ObjectTemplate? player;
+    public static ObjectTemplate? player = ObjectTemplates.player;
     public static ObjectTemplate? platform = PlatformTemplate.platform;
     public static ObjectTemplate? mobilePlatform = PlatformTemplate.mobilePlatform;
-    public static ObjectTemplate? sticker;
-    public static ObjectTemplate? attachableSticker;
-    public static ObjectTemplate? electricWire;
-    public static ObjectTemplate? cheese;
-    public static ObjectTemplate? directionalCheese;
-    public static ObjectTemplate? movingCheese;
-    public static ObjectTemplate? timedCheese;
-    public static ObjectTemplate? stackedCheese;
-    public static ObjectTemplate? flipFlopCheese;
-    public static ObjectTemplate? glassCheese;
-    public static ObjectTemplate? exitDoor;
-    public static ObjectTemplate? movingExitDoor;
-    public static ObjectTemplate? trap;
-    public static ObjectTemplate? movingTrap;
-    public static ObjectTemplate? verticalTrap;
-    public static ObjectTemplate? movingEnemy;
-    public static ObjectTemplate? directionSwitch;
-    public static ObjectTemplate? portal;
-    public static ObjectTemplate? treadmill;
+    public static ObjectTemplate? sticker = ObjectTemplates.sticker;
+    public static ObjectTemplate? attachableSticker = ObjectTemplates.attachableSticker;
+    public static ObjectTemplate? electricWire = ObjectTemplates.electricWire;
+    public static ObjectTemplate? cheese = ObjectTemplates.cheese;
+    public static ObjectTemplate? directionalCheese = ObjectTemplates.directionalCheese;
+    public static ObjectTemplate? movingCheese = ObjectTemplates.movingCheese;
+    public static ObjectTemplate? timedCheese = ObjectTemplates.timedCheese;
+    public static ObjectTemplate? stackedCheese = ObjectTemplates.stackedCheese;
+    public static ObjectTemplate? flipFlopCheese = ObjectTemplates.flipFlopCheese;
+    public static ObjectTemplate? glassCheese = ObjectTemplates.glassCheese;
+    public static ObjectTemplate? exitDoor = ObjectTemplates.exitDoor;
+    public static ObjectTemplate? movingExitDoor = ObjectTemplates.movingExitDoor;
+    public static ObjectTemplate? trap = ObjectTemplates.trap;
+    public static ObjectTemplate? movingTrap = ObjectTemplates.movingTrap;
+    public static ObjectTemplate? verticalTrap = ObjectTemplates.verticalTrap;
+    public static ObjectTemplate? movingEnemy = ObjectTemplates.movingEnemy;
+    public static ObjectTemplate? directionSwitch = ObjectTemplates.directionSwitch;
+    public static ObjectTemplate? portal = ObjectTemplates.portal;
+    public static ObjectTemplate? treadmill = ObjectTemplates.treadmill;
 
     public static ObjectTemplate? kitchenResources = KitchenResources.template;
     public static ObjectTemplate? livingRoomResources;

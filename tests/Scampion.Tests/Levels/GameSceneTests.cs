@@ -9,6 +9,9 @@ namespace Scampion.Tests.Levels;
 public sealed class GameSceneTests : IDisposable
 {
     private readonly List<string> _journal = new();
+    // the slots are shared by the whole process: put back what the game ships with
+    private readonly ObjectTemplate? _cheese = GameTemplates.cheese, _platform = GameTemplates.platform,
+        _kitchen = GameTemplates.kitchenResources, _valentine = GameTemplates.valentinesResources;
 
     public GameSceneTests()
     {
@@ -20,10 +23,10 @@ public sealed class GameSceneTests : IDisposable
     public void Dispose()
     {
         LevelLaunch.Clear();
-        GameTemplates.cheese = null;
-        GameTemplates.platform = null;
-        GameTemplates.kitchenResources = null;
-        GameTemplates.valentinesResources = null;
+        GameTemplates.cheese = _cheese;
+        GameTemplates.platform = _platform;
+        GameTemplates.kitchenResources = _kitchen;
+        GameTemplates.valentinesResources = _valentine;
     }
 
     private static ObjectTemplate RoomTemplate(string name, Sprite? background = null) => new(name, parent =>
@@ -102,6 +105,9 @@ public sealed class GameSceneTests : IDisposable
     {
         Start(KitchenLevel(Floor));
         var controller = GameController.Instance!;
+        // the headless scene has no transition, so play has begun: wind it back to before the start
+        controller.sceneTransitionEnded = false;
+        controller.gameState = GameState.GameStateNotStarted;
         Assert.False(controller.shouldUpdateGameObjects);
         controller.sceneTransitionEnded = true;
         Assert.False(controller.shouldUpdateGameObjects);

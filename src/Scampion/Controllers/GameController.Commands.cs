@@ -1,0 +1,124 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+// The player's commands (taps, turbo, pause, restart, helmet) and the freezes that tutorials ask for.
+public sealed partial class GameController
+{
+    /// <summary>Seconds before the helmet appears on the mouse after the button is pressed.</summary>
+    public const float kHelmetAnimationDelay = 0.08f;
+
+    private bool _pausedByPauseButton;
+
+    public void ScreenTapped()
+    {
+        if (gameOver || player == null || gsm == null) return;
+        if (gsm.gameMode == GameMode.Puzzle && gsm.puzzleJumpsLeft <= 0) return;
+        if (!player.didStartMoving)
+        {
+            // the first tap starts the run and does not jump
+            PlayerShouldStartMoving();
+            return;
+        }
+        if (mouse != null && mouse.TryJump()) PlayerDidJump();
+        else player.jumpTryTimeLeft = Constants.kJumpTryTime;
+    }
+
+    public void PlayerDidJump()
+    {
+        gsm!.PlayerDidJump();
+        if (player != null) player.jumpTryTimeLeft = 0;
+    }
+
+    public void PlayerJumpFailed()
+    {
+        // the wrong-jump picture comes with the pop-ups; the failure is counted all the same
+        gsm!.PlayerJumpFailed();
+    }
+
+    public void TurboStarted()
+    {
+        PlayerShouldStartMoving();
+        if (gsm == null || gsm.turboDisabled || gsm.turboMode || gameOver || gsm.gameState != GameState.GameStateRunning) return;
+        gsm.TurboStarted();
+        mouse?.StartTurbo();
+    }
+
+    public void TurboEnded()
+    {
+        if (gsm == null || !gsm.turboMode) return;
+        mouse?.EndTurbo();
+        gsm.TurboEnded();
+    }
+
+    public void PauseButtonPressed()
+    {
+        if (gameOver || gsm == null || gsm.gameState != GameState.GameStateRunning || !gsm.pauseAllowed) return;
+        InternalPause();
+        // the pause pop-up comes with the pop-ups; until then the resume command closes the pause
+        _pausedByPauseButton = true;
+    }
+
+    /// <summary>Closes a pause made by the pause button (the pause pop-up's close).</summary>
+    public void ResumeFromPauseButton()
+    {
+        if (!_pausedByPauseButton) return;
+        _pausedByPauseButton = false;
+        InternalResume();
+    }
+
+    public void InternalPause()
+    {
+        // the level's sounds pause with the audio manager, which comes with the audio work
+        gsm?.SwitchToPausedState();
+        World.Time.TimeScale = 0f;
+    }
+
+    public void InternalResume()
+    {
+        gsm?.ResumeFromPausedState();
+        World.Time.TimeScale = 1f;
+    }
+
+    public void PauseForJumpPrompt()
+    {
+        World.Time.TimeScale = 0f;
+        mouse?.DidPauseForJumpTutorial();
+        if (gsm != null) gsm.pauseAllowed = false;
+    }
+
+    public void ResumeFromJumpPrompt()
+    {
+        World.Time.TimeScale = 1f;
+        mouse?.ResumeFromPauseTutorial();
+        if (gsm != null) gsm.pauseAllowed = true;
+    }
+
+    public void SetDisplayJumpIndicator(bool doDisplay) => mouse?.SetDisplayJumpIndicator(doDisplay);
+
+    public void HelmetButtonPressed()
+    {
+        if (gameOver || player == null || player.hasHelmet) return;
+        var helmets = LevelSessionBindings.helmets;
+        if (helmets == null || !helmets.CanUseHelmet()) return;
+        mouse?.AddHelmet(true, kHelmetAnimationDelay);
+        helmets.DidUseHelmet();
+        gsm?.DidPutOnHelmet();
+    }
+
+    public void ReloadButtonPressed() => ReloadLevel(true);
+
+    public void ReloadButtonPressedFromPausePopUp() => ReloadLevel(true);
+
+    private bool _reloading;
+
+    /// <summary>A restart by the player always takes the quick transition, whatever it is asked for.</summary>
+    private void ReloadLevel(bool _)
+    {
+        if (gameOver || _reloading || activeLevel == null) return;
+        _reloading = true;
+        if (gsm != null && gsm.gameTime > 0) gsm.LevelWillRefresh();
+        StopLevelAudio();
+        (uiController ?? UIController.shared).ReloadLevel(activeLevel, true);
+    }
+}

@@ -1,0 +1,122 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+// The start of a level: the state, the mouse and the gates (scene transition, entry reveal, the
+// information pop-up) that must all have opened before play begins.
+public sealed partial class GameController
+{
+    private UIController? uiController;
+
+    /// <summary>The rest of the scene start, once the level is loaded.</summary>
+    private void BeginSession()
+    {
+        uiController = UIController.shared;
+        player = levelContainer!.player as Player;
+        if (player == null) Log.Warning("GameController: the level has no mouse");
+        else if (LevelSessionBindings.mouseFactory != null) mouse = LevelSessionBindings.mouseFactory(player);
+        if (levelContainer.exitDoor == null && !HasMovingExitDoor())
+            Log.Warning("GameController: the level has no exit door");
+
+        gsm = LevelSessionBindings.gameStateFactory?.Invoke();
+        if (gsm == null)
+        {
+            Log.Error("GameController: no game state is bound; the level cannot start");
+            return;
+        }
+        gsm.gameState = _gameStateWithoutManager;
+        if (LevelLaunch.activeSetID == ScSetID.ScSetIDValentine && gameResources?.roseTemplate != null)
+            gsm.doorRequiresKey = true;
+        gsm.Init(levelContainer);
+
+        if (uiController.wearingHelmet) mouse?.AddHelmet(false, 0f);
+
+        if (uiController.PopSuppressLevelStartAnimationStatus())
+        {
+            repeatAttempt = true;
+        }
+        else
+        {
+            willPlayLevelStartAnimation = player != null;
+            if (player != null)
+            {
+                entryLayer ??= GameEntryLayer.Create();
+                entryLayer.StartGameEntryAnim(player, this);
+            }
+            if (gsm.gameMode == GameMode.Puzzle && LevelLaunch.activeLevelIndex == 0 && LevelLaunch.activeSet?.setIndex == 0)
+            {
+                preventAutoLevelStartForPopUps = true;
+                showPuzzleInfoPopUp = true;
+            }
+        }
+
+        if (uiController.isSceneTransitionRunning) ScEventManager.OnSceneTransitionEnded += OnTransitionInEnded;
+        else OnTransitionInEnded();
+    }
+
+    /// <summary>The entry reveal round the mouse, made when the level starts with it.</summary>
+    public GameEntryLayer? entryLayer;
+
+    private bool HasMovingExitDoor()
+    {
+        var objects = levelContainer!.gameObjects;
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i] is MovingExitDoor) return true;
+        return false;
+    }
+
+    public void OnTransitionInEnded()
+    {
+        sceneTransitionEnded = true;
+        ScEventManager.OnSceneTransitionEnded -= OnTransitionInEnded;
+        if (!preventAutoLevelStartForPopUps) TransitionInEndedAndNoMorePopUps();
+        if (!willPlayLevelStartAnimation) EntryAndTransitionInEnded();
+    }
+
+    /// <summary>The entry reveal has ended.</summary>
+    public void EntryComplete()
+    {
+        willPlayLevelStartAnimation = false;
+        if (sceneTransitionEnded) EntryAndTransitionInEnded();
+    }
+
+    private void EntryAndTransitionInEnded()
+    {
+        if (!preventAutoLevelStartForPopUps) return;
+        // the pop-up that held the start back is the game's only one at this moment, and it is not
+        // built yet: play starts at once rather than waiting for a notice that never comes
+        preventAutoLevelStartForPopUps = false;
+        showPuzzleInfoPopUp = false;
+        TransitionInEndedAndNoMorePopUps();
+    }
+
+    private void TransitionInEndedAndNoMorePopUps() => StartLevel();
+
+    public void StartLevel()
+    {
+        if (gsm == null) return;
+        if (gsm.gameState != GameState.GameStateNotStarted || gameOver)
+            Log.Error("StartLevel called in gameState: " + gsm.gameState + ", gameOver: " + (gameOver ? "True" : "False"));
+        if (gsm.waitForPlayerStartStartLevel) return;
+        gameEventManager.LevelWillStart();
+        gsm.gameState = GameState.GameStateRunning;
+    }
+
+    /// <summary>The first tap or turbo press.</summary>
+    public void PlayerShouldStartMoving()
+    {
+        if (player == null || player.didStartMoving) return;
+        if (gsm != null && gsm.waitForPlayerStartStartLevel)
+        {
+            gsm.waitForPlayerStartStartLevel = false;
+            StartLevel();
+        }
+        gameEventManager.PlayerMoveWillStart();
+    }
+
+    /// <summary>The mouse tells of its start; nothing follows from it.</summary>
+    public void PlayerDidStartMoving() { }
+
+    /// <summary>The mouse went through a portal.</summary>
+    public void PlayerDidGoThroughPortal() => gsm?.PlayerDidGoThroughPortal();
+}

@@ -1,0 +1,12 @@
+namespace Scampion;
+
+/// <summary>
+/// Where a jump would land: the target piece, the coordinate on its platform and the landing point in
+/// level-container coordinates. No target is an empty piece, coordinate 0 and the lowest float for x.
+/// </summary>
+public readonly record struct JumpToPosition(PlatformPiece? piece, double coord, float jumpToX, float jumpToY)
+{
+    public static readonly JumpToPosition None = new(null, 0, float.MinValue, 0f);
+
+    public bool hasTarget => piece != null;
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Scampion;
+
+/// <summary>The other questions that span platforms: what lies under a point, and where a fall lands.</summary>
+public sealed partial class LevelContainer
+{
+    /// <summary>How far from a straight piece, measured square to it, a point still counts as on it.</summary>
+    public const float kAttachmentMaxDistance = 0.6f;
+
+    /// <summary>The first straight piece, in platform and piece order, that a point lies beside; else no platform and −1.</summary>
+    public ScAttachedPosition AttachmentForPosition(Vector2 pos)
+    {
+        for (int i = 0; i < platforms.Count; i++)
+        {
+            if (platforms[i] is not PlatformObject platformObject) continue;
+            var global = platformObject.globalPos;
+            var local = new Vector2(pos.X - global.X, pos.Y - global.Y);
+            foreach (var piece in platformObject.platform.pieces)
+                if (piece.ValidPerpDistance(local, kAttachmentMaxDistance, out _, out double coord))
+                    return new ScAttachedPosition(platformObject, coord);
+        }
+        return new ScAttachedPosition(null, -1.0);
+    }
+
+    /// <summary>
+    /// The floor (a straight piece facing up) that a straight-down fall from startPos to endPos meets first,
+    /// with the coordinate under the fall; null and 0 when it meets none. Of several floors under the fall
+    /// the one nearest its start is hit (a falling cheese stops on a shelf, not on the floor beneath it);
+    /// at the same height the first in platform and piece order.
+    /// </summary>
+    public PlatformPiece? CheckObjectFallHit(Vector2 startPos, Vector2 endPos, out double coord)
+    {
+        PlatformPiece? hit = null;
+        float hitDrop = float.MaxValue;
+        coord = 0;
+        for (int i = 0; i < platforms.Count; i++)
+        {
+            if (platforms[i] is not PlatformObject platformObject) continue;
+            var global = platformObject.globalPos;
+            foreach (var piece in platformObject.platform.pieces)
+            {
+                if (!piece.isStraight || piece.facingDirection != ScDirection.ScUp) continue;
+                float y = global.Y + piece.start.Y;
+                float x1 = global.X + piece.start.X;
+                float x2 = global.X + piece.end.X;
+                if (!Between(y, startPos.Y, endPos.Y) || !Between(startPos.X, x1, x2)) continue;
+                float drop = MathF.Abs(startPos.Y - y);
+                if (drop >= hitDrop) continue;
+                float t = MathF.Abs((startPos.X - x1) / (x2 - x1));
+                coord = piece.startCoord * (1f - t) + piece.endCoord * t;
+                hit = piece;
+                hitDrop = drop;
+            }
+        }
+        return hit;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Scampion;
+
+/// <summary>
+/// The mouse's actions that the game controller starts: jumps, turbo, helmet, hits, the exit. Its state
+/// (started, helmet, direction, attachment, retry time) is read on <see cref="Player"/> itself. The
+/// mouse's movement is bound to it through <see cref="LevelSessionBindings.mouseFactory"/>; the mouse
+/// subscribes itself to the level events of <see cref="GameEventManager"/>.
+/// </summary>
+public interface ISessionMouse
+{
+    Player player { get; }
+    bool TryJump();
+    void StartTurbo();
+    void EndTurbo();
+    void AddHelmet(bool withAnimation, float animationDelay);
+    void LoseHelmet(ScGameObject enemy);
+    /// <summary>True when the hit kills; the end action runs when the death animation ends.</summary>
+    bool GotHitByFatalObject(ScGameObject enemy, Action endAction);
+    void ExitFromDoor(ScAttachableObject door, Action endCallback);
+    void SetRose(bool hasRose);
+    void UpdateMoodParameters(MoodParameters moodParameters);
+    void SetDisplayJumpIndicator(bool doDisplay);
+    void DidPauseForJumpTutorial();
+    void ResumeFromPauseTutorial();
+}

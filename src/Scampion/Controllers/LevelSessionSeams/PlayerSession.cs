@@ -1,0 +1,33 @@
+namespace Scampion;
+
+/// <summary>
+/// The mouse's own movement, as the game controller drives it. The rose, the moods and the jump
+/// indicator belong to the mouse's bodies and its indicator, which are not part of its movement:
+/// until those exist, those three calls have nothing to show and change nothing.
+/// </summary>
+public sealed class PlayerSession : ISessionMouse
+{
+    public PlayerSession(Player player, GameController controller)
+    {
+        this.player = player;
+        // the run starts on the level's event; the controller and its events end with the scene
+        controller.gameEventManager.OnPlayerMoveWillStart += player.OnPlayerMoveWillStart;
+    }
+
+    public static ISessionMouse Create(Player player) => new PlayerSession(player, GameController.Instance!);
+
+    public Player player { get; }
+
+    public bool TryJump() => player.TryJump();
+    public void StartTurbo() => player.StartTurbo();
+    public void EndTurbo() => player.EndTurbo();
+    public void AddHelmet(bool withAnimation, float animationDelay) => player.AddHelmet(withAnimation, animationDelay);
+    public void LoseHelmet(ScGameObject enemy) => player.LoseHelmet(enemy);
+    public bool GotHitByFatalObject(ScGameObject enemy, Action endAction) => player.GotHitByFatalObject(enemy, endAction);
+    public void ExitFromDoor(ScAttachableObject door, Action endCallback) => player.ExitFromDoor(door, endCallback);
+    public void DidPauseForJumpTutorial() => player.DidPauseForJumpTutorial();
+    public void ResumeFromPauseTutorial() => player.ResumeFromPauseTutorial();
+    public void SetRose(bool hasRose) { }
+    public void UpdateMoodParameters(MoodParameters moodParameters) { }
+    public void SetDisplayJumpIndicator(bool doDisplay) { }
+}

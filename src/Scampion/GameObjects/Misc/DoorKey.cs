@@ -1,0 +1,26 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>A key (the rose in the Valentine set) floating over its platform; collecting it opens a locked exit.</summary>
+public sealed class DoorKey : ScAttachableObject
+{
+    /// <summary>The floating image.</summary>
+    public Transform? imageObject;
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        if (imageObject == null) return;
+        var tweens = World.Tweens;
+        tweens.Sequence()
+            .Append(tweens.LocalMoveY(imageObject, 0.27f, 1.02f))
+            .Append(tweens.LocalMoveY(imageObject, 0.22f, 1.15f))
+            .SetLoops(-1);
+        tweens.Sequence()
+            .Append(tweens.Scale(imageObject, new Vector3(1.05f, 0.9f, 1f), 0.8f))
+            .Append(tweens.Scale(imageObject, Vector3.One, 1.15f))
+            .SetLoops(-1);
+    }
+}

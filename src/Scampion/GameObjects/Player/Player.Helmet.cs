@@ -1,0 +1,19 @@
+namespace Scampion;
+
+/// <summary>The helmet, which takes one fatal hit in the mouse's place.</summary>
+public sealed partial class Player
+{
+    /// <param name="withAnimation">the helmet appears with its effect (the bodies show it)</param>
+    /// <param name="animationDelay">seconds before the effect starts</param>
+    public void AddHelmet(bool withAnimation, float animationDelay)
+    {
+        hasHelmet = true;
+    }
+
+    /// <summary>The helmet breaks on enemy; the game controller shows the crash and removes the enemy.</summary>
+    public void LoseHelmet(ScGameObject? enemy)
+    {
+        hasHelmet = false;
+        PlayEffect(helmetBreakSound);
+    }
+}

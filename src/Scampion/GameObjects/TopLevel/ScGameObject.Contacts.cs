@@ -1,0 +1,44 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+// Contacts are not acted on where they happen: they are handed to the collision manager, which queues
+// them for the game controller's next update.
+public partial class ScGameObject
+{
+    /// <summary>Takes the contacts instead of the level's collision manager when set (tools and tests).</summary>
+    public static IScContactReceiver? contactReceiver;
+
+    /// <summary>The collision manager of the level being played; contacts outside a game scene go nowhere.</summary>
+    private static IScContactReceiver? receiver => contactReceiver ?? GameController.Instance?.collisionManager;
+
+    protected override void OnTriggerEnter2D(Collider2D other) => RegisterTriggerEnter(other, 0);
+
+    protected override void OnTriggerExit2D(Collider2D other) => RegisterTriggerExit(other, 0);
+
+    // An object's own areas may touch each other (the two halves of a flip-flop cheese share an edge);
+    // such a contact is no contact between two objects.
+    public void RegisterTriggerEnter(Collider2D col, int tag)
+    {
+        var other = OtherObject(col, out int tagB);
+        if (other != null && other != this) receiver?.CollisionStarted(this, other, tag, tagB);
+    }
+
+    public void RegisterTriggerExit(Collider2D col, int tag)
+    {
+        var other = OtherObject(col, out int tagB);
+        if (other != null && other != this) receiver?.CollisionEnded(this, other, tag, tagB);
+    }
+
+    /// <summary>The level object behind a trigger area: its own, or the main object of a proxy with the proxy's sub-tag.</summary>
+    private static ScGameObject? OtherObject(Collider2D col, out int tagB)
+    {
+        tagB = 0;
+        var direct = Alive(col.GameObject.GetComponent<ScGameObject>());
+        if (direct != null) return direct;
+        var proxy = col.GameObject.GetComponent<ScGameObjectProxy>();
+        if (proxy == null) return null;
+        tagB = proxy.subTag;
+        return proxy.mainObject;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Scampion;
+
+/// <summary>
+/// The templates of every kind of level object but the platforms, built in code: each makes a scene object
+/// carrying exactly one level-object component of its kind, its pictures and its trigger areas.
+/// </summary>
+public static partial class ObjectTemplates
+{
+    public static readonly ObjectTemplate player = new("Player", BuildPlayer);
+    public static readonly ObjectTemplate sticker = new("Sticker", p => BuildSticker<Sticker>("Sticker", p));
+    public static readonly ObjectTemplate attachableSticker = new("AttachableSticker", p => BuildSticker<AttachableSticker>("AttachableSticker", p));
+    public static readonly ObjectTemplate electricWire = new("ElectricWire", BuildElectricWire);
+    public static readonly ObjectTemplate cheese = new("Cheese", BuildCheese);
+    public static readonly ObjectTemplate directionalCheese = new("DirectionalCheese", BuildDirectionalCheese);
+    public static readonly ObjectTemplate movingCheese = new("MovingCheese", BuildMovingCheese);
+    public static readonly ObjectTemplate timedCheese = new("TimedCheese", BuildTimedCheese);
+    public static readonly ObjectTemplate stackedCheese = new("StackedCheese", BuildStackedCheese);
+    public static readonly ObjectTemplate flipFlopCheese = new("FlipFlopCheese", BuildFlipFlopCheese);
+    public static readonly ObjectTemplate glassCheese = new("GlassCheese", BuildGlassCheese);
+    public static readonly ObjectTemplate exitDoor = new("ExitDoor", BuildExitDoor);
+    public static readonly ObjectTemplate movingExitDoor = new("MovingExitDoor", BuildMovingExitDoor);
+    public static readonly ObjectTemplate trap = new("Trap", p => BuildTrap<Trap>("Trap", Art.Trap, p));
+    public static readonly ObjectTemplate movingTrap = new("MovingTrap", p => BuildTrap<MovingTrap>("MovingTrap", Art.TrapMoving, p));
+    public static readonly ObjectTemplate verticalTrap = new("VerticalTrap", p => BuildTrap<VerticalTrap>("VerticalTrap", Art.TrapVertical, p));
+    public static readonly ObjectTemplate movingEnemy = new("MovingEnemy", p => BuildCat(p, null));
+    public static readonly ObjectTemplate directionSwitch = new("DirectionSwitch", BuildDirectionSwitch);
+    public static readonly ObjectTemplate portal = new("Portal", BuildPortal);
+    public static readonly ObjectTemplate treadmill = new("Treadmill", BuildTreadmill);
+
+    /// <summary>The key that a locked exit needs.</summary>
+    public static readonly ObjectTemplate doorKey = new("DoorKey", p => BuildDoorKey("DoorKey", Art.Key, p));
+    /// <summary>The Valentine room's door key: a rose.</summary>
+    public static readonly ObjectTemplate rose = new("Rose", p => BuildDoorKey("Rose", Art.Rose, p));
+    /// <summary>The themed cats of the seasonal rooms (the rooms' <c>catWithHatTemplate</c>).</summary>
+    public static readonly ObjectTemplate halloweenCat = new("HalloweenCat", p => BuildCat(p, Art.CatHatHalloween));
+    public static readonly ObjectTemplate christmasCat = new("ChristmasCat", p => BuildCat(p, Art.CatHatChristmas));
+    public static readonly ObjectTemplate summerCat = new("SummerCat", p => BuildCat(p, Art.CatHatSummer));
+
+    /// <summary>The themed cat of a room, if the room has one.</summary>
+    public static ObjectTemplate? CatWithHatFor(ScSetID setID) => setID switch
+    {
+        ScSetID.ScSetIDHalloween => halloweenCat,
+        ScSetID.ScSetIDChristmas => christmasCat,
+        ScSetID.ScSetIdSummer => summerCat,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Puts every level-object template (back) into its slot of the game scene's factory; the slots start
+    /// out filled with them.
+    /// </summary>
+    public static void Register()
+    {
+        GameTemplates.player = player;
+        GameTemplates.sticker = sticker;
+        GameTemplates.attachableSticker = attachableSticker;
+        GameTemplates.electricWire = electricWire;
+        GameTemplates.cheese = cheese;
+        GameTemplates.directionalCheese = directionalCheese;
+        GameTemplates.movingCheese = movingCheese;
+        GameTemplates.timedCheese = timedCheese;
+        GameTemplates.stackedCheese = stackedCheese;
+        GameTemplates.flipFlopCheese = flipFlopCheese;
+        GameTemplates.glassCheese = glassCheese;
+        GameTemplates.exitDoor = exitDoor;
+        GameTemplates.movingExitDoor = movingExitDoor;
+        GameTemplates.trap = trap;
+        GameTemplates.movingTrap = movingTrap;
+        GameTemplates.verticalTrap = verticalTrap;
+        GameTemplates.movingEnemy = movingEnemy;
+        GameTemplates.directionSwitch = directionSwitch;
+        GameTemplates.portal = portal;
+        GameTemplates.treadmill = treadmill;
+    }
+
+    /// <summary>The pictures of the level objects, under content/art.</summary>
+    public static class Art
+    {
+        public const string Mouse = "objects/mouse";
+        public const string MouseHelmet = "objects/mouse-helmet";
+        public const string Cheese = "objects/cheese";
+        public const string CheeseDirectional = "objects/cheese-directional";
+        public const string CheeseMoving = "objects/cheese-moving";
+        public const string CheeseTimed = "objects/cheese-timed";
+        public const string CheeseTimedRotten = "objects/cheese-timed-rotten";
+        public const string CheeseStacked = "objects/cheese-stacked";
+        public const string CheeseStacked2 = "objects/cheese-stacked-2";
+        public const string CheeseStacked1 = "objects/cheese-stacked-1";
+        public const string CheeseFlipFlop = "objects/cheese-flipflop";
+        public const string CheeseGlass = "objects/cheese-glass";
+        public const string CheeseGlassCracked = "objects/cheese-glass-cracked";
+        public const string CheeseGlassBroken = "objects/cheese-glass-broken";
+        public const string Trap = "objects/trap";
+        public const string TrapSnapped = "objects/trap-snapped";
+        public const string TrapMoving = "objects/trap-moving";
+        public const string TrapVertical = "objects/trap-vertical";
+        public const string Cat = "objects/cat";
+        public const string CatHatHalloween = "objects/cat-hat-halloween";
+        public const string CatHatChristmas = "objects/cat-hat-christmas";
+        public const string CatHatSummer = "objects/cat-hat-summer";
+        public const string WireNode = "objects/wire-node";
+        public const string Wire = "objects/wire";
+        public const string WireSpark = "objects/wire-spark";
+        public const string DoorClosed = "objects/door-closed";
+        public const string DoorOpen = "objects/door-open";
+        public const string DoorArrow = "objects/door-arrow";
+        public const string PortalRed = "objects/portal-red";
+        public const string PortalGreen = "objects/portal-green";
+        public const string PortalYellow = "objects/portal-yellow";
+        public const string Switch = "objects/switch";
+        public const string Treadmill = "objects/treadmill";
+        public const string TreadmillEnd = "objects/treadmill-end";
+        public const string Key = "objects/key";
+        public const string Rose = "objects/rose";
+    }
+}

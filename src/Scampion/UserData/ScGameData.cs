@@ -1,0 +1,126 @@
+namespace Scampion;
+
+/// <summary>
+/// The player's progress in every level of every set in both modes, as one tree of dictionaries:
+/// mode ("regularMode", "puzzleMode") → set ("Set-0") → level ("Level-0") → record ("isFinished",
+/// "numCheeses", "score", "goldenFinish"). Records are created only when something is recorded; no query
+/// creates them. The tree is also the stored form, so its keys and value types never change.
+/// </summary>
+public sealed partial class ScGameData
+{
+    private static readonly string[] ModeKeys = [GDConstants.kGDRegularModeKey, GDConstants.kGDPuzzleModeKey];
+
+    public readonly Dictionary<string, object?> setsData = new();
+    /// <summary>Cheeses obtained in the regular sets over both modes; moved forward by each recorded win.</summary>
+    public int totalCheeseCount;
+    /// <summary>Sum of the best scores in the regular sets over both modes.</summary>
+    public int totalScore;
+
+    private readonly ScSetLevelData? _setLevelData;
+
+    /// <param name="setLevelData">the catalogue the regular sets are counted from; the launched one when not given</param>
+    public ScGameData(ScSetLevelData? setLevelData = null) => _setLevelData = setLevelData;
+
+    private ScSetLevelData? catalogue => _setLevelData ?? LevelLaunch.catalogue;
+
+    /// <summary>Takes over deep copies of the two mode trees of dict (null: empty progress); nothing else of it.</summary>
+    public ScGameData Init(Dictionary<string, object?>? dict)
+    {
+        foreach (var key in ModeKeys)
+        {
+            setsData[key] = dict != null && dict.TryGetValue(key, out var value) && value is Dictionary<string, object?> modeDict
+                ? Utils.RecursiveCopyDict(modeDict)
+                : new Dictionary<string, object?>();
+        }
+        UpdateTotalNumbers();
+        return this;
+    }
+
+    public void UpdateTotalNumbers()
+    {
+        var casual = OverAllCheeseInfoForGameMode(GameMode.Casual);
+        var puzzle = OverAllCheeseInfoForGameMode(GameMode.Puzzle);
+        totalCheeseCount = casual.obtainedCheeses + puzzle.obtainedCheeses;
+        totalScore = casual.totalScore + puzzle.totalScore;
+    }
+
+    /// <summary>The live tree, not a copy.</summary>
+    public Dictionary<string, object?> GetGameDataDictionary() => setsData;
+
+    /// <summary>The mode's dictionary; a detached empty one for a mode without a tree.</summary>
+    public Dictionary<string, object?> SetsDictForGameMode(GameMode gameMode)
+    {
+        string key = GDConstants.KeyForGameMode(gameMode);
+        return key.Length > 0 && setsData.TryGetValue(key, out var value) && value is Dictionary<string, object?> dict
+            ? dict
+            : new Dictionary<string, object?>();
+    }
+
+    public Dictionary<string, object?>? GetSetDictionary(GameMode gameMode, int setIndex) =>
+        SetsDictForGameMode(gameMode).TryGetValue(GetSetIDForSetIndex(setIndex), out var value)
+            ? value as Dictionary<string, object?>
+            : null;
+
+    public Dictionary<string, object?>? GetLevelDictionary(GameMode gameMode, int setIndex, int levelIndex, bool createIfNecessary)
+    {
+        var modeDict = SetsDictForGameMode(gameMode);
+        string setKey = GetSetIDForSetIndex(setIndex);
+        string levelKey = GetLevelIDForLevelIndex(levelIndex);
+        if (!(modeDict.TryGetValue(setKey, out var setValue) && setValue is Dictionary<string, object?> setDict))
+        {
+            if (!createIfNecessary) return null;
+            setDict = new Dictionary<string, object?>();
+            modeDict[setKey] = setDict;
+        }
+        if (setDict.TryGetValue(levelKey, out var levelValue) && levelValue is Dictionary<string, object?> record) return record;
+        if (!createIfNecessary) return null;
+        record = new Dictionary<string, object?>();
+        setDict[levelKey] = record;
+        return record;
+    }
+
+    public Dictionary<string, object?>? GetLevelDictionary(ScLevel level, GameMode gameMode, bool createIfNecessary) =>
+        GetLevelDictionary(gameMode, SetIndexOf(level), level.levelIndex, createIfNecessary);
+
+    public static string GetSetIDForSetIndex(int setIndex) => ScSetLevelData.GetSetKeyForSetIndex(setIndex);
+    public static string GetLevelIDForLevelIndex(int levelIndex) => ScSetLevelData.GetLevelKeyForLevelIndex(levelIndex);
+
+    /// <summary>
+    /// Records a won run: the level becomes finished, and the best cheese count and score rise when beaten.
+    /// The running totals move forward for every set, the seasonal ones included.
+    /// </summary>
+    public LevelCompletionResponse RegisterLevelComplete(int obtainedNumCheeses, int score, ScLevel level, GameMode gameMode)
+    {
+        var response = LevelCompletionResponse.zero;
+        var record = GetLevelDictionary(level, gameMode, createIfNecessary: true)!;
+        if (!Utils.GetBoolFromDict(record, GDConstants.kGDIsFinishedKey))
+        {
+            record[GDConstants.kGDIsFinishedKey] = true;
+            if (gameMode == GameMode.Casual && level.parentSet != null && level.levelIndex == level.parentSet.numLevels - 1)
+                response.didUnlockPuzzleMode = true;
+        }
+        int storedCheeses = Utils.GetIntFromDict(record, GDConstants.kGDNumCheesesKey);
+        if (storedCheeses < obtainedNumCheeses)
+        {
+            totalCheeseCount += obtainedNumCheeses - storedCheeses;
+            record[GDConstants.kGDNumCheesesKey] = obtainedNumCheeses;
+            response.highNumCheese = true;
+        }
+        int storedScore = Utils.GetIntFromDict(record, GDConstants.kGDScoreKey);
+        if (storedScore < score)
+        {
+            totalScore += score - storedScore;
+            record[GDConstants.kGDScoreKey] = score;
+            response.highScore = true;
+        }
+        return response;
+    }
+
+    public void RegisterPuzzleGoldenFinishForLevel(ScLevel level)
+    {
+        var record = GetLevelDictionary(level, GameMode.Puzzle, createIfNecessary: true)!;
+        record[GDConstants.kGDGoldenFinishKey] = true;
+    }
+
+    private static int SetIndexOf(ScLevel level) => level.parentSet?.setIndex ?? 0;
+}

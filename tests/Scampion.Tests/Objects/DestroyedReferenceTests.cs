@@ -1,0 +1,71 @@
+using System.Numerics;
+using Scampion.Engine;
+using Scampion.Tests.Platforms;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.Objects;
+
+public class DestroyedReferenceTests
+{
+    [Fact]
+    public void Links_to_destroyed_objects_read_as_absent()
+    {
+        var f = new ObjectFixtures();
+        var platform = f.Platform("p", PlatformFixtures.SharpBox);
+        var other = f.Platform("q", PlatformFixtures.SharpBox);
+        var partner = f.On<Portal>("b", "q", 5.0);
+        var portal = f.On<Portal>("a", "p", 1.0, false, ("portalPartnerID", "b"));
+        var treadmill = f.On<Treadmill>("t", "p", 2.0, true, ("length", 100.0));
+        var cat = f.On<MovingEnemy>("cat", "p", 2.0, true);
+        f.Load();
+        cat.GotOnTreadmill(treadmill);
+        Assert.Equal(4.8f, cat.platformSpeed, 4);
+
+        GameObject.Destroy(partner.GameObject);
+        GameObject.Destroy(treadmill.GameObject);
+        GameObject.Destroy(platform.GameObject);
+        f.world.Step();
+
+        Assert.Null(portal.portalPartner);
+        Assert.Null(cat.treadmill);
+        Assert.Equal(0f, cat.TreadmillSpeedContribution());
+        Assert.Null(cat.attachedPlatform);
+        Assert.False(cat.isAttached);
+
+        // an unattached object is neither placed nor wrapped
+        cat.Transform.LocalPosition = new Vector3(9, 9, 0);
+        cat.UpdatePostureFromAttachement(cat.Transform);
+        Assert.Equal(new Vector3(9, 9, 0), cat.Transform.LocalPosition);
+        Assert.Equal(float.MaxValue, cat.DistanceToAttachableObject(portal));
+        Assert.NotNull(other);
+    }
+}
+
+[Collection(StaticStateCollection.Name)]
+public class PerFrameStepTests
+{
+    [Fact]
+    public void Objects_move_only_while_their_controller_lets_them_and_stop_when_it_is_gone()
+    {
+        var f = new ObjectFixtures();
+        var controller = new GameObject("GameController").AddComponent<GameController>();
+        f.Platform("p", PlatformFixtures.SharpBox);
+        var cheese = f.On<MovingCheese>("c", "p", 1.0, true);
+        f.Load();
+        f.world.Step(); // the controller starts: with no level to play, nothing may move
+        Assert.Equal(1.0, cheese.platformCoordinate, 9);
+
+        controller.gameOver = false;
+        controller.sceneTransitionEnded = true;
+        controller.gameState = GameState.GameStateRunning;
+        f.world.Step();
+        Assert.Equal(1.0 + 2.8 / 120, cheese.platformCoordinate, 5);
+
+        GameObject.Destroy(controller.GameObject);
+        f.world.Step();
+        double stopped = cheese.platformCoordinate;
+        f.world.Step();
+        Assert.Null(cheese.gameController);
+        Assert.Equal(stopped, cheese.platformCoordinate);
+    }
+}

@@ -1,0 +1,112 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.Session;
+
+/// <summary>The contact lists between two controller frames: one record per pair, ends undo begins, and a lock queues.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class CollisionManagerTests
+{
+    private static (ScGameObject A, ScGameObject B, ScGameObject C) Objects()
+    {
+        TestWorld.Create();
+        return (new GameObject("a").AddComponent<Cheese>(), new GameObject("b").AddComponent<Cheese>(), new GameObject("c").AddComponent<Cheese>());
+    }
+
+    [Fact]
+    public void A_pair_reported_by_both_partners_keeps_the_first_record()
+    {
+        var (a, b, _) = Objects();
+        var manager = new CollisionManager();
+        manager.CollisionStarted(a, b, 1, 2);
+        manager.CollisionStarted(b, a, 0, 0);
+        var only = Assert.Single(manager.collisions);
+        Assert.Same(a, only.objectA);
+        Assert.Equal(1, only.subTagA);
+        Assert.Equal(2, only.subTagB);
+    }
+
+    // begins (+) and ends (−) of the pair a–b while unlocked; where the pair ends up
+    [Theory]
+    [InlineData("+-+", true, false)]
+    [InlineData("+-", false, true)]
+    [InlineData("-+", true, false)]
+    [InlineData("++--", false, true)]
+    public void The_last_report_of_a_pair_decides_its_list(string reports, bool begun, bool ended)
+    {
+        var (a, b, c) = Objects();
+        var manager = new CollisionManager();
+        manager.CollisionStarted(a, c, 0, 0);
+        foreach (char r in reports)
+        {
+            if (r == '+') manager.CollisionStarted(a, b, 0, 0);
+            else manager.CollisionEnded(b, a, 0, 0);
+        }
+        Assert.Equal(begun, CollisionManager.IndexOfCollision(manager.collisions, new ScCollision(a, b, 0, 0)) >= 0);
+        Assert.Equal(ended, CollisionManager.IndexOfCollision(manager.endedCollisions, new ScCollision(b, a, 0, 0)) >= 0);
+        // an unrelated pair is untouched
+        Assert.Equal(0, CollisionManager.IndexOfCollision(manager.collisions, new ScCollision(c, a, 0, 0)));
+    }
+
+    [Fact]
+    public void While_locked_reports_wait_and_then_apply_begins_before_ends()
+    {
+        var (a, b, c) = Objects();
+        var manager = new CollisionManager();
+        manager.Lock();
+        manager.CollisionEnded(a, b, 0, 0);
+        manager.CollisionStarted(a, b, 0, 0);
+        manager.CollisionStarted(a, c, 0, 0);
+        Assert.Empty(manager.collisions);
+        Assert.Empty(manager.endedCollisions);
+
+        manager.GameControllerUpdateFinished();
+        Assert.False(manager.locked);
+        // the end, applied after every begin, wins over the begin that arrived later
+        Assert.Equal(new[] { new ScCollision(a, c, 0, 0) }, manager.collisions);
+        Assert.Equal(new[] { new ScCollision(a, b, 0, 0) }, manager.endedCollisions);
+        Assert.Empty(manager.collisionsToStart);
+        Assert.Empty(manager.collisionsToEnd);
+    }
+
+    [Fact]
+    public void A_proxy_reports_for_its_main_object_with_its_sub_tag_and_one_without_reports_nothing()
+    {
+        using var s = new SessionScene(SessionScene.On("Cheese", "far", 300));
+        var main = s.Object<Cheese>("far");
+        var bottom = new GameObject("bottom half");
+        var collider = bottom.AddComponent<BoxCollider2D>();
+        var proxy = bottom.AddComponent<ScGameObjectProxy>();
+        proxy.subTag = 2;
+        var manager = s.controller.collisionManager;
+        manager.collisions.Clear();
+
+        proxy.mainObject = null;
+        s.player.RegisterTriggerEnter(collider, 0);
+        Assert.Empty(manager.collisions);
+
+        proxy.mainObject = main;
+        s.player.RegisterTriggerEnter(collider, 0);
+        var record = Assert.Single(manager.collisions);
+        Assert.Same(s.player, record.objectA);
+        Assert.Same(main, record.objectB);
+        Assert.Equal(2, record.subTagB);
+    }
+
+    [Fact]
+    public void Paused_frames_leave_the_lists_for_the_frame_that_runs()
+    {
+        using var s = new SessionScene(SessionScene.On("Cheese", "c1", 300));
+        s.Started();
+        s.Press(Command.Pause);
+        var cheese = s.Object<Cheese>("c1");
+        s.controller.collisionManager.CollisionStarted(cheese, s.player, 0, 0);
+        s.world.StepSeconds(0.5f);
+        Assert.Single(s.controller.collisionManager.collisions);
+        Assert.Equal(0, s.gsm.numCheese);
+        s.Press(Command.Resume);
+        s.world.Step();
+        Assert.Equal(1, s.gsm.numCheese);
+        Assert.Empty(s.controller.collisionManager.collisions);
+    }
+}

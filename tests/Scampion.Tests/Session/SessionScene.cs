@@ -1,0 +1,137 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.Session;
+
+/// <summary>
+/// A game scene played headless: a level text read by the real reader, the real templates and
+/// contacts, a scripted game state and mouse. Every new game scene (a reload) gets fresh ones.
+/// </summary>
+internal sealed class SessionScene : IDisposable
+{
+    public readonly World world;
+    public readonly int numJumpsForPuzzleMode;
+    public ScriptedGameState gsm = null!;
+    public ScriptedMouse mouse = null!;
+    public readonly List<ScLevel> shownGameEnd = new();
+    public int scenesStarted;
+
+    /// <summary>A floor block (400 × 50 file units) near the bottom, the mouse on its top at coordinate 30 running right.</summary>
+    public const string Floor = """{"class": "Platform", "identifier": "floor", "globalPosition": [40, 90], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]}""";
+    public const string Mouse = """{"class": "Player", "identifier": "player", "attachedPlatform": "floor", "platformCoordinate": 30, "clockwiseDirection": true}""";
+
+    public static string On(string kind, string id, double coordinate, string extra = "") =>
+        $$"""{"class": "{{kind}}", "identifier": "{{id}}", "attachedPlatform": "floor", "platformCoordinate": {{coordinate}}, "clockwiseDirection": true{{extra}}}""";
+
+    public SessionScene(string objectsJson, GameMode mode = GameMode.Casual, int numJumpsForPuzzleMode = 3, string valentine = "")
+    {
+        this.numJumpsForPuzzleMode = numJumpsForPuzzleMode;
+        LevelLaunch.Clear();
+        // other tests swap these slots for their own objects; this scene plays the real ones
+        _savedTemplates = (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources);
+        GameTemplates.cheese = ObjectTemplates.cheese;
+        GameTemplates.platform = PlatformTemplate.platform;
+        GameTemplates.kitchenResources = KitchenResources.template;
+        world = TestWorld.Create();
+        LevelSessionBindings.gameStateFactory = () => gsm = new ScriptedGameState(numJumpsForPuzzleMode, mode);
+        LevelSessionBindings.mouseFactory = p =>
+        {
+            scenesStarted++;
+            return mouse = new ScriptedMouse(p, GameController.Instance!);
+        };
+        GameEndHandover.screen = (level, _) => shownGameEnd.Add(level);
+        GameScene.Register(world);
+
+        string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
+            + (objectsJson.Length > 0 ? ", " + objectsJson : "") + "]";
+        ScLevel level;
+        if (valentine.Length > 0)
+        {
+            var data = new ScSetLevelData();
+            data.AppendValentineEventDictionary((Dictionary<string, object?>)JsonData.Parse("{\"0\": {\"levels\": {\"0\": {" + levelText + "}}}}")!);
+            level = data.valentineSet!.levels[0];
+        }
+        else
+        {
+            var data = new ScSetLevelData();
+            var text = "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": {" + levelText + "}}}}";
+            data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
+            level = data.scSets[0].levels[0];
+        }
+        LevelLaunch.Select(level, mode);
+        world.Scenes.LoadSceneAsync(Scenes.GameScene);
+        world.Step();
+        world.Step();
+    }
+
+    public GameController controller => GameController.Instance!;
+    public Player player => controller.player!;
+
+    public T Object<T>(string identifier) where T : ScObject =>
+        (T)controller.levelContainer!.allObjects.Single(o => o.identifier == identifier);
+
+    /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f)
+    {
+        int steps = (int)MathF.Ceiling(maxSeconds / world.Time.FixedDeltaTime);
+        for (int i = 0; i < steps; i++)
+        {
+            if (condition()) return true;
+            world.Step();
+        }
+        return condition();
+    }
+
+    /// <summary>Waits out the entry reveal: the level runs, the mouse still waits for its first tap.</summary>
+    public SessionScene Running()
+    {
+        Assert.True(RunUntil(() => gsm.gameState == GameState.GameStateRunning), "the level never started");
+        return this;
+    }
+
+    /// <summary>The first tap, which only starts the run.</summary>
+    public SessionScene Started()
+    {
+        Running();
+        Press(Command.Tap);
+        Assert.True(player.didStartMoving);
+        return this;
+    }
+
+    public void Press(Command command)
+    {
+        world.Commands.Press(command);
+        world.Step();
+    }
+
+    public void Release(Command command)
+    {
+        world.Commands.Release(command);
+        world.Step();
+    }
+
+    /// <summary>Reports a contact between the mouse and an object, as their trigger areas would, then runs a frame.</summary>
+    public void Touch(ScGameObject other, int otherTag = 0)
+    {
+        controller.collisionManager.CollisionStarted(other, player, otherTag, 0);
+        world.Step();
+    }
+
+    public void Leave(ScGameObject other)
+    {
+        controller.collisionManager.CollisionEnded(player, other, 0, 0);
+        world.Step();
+    }
+
+    private readonly (ObjectTemplate?, ObjectTemplate?, ObjectTemplate?) _savedTemplates;
+
+    public void Dispose()
+    {
+        (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources) = _savedTemplates;
+        LevelSessionBindings.gameStateFactory = null;
+        LevelSessionBindings.mouseFactory = null;
+        LevelSessionBindings.helmets = null;
+        GameEndHandover.screen = null;
+        LevelLaunch.Clear();
+    }
+}

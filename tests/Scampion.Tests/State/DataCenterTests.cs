@@ -1,0 +1,143 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.State;
+
+/// <summary>The data centre announces its changes on the process-wide event hub.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class DataCenterTests : IDisposable
+{
+    private sealed class ManualClock : IClock
+    {
+        public DateTime UtcNow { get; set; } = new(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+    }
+
+    private readonly MemoryKeyValueStore _store = new();
+    private readonly ManualClock _clock = new();
+
+    public DataCenterTests() => ScEventManager.RemoveAllSubscribers();
+
+    public void Dispose() => ScEventManager.RemoveAllSubscribers();
+
+    private ScDataCenter Start() => ScDataCenter.ForStore(_store, _clock);
+
+    [Fact]
+    public void A_first_run_stores_its_defaults_and_a_second_start_reads_them_back()
+    {
+        var first = Start();
+        Assert.Equal((true, true, 1, GameMode.Casual), (first.musicOn, first.soundOn, first.numHelmets, first.gameMode));
+        Assert.Equal(1, _store.GetInt(GDConstants.kDataCenterDidInitializeFirstRunKey));
+        Assert.Equal(1, _store.FlushCount);
+        first.SetMusicOn(false);
+        first.SetGameMode(GameMode.Puzzle);
+        first.SetNumHelmets(4);
+
+        var second = Start();
+        Assert.Equal((false, true, 4, GameMode.Puzzle), (second.musicOn, second.soundOn, second.numHelmets, second.gameMode));
+        Assert.True(second.isInstanceInitialized);
+    }
+
+    [Fact]
+    public void Setting_a_value_announces_it_only_when_it_changes()
+    {
+        var dc = Start();
+        int modeEvents = 0, musicEvents = 0, soundEvents = 0;
+        ScEventManager.OnGameModeChanged += () => modeEvents++;
+        ScEventManager.OnMusicOnChanged += () => musicEvents++;
+        ScEventManager.OnSoundOnChanged += () => soundEvents++;
+        dc.SetMusicOn(true);
+        dc.SetSoundOn(true);
+        dc.SetGameMode(GameMode.Casual);
+        Assert.Equal((0, 0, 0), (modeEvents, musicEvents, soundEvents));
+        dc.SetMusicOn(false);
+        dc.SetSoundOn(false);
+        dc.SetGameMode(GameMode.Puzzle);
+        Assert.Equal((1, 1, 1), (modeEvents, musicEvents, soundEvents));
+        Assert.Equal(("Puzzle", 0, 0), (_store.GetString(GDConstants.kCurrentGameModeKey), _store.GetInt(GDConstants.kMusicKey), _store.GetInt(GDConstants.kSoundKey)));
+    }
+
+    [Fact]
+    public void Helmets_flush_when_they_grow_and_the_present_comes_once()
+    {
+        var dc = Start();
+        int helmetEvents = 0;
+        ScEventManager.OnHelmetsChanged += () => helmetEvents++;
+        int flushes = _store.FlushCount;
+
+        Assert.True(dc.CanUseHelmet());
+        dc.DidUseHelmet();
+        Assert.Equal((0, flushes), (dc.numHelmets, _store.FlushCount)); // fewer: stored, not flushed
+        Assert.False(dc.CanUseHelmet());
+
+        Assert.True(dc.AwardPresentHelmets());
+        Assert.Equal(3, dc.numHelmets);
+        Assert.True(dc.didReceivePresentHelmets);
+        Assert.True(_store.FlushCount > flushes);
+        Assert.False(dc.AwardPresentHelmets());
+        Assert.Equal(3, dc.numHelmets);
+        Assert.Equal(2, helmetEvents);
+    }
+
+    [Fact]
+    public void Using_a_helmet_that_is_not_there_leaves_none_rather_than_a_debt()
+    {
+        var dc = Start();
+        dc.DidUseHelmet();
+        dc.DidUseHelmet();
+        Assert.Equal(0, dc.numHelmets);
+        Assert.False(dc.CanUseHelmet());
+    }
+
+    [Fact]
+    public void Throttled_saves_are_five_seconds_apart_unless_forced()
+    {
+        var dc = Start();
+        int flushes = _store.FlushCount;
+        Assert.True(dc.CanSave(false)); // the first always saves
+        _clock.UtcNow += TimeSpan.FromSeconds(4.9);
+        Assert.False(dc.CanSave(false));
+        Assert.True(dc.CanSave(true));
+        _clock.UtcNow += TimeSpan.FromSeconds(5);
+        Assert.True(dc.CanSave(false));
+        Assert.Equal(flushes + 3, _store.FlushCount);
+    }
+
+    [Fact]
+    public void A_reset_forgets_the_progress_but_keeps_the_helmets()
+    {
+        var catalogue = StateFixtures.Catalogue(StateFixtures.Set(ScSetID.ScSetIDKitchen, 3));
+        var dc = ScDataCenter.ForStore(_store, _clock, catalogue);
+        var level = catalogue.scSets[0].levels[0];
+        dc.gameData.RegisterLevelComplete(3, 900, level, GameMode.Casual);
+        dc.SetNumHelmets(5);
+        dc.SetGameMode(GameMode.Puzzle);
+        var before = dc.gameData;
+
+        dc.ResetData();
+
+        Assert.NotSame(before, dc.gameData);
+        Assert.False(dc.gameData.IsLevelFinished(level, GameMode.Casual));
+        Assert.True(dc.gameData.IsLevelLocked(catalogue.scSets[0].levels[1], GameMode.Casual));
+        Assert.Equal((GameMode.Casual, 5), (dc.gameMode, dc.numHelmets));
+        Assert.False(dc.cloudEnabled);
+    }
+
+    [Fact]
+    public void In_a_scene_there_is_one_shared_data_centre_and_it_saves_when_the_game_may_quit()
+    {
+        var world = TestWorld.Create();
+        var store = new MemoryKeyValueStore();
+        world.Store = store;
+        var first = world.CreateObject("root").AddComponent<ScDataCenter>();
+        var second = world.CreateObject("reloaded").AddComponent<ScDataCenter>();
+        Assert.Same(first, ScDataCenter.shared);
+        Assert.True(second.IsDestroyed);
+
+        int flushes = store.FlushCount;
+        ScEventManager.AppMightQuit();
+        Assert.Equal(flushes + 1, store.FlushCount);
+        GameObject.Destroy(first.GameObject);
+        world.Step();
+        Assert.Null(ScDataCenter.shared);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Scampion.Tests.State;
+
+public sealed class GameStateCountersTests
+{
+    private static (GameStateManager gsm, ScDataCenter dc, RecordingSubmitter submitter) Running(GameMode mode = GameMode.Casual)
+    {
+        var set = StateFixtures.Set(ScSetID.ScSetIDFitnessRoom, 10);
+        var made = StateFixtures.Manager(set.levels[4], mode);
+        made.gsm.LevelWillStart();
+        return made;
+    }
+
+    [Fact]
+    public void Cheeses_jumps_and_portal_trips_are_counted_here_and_in_the_lifetime_counters()
+    {
+        var (gsm, _, _) = Running();
+        var am = gsm.achievementManager!;
+        for (int i = 0; i < 3; i++) gsm.DidCollectCheese();
+        for (int i = 0; i < 2; i++) gsm.PlayerDidJump();
+        gsm.PlayerDidGoThroughPortal();
+
+        Assert.Equal((3, 2, 1), (gsm.numCheese, gsm.numJumps, gsm.numPortalUses));
+        Assert.Equal((3, 2, 1), (am.numCheeseCollected, am.numJumps, am.numPortalUses));
+        Assert.Equal(3, am.achievementStore!.GetCount(ScAch.kScACheeseCountKey));
+    }
+
+    [Fact]
+    public void Hits_and_direction_changes_reach_the_achievement_manager()
+    {
+        var (gsm, _, _) = Running();
+        var am = gsm.achievementManager!;
+        gsm.DidHitTrap();
+        gsm.DidHitCat();
+        gsm.DidHitCat();
+        gsm.DidHitElectricWire();
+        gsm.DidHelmetDestroyCat();
+        gsm.DidChangeDirection();
+        Assert.Equal((1, 2, 1, 1, 1), (am.numTrapHits, am.numCatHits, am.numElectricHits, am.numHelmetCatDestroy, am.numDirectionChanges));
+    }
+
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 2, true)]
+    public void The_door_opens_without_a_key_unless_the_room_needs_one(bool requiresKey, int keys, bool open)
+    {
+        var (gsm, _, _) = Running();
+        gsm.doorRequiresKey = requiresKey;
+        for (int i = 0; i < keys; i++) gsm.DidCollectKey();
+        Assert.Equal(keys, gsm.numKeys);
+        Assert.Equal(open, gsm.IsDoorOpen());
+    }
+
+    [Fact]
+    public void The_twentieth_jump_and_every_later_one_complete_hyperactive()
+    {
+        var (gsm, _, submitter) = Running();
+        for (int i = 0; i < 19; i++) gsm.PlayerDidJump();
+        Assert.DoesNotContain(ScAch.ACH_HYPERACTIVE, submitter.completed);
+        gsm.PlayerDidJump();
+        gsm.PlayerDidJump();
+        Assert.Equal(2, submitter.completed.Count(a => a == ScAch.ACH_HYPERACTIVE));
+    }
+
+    [Theory]
+    // when turbo starts, whether it is let go before the end → flash achievement on the win
+    [InlineData(0.5f, false, true)]
+    [InlineData(0.5f, true, false)]
+    [InlineData(1.5f, false, false)]
+    public void Flash_needs_turbo_from_the_first_second_held_to_the_end(float startAt, bool letGo, bool flash)
+    {
+        var (gsm, _, submitter) = Running();
+        gsm.Run(startAt);
+        gsm.TurboStarted();
+        gsm.Run(2f);
+        if (letGo) gsm.TurboEnded();
+        gsm.Run(1f);
+        gsm.PlayerExiting();
+        gsm.TurboEnded(); // the button is let go during the exit: too late to matter
+        gsm.ReportLevelWon();
+        Assert.Equal(flash, submitter.completed.Contains(ScAch.ACH_FLASH));
+        Assert.False(gsm.turboMode);
+        Assert.True(gsm.didUseTurboMode);
+    }
+
+    [Fact]
+    public void Plays_without_turbo_are_counted_and_one_with_turbo_resets_the_count()
+    {
+        var set = StateFixtures.Set(ScSetID.ScSetIDFitnessRoom, 10);
+        var (first, dc, _) = StateFixtures.Manager(set.levels[4], GameMode.Casual);
+        first.LevelWillStart();
+        first.Run(1f);
+        first.LevelLost(LevelLostReason.PlayerGotHit);
+        Assert.Equal(1, dc.numGamesWithoutTurbo);
+
+        var restarted = new GameStateManager { dataCenter = dc };
+        restarted.Init(null, set.levels[4], GameMode.Casual);
+        restarted.LevelWillRefresh(); // restarted before any play time: not a play
+        Assert.Equal(1, dc.numGamesWithoutTurbo);
+        restarted.LevelWillStart();
+        restarted.Run(0.5f);
+        restarted.LevelWillRefresh();
+        Assert.Equal(2, dc.numGamesWithoutTurbo);
+
+        var withTurbo = new GameStateManager { dataCenter = dc };
+        withTurbo.Init(null, set.levels[4], GameMode.Casual);
+        withTurbo.LevelWillStart();
+        withTurbo.TurboStarted();
+        withTurbo.TurboEnded();
+        withTurbo.ReportLevelWon();
+        Assert.Equal(0, dc.numGamesWithoutTurbo);
+    }
+
+    [Theory]
+    // reason, seconds played, cheeses → busted, bad luck
+    [InlineData(LevelLostReason.PlayerGotHit, 2.9f, 0, true, false)]
+    [InlineData(LevelLostReason.PlayerGotHit, 3.1f, 3, false, true)]
+    [InlineData(LevelLostReason.PlayerGotHit, 3.1f, 2, false, false)]
+    [InlineData(LevelLostReason.PuzzleJumpsAndTimeOver, 1f, 3, false, false)]
+    public void A_loss_by_a_hit_can_earn_busted_or_bad_luck(LevelLostReason reason, float seconds, int cheeses, bool busted, bool badLuck)
+    {
+        var (gsm, _, submitter) = Running();
+        gsm.Run(seconds);
+        for (int i = 0; i < cheeses; i++) gsm.DidCollectCheese();
+        gsm.LevelLost(reason);
+        Assert.Equal(GameState.GameStateGameOver, gsm.gameState);
+        Assert.Equal((busted, badLuck), (submitter.completed.Contains(ScAch.ACH_BUSTED), submitter.completed.Contains(ScAch.ACH_BAD_LUCK)));
+    }
+
+    [Fact]
+    public void Without_any_service_the_manager_still_keeps_the_level_state()
+    {
+        var set = StateFixtures.Set(ScSetID.ScSetIDKitchen, 10);
+        var gsm = new GameStateManager();
+        gsm.Init(null, set.levels[3], GameMode.Puzzle);
+        gsm.LevelWillStart();
+        gsm.DidCollectCheese();
+        gsm.PlayerDidJump();
+        gsm.TurboStarted();
+        gsm.PlayerExiting();
+        var data = gsm.ReportLevelWon();
+        Assert.Equal((1, 1, 1000), (data.numCheese, data.numJumps, data.cheeseScore));
+        Assert.False(data.levelCompletionResponse.highScore);
+    }
+}
