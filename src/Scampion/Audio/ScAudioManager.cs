@@ -14,7 +14,6 @@ public sealed partial class ScAudioManager : Component
 
     // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
     [ThreadStatic] private static ScAudioManager? _shared;
-    [ThreadStatic] private static IScAudioSettings? _settings;
     [ThreadStatic] private static ScClipCatalogue? _catalogueOverride;
 
     public SoundSource oneShotAudioSource = null!;
@@ -36,16 +35,6 @@ public sealed partial class ScAudioManager : Component
     private readonly Dictionary<string, AudioClip?> _clipsByRole = new(StringComparer.Ordinal);
     private ScClipCatalogue _catalogue = ScClipCatalogue.Empty;
     private bool _subscribed;
-
-    /// <summary>
-    /// Where the Sound and Music switches are read (the data centre once it exists); null plays with both on.
-    /// Read when the manager is made and whenever the event hub says a switch changed.
-    /// </summary>
-    public static IScAudioSettings? settings
-    {
-        get => _settings;
-        set => _settings = value;
-    }
 
     /// <summary>The clip table the next manager loads its clips from; the shipped clips.json unless replaced.</summary>
     public static ScClipCatalogue? catalogueOverride
@@ -136,8 +125,11 @@ public sealed partial class ScAudioManager : Component
         setUnlockSound = GetClip(ScClipRoles.setUnlockSound);
     }
 
-    private static bool ReadSoundOn() => _settings?.soundOn ?? true;
-    private static bool ReadMusicOn() => _settings?.musicOn ?? true;
+    // the switches are the data centre's, read when the manager is made and whenever the hub says one changed;
+    // without a data centre of this world (tools, tests of other parts) both are on
+    private ScDataCenter? DataCenter => ScDataCenter.shared is { } dc && ReferenceEquals(dc.World, World) ? dc : null;
+    private bool ReadSoundOn() => DataCenter?.soundOn ?? true;
+    private bool ReadMusicOn() => DataCenter?.musicOn ?? true;
 
     /// <summary>The game is paused: everything but the one-shots already playing holds still.</summary>
     public void Pause()

@@ -3,34 +3,30 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Audio;
 
-/// <summary>Switches the tests turn, standing in for the data centre's.</summary>
-internal sealed class TestAudioSettings : IScAudioSettings
-{
-    public bool soundOn { get; set; } = true;
-    public bool musicOn { get; set; } = true;
-}
-
 /// <summary>
-/// A headless world whose audio device only keeps track of what would play, with the audio manager made on
-/// it, the shipped clip table and switches the test controls. Disposing destroys the manager, so that it
-/// leaves the event hub.
+/// A headless world whose audio device only keeps track of what would play, with the persistent data centre
+/// holding the Sound and Music switches and the audio manager made after it, as the persistent root makes
+/// them, on the shipped clip table. Disposing destroys both, so that they leave the event hub.
 /// </summary>
 internal sealed class AudioFixture : IDisposable
 {
     public AudioFixture(bool soundOn = true, bool musicOn = true)
     {
         Log = Engine.Log.Capture();
-        Settings = new TestAudioSettings { soundOn = soundOn, musicOn = musicOn };
-        ScAudioManager.settings = Settings;
         Audio = new SilentAudioBackend();
         World = TestWorld.Create();
         World.Audio = Audio;
-        Manager = ScAudioManager.For(World);
+        var root = World.CreateObject("UIParent");
+        GameObject.DontDestroyOnLoad(root);
+        DataCenter = root.AddComponent<ScDataCenter>();
+        DataCenter.SetSoundOn(soundOn);
+        DataCenter.SetMusicOn(musicOn);
+        Manager = root.AddComponent<ScAudioManager>();
     }
 
     public World World { get; }
     public SilentAudioBackend Audio { get; }
-    public TestAudioSettings Settings { get; }
+    public ScDataCenter DataCenter { get; }
     public ScAudioManager Manager { get; }
     public LogCapture Log { get; }
 
@@ -38,17 +34,9 @@ internal sealed class AudioFixture : IDisposable
         Manager.GetClip(role) ?? throw new InvalidOperationException($"the shipped clips.json has no {role}");
 
     /// <summary>The player flips the Sound switch: the data centre stores it and says so on the hub.</summary>
-    public void SetSound(bool on)
-    {
-        Settings.soundOn = on;
-        ScEventManager.SoundOnChanged();
-    }
+    public void SetSound(bool on) => DataCenter.SetSoundOn(on);
 
-    public void SetMusic(bool on)
-    {
-        Settings.musicOn = on;
-        ScEventManager.MusicOnChanged();
-    }
+    public void SetMusic(bool on) => DataCenter.SetMusicOn(on);
 
     public SoundSource LoopSource(string role) => Manager.sourceTrackers[Clip(role).Name].audioSource;
 
@@ -58,7 +46,6 @@ internal sealed class AudioFixture : IDisposable
     public void Dispose()
     {
         GameObject.Destroy(Manager.GameObject);
-        ScAudioManager.settings = null;
         Log.Dispose();
     }
 }
