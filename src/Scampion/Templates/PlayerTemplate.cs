@@ -5,8 +5,8 @@ namespace Scampion;
 
 /// <summary>
 /// The mouse: its running body of parts, its animated body with the waiting, jump, shock, cat-fight and
-/// exit animations, its head with the moods, the helmet and its effects, the turbo look, its trigger areas,
-/// its sounds and the helmet's break (the landing marker is made beside it). The mouse's own object stays at the level's
+/// exit animations, its head with the moods, the helmet and its effects, the turbo look, its trigger areas
+/// and the helmet's break (the landing marker is made beside it). The mouse's own object stays at the level's
 /// origin; the animated body carries its place and the parts are placed on the path around it.
 /// </summary>
 public static partial class PlayerTemplate
@@ -36,7 +36,6 @@ public static partial class PlayerTemplate
         mouse.jumpIndicatorTemplate = IndicatorTemplate.jumpIndicator;
         mouse.jumpPathIndicatorTemplate = IndicatorTemplate.jumpPath;
         mouse.helmetCrashAnimation = BuildHelmetCrash(obj.Transform, assets);
-        LoadSounds(mouse, obj.World.Audio);
         return obj;
     }
 
@@ -88,22 +87,6 @@ public static partial class PlayerTemplate
         }
         obj.SetActive(false);
         return crash;
-    }
-
-    private static void LoadSounds(Player mouse, IAudioBackend audio)
-    {
-        mouse.walkSound = audio.LoadClip(nameof(Player.walkSound));
-        mouse.runSound = audio.LoadClip(nameof(Player.runSound));
-        mouse.jumpClip1 = audio.LoadClip(nameof(Player.jumpClip1));
-        mouse.jumpClip2 = audio.LoadClip(nameof(Player.jumpClip2));
-        mouse.jumpClip3 = audio.LoadClip(nameof(Player.jumpClip3));
-        mouse.helmetBreakSound = audio.LoadClip(nameof(Player.helmetBreakSound));
-        mouse.collectBadCheeseSound = audio.LoadClip(nameof(Player.collectBadCheeseSound));
-        mouse.collectCheeseSound = audio.LoadClip(nameof(Player.collectCheeseSound));
-        mouse.exitWinSound = audio.LoadClip(nameof(Player.exitWinSound));
-        mouse.trapCrashSound = audio.LoadClip(nameof(Player.trapCrashSound));
-        mouse.electrocuteSound = audio.LoadClip(nameof(Player.electrocuteSound));
-        mouse.catFightSound = audio.LoadClip(nameof(Player.catFightSound));
     }
 
     /// <summary>A part picture on its own child, its joint at the given local position.</summary>

@@ -76,7 +76,7 @@ public class MoodTests
 
         m.mouse.UpdateMoodParameters(Ahead(ate: true));
         Assert.Equal(MouseMood.Eating, m.mouse.currentMood);
-        Assert.Contains("collectCheeseSound", m.audio.OneShots);
+        Assert.Contains(m.mouse.collectCheeseSound!.Name, m.audio.OneShots);
 
         m.Seconds(0.1f);
         m.mouse.UpdateMoodParameters(Ahead(danger: true));
@@ -117,9 +117,9 @@ public class MoodTests
         AssertColour(green, m.body.GetTint());
         AssertColour(green, m.body.bodySprite!.Color);
         AssertColour(green, m.body.headSprite!.Color);
-        Assert.DoesNotContain("collectBadCheeseSound", m.audio.OneShots);
+        Assert.DoesNotContain(m.mouse.collectBadCheeseSound!.Name, m.audio.OneShots);
         m.Seconds(0.05f);
-        Assert.Contains("collectBadCheeseSound", m.audio.OneShots);
+        Assert.Contains(m.mouse.collectBadCheeseSound!.Name, m.audio.OneShots);
 
         foreach (var ahead in new[] { Ahead(cheeseAt: 1), Ahead(danger: true), Ahead(exit: true), Ahead() })
         {
