@@ -95,7 +95,6 @@ public static partial class ObjectTemplates
             cat.hatRest = cat.hat.LocalPosition;
             cat.hatDips = kCatHeadDips;
         }
-        cat.catSound = obj.World.Audio.LoadClip(HazardClips.kCatSound);
         BoxOver(obj, area, kHazardHitFraction);
         return obj;
     }
@@ -131,7 +130,6 @@ public static partial class ObjectTemplates
         // nodes in front of the current, which runs between their centres
         wire.leftDelimiter = Node(obj, "LeftNode");
         wire.rightDelimiter = Node(obj, "RightNode");
-        wire.electricitySound = obj.World.Audio.LoadClip(HazardClips.kElectricitySound);
         return obj;
     }
 

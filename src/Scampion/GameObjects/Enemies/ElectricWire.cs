@@ -46,6 +46,7 @@ public sealed partial class ElectricWire : ScGameObject
     public override void Prepare()
     {
         base.Prepare();
+        electricitySound ??= ScAudioManager.For(World).GetClip(ScClipRoles.electricitySound);
         const float toLevelUnits = (float)ScAttachableObjectConfig.kLevelUnitsPerFileUnit;
         isHorizontal = config.subType == kHorizontalType;
         length = config.length * toLevelUnits;
@@ -111,7 +112,7 @@ public sealed partial class ElectricWire : ScGameObject
 
     public override void CleanUp()
     {
-        _electricityLoop.Release();
+        _electricityLoop.Stop();
         base.CleanUp();
     }
 

@@ -3,35 +3,32 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>
-/// A looped effect one hazard wants while it is live (a cat's purr, a wire's hum). Starting twice or
-/// stopping twice changes nothing, so the owner's own state decides and the sound follows it.
+/// One hazard's share of a looped effect (a cat's purr, a live wire's hum), kept by the audio manager,
+/// which plays a clip once however many objects want it. Starting twice or stopping twice changes
+/// nothing, so each hazard adds its one want and takes back only that one.
 /// </summary>
 public sealed class HazardLoop
 {
-    private IVoice? _voice;
+    private AudioClip? _clip;
+    private ScAudioManager? _manager;
 
-    public bool isPlaying { get; private set; }
+    public bool isPlaying => _clip != null;
 
     public void Start(World world, AudioClip? clip, float volume)
     {
         if (isPlaying || clip == null) return;
-        isPlaying = true;
-        _voice ??= world.Audio.CreateVoice();
-        _voice.Play(clip, volume, loop: true);
+        _clip = clip;
+        _manager = ScAudioManager.For(world);
+        _manager.RegisterLoopedSoundSourceForEffect(clip, volume);
     }
 
+    /// <summary>Takes this hazard's want back from the manager it was given to (none if that one is gone).</summary>
     public void Stop()
     {
-        if (!isPlaying) return;
-        isPlaying = false;
-        _voice?.Stop();
-    }
-
-    /// <summary>Stops the sound and gives its channel back; the loop can start again later.</summary>
-    public void Release()
-    {
-        Stop();
-        _voice?.Dispose();
-        _voice = null;
+        var clip = _clip;
+        var manager = _manager;
+        _clip = null;
+        _manager = null;
+        if (clip != null && manager is { IsDestroyed: false }) manager.RemoveLoopedSoundSourceForEffect(clip);
     }
 }

@@ -41,6 +41,7 @@ public sealed class MovingEnemy : ScMovingAttachableObject
     public override void Prepare()
     {
         base.Prepare();
+        catSound ??= ScAudioManager.For(World).GetClip(ScClipRoles.catSound);
         var controller = gameController;
         if (controller != null)
         {
@@ -77,7 +78,7 @@ public sealed class MovingEnemy : ScMovingAttachableObject
     {
         if (_subscribedTo != null) _subscribedTo.OnLevelWillStart -= OnLevelWillStart;
         _subscribedTo = null;
-        _catLoop.Release();
+        _catLoop.Stop();
         base.CleanUp();
     }
 }
