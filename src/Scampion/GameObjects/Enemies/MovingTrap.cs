@@ -41,17 +41,7 @@ public sealed class MovingTrap : ScAttachableObject
     public override void UpdateWithDelta(float delta)
     {
         double before = trapCoord;
-        trapCoord += delta * movementDir * platformSpeed;
-        if (trapCoord > endValue)
-        {
-            trapCoord = endValue - (trapCoord - endValue);
-            movementDir = -1f;
-        }
-        else if (trapCoord < startValue)
-        {
-            trapCoord = startValue + (startValue - trapCoord);
-            movementDir = 1f;
-        }
+        trapCoord = Shuttle.Reflect(trapCoord + delta * movementDir * platformSpeed, ref movementDir, startValue, endValue);
         SetPlatformCoordinateMod(trapCoord);
         UpdatePostureFromAttachement(Transform);
         TurnWheels((float)(trapCoord - before));

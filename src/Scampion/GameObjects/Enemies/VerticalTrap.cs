@@ -48,17 +48,8 @@ public sealed class VerticalTrap : ScAttachableObject
             timeToStartMovement = 0f;
         }
 
-        perpCoordinate += perpMovementDirection * kPerpSpeed * delta;
-        if (perpCoordinate > endValue)
-        {
-            perpCoordinate = endValue - (perpCoordinate - endValue);
-            perpMovementDirection = -1f;
-        }
-        else if (perpCoordinate < startValue)
-        {
-            perpCoordinate = startValue + (startValue - perpCoordinate);
-            perpMovementDirection = 1f;
-        }
+        perpCoordinate = (float)Shuttle.Reflect(perpCoordinate + perpMovementDirection * kPerpSpeed * delta,
+            ref perpMovementDirection, startValue, endValue);
         UpdatePostureFromAttachement(Transform);
     }
 }
