@@ -72,24 +72,22 @@ public sealed partial class ElectricWire : ScGameObject
     {
         if (!hasTimetable) return;
         timer += delta;
-        float cycle = config.onTime + config.offTime;
-        float phase = config.timeFromLevelStart + timer;
+        double cycle = (double)config.onTime + config.offTime;
+        double phase = config.timeFromLevelStart + (double)timer;
         if (phase > cycle)
         {
-            // whole cycles at once: a wire started far into its timetable settles in one frame
-            timer -= cycle * (MathF.Ceiling(phase / cycle) - 1f);
-            phase = config.timeFromLevelStart + timer;
-            while (phase > cycle)
-            {
-                timer -= cycle;
-                phase = config.timeFromLevelStart + timer;
-            }
+            // whole cycles at once, so that a wire started far into its timetable settles in one frame; the
+            // phase decides, not the float timer, which far out cannot hold a step as small as a cycle
+            phase -= cycle * Math.Ceiling(phase / cycle - 1.0);
+            if (phase > cycle) phase -= cycle;
+            if (phase <= 0.0) phase += cycle;
+            timer = (float)(phase - config.timeFromLevelStart);
         }
 
         if (isElectricityOn && config.onTime < phase) SetTurnedOn(false);
         else if (!isElectricityOn && config.onTime > phase) SetTurnedOn(true);
 
-        if (isElectricityOn) RunSpark(phase);
+        if (isElectricityOn) RunSpark((float)phase);
     }
 
     public void SetTurnedOn(bool on)
