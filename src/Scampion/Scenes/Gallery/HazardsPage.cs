@@ -55,14 +55,14 @@ internal static class HazardsPage
         driver.movingTrapOrigin = moving.Transform.LocalPosition;
         kit.Caption("rolling to and fro", new Vector2(1.3f, captionY), card);
 
-        var cleaver = Place(ObjectTemplates.verticalTrap, card, new Vector2(4.6f, floorY - 0.3f)).GetComponent<VerticalTrap>()!;
+        var cleaver = Place(ObjectTemplates.verticalTrap, card, new Vector2(4.6f, floorY - 0.08f)).GetComponent<VerticalTrap>()!;
         cleaver.startValue = 0f;
         cleaver.endValue = 0.45f;
         cleaver.perpMovementDirection = 1f;
         cleaver.timeToStartMovement = 0.5f;
         driver.cleaver = cleaver;
         driver.cleaverOrigin = cleaver.Transform.LocalPosition;
-        kit.Bar("Surface", new Vector2(4.6f, floorY - 0.3f), new Vector2(1.2f, 0.06f), GalleryStyle.Track, card, -0.02f);
+        kit.Bar("Surface", new Vector2(4.6f, floorY - 0.08f), new Vector2(1.2f, 0.06f), GalleryStyle.Track, card, -0.02f);
         kit.Caption("rising and sinking", new Vector2(4.6f, captionY), card);
     }
 
