@@ -7,17 +7,6 @@ namespace Scampion;
 // body of its own, so that breathing, turning and flipping never fight the mirroring of the object.
 public static partial class ObjectTemplates
 {
-    /// <summary>The cheeses' sounds, by their names in content/audio.</summary>
-    public static class CheeseClips
-    {
-        public const string OneWay = "sfx/cheese/one-way-cheese";
-        public const string FlipFlop = "sfx/cheese/flipflop-flip";
-        public const string GlassBreak = "sfx/cheese/glass-break";
-        public const string GlassFall = "sfx/cheese/glass-fall";
-        public const string StackedBite = "sfx/cheese/stacked-bite";
-        public const string TimedRot = "sfx/cheese/timed-rot";
-    }
-
     /// <summary>How long a flip-flop cheese waits at the level's start before its top can be eaten.</summary>
     public const float kFlipFlopStartGrace = 0.3f;
 
@@ -38,7 +27,7 @@ public static partial class ObjectTemplates
         var picture = Picture(body, Art.CheeseDirectional, "CheesePart");
         // it turns away about the point where it stands
         cheese.cheesePart = picture.Transform;
-        cheese.oneWayCheeseSound = Clip(obj, CheeseClips.OneWay);
+        cheese.oneWayCheeseSound = Clip(obj, ScClipRoles.oneWayCheeseSound);
         CircleOver(obj, BoundsIn(picture, obj.Transform));
         return obj;
     }
@@ -64,7 +53,7 @@ public static partial class ObjectTemplates
             frames = new[] { SpriteOf(obj, Art.CheeseTimedRotting1), SpriteOf(obj, Art.CheeseTimedRotting2), SpriteOf(obj, Art.CheeseTimedRotten) },
             frameTime = CheeseAnimations.kFrameTime,
         };
-        cheese.timedCheeseRotSound = Clip(obj, CheeseClips.TimedRot);
+        cheese.timedCheeseRotSound = Clip(obj, ScClipRoles.timedCheeseRotSound);
         var area = BoundsIn(picture, obj.Transform);
 
         // the ring of time left goes round the cheese, just in front of it
@@ -95,7 +84,7 @@ public static partial class ObjectTemplates
         cheese.animator = obj.AddComponent<StateAnimator>();
         cheese.animator.Controller = CheeseAnimations.Stack("Body/Picture",
             SpriteOf(obj, Art.CheeseStacked), SpriteOf(obj, Art.CheeseStacked2), SpriteOf(obj, Art.CheeseStacked1));
-        cheese.stackedCheeseSound = Clip(obj, CheeseClips.StackedBite);
+        cheese.stackedCheeseSound = Clip(obj, ScClipRoles.stackedCheeseSound);
         BoxOver(obj, BoundsIn(cheese.spriteRenderer, obj.Transform));
         return obj;
     }
@@ -116,7 +105,7 @@ public static partial class ObjectTemplates
         cheese.flipper = flipper;
         cheese.firstFrame = firstFrame;
         cheese.cleanFrame = SpriteOf(obj, Art.CheeseFlipFlopClean);
-        cheese.flipFlopCheeseFlipSound = Clip(obj, CheeseClips.FlipFlop);
+        cheese.flipFlopCheeseFlipSound = Clip(obj, ScClipRoles.flipFlopCheeseFlipSound);
         cheese.timeBeforeCheeseEdibleAfterFlop = kFlipFlopStartGrace;
 
         var animator = obj.AddComponent<StateAnimator>();
@@ -153,8 +142,8 @@ public static partial class ObjectTemplates
         cheese.glowParticleEffect = Glow(obj, area);
         cheese.swiftSprite = Picture(obj.Transform, Art.CheeseGlassStreak, "Streak", new Vector3(0f, area.Height * 0.6f, 0.01f)).GameObject;
         cheese.swiftSprite.SetActive(false);
-        cheese.glassCheeseFall = Clip(obj, CheeseClips.GlassFall);
-        cheese.glassCheeseBreak = Clip(obj, CheeseClips.GlassBreak);
+        cheese.glassCheeseFall = Clip(obj, ScClipRoles.glassCheeseFall);
+        cheese.glassCheeseBreak = Clip(obj, ScClipRoles.glassCheeseBreak);
         BoxOver(obj, area);
         return obj;
     }
@@ -207,5 +196,6 @@ public static partial class ObjectTemplates
         return glow.GameObject;
     }
 
-    private static AudioClip? Clip(GameObject owner, string name) => owner.World.Audio.LoadClip(name);
+    /// <summary>A cheese's sound by its role in the clip catalogue.</summary>
+    private static AudioClip? Clip(GameObject owner, string role) => ScAudioManager.For(owner.World).GetClip(role);
 }

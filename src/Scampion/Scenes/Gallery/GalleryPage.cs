@@ -13,5 +13,8 @@ internal static class GalleryPages
         new("Text", TextPage.Build),
         new("Effects", EffectsPage.Build),
         new("Cheeses", CheesesPage.Build),
+        new("Hazards", HazardsPage.Build),
+        new("Sound board", SoundBoardPage.Build),
+        new("Mouse", MousePage.Build),
     ];
 }

@@ -109,8 +109,12 @@ internal sealed class CheeseLevel : IDisposable
         world.Step();
     }
 
-    /// <summary>How many times a clip has been played as an effect.</summary>
-    public int Played(string clip) => audio.OneShots.Count(c => c == clip);
+    /// <summary>How many times the clip of a role has been played as an effect.</summary>
+    public int Played(string role)
+    {
+        var clip = ScAudioManager.For(world).GetClip(role);
+        return clip == null ? 0 : audio.OneShots.Count(c => c == clip.Name);
+    }
 
     private readonly (ObjectTemplate?, ObjectTemplate?, ObjectTemplate?) _savedTemplates;
 

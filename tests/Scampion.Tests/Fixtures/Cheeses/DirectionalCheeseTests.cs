@@ -19,7 +19,7 @@ public sealed class DirectionalCheeseTests
         Assert.True(level.RunUntil(() => !cheese.isOn, 2f), "the mouse never met the cheese");
         Assert.False(cheese.IsDestroyed);
         Assert.Equal(0, level.cheeses);
-        Assert.Equal(1, level.Played(ObjectTemplates.CheeseClips.OneWay));
+        Assert.Equal(1, level.Played(ScClipRoles.oneWayCheeseSound));
         level.Run(0.2f);
         Assert.Equal(DirectionalCheese.kTurnedAwayAngle, cheese.cheesePart!.LocalRotation, 2);
 
@@ -32,7 +32,7 @@ public sealed class DirectionalCheeseTests
         Assert.True(level.RunUntil(() => level.cheeses == 1, 2f), "the mouse coming the cheese's way never ate it");
         Assert.True(cheese.eaten);
         Assert.True(cheese.IsDestroyed);
-        Assert.Equal(1, level.Played(ObjectTemplates.CheeseClips.OneWay));
+        Assert.Equal(1, level.Played(ScClipRoles.oneWayCheeseSound));
     }
 
     // a jump through the cheese eats it only from 60 % of the way on

@@ -25,11 +25,11 @@ public sealed class FlipFlopCheeseTests
         level.Touch(cheese, Bottom);
         Assert.Equal(0, level.cheeses);
         Assert.True(cheese.flipAnimationPlaying);
-        Assert.Equal(1, level.Played(ObjectTemplates.CheeseClips.FlipFlop));
+        Assert.Equal(1, level.Played(ScClipRoles.flipFlopCheeseFlipSound));
         // a second touch below while it turns does not start another flip
         level.Leave(cheese, Bottom);
         level.Touch(cheese, Bottom);
-        Assert.Equal(1, level.Played(ObjectTemplates.CheeseClips.FlipFlop));
+        Assert.Equal(1, level.Played(ScClipRoles.flipFlopCheeseFlipSound));
 
         Assert.True(level.RunUntil(() => !cheese.flipAnimationPlaying, 1f));
         Assert.True(cheese.flipFlopped);

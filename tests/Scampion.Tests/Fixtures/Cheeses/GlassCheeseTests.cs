@@ -23,9 +23,9 @@ public sealed class GlassCheeseTests
         Assert.True(level.RunUntil(() => glass.verticalFall, 2f), "the cheese never went over the edge");
         Assert.Equal(ScAttachmentState.Unattached, glass.attachmentState);
         // the streak and the whoosh follow the drop's start a moment later
-        Assert.Equal(0, level.Played(ObjectTemplates.CheeseClips.GlassFall));
+        Assert.Equal(0, level.Played(ScClipRoles.glassCheeseFall));
         level.Run(GlassCheese.kStreakDelay + 0.01f);
-        Assert.Equal(1, level.Played(ObjectTemplates.CheeseClips.GlassFall));
+        Assert.Equal(1, level.Played(ScClipRoles.glassCheeseFall));
         var streak = glass.swiftSprite!;
         Assert.True(streak.ActiveSelf);
         Assert.NotSame(glass.Transform, streak.Transform.Parent);
@@ -37,7 +37,7 @@ public sealed class GlassCheeseTests
         Assert.Equal(ScDirection.ScUp, glass.attachedPiece!.facingDirection);
         Assert.True(glass.platformCoordinate > 5.0);
         Assert.Equal(0f, glass.Transform.LocalRotation);
-        Assert.Equal(1, level.Played(ObjectTemplates.CheeseClips.GlassBreak));
+        Assert.Equal(1, level.Played(ScClipRoles.glassCheeseBreak));
         Assert.True(glass.glowParticleEffect!.ActiveSelf);
         Assert.True(streak.IsDestroyed);
 

@@ -29,7 +29,7 @@ public sealed class StackedCheeseTests
         Assert.Equal(0, stack.numCheese);
         for (int i = 1; i < eatenAt.Count; i++) Assert.True(eatenAt[i] - eatenAt[i - 1] >= StackedCheese.kReEnableDelay);
         // two bites are heard; the last slice fades away and takes the stack with it
-        Assert.Equal(2, level.Played(ObjectTemplates.CheeseClips.StackedBite));
+        Assert.Equal(2, level.Played(ScClipRoles.stackedCheeseSound));
         Assert.False(stack.IsEdible());
         level.Run(StackedCheese.kLastSliceFadeDuration + 0.05f);
         Assert.True(stack.IsDestroyed);

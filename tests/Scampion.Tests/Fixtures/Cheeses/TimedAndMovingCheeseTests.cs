@@ -12,8 +12,6 @@ public sealed class TimedCheeseTests
     {
         using var level = new CheeseLevel(Floor, Mouse(30), On("TimedCheese", "timed", 380, extra: ", \"timeFromLevelStart\": 1.5"));
         var cheese = level.Object<TimedCheese>("timed");
-        var sick = new AudioClip("mouse is sick", 1f);
-        level.player.collectBadCheeseSound = sick;
         level.Start();
 
         level.Run(0.75f);
@@ -22,7 +20,7 @@ public sealed class TimedCheeseTests
 
         Assert.True(level.RunUntil(() => cheese.expired, 1f));
         Assert.True(cheese.timer > 1.5f && cheese.timer < 1.52f);
-        Assert.Equal(1, level.Played(ObjectTemplates.CheeseClips.TimedRot));
+        Assert.Equal(1, level.Played(ScClipRoles.timedCheeseRotSound));
         level.Run(0.3f);
         Assert.Same(level.world.Assets.GetSprite(ObjectTemplates.Art.CheeseTimedRotten), cheese.scAnimator!.spriteRenderer!.Sprite);
         Assert.Equal(0f, cheese.timerRing!.Alpha, 3);
@@ -32,9 +30,9 @@ public sealed class TimedCheeseTests
         Assert.True(cheese.IsDestroyed || level.RunUntil(() => cheese.IsDestroyed, 0.1f));
         Assert.Equal(0, level.cheeses);
         // the sick sound follows the bite after a moment
-        Assert.Equal(0, level.Played(sick.Name));
+        Assert.Equal(0, level.Played(ScClipRoles.collectBadCheeseSound));
         level.Run(Constants.kSickSoundEffectDelay + 0.02f);
-        Assert.Equal(1, level.Played(sick.Name));
+        Assert.Equal(1, level.Played(ScClipRoles.collectBadCheeseSound));
     }
 
     [Fact]
@@ -45,7 +43,7 @@ public sealed class TimedCheeseTests
         level.Start();
         Assert.True(level.RunUntil(() => level.cheeses == 1, 2f));
         Assert.True(cheese.eaten);
-        Assert.Equal(0, level.Played(ObjectTemplates.CheeseClips.TimedRot));
+        Assert.Equal(0, level.Played(ScClipRoles.timedCheeseRotSound));
     }
 
     [Fact]
