@@ -38,6 +38,8 @@ public sealed partial class GameEndLayer
 
     private void OnCommand(Command command)
     {
+        // the games-service screen laid over this one answers the keys while it is open
+        if (GamesServiceScreen.OpenIn(World) != null) return;
         switch (command)
         {
             case Command.Confirm: NextLevelButtonPressed(); break;
