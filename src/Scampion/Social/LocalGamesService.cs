@@ -23,10 +23,10 @@ public sealed class LocalGamesService : AchievementSubmitter
     private bool _didInit;
     private bool _signedIn;
 
-    public LocalGamesService(World world)
+    public LocalGamesService(World world, IKeyValueStore? store = null)
     {
         _world = world;
-        _store = world.Store;
+        _store = store ?? world.Store;
     }
 
     /// <summary>Progress of an achievement, 0 to 100 (100: earned).</summary>

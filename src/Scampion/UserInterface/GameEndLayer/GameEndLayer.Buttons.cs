@@ -8,22 +8,25 @@ public sealed partial class GameEndLayer
     /// <summary>What the last press chose, for whoever watches the screen (tests, usage statistics).</summary>
     public string? lastButtonPressed { get; private set; }
 
+    /// <summary>When set, the buttons report here instead of leaving the scene (the gallery shows the screen so).</summary>
+    public Action<string>? onButton;
+
     public void LevelsButtonPressed()
     {
-        if (!TakePress("levels")) return;
+        if (!TakePress("levels") || Redirected()) return;
         GameEndNavigation.ToLevelSelection();
     }
 
     public void ReloadButtonPressed()
     {
-        if (!TakePress("reload")) return;
+        if (!TakePress("reload") || Redirected()) return;
         var level = LevelLaunch.activeLevel ?? endedLevel;
         if (level != null) GameEndNavigation.Replay(level);
     }
 
     public void NextLevelButtonPressed()
     {
-        if (!TakePress("next") || endedLevel == null) return;
+        if (!TakePress("next") || Redirected() || endedLevel == null) return;
         GameEndNavigation.Next(endedLevel);
     }
 
@@ -33,6 +36,14 @@ public sealed partial class GameEndLayer
         if (!entryFinished || _buttonPressed) return false;
         _buttonPressed = true;
         lastButtonPressed = name;
+        return true;
+    }
+
+    private bool Redirected()
+    {
+        if (onButton == null) return false;
+        _buttonPressed = false;
+        onButton(lastButtonPressed!);
         return true;
     }
 
