@@ -4,29 +4,38 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>
-/// The game-end screen over the page, played with sample results: a perfect run with a new best, a
-/// Puzzle run that wins the golden door, and a run without cheese. The strip at the top replays it with
-/// another result and opens the games service's achievements and leaderboards on a sample record.
+/// The game-end screen, played over the page with sample results: a perfect run with a new best, a
+/// Puzzle run that wins the golden door, and a run without cheese; and the games service's achievements
+/// and leaderboards on a sample record. On the screen, replay plays the sample again, next plays the
+/// next sample and the levels button closes it.
 /// </summary>
 internal static class GameEndPage
 {
     public static void Build(GalleryKit kit)
     {
-        var controls = kit.Object("GameEndControls", Vector2.Zero, z: -20);
+        var card = kit.Card("GameEndCard", new Vector2(0, 0), new Vector2(11.6f, 5.6f)).Transform;
+        var controls = kit.Object("GameEndControls", Vector2.Zero, card, -0.1f);
         var page = controls.AddComponent<GameEndPageControls>();
         page.kit = kit;
-        float top = kit.View.Y / 2 - 0.42f;
-        kit.WideButton("PerfectRun", "3 cheeses", new Vector2(-4.6f, top), 0.42f, controls, "OnPerfectRun", controls.Transform);
-        kit.WideButton("GoldenRun", "Golden door", new Vector2(-2.6f, top), 0.42f, controls, "OnGoldenRun", controls.Transform);
-        kit.WideButton("EmptyRun", "No cheese", new Vector2(-0.6f, top), 0.42f, controls, "OnEmptyRun", controls.Transform);
-        ServiceButton(kit, "Achievements", "gameend/icon-trophy", new Vector2(4.1f, top), controls, "OnAchievements");
-        ServiceButton(kit, "Leaderboards", "gameend/icon-podium", new Vector2(4.9f, top), controls, "OnLeaderboards");
-        page.ShowSample(0);
+        kit.Label("Heading", "GameEndLayer: played over the page with a sample result", new Vector2(0, 2.3f),
+            GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
+        kit.WideButton("PerfectRun", "3 cheeses", new Vector2(-3.6f, 1.0f), 0.55f, controls, "OnPerfectRun", card);
+        kit.Caption("new best, confetti", new Vector2(-3.6f, 0.3f), card);
+        kit.WideButton("GoldenRun", "Golden door", new Vector2(0, 1.0f), 0.55f, controls, "OnGoldenRun", card);
+        kit.Caption("Puzzle mode, both badges", new Vector2(0, 0.3f), card);
+        kit.WideButton("EmptyRun", "No cheese", new Vector2(3.6f, 1.0f), 0.55f, controls, "OnEmptyRun", card);
+        kit.Caption("104 s, no badge", new Vector2(3.6f, 0.3f), card);
+        kit.Label("ServiceHeading", "The local games service's own screens", new Vector2(0, -0.75f),
+            GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
+        ServiceButton(kit, "Achievements", "gameend/icon-trophy", new Vector2(-1.2f, -1.65f), controls, "OnAchievements", card);
+        kit.Caption("achievements", new Vector2(-1.2f, -2.3f), card);
+        ServiceButton(kit, "Leaderboards", "gameend/icon-podium", new Vector2(1.2f, -1.65f), controls, "OnLeaderboards", card);
+        kit.Caption("leaderboards", new Vector2(1.2f, -2.3f), card);
     }
 
-    private static void ServiceButton(GalleryKit kit, string name, string icon, Vector2 at, GameObject receiver, string method)
+    private static void ServiceButton(GalleryKit kit, string name, string icon, Vector2 at, GameObject receiver, string method, Transform parent)
     {
-        var button = kit.Button(name, "ui/button-round", at, 0.5f, receiver, method, receiver.Transform);
+        var button = kit.Button(name, "ui/button-round", at, 0.75f, receiver, method, parent);
         kit.Sprite("Icon", icon, Vector2.Zero, 1, button.Transform).Transform.LocalPosition = new Vector3(0, 0.05f, -0.01f);
     }
 
@@ -78,17 +87,39 @@ internal sealed class GameEndPageControls : Component
     public GameObject? screen;
     private LocalGamesService? _service;
 
+    public const int kSamples = 3;
+    public int sample;
+
     public void ShowSample(int index)
     {
         if (kit == null) return;
-        if (screen != null) GameObject.Destroy(screen);
-        var (data, mode) = GameEndPage.Sample(index);
+        CloseScreen();
+        sample = ((index % kSamples) + kSamples) % kSamples;
+        var (data, mode) = GameEndPage.Sample(sample);
         screen = GameEndTemplate.template.Instantiate(kit.Page);
+        // in front of the page and its navigation, as the real screen is in front of the level
+        var p = screen.Transform.LocalPosition;
+        screen.Transform.LocalPosition = new Vector3(p.X, p.Y, p.Z - 15);
         var layer = screen.GetComponent<GameEndLayer>()!;
         layer.gameMode = mode;
-        layer.onButton = name => Log.Info("gallery: the game-end screen's " + name + " button");
+        layer.onButton = OnScreenButton;
         layer.Show(GameEndPage.SampleLevel(), data);
     }
+
+    private void OnScreenButton(string name)
+    {
+        if (name == "reload") ShowSample(sample);
+        else if (name == "next") ShowSample(sample + 1);
+        else CloseScreen();
+    }
+
+    private void CloseScreen()
+    {
+        if (screen != null) GameObject.Destroy(screen);
+        screen = null;
+    }
+
+    protected override void OnDestroy() => CloseScreen();
 
     private LocalGamesService service => _service ??= GameEndPage.SampleService(World);
 
