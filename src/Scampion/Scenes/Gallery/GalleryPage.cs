@@ -12,6 +12,7 @@ internal static class GalleryPages
         new("Eases", EasesPage.Build),
         new("Text", TextPage.Build),
         new("Effects", EffectsPage.Build),
+        new("Sound board", SoundBoardPage.Build),
         new("Game end", GameEndPage.Build),
     ];
 }
