@@ -46,7 +46,7 @@ public sealed partial class AchievementManager : Component
     protected override void Start()
     {
         if (_instance != this) return;
-        Begin(World.Store, new DummyAchievementSubmitter());
+        Begin(World.Store, new LocalGamesService(World));
         ScEventManager.OnGCPlayerDidChange += OnGCPlayerChanged;
         ScEventManager.OnAchievementSubmitSuccess += OnAchievementSubmitSuccess;
         _subscribed = true;

@@ -16,5 +16,6 @@ internal static class GalleryPages
         new("Hazards", HazardsPage.Build),
         new("Sound board", SoundBoardPage.Build),
         new("Mouse", MousePage.Build),
+        new("Game end", GameEndPage.Build),
     ];
 }
