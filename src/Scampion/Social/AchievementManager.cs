@@ -46,7 +46,9 @@ public sealed partial class AchievementManager : Component
     protected override void Start()
     {
         if (_instance != this) return;
+        clock = World.Clock;
         Begin(World.Store, new DummyAchievementSubmitter());
+        ScEventManager.OnAppMightQuit += OnAppMightQuit;
         ScEventManager.OnGCPlayerDidChange += OnGCPlayerChanged;
         ScEventManager.OnAchievementSubmitSuccess += OnAchievementSubmitSuccess;
         _subscribed = true;
@@ -56,6 +58,7 @@ public sealed partial class AchievementManager : Component
     {
         if (_subscribed)
         {
+            ScEventManager.OnAppMightQuit -= OnAppMightQuit;
             ScEventManager.OnGCPlayerDidChange -= OnGCPlayerChanged;
             ScEventManager.OnAchievementSubmitSuccess -= OnAchievementSubmitSuccess;
         }
@@ -64,12 +67,13 @@ public sealed partial class AchievementManager : Component
     }
 
     /// <summary>
-    /// Creates the record, brings up the submitter, reads the counters and signs in: with the service's own
+    /// Creates and loads the record, brings up the submitter, reads the counters and signs in: with the service's own
     /// screen only the very first time, silently afterwards. Without a submitter nothing is counted.
     /// </summary>
     public void Begin(IKeyValueStore store, AchievementSubmitter? aSubmitter)
     {
         achievementStore = new AchievementStore();
+        achievementStore.Init(store);
         submitter = aSubmitter;
         if (submitter == null)
         {
