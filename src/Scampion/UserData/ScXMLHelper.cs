@@ -11,15 +11,9 @@ namespace Scampion;
 /// Types are not written; reading infers them (a whole 32-bit integer, else "True"/"False" in any case, else
 /// the text). Progress written by earlier versions is in this form, so it must not change.
 /// </summary>
-public static class ScXMLHelper
+public static partial class ScXMLHelper
 {
     public const string kRootElementName = "root";
-
-    /// <summary>
-    /// The deepest nesting read. Stored dictionaries are four levels deep; a deeper document is not ours, and
-    /// reading it element by element would overflow the stack.
-    /// </summary>
-    public const int kMaxDepth = 32;
 
     public static XDocument ConvertToXml(Dictionary<string, object?> dict)
     {
@@ -65,46 +59,6 @@ public static class ScXMLHelper
             appended = true;
         }
         return appended;
-    }
-
-    /// <summary>Parses stored text; failures are not caught here.</summary>
-    /// <exception cref="XmlException">the text is not a well-formed document of the safe reader, or is no stored dictionary</exception>
-    public static Dictionary<string, object?> DictionaryFromXmlString(string xmlString) =>
-        DictionaryFromXml(XmlSafety.Load(xmlString));
-
-    /// <summary>The dictionary of the document's "root" element; an empty one when root holds no entries.</summary>
-    /// <exception cref="XmlException">the document element is not "root", or it nests deeper than <see cref="kMaxDepth"/></exception>
-    public static Dictionary<string, object?> DictionaryFromXml(XDocument doc)
-    {
-        var root = doc.Root;
-        if (root == null || root.Name.LocalName != kRootElementName || root.Name.NamespaceName.Length > 0)
-            throw new XmlException($"the stored dictionary has no \"{kRootElementName}\" element");
-        return ObjectFromNode(root) as Dictionary<string, object?> ?? new Dictionary<string, object?>();
-    }
-
-    /// <summary>The reading rules for one element: a dictionary when its first child is an element, else its text.</summary>
-    public static object ObjectFromNode(XElement node) => ObjectFromNode(node, 0);
-
-    private static object ObjectFromNode(XElement node, int depth)
-    {
-        if (node.FirstNode is not XElement)
-        {
-            string text = node.Value;
-            if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int i)) return i;
-            if (bool.TryParse(text, out bool b)) return b;
-            return text;
-        }
-        if (depth >= kMaxDepth) throw new XmlException($"the stored dictionary nests deeper than {kMaxDepth} levels");
-        var dict = new Dictionary<string, object?>();
-        bool inSet = node.Name.LocalName.StartsWith("Set", StringComparison.Ordinal);
-        // only elements carry entries: stray text or comments between them are not data
-        foreach (var child in node.Elements())
-        {
-            string key = child.Name.LocalName;
-            if (inSet && !key.StartsWith("Level", StringComparison.Ordinal)) Log.Info("CAUGHT THE IMPOSTER");
-            dict[key] = ObjectFromNode(child, depth + 1);
-        }
-        return dict;
     }
 
     /// <summary>Walks every nested dictionary; it rejects nothing.</summary>
