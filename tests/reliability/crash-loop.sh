@@ -46,6 +46,10 @@ for ((run = 1; run <= RUNS; run++)); do
   pid=$!
   # 0.12 s to 0.42 s: from the loading of the store to some ten wins and their saves
   sleep "0.$(printf '%02d' $((12 + RANDOM % 30)))"
+  # every other run waits for the next save to begin and strikes at once, inside it
+  if ((run % 2 == 0)); then
+    timeout 2 bash -c "tail -n 0 -f '$out' | grep -m 1 -q '^begin'" 2>/dev/null
+  fi
   if kill -9 "$pid" 2>/dev/null; then kills=$((kills + 1)); else exited=$((exited + 1)); fi
   wait "$pid" 2>/dev/null
   # what the disk may hold: the last completed save, or the one cut short

@@ -10,7 +10,8 @@ public sealed partial class AchievementManager : Component
 {
     [ThreadStatic] private static AchievementManager? _instance;
 
-    public static AchievementManager? Instance => _instance is { IsDestroyed: false } m ? m : null;
+    public static AchievementManager? Instance =>
+        _instance is { IsDestroyed: false } m && ReferenceEquals(m.World, World.CurrentOrNull) ? m : null;
 
     public const string kDidTryAuthenticateOnce = "v2_kDidTryAuthenticateOnce";
     /// <summary>Sign-in rounds that resubmit unconfirmed achievements, per run of the application.</summary>

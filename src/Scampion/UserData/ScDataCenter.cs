@@ -13,7 +13,9 @@ public sealed partial class ScDataCenter : Component
     // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
     [ThreadStatic] private static ScDataCenter? _shared;
 
-    public static ScDataCenter? shared => _shared is { IsDestroyed: false } dc ? dc : null;
+    /// <summary>The data centre of the current world; one left behind by an earlier headless world does not count.</summary>
+    public static ScDataCenter? shared =>
+        _shared is { IsDestroyed: false } dc && ReferenceEquals(dc.World, World.CurrentOrNull) ? dc : null;
 
     public ScGameData gameData = new();
     private GameMode _gameMode = GameMode.Casual;
