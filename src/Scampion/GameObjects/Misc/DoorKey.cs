@@ -8,6 +8,8 @@ public sealed class DoorKey : ScAttachableObject
 {
     /// <summary>The floating image.</summary>
     public Transform? imageObject;
+    /// <summary>Heard as the key is taken.</summary>
+    public AudioClip? pickupSound;
 
     public override void Prepare()
     {
@@ -22,5 +24,18 @@ public sealed class DoorKey : ScAttachableObject
             .Append(tweens.Scale(imageObject, new Vector3(1.05f, 0.9f, 1f), 0.8f))
             .Append(tweens.Scale(imageObject, Vector3.One, 1.15f))
             .SetLoops(-1);
+    }
+
+    /// <summary>The mouse took it: it is gone (the game controller counts it and opens the door).</summary>
+    public void DidGetCollected()
+    {
+        PlaySound(pickupSound);
+        GameObject.Destroy(GameObject);
+    }
+
+    // through the audio manager once it is there, so that the player's Sound setting is heard
+    private void PlaySound(AudioClip? clip)
+    {
+        if (clip != null) World.Audio.PlayOneShot(clip, 1f);
     }
 }

@@ -110,11 +110,18 @@ public sealed class Portal : ScAttachableObject
     {
         if (obj.type != ScObjectType.Player) return;
         Bounce();
+        PlaySound(portalEnterSound);
     }
 
     public void BounceForPlayerExit(ScAttachableObject obj)
     {
         if (obj.type != ScObjectType.Player) return;
         Bounce();
+    }
+
+    // through the audio manager once it is there, so that the player's Sound setting is heard
+    private void PlaySound(AudioClip? clip)
+    {
+        if (clip != null) World.Audio.PlayOneShot(clip, 1f);
     }
 }

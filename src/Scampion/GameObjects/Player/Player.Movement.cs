@@ -76,6 +76,9 @@ public sealed partial class Player
         base.UpdateWithDelta(delta);
     }
 
+    /// <summary>Counts the passage: the level records its portal uses.</summary>
+    public override void DidTeleport() => gameController?.PlayerDidGoThroughPortal();
+
     private void Land()
     {
         attachmentState = ScAttachmentState.Attached;
