@@ -118,7 +118,8 @@ public sealed class DirectionSwitch : ScAttachableObject
             tweens.Sequence()
                 .Append(tweens.LocalMoveY(singleUseImage, 0.05f, 0.8f))
                 .Append(tweens.LocalMoveY(singleUseImage, 0f, 1.15f))
-                .SetLoops(-1);
+                .SetLoops(-1)
+            .SetTarget(this);
         }
         if (singleUseSpriteRenderer != null)
         {
@@ -126,7 +127,8 @@ public sealed class DirectionSwitch : ScAttachableObject
             tweens.Sequence()
                 .Append(tweens.Scale(look, new Vector3(1.05f, 0.9f, 1f), 0.8f))
                 .Append(tweens.Scale(look, Vector3.One, 1.15f))
-                .SetLoops(-1);
+                .SetLoops(-1)
+            .SetTarget(this);
         }
     }
 }

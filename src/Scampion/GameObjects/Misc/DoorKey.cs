@@ -19,11 +19,13 @@ public sealed class DoorKey : ScAttachableObject
         tweens.Sequence()
             .Append(tweens.LocalMoveY(imageObject, 0.27f, 1.02f))
             .Append(tweens.LocalMoveY(imageObject, 0.22f, 1.15f))
-            .SetLoops(-1);
+            .SetLoops(-1)
+            .SetTarget(this);
         tweens.Sequence()
             .Append(tweens.Scale(imageObject, new Vector3(1.05f, 0.9f, 1f), 0.8f))
             .Append(tweens.Scale(imageObject, Vector3.One, 1.15f))
-            .SetLoops(-1);
+            .SetLoops(-1)
+            .SetTarget(this);
     }
 
     /// <summary>The mouse took it: it is gone (the game controller counts it and opens the door).</summary>

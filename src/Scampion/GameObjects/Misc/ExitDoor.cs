@@ -104,7 +104,8 @@ public sealed class ExitDoor : ScAttachableObject
         tweens.Sequence()
             .Append(tweens.LocalMoveX(t, far, 0.6f).SetEase(Ease.Linear))
             .Append(tweens.LocalMoveX(t, near, 0.4f).SetEase(Ease.Linear))
-            .SetLoops(-1);
+            .SetLoops(-1)
+            .SetTarget(this);
     }
 
     public const string kBlinkTrigger = "Blink";

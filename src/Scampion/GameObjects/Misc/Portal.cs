@@ -79,7 +79,7 @@ public sealed class Portal : ScAttachableObject
     {
         StopBounce();
         if (bounceObject == null) return;
-        var seq = World.Tweens.Sequence();
+        var seq = World.Tweens.Sequence().SetTarget(this);
         for (int i = 0; i < 3; i++)
         {
             float a = 0.2f - 0.07f * i, b = 0.15f - 0.05f * i;

@@ -12,5 +12,6 @@ internal static class GalleryPages
         new("Eases", EasesPage.Build),
         new("Text", TextPage.Build),
         new("Effects", EffectsPage.Build),
+        new("Props", PropsPage.Build),
     ];
 }
