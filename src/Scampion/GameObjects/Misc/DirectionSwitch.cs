@@ -47,6 +47,7 @@ public sealed class DirectionSwitch : ScAttachableObject
         singleUse = config.singleUse;
         singleUseSpriteRenderer?.GameObject.SetActive(singleUse);
         meshRenderer?.GameObject.SetActive(!singleUse);
+        singleUseImage?.GameObject.SetActive(singleUse);
         if (singleUse) Invoke(PlaySingleUseAnimation, World.Random.Range(0f, 1.5f));
         bubblePopAnimator?.AddEventHandler(kBubblePopEndedEvent, BubblePopAnimationEnded);
     }

@@ -89,7 +89,13 @@ internal static class PropsPage
     {
         directionSwitch.didPop = false;
         directionSwitch.singleUseImage?.GameObject.SetActive(true);
-        directionSwitch.bubblePopAnimator?.Play("Pop");
+        var burst = directionSwitch.bubblePopAnimator;
+        if (burst != null)
+        {
+            // back to the whole bubble, held there until the next pop lets the burst play
+            burst.Enabled = false;
+            burst.Play("Pop");
+        }
         directionSwitch.Invoke(directionSwitch.PopSingleUseBubble, 0.9f);
     }
 
@@ -137,22 +143,23 @@ internal static class PropsPage
         kit.Caption("belts, both ways", new Vector2(-1.75f, kCaptionY), card);
 
         // a little level: a moving platform carrying a sticker, a fixed sticker behind it
-        var level = kit.Object("Level", new Vector2(1.3f, -0.45f), card);
+        var level = kit.Object("Level", new Vector2(1.45f, -0.2f), card);
+        level.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         var objects = new Dictionary<string, ScObject>();
         var platform = (PlatformObject)PlatformTemplate.mobilePlatform.Instantiate(level.Transform).GetComponent<ScObject>()!.Init(new Dictionary<string, object?>
         {
             ["identifier"] = "shelf",
             ["points"] = Points((50, 0), (62, -12), (62, -24), (50, -36), (0, -36), (-12, -24), (-12, -12), (0, 0)),
             ["globalPosition"] = Points((-25, 0))[0],
-            ["startValue"] = -45L, ["endValue"] = 20L,
+            ["startValue"] = -50L, ["endValue"] = 0L,
             ["valueInitiallyIncreasing"] = true,
             ["attachedStickers"] = new List<object?> { "riding" },
         }, ScObjectType.MobilePlatform);
         objects["shelf"] = platform;
         objects["riding"] = Sticker(ObjectTemplates.attachableSticker, ScObjectType.AttachableSticker, level.Transform, "riding", "pot",
-            ("relativePosition", "{25, 22}"), ("attachedPlatform", "shelf"), ("scaleX", 0.55), ("scaleY", 0.55), ("rotation", 0.0), ("zOrder", 1L));
+            ("relativePosition", "{25, 18}"), ("attachedPlatform", "shelf"), ("scaleX", 0.8), ("scaleY", 0.8), ("rotation", 0.0), ("zOrder", 1L));
         objects["fixed"] = Sticker(ObjectTemplates.sticker, ScObjectType.Sticker, level.Transform, "fixed", "wall-clock",
-            ("scaleX", 0.7), ("scaleY", 0.7), ("rotation", 8.0), ("zOrder", 5L), ("initialScreenPosition", "{48, 60}"));
+            ("scaleX", 0.7), ("scaleY", 0.7), ("rotation", 8.0), ("zOrder", 5L), ("initialScreenPosition", "{-30, 48}"));
         foreach (var o in objects.Values) o.FinalizeLoadingWithLevelObjectsDictionary(objects);
         foreach (var o in objects.Values) o.Prepare();
         kit.Caption("stickers on a moving platform", new Vector2(1.3f, kCaptionY), card);

@@ -78,6 +78,7 @@ public sealed class DirectionSwitchTests
         Assert.False(far.singleUse);
         Assert.True(far.meshRenderer.GameObject.ActiveSelf);
         Assert.False(far.singleUseSpriteRenderer!.GameObject.ActiveSelf);
+        Assert.False(far.singleUseImage!.GameObject.ActiveSelf);
         s.Run();
 
         Assert.True(s.RunUntil(() => !s.player.clockwiseDirection, 2f));
