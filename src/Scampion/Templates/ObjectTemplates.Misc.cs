@@ -29,7 +29,7 @@ public static partial class ObjectTemplates
         door.doorSpriteRenderer = Picture(obj.Transform, Art.DoorClosed, "Door");
         BoxOver(obj, BoundsIn(door.doorSpriteRenderer, obj.Transform), 0.6f);
         door.doorOpenAnimator = DoorOpening(obj, door.openSprite);
-        door.openSoundClip = obj.World.Audio.LoadClip(Sounds.DoorOpen);
+        door.openSoundClip = Clip(obj, ScClipRoles.openSoundClip);
         return obj;
     }
 
@@ -76,7 +76,7 @@ public static partial class ObjectTemplates
         portal.redAnimation = Swirl(obj, Art.PortalRed);
         portal.greenAnimation = Swirl(obj, Art.PortalGreen);
         portal.yellowAnimation = Swirl(obj, Art.PortalYellow);
-        portal.portalEnterSound = obj.World.Audio.LoadClip(Sounds.PortalEnter);
+        portal.portalEnterSound = Clip(obj, ScClipRoles.portalEnterSound);
         // passage goes by distance along the platform, not by contact: no trigger area
         return obj;
     }
@@ -113,7 +113,7 @@ public static partial class ObjectTemplates
         bubblePicture.Transform.LocalScale = new Vector3(kBubbleScale, kBubbleScale, 1f);
         directionSwitch.singleUseImage = bubble.Transform;
         directionSwitch.bubblePopAnimator = BubbleBurst(obj);
-        directionSwitch.bubblePop = obj.World.Audio.LoadClip(Sounds.BubblePop);
+        directionSwitch.bubblePop = Clip(obj, ScClipRoles.bubblePop);
 
         BoxOver(obj, new Rect(-sprite.Size.X / 2f, 0f, sprite.Size.X, sprite.Size.Y), 0.8f);
         return obj;
@@ -161,7 +161,7 @@ public static partial class ObjectTemplates
         image.Transform.LocalPosition = new Vector3(0f, kKeyFloatHeight, 0f);
         var picture = Picture(image.Transform, art, "Picture");
         key.imageObject = image.Transform;
-        key.pickupSound = obj.World.Audio.LoadClip(Sounds.KeyPickup);
+        key.pickupSound = Clip(obj, ScClipRoles.keyPickupSound);
         CircleOver(obj, BoundsIn(picture, obj.Transform));
         return obj;
     }
@@ -173,12 +173,6 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    /// <summary>The props' sounds, under content/audio.</summary>
-    public static class Sounds
-    {
-        public const string DoorOpen = "sfx/objects/door-open";
-        public const string PortalEnter = "sfx/objects/portal-enter";
-        public const string BubblePop = "sfx/objects/bubble-pop";
-        public const string KeyPickup = "sfx/objects/key-pickup";
-    }
+    /// <summary>A prop's clip, by its role in the game's clip table.</summary>
+    private static AudioClip? Clip(GameObject owner, string role) => ScAudioManager.For(owner.World).GetClip(role);
 }

@@ -105,10 +105,10 @@ public sealed class DirectionSwitch : ScAttachableObject
         shakeTweener = seq;
     }
 
-    // through the audio manager once it is there, so that the player's Sound setting is heard
+    // through the audio manager, so that the player's Sound setting is heard
     private void PlaySound(AudioClip? clip)
     {
-        if (clip != null) World.Audio.PlayOneShot(clip, 1f);
+        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 
     public void PlaySingleUseAnimation()

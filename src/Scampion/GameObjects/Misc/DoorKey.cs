@@ -35,9 +35,9 @@ public sealed class DoorKey : ScAttachableObject
         GameObject.Destroy(GameObject);
     }
 
-    // through the audio manager once it is there, so that the player's Sound setting is heard
+    // through the audio manager, so that the player's Sound setting is heard
     private void PlaySound(AudioClip? clip)
     {
-        if (clip != null) World.Audio.PlayOneShot(clip, 1f);
+        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 }

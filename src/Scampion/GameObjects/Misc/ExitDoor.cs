@@ -113,9 +113,9 @@ public sealed class ExitDoor : ScAttachableObject
     private const float kArrowRotation = 140f;
     private const float kArrowScale = 0.5f;
 
-    // through the audio manager once it is there, so that the player's Sound setting is heard
+    // through the audio manager, so that the player's Sound setting is heard
     private void PlaySound(AudioClip? clip)
     {
-        if (clip != null) World.Audio.PlayOneShot(clip, 1f);
+        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 }

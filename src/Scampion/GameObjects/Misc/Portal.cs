@@ -16,7 +16,7 @@ public sealed class Portal : ScAttachableObject
     public ScAnimation? greenAnimation;
     public ScAnimation? yellowAnimation;
     public ScAnimator? scAnimator;
-    /// <summary>Played through the audio manager, which honours the player's sound setting, once that exists.</summary>
+    /// <summary>Played through the audio manager, which honours the player's sound setting.</summary>
     public AudioClip? portalEnterSound;
     /// <summary>The part that squashes and stretches.</summary>
     public Transform? bounceObject;
@@ -119,9 +119,9 @@ public sealed class Portal : ScAttachableObject
         Bounce();
     }
 
-    // through the audio manager once it is there, so that the player's Sound setting is heard
+    // through the audio manager, so that the player's Sound setting is heard
     private void PlaySound(AudioClip? clip)
     {
-        if (clip != null) World.Audio.PlayOneShot(clip, 1f);
+        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 }

@@ -13,5 +13,6 @@ internal static class GalleryPages
         new("Text", TextPage.Build),
         new("Effects", EffectsPage.Build),
         new("Props", PropsPage.Build),
+        new("Sound board", SoundBoardPage.Build),
     ];
 }

@@ -20,7 +20,7 @@ public sealed class ExitDoorTests
 
         Assert.True(s.RunUntil(() => door.isOpen, 3f), "the mouse never reached the door");
         Assert.True(s.controller.gameOver);
-        Assert.Contains(ObjectTemplates.Sounds.DoorOpen, s.SoundsPlayed());
+        Assert.Contains(Clip(ScClipRoles.openSoundClip), s.SoundsPlayed());
         // the door swings in over its frames and stays open
         var shown = new List<string>();
         for (int i = 0; i < 40; i++)
@@ -54,7 +54,7 @@ public sealed class ExitDoorTests
         Assert.True(s.RunUntil(() => rose.IsDestroyed, 3f), "the mouse never took the rose");
         Assert.Equal(1, s.State().numKeys);
         Assert.True(door.isOpen);
-        Assert.Contains(ObjectTemplates.Sounds.KeyPickup, s.SoundsPlayed());
+        Assert.Contains(Clip(ScClipRoles.keyPickupSound), s.SoundsPlayed());
         Assert.False(s.controller.gameOver);
 
         // round the block and back to the door

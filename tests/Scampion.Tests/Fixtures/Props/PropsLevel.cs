@@ -57,6 +57,9 @@ internal static class PropsLevel
         return new Restore(() => GameTemplates.valentinesResources = saved);
     }
 
+    /// <summary>The name of the clip the game plays for a role.</summary>
+    public static string Clip(string role) => ScAudioManager.shared.GetClip(role)!.Name;
+
     /// <summary>The clips the level has played so far, by name.</summary>
     public static List<string> SoundsPlayed(this SessionScene s) => ((SilentAudioBackend)s.world.Audio).OneShots;
 
