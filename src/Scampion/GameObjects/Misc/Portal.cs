@@ -47,9 +47,11 @@ public sealed class Portal : ScAttachableObject
         base.FinalizeLoadingWithLevelObjectsDictionary(levelObjectsDictionary);
         // each portal names its own partner: a pair links both ways only when both entries name each other
         string partnerId = portalConfig.partnerPortalId;
-        if (!string.IsNullOrEmpty(partnerId) && levelObjectsDictionary.GetValueOrDefault(partnerId) is Portal partner
-            && partner.type == ScObjectType.Portal)
+        if (string.IsNullOrEmpty(partnerId)) return this;
+        if (levelObjectsDictionary.GetValueOrDefault(partnerId) is Portal partner && partner.type == ScObjectType.Portal)
             portalPartner = partner;
+        else
+            Log.Warning($"Portal '{identifier}': its partner '{partnerId}' is no portal of the level; it leads nowhere");
         return this;
     }
 

@@ -1,3 +1,4 @@
+using Scampion.Engine;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Fixtures.Props.PropsLevel;
 
@@ -49,7 +50,10 @@ public sealed class PortalPassageTests
     [InlineData(false, "missing")]
     public void A_portal_that_cannot_take_the_mouse_lets_it_run_past(bool inClockwise, string inPartner)
     {
+        using var log = Log.Capture();
         using var s = Played(Pair(inClockwise, inPartner));
+        // a partner that is not there is named in the log
+        Assert.Equal(inPartner != "out", log.Contains($"Portal 'in': its partner '{inPartner}' is no portal of the level"));
         var floor = s.player.attachedPlatform;
         s.Run();
         Assert.True(s.RunUntil(() => s.player.platformCoordinate > 5.0, 3f), "the mouse did not get past the portal");
