@@ -97,7 +97,7 @@ public sealed partial class GameController
         if (player!.hasHelmet)
         {
             mouse?.LoseHelmet(enemy);
-            // the helmet's crash effect comes with the mouse's helmet art
+            player.helmetCrashAnimation?.PlayCrashAnimation(player.helmetCrashFrontBodyRotation, player.helmetCrashPos);
             uiController!.wearingHelmet = false;
             enemy.WillRemove();
             GameObject.Destroy(enemy.GameObject);

@@ -8,18 +8,6 @@ public static partial class ObjectTemplates
     /// <summary>How high a key floats over the surface at rest.</summary>
     public const float kKeyFloatHeight = 0.22f;
 
-    private static GameObject BuildPlayer(Transform? parent)
-    {
-        NewObject<Player>("Player", parent, out var obj);
-        var body = Picture(obj.Transform, Art.Mouse, "Body");
-        var area = BoundsIn(body, obj.Transform);
-        // worn only with a helmet: sits on the head, which leads (the mouse faces left)
-        var helmet = Picture(obj.Transform, Art.MouseHelmet, "Helmet", new Vector3(area.X + 0.3f * area.Width, area.Y + 0.62f * area.Height, -0.001f));
-        helmet.GameObject.SetActive(false);
-        BoxOver(obj, area, 0.9f);
-        return obj;
-    }
-
     private static GameObject BuildExitDoor(Transform? parent)
     {
         var door = NewObject<ExitDoor>("ExitDoor", parent, out var obj);

@@ -6,7 +6,7 @@ namespace Scampion;
 /// </summary>
 public static partial class ObjectTemplates
 {
-    public static readonly ObjectTemplate player = new("Player", BuildPlayer);
+    public static readonly ObjectTemplate player = PlayerTemplate.player;
     public static readonly ObjectTemplate sticker = new("Sticker", p => BuildSticker<Sticker>("Sticker", p));
     public static readonly ObjectTemplate attachableSticker = new("AttachableSticker", p => BuildSticker<AttachableSticker>("AttachableSticker", p));
     public static readonly ObjectTemplate electricWire = new("ElectricWire", BuildElectricWire);

@@ -49,10 +49,11 @@ public sealed partial class Player
         SetRunSoundOn(false);
     }
 
-    /// <summary>A rotten cheese: the sick sound follows the bite after a moment.</summary>
-    public void GetSickFromRottenCheese() => Invoke(PlayBadCheeseSound, Constants.kSickSoundEffectDelay);
-
-    public override void CleanUp() => StopWalkAndRunSounds();
+    public override void CleanUp()
+    {
+        UnsubscribeBodies();
+        StopWalkAndRunSounds();
+    }
 
     private void PlayBadCheeseSound() => PlayEffect(collectBadCheeseSound);
 

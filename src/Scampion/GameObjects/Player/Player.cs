@@ -55,6 +55,7 @@ public sealed partial class Player : ScMovingAttachableObject
         nonModifiedSpeed = 0f;
         UpdatePlatformSpeed();
         LoadSounds();
+        PrepareBodies();
     }
 
     /// <summary>Its own speed (turbo applied) feeds the common rule of treadmills and corners.</summary>
