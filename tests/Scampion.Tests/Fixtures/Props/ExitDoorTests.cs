@@ -42,7 +42,7 @@ public sealed class ExitDoorTests
         // the rose is a yellow portal entry in this room
         using var s = Played(On("ExitDoor", "exit", "floor", 150, false) + ", " + On("Portal", "rose", "floor", 320, false, ", \"portalType\": 2"), valentine: true);
         var door = s.Object<ExitDoor>("exit");
-        var rose = s.Object<DoorKey>("rose");
+        var key = s.Object<DoorKey>("rose");
         Assert.True(s.State().doorRequiresKey);
         Assert.True(door.isValentineTheme);
         s.Run();
@@ -51,7 +51,7 @@ public sealed class ExitDoorTests
         Assert.False(door.isOpen);
         Assert.False(s.controller.gameOver);
 
-        Assert.True(s.RunUntil(() => rose.IsDestroyed, 3f), "the mouse never took the rose");
+        Assert.True(s.RunUntil(() => key.IsDestroyed, 3f), "the mouse never took the rose");
         Assert.Equal(1, s.State().numKeys);
         Assert.True(door.isOpen);
         Assert.Contains(Clip(ScClipRoles.keyPickupSound), s.SoundsPlayed());
