@@ -13,6 +13,7 @@ internal static class GalleryPages
         new("Text", TextPage.Build),
         new("Effects", EffectsPage.Build),
         new("Hazards", HazardsPage.Build),
+        new("Props", PropsPage.Build),
         new("Sound board", SoundBoardPage.Build),
         new("Mouse", MousePage.Build),
         new("Game end", GameEndPage.Build),
