@@ -130,6 +130,7 @@ public sealed partial class GameController
         gameOver = true;
         gsm.gameState = GameState.GameStateGameOver;
         LevelObjectRules.Open(door);
+        LevelObjectRules.PlayerWillStartExit(door);
         StopPuzzleCountDownTicToc();
         if (mouse != null) mouse.ExitFromDoor(door, LevelWonPlayerDidExit);
         else LevelWonPlayerDidExit();

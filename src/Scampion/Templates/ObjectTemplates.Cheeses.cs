@@ -195,7 +195,4 @@ public static partial class ObjectTemplates
         glow.GameObject.SetActive(false);
         return glow.GameObject;
     }
-
-    /// <summary>A cheese's sound by its role in the clip catalogue.</summary>
-    private static AudioClip? Clip(GameObject owner, string role) => ScAudioManager.For(owner.World).GetClip(role);
 }

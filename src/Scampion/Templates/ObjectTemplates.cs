@@ -110,10 +110,16 @@ public static partial class ObjectTemplates
         public const string DoorClosed = "objects/door-closed";
         public const string DoorOpen = "objects/door-open";
         public const string DoorArrow = "objects/door-arrow";
+        public const string DoorOpening1 = "objects/door-opening-1";
+        public const string DoorOpening2 = "objects/door-opening-2";
         public const string PortalRed = "objects/portal-red";
         public const string PortalGreen = "objects/portal-green";
         public const string PortalYellow = "objects/portal-yellow";
         public const string Switch = "objects/switch";
+        public const string SwitchSingleUse = "objects/switch-single-use";
+        public const string SwitchBubble = "objects/switch-bubble";
+        public const string SwitchBubblePop1 = "objects/switch-bubble-pop-1";
+        public const string SwitchBubblePop2 = "objects/switch-bubble-pop-2";
         public const string Treadmill = "objects/treadmill";
         public const string TreadmillEnd = "objects/treadmill-end";
         public const string Key = "objects/key";

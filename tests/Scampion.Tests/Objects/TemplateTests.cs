@@ -23,7 +23,7 @@ public class TemplateTests
         { "MovingTrap", typeof(MovingTrap), ObjectTemplates.HazardArt.TrapMovingBody, true },
         { "VerticalTrap", typeof(VerticalTrap), ObjectTemplates.Art.TrapVertical, true },
         { "MovingEnemy", typeof(MovingEnemy), ObjectTemplates.HazardArt.CatRun[0], true },
-        { "DirectionSwitch", typeof(DirectionSwitch), ObjectTemplates.Art.Switch, true },
+        { "DirectionSwitch", typeof(DirectionSwitch), ObjectTemplates.Art.SwitchSingleUse, true },
         { "Portal", typeof(Portal), ObjectTemplates.Art.PortalRed, false },
         { "Treadmill", typeof(Treadmill), ObjectTemplates.Art.TreadmillEnd, false },
         { "ElectricWire", typeof(ElectricWire), ObjectTemplates.Art.WireNode, true },

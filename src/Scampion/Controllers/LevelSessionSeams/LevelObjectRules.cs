@@ -36,45 +36,20 @@ public static class LevelObjectRules
         return cheese.CheeseEatenForCollision(mouse);
     }
 
-    public static void PlayerCollideInSameDirection(DirectionSwitch directionSwitch)
-    {
-        if (directionSwitch.singleUse && !directionSwitch.didPop) Pop(directionSwitch);
-    }
+    public static void PlayerCollideInSameDirection(DirectionSwitch directionSwitch) => directionSwitch.PlayerCollideInSameDirection();
 
-    /// <summary>A single-use switch turns the mouse only on its first contact against its direction.</summary>
-    public static bool WillChangePlayerDirection(DirectionSwitch directionSwitch)
-    {
-        if (!directionSwitch.singleUse) return true;
-        if (directionSwitch.didPop) return false;
-        Pop(directionSwitch);
-        return true;
-    }
+    public static bool WillChangePlayerDirection(DirectionSwitch directionSwitch) => directionSwitch.WillChangePlayerDirection();
 
     public static void Open(ScGameObject door)
     {
-        switch (door)
-        {
-            case ExitDoor d:
-                if (d.doorSpriteRenderer != null && d.openSprite != null) d.doorSpriteRenderer.Sprite = d.openSprite;
-                d.SetAnchorPoint(0.5f, d.doorAnchorFullBottom ? 0f : kOpenDoorAnchorY);
-                d.isOpen = true;
-                break;
-            case MovingExitDoor m:
-                if (m.doorSr != null && m.openSprite != null) m.doorSr.Sprite = m.openSprite;
-                DoorAnchor.Place(m.doorSr, new Vector2(0.5f, kOpenDoorAnchorY));
-                m.open = true;
-                break;
-        }
+        if (door is ExitDoor exitDoor) exitDoor.Open();
+        else if (door is MovingExitDoor movingDoor) movingDoor.Open();
     }
 
-    public static void DidGetCollected(DoorKey key) => GameObject.Destroy(key.GameObject);
+    public static void PlayerWillStartExit(ScGameObject door) => (door as ExitDoor)?.PlayerWillStartExit();
+
+    public static void DidGetCollected(DoorKey key) => key.DidGetCollected();
 
     /// <summary>The open door's picture has its threshold this high above its bottom edge.</summary>
     public const float kOpenDoorAnchorY = 0.14666666f;
-
-    private static void Pop(DirectionSwitch directionSwitch)
-    {
-        directionSwitch.didPop = true;
-        if (directionSwitch.singleUseImage != null) directionSwitch.singleUseImage.GameObject.SetActive(false);
-    }
 }

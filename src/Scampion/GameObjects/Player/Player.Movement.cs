@@ -82,6 +82,9 @@ public sealed partial class Player
         regularBody?.UpdateWithDelta(delta);
     }
 
+    /// <summary>Counts the passage: the level records its portal uses.</summary>
+    public override void DidTeleport() => gameController?.PlayerDidGoThroughPortal();
+
     private void Land()
     {
         attachmentState = ScAttachmentState.Attached;

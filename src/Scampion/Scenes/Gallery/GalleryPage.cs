@@ -14,6 +14,7 @@ internal static class GalleryPages
         new("Effects", EffectsPage.Build),
         new("Cheeses", CheesesPage.Build),
         new("Hazards", HazardsPage.Build),
+        new("Props", PropsPage.Build),
         new("Sound board", SoundBoardPage.Build),
         new("Mouse", MousePage.Build),
         new("Game end", GameEndPage.Build),
