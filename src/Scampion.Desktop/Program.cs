@@ -75,6 +75,18 @@ public static class Program
             int chosen = LevelCommands.PrepareLaunch(options.Level, LevelCommands.FindLevelsFolder(), Console.Error);
             if (chosen != ExitOk) return chosen;
         }
+        var run = RunnerFor(options);
+        IReadOnlyList<ScriptedInput> script = [];
+        if (run?.InputsPath is { } inputs)
+        {
+            // a script that cannot be played is refused before the game touches the data folder
+            try { script = InputScript.ReadFile(inputs, new GameTime().FixedDeltaTime); }
+            catch (InputScriptException e)
+            {
+                Console.Error.WriteLine($"scampion: {e.Message}");
+                return ExitUsage;
+            }
+        }
         // the store owns the data folder while the game runs; disposing it saves what is pending and lets go
         using var store = new FileKeyValueStore(dataFolder);
         var world = new World(store: store);
@@ -84,18 +96,34 @@ public static class Program
             world.Screen.Height = size.Height;
         }
         using var signals = new QuitSignals();
+        var runner = run != null ? LevelRunner.Attach(world, run, script, options.Headless) : null;
 
+        int status;
         if (options.Headless)
         {
-            var headless = new HeadlessHost(world, content);
+            // a played level ends itself (its end or its time limit); the host's own limit is only a backstop
+            var headless = new HeadlessHost(world, content)
+            {
+                TimeLimit = runner != null ? (run!.MaxSeconds ?? RunnerOptions.DefaultMaxSeconds) + 10 : HeadlessHost.DefaultTimeLimit,
+            };
             StartScenes(world, options);
-            return headless.Run(signals);
+            status = headless.Run(signals);
         }
+        else
+        {
+            var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
+            using var desktop = DesktopHost.Open(options, world, content, Path.Combine(dataFolder, "cache"));
+            StartScenes(world, options);
+            status = desktop.Run(signals, plan);
+        }
+        return runner is { writeFailed: true } && status == ExitOk ? ExitFailure : status;
+    }
 
-        var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
-        using var desktop = DesktopHost.Open(options, world, content, Path.Combine(dataFolder, "cache"));
-        StartScenes(world, options);
-        return desktop.Run(signals, plan);
+    /// <summary>A played level is driven by the runner when headless or when any runner flag asks for it.</summary>
+    private static RunnerOptions? RunnerFor(LaunchOptions options)
+    {
+        if (options.Level == null || options.Level.Dump) return null;
+        return options.Runner ?? (options.Headless ? new RunnerOptions() : null);
     }
 
     /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>
