@@ -71,6 +71,7 @@ public sealed partial class UserInput : Component
 
     protected override void Awake()
     {
+        Device.EnsureMeasured(World);
         if (Device.HD_MODE)
         {
             pressedButtonScale *= Constants.iPadScaleMultiplier;
