@@ -189,6 +189,11 @@ public sealed partial class UserInput : Component
                 if (jumpsLeftLabel != null) jumpsLeftLabel.Text = "0";
                 StartOrangeDisc();
             }
+            else if (jumpsLeftLabel is { Text.Length: 0 })
+            {
+                // a level that allows no jump at all still says so, without a countdown to show
+                jumpsLeftLabel.Text = "0";
+            }
         }
         else if (numJumpsLeft != lastDisplayedJumpsLeft && jumpsLeftLabel != null)
         {
