@@ -59,8 +59,8 @@ public static class InputScript
                 lastTime = time;
                 inputs.Add(new ScriptedInput((long)Math.Round(time / stepSeconds, MidpointRounding.AwayFromZero), action));
             }
-            if (reader.TokenType != JsonTokenType.EndArray) throw Fail(where, utf8, reader, "the list is not closed");
-            if (reader.Read()) throw Fail(where, utf8, reader, "there is more after the list");
+            // an unclosed list, or anything after the list, makes the reader itself refuse the text
+            reader.Read();
         }
         catch (JsonException e)
         {
