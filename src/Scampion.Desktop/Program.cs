@@ -29,6 +29,18 @@ public static class Program
         if (parsed.Options.Level is { Dump: true } dump)
             return LevelCommands.RunDump(dump, LevelCommands.FindLevelsFolder(), Console.Out, Console.Error);
 
+        // a script that cannot be played is refused before the game touches the data folder or its logs
+        IReadOnlyList<ScriptedInput> script = [];
+        if (RunnerFor(parsed.Options)?.InputsPath is { } inputs)
+        {
+            try { script = InputScript.ReadFile(inputs, new GameTime().FixedDeltaTime); }
+            catch (InputScriptException e)
+            {
+                Console.Error.WriteLine($"scampion: {e.Message}");
+                return ExitUsage;
+            }
+        }
+
         var console = new ConsoleLogSink();
         Log.AddSink(console);
         ILogSink? file = null;
@@ -39,7 +51,7 @@ public static class Program
             var folders = DataFolders.Resolve(options.DataDir);
             file = FileLogSink.TryOpen(folders.Logs);
             if (file != null) Log.AddSink(file);
-            return Run(options, folders.Data);
+            return Run(options, folders.Data, script);
         }
         catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
@@ -60,7 +72,7 @@ public static class Program
         }
     }
 
-    private static int Run(LaunchOptions options, string dataFolder)
+    private static int Run(LaunchOptions options, string dataFolder, IReadOnlyList<ScriptedInput> script)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
 
@@ -76,17 +88,6 @@ public static class Program
             if (chosen != ExitOk) return chosen;
         }
         var run = RunnerFor(options);
-        IReadOnlyList<ScriptedInput> script = [];
-        if (run?.InputsPath is { } inputs)
-        {
-            // a script that cannot be played is refused before the game touches the data folder
-            try { script = InputScript.ReadFile(inputs, new GameTime().FixedDeltaTime); }
-            catch (InputScriptException e)
-            {
-                Console.Error.WriteLine($"scampion: {e.Message}");
-                return ExitUsage;
-            }
-        }
         // the store owns the data folder while the game runs; disposing it saves what is pending and lets go
         using var store = new FileKeyValueStore(dataFolder);
         var world = new World(store: store);
