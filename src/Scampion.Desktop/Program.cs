@@ -130,6 +130,7 @@ public static class Program
     /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>
     private static void StartScenes(World world, LaunchOptions options)
     {
+        PersistentRoot.Create(world);
         if (options.Level != null)
         {
             GameScene.Register(world);

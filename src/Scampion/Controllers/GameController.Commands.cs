@@ -70,15 +70,16 @@ public sealed partial class GameController
 
     public void InternalPause()
     {
-        // the level's sounds pause with the audio manager, which comes with the audio work
         gsm?.SwitchToPausedState();
         World.Time.TimeScale = 0f;
+        ScAudioManager.For(World).Pause();
     }
 
     public void InternalResume()
     {
         gsm?.ResumeFromPausedState();
         World.Time.TimeScale = 1f;
+        ScAudioManager.For(World).Resume();
     }
 
     public void PauseForJumpPrompt()

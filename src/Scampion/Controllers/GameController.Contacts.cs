@@ -26,8 +26,8 @@ public sealed partial class GameController
         for (int i = 0; i < list.Count; i++)
         {
             if (!MouseContact(list[i], out var other, out _)) continue;
-            // the glass cheese's push, which would forget the mouse here, comes with its own behaviour
             if (other is DirectionalCheese directional) LevelObjectRules.TurnOn(directional);
+            else if (other is GlassCheese glass && player != null) LevelObjectRules.PlayerCollisionEnded(glass, player);
         }
     }
 
@@ -97,7 +97,7 @@ public sealed partial class GameController
         if (player!.hasHelmet)
         {
             mouse?.LoseHelmet(enemy);
-            // the helmet's crash effect comes with the mouse's helmet art
+            player.helmetCrashAnimation?.PlayCrashAnimation(player.helmetCrashFrontBodyRotation, player.helmetCrashPos);
             uiController!.wearingHelmet = false;
             enemy.WillRemove();
             GameObject.Destroy(enemy.GameObject);
@@ -130,6 +130,7 @@ public sealed partial class GameController
         gameOver = true;
         gsm.gameState = GameState.GameStateGameOver;
         LevelObjectRules.Open(door);
+        LevelObjectRules.PlayerWillStartExit(door);
         StopPuzzleCountDownTicToc();
         if (mouse != null) mouse.ExitFromDoor(door, LevelWonPlayerDidExit);
         else LevelWonPlayerDidExit();

@@ -12,6 +12,7 @@ public sealed partial class GameController
     private void BeginSession()
     {
         uiController = UIController.shared;
+        ScAudioManager.For(World).StartGameBackgroundMusic();
         player = levelContainer!.player as Player;
         if (player == null) Log.Warning("GameController: the level has no mouse");
         else if (LevelSessionBindings.mouseFactory != null) mouse = LevelSessionBindings.mouseFactory(player);

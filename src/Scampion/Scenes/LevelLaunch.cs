@@ -11,6 +11,8 @@ public static class LevelLaunch
     public static ScSet? activeSet;
     public static ScLevel? activeLevel;
     public static GameMode gameMode = GameMode.Casual;
+    /// <summary>The first level selected since the last clear: where a direct launch started.</summary>
+    public static ScLevel? launchedLevel;
 
     /// <summary>The set being played; the kitchen when none has been chosen.</summary>
     public static ScSetID activeSetID => activeSet?.setID ?? ScSetID.ScSetIDKitchen;
@@ -19,6 +21,7 @@ public static class LevelLaunch
 
     public static void Select(ScLevel level, GameMode mode)
     {
+        launchedLevel ??= level;
         activeLevel = level;
         activeSet = level.parentSet;
         gameMode = mode;
@@ -29,6 +32,7 @@ public static class LevelLaunch
         catalogue = null;
         activeSet = null;
         activeLevel = null;
+        launchedLevel = null;
         gameMode = GameMode.Casual;
     }
 }

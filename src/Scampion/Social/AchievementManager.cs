@@ -10,7 +10,8 @@ public sealed partial class AchievementManager : Component
 {
     [ThreadStatic] private static AchievementManager? _instance;
 
-    public static AchievementManager? Instance => _instance is { IsDestroyed: false } m ? m : null;
+    public static AchievementManager? Instance =>
+        _instance is { IsDestroyed: false } m && ReferenceEquals(m.World, World.CurrentOrNull) ? m : null;
 
     public const string kDidTryAuthenticateOnce = "v2_kDidTryAuthenticateOnce";
     /// <summary>Sign-in rounds that resubmit unconfirmed achievements, per run of the application.</summary>
@@ -46,7 +47,9 @@ public sealed partial class AchievementManager : Component
     protected override void Start()
     {
         if (_instance != this) return;
-        Begin(World.Store, new DummyAchievementSubmitter());
+        clock = World.Clock;
+        Begin(World.Store, new LocalGamesService(World));
+        ScEventManager.OnAppMightQuit += OnAppMightQuit;
         ScEventManager.OnGCPlayerDidChange += OnGCPlayerChanged;
         ScEventManager.OnAchievementSubmitSuccess += OnAchievementSubmitSuccess;
         _subscribed = true;
@@ -56,6 +59,7 @@ public sealed partial class AchievementManager : Component
     {
         if (_subscribed)
         {
+            ScEventManager.OnAppMightQuit -= OnAppMightQuit;
             ScEventManager.OnGCPlayerDidChange -= OnGCPlayerChanged;
             ScEventManager.OnAchievementSubmitSuccess -= OnAchievementSubmitSuccess;
         }
@@ -64,12 +68,13 @@ public sealed partial class AchievementManager : Component
     }
 
     /// <summary>
-    /// Creates the record, brings up the submitter, reads the counters and signs in: with the service's own
+    /// Creates and loads the record, brings up the submitter, reads the counters and signs in: with the service's own
     /// screen only the very first time, silently afterwards. Without a submitter nothing is counted.
     /// </summary>
     public void Begin(IKeyValueStore store, AchievementSubmitter? aSubmitter)
     {
         achievementStore = new AchievementStore();
+        achievementStore.Init(store);
         submitter = aSubmitter;
         if (submitter == null)
         {

@@ -1,23 +1,40 @@
+using Scampion.Engine;
+
 namespace Scampion;
 
 /// <summary>
 /// The local record of achievements (0 or absent: not earned; 1 to 99: progress reported; 100: earned, not
-/// confirmed by the service; 200: confirmed) and of the lifetime counters. Values only move forward.
+/// confirmed by the service; 200: confirmed) and of the lifetime counters, kept in the store as two XML
+/// dictionaries. Values only move forward.
 /// </summary>
 public sealed class AchievementStore
 {
     public const int COMPLETED_BUT_UNSENT_ACHIEVEMENT = 100;
     public const int SENT_ACHIEVEMENT = 200;
 
-    public readonly Dictionary<string, object?> achievementsDictionary = new();
-    public readonly Dictionary<string, object?> countsDictionary = new();
+    public Dictionary<string, object?> achievementsDictionary { get; private set; } = new();
+    public Dictionary<string, object?> countsDictionary { get; private set; } = new();
     /// <summary>Changed since they were last written out.</summary>
     public bool countsDirty;
     public bool achievementsDirty;
     public readonly string achievementsDictionaryKey = GDConstants.kAchievementsDictionaryKeyPrefix;
     public readonly string countsDictionaryKey = GDConstants.kCountsDictionaryKeyPrefix;
+    public bool didInit;
 
-    public int GetAchievementCompletionPercentage(string key) => Utils.GetIntFromDict(achievementsDictionary, key);
+    private IKeyValueStore? _store;
+
+    /// <summary>Loads both records from the store; an absent or unreadable one starts empty (its text kept aside).</summary>
+    public void Init(IKeyValueStore store)
+    {
+        _store = store;
+        achievementsDictionary = LocalSaveManager.GetDictionary(store, achievementsDictionaryKey) ?? new Dictionary<string, object?>();
+        countsDictionary = LocalSaveManager.GetDictionary(store, countsDictionaryKey) ?? new Dictionary<string, object?>();
+        countsDirty = false;
+        achievementsDirty = false;
+        didInit = true;
+    }
+
+    public int GetAchievementCompletionPercentage(string key) => ReadInt(achievementsDictionary, key);
 
     public void SetAchievementCompletionPercentage(string key, int value)
     {
@@ -34,11 +51,42 @@ public sealed class AchievementStore
         return keys;
     }
 
-    public int GetCount(string key) => Utils.GetIntFromDict(countsDictionary, key);
+    public int GetCount(string key) => ReadInt(countsDictionary, key);
 
     public void SetCount(string key, int value)
     {
         countsDictionary[key] = value;
         countsDirty = true;
+    }
+
+    /// <summary>Stores what changed since the last save and flushes when it stored anything; false when the flush failed.</summary>
+    public bool Save()
+    {
+        if (_store == null) return false;
+        bool stored = false;
+        if (countsDirty && LocalSaveManager.SetDictionary(_store, countsDictionaryKey, countsDictionary))
+        {
+            countsDirty = false;
+            stored = true;
+        }
+        if (achievementsDirty && LocalSaveManager.SetDictionary(_store, achievementsDictionaryKey, achievementsDictionary))
+        {
+            achievementsDirty = false;
+            stored = true;
+        }
+        return !stored || LocalSaveManager.Sync(_store);
+    }
+
+    /// <summary>A stored value that is no number (damaged data) reads as not earned / not counted rather than failing.</summary>
+    private static int ReadInt(Dictionary<string, object?> dict, string key)
+    {
+        try
+        {
+            return Utils.GetIntFromDict(dict, key);
+        }
+        catch (FormatException)
+        {
+            return 0;
+        }
     }
 }

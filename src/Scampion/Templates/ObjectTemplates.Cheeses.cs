@@ -3,23 +3,31 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-// Cheeses are picked up generously: their trigger areas cover the whole picture.
+// Cheeses are picked up generously: their trigger areas cover the whole picture. Each picture hangs on a
+// body of its own, so that breathing, turning and flipping never fight the mirroring of the object.
 public static partial class ObjectTemplates
 {
+    /// <summary>How long a flip-flop cheese waits at the level's start before its top can be eaten.</summary>
+    public const float kFlipFlopStartGrace = 0.3f;
+
     private static GameObject BuildCheese(Transform? parent)
     {
         var cheese = NewObject<Cheese>("Cheese", parent, out var obj);
         cheese.body = Body(obj);
-        CircleOver(obj, BoundsIn(Picture(cheese.body, Art.Cheese, "Picture"), obj.Transform));
+        var area = BoundsIn(Picture(cheese.body, Art.Cheese, "Picture"), obj.Transform);
+        (cheese.odorSprite, cheese.odorAnimator) = Smell(obj, area);
+        CircleOver(obj, area);
         return obj;
     }
 
     private static GameObject BuildDirectionalCheese(Transform? parent)
     {
         var cheese = NewObject<DirectionalCheese>("DirectionalCheese", parent, out var obj);
-        var picture = Picture(obj.Transform, Art.CheeseDirectional, "CheesePart");
+        var body = Breathing(obj);
+        var picture = Picture(body, Art.CheeseDirectional, "CheesePart");
         // it turns away about the point where it stands
         cheese.cheesePart = picture.Transform;
+        cheese.oneWayCheeseSound = Clip(obj, ScClipRoles.oneWayCheeseSound);
         CircleOver(obj, BoundsIn(picture, obj.Transform));
         return obj;
     }
@@ -27,18 +35,25 @@ public static partial class ObjectTemplates
     private static GameObject BuildMovingCheese(Transform? parent)
     {
         NewObject<MovingCheese>("MovingCheese", parent, out var obj);
-        CircleOver(obj, BoundsIn(Picture(obj.Transform, Art.CheeseMoving, "Picture"), obj.Transform));
+        // it trots: quick little squashes and a rocking from leg to leg
+        var body = Breathing(obj, new Vector3(1.04f, 0.93f, 1f), 0.12f, tilt: 5f);
+        CircleOver(obj, BoundsIn(Picture(body, Art.CheeseMoving, "Picture"), obj.Transform));
         return obj;
     }
 
     private static GameObject BuildTimedCheese(Transform? parent)
     {
         var cheese = NewObject<TimedCheese>("TimedCheese", parent, out var obj);
-        var picture = Picture(obj.Transform, Art.CheeseTimed, "Picture");
+        var picture = Picture(Breathing(obj), Art.CheeseTimed, "Picture");
         var animator = picture.GameObject.AddComponent<ScAnimator>();
         animator.spriteRenderer = picture;
         cheese.scAnimator = animator;
-        cheese.rotAnimation = StillAnimation(SpriteOf(obj, Art.CheeseTimedRotten));
+        cheese.rotAnimation = new ScAnimation
+        {
+            frames = new[] { SpriteOf(obj, Art.CheeseTimedRotting1), SpriteOf(obj, Art.CheeseTimedRotting2), SpriteOf(obj, Art.CheeseTimedRotten) },
+            frameTime = CheeseAnimations.kFrameTime,
+        };
+        cheese.timedCheeseRotSound = Clip(obj, ScClipRoles.timedCheeseRotSound);
         var area = BoundsIn(picture, obj.Transform);
 
         // the ring of time left goes round the cheese, just in front of it
@@ -53,6 +68,7 @@ public static partial class ObjectTemplates
         var progress = ringObject.AddComponent<CircularProgress>();
         progress.circle = ring;
         cheese.cheeseTime = progress;
+        cheese.timerRing = ring.Renderer;
 
         CircleOver(obj, area);
         return obj;
@@ -61,9 +77,14 @@ public static partial class ObjectTemplates
     private static GameObject BuildStackedCheese(Transform? parent)
     {
         var cheese = NewObject<StackedCheese>("StackedCheese", parent, out var obj);
-        cheese.spriteRenderer = Picture(obj.Transform, Art.CheeseStacked, "Picture");
+        var body = Breathing(obj, new Vector3(1.03f, 0.95f, 1f), 0.9f);
+        cheese.spriteRenderer = Picture(body, Art.CheeseStacked, "Picture");
         // the last slice fades out as the stack goes
         cheese.emptyFrame = SpriteOf(obj, Art.CheeseStacked1);
+        cheese.animator = obj.AddComponent<StateAnimator>();
+        cheese.animator.Controller = CheeseAnimations.Stack("Body/Picture",
+            SpriteOf(obj, Art.CheeseStacked), SpriteOf(obj, Art.CheeseStacked2), SpriteOf(obj, Art.CheeseStacked1));
+        cheese.stackedCheeseSound = Clip(obj, ScClipRoles.stackedCheeseSound);
         BoxOver(obj, BoundsIn(cheese.spriteRenderer, obj.Transform));
         return obj;
     }
@@ -71,18 +92,37 @@ public static partial class ObjectTemplates
     private static GameObject BuildFlipFlopCheese(Transform? parent)
     {
         var cheese = NewObject<FlipFlopCheese>("FlipFlopCheese", parent, out var obj);
-        var picture = Picture(obj.Transform, Art.CheeseFlipFlop, "Picture");
+        var firstFrame = SpriteOf(obj, Art.CheeseFlipFlop);
+        float middle = firstFrame.LocalBounds.Center.Y;
+
+        // it hops, and turns over about its own middle: hop → flipper (turned over for good) → tumble (the turn)
+        var hop = new GameObject("Hop", obj.Transform).Transform;
+        var flipper = new GameObject("Flipper", hop).Transform;
+        flipper.LocalPosition = new Vector3(0f, middle, 0f);
+        var tumble = new GameObject("Tumble", flipper).Transform;
+        var picture = Picture(tumble, Art.CheeseFlipFlop, "Picture", new Vector3(0f, -middle, 0f));
         cheese.flipFlopCheeseSprite = picture;
-        cheese.firstFrame = picture.Sprite;
-        cheese.cleanFrame = picture.Sprite;
-        var area = BoundsIn(picture, obj.Transform);
+        cheese.flipper = flipper;
+        cheese.firstFrame = firstFrame;
+        cheese.cleanFrame = SpriteOf(obj, Art.CheeseFlipFlopClean);
+        cheese.flipFlopCheeseFlipSound = Clip(obj, ScClipRoles.flipFlopCheeseFlipSound);
+        cheese.timeBeforeCheeseEdibleAfterFlop = kFlipFlopStartGrace;
+
+        var animator = obj.AddComponent<StateAnimator>();
+        animator.Controller = CheeseAnimations.FlipFlop("Hop", "Hop/Flipper/Tumble");
+        animator.AddEventHandler(FlipFlopCheese.kBecameEdibleEvent, cheese.BecameEdible);
+        animator.AddEventHandler(FlipFlopCheese.kFlipCompleteEvent, cheese.FlipComplete);
+        // back to rest at once, so that the turn's last pose never shows on the turned-over cheese
+        animator.AddEventHandler(FlipFlopCheese.kFlipCompleteEvent, () => animator.Play(CheeseAnimations.kFlipFlopRestState));
+        cheese.flipFlopAnimator = animator;
 
         // the top half eats, the bottom half flips: two areas on proxies, none on the cheese itself
+        var area = BoundsIn(picture, obj.Transform);
         float half = area.Height / 2f;
-        var top = Proxy(cheese, "Top", FlipFlopCheese.kFlipFlopCheeseTopTag);
-        var bottom = Proxy(cheese, "Bottom", FlipFlopCheese.kFlipFlopCheeseBottomTag);
-        cheese.cheeseCollider = BoxOver(top.GameObject, new Rect(area.X, area.Y + half, area.Width, half));
-        BoxOver(bottom.GameObject, new Rect(area.X, area.Y, area.Width, half));
+        cheese.topArea = Proxy(cheese, "Top", FlipFlopCheese.kFlipFlopCheeseTopTag);
+        cheese.bottomArea = Proxy(cheese, "Bottom", FlipFlopCheese.kFlipFlopCheeseBottomTag);
+        cheese.cheeseCollider = BoxOver(cheese.topArea.GameObject, new Rect(area.X, area.Y + half, area.Width, half));
+        BoxOver(cheese.bottomArea.GameObject, new Rect(area.X, area.Y, area.Width, half));
         return obj;
     }
 
@@ -91,10 +131,68 @@ public static partial class ObjectTemplates
         var cheese = NewObject<GlassCheese>("GlassCheese", parent, out var obj);
         cheese.body = Body(obj);
         var picture = Picture(cheese.body, Art.CheeseGlass, "Picture");
-        BoxOver(obj, BoundsIn(picture, obj.Transform));
+        var area = BoundsIn(picture, obj.Transform);
+
+        var shatter = obj.AddComponent<StateAnimator>();
+        shatter.Controller = CheeseAnimations.Shatter("Body/Picture", SpriteOf(obj, Art.CheeseGlassCracked), SpriteOf(obj, Art.CheeseGlassBroken));
+        shatter.AddEventHandler(GlassCheese.kShatterFinishedEvent, cheese.ShatterGlassAnimationFinished);
+        shatter.Enabled = false;
+        cheese.glassBreakAnimator = shatter;
+        (cheese.odorSpriteRenderer, cheese.odorAnimator) = Smell(obj, new Rect(area.X, area.Y, area.Width, area.Height * 0.7f));
+        cheese.glowParticleEffect = Glow(obj, area);
+        cheese.swiftSprite = Picture(obj.Transform, Art.CheeseGlassStreak, "Streak", new Vector3(0f, area.Height * 0.6f, 0.01f)).GameObject;
+        cheese.swiftSprite.SetActive(false);
+        cheese.glassCheeseFall = Clip(obj, ScClipRoles.glassCheeseFall);
+        cheese.glassCheeseBreak = Clip(obj, ScClipRoles.glassCheeseBreak);
+        BoxOver(obj, area);
         return obj;
     }
 
     /// <summary>The child that breathes while a cheese waits.</summary>
     private static Transform Body(GameObject obj) => new GameObject("Body", obj.Transform).Transform;
+
+    /// <summary>A body that breathes by itself from the start.</summary>
+    private static Transform Breathing(GameObject obj, Vector3? squash = null, float halfPeriod = 0.75f, float tilt = 0f)
+    {
+        var body = Body(obj);
+        var breathing = body.GameObject.AddComponent<CheeseBreathing>();
+        if (squash is { } s) breathing.squash = s;
+        breathing.halfPeriod = halfPeriod;
+        breathing.tilt = tilt;
+        return body;
+    }
+
+    /// <summary>The smell over a cheese: invisible until the idle animation fades it in, drifting once enabled.</summary>
+    private static (SpriteRenderer, StateAnimator) Smell(GameObject obj, Rect cheeseArea)
+    {
+        float y = cheeseArea.YMax - 0.06f;
+        var smell = Picture(obj.Transform, Art.CheeseSmell, "Smell", new Vector3(cheeseArea.Center.X, y, 0.01f));
+        smell.Alpha = 0f;
+        var animator = smell.GameObject.AddComponent<StateAnimator>();
+        animator.Controller = CheeseAnimations.Smell(y);
+        animator.Enabled = false;
+        return (smell, animator);
+    }
+
+    /// <summary>The warm glow and sparkles round a freed glass cheese, hidden until it lands.</summary>
+    private static GameObject Glow(GameObject obj, Rect area)
+    {
+        var glow = Picture(obj.Transform, Art.CheeseGlassGlow, "Glow", new Vector3(area.Center.X, 0f, 0.02f));
+        glow.GameObject.AddComponent<StateAnimator>().Controller = CheeseAnimations.Glow();
+        var sparkles = new GameObject("Sparkles", glow.Transform);
+        sparkles.Transform.LocalPosition = new Vector3(0f, area.Height * 0.5f, -0.03f);
+        var emitter = sparkles.AddComponent<ParticleEmitter>();
+        emitter.Sprite = SpriteOf(obj, "fx/sparkle");
+        emitter.EmissionRate = 5;
+        emitter.Lifetime = (0.6f, 1.1f);
+        emitter.StartSpeed = (0.15f, 0.35f);
+        emitter.Spread = 360;
+        emitter.StartSize = 0.12f;
+        emitter.EndSize = 0.02f;
+        emitter.StartColor = Color.From255(255, 236, 150, 255);
+        emitter.EndColor = Color.From255(255, 200, 60, 0);
+        emitter.AngularVelocity = (-90, 90);
+        glow.GameObject.SetActive(false);
+        return glow.GameObject;
+    }
 }

@@ -7,25 +7,93 @@ public static partial class ObjectTemplates
 {
     /// <summary>Where a hat sits on the cat's picture (fractions of it from its lower left; the cat faces left).</summary>
     public static readonly Vector2 kCatHatPlace = new(0.2f, 0.86f);
+    /// <summary>How far the cat's head dips in each frame of its run, level units (the hat follows it).</summary>
+    public static readonly float[] kCatHeadDips = [0f, 0.0094f, 0.0188f, 0.0094f];
     /// <summary>The wire's thickness as drawn, level units.</summary>
     public const float kWireThickness = 0.08f;
+    /// <summary>The live current's frames and the nodes' crackle, frames per second.</summary>
+    public const float kWireFramesPerSecond = 18f;
+    /// <summary>The wheeled trap's wheels, from its bottom centre (the picture faces left).</summary>
+    public static readonly Vector2[] kTrapWheelPlaces = [new(-0.155f, 0.06f), new(0.155f, 0.06f)];
+    /// <summary>The wheeled trap's base stands this much higher than a plain trap's.</summary>
+    public const float kTrapOnWheelsLift = 0.077f;
+
+    /// <summary>The trap snapping shut, left where a trap caught something.</summary>
+    public static readonly ObjectTemplate trapSnap = new("TrapSnap", p => BuildTrapSnap(p, onWheels: false));
+    public static readonly ObjectTemplate trapSnapOnWheels = new("TrapSnapOnWheels", p => BuildTrapSnap(p, onWheels: true));
+
+    /// <summary>The hazards' moving parts and frames.</summary>
+    public static class HazardArt
+    {
+        public const string TrapSnap1 = "objects/trap-snap-1";
+        public const string TrapSnap2 = "objects/trap-snap-2";
+        public const string TrapMovingBody = "objects/trap-moving-body";
+        public const string TrapWheel = "objects/trap-wheel";
+        public static readonly string[] CatRun = ["objects/cat-run-1", "objects/cat-run-2", "objects/cat-run-3", "objects/cat-run-4"];
+        public static readonly string[] WireArc = ["objects/wire-arc-1", "objects/wire-arc-2", "objects/wire-arc-3"];
+        public static readonly string[] WireNodeOn = ["objects/wire-node-on-1", "objects/wire-node-on-2", "objects/wire-node-on-3"];
+    }
 
     private static GameObject BuildTrap<T>(string name, string art, Transform? parent) where T : ScAttachableObject, new()
     {
-        NewObject<T>(name, parent, out var obj);
+        var trap = NewObject<T>(name, parent, out var obj);
+        switch (trap)
+        {
+            case Trap fixedTrap:
+                fixedTrap.snapTemplate = trapSnap;
+                break;
+            case MovingTrap movingTrap:
+                // the wheeled trap rolls: its body and its turning wheels are separate pictures
+                var body = Picture(obj.Transform, HazardArt.TrapMovingBody, "Picture");
+                movingTrap.wheels = Wheels(obj.Transform, Vector2.Zero);
+                movingTrap.snapTemplate = trapSnapOnWheels;
+                BoxOver(obj, BoundsIn(body, obj.Transform), kHazardHitFraction);
+                return obj;
+        }
         BoxOver(obj, BoundsIn(Picture(obj.Transform, art, "Picture"), obj.Transform), kHazardHitFraction);
+        return obj;
+    }
+
+    private static Transform[] Wheels(Transform parent, Vector2 offset)
+    {
+        var wheels = new Transform[kTrapWheelPlaces.Length];
+        for (int i = 0; i < wheels.Length; i++)
+            wheels[i] = Picture(parent, HazardArt.TrapWheel, "Wheel", new Vector3(kTrapWheelPlaces[i] + offset, 0.001f)).Transform;
+        return wheels;
+    }
+
+    private static GameObject BuildTrapSnap(Transform? parent, bool onWheels)
+    {
+        var obj = new GameObject(onWheels ? "TrapSnapOnWheels" : "TrapSnap", parent);
+        var snap = obj.AddComponent<TrapSnap>();
+        var body = new GameObject("Body", obj.Transform);
+        snap.body = body.Transform;
+        float lift = onWheels ? kTrapOnWheelsLift : 0f;
+        var picture = Picture(body.Transform, HazardArt.TrapSnap1, "Picture", new Vector3(0f, lift, 0f));
+        if (onWheels) Wheels(body.Transform, Vector2.Zero);
+        snap.animator = picture.GameObject.AddComponent<ScAnimator>();
+        snap.animator.spriteRenderer = picture;
+        snap.snapAnimation = new ScAnimation
+        {
+            frames = [SpriteOf(obj, HazardArt.TrapSnap1), SpriteOf(obj, HazardArt.TrapSnap2), SpriteOf(obj, Art.TrapSnapped)],
+            frameTime = TrapSnap.kFrameTime,
+        };
         return obj;
     }
 
     private static GameObject BuildCat(Transform? parent, string? hatArt)
     {
-        NewObject<MovingEnemy>(hatArt == null ? "MovingEnemy" : "CatWithHat", parent, out var obj);
-        var picture = Picture(obj.Transform, Art.Cat, "Picture");
+        var cat = NewObject<MovingEnemy>(hatArt == null ? "MovingEnemy" : "CatWithHat", parent, out var obj);
+        var picture = Picture(obj.Transform, HazardArt.CatRun[0], "Picture");
+        cat.bodyRenderer = picture;
+        cat.runFrames = Array.ConvertAll(HazardArt.CatRun, art => SpriteOf(obj, art));
         var area = BoundsIn(picture, obj.Transform);
         if (hatArt != null)
         {
             var at = new Vector2(area.X + kCatHatPlace.X * area.Width, area.Y + kCatHatPlace.Y * area.Height);
-            Picture(obj.Transform, hatArt, "Hat", new Vector3(at, -0.001f));
+            cat.hat = Picture(obj.Transform, hatArt, "Hat", new Vector3(at, -0.001f)).Transform;
+            cat.hatRest = cat.hat.LocalPosition;
+            cat.hatDips = kCatHeadDips;
         }
         BoxOver(obj, area, kHazardHitFraction);
         return obj;
@@ -35,24 +103,56 @@ public static partial class ObjectTemplates
     {
         var wire = NewObject<ElectricWire>("ElectricWire", parent, out var obj);
 
-        // the current: a quad one unit long in the wire's own (vertical) space, stretched to the wire's length
-        var spark = new GameObject("Spark", obj.Transform);
-        var renderer = spark.AddComponent<MeshRenderer>();
-        var wireSprite = SpriteOf(obj, Art.Wire);
-        renderer.Material = new Material("Wire") { MainTexture = wireSprite.Texture };
+        // the copper: a quad one unit long in the wire's own (vertical) space, stretched to the wire's length
+        var copper = new GameObject("Wire", obj.Transform);
+        copper.Transform.LocalPosition = new Vector3(0f, 0f, 0.001f);
+        var renderer = copper.AddComponent<MeshRenderer>();
+        renderer.Material = new Material("Wire") { MainTexture = SpriteOf(obj, Art.Wire).Texture };
         renderer.Mesh = AlongY(UnitQuad(), kWireThickness);
+        wire.wireBody = copper.Transform;
+
+        // the current: drawn upright, one unit long, crackling through its frames; its area is the fatal one
+        var spark = new GameObject("Spark", obj.Transform);
+        spark.Transform.LocalPosition = new Vector3(0f, 0f, -0.001f);
+        var arc = spark.AddComponent<SpriteRenderer>();
+        arc.Sprite = SpriteOf(obj, HazardArt.WireArc[0]);
+        Crackle(spark, arc, HazardArt.WireArc);
         var hit = spark.AddComponent<BoxCollider2D>();
         hit.Size = new Vector2(kWireThickness, 1f);
         var proxy = spark.AddComponent<ScGameObjectProxy>();
         proxy.mainObject = wire;
         wire.electric = spark;
 
-        var node = SpriteOf(obj, Art.WireNode);
-        wire.offNodeSprite = node;
+        var runner = Picture(obj.Transform, Art.WireSpark, "Runner", new Vector3(0f, 0f, -0.005f));
+        wire.sparkRunner = runner.Transform;
+
+        wire.offNodeSprite = SpriteOf(obj, Art.WireNode);
         // nodes in front of the current, which runs between their centres
-        wire.leftDelimiter = Picture(obj.Transform, Art.WireNode, "LeftNode", new Vector3(0, 0, -0.01f)).Transform;
-        wire.rightDelimiter = Picture(obj.Transform, Art.WireNode, "RightNode", new Vector3(0, 0, -0.01f)).Transform;
+        wire.leftDelimiter = Node(obj, "LeftNode");
+        wire.rightDelimiter = Node(obj, "RightNode");
         return obj;
+    }
+
+    private static Transform Node(GameObject wire, string name)
+    {
+        var node = Picture(wire.Transform, Art.WireNode, name, new Vector3(0, 0, -0.01f));
+        Crackle(node.GameObject, node, HazardArt.WireNodeOn);
+        return node.Transform;
+    }
+
+    /// <summary>A looping frame animation, ready to play when the wire switches it on.</summary>
+    private static ScAnimator Crackle(GameObject owner, SpriteRenderer picture, string[] frames)
+    {
+        var animator = owner.AddComponent<ScAnimator>();
+        animator.spriteRenderer = picture;
+        animator.loopType = ScLoopType.Looped;
+        animator.animation = new ScAnimation
+        {
+            frames = Array.ConvertAll(frames, art => SpriteOf(owner, art)),
+            frameTime = 1f / kWireFramesPerSecond,
+        };
+        animator.Enabled = false;
+        return animator;
     }
 
     /// <summary>Turns a unit quad's texture a quarter turn, so that a horizontal picture runs along y, and narrows it.</summary>

@@ -8,18 +8,6 @@ public static partial class ObjectTemplates
     /// <summary>How high a key floats over the surface at rest.</summary>
     public const float kKeyFloatHeight = 0.22f;
 
-    private static GameObject BuildPlayer(Transform? parent)
-    {
-        NewObject<Player>("Player", parent, out var obj);
-        var body = Picture(obj.Transform, Art.Mouse, "Body");
-        var area = BoundsIn(body, obj.Transform);
-        // worn only with a helmet: sits on the head, which leads (the mouse faces left)
-        var helmet = Picture(obj.Transform, Art.MouseHelmet, "Helmet", new Vector3(area.X + 0.3f * area.Width, area.Y + 0.62f * area.Height, -0.001f));
-        helmet.GameObject.SetActive(false);
-        BoxOver(obj, area, 0.9f);
-        return obj;
-    }
-
     private static GameObject BuildExitDoor(Transform? parent)
     {
         var door = NewObject<ExitDoor>("ExitDoor", parent, out var obj);
@@ -28,7 +16,29 @@ public static partial class ObjectTemplates
         door.arrowSprite = SpriteOf(obj, Art.DoorArrow);
         door.doorSpriteRenderer = Picture(obj.Transform, Art.DoorClosed, "Door");
         BoxOver(obj, BoundsIn(door.doorSpriteRenderer, obj.Transform), 0.6f);
+        door.doorOpenAnimator = DoorOpening(obj, door.openSprite);
+        door.openSoundClip = Clip(obj, ScClipRoles.openSoundClip);
         return obj;
+    }
+
+    /// <summary>
+    /// The door swings in over three frames drawn on the open picture's canvas, and the frame gives a
+    /// little bounce as it settles. Off until the door opens; it then holds its last pose, the open door.
+    /// </summary>
+    private static StateAnimator DoorOpening(GameObject door, Sprite openSprite)
+    {
+        const float frame = 1f / 12f;
+        var clip = new AnimationClip("DoorOpen", 0.42f);
+        clip.Track("Door", TrackProperty.Sprite)
+            .Key(0f, SpriteOf(door, Art.DoorOpening1)).Key(frame, SpriteOf(door, Art.DoorOpening2)).Key(2 * frame, openSprite);
+        clip.Track("Door", TrackProperty.LocalScaleY).Key(0f, 0.97f).Key(0.14f, 1.06f).Key(0.28f, 0.98f).Key(0.42f, 1f);
+        clip.Track("Door", TrackProperty.LocalScaleX).Key(0f, 1.02f).Key(0.14f, 0.96f).Key(0.28f, 1.01f).Key(0.42f, 1f);
+        var controller = new AnimatorController("ExitDoor");
+        controller.AddState("Open", clip);
+        var animator = door.AddComponent<StateAnimator>();
+        animator.Controller = controller;
+        animator.Enabled = false;
+        return animator;
     }
 
     private static GameObject BuildMovingExitDoor(Transform? parent)
@@ -50,12 +60,25 @@ public static partial class ObjectTemplates
         var animator = picture.GameObject.AddComponent<ScAnimator>();
         animator.spriteRenderer = picture;
         portal.scAnimator = animator;
-        portal.redAnimation = StillAnimation(SpriteOf(obj, Art.PortalRed));
-        portal.greenAnimation = StillAnimation(SpriteOf(obj, Art.PortalGreen));
-        portal.yellowAnimation = StillAnimation(SpriteOf(obj, Art.PortalYellow));
+        animator.loopType = ScLoopType.Looped;
+        portal.redAnimation = Swirl(obj, Art.PortalRed);
+        portal.greenAnimation = Swirl(obj, Art.PortalGreen);
+        portal.yellowAnimation = Swirl(obj, Art.PortalYellow);
+        portal.portalEnterSound = Clip(obj, ScClipRoles.portalEnterSound);
         // passage goes by distance along the platform, not by contact: no trigger area
         return obj;
     }
+
+    /// <summary>The swirl's arms turn a third of a turn over its frames, which the three arms make seamless.</summary>
+    private static ScAnimation Swirl(GameObject owner, string art)
+    {
+        var frames = new Sprite[kPortalFrames];
+        for (int i = 0; i < frames.Length; i++) frames[i] = SpriteOf(owner, art + "-" + i);
+        return new ScAnimation { frames = frames, frameTime = 1f / kPortalFramesPerSecond };
+    }
+
+    public const int kPortalFrames = 8;
+    public const float kPortalFramesPerSecond = 16f;
 
     private static GameObject BuildDirectionSwitch(Transform? parent)
     {
@@ -71,13 +94,40 @@ public static partial class ObjectTemplates
         directionSwitch.meshRenderer = renderer;
         directionSwitch.quadSize = sprite.Size;
 
-        var singleUse = Picture(obj.Transform, Art.Switch, "SingleUse");
-        // the single-use sign is paler: it works only once
-        singleUse.Color = new Color(1f, 1f, 1f, 0.8f);
-        directionSwitch.singleUseSpriteRenderer = singleUse;
+        directionSwitch.singleUseSpriteRenderer = Picture(obj.Transform, Art.SwitchSingleUse, "SingleUse");
+        // the bubble wraps the sign's face; its holder bobs while the picture inside bursts
+        var bubble = new GameObject("Bubble", obj.Transform);
+        var bubblePicture = Picture(bubble.Transform, Art.SwitchBubble, "Picture", new Vector3(0f, kSwitchFaceHeight, -0.002f));
+        bubblePicture.Transform.LocalScale = new Vector3(kBubbleScale, kBubbleScale, 1f);
+        directionSwitch.singleUseImage = bubble.Transform;
+        directionSwitch.bubblePopAnimator = BubbleBurst(obj);
+        directionSwitch.bubblePop = Clip(obj, ScClipRoles.bubblePop);
 
         BoxOver(obj, new Rect(-sprite.Size.X / 2f, 0f, sprite.Size.X, sprite.Size.Y), 0.8f);
         return obj;
+    }
+
+    /// <summary>Where the middle of the switch's sign face stands over the surface.</summary>
+    public const float kSwitchFaceHeight = 0.36f;
+    private const float kBubbleScale = 1.4f;
+
+    /// <summary>The bubble swells, bursts into droplets and fades; off until the bubble pops.</summary>
+    private static StateAnimator BubbleBurst(GameObject owner)
+    {
+        const float length = 0.25f;
+        var clip = new AnimationClip("BubblePop", length);
+        clip.Track("Bubble/Picture", TrackProperty.Sprite)
+            .Key(0f, SpriteOf(owner, Art.SwitchBubble)).Key(0.05f, SpriteOf(owner, Art.SwitchBubblePop1)).Key(0.14f, SpriteOf(owner, Art.SwitchBubblePop2));
+        clip.Track("Bubble/Picture", TrackProperty.LocalScaleX).Key(0f, kBubbleScale).Key(0.05f, kBubbleScale * 1.15f).Key(length, kBubbleScale * 1.4f);
+        clip.Track("Bubble/Picture", TrackProperty.LocalScaleY).Key(0f, kBubbleScale).Key(0.05f, kBubbleScale * 1.1f).Key(length, kBubbleScale * 1.4f);
+        clip.Track("Bubble/Picture", TrackProperty.Alpha).Key(0f, 1f).Key(0.12f, 0.9f).Key(length, 0f);
+        clip.AddEvent(length, DirectionSwitch.kBubblePopEndedEvent);
+        var controller = new AnimatorController("DirectionSwitch");
+        controller.AddState("Pop", clip);
+        var animator = owner.AddComponent<StateAnimator>();
+        animator.Controller = controller;
+        animator.Enabled = false;
+        return animator;
     }
 
     private static GameObject BuildTreadmill(Transform? parent)
@@ -99,6 +149,7 @@ public static partial class ObjectTemplates
         image.Transform.LocalPosition = new Vector3(0f, kKeyFloatHeight, 0f);
         var picture = Picture(image.Transform, art, "Picture");
         key.imageObject = image.Transform;
+        key.pickupSound = Clip(obj, ScClipRoles.keyPickupSound);
         CircleOver(obj, BoundsIn(picture, obj.Transform));
         return obj;
     }
@@ -109,4 +160,7 @@ public static partial class ObjectTemplates
         sticker.spriteRenderer = obj.AddComponent<SpriteRenderer>();
         return obj;
     }
+
+    /// <summary>A prop's clip, by its role in the game's clip table.</summary>
+    private static AudioClip? Clip(GameObject owner, string role) => ScAudioManager.For(owner.World).GetClip(role);
 }

@@ -6,7 +6,7 @@ namespace Scampion;
 /// </summary>
 public static partial class ObjectTemplates
 {
-    public static readonly ObjectTemplate player = new("Player", BuildPlayer);
+    public static readonly ObjectTemplate player = PlayerTemplate.player;
     public static readonly ObjectTemplate sticker = new("Sticker", p => BuildSticker<Sticker>("Sticker", p));
     public static readonly ObjectTemplate attachableSticker = new("AttachableSticker", p => BuildSticker<AttachableSticker>("AttachableSticker", p));
     public static readonly ObjectTemplate electricWire = new("ElectricWire", BuildElectricWire);
@@ -82,14 +82,20 @@ public static partial class ObjectTemplates
         public const string CheeseDirectional = "objects/cheese-directional";
         public const string CheeseMoving = "objects/cheese-moving";
         public const string CheeseTimed = "objects/cheese-timed";
+        public const string CheeseTimedRotting1 = "objects/cheese-timed-rotting-1";
+        public const string CheeseTimedRotting2 = "objects/cheese-timed-rotting-2";
         public const string CheeseTimedRotten = "objects/cheese-timed-rotten";
         public const string CheeseStacked = "objects/cheese-stacked";
         public const string CheeseStacked2 = "objects/cheese-stacked-2";
         public const string CheeseStacked1 = "objects/cheese-stacked-1";
         public const string CheeseFlipFlop = "objects/cheese-flipflop";
+        public const string CheeseFlipFlopClean = "objects/cheese-flipflop-clean";
         public const string CheeseGlass = "objects/cheese-glass";
         public const string CheeseGlassCracked = "objects/cheese-glass-cracked";
         public const string CheeseGlassBroken = "objects/cheese-glass-broken";
+        public const string CheeseGlassStreak = "objects/cheese-glass-streak";
+        public const string CheeseGlassGlow = "objects/cheese-glass-glow";
+        public const string CheeseSmell = "objects/cheese-smell";
         public const string Trap = "objects/trap";
         public const string TrapSnapped = "objects/trap-snapped";
         public const string TrapMoving = "objects/trap-moving";
@@ -104,10 +110,16 @@ public static partial class ObjectTemplates
         public const string DoorClosed = "objects/door-closed";
         public const string DoorOpen = "objects/door-open";
         public const string DoorArrow = "objects/door-arrow";
+        public const string DoorOpening1 = "objects/door-opening-1";
+        public const string DoorOpening2 = "objects/door-opening-2";
         public const string PortalRed = "objects/portal-red";
         public const string PortalGreen = "objects/portal-green";
         public const string PortalYellow = "objects/portal-yellow";
         public const string Switch = "objects/switch";
+        public const string SwitchSingleUse = "objects/switch-single-use";
+        public const string SwitchBubble = "objects/switch-bubble";
+        public const string SwitchBubblePop1 = "objects/switch-bubble-pop-1";
+        public const string SwitchBubblePop2 = "objects/switch-bubble-pop-2";
         public const string Treadmill = "objects/treadmill";
         public const string TreadmillEnd = "objects/treadmill-end";
         public const string Key = "objects/key";

@@ -28,8 +28,9 @@ public sealed partial class ScDataCenter
     public bool AwardPresentHelmets()
     {
         if (didReceivePresentHelmets) return false;
-        SetNumHelmets(numHelmets + kPresentHelmets);
+        // the flag goes into the same flush as the helmets: a crash between two flushes would give the gift twice
         _store.SetInt(GDConstants.kDidReceivePresentHelmetsKey, 1);
+        SetNumHelmets(numHelmets + kPresentHelmets);
         _store.Flush();
         return true;
     }

@@ -13,7 +13,9 @@ public sealed partial class ScDataCenter : Component
     // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
     [ThreadStatic] private static ScDataCenter? _shared;
 
-    public static ScDataCenter? shared => _shared is { IsDestroyed: false } dc ? dc : null;
+    /// <summary>The data centre of the current world; one left behind by an earlier headless world does not count.</summary>
+    public static ScDataCenter? shared =>
+        _shared is { IsDestroyed: false } dc && ReferenceEquals(dc.World, World.CurrentOrNull) ? dc : null;
 
     public ScGameData gameData = new();
     private GameMode _gameMode = GameMode.Casual;
@@ -36,7 +38,7 @@ public sealed partial class ScDataCenter : Component
     public IKeyValueStore store => _store;
 
     /// <summary>The cloud exchange is not part of this build, so the player's switch is kept but never takes effect.</summary>
-    public bool cloudEnabled => ScConfig.ICLOUD_ENABLED && _store.GetInt(GDConstants.kCloudEnabledKey) == 1;
+    public bool cloudEnabled => ScConfig.ICLOUD_ENABLED && LocalSaveManager.GetInt(_store, GDConstants.kCloudEnabledKey) == 1;
 
     protected override void Awake()
     {
@@ -69,30 +71,33 @@ public sealed partial class ScDataCenter : Component
     }
 
     /// <summary>
-    /// Start-up: a first run stores its defaults (music and sound on, one helmet, Casual mode) and flushes;
-    /// a later run reads them back. No earlier installation's data is looked for on this platform.
+    /// Start-up: a later run reads the stored progress tree (a damaged one gives empty progress, its text kept
+    /// aside) and the settings; a first run stores its defaults (music and sound on, one helmet, Casual mode)
+    /// and flushes. No earlier installation's data is looked for on this platform.
     /// </summary>
     public void Init()
     {
         gameData = new ScGameData(_setLevelData);
-        bool firstRunDone = _store.GetInt(GDConstants.kDataCenterDidInitializeFirstRunKey) == 1;
-        // The progress tree's stored form (XML dictionaries) is not read here yet, so every run starts with
-        // the progress empty; settings and helmets are read back below.
-        gameData.Init(null);
-        if (!firstRunDone)
+        bool firstRunDone = LocalSaveManager.GetInt(_store, GDConstants.kDataCenterDidInitializeFirstRunKey) == 1;
+        if (firstRunDone)
+        {
+            gameData.Init(ProgressTreeReader.Read(_store));
+        }
+        else
         {
             Log.Info(">>> Initializing");
-            _store.SetInt(GDConstants.kMusicKey, 1);
-            _store.SetInt(GDConstants.kSoundKey, 1);
-            _store.SetInt(GDConstants.kCloudEnabledKey, 1);
-            _store.SetInt(GDConstants.kNumHelmetsKey, 1);
-            _store.SetString(GDConstants.kCurrentGameModeKey, GameModeExt.ConvertToString(GameMode.Casual));
-            _store.SetInt(GDConstants.kDataCenterDidInitializeFirstRunKey, 1);
-            _store.Flush();
+            LocalSaveManager.SetInt(_store, GDConstants.kMusicKey, 1);
+            LocalSaveManager.SetInt(_store, GDConstants.kSoundKey, 1);
+            LocalSaveManager.SetInt(_store, GDConstants.kCloudEnabledKey, 1);
+            LocalSaveManager.SetInt(_store, GDConstants.kNumHelmetsKey, 1);
+            gameData.Init(null);
+            LocalSaveManager.SetString(_store, GDConstants.kCurrentGameModeKey, GameModeExt.ConvertToString(GameMode.Casual));
+            LocalSaveManager.SetInt(_store, GDConstants.kDataCenterDidInitializeFirstRunKey, 1);
+            LocalSaveManager.Sync(_store);
         }
-        _gameMode = GameModeExt.FromString(_store.GetString(GDConstants.kCurrentGameModeKey));
-        _musicOn = _store.GetInt(GDConstants.kMusicKey) == 1;
-        _soundOn = _store.GetInt(GDConstants.kSoundKey) == 1;
+        _gameMode = GameModeExt.FromString(LocalSaveManager.GetString(_store, GDConstants.kCurrentGameModeKey));
+        _musicOn = LocalSaveManager.GetInt(_store, GDConstants.kMusicKey) == 1;
+        _soundOn = LocalSaveManager.GetInt(_store, GDConstants.kSoundKey) == 1;
         isInstanceInitialized = true;
     }
 
@@ -100,7 +105,7 @@ public sealed partial class ScDataCenter : Component
     {
         if (aGameMode == _gameMode) return;
         _gameMode = aGameMode;
-        _store.SetString(GDConstants.kCurrentGameModeKey, GameModeExt.ConvertToString(aGameMode));
+        LocalSaveManager.SetString(_store, GDConstants.kCurrentGameModeKey, GameModeExt.ConvertToString(aGameMode));
         ScEventManager.GameModeChanged();
     }
 
@@ -108,7 +113,7 @@ public sealed partial class ScDataCenter : Component
     {
         if (isMusicOn == _musicOn) return;
         _musicOn = isMusicOn;
-        _store.SetInt(GDConstants.kMusicKey, isMusicOn ? 1 : 0);
+        LocalSaveManager.SetBool(_store, GDConstants.kMusicKey, isMusicOn);
         ScEventManager.MusicOnChanged();
     }
 
@@ -116,14 +121,14 @@ public sealed partial class ScDataCenter : Component
     {
         if (isSoundOn == _soundOn) return;
         _soundOn = isSoundOn;
-        _store.SetInt(GDConstants.kSoundKey, isSoundOn ? 1 : 0);
+        LocalSaveManager.SetBool(_store, GDConstants.kSoundKey, isSoundOn);
         ScEventManager.SoundOnChanged();
     }
 
     public void SetCloudEnabled(bool isCloudEnabled)
     {
         if (isCloudEnabled == cloudEnabled) return;
-        _store.SetInt(GDConstants.kCloudEnabledKey, isCloudEnabled ? 1 : 0);
+        LocalSaveManager.SetBool(_store, GDConstants.kCloudEnabledKey, isCloudEnabled);
         ScEventManager.CloudEnabledChanged();
     }
 
@@ -134,7 +139,7 @@ public sealed partial class ScDataCenter : Component
     {
         SetCloudEnabled(false);
         gameData = new ScGameData(_setLevelData).Init(null);
-        _store.DeleteKey(GDConstants.kGameProgressDictionaryKey);
+        LocalSaveManager.DeleteKey(_store, GDConstants.kGameProgressDictionaryKey);
         SetGameMode(GameMode.Casual);
     }
 }

@@ -35,16 +35,16 @@ public sealed class ContactTests : IDisposable
         var flip = Named<FlipFlopCheese>(ObjectTemplates.flipFlopCheese, "flip");
         // the mouse's top just inside the lower edge of the cheese's bottom half
         var bottom = flip.GameObject.GetComponentsInChildren<ScGameObjectProxy>().Single(p => p.subTag == 2).GetComponent<BoxCollider2D>()!;
-        var body = mouse.GetComponent<BoxCollider2D>()!;
+        var body = (BoxCollider2D)mouse.animationBody!.regularCollider!;
         float y = bottom.Offset.Y - bottom.Size.Y / 2f - body.Offset.Y - body.Size.Y / 2f + 0.05f;
-        mouse.Transform.LocalPosition = new Vector3(0f, y, 0f);
+        mouse.placedTransform.LocalPosition = new Vector3(0f, y, 0f);
 
         _world.Step();
 
         Assert.Equal(new[] { "start flip:2 mouse:0", "start mouse:0 flip:2" }, _recorder.log.OrderBy(l => l));
 
         _recorder.log.Clear();
-        mouse.Transform.LocalPosition = new Vector3(10f, 0f, 0f);
+        mouse.placedTransform.LocalPosition = new Vector3(10f, 0f, 0f);
         _world.Step();
 
         Assert.Equal(new[] { "end flip:2 mouse:0", "end mouse:0 flip:2" }, _recorder.log.OrderBy(l => l));

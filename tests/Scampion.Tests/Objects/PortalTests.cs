@@ -34,7 +34,8 @@ public class PortalTests
 
         Assert.Equal(1f, green.Transform.LocalPosition.Z);
         var picture = green.GameObject.GetComponentInChildren<Engine.SpriteRenderer>()!;
-        Assert.Equal(ObjectTemplates.Art.PortalGreen, picture.Sprite!.Name);
+        // the first frame of the green swirl
+        Assert.Equal(ObjectTemplates.Art.PortalGreen + "-0", picture.Sprite!.Name);
     }
 
     // Two boxes of circumference 10; the way in faces down the coordinate at 3 on "a", and leads to the

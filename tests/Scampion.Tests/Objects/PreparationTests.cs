@@ -26,7 +26,7 @@ public class PreparationTests
         ObjectFixtures.AssertNear(-1.5f, wire.leftDelimiter!.LocalPosition.Y);
         ObjectFixtures.AssertNear(1.5f, wire.rightDelimiter!.LocalPosition.Y);
         var spark = wire.electric!;
-        ObjectFixtures.AssertNear(3f, spark.GetComponent<MeshRenderer>()!.LocalBounds.Height * spark.Transform.LocalScale.Y);
+        ObjectFixtures.AssertNear(3f, spark.GetComponent<Renderer>()!.LocalBounds.Height * spark.Transform.LocalScale.Y);
         Assert.False(spark.ActiveSelf);
         Assert.False(wire.isElectricityOn);
     }

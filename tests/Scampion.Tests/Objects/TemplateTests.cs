@@ -9,7 +9,7 @@ public class TemplateTests
     public static TheoryData<string, Type, string, bool> Kinds => new()
     {
         // template, class, picture it shows, takes part in contacts
-        { "Player", typeof(Player), ObjectTemplates.Art.Mouse, true },
+        { "Player", typeof(Player), MouseArt.Body, true },
         { "Cheese", typeof(Cheese), ObjectTemplates.Art.Cheese, true },
         { "DirectionalCheese", typeof(DirectionalCheese), ObjectTemplates.Art.CheeseDirectional, true },
         { "MovingCheese", typeof(MovingCheese), ObjectTemplates.Art.CheeseMoving, true },
@@ -20,10 +20,10 @@ public class TemplateTests
         { "ExitDoor", typeof(ExitDoor), ObjectTemplates.Art.DoorClosed, true },
         { "MovingExitDoor", typeof(MovingExitDoor), ObjectTemplates.Art.DoorClosed, true },
         { "Trap", typeof(Trap), ObjectTemplates.Art.Trap, true },
-        { "MovingTrap", typeof(MovingTrap), ObjectTemplates.Art.TrapMoving, true },
+        { "MovingTrap", typeof(MovingTrap), ObjectTemplates.HazardArt.TrapMovingBody, true },
         { "VerticalTrap", typeof(VerticalTrap), ObjectTemplates.Art.TrapVertical, true },
-        { "MovingEnemy", typeof(MovingEnemy), ObjectTemplates.Art.Cat, true },
-        { "DirectionSwitch", typeof(DirectionSwitch), ObjectTemplates.Art.Switch, true },
+        { "MovingEnemy", typeof(MovingEnemy), ObjectTemplates.HazardArt.CatRun[0], true },
+        { "DirectionSwitch", typeof(DirectionSwitch), ObjectTemplates.Art.SwitchSingleUse, true },
         { "Portal", typeof(Portal), ObjectTemplates.Art.PortalRed, false },
         { "Treadmill", typeof(Treadmill), ObjectTemplates.Art.TreadmillEnd, false },
         { "ElectricWire", typeof(ElectricWire), ObjectTemplates.Art.WireNode, true },

@@ -9,8 +9,9 @@ import objects_creatures
 import objects_cheese
 import objects_hazards
 import objects_misc
+import objects_hazard_motion
 
-ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_misc]
+ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc]
 
 
 def main():

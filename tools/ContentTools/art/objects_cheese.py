@@ -140,6 +140,60 @@ def glass():
     put("cheese-glass-broken", 60, 40, body, "the glass dome broken into shards; the cheese is free", glass_defs())
 
 
+def blend(a, b, t):
+    """A colour t of the way from a to b (both #rrggbb)."""
+    ca = [int(a[i:i + 2], 16) for i in (1, 3, 5)]
+    cb = [int(b[i:i + 2], 16) for i in (1, 3, 5)]
+    return "#%02x%02x%02x" % tuple(round(x + (y - x) * t) for x, y in zip(ca, cb))
+
+
+def rotting(stage, t):
+    """The timed cheese on its way to rotten: the clock tips off, the yellow goes green, spots spread."""
+    tones = tuple(blend(y, r, t) for y, r in zip(YELLOW, ROTTEN))
+    hole = blend("#e8961e", "#7f8e35", t)
+    top = blend("#ffeb9c", "#e0e7a6", t)
+    spots = "".join(oval(x, y, rx * t, ry * t, "#7c8a32", ' fill-opacity="0.8"') for x, y, rx, ry in
+                    ((36, 70, 5, 3), (58, 58, 6, 4), (70, 74, 4, 3)))
+    clock = group(clock_face(0, 0, 17), "translate(%s %s) rotate(%s)" % (66 + 14 * t, 20 + 30 * t, 50 + 60 * t))
+    fumes = stroke("M34,46 q-5,-7 0,-12 q5,-5 0,-11", OW * 0.45, "#8a9a40", ' stroke-opacity="%s"' % fmt2(0.3 + 0.4 * t))
+    body = fumes + wedge("url(#cs)", hole, top, dx=4, dy=15) + spots + clock
+    put("cheese-timed-rotting-%d" % stage, 48, 48, body, "the timed cheese going off (%d of 2)" % stage, grad("cs", tones))
+
+
+def fmt2(v):
+    return ("%.2f" % v).rstrip("0").rstrip(".")
+
+
+def smell():
+    """Three wisps of smell rising over a cheese, drawn soft so that the cheese stays the thing seen."""
+    wisps = "".join(
+        stroke("M%d,76 q-9,-10 0,-20 q9,-10 0,-20 q-7,-8 0,-16" % x, 7, "#fff3c4", ' stroke-opacity="0.9"') +
+        stroke("M%d,76 q-9,-10 0,-20 q9,-10 0,-20 q-7,-8 0,-16" % x, 2.6, "#e0a63a", ' stroke-opacity="0.55"')
+        for x in (22, 40, 58))
+    put("cheese-smell", 40, 40, wisps, "wisps of smell rising from a cheese (fades and drifts up)")
+
+
+def flipflop_clean():
+    """The flip-flop cheese as it is bitten: the hinge gone, the halves closed together."""
+    half_l = path("M8,66 Q6,38 32,22 Q44,16 56,20 L56,66 Q56,70 52,70 L12,70 Q8,70 8,66 Z", "url(#cy)", OW)
+    half_r = path("M104,66 Q106,38 80,22 Q68,16 56,20 L56,66 Q56,70 60,70 L100,70 Q104,70 104,66 Z", "url(#cy)", OW)
+    holes = "".join(oval(x, y, r, r * 0.85, "#e8961e") for x, y, r in ((26, 48, 6), (40, 32, 4), (84, 46, 6), (74, 58, 4), (92, 60, 3.5)))
+    crumbs = "".join(dot(x, y, r, "#ffc93c", ' stroke="%s" stroke-width="2"' % OL) for x, y, r in ((50, 12, 3), (64, 8, 2.5), (58, 16, 2)))
+    body = half_l + half_r + holes + crumbs + shine(96, 40, 3, 7, 20, 0.6)
+    put("cheese-flipflop-clean", 56, 36, body, "the flip-flop cheese as it is eaten: halves closed, crumbs flying", grad("cy", YELLOW))
+
+
+def glass_extras():
+    lines = "".join(stroke("M%d,%d v%d" % (x, y0, ln), 5, "#ffffff", ' stroke-opacity="%s"' % op) +
+                    stroke("M%d,%d v%d" % (x, y0, ln), 2, "#9fd3e6", ' stroke-opacity="%s"' % op)
+                    for x, y0, ln, op in ((14, 8, 70, 0.9), (26, 20, 56, 0.7), (38, 4, 84, 0.9), (50, 16, 62, 0.6)))
+    write("objects/cheese-glass-streak.svg", 64 * K, 96 * K, group(lines, "scale(%s)" % K),
+          "the streak a glass cheese leaves where it starts to fall", "", (0.5, 0))
+    glow = circle(40, 40, 38, "url(#gw)", 0, "none")
+    write("objects/cheese-glass-glow.svg", 80, 80, glow, "the warm glow round a glass cheese freed by its fall",
+          rad("gw", [(0, "#fff6c8", 0.9), (0.45, "#ffd866", 0.45), (1, "#ffc93c", 0)]), (0.5, 0.3))
+
+
 def build():
     cheese()
     directional()
@@ -150,3 +204,8 @@ def build():
         stacked(n)
     flipflop()
     glass()
+    rotting(1, 0.35)
+    rotting(2, 0.7)
+    smell()
+    flipflop_clean()
+    glass_extras()

@@ -52,6 +52,22 @@ def door_open():
           door_defs(), (0.5, OPEN_ANCHOR))
 
 
+def door_opening(frame):
+    """The door swinging inward on its left hinge, drawn on the open door's canvas so that the frames
+    line up with it: frame 1 is ajar, frame 2 nearly open."""
+    H = 160 / (1 - OPEN_ANCHOR)
+    right = (72, 52)[frame - 1]
+    glow = ('<ellipse cx="60" cy="92" rx="60" ry="74" fill="url(#glow)"/>' +
+            '<ellipse cx="60" cy="166" rx="%d" ry="%d" fill="url(#glow)"/>' % ((30, 44)[frame - 1], (8, 11)[frame - 1]))
+    leaf = ("M26,156 L26,66 A34,34 0 0 1 %d,%d L%d,156 Z" % (right, 34 + (frame - 1) * 3, right) if frame == 1 else
+            "M26,156 L26,66 Q30,38 %d,34 L%d,150 Z" % (right, right))
+    body = (glow + door_frame(0) + path("M26,156 L26,66 A34,34 0 0 1 94,66 L94,156 Z", "url(#in)", OW * 0.8) +
+            path(leaf, "url(#wd)", OW * 0.75) + circle(right - 8, 112, 4.5, "#ffd45a", OW * 0.5) +
+            plain("M%d,156 Q%d,128 94,156 Z" % (right + 2, (right + 94) // 2), "#fff3c8", ' fill-opacity="0.55"'))
+    write("objects/door-opening-%d.svg" % frame, 60, H / 2, group(body, "scale(%s)" % K),
+          "frame %d of the exit door opening, on the open door's canvas" % frame, door_defs(), (0.5, OPEN_ANCHOR))
+
+
 def door_arrow():
     defs = lin("ar", [(0, "#f0a82a"), (0.6, "#ffd45a"), (1, "#fff0a0")], 0, 1, 1, 0) + \
         rad("ag", [(0, "#fff4c0", 0.7), (1, "#fff4c0", 0)])
@@ -75,7 +91,12 @@ def spiral(cx, cy, r0, r1, a0, turns, steps=40):
     return "M" + " L".join("%.1f,%.1f" % p for p in pts)
 
 
-def portal(name):
+PORTAL_FRAMES = 8      # frames of one third of a turn: the three arms make the loop seamless
+
+
+def portal(name, frame=None):
+    """One picture of the swirl; frame i has the arms turned on by i / PORTAL_FRAMES of a third of a turn,
+    while the glow and the rim's highlight stay put, lit from the upper right."""
     base, light, dark = PORTALS[name]
     defs = (rad("pg", [(0, light, 0.9), (0.55, base, 0.5), (1, base, 0)]) +
             rad("pd", [(0, "#ffffff"), (0.25, light), (0.8, base), (1, dark)], 0.55, 0.45, 0.6))
@@ -83,21 +104,50 @@ def portal(name):
     arms = "".join(stroke(spiral(c, c, 4, r - 8, a, 0.8), 7, light, ' stroke-opacity="0.9"') +
                    stroke(spiral(c, c, 10, r - 4, a + 0.9, 0.7), 4, dark, ' stroke-opacity="0.55"')
                    for a in (0, 2.094, 4.189))
+    if frame:
+        arms = group(arms, "rotate(%s %d %d)" % ("%.2f" % (-120.0 * frame / PORTAL_FRAMES), c, c))
     body = ('<circle cx="%d" cy="%d" r="65" fill="url(#pg)"/>' % (c, c) + circle(c, c, r, "url(#pd)", OW) + arms +
             dot(c, c, 8, "#ffffff", ' fill-opacity="0.9"') +
             plain("M%d,%d A%d,%d 0 0 1 %d,%d" % (c + 16, c - r + 8, r - 8, r - 8, c + r - 8, c - 16), "none",
                   ' stroke="#ffffff" stroke-width="5" stroke-linecap="round" stroke-opacity="0.7"'))
-    put("portal-%s" % name, 65, 65, body, "a %s portal: a glowing swirl; its partner has the same colour" % name, defs)
+    if frame is None:
+        put("portal-%s" % name, 65, 65, body, "a %s portal: a glowing swirl; its partner has the same colour" % name, defs)
+    else:
+        put("portal-%s-%d" % (name, frame), 65, 65, body,
+            "frame %d of the %s portal's swirl (%d frames, one third of a turn)" % (frame, name, PORTAL_FRAMES), defs)
 
 
-def switch():
-    defs = lin("sw", [(0, "#2e8f9c"), (0.6, "#3fb0bd"), (1, "#7fd6dd")], 0.1, 1, 0.9, 0)
+def switch(name="switch", colours=("#2e8f9c", "#3fb0bd", "#7fd6dd"),
+           what="a direction switch: a springy arrow sign (drawn pointing left)"):
+    defs = lin("sw", [(0, colours[0]), (0.6, colours[1]), (1, colours[2])], 0.1, 1, 0.9, 0)
     coil = "M35,90 " + " ".join("L%d,%d" % (25 if i % 2 else 45, 88 - 5.4 * i) for i in range(1, 8)) + " L35,50"
     body = (rect(16, 88, 38, 8, "#8d949c", 3, OW * 0.8) + stroke(coil, OW * 1.3) + stroke(coil, OW * 0.5, "#dfe3e6") +
             path("M4,28 L24,8 L66,8 L66,48 L24,48 Z", "url(#sw)", OW) +
             path("M14,28 L30,16 L30,23 L56,23 L56,33 L30,33 L30,40 Z", "#ffffff", OW * 0.5) +
             shine(58, 14, 5, 2.5, 0, 0.6))
-    put("switch", 35, 50, body, "a direction switch: a springy arrow sign (drawn pointing left)", defs)
+    put(name, 35, 50, body, what, defs)
+
+
+def switch_bubble():
+    """A soap bubble the size of the sign's face; it floats just over a single-use switch."""
+    defs = rad("bb", [(0, "#ffffff", 0.05), (0.7, "#bfe9ff", 0.25), (0.92, "#8fd0f0", 0.6), (1, "#6fb6e0", 0.85)],
+               0.45, 0.55, 0.55)
+    body = (circle(30, 30, 26, "url(#bb)", OW * 0.45, "#4d8fb8") +
+            plain("M14,34 A17,17 0 0 0 30,47", "none", ' stroke="#f3b8ff" stroke-width="3" stroke-linecap="round" stroke-opacity="0.55"') +
+            shine(40, 18, 7, 3.5, -40, 0.85) + dot(46, 27, 2.2, "#ffffff", ' fill-opacity="0.8"'))
+    put("switch-bubble", 30, 30, body, "the bubble over a single-use switch: it pops at the first touch", defs, None)
+
+
+def switch_bubble_pop(frame):
+    """The bubble bursting: a ring of droplets flying out, thinner and fainter in the second frame."""
+    n, r, size, op = ((10, 24, 3.6, 0.9), (10, 31, 2.4, 0.55))[frame - 1]
+    drops = "".join(dot(30 + r * math.cos(a), 30 + r * math.sin(a), size, "#bfe9ff", ' fill-opacity="%s"' % op) +
+                    dot(30 + r * math.cos(a) + 0.8, 30 + r * math.sin(a) - 0.8, size * 0.45, "#ffffff", ' fill-opacity="%s"' % op)
+                    for a in (2 * math.pi * i / n + 0.3 * frame for i in range(n)))
+    ring = plain("M%s" % " ".join("%s%.1f,%.1f" % ("L" if i else "", 30 + (r - 6) * math.cos(t), 30 + (r - 6) * math.sin(t))
+                                  for i, t in enumerate(2 * math.pi * k / 24 for k in range(25))), "none",
+                 ' stroke="#8fd0f0" stroke-width="%s" stroke-dasharray="5 7" stroke-opacity="%s"' % (3 - frame, op * 0.8))
+    put("switch-bubble-pop-%d" % frame, 30, 30, ring + drops, "frame %d of the single-use switch's bubble bursting" % frame, "", None)
 
 
 def treadmill():
@@ -140,10 +190,19 @@ def rose():
 def build():
     door_closed()
     door_open()
+    for f in (1, 2):
+        door_opening(f)
     door_arrow()
     for n in PORTALS:
         portal(n)
+        for f in range(PORTAL_FRAMES):
+            portal(n, f)
     switch()
+    switch("switch-single-use", ("#d9623a", "#f08a4b", "#ffc48a"),
+           "a single-use direction switch: the springy sign in orange, wearing a bubble (drawn pointing left)")
+    switch_bubble()
+    for f in (1, 2):
+        switch_bubble_pop(f)
     treadmill()
     treadmill_end()
     key()

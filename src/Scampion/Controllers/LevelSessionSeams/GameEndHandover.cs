@@ -3,9 +3,8 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>
-/// Where a won level goes after the exit walk. The game-end screen takes over here when it exists
-/// (<see cref="screen"/>); until then the level is played again from its entry reveal, which is where
-/// a straight launch of one level came from.
+/// Where a won level goes after the exit walk: the game-end screen, unless another <see cref="screen"/>
+/// is set (tests that watch the handover set their own).
 /// </summary>
 public static class GameEndHandover
 {
@@ -22,6 +21,6 @@ public static class GameEndHandover
     {
         Log.Info($"Level won: set {level.parentSet?.setIndex}, level {level.levelIndex}");
         if (screen != null) screen(level, controller);
-        else UIController.shared.StartLevel(level);
+        else GameEndLayer.Present(level, controller);
     }
 }

@@ -1,9 +1,8 @@
 namespace Scampion;
 
 /// <summary>
-/// The mouse's own movement, as the game controller drives it. The rose, the moods and the jump
-/// indicator belong to the mouse's bodies and its indicator, which are not part of its movement:
-/// until those exist, those three calls have nothing to show and change nothing.
+/// The mouse as the game controller drives it: its movement, and the rose, moods and jump indicator
+/// that its bodies and its indicator show.
 /// </summary>
 public sealed class PlayerSession : ISessionMouse
 {
@@ -27,7 +26,7 @@ public sealed class PlayerSession : ISessionMouse
     public void ExitFromDoor(ScAttachableObject door, Action endCallback) => player.ExitFromDoor(door, endCallback);
     public void DidPauseForJumpTutorial() => player.DidPauseForJumpTutorial();
     public void ResumeFromPauseTutorial() => player.ResumeFromPauseTutorial();
-    public void SetRose(bool hasRose) { }
-    public void UpdateMoodParameters(MoodParameters moodParameters) { }
-    public void SetDisplayJumpIndicator(bool doDisplay) { }
+    public void SetRose(bool hasRose) => player.SetRose(hasRose);
+    public void UpdateMoodParameters(MoodParameters moodParameters) => player.UpdateMoodParameters(moodParameters);
+    public void SetDisplayJumpIndicator(bool doDisplay) => player.SetDisplayJumpIndicator(doDisplay);
 }

@@ -21,4 +21,16 @@ public sealed class Cheese : ScAttachableObject
     }
 
     public void PlayDefaultAnim() => CheeseIdleAnimation.Play(World, body, odorSprite, odorAnimator);
+
+    /// <summary>True the first time only: a second report of the same touch counts nothing.</summary>
+    public bool CheeseEatenForCollision(Player player) => EatOnce(ref eaten, this);
+
+    /// <summary>Marks the cheese eaten and removes it; true unless it had been eaten already.</summary>
+    internal static bool EatOnce(ref bool eaten, ScGameObject cheese)
+    {
+        bool wasEaten = eaten;
+        eaten = true;
+        GameObject.Destroy(cheese.GameObject);
+        return !wasEaten;
+    }
 }

@@ -19,7 +19,9 @@ public static class CheeseIdleAnimation
             seq = world.Tweens.Sequence()
                 .Append(world.Tweens.Scale(body, Squashed, kHalfBreath))
                 .Append(world.Tweens.Scale(body, Vector3.One, kHalfBreath))
-                .SetLoops(-1);
+                .SetLoops(-1)
+                // an endless breath must end with the cheese it belongs to
+                .SetTarget(body);
         }
         if (odorSprite != null) world.Tweens.Fade(odorSprite, 1f, kHalfBreath);
         if (odorAnimator != null) odorAnimator.Enabled = true;

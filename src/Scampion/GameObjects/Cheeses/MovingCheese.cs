@@ -13,4 +13,6 @@ public sealed class MovingCheese : ScMovingAttachableObject
     }
 
     public override bool IsEdible() => !eaten;
+
+    public bool CheeseEatenForCollision(Player player) => Cheese.EatOnce(ref eaten, this);
 }

@@ -1,8 +1,13 @@
+using Scampion.Engine;
+
 namespace Scampion;
 
 /// <summary>A trap that shuttles along its platform between two coordinates at the common speed.</summary>
 public sealed class MovingTrap : ScAttachableObject
 {
+    /// <summary>Level units travelled per full turn of a wheel (its circumference as drawn).</summary>
+    public const float kWheelCircumference = 0.33f;
+
     /// <summary>Platform coordinates bounding its path, level units.</summary>
     public float startValue;
     public float endValue;
@@ -11,6 +16,9 @@ public sealed class MovingTrap : ScAttachableObject
     /// <summary>Its coordinate, unwrapped.</summary>
     public double trapCoord;
     public float platformSpeed;
+    /// <summary>The wheels, turned as it rolls.</summary>
+    public Transform[] wheels = Array.Empty<Transform>();
+    public ObjectTemplate? snapTemplate;
 
     public override void SetObjectProperties()
     {
@@ -28,4 +36,37 @@ public sealed class MovingTrap : ScAttachableObject
         movementDir = cfg.valueInitiallyIncreasing ? 1f : -1f;
         base.Prepare();
     }
+
+    /// <summary>Shuttles between its two coordinates, reflecting any overshoot within the frame.</summary>
+    public override void UpdateWithDelta(float delta)
+    {
+        double before = trapCoord;
+        trapCoord = Shuttle.Reflect(trapCoord + delta * movementDir * platformSpeed, ref movementDir, startValue, endValue);
+        SetPlatformCoordinateMod(trapCoord);
+        UpdatePostureFromAttachement(Transform);
+        TurnWheels((float)(trapCoord - before));
+    }
+
+    /// <summary>
+    /// Rolls the wheels by the distance moved. The picture faces decreasing coordinate, so growing coordinate
+    /// is its local +x unless it is mirrored; rolling towards local +x turns a wheel clockwise.
+    /// </summary>
+    private void TurnWheels(float moved)
+    {
+        float localDx = clockwiseDirection ? -moved : moved;
+        float degrees = -localDx / kWheelCircumference * 360f;
+        for (int i = 0; i < wheels.Length; i++)
+        {
+            var wheel = wheels[i];
+            wheel.LocalRotation = (wheel.LocalRotation + degrees) % 360f;
+        }
+    }
+
+    public override void SetVisible(bool isVisible)
+    {
+        if (!isVisible && GameObject.ActiveSelf) TrapSnap.LeaveFor(this, snapTemplate, carriedAway: false);
+        base.SetVisible(isVisible);
+    }
+
+    public override void WillRemove() => TrapSnap.LeaveFor(this, snapTemplate, carriedAway: true);
 }

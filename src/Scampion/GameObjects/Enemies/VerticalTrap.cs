@@ -1,8 +1,16 @@
 namespace Scampion;
 
-/// <summary>A trap that rises from and sinks towards the surface, drawn that far along the surface normal.</summary>
+/// <summary>
+/// A cleaver that rises from and sinks towards the surface, drawn that far along the surface normal. It
+/// holds still until its delay from the level's start has run out, so that traps of one level can be set
+/// out of step with each other.
+/// </summary>
 public sealed class VerticalTrap : ScAttachableObject
 {
+    /// <summary>Level units per second, both ways.</summary>
+    public const float kPerpSpeed = 1.4f;
+
+    /// <summary>Seconds of play left before it starts to move.</summary>
     public float timeToStartMovement;
     /// <summary>Bounds of its distance from the surface, level units.</summary>
     public float startValue;
@@ -27,5 +35,21 @@ public sealed class VerticalTrap : ScAttachableObject
         timeToStartMovement = cfg.timeFromLevelStart;
         perpMovementDirection = cfg.valueInitiallyIncreasing ? 1f : -1f;
         base.Prepare();
+    }
+
+    public override void UpdateWithDelta(float delta)
+    {
+        if (timeToStartMovement > 0f)
+        {
+            // the frame that ends the wait moves only by the part of it left over
+            timeToStartMovement -= delta;
+            if (timeToStartMovement > 0f) return;
+            delta = -timeToStartMovement;
+            timeToStartMovement = 0f;
+        }
+
+        perpCoordinate = (float)Shuttle.Reflect(perpCoordinate + perpMovementDirection * kPerpSpeed * delta,
+            ref perpMovementDirection, startValue, endValue);
+        UpdatePostureFromAttachement(Transform);
     }
 }

@@ -8,6 +8,8 @@ public sealed class DoorKey : ScAttachableObject
 {
     /// <summary>The floating image.</summary>
     public Transform? imageObject;
+    /// <summary>Heard as the key is taken.</summary>
+    public AudioClip? pickupSound;
 
     public override void Prepare()
     {
@@ -17,10 +19,25 @@ public sealed class DoorKey : ScAttachableObject
         tweens.Sequence()
             .Append(tweens.LocalMoveY(imageObject, 0.27f, 1.02f))
             .Append(tweens.LocalMoveY(imageObject, 0.22f, 1.15f))
-            .SetLoops(-1);
+            .SetLoops(-1)
+            .SetTarget(this);
         tweens.Sequence()
             .Append(tweens.Scale(imageObject, new Vector3(1.05f, 0.9f, 1f), 0.8f))
             .Append(tweens.Scale(imageObject, Vector3.One, 1.15f))
-            .SetLoops(-1);
+            .SetLoops(-1)
+            .SetTarget(this);
+    }
+
+    /// <summary>The mouse took it: it is gone (the game controller counts it and opens the door).</summary>
+    public void DidGetCollected()
+    {
+        PlaySound(pickupSound);
+        GameObject.Destroy(GameObject);
+    }
+
+    // through the audio manager, so that the player's Sound setting is heard
+    private void PlaySound(AudioClip? clip)
+    {
+        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 }

@@ -19,4 +19,18 @@ public sealed class MovingExitDoor : ScMovingAttachableObject
     }
 
     protected override void Start() => DoorAnchor.Place(doorSr, new Vector2(0.5f, 0f));
+
+    public void Open()
+    {
+        if (doorSr != null && openSprite != null) doorSr.Sprite = openSprite;
+        DoorAnchor.Place(doorSr, new Vector2(0.5f, ExitDoor.kOpenAnchorY));
+        open = true;
+    }
+
+    public void Close()
+    {
+        if (doorSr != null && exitMobileSprite != null) doorSr.Sprite = exitMobileSprite;
+        DoorAnchor.Place(doorSr, new Vector2(0.5f, ExitDoor.kOpenAnchorY));
+        open = false;
+    }
 }

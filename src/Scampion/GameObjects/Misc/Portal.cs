@@ -16,7 +16,7 @@ public sealed class Portal : ScAttachableObject
     public ScAnimation? greenAnimation;
     public ScAnimation? yellowAnimation;
     public ScAnimator? scAnimator;
-    /// <summary>Played through the audio manager, which honours the player's sound setting, once that exists.</summary>
+    /// <summary>Played through the audio manager, which honours the player's sound setting.</summary>
     public AudioClip? portalEnterSound;
     /// <summary>The part that squashes and stretches.</summary>
     public Transform? bounceObject;
@@ -47,9 +47,11 @@ public sealed class Portal : ScAttachableObject
         base.FinalizeLoadingWithLevelObjectsDictionary(levelObjectsDictionary);
         // each portal names its own partner: a pair links both ways only when both entries name each other
         string partnerId = portalConfig.partnerPortalId;
-        if (!string.IsNullOrEmpty(partnerId) && levelObjectsDictionary.GetValueOrDefault(partnerId) is Portal partner
-            && partner.type == ScObjectType.Portal)
+        if (string.IsNullOrEmpty(partnerId)) return this;
+        if (levelObjectsDictionary.GetValueOrDefault(partnerId) is Portal partner && partner.type == ScObjectType.Portal)
             portalPartner = partner;
+        else
+            Log.Warning($"Portal '{identifier}': its partner '{partnerId}' is no portal of the level; it leads nowhere");
         return this;
     }
 
@@ -79,7 +81,7 @@ public sealed class Portal : ScAttachableObject
     {
         StopBounce();
         if (bounceObject == null) return;
-        var seq = World.Tweens.Sequence();
+        var seq = World.Tweens.Sequence().SetTarget(this);
         for (int i = 0; i < 3; i++)
         {
             float a = 0.2f - 0.07f * i, b = 0.15f - 0.05f * i;
@@ -110,11 +112,18 @@ public sealed class Portal : ScAttachableObject
     {
         if (obj.type != ScObjectType.Player) return;
         Bounce();
+        PlaySound(portalEnterSound);
     }
 
     public void BounceForPlayerExit(ScAttachableObject obj)
     {
         if (obj.type != ScObjectType.Player) return;
         Bounce();
+    }
+
+    // through the audio manager, so that the player's Sound setting is heard
+    private void PlaySound(AudioClip? clip)
+    {
+        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 }

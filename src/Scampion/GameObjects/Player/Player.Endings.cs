@@ -23,6 +23,7 @@ public sealed partial class Player
         SetRunSoundOn(false);
         dieAnimationEndAction = endAction;
         deathAnimationPlaying = true;
+        StartDeathBodies();
         ReturnToDefaultZOrder();
 
         switch (enemy.type)
@@ -32,18 +33,19 @@ public sealed partial class Player
             case ScObjectType.VerticalTrap:
                 // the crash shows where the jump would have landed, not in mid-air
                 if (attachmentState == ScAttachmentState.Jumping) SettleOnLanding();
+                PlayTrapHitOnBodies();
                 enemy.SetVisible(false);
                 PlayEffect(trapCrashSound);
                 Invoke(InvokeDieAnimationEndAction, kTrapHitEndDelay);
                 return true;
             case ScObjectType.ElectricWire:
                 PlayEffect(electrocuteSound);
-                Invoke(InvokeDieAnimationEndAction, kEndingAnimationLength);
+                if (!PlayElectricOnBody(endAction)) Invoke(InvokeDieAnimationEndAction, kEndingAnimationLength);
                 return true;
             case ScObjectType.MovingEnemy:
                 enemy.SetVisible(false);
                 PlayEffect(catFightSound);
-                Invoke(InvokeDieAnimationEndAction, kEndingAnimationLength);
+                if (!PlayCatFightOnBody(endAction)) Invoke(InvokeDieAnimationEndAction, kEndingAnimationLength);
                 return true;
             default:
                 return false;
@@ -65,7 +67,7 @@ public sealed partial class Player
         PlayEffect(exitWinSound);
         SetWalkSoundOn(false);
         SetRunSoundOn(false);
-        if (endCallback != null) Invoke(endCallback, kEndingAnimationLength);
+        if (!PlayExitOnBody(endCallback) && endCallback != null) Invoke(endCallback, kEndingAnimationLength);
     }
 
     private void SettleOnLanding()

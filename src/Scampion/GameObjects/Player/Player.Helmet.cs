@@ -8,12 +8,14 @@ public sealed partial class Player
     public void AddHelmet(bool withAnimation, float animationDelay)
     {
         hasHelmet = true;
+        AddHelmetToBodies(withAnimation, animationDelay);
     }
 
     /// <summary>The helmet breaks on enemy; the game controller shows the crash and removes the enemy.</summary>
     public void LoseHelmet(ScGameObject? enemy)
     {
         hasHelmet = false;
+        LoseHelmetFromBodies();
         PlayEffect(helmetBreakSound);
     }
 }

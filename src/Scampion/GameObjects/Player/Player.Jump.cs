@@ -45,6 +45,7 @@ public sealed partial class Player
         jumpOrigin = origin;
         jumpDestination = destination;
         jumpTimer = 0f;
+        StartJumpBodies();
         return true;
     }
 

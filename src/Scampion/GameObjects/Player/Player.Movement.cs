@@ -53,13 +53,18 @@ public sealed partial class Player
         UpdatePlatformSpeed();
         _didStartMoving = true;
         SetWalkSoundOn(true);
+        StartBodiesRunning();
     }
 
     /// <summary>The moving-object placing, applied to the body that stands on the platform; t is ignored.</summary>
     public override void UpdatePostureFromAttachement(Transform t)
     {
-        if (!isAttached || attachmentState != ScAttachmentState.Attached) return;
-        base.UpdatePostureFromAttachement(placedTransform);
+        if (isAttached && attachmentState == ScAttachmentState.Attached)
+        {
+            regularBody?.SetFacingClockwise(clockwiseDirection);
+            base.UpdatePostureFromAttachement(placedTransform);
+        }
+        PlaceBodies();
     }
 
     public override void UpdateWithDelta(float delta)
@@ -74,11 +79,16 @@ public sealed partial class Player
             if (jumpTimer >= Constants.kJumpDuration) Land();
         }
         base.UpdateWithDelta(delta);
+        regularBody?.UpdateWithDelta(delta);
     }
+
+    /// <summary>Counts the passage: the level records its portal uses.</summary>
+    public override void DidTeleport() => gameController?.PlayerDidGoThroughPortal();
 
     private void Land()
     {
         attachmentState = ScAttachmentState.Attached;
+        LandBodies();
         UpdatePostureFromAttachement(Transform);
     }
 }

@@ -2,7 +2,7 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-/// <summary>The walking and running loops and the one-shot effects.</summary>
+/// <summary>The walking and running loops and the one-shot effects, all through the audio manager.</summary>
 public sealed partial class Player
 {
     public const float kWalkSoundVolume = 0.45f;
@@ -10,21 +10,37 @@ public sealed partial class Player
 
     public bool playingWalkSound;
     public bool playingRunSound;
-    private IVoice? _walkVoice;
-    private IVoice? _runVoice;
+
+    /// <summary>The mouse's clips, from the game's clip catalogue unless a template set them.</summary>
+    private void LoadSounds()
+    {
+        var audio = ScAudioManager.For(World);
+        walkSound ??= audio.GetClip(ScClipRoles.walkSound);
+        runSound ??= audio.GetClip(ScClipRoles.runSound);
+        jumpClip1 ??= audio.GetClip(ScClipRoles.jumpClip1);
+        jumpClip2 ??= audio.GetClip(ScClipRoles.jumpClip2);
+        jumpClip3 ??= audio.GetClip(ScClipRoles.jumpClip3);
+        helmetBreakSound ??= audio.GetClip(ScClipRoles.helmetBreakSound);
+        collectBadCheeseSound ??= audio.GetClip(ScClipRoles.collectBadCheeseSound);
+        collectCheeseSound ??= audio.GetClip(ScClipRoles.collectCheeseSound);
+        exitWinSound ??= audio.GetClip(ScClipRoles.exitWinSound);
+        trapCrashSound ??= audio.GetClip(ScClipRoles.trapCrashSound);
+        electrocuteSound ??= audio.GetClip(ScClipRoles.electrocuteSound);
+        catFightSound ??= audio.GetClip(ScClipRoles.catFightSound);
+    }
 
     public void SetWalkSoundOn(bool on)
     {
         if (playingWalkSound == on) return;
         playingWalkSound = on;
-        SetLoop(ref _walkVoice, walkSound, kWalkSoundVolume, on);
+        SetLoop(walkSound, kWalkSoundVolume, on);
     }
 
     public void SetRunSoundOn(bool on)
     {
         if (playingRunSound == on) return;
         playingRunSound = on;
-        SetLoop(ref _runVoice, runSound, kRunSoundVolume, on);
+        SetLoop(runSound, kRunSoundVolume, on);
     }
 
     public void StopWalkAndRunSounds()
@@ -33,35 +49,23 @@ public sealed partial class Player
         SetRunSoundOn(false);
     }
 
-    /// <summary>A rotten cheese: the sick sound follows the bite after a moment.</summary>
-    public void GetSickFromRottenCheese() => Invoke(PlayBadCheeseSound, Constants.kSickSoundEffectDelay);
-
     public override void CleanUp()
     {
+        UnsubscribeBodies();
         StopWalkAndRunSounds();
-        _walkVoice?.Dispose();
-        _runVoice?.Dispose();
-        _walkVoice = _runVoice = null;
     }
 
     private void PlayBadCheeseSound() => PlayEffect(collectBadCheeseSound);
 
     private void PlayEffect(AudioClip? clip)
     {
-        if (clip != null) World.Audio.PlayOneShot(clip, 1f);
+        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 
-    private void SetLoop(ref IVoice? voice, AudioClip? clip, float volume, bool on)
+    private void SetLoop(AudioClip? clip, float volume, bool on)
     {
-        if (clip == null) return;
-        if (on)
-        {
-            voice ??= World.Audio.CreateVoice();
-            voice.Play(clip, volume, loop: true);
-        }
-        else
-        {
-            voice?.Stop();
-        }
+        var audio = ScAudioManager.For(World);
+        if (on) audio.RegisterLoopedSoundSourceForEffect(clip, volume);
+        else audio.RemoveLoopedSoundSourceForEffect(clip);
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class Player
         if (turboSpeed) return;
         turboSpeed = true;
         UpdatePlatformSpeed();
+        regularBody?.StartTurboMode();
         SetWalkSoundOn(false);
         SetRunSoundOn(true);
     }
@@ -26,6 +27,7 @@ public sealed partial class Player
         if (!turboSpeed) return;
         turboSpeed = false;
         UpdatePlatformSpeed();
+        regularBody?.EndTurboMode();
         SetWalkSoundOn(true);
         SetRunSoundOn(false);
     }

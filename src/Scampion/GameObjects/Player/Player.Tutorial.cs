@@ -16,7 +16,7 @@ public sealed partial class Player
     {
         SetWalkSoundOn(false);
         if (jumpPathIndicatorTemplate == null || jumpPathIndicator != null) return;
-        jumpPathIndicator = jumpPathIndicatorTemplate.Instantiate(placedTransform);
+        jumpPathIndicator = jumpPathIndicatorTemplate.Instantiate(jumpPathParent);
         jumpPathIndicator.Transform.LocalPosition = new Vector3(0f, 0f, 0.1f);
         jumpPathIndicator.Transform.LocalRotation = kJumpPathIndicatorRotation;
     }

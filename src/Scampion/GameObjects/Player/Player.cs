@@ -54,6 +54,8 @@ public sealed partial class Player : ScMovingAttachableObject
         // the mouse stands still until the first tap or turbo press starts it
         nonModifiedSpeed = 0f;
         UpdatePlatformSpeed();
+        LoadSounds();
+        PrepareBodies();
     }
 
     /// <summary>Its own speed (turbo applied) feeds the common rule of treadmills and corners.</summary>

@@ -34,6 +34,8 @@ public sealed class Treadmill : ScAttachableObject
             // the texture's own height; only the width follows the level
             Utils.AddTextureToGameObject(treadmillBody, null, treadmillMat, new Vector2(length, -1f), 0f);
             Utils.SetAnchorPointForQuad(treadmillBody, new Vector2(0.5f, 1f));
+            // the belt scrolls by its texture coordinates, past the texture's edges
+            if (treadmillMat.MainTexture != null) treadmillMat.MainTexture.Repeat = true;
             var mesh = treadmillBody.GetComponent<MeshRenderer>()?.Mesh;
             if (mesh != null)
             {
@@ -45,5 +47,27 @@ public sealed class Treadmill : ScAttachableObject
         if (leftDelimiter != null) leftDelimiter.LocalPosition = new Vector3(-length / 2f, -bodyHeight / 2f, kDelimiterDepth);
         if (rightDelimiter != null) rightDelimiter.LocalPosition = new Vector3(length / 2f, -bodyHeight / 2f, kDelimiterDepth);
         textureOffsetVelocity = kTextureOffsetVelocity;
+        _bodyMesh = treadmillBody?.GetComponent<MeshRenderer>()?.Mesh;
+    }
+
+    private Mesh? _bodyMesh;
+
+    /// <summary>The belt runs: its texture scrolls across the body, kept within ten repeats either way.</summary>
+    public override void UpdateWithDelta(float delta)
+    {
+        textureOffset += kTextureOffsetVelocity * delta;
+        float wrap = 10f * textureWidth;
+        if (textureOffset > wrap) textureOffset -= wrap;
+        else if (textureOffset < -wrap) textureOffset += wrap;
+
+        var mesh = _bodyMesh;
+        if (mesh == null || mesh.Uv.Length != 4) return;
+        // the body's own coordinates, changed in place: a running belt allocates nothing
+        var uv = mesh.Uv;
+        uv[0] = new Vector2(textureOffset, 0f);
+        uv[1] = new Vector2(textureOffset + textureWidth, 0f);
+        uv[2] = new Vector2(textureOffset, 1f);
+        uv[3] = new Vector2(textureOffset + textureWidth, 1f);
+        mesh.MarkChanged();
     }
 }

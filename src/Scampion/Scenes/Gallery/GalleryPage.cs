@@ -12,5 +12,11 @@ internal static class GalleryPages
         new("Eases", EasesPage.Build),
         new("Text", TextPage.Build),
         new("Effects", EffectsPage.Build),
+        new("Cheeses", CheesesPage.Build),
+        new("Hazards", HazardsPage.Build),
+        new("Props", PropsPage.Build),
+        new("Sound board", SoundBoardPage.Build),
+        new("Mouse", MousePage.Build),
+        new("Game end", GameEndPage.Build),
     ];
 }

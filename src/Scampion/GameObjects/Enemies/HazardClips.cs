@@ -1,0 +1,9 @@
+namespace Scampion;
+
+/// <summary>How loud the hazards' loops play.</summary>
+public static class HazardClips
+{
+    /// <summary>The cat purrs from the level's start, barely above silence.</summary>
+    public const float kCatSoundVolume = 0.01f;
+    public const float kElectricitySoundVolume = 1f;
+}

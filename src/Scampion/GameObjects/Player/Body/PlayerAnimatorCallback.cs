@@ -1,0 +1,11 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>The hook the exit animation calls when the mouse has gone through the door.</summary>
+public sealed class PlayerAnimatorCallback : Component
+{
+    public Action? exitAnimationDisappearCallback;
+
+    public void ExitAnimationDisappear() => exitAnimationDisappearCallback?.Invoke();
+}

@@ -1,0 +1,90 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The landing marker: on the surface across, where the mouse would land if the player tapped now. The
+/// mouse attaches and places it every frame while it is enabled; the jump tutorial makes it pulse. Its
+/// fades run in real time, so it keeps moving while the game is frozen for the jump prompt.
+/// </summary>
+public sealed class JumpIndicator : ScAttachableObject
+{
+    /// <summary>The marker keeps this far from the ends of its piece, so it never hangs over a corner.</summary>
+    public const double kPieceEndMargin = 0.225f;
+    public const float kFadeInDuration = 0.1f;
+
+    public SpriteRenderer? spriteRenderer;
+    /// <summary>The running pulse loop, if any.</summary>
+    public Tween? seq;
+    /// <summary>Set on the template: the marker appears without fading in.</summary>
+    public bool disableFade;
+
+    private Tween? _fade;
+
+    public bool isShown => spriteRenderer is { Enabled: true };
+
+    public void Show()
+    {
+        if (spriteRenderer == null || spriteRenderer.Enabled) return;
+        spriteRenderer.Enabled = true;
+        FadeIn();
+    }
+
+    public void Hide()
+    {
+        if (spriteRenderer == null || !spriteRenderer.Enabled) return;
+        spriteRenderer.Enabled = false;
+    }
+
+    /// <summary>Attaches to the landing piece's platform, at the target kept clear of the piece's ends.</summary>
+    public void UpdateAttachment(double aCoord, PlatformPiece? pc)
+    {
+        if (pc == null) return;
+        attachedPlatform = pc.platform?.platformObject;
+        double c = Math.Max(aCoord, pc.startCoord + kPieceEndMargin);
+        // on a piece shorter than both margins the upper limit wins
+        if (c > pc.endCoord - kPieceEndMargin) c = pc.endCoord - kPieceEndMargin;
+        SetPlatformCoordinateMod(c);
+    }
+
+    public void FadeIn()
+    {
+        if (disableFade || spriteRenderer == null) return;
+        _fade?.Kill();
+        spriteRenderer.Color = Color.White.WithAlpha(0f);
+        _fade = World.Tweens.Fade(spriteRenderer, 1f, kFadeInDuration).SetEase(Ease.Linear).SetUpdate(true);
+    }
+
+    /// <summary>The tutorial's pulse: bright, hold, dim, forever.</summary>
+    public void Animate()
+    {
+        if (spriteRenderer == null) return;
+        seq?.Kill();
+        _fade?.Kill();
+        seq = PulseLoop(World.Tweens, spriteRenderer);
+    }
+
+    public void StopAnimate(bool fadeIn)
+    {
+        if (seq is { IsActive: true }) seq.Kill();
+        seq = null;
+        if (fadeIn) FadeIn();
+    }
+
+    /// <summary>Alpha to 1 in 0.2 s, hold 0.4 s, to 0.4 in 0.2 s, repeated forever in real time.</summary>
+    public static Tween PulseLoop(TweenManager tweens, Renderer renderer) =>
+        tweens.Sequence()
+            .Append(tweens.Fade(renderer, 1f, 0.2f).SetEase(Ease.Linear))
+            .AppendInterval(0.4f)
+            .Append(tweens.Fade(renderer, 0.4f, 0.2f).SetEase(Ease.Linear))
+            .SetLoops(-1).SetUpdate(true).SetTarget(renderer);
+
+    // placed by the mouse alone: it takes no part in the objects' common step
+    public override void UpdateWithDelta(float delta) { }
+
+    protected override void OnDestroy()
+    {
+        StopAnimate(false);
+        base.OnDestroy();
+    }
+}

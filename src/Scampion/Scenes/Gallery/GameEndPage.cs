@@ -1,0 +1,131 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The game-end screen, played over the page with sample results: a perfect run with a new best, a
+/// Puzzle run that wins the golden door, and a run without cheese; and the games service's achievements
+/// and leaderboards on a sample record. On the screen, replay plays the sample again, next plays the
+/// next sample and the levels button closes it.
+/// </summary>
+internal static class GameEndPage
+{
+    public static void Build(GalleryKit kit)
+    {
+        var card = kit.Card("GameEndCard", new Vector2(0, 0), new Vector2(11.6f, 5.6f)).Transform;
+        var controls = kit.Object("GameEndControls", Vector2.Zero, card, -0.1f);
+        var page = controls.AddComponent<GameEndPageControls>();
+        page.kit = kit;
+        kit.Label("Heading", "GameEndLayer: played over the page with a sample result", new Vector2(0, 2.3f),
+            GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
+        kit.WideButton("PerfectRun", "3 cheeses", new Vector2(-3.6f, 1.0f), 0.55f, controls, "OnPerfectRun", card);
+        kit.Caption("new best, confetti", new Vector2(-3.6f, 0.3f), card);
+        kit.WideButton("GoldenRun", "Golden door", new Vector2(0, 1.0f), 0.55f, controls, "OnGoldenRun", card);
+        kit.Caption("Puzzle mode, both badges", new Vector2(0, 0.3f), card);
+        kit.WideButton("EmptyRun", "No cheese", new Vector2(3.6f, 1.0f), 0.55f, controls, "OnEmptyRun", card);
+        kit.Caption("104 s, no badge", new Vector2(3.6f, 0.3f), card);
+        kit.Label("ServiceHeading", "The local games service's own screens", new Vector2(0, -0.75f),
+            GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
+        ServiceButton(kit, "Achievements", "gameend/icon-trophy", new Vector2(-1.2f, -1.65f), controls, "OnAchievements", card);
+        kit.Caption("achievements", new Vector2(-1.2f, -2.3f), card);
+        ServiceButton(kit, "Leaderboards", "gameend/icon-podium", new Vector2(1.2f, -1.65f), controls, "OnLeaderboards", card);
+        kit.Caption("leaderboards", new Vector2(1.2f, -2.3f), card);
+    }
+
+    private static void ServiceButton(GalleryKit kit, string name, string icon, Vector2 at, GameObject receiver, string method, Transform parent)
+    {
+        var button = kit.Button(name, "ui/button-round", at, 0.75f, receiver, method, parent);
+        kit.Sprite("Icon", icon, Vector2.Zero, 1, button.Transform).Transform.LocalPosition = new Vector3(0, 0.05f, -0.01f);
+    }
+
+    /// <summary>A Living room level: the panel reads "Level 2 - 3".</summary>
+    public static ScLevel SampleLevel() =>
+        new() { levelIndex = 2, numJumpsForPuzzleMode = 5, parentSet = new ScSet { setID = ScSetID.ScSetIDLivingRoom, setIndex = 1, numLevels = 10 } };
+
+    public static (LevelCompletionData data, GameMode mode) Sample(int index) => index switch
+    {
+        1 => (Data(3, 4, 12.6f, 5, true, highScore: true), GameMode.Puzzle),
+        2 => (Data(0, 8, 104.2f, 5, false, highScore: false), GameMode.Casual),
+        _ => (Data(3, 3, 8.4f, 5, false, highScore: true), GameMode.Casual),
+    };
+
+    private static LevelCompletionData Data(int cheese, int jumps, float time, int budget, bool golden, bool highScore) => new()
+    {
+        numCheese = cheese,
+        numJumps = jumps,
+        completionTime = time,
+        cheeseScore = LevelScoring.CheeseScore(cheese),
+        jumpScore = LevelScoring.JumpScore(jumps, budget, cheese, 0),
+        timeScore = LevelScoring.TimeScore(time),
+        goldenDoor = golden,
+        levelCompletionResponse = new LevelCompletionResponse { highScore = highScore, highNumCheese = highScore },
+    };
+
+    /// <summary>A record of a player part of the way through, kept in memory so the player's own is never touched.</summary>
+    public static LocalGamesService SampleService(World world)
+    {
+        var service = new LocalGamesService(world, new MemoryKeyValueStore());
+        service.Authenticate(silent: true);
+        foreach (var id in new[] { ScAch.ACH_CHEESE_LOVER, ScAch.ACH_LAZY, ScAch.ACH_BOLT, ScAch.ACH_DETECTIVE, ScAch.ACH_CLEAN_KITCHEN })
+            service.SubmitAchievementComplete(id);
+        service.SubmitAchievementProgress(ScAch.ACH_CHEESE_PARTY, 36);
+        service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 58);
+        service.SubmitScore(ScAch.LEAD_KITCHEN, 118_450);
+        service.SubmitScore(ScAch.LEAD_KITCHEN__PUZZLE_MODE, 40_230);
+        service.SubmitScore(ScAch.LEAD_LIVING_ROOM, 61_875);
+        service.SubmitScore(ScAch.LEAD_TOTAL_SCORE, 220_555);
+        service.SubmitScore(ScAch.LEAD_CHEESE_STASH, 57);
+        return service;
+    }
+}
+
+/// <summary>The game-end page's strip of controls.</summary>
+internal sealed class GameEndPageControls : Component
+{
+    public GalleryKit? kit;
+    public GameObject? screen;
+    private LocalGamesService? _service;
+
+    public const int kSamples = 3;
+    public int sample;
+
+    public void ShowSample(int index)
+    {
+        if (kit == null) return;
+        CloseScreen();
+        sample = ((index % kSamples) + kSamples) % kSamples;
+        var (data, mode) = GameEndPage.Sample(sample);
+        screen = GameEndTemplate.template.Instantiate(kit.Page);
+        // in front of the page and its navigation, as the real screen is in front of the level
+        var p = screen.Transform.LocalPosition;
+        screen.Transform.LocalPosition = new Vector3(p.X, p.Y, p.Z - 15);
+        var layer = screen.GetComponent<GameEndLayer>()!;
+        layer.gameMode = mode;
+        layer.onButton = OnScreenButton;
+        layer.Show(GameEndPage.SampleLevel(), data);
+    }
+
+    private void OnScreenButton(string name)
+    {
+        if (name == "reload") ShowSample(sample);
+        else if (name == "next") ShowSample(sample + 1);
+        else CloseScreen();
+    }
+
+    private void CloseScreen()
+    {
+        if (screen != null) GameObject.Destroy(screen);
+        screen = null;
+    }
+
+    protected override void OnDestroy() => CloseScreen();
+
+    private LocalGamesService service => _service ??= GameEndPage.SampleService(World);
+
+    private void OnPerfectRun() => ShowSample(0);
+    private void OnGoldenRun() => ShowSample(1);
+    private void OnEmptyRun() => ShowSample(2);
+    private void OnAchievements() => service.ShowAchievements();
+    private void OnLeaderboards() => service.ShowLeaderboards();
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The sound board: every clip of clips.json as a button named for its role, grouped by what makes the sound.
+/// A one-shot plays on each press; a loop, the stoppable effects and the music tracks start on one press and
+/// stop on the next, all through the audio manager, so the board also shows the Sound and Music switches at work.
+/// </summary>
+internal static partial class SoundBoardPage
+{
+    private const int kColumns = 4;
+    private const float kColumnGap = 0.12f;
+    private const float kMaxRowHeight = 0.5f;
+    private const float kLabelSize = 0.19f;
+
+    private readonly record struct Row(string Group, string? Role);
+
+    public static void Build(GalleryKit kit)
+    {
+        var catalogue = ScAudioManager.For(kit.World).catalogue;
+        var columns = Flow(Rows(catalogue), kColumns, out int rowsPerColumn);
+
+        float width = MathF.Min(GalleryStyle.PageWidth - 0.4f, kit.View.X - 0.4f);
+        float columnWidth = (width - kColumnGap * (kColumns - 1)) / kColumns;
+        float top = GalleryStyle.TitleY - GalleryStyle.TitleSize / 2 - 0.06f;
+        float bottom = GalleryStyle.NavY + 0.5f;
+        float rowHeight = MathF.Min(kMaxRowHeight, (top - bottom - 0.3f) / rowsPerColumn);
+
+        for (int c = 0; c < columns.Count; c++)
+        {
+            float centreX = -width / 2 + columnWidth / 2 + c * (columnWidth + kColumnGap);
+            var card = kit.Card("Column " + (c + 1), new Vector2(centreX, (top + bottom) / 2),
+                new Vector2(columnWidth, top - bottom)).Transform;
+            float left = -columnWidth / 2;
+            float y = (top - bottom) / 2 - 0.15f - rowHeight / 2;
+            foreach (var row in columns[c])
+            {
+                if (row.Role == null)
+                    kit.Label("Heading", row.Group, new Vector2(left + 0.18f, y), GalleryStyle.CaptionSize, GalleryStyle.SoftInk,
+                        card, alignment: TextAlignment.Left);
+                else
+                    AddPad(kit, card, row.Role, new Vector2(left, y), rowHeight);
+                y -= rowHeight;
+            }
+        }
+    }
+
+    private static void AddPad(GalleryKit kit, Transform card, string role, Vector2 rowLeft, float rowHeight)
+    {
+        var kind = ScClipRoles.KindOf(role);
+        float scale = MathF.Min(0.3f, rowHeight * 0.78f / 1.2f);
+        var button = kit.IconButton(kind == ScClipPlayKind.Music ? "music" : "play", rowLeft + new Vector2(0.32f, 0), scale,
+            parent: card);
+        button.GameObject.Name = role;
+        button.buttonName = role;
+        var pad = button.GameObject.AddComponent<Pad>();
+        pad.Configure(role, kind, button.Transform.FindDeep("Icon")?.GameObject.GetComponent<SpriteRenderer>());
+        button.useBroadcast = true;
+        button.receiverGameObject = button.GameObject;
+        button.useSpecificalMethod = true;
+        button.upMethodName = nameof(Pad.OnPadButton);
+
+        string text = kind == ScClipPlayKind.Loop ? role + " <#3B2A20AA>(loop)</color>" : role;
+        kit.Label("Role", text, rowLeft + new Vector2(0.6f, 0), kLabelSize, GalleryStyle.Ink, card, alignment: TextAlignment.Left);
+    }
+
+    /// <summary>The roles grouped by the folder of their clip, groups in the order they first appear.</summary>
+    private static List<Row> Rows(ScClipCatalogue catalogue)
+    {
+        var groups = new List<(string Name, List<string> Roles)>();
+        foreach (var role in catalogue.roles)
+        {
+            string group = GroupOf(catalogue.NameOf(role)!);
+            int at = groups.FindIndex(g => g.Name == group);
+            if (at < 0)
+            {
+                groups.Add((group, new List<string>()));
+                at = groups.Count - 1;
+            }
+            groups[at].Roles.Add(role);
+        }
+        var rows = new List<Row>();
+        foreach (var (name, roles) in groups)
+        {
+            rows.Add(new Row(name, null));
+            foreach (var role in roles) rows.Add(new Row(name, role));
+        }
+        return rows;
+    }
+
+    /// <summary>"sfx/mouse/walk" belongs to the mouse; "music/menu" and "ui/button-down" to their top folder.</summary>
+    internal static string GroupOf(string clipName)
+    {
+        var parts = clipName.Split('/');
+        string folder = parts.Length >= 3 && parts[0] == "sfx" ? parts[1] : parts.Length >= 2 ? parts[0] : "";
+        return folder switch
+        {
+            "music" => "Music",
+            "ui" => "Interface",
+            "gameend" => "Game end",
+            "mouse" => "Mouse",
+            "hazards" => "Hazards",
+            "cheese" => "Cheeses",
+            "objects" => "Objects",
+            "" => "Other",
+            _ => char.ToUpperInvariant(folder[0]) + folder[1..],
+        };
+    }
+
+    /// <summary>
+    /// Pours the rows into columns of the fewest rows that hold them all. A heading never ends a column, and a
+    /// group that runs on into the next column gets its heading again there.
+    /// </summary>
+    private static List<List<Row>> Flow(List<Row> rows, int columnCount, out int rowsPerColumn)
+    {
+        for (rowsPerColumn = Math.Max(2, (rows.Count + columnCount - 1) / columnCount); ; rowsPerColumn++)
+        {
+            var columns = TryFlow(rows, columnCount, rowsPerColumn);
+            if (columns != null) return columns;
+        }
+    }
+
+    private static List<List<Row>>? TryFlow(List<Row> rows, int columnCount, int capacity)
+    {
+        var columns = new List<List<Row>> { new() };
+        foreach (var row in rows)
+        {
+            var column = columns[^1];
+            bool full = column.Count == capacity || (row.Role == null && column.Count == capacity - 1);
+            if (full)
+            {
+                if (columns.Count == columnCount) return null;
+                column = new List<Row>();
+                columns.Add(column);
+                if (row.Role != null) column.Add(new Row(row.Group, null));
+            }
+            column.Add(row);
+        }
+        return columns;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+// The lines of the two lists: an icon, a name, what it is for, and on the right its state.
+public sealed partial class GamesServiceScreen
+{
+    public static readonly Color Ink = Color.From255(59, 42, 32);
+    public static readonly Color SoftInk = Color.From255(59, 42, 32, 170);
+    public static readonly Color Earned = Color.From255(214, 120, 30);
+
+    /// <summary>"Earned", a percentage on the way, or nothing for an achievement not started.</summary>
+    public static string AchievementState(int progress) =>
+        progress >= LocalGamesService.kCompleted ? "Earned" : progress > 0 ? progress.ToString(CultureInfo.InvariantCulture) + " %" : "";
+
+    private void BuildAchievementRows()
+    {
+        var all = LocalGamesCatalogue.achievements;
+        int first = pageIndex * kRowsPerPage;
+        for (int i = first; i < Math.Min(all.Length, first + kRowsPerPage); i++)
+        {
+            var a = all[i];
+            int progress = service!.Progress(a.id);
+            bool unlocked = progress >= LocalGamesService.kCompleted;
+            var row = Row(i - first, a.id, unlocked ? "gameend/medal-unlocked" : "gameend/medal-locked");
+            Text(row, "Title", a.title, new Vector2(-3.9f, 0.13f), 0.3f, unlocked ? Ink : SoftInk, TextAlignment.Left);
+            Text(row, "Description", a.description, new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            Text(row, "State", AchievementState(progress), new Vector2(4.6f, 0), 0.26f, unlocked ? Earned : SoftInk, TextAlignment.Right);
+        }
+    }
+
+    private void BuildLeaderboardRows()
+    {
+        var all = LocalGamesCatalogue.leaderboards;
+        int first = pageIndex * kRowsPerPage;
+        for (int i = first; i < Math.Min(all.Length, first + kRowsPerPage); i++)
+        {
+            var board = all[i];
+            var best = service!.BestScore(board.id);
+            var row = Row(i - first, board.id, "gameend/icon-podium");
+            bool twoLines = board.mode.Length > 0;
+            Text(row, "Title", board.title, new Vector2(-3.9f, twoLines ? 0.13f : 0), 0.3f, Ink, TextAlignment.Left);
+            if (twoLines) Text(row, "Mode", GameEndTerms.Get(board.mode), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            Text(row, "Best", best is long s ? s.ToString("N0", CultureInfo.InvariantCulture) : GameEndTerms.Get("GAMES_NO_SCORE"),
+                new Vector2(4.6f, 0), best != null ? 0.32f : 0.22f, best != null ? Ink : SoftInk, TextAlignment.Right);
+        }
+    }
+
+    private Transform Row(int row, string name, string icon)
+    {
+        var obj = World.CreateObject(name, rowsParent);
+        obj.Transform.LocalPosition = RowPosition(row);
+        var band = World.CreateObject("Band", obj.Transform);
+        band.Transform.LocalPosition = new Vector3(0, 0, 0.02f);
+        band.AddComponent<SpriteRenderer>().Sprite = World.Assets.GetSprite("gameend/list-row");
+        var picture = World.CreateObject("Icon", obj.Transform);
+        picture.Transform.LocalPosition = new Vector3(-4.45f, 0, 0);
+        picture.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        picture.AddComponent<SpriteRenderer>().Sprite = World.Assets.GetSprite(icon);
+        return obj.Transform;
+    }
+
+    private TextLabel Text(Transform row, string name, string text, Vector2 at, float size, Color color, TextAlignment alignment)
+    {
+        var obj = World.CreateObject(name, row);
+        obj.Transform.LocalPosition = new Vector3(at, -0.01f);
+        var label = obj.AddComponent<TextLabel>();
+        label.Font = World.Assets.GetFont("main");
+        label.FontSize = size;
+        label.Color = color;
+        label.Alignment = alignment;
+        label.Text = text;
+        return label;
+    }
+}

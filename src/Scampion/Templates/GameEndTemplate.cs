@@ -1,0 +1,181 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// Builds the game-end screen: the two doors, the panel with its level ribbon, cheese places, comment,
+/// score line and three buttons, the two badges and the confetti. Pictures come from content/art/gameend;
+/// positions are in world units about the screen's centre, designed for an 8-unit-high view.
+/// </summary>
+public static class GameEndTemplate
+{
+    public static readonly Color Ink = Color.From255(59, 42, 32);
+    public static readonly Color Cream = Color.From255(255, 246, 226);
+    public const float kLayerDepth = -5f;
+    public const float kPanelY = 0.2f;
+    public const float kButtonsY = -2.45f;
+    public const float kButtonSpacing = 1.8f;
+
+    public static readonly ObjectTemplate template = new("GameEndLayer", Build);
+
+    public static GameObject Build(Transform? parent)
+    {
+        var world = parent?.GameObject.World ?? World.Current;
+        var assets = world.Assets;
+        var root = world.CreateObject("GameEndLayer", parent);
+        root.Transform.LocalPosition = new Vector3(0, 0, kLayerDepth);
+        var layer = root.AddComponent<GameEndLayer>();
+
+        layer.leftDoorCasualSprite = assets.GetSprite("gameend/door-left-casual");
+        layer.rightDoorCasualSprite = assets.GetSprite("gameend/door-right-casual");
+        layer.leftDoorPuzzleSprite = assets.GetSprite("gameend/door-left-puzzle");
+        layer.rightDoorPuzzleSprite = assets.GetSprite("gameend/door-right-puzzle");
+        layer.popupTextBg = assets.GetSprite("gameend/score-bg-puzzle");
+        layer.cheeseOnSprite = assets.GetSprite("gameend/cheese-on");
+        layer.cheeseGlowSprite = assets.GetSprite("gameend/cheese-glow");
+        layer.cheeseEatenEffect = CheeseEatenEffect;
+
+        layer.leftDoor = Sprite(world, "LeftDoor", layer.leftDoorCasualSprite, root.Transform, new Vector3(0, 0, 0.5f));
+        layer.rightDoor = Sprite(world, "RightDoor", layer.rightDoorCasualSprite, root.Transform, new Vector3(0, 0, 0.5f));
+
+        var content = world.CreateObject("ContentNode", root.Transform);
+        content.Transform.LocalPosition = new Vector3(0, kPanelY, -1);
+        layer.contentNode = content;
+        var c = content.Transform;
+        Sprite(world, "Panel", assets.GetSprite("gameend/panel"), c, new Vector3(0, 0, 0.2f));
+        Sprite(world, "Ribbon", assets.GetSprite("gameend/ribbon"), c, new Vector3(0, 2.55f, 0.1f));
+        layer.levelNumberLabel = Label(world, "LevelNumber", c, new Vector3(0, 2.62f, 0), 0.46f, Cream, outline: true);
+
+        layer.cheeseOff1 = CheesePlace(world, "Cheese1", c, new Vector2(-1.75f, 1.1f), 0.9f);
+        layer.cheeseOff2 = CheesePlace(world, "Cheese2", c, new Vector2(0, 1.3f), 1.05f);
+        layer.cheeseOff3 = CheesePlace(world, "Cheese3", c, new Vector2(1.75f, 1.1f), 0.9f);
+        layer.commentLabel = Label(world, "Comment", c, new Vector3(0, -0.05f, 0), 0.4f, Ink);
+
+        layer.scoreBg = Sprite(world, "ScoreBg", assets.GetSprite("gameend/score-bg"), c, new Vector3(0, -0.95f, 0.1f));
+        layer.scoreTypeLabel = Label(world, "ScoreType", c, new Vector3(0, -0.93f, 0), 0.36f, Ink);
+        layer.scoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Cream, outline: true);
+
+        layer.levelsButton = RoundButton(world, "LevelsButton", "levels", c, -kButtonSpacing, root, nameof(GameEndLayer.LevelsButtonPressed));
+        layer.reloadButton = RoundButton(world, "ReloadButton", "restart", c, 0, root, nameof(GameEndLayer.ReloadButtonPressed));
+        layer.nextButton = RoundButton(world, "NextButton", "next", c, kButtonSpacing, root, nameof(GameEndLayer.NextLevelButtonPressed));
+
+        layer.highScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
+            out layer.locHighScoreBadgeFirstLine, out layer.locHighScoreBadgeSecondLine);
+        layer.goldenDoorBadge = Badge(world, "GoldenDoorBadge", "gameend/badge-golden-door", c, new Vector2(-3.1f, 2.2f), Ink,
+            out layer.locGoldenGateBadgeFirstLine, out layer.locGoldenGateBadgeSecondLine);
+
+        layer.confetti = Confetti(world, root.Transform);
+        return root;
+    }
+
+    private static SpriteRenderer Sprite(World world, string name, Sprite? sprite, Transform parent, Vector3 at, float scale = 1)
+    {
+        var obj = world.CreateObject(name, parent);
+        obj.Transform.LocalPosition = at;
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var r = obj.AddComponent<SpriteRenderer>();
+        r.Sprite = sprite;
+        return r;
+    }
+
+    private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color, bool outline = false)
+    {
+        var obj = world.CreateObject(name, parent);
+        obj.Transform.LocalPosition = at;
+        var label = obj.AddComponent<TextLabel>();
+        label.Font = world.Assets.GetFont("main");
+        label.FontSize = size;
+        label.Color = color;
+        if (outline)
+        {
+            label.OutlineColor = Ink;
+            label.OutlineWidth = size * 0.08f;
+        }
+        return label;
+    }
+
+    private static GameObject CheesePlace(World world, string name, Transform parent, Vector2 at, float scale)
+    {
+        var place = Sprite(world, name, world.Assets.GetSprite("gameend/cheese-off"), parent, new Vector3(at, 0), scale);
+        return place.GameObject;
+    }
+
+    private static Button RoundButton(World world, string name, string icon, Transform parent, float x, GameObject receiver, string method)
+    {
+        var face = Sprite(world, name, world.Assets.GetSprite("ui/button-round"), parent, new Vector3(x, kButtonsY - kPanelY, -0.05f));
+        var obj = face.GameObject;
+        obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
+        Sprite(world, "Icon", world.Assets.GetSprite("ui/icon-" + icon), obj.Transform, new Vector3(0, 0.05f, -0.01f));
+        var button = obj.AddComponent<Button>();
+        button.buttonName = name;
+        button.useBroadcast = true;
+        button.receiverGameObject = receiver;
+        button.useSpecificalMethod = true;
+        button.upMethodName = method;
+        return button;
+    }
+
+    private static GameObject Badge(World world, string name, string picture, Transform parent, Vector2 at, Color ink,
+        out TextLabel? firstLine, out TextLabel? secondLine)
+    {
+        var badge = Sprite(world, name, world.Assets.GetSprite(picture), parent, new Vector3(at, -0.3f)).GameObject;
+        firstLine = Label(world, "FirstLine", badge.Transform, new Vector3(0, 0.13f, -0.01f), 0.27f, ink);
+        secondLine = Label(world, "SecondLine", badge.Transform, new Vector3(0, -0.17f, -0.01f), 0.27f, ink);
+        badge.SetActive(false);
+        return badge;
+    }
+
+    private static ParticleEmitter[] Confetti(World world, Transform parent)
+    {
+        var holder = world.CreateObject("Confetti", parent);
+        var emitters = new ParticleEmitter[4];
+        for (int i = 0; i < emitters.Length; i++)
+        {
+            var e = world.CreateObject($"Confetti{i + 1}", holder.Transform).AddComponent<ParticleEmitter>();
+            e.Sprite = world.Assets.GetSprite($"fx/confetti-{i + 1}");
+            e.PlayOnAwake = false;
+            e.Looping = true;
+            e.EmissionRate = 22;
+            e.MaxParticles = 160;
+            e.Direction = 90;
+            e.Spread = 70;
+            e.StartSpeed = (6.5f, 9.5f);
+            e.Gravity = new Vector2(0, -6f);
+            e.Lifetime = (2.2f, 2.8f);
+            e.StartSize = 0.2f;
+            e.EndSize = 0.16f;
+            e.StartRotation = (0, 360);
+            e.AngularVelocity = (-420, 420);
+            e.EndColor = Color.White.WithAlpha(0.3f);
+            e.UseUnscaledTime = true;
+            emitters[i] = e;
+        }
+        holder.SetActive(false);
+        return emitters;
+    }
+
+    /// <summary>Golden sparkles thrown out round a cheese as it lights up.</summary>
+    public static readonly ObjectTemplate CheeseEatenEffect = new("CheeseEatenEffect", parent =>
+    {
+        var world = parent?.GameObject.World ?? World.Current;
+        var obj = world.CreateObject("CheeseEatenEffect", parent);
+        var e = obj.AddComponent<ParticleEmitter>();
+        e.Sprite = world.Assets.GetSprite("fx/sparkle");
+        e.PlayOnAwake = false;
+        e.EmissionRate = 0;
+        e.Spread = 360;
+        e.StartSpeed = (0.6f, 1.2f);
+        e.Lifetime = (0.5f, 0.9f);
+        e.StartSize = 0.14f;
+        e.EndSize = 0.03f;
+        e.StartColor = Constants.ScYellow;
+        e.StartColor2 = Constants.ScOrange;
+        e.EndColor = Constants.ScOrange.WithAlpha(0);
+        e.AngularVelocity = (-180, 180);
+        e.UseUnscaledTime = true;
+        var burst = obj.AddComponent<GameEndBurst>();
+        burst.emitter = e;
+        return obj;
+    });
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The jump aids from content/art/indicators: the landing marker on the surface across, and the jump-path
+/// hint (an arrow leaping off the surface over a trail of dots) that the tutorial shows at the mouse's head.
+/// </summary>
+public static class IndicatorTemplate
+{
+    public const string LandingMarker = "indicators/landing-marker";
+    public const string JumpPathDot = "indicators/jump-path-dot";
+    public const string JumpArrow = "indicators/jump-arrow";
+    /// <summary>Dots along the hint's arc, 0.12 apart, shrinking towards the end.</summary>
+    public const int kPathDots = 6;
+    public const float kDotSpacing = 0.12f;
+    public const float kDotFrameTime = 0.1f;
+
+    public static readonly ObjectTemplate jumpIndicator = new("JumpIndicator", BuildJumpIndicator);
+    public static readonly ObjectTemplate jumpPath = new("JumpPathIndicator", BuildJumpPath);
+
+    /// <summary>The marker, hidden until the mouse enables it.</summary>
+    public static JumpIndicator BuildJumpIndicatorComponent(Transform? parent)
+    {
+        var obj = new GameObject("JumpIndicator", parent);
+        var indicator = obj.AddComponent<JumpIndicator>();
+        var sprite = obj.AddComponent<SpriteRenderer>();
+        sprite.Sprite = obj.World.Assets.GetSprite(LandingMarker);
+        sprite.Enabled = false;
+        indicator.spriteRenderer = sprite;
+        obj.SetActive(false);
+        return indicator;
+    }
+
+    private static GameObject BuildJumpIndicator(Transform? parent) => BuildJumpIndicatorComponent(parent).GameObject;
+
+    /// <summary>
+    /// Up and ahead from the head (the mouse turns it −55°): the dots climb an arc and the arrow stands at
+    /// its end. Drawn in front of the mouse.
+    /// </summary>
+    public static GameObject BuildJumpPath(Transform? parent)
+    {
+        var obj = new GameObject("JumpPathIndicator", parent);
+        obj.SetActive(false);
+        var assets = obj.World.Assets;
+        var hint = obj.AddComponent<JumpPathIndicator>();
+        var dot = assets.GetSprite(JumpPathDot);
+        for (int i = 0; i < kPathDots; i++)
+        {
+            float along = (i + 1) * kDotSpacing;
+            var child = new GameObject("Dot" + i, obj.Transform);
+            // a gentle arc over the straight line of the hint
+            child.Transform.LocalPosition = new Vector3(along, 0.25f * along * (1f - along / (kPathDots * kDotSpacing + 0.2f)), -0.01f);
+            float s = 1f - 0.4f * i / (kPathDots - 1);
+            child.Transform.LocalScale = new Vector3(s, s, 1f);
+            var r = child.AddComponent<SpriteRenderer>();
+            r.Sprite = dot;
+            r.Enabled = false;
+            hint.dots.Add(r);
+        }
+        var arrowObj = new GameObject("Arrow", obj.Transform);
+        arrowObj.Transform.LocalPosition = new Vector3(-0.12f, -0.1f, -0.02f);
+        var arrow = arrowObj.AddComponent<SpriteRenderer>();
+        arrow.Sprite = assets.GetSprite(JumpArrow);
+        hint.spriteRenderer = arrow;
+        hint.animator = arrowObj.AddComponent<ScAnimator>();
+        var frames = new Sprite[kPathDots + 2];
+        for (int i = 0; i < frames.Length; i++) frames[i] = arrow.Sprite;
+        hint.jumpPathAnimation = new ScAnimation { frames = frames, frameTime = kDotFrameTime };
+        obj.SetActive(true);
+        return obj;
+    }
+}

@@ -1,0 +1,62 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+// The three ways on, by touch or by key: Escape for the levels, R to replay, Enter for the next level.
+public sealed partial class GameEndLayer
+{
+    /// <summary>What the last press chose, for whoever watches the screen (tests, usage statistics).</summary>
+    public string? lastButtonPressed { get; private set; }
+
+    /// <summary>When set, the buttons report here instead of leaving the scene (the gallery shows the screen so).</summary>
+    public Action<string>? onButton;
+
+    public void LevelsButtonPressed()
+    {
+        if (!TakePress("levels") || Redirected()) return;
+        GameEndNavigation.ToLevelSelection();
+    }
+
+    public void ReloadButtonPressed()
+    {
+        if (!TakePress("reload") || Redirected()) return;
+        var level = LevelLaunch.activeLevel ?? endedLevel;
+        if (level != null) GameEndNavigation.Replay(level);
+    }
+
+    public void NextLevelButtonPressed()
+    {
+        if (!TakePress("next") || Redirected() || endedLevel == null) return;
+        GameEndNavigation.Next(endedLevel);
+    }
+
+    /// <summary>Buttons answer from the end of the entry, and only the first press counts: the scene is leaving.</summary>
+    private bool TakePress(string name)
+    {
+        if (!entryFinished || _buttonPressed) return false;
+        _buttonPressed = true;
+        lastButtonPressed = name;
+        return true;
+    }
+
+    private bool Redirected()
+    {
+        if (onButton == null) return false;
+        _buttonPressed = false;
+        onButton(lastButtonPressed!);
+        return true;
+    }
+
+    private void OnCommand(Command command)
+    {
+        // the games-service screen laid over this one answers the keys while it is open
+        if (GamesServiceScreen.OpenIn(World) != null) return;
+        switch (command)
+        {
+            case Command.Confirm: NextLevelButtonPressed(); break;
+            case Command.Restart: ReloadButtonPressed(); break;
+            case Command.Back:
+            case Command.Pause: LevelsButtonPressed(); break;
+        }
+    }
+}

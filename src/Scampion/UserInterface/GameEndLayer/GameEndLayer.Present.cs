@@ -1,0 +1,21 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+public sealed partial class GameEndLayer
+{
+    /// <summary>
+    /// Builds the screen in the game scene and shows the won run. The result is the game state manager's;
+    /// a game state that keeps none (a scripted one) shows the run as an empty result rather than nothing.
+    /// </summary>
+    public static GameEndLayer Present(ScLevel level, GameController controller)
+    {
+        var data = (controller.gsm as GameStateManagerSession)?.completionData ?? default;
+        var root = GameEndTemplate.template.Instantiate(null);
+        var layer = root.GetComponent<GameEndLayer>()!;
+        layer.gameMode = controller.gsm?.gameMode ?? LevelLaunch.gameMode;
+        data.Print();
+        layer.Show(level, data);
+        return layer;
+    }
+}

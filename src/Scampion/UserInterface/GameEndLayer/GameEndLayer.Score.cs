@@ -1,0 +1,112 @@
+using System.Globalization;
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+// The score line: its caption and digits, counted up in three steps and kept centred as the digits grow.
+public sealed partial class GameEndLayer
+{
+    public const float kCountDuration = 1f;
+    public const float kCountPause = 0.5f;
+    public const float kScoreLinePadding = 0.2f;
+    /// <summary>Ticks closer together than this would blur into a buzz.</summary>
+    public const float kMinTickInterval = 0.05f;
+
+    /// <summary>The steps the score counts through, in order: (caption term, detail, score reached, ease rate).</summary>
+    public readonly record struct CountStep(string term, string detail, int target, float easeRate);
+
+    private double _lastTickTime = double.NegativeInfinity;
+
+    public static CountStep[] CountSteps(in LevelCompletionData data) =>
+    [
+        new("GAME_END_CHEESE", data.numCheese.ToString(CultureInfo.InvariantCulture), data.cheeseScore, 1f),
+        new("GAME_END_JUMP", data.numJumps.ToString(CultureInfo.InvariantCulture), data.cheeseScore + data.jumpScore, 1.5f),
+        new("GAME_END_TIME", TimeText(data.completionTime), data.score, 1.5f),
+    ];
+
+    /// <summary>One decimal below 100 seconds, whole seconds from then on.</summary>
+    public static string TimeText(float seconds) =>
+        string.Format(CultureInfo.InvariantCulture, seconds < 100f ? "{0:0.0}" : "{0:0}", seconds);
+
+    private void AnimateCheeseScore()
+    {
+        var tweens = World.Tweens;
+        var sequence = tweens.Sequence();
+        int from = 0;
+        foreach (var step in CountSteps(data))
+        {
+            var s = step;
+            sequence.AppendCallback(() => SetCaption(s.term, s.detail));
+            sequence.Append(tweens.Value(from, s.target, kCountDuration, v => UpdateDisplayedScore((int)MathF.Round(v)))
+                .SetEase(CustomEase.CCEaseIn, 0, s.easeRate));
+            from = s.target;
+            sequence.AppendInterval(kCountPause);
+        }
+        sequence.AppendCallback(FinishScoreCount);
+        sequence.SetUpdate(true).SetTarget(this);
+        Track(sequence);
+    }
+
+    private void FinishScoreCount()
+    {
+        if (scoreTypeLabel != null) scoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} : ", GameEndTerms.Get("GAME_END_SCORE"));
+        UpdateDisplayedScore(data.score);
+        UpdateScoreLabelPositions();
+        scoreCountFinished = true;
+        PlayHighScoreBadge();
+    }
+
+    /// <summary>True once the count has reached the total and the caption says "Score".</summary>
+    public bool scoreCountFinished { get; private set; }
+
+    private void SetCaption(string term, string detail)
+    {
+        if (scoreTypeLabel == null) return;
+        scoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} ({1}) : ", GameEndTerms.Get(term), detail);
+        UpdateScoreLabelPositions();
+    }
+
+    public void UpdateDisplayedScore(int currentDisplayedScore)
+    {
+        bool changed = currentDisplayedScore != displayedScore;
+        displayedScore = currentDisplayedScore;
+        if (scoreLabel != null) scoreLabel.Text = currentDisplayedScore.ToString(CultureInfo.InvariantCulture);
+        int digits = currentDisplayedScore.ToString(CultureInfo.InvariantCulture).Length;
+        if (digits != lastNumDigits)
+        {
+            lastNumDigits = digits;
+            UpdateScoreLabelPositions();
+        }
+        if (changed && cheeseAnimationsStarted) Tick();
+    }
+
+    private void Tick()
+    {
+        double now = World.Time.UnscaledTime;
+        if (now - _lastTickTime < kMinTickInterval) return;
+        _lastTickTime = now;
+        GameEndSounds.Play(World, GameEndSounds.scoreTick, 0.6f);
+    }
+
+    public void UpdateScoreLabelPositions()
+    {
+        if (scoreTypeLabel == null || scoreLabel == null) return;
+        scoreTypeLabel.ForceRefresh();
+        scoreLabel.ForceRefresh();
+        CenterLabels(scoreTypeLabel, scoreLabel, kScoreLinePadding);
+    }
+
+    /// <summary>Puts two labels side by side, the pair centred on x = 0 with padding between them.</summary>
+    public static void CenterLabels(TextLabel labelOne, TextLabel labelTwo, float padding)
+    {
+        float w1 = labelOne.LocalBounds.Width * labelOne.Transform.LocalScale.X;
+        float w2 = labelTwo.LocalBounds.Width * labelTwo.Transform.LocalScale.X;
+        float total = w1 + padding + w2;
+        var p1 = labelOne.Transform.LocalPosition;
+        float x1 = w1 / 2 - total / 2;
+        labelOne.Transform.LocalPosition = new Vector3(x1, p1.Y, p1.Z);
+        var p2 = labelTwo.Transform.LocalPosition;
+        labelTwo.Transform.LocalPosition = new Vector3(x1 + w1 / 2 + padding + w2 / 2, p2.Y, p2.Z);
+    }
+}

@@ -1,0 +1,130 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.Audio;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class LoopedEffectTests
+{
+    [Fact]
+    public void Two_users_share_one_looping_source_which_stops_only_when_both_have_let_go()
+    {
+        using var a = new AudioFixture();
+        var walk = a.Clip(ScClipRoles.walkSound);
+
+        a.Manager.RegisterLoopedSoundSourceForEffect(walk, 0.45f);
+        var source = a.LoopSource(ScClipRoles.walkSound);
+        a.World.StepSeconds(0.3f);
+        a.Manager.RegisterLoopedSoundSourceForEffect(walk, 0.45f);
+        Assert.Single(a.Manager.sourceTrackers);
+        Assert.Equal(2, a.Manager.LoopUsers(walk));
+        Assert.True(source.IsPlaying);
+        Assert.True(source.Loop);
+
+        a.Manager.RemoveLoopedSoundSourceForEffect(walk);
+        // a clip far shorter than this keeps going round
+        a.World.StepSeconds(2.5f);
+        Assert.True(source.IsPlaying);
+        Assert.Same(walk, source.Clip);
+
+        a.Manager.RemoveLoopedSoundSourceForEffect(walk);
+        Assert.False(source.IsPlaying);
+        Assert.Null(source.Clip);
+        Assert.Empty(a.Problems());
+    }
+
+    [Fact]
+    public void A_loop_wanted_again_reuses_its_source_and_the_last_callers_volume_wins()
+    {
+        using var a = new AudioFixture();
+        var cat = a.Clip(ScClipRoles.catSound);
+        var wire = a.Clip(ScClipRoles.electricitySound);
+        a.Manager.RegisterLoopedSoundSourceForEffect(cat, 0.01f);
+        var first = a.LoopSource(ScClipRoles.catSound);
+        a.Manager.RemoveLoopedSoundSourceForEffect(cat);
+
+        a.Manager.RegisterLoopedSoundSourceForEffect(cat, 0.3f);
+        a.Manager.RegisterLoopedSoundSourceForEffect(cat, 0.6f);
+        a.Manager.RegisterLoopedSoundSourceForEffect(wire, 1f);
+
+        Assert.Same(first, a.LoopSource(ScClipRoles.catSound));
+        Assert.True(first.IsPlaying);
+        Assert.Equal(0.6f, first.Volume);
+        // each clip has its own source, so the wire's loop leaves the cat's alone
+        Assert.NotSame(first, a.LoopSource(ScClipRoles.electricitySound));
+        Assert.Equal(2, a.Manager.sourceTrackers.Count);
+    }
+
+    [Fact]
+    public void Removing_a_loop_never_registered_logs_the_clip_and_changes_nothing()
+    {
+        using var a = new AudioFixture();
+        var walk = a.Clip(ScClipRoles.walkSound);
+        var run = a.Clip(ScClipRoles.runSound);
+        a.Manager.RegisterLoopedSoundSourceForEffect(walk, 0.45f);
+
+        a.Manager.RemoveLoopedSoundSourceForEffect(run);
+
+        Assert.Equal(["RemoveLoopedSoundSourceForEffect called for invalid clip: " + run.Name], a.Problems());
+        Assert.False(a.Manager.sourceTrackers.ContainsKey(run.Name));
+        Assert.Equal(1, a.Manager.LoopUsers(walk));
+        Assert.True(a.LoopSource(ScClipRoles.walkSound).IsPlaying);
+    }
+
+    [Fact]
+    public void Removing_more_often_than_registered_keeps_the_count_at_zero_so_the_next_user_starts_it()
+    {
+        using var a = new AudioFixture();
+        var run = a.Clip(ScClipRoles.runSound);
+        a.Manager.RegisterLoopedSoundSourceForEffect(run, 0.55f);
+        a.Manager.RemoveLoopedSoundSourceForEffect(run);
+        a.Manager.RemoveLoopedSoundSourceForEffect(run);
+        Assert.Equal(0, a.Manager.LoopUsers(run));
+
+        a.Manager.RegisterLoopedSoundSourceForEffect(run, 0.55f);
+        Assert.True(a.LoopSource(ScClipRoles.runSound).IsPlaying);
+        Assert.Empty(a.Problems());
+    }
+
+    [Fact]
+    public void Cleaning_a_clip_that_still_has_users_says_so_and_stops_it()
+    {
+        using var a = new AudioFixture();
+        var cat = a.Clip(ScClipRoles.catSound);
+        a.Manager.RegisterLoopedSoundSourceForEffect(cat, 0.01f);
+        var tracker = a.Manager.sourceTrackers[cat.Name];
+
+        tracker.CleanClip();
+
+        Assert.Equal(["CleanClip called with non-zero numSources" + cat.Name], a.Problems());
+        Assert.False(tracker.audioSource.IsPlaying);
+        Assert.Null(tracker.audioSource.Clip);
+    }
+
+    [Fact]
+    public void Force_stopping_ends_every_loop_whoever_wants_it_and_fades_the_stoppable_effect()
+    {
+        using var a = new AudioFixture();
+        var cat = a.Clip(ScClipRoles.catSound);
+        var wire = a.Clip(ScClipRoles.electricitySound);
+        var ticToc = a.Clip(ScClipRoles.puzzleModeTicTocSound);
+        a.Manager.RegisterLoopedSoundSourceForEffect(cat, 0.01f);
+        a.Manager.RegisterLoopedSoundSourceForEffect(cat, 0.01f);
+        a.Manager.RegisterLoopedSoundSourceForEffect(wire, 1f);
+        a.Manager.PlayStoppableSoundEffect(ticToc);
+
+        a.Manager.ForceStopSFX();
+        a.World.StepSeconds(0.3f);
+
+        foreach (var tracker in a.Manager.sourceTrackers.Values)
+        {
+            Assert.Equal(0, tracker.numSources);
+            Assert.False(tracker.audioSource.IsPlaying);
+            Assert.Null(tracker.audioSource.Clip);
+        }
+        Assert.Null(a.Manager.stoppableSFXAudioSource.Clip);
+        // the cats' own removals afterwards are no fault
+        a.Manager.RemoveLoopedSoundSourceForEffect(cat);
+        Assert.Empty(a.Problems());
+    }
+}

@@ -1,0 +1,134 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.Audio;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class PauseAndSwitchTests
+{
+    [Fact]
+    public void Pausing_the_game_holds_loops_music_and_the_stoppable_effect_and_resuming_carries_on()
+    {
+        using var a = new AudioFixture();
+        var walk = a.Clip(ScClipRoles.walkSound);
+        var cat = a.Clip(ScClipRoles.catSound);
+        a.Manager.StartGameBackgroundMusic();
+        a.Manager.RegisterLoopedSoundSourceForEffect(walk, 0.45f);
+        a.Manager.RegisterLoopedSoundSourceForEffect(cat, 0.01f);
+        a.Manager.PlayStoppableSoundEffect(a.Clip(ScClipRoles.puzzleModeTicTocSound));
+        a.Manager.RemoveLoopedSoundSourceForEffect(cat);
+
+        a.Manager.Pause();
+        Assert.True(a.Manager.paused);
+        Assert.True(a.LoopSource(ScClipRoles.walkSound).IsPaused);
+        Assert.True(a.Manager.musicAudioSource.IsPaused);
+        Assert.True(a.Manager.stoppableSFXAudioSource.IsPaused);
+        // one-shots are not held: the mouse's last bite still sounds
+        a.Manager.PlayOneShotSFX(a.Clip(ScClipRoles.collectCheeseSound), 1);
+        Assert.Contains(a.Clip(ScClipRoles.collectCheeseSound).Name, a.Audio.OneShots);
+
+        a.Manager.Resume();
+        Assert.False(a.Manager.paused);
+        Assert.True(a.LoopSource(ScClipRoles.walkSound).IsPlaying);
+        Assert.True(a.Manager.musicAudioSource.IsPlaying);
+        Assert.Same(a.Clip(ScClipRoles.gameBgMusic), a.Manager.musicAudioSource.Clip);
+        Assert.True(a.Manager.stoppableSFXAudioSource.IsPlaying);
+        // the cat left before the pause, so its loop stays quiet
+        Assert.False(a.LoopSource(ScClipRoles.catSound).IsPlaying);
+    }
+
+    [Fact]
+    public void Sound_off_silences_one_shots_loops_and_the_stoppable_effect_until_it_is_switched_on()
+    {
+        using var a = new AudioFixture();
+        var run = a.Clip(ScClipRoles.runSound);
+        var jump = a.Clip(ScClipRoles.jumpClip1);
+        a.Manager.RegisterLoopedSoundSourceForEffect(run, 0.55f);
+        a.Manager.PlayStoppableSoundEffect(a.Clip(ScClipRoles.mouseGrowl));
+
+        a.SetSound(false);
+        Assert.False(a.Manager.soundOn);
+        a.Manager.PlayOneShotSFX(jump, 1);
+        a.Manager.PlayButtonSound();
+        a.Manager.PlayStoppableSoundEffect(a.Clip(ScClipRoles.puzzleModeTicTocSound));
+        a.Manager.RegisterLoopedSoundSourceForEffect(a.Clip(ScClipRoles.electricitySound), 1);
+        Assert.Empty(a.Audio.OneShots);
+        Assert.True(a.LoopSource(ScClipRoles.runSound).IsPaused);
+        Assert.True(a.LoopSource(ScClipRoles.electricitySound).IsPaused);
+        Assert.True(a.Manager.stoppableSFXAudioSource.IsPaused);
+        Assert.Same(a.Clip(ScClipRoles.mouseGrowl), a.Manager.stoppableSFXAudioSource.Clip);
+
+        // the click that confirms the switch is heard whatever it says
+        a.Manager.ForcePlayButtonSound();
+        Assert.Equal([a.Manager.buttonSound!.Name], a.Audio.OneShots);
+
+        a.SetSound(true);
+        a.Manager.PlayOneShotSFX(jump, 1);
+        Assert.Equal([a.Manager.buttonSound!.Name, jump.Name], a.Audio.OneShots);
+        Assert.True(a.LoopSource(ScClipRoles.runSound).IsPlaying);
+        Assert.True(a.LoopSource(ScClipRoles.electricitySound).IsPlaying);
+        Assert.True(a.Manager.stoppableSFXAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void Sound_switched_on_during_a_pause_resumes_nothing_until_the_game_does()
+    {
+        using var a = new AudioFixture(soundOn: false);
+        Assert.False(a.Manager.soundOn);
+        a.Manager.RegisterLoopedSoundSourceForEffect(a.Clip(ScClipRoles.walkSound), 0.45f);
+        a.Manager.Pause();
+
+        a.SetSound(true);
+        Assert.False(a.LoopSource(ScClipRoles.walkSound).IsPlaying);
+
+        a.Manager.Resume();
+        Assert.True(a.LoopSource(ScClipRoles.walkSound).IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_wanted_during_a_pause_waits_for_the_game_to_resume()
+    {
+        using var a = new AudioFixture();
+        a.Manager.Pause();
+        a.Manager.RegisterLoopedSoundSourceForEffect(a.Clip(ScClipRoles.catSound), 0.01f);
+        Assert.False(a.LoopSource(ScClipRoles.catSound).IsPlaying);
+
+        a.Manager.Resume();
+        Assert.True(a.LoopSource(ScClipRoles.catSound).IsPlaying);
+    }
+
+    [Fact]
+    public void Resuming_with_sound_off_keeps_the_effects_quiet_but_brings_the_music_back()
+    {
+        using var a = new AudioFixture();
+        a.Manager.StartMenuBackgroundMusic();
+        a.Manager.RegisterLoopedSoundSourceForEffect(a.Clip(ScClipRoles.walkSound), 0.45f);
+        a.Manager.Pause();
+        a.SetSound(false);
+
+        a.Manager.Resume();
+
+        Assert.True(a.LoopSource(ScClipRoles.walkSound).IsPaused);
+        Assert.True(a.Manager.musicAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void Buttons_sound_through_the_manager_and_fall_silent_with_the_sound_switch()
+    {
+        using var a = new AudioFixture();
+        var holder = a.World.CreateObject("Button");
+        holder.AddComponent<BoxCollider2D>().Size = new System.Numerics.Vector2(1, 1);
+        holder.AddComponent<Button>();
+        a.World.Step();
+        var finger = new Finger(a.World);
+
+        finger.Down(0, 0);
+        finger.Up(0, 0);
+        a.SetSound(false);
+        finger.Down(0, 0);
+        finger.Up(0, 0);
+
+        Assert.Equal([a.Clip(ScClipRoles.buttonSound).Name], a.Audio.OneShots);
+        Assert.Same(a.Manager, ScAudioManager.For(a.World));
+    }
+}

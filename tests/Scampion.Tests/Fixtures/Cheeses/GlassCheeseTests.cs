@@ -1,0 +1,144 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+using static Scampion.Tests.Fixtures.Cheeses.CheeseLevel;
+
+namespace Scampion.Tests.Fixtures.Cheeses;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class GlassCheeseTests
+{
+    [Fact]
+    public void Pushed_off_the_step_it_falls_breaks_on_the_floor_below_and_is_eaten_there()
+    {
+        using var level = new CheeseLevel(Step, Mouse(30), On("GlassCheese", "glass", 100));
+        var glass = level.Object<GlassCheese>("glass");
+        var upper = glass.attachedPlatform;
+        level.Start();
+
+        // the mouse meets it and pushes it ahead, whole, to the step's edge
+        Assert.True(level.RunUntil(() => glass.platformCoordinate > 2.2, 2f), "the cheese was never pushed");
+        Assert.False(glass.IsEdible());
+        Assert.Equal(0, level.cheeses);
+
+        Assert.True(level.RunUntil(() => glass.verticalFall, 2f), "the cheese never went over the edge");
+        Assert.Equal(ScAttachmentState.Unattached, glass.attachmentState);
+        // the streak and the whoosh follow the drop's start a moment later
+        Assert.Equal(0, level.Played(ScClipRoles.glassCheeseFall));
+        level.Run(GlassCheese.kStreakDelay + 0.01f);
+        Assert.Equal(1, level.Played(ScClipRoles.glassCheeseFall));
+        var streak = glass.swiftSprite!;
+        Assert.True(streak.ActiveSelf);
+        Assert.NotSame(glass.Transform, streak.Transform.Parent);
+
+        Assert.True(level.RunUntil(() => glass.glassBroken, 1f), "the cheese never landed");
+        Assert.Equal(ScAttachmentState.Attached, glass.attachmentState);
+        Assert.Same(upper, glass.attachedPlatform);
+        // on the lower floor, upright, shattering with its glow on
+        Assert.Equal(ScDirection.ScUp, glass.attachedPiece!.facingDirection);
+        Assert.True(glass.platformCoordinate > 5.0);
+        Assert.Equal(0f, glass.Transform.LocalRotation);
+        Assert.Equal(1, level.Played(ScClipRoles.glassCheeseBreak));
+        Assert.True(glass.glowParticleEffect!.ActiveSelf);
+        Assert.True(streak.IsDestroyed);
+
+        // the mouse, which ran down the step after it and is still touching it, eats the freed cheese
+        Assert.True(level.RunUntil(() => level.cheeses == 1, 3f), "the broken cheese was never eaten");
+        Assert.True(glass.eaten);
+        Assert.True(glass.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_shatter_ends_by_letting_the_smell_rise()
+    {
+        using var level = new CheeseLevel(Step, Mouse(30), On("GlassCheese", "glass", 100));
+        var glass = level.Object<GlassCheese>("glass");
+        Assert.False(glass.odorSpriteRenderer!.GameObject.ActiveSelf);
+        level.Start();
+        Assert.True(level.RunUntil(() => glass.glassBroken, 4f));
+        Assert.True(level.RunUntil(() => glass.odorSpriteRenderer.GameObject.ActiveSelf, 1f), "the shatter never ended");
+        Assert.Same(level.world.Assets.GetSprite(ObjectTemplates.Art.CheeseGlassBroken),
+            glass.body!.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.True(glass.odorAnimator!.Enabled);
+    }
+
+    // how far ahead of a clockwise mouse the cheese stands → how far ahead it is a frame later
+    [Theory]
+    [InlineData(0.3, 0.4)]
+    [InlineData(0.55, 0.6)]
+    [InlineData(-0.05, 0.05)]
+    [InlineData(0.65, 0.65)]
+    [InlineData(-0.15, -0.15)]
+    public void A_push_moves_it_at_most_a_tenth_a_frame_up_to_six_tenths_ahead(double ahead, double expected)
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30), On("GlassCheese", "glass", 300));
+        var glass = level.Object<GlassCheese>("glass");
+        var mouse = level.player;
+        mouse.platformCoordinate = 3.0;
+        glass.platformCoordinate = 3.0 + ahead;
+        glass.HandlePossiblePushByPlayer(mouse);
+        Assert.Equal(expected, glass.platformCoordinate - mouse.platformCoordinate, 4);
+        Assert.False(glass.verticalFall);
+    }
+
+    [Fact]
+    public void A_counter_clockwise_mouse_puts_it_six_tenths_ahead_at_once_and_across_the_rings_origin()
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30, clockwise: false), On("GlassCheese", "glass", 300));
+        var glass = level.Object<GlassCheese>("glass");
+        var mouse = level.player;
+        mouse.platformCoordinate = 0.3;
+        glass.platformCoordinate = 0.2;
+        glass.HandlePossiblePushByPlayer(mouse);
+        double circumference = glass.attachedPlatform!.platform.circumference;
+        Assert.Equal(circumference - 0.3, glass.platformCoordinate, 4);
+    }
+
+    [Fact]
+    public void A_push_across_the_rings_origin_moves_it_a_step_not_a_lap()
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30), On("GlassCheese", "glass", 300));
+        var glass = level.Object<GlassCheese>("glass");
+        var mouse = level.player;
+        double circumference = glass.attachedPlatform!.platform.circumference;
+        mouse.platformCoordinate = 0.02;
+        glass.platformCoordinate = circumference - 0.03;
+        glass.HandlePossiblePushByPlayer(mouse);
+        Assert.Equal(0.07, glass.platformCoordinate, 4);
+    }
+
+    [Fact]
+    public void A_whole_glass_is_never_eaten_and_a_broken_one_is_not_pushed()
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30), On("GlassCheese", "glass", 300));
+        var glass = level.Object<GlassCheese>("glass");
+        level.Start();
+        level.Touch(glass);
+        Assert.Same(level.player, glass.collidingPlayer);
+        Assert.Equal(0, level.cheeses);
+        level.Leave(glass);
+        Assert.Null(glass.collidingPlayer);
+
+        glass.glassBroken = true;
+        var mouse = level.player;
+        mouse.platformCoordinate = 5.7;
+        glass.HandlePossiblePushByPlayer(mouse);
+        Assert.Equal(6.0, glass.platformCoordinate, 4);
+        level.Touch(glass);
+        Assert.Equal(1, level.cheeses);
+    }
+
+    [Fact]
+    public void Pushed_off_with_nothing_below_it_falls_out_of_sight_stays_whole_and_stops()
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30), On("GlassCheese", "glass", 330));
+        var glass = level.Object<GlassCheese>("glass");
+        level.Start();
+        float limit = -Device.orthoScreenHeight / 2f - 2f;
+        Assert.True(level.RunUntil(() => glass.Transform.Position.Y <= limit, 5f), "the cheese never fell away");
+        var stopped = glass.Transform.Position;
+        level.Run(0.5f);
+        Assert.Equal(stopped, glass.Transform.Position);
+        Assert.False(glass.glassBroken);
+        Assert.False(glass.IsEdible());
+    }
+}

@@ -1,0 +1,83 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+using static Scampion.Tests.Fixtures.Cheeses.CheeseLevel;
+
+namespace Scampion.Tests.Fixtures.Cheeses;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class TimedCheeseTests
+{
+    [Fact]
+    public void Its_ring_counts_down_it_rots_and_the_mouse_that_reaches_it_then_gets_sick_for_nothing()
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30), On("TimedCheese", "timed", 380, extra: ", \"timeFromLevelStart\": 1.5"));
+        var cheese = level.Object<TimedCheese>("timed");
+        level.Start();
+
+        level.Run(0.75f);
+        Assert.Equal(0.5f, cheese.cheeseTime!.prog, 1);
+        Assert.False(cheese.expired);
+
+        Assert.True(level.RunUntil(() => cheese.expired, 1f));
+        Assert.True(cheese.timer > 1.5f && cheese.timer < 1.52f);
+        Assert.Equal(1, level.Played(ScClipRoles.timedCheeseRotSound));
+        level.Run(0.3f);
+        Assert.Same(level.world.Assets.GetSprite(ObjectTemplates.Art.CheeseTimedRotten), cheese.scAnimator!.spriteRenderer!.Sprite);
+        Assert.Equal(0f, cheese.timerRing!.Alpha, 3);
+        Assert.True(cheese.IsEdible());
+
+        Assert.True(level.RunUntil(() => cheese.eaten, 3f), "the mouse never reached the cheese");
+        Assert.True(cheese.IsDestroyed || level.RunUntil(() => cheese.IsDestroyed, 0.1f));
+        Assert.Equal(0, level.cheeses);
+        // the sick sound follows the bite after a moment
+        Assert.Equal(0, level.Played(ScClipRoles.collectBadCheeseSound));
+        level.Run(Constants.kSickSoundEffectDelay + 0.02f);
+        Assert.Equal(1, level.Played(ScClipRoles.collectBadCheeseSound));
+    }
+
+    [Fact]
+    public void Eaten_in_time_it_counts_and_never_rots()
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30), On("TimedCheese", "timed", 120, extra: ", \"timeFromLevelStart\": 5"));
+        var cheese = level.Object<TimedCheese>("timed");
+        level.Start();
+        Assert.True(level.RunUntil(() => level.cheeses == 1, 2f));
+        Assert.True(cheese.eaten);
+        Assert.Equal(0, level.Played(ScClipRoles.timedCheeseRotSound));
+    }
+
+    [Fact]
+    public void Its_time_does_not_run_while_the_level_objects_wait()
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30), On("TimedCheese", "timed", 380, extra: ", \"timeFromLevelStart\": 1"));
+        var cheese = level.Object<TimedCheese>("timed");
+        level.controller.gameOver = true;
+        level.Run(2f);
+        Assert.False(cheese.expired);
+        Assert.Equal(1f, cheese.cheeseTime!.prog);
+    }
+}
+
+[Collection(StaticStateCollection.Name)]
+public sealed class MovingCheeseTests
+{
+    [Fact]
+    public void It_runs_ahead_as_fast_as_the_mouse_and_turbo_catches_it()
+    {
+        using var level = new CheeseLevel(Floor, Mouse(30), On("MovingCheese", "runner", 100));
+        var cheese = level.Object<MovingCheese>("runner");
+        level.Start();
+
+        level.Run(0.5f);
+        double gap = cheese.platformCoordinate - level.player.platformCoordinate;
+        Assert.True(cheese.platformCoordinate > 2.0 + 1.0, "the cheese did not run");
+        level.Run(0.3f);
+        Assert.Equal(gap, cheese.platformCoordinate - level.player.platformCoordinate, 2);
+        Assert.Equal(0, level.cheeses);
+
+        level.Hold(Command.Turbo);
+        Assert.True(level.RunUntil(() => level.cheeses == 1, 2f), "the mouse on turbo never caught the cheese");
+        Assert.True(cheese.eaten);
+        Assert.True(cheese.IsDestroyed);
+    }
+}

@@ -1,0 +1,74 @@
+using Scampion.Engine;
+using Scampion.Tests.Session;
+using Scampion.Tests.Support;
+using static Scampion.Tests.Session.SessionScene;
+
+namespace Scampion.Tests.Fixtures.Hazards;
+
+/// <summary>The fixed trap: the running mouse dies on it, or breaks its helmet on it and runs on.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class TrapTests
+{
+    [Theory]
+    [InlineData("Trap")]
+    [InlineData("MovingTrap")]
+    [InlineData("VerticalTrap")]
+    public void The_running_mouse_dies_on_a_trap_and_the_level_is_lost_by_a_hit(string kind)
+    {
+        using var s = HazardLevel.Play(On(kind, "t", 300));
+        var trap = s.Object<ScAttachableObject>("t");
+        var state = s.gsm;
+        s.Press(Command.Tap);
+
+        Assert.True(s.RunUntil(() => s.controller.gameOver, 4f), "the mouse never met the trap");
+        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), state.lostReason);
+        Assert.Equal(1, state.calls.Count(c => c == "DidHitTrap"));
+        Assert.True(s.player.deathAnimationPlaying);
+        // the trap's place is taken by the death; traps that snap leave their snap there, shut and staying
+        Assert.False(trap.GameObject.ActiveSelf);
+        var snap = Snaps(s).SingleOrDefault();
+        Assert.Equal(kind != "VerticalTrap", snap != null);
+        s.Play(0.6f);
+        if (snap != null)
+        {
+            Assert.True(snap.snapped);
+            Assert.False(snap.IsDestroyed);
+            Assert.Equal(ObjectTemplates.Art.TrapSnapped, snap.animator!.spriteRenderer!.Sprite!.Name);
+        }
+    }
+
+    [Fact]
+    public void A_helmet_breaks_on_the_trap_which_snaps_shut_and_is_carried_off_while_the_run_goes_on()
+    {
+        try
+        {
+            using var s = HazardLevel.Play(On("Trap", "t", 300) + ", " + On("Trap", "later", 800), helmet: true);
+            var trap = s.Object<Trap>("t");
+            s.Press(Command.Tap);
+
+            Assert.True(s.RunUntil(() => trap.IsDestroyed, 4f), "the mouse never met the trap");
+            Assert.False(s.controller.gameOver);
+            Assert.False(s.player.hasHelmet);
+            Assert.False(UIController.shared.wearingHelmet);
+            Assert.Null(s.gsm.lostReason);
+            Assert.Contains("DidHitTrap", s.gsm.calls);
+
+            var snap = Assert.Single(Snaps(s));
+            Assert.True(snap.carriedAway);
+            double at = s.player.platformCoordinate;
+            s.Play(TrapSnap.kCarryDelay + TrapSnap.kCarryTime + 0.2f);
+            Assert.True(snap.IsDestroyed, "a trap that broke a helmet stays in the level");
+            Assert.True(s.player.platformCoordinate > at + 1.0, "the mouse stopped");
+            // the second trap, without a helmet left, ends the run
+            Assert.True(s.RunUntil(() => s.controller.gameOver, 4f));
+            Assert.Equal(nameof(LevelLostReason.PlayerGotHit), s.gsm.lostReason);
+        }
+        finally
+        {
+            UIController.shared.wearingHelmet = false;
+        }
+    }
+
+    private static List<TrapSnap> Snaps(SessionScene s) =>
+        s.controller.levelContainer!.GameObject.GetComponentsInChildren<TrapSnap>(includeInactive: true);
+}

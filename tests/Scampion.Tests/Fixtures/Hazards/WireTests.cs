@@ -1,0 +1,121 @@
+using Scampion.Engine;
+using Scampion.Tests.Session;
+using Scampion.Tests.Support;
+using static Scampion.Tests.Fixtures.Hazards.HazardLevel;
+
+namespace Scampion.Tests.Fixtures.Hazards;
+
+/// <summary>The electric wire: on for the first onTime seconds of each cycle, shifted by its phase; deadly only while on.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class WireTests
+{
+    /// <summary>Upright across the floor's top, where the running mouse passes (x 6.8, from the surface up 0.6).</summary>
+    private static string Across(float onTime, float offTime, float phase) => Wire("w", 340, 105, 30, onTime, offTime, phase);
+
+    /// <summary>Out of the mouse's way, high over the floor.</summary>
+    private static string Aside(float onTime, float offTime, float phase) => Wire("w", 240, 300, 30, onTime, offTime, phase);
+
+    [Theory]
+    // onTime, offTime, phase at the start; then (seconds into the level, on?) pairs
+    [InlineData(1f, 2f, 0f, new[] { 0.5f, 1.5f, 2.9f, 3.5f, 4.5f }, new[] { true, false, false, true, false })]
+    [InlineData(1f, 2f, 1.5f, new[] { 0.5f, 1.4f, 1.6f, 2.4f }, new[] { false, false, true, true })]
+    [InlineData(0.5f, 0.5f, 0.25f, new[] { 0.1f, 0.4f, 0.6f, 0.9f }, new[] { true, false, false, true })]
+    public void A_wire_keeps_its_timetable_with_its_spark_nodes_and_hum(float onTime, float offTime, float phase, float[] at, bool[] on)
+    {
+        using var s = new SessionScene(Aside(onTime, offTime, phase));
+        var wire = s.Object<ElectricWire>("w");
+        Assert.False(wire.isElectricityOn);
+        s.Running();
+        float played = 0f;
+        for (int i = 0; i < at.Length; i++)
+        {
+            s.Play(at[i] - played);
+            played = at[i];
+            string when = $"at {at[i]} s";
+            Assert.True(on[i] == wire.isElectricityOn, when);
+            Assert.True(on[i] == wire.electric!.ActiveSelf, when + ": the spark");
+            Assert.True(on[i] == wire.sparkRunner!.GameObject.ActiveSelf, when + ": the racing spark");
+            Assert.True(on[i] == wire.leftDelimiter!.GameObject.GetComponent<ScAnimator>()!.Enabled, when + ": the nodes");
+            Assert.Equal(on[i] ? 1 : 0, LoopUsers(s.world, wire.electricitySound));
+            if (!on[i]) Assert.Same(wire.offNodeSprite, wire.rightDelimiter!.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        }
+    }
+
+    [Fact]
+    public void The_running_mouse_passes_a_dead_wire_and_dies_on_a_live_one()
+    {
+        using (var dead = Play(Across(1f, 100f, 2f)))
+        {
+            dead.Press(Command.Tap);
+            Assert.True(dead.RunUntil(() => dead.player.platformCoordinate > 8.0, 4f), "the mouse did not get past the wire");
+            Assert.False(dead.controller.gameOver);
+        }
+
+        using var live = Play(Across(100f, 1f, 0f));
+        live.Press(Command.Tap);
+        Assert.True(live.RunUntil(() => live.controller.gameOver, 4f), "the live wire did not kill");
+        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), live.gsm.lostReason);
+        Assert.Contains("DidHitElectricWire", live.gsm.calls);
+        Assert.InRange(live.player.platformCoordinate, 5.0, 6.6);
+    }
+
+    [Fact]
+    public void A_wire_switching_on_over_the_mouse_kills_it_where_it_stands()
+    {
+        // the mouse waits under the wire, which is off for its first second
+        using var s = Play(Wire("w", 70, 105, 30, 1f, 1f, 1.5f));
+        var wire = s.Object<ElectricWire>("w");
+        Assert.False(wire.isElectricityOn);
+        Assert.False(s.controller.gameOver);
+        Assert.True(s.RunUntil(() => s.controller.gameOver, 1f), "the wire came on without harm");
+        Assert.True(wire.isElectricityOn);
+        Assert.Contains("DidHitElectricWire", s.gsm.calls);
+    }
+
+    [Fact]
+    public void A_helmet_breaks_on_a_live_wire_whose_hum_stops_with_it()
+    {
+        try
+        {
+            using var s = Play(Across(100f, 1f, 0f), helmet: true);
+            var wire = s.Object<ElectricWire>("w");
+            var hum = wire.electricitySound;
+            s.Play(0.1f);
+            Assert.Equal(1, LoopUsers(s.world, hum));
+            s.Press(Command.Tap);
+            Assert.True(s.RunUntil(() => wire.IsDestroyed, 4f), "the mouse never met the wire");
+            Assert.False(s.controller.gameOver);
+            Assert.Contains("DidHitElectricWire", s.gsm.calls);
+            Assert.Equal(0, LoopUsers(s.world, hum));
+        }
+        finally
+        {
+            UIController.shared.wearingHelmet = false;
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(-1f, 0.5f)]
+    public void A_wire_without_a_positive_cycle_stays_off_and_says_why(float onTime, float offTime)
+    {
+        using var log = Log.Capture();
+        using var s = new SessionScene(Aside(onTime, offTime, 3f));
+        var wire = s.Object<ElectricWire>("w");
+        s.Running();
+        s.Play(1f);
+        Assert.False(wire.isElectricityOn);
+        Assert.True(log.Contains("ElectricWire w has no positive cycle"));
+    }
+
+    [Fact]
+    public void A_wire_far_into_its_timetable_settles_in_its_first_frame()
+    {
+        using var s = new SessionScene(Aside(0.001f, 0.001f, 1e6f));
+        var wire = s.Object<ElectricWire>("w");
+        s.Running();
+        s.world.Step();
+        // within its cycle, give or take what a float timer can hold that far out
+        Assert.InRange(wire.config.timeFromLevelStart + (double)wire.timer, -0.07, 0.07);
+    }
+}

@@ -1,0 +1,70 @@
+using Scampion.Engine;
+using Scampion.Tests.Session;
+
+namespace Scampion.Tests.Fixtures.Props;
+
+/// <summary>
+/// Small levels played for real: the mouse's own movement and the game state manager, the real templates,
+/// trigger areas and contacts. The mouse starts on the floor's top at coordinate 30 (file units), running
+/// right (clockwise) at the common speed once tapped.
+/// </summary>
+internal static class PropsLevel
+{
+    /// <summary>A second block like the floor, well above it.</summary>
+    public const string Shelf = """{"class": "Platform", "identifier": "shelf", "globalPosition": [40, 300], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]}""";
+
+    /// <summary>An object entry on a platform, at a coordinate in file units.</summary>
+    public static string On(string kind, string id, string platform, double coordinate, bool clockwise, string extra = "") =>
+        $$"""{"class": "{{kind}}", "identifier": "{{id}}", "attachedPlatform": "{{platform}}", "platformCoordinate": {{coordinate}}, "clockwiseDirection": {{(clockwise ? "true" : "false")}}{{extra}}}""";
+
+    /// <summary>
+    /// The level, loaded once with the scripted stand-ins and then restarted with the real mouse and game
+    /// state, as a player's restart would; ready for the first tap.
+    /// </summary>
+    public static SessionScene Played(string objects, bool valentine = false)
+    {
+        var s = new SessionScene(objects, valentine: valentine ? "yes" : "");
+        s.Running();
+        LevelSessionBindings.gameStateFactory = null;
+        LevelSessionBindings.mouseFactory = null;
+        var first = s.controller;
+        s.Press(Command.Restart);
+        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null
+            && GameController.Instance.gsm?.gameState == GameState.GameStateRunning, 2f), "the level did not start again");
+        Assert.IsType<PlayerSession>(s.controller.mouse);
+        return s;
+    }
+
+    public static GameStateManager State(this SessionScene s) => ((GameStateManagerSession)s.controller.gsm!).manager;
+
+    /// <summary>The first tap: the mouse starts running.</summary>
+    public static void Run(this SessionScene s)
+    {
+        s.Press(Command.Tap);
+        Assert.True(s.player.didStartMoving);
+    }
+
+    /// <summary>The Valentine room's door key is the rose; the room's own resources are not needed here.</summary>
+    public static IDisposable ValentineRoom()
+    {
+        var saved = GameTemplates.valentinesResources;
+        GameTemplates.valentinesResources = new ObjectTemplate("Valentine room", parent =>
+        {
+            var go = new GameObject("Valentine room", parent);
+            go.AddComponent<GameResources>().roseTemplate = ObjectTemplates.rose;
+            return go;
+        });
+        return new Restore(() => GameTemplates.valentinesResources = saved);
+    }
+
+    /// <summary>The name of the clip the game plays for a role.</summary>
+    public static string Clip(string role) => ScAudioManager.shared.GetClip(role)!.Name;
+
+    /// <summary>The clips the level has played so far, by name.</summary>
+    public static List<string> SoundsPlayed(this SessionScene s) => ((SilentAudioBackend)s.world.Audio).OneShots;
+
+    private sealed class Restore(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+}

@@ -1,0 +1,58 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+using static Scampion.Tests.Fixtures.Props.PropsLevel;
+
+namespace Scampion.Tests.Fixtures.Props;
+
+/// <summary>A treadmill of length 100 at 200 on the floor covers coordinates 3 to 5 (level units); the mouse runs over it.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class TreadmillTests
+{
+    private static string Belt(bool clockwise) => On("Treadmill", "belt", "floor", 200, clockwise, ", \"length\": 100");
+
+    [Theory]
+    [InlineData(true, 2.8f + 2f)]    // running the belt's way
+    [InlineData(false, 2.8f - 2.2f)] // running against it
+    public void The_belt_changes_the_mouse_speed_only_while_it_is_on_it(bool beltClockwise, float onBelt)
+    {
+        using var s = Played(Belt(beltClockwise));
+        var belt = s.Object<Treadmill>("belt");
+        Assert.Equal(2f, belt.length, 5);
+        s.Run();
+
+        Assert.True(s.RunUntil(() => s.player.platformCoordinate > 2.5, 2f));
+        Assert.Equal(Constants.kCommonSpeed, s.player.platformSpeed, 4);
+        Assert.Null(s.player.treadmill);
+
+        Assert.True(s.RunUntil(() => s.player.platformCoordinate > 3.2, 1f));
+        Assert.Same(belt, s.player.treadmill);
+        Assert.Equal(onBelt, s.player.platformSpeed, 4);
+
+        Assert.True(s.RunUntil(() => s.player.platformCoordinate > 5.1, 5f), "the mouse never got off the belt");
+        Assert.Null(s.player.treadmill);
+        Assert.Equal(Constants.kCommonSpeed, s.player.platformSpeed, 4);
+    }
+
+    [Fact]
+    public void The_belt_scrolls_its_texture_two_units_a_second_and_wraps_at_ten_repeats()
+    {
+        using var s = Played(Belt(true));
+        var belt = s.Object<Treadmill>("belt");
+        var uv = belt.treadmillBody!.GetComponent<MeshRenderer>()!.Mesh!.Uv;
+        float repeats = belt.textureWidth;
+        Assert.True(repeats > 1f, "a belt two units long repeats its texture");
+
+        float before = belt.textureOffset;
+        s.world.StepSeconds(0.5f);
+        Assert.Equal(before + 1f, belt.textureOffset, 3);
+        Assert.Equal(belt.textureOffset, uv[0].X, 5);
+        Assert.Equal(belt.textureOffset + repeats, uv[1].X, 5);
+        Assert.Equal(belt.textureOffset, uv[2].X, 5);
+        Assert.Equal(1f, uv[3].Y, 5);
+
+        belt.textureOffset = 10f * repeats - 0.001f;
+        s.world.Step();
+        Assert.InRange(belt.textureOffset, 0f, 0.02f);
+        Assert.Equal(belt.textureOffset, uv[0].X, 5);
+    }
+}

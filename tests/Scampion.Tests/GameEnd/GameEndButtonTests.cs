@@ -1,0 +1,82 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.GameEnd;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class GameEndButtonTests
+{
+    /// <summary>Two regular sets of two levels and a Halloween set of two.</summary>
+    private static ScSetLevelData Catalogue()
+    {
+        static string Set(int index) =>
+            "{\"setIndex\": " + index + ", \"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 3, \"levelObjects\": []}, "
+            + "\"1\": {\"numJumpsForPuzzleMode\": 3, \"levelObjects\": []}}}";
+        var data = new ScSetLevelData();
+        data.InitWithDictionary(LevelCatalogueFiles.ParseRoot("{\"0\": " + Set(0) + ", \"1\": " + Set(1) + "}", "levels.json"), "levels.json");
+        data.AppendHalloweenEventDictionary((Dictionary<string, object?>)JsonData.Parse("{\"0\": " + Set(0) + "}")!);
+        return data;
+    }
+
+    [Theory]
+    [InlineData("regular", 0, 0, GameEndNavigation.Destination.Level)]
+    [InlineData("regular", 0, 1, GameEndNavigation.Destination.SetSelection)]
+    [InlineData("regular", 1, 1, GameEndNavigation.Destination.Finale)]
+    [InlineData("halloween", 0, 0, GameEndNavigation.Destination.Level)]
+    [InlineData("halloween", 0, 1, GameEndNavigation.Destination.Finale)]
+    public void Next_leads_to_the_next_level_then_the_set_selection_then_the_finale(string kind, int set, int level, GameEndNavigation.Destination expected)
+    {
+        var catalogue = Catalogue();
+        var s = kind == "halloween" ? catalogue.halloweenSet! : catalogue.scSets[set];
+        var ended = s.levels[level];
+        Assert.Equal(expected, GameEndNavigation.NextDestination(ended, catalogue, out var next));
+        if (expected == GameEndNavigation.Destination.Level) Assert.Same(s.levels[level + 1], next);
+    }
+
+    [Theory]
+    [InlineData("ReloadButton", 0, 0, 0, 0)]
+    [InlineData("NextButton", 0, 0, 0, 1)]
+    [InlineData("NextButton", 0, 1, 1, 0)]
+    [InlineData("LevelsButton", 1, 1, 0, 0)]
+    public void Each_button_starts_its_level_once_the_entry_has_ended(string buttonName, int set, int level, int expectedSet, int expectedLevel)
+    {
+        var catalogue = Catalogue();
+        var launched = catalogue.scSets[0].levels[0];
+        var ended = catalogue.scSets[set].levels[level];
+        using var f = new GameEndFixture(launched, GameEndFixture.Run(2, 4, 20f), catalogue: catalogue);
+        // the game went on from the launched level to the one just won
+        LevelLaunch.Select(ended, GameMode.Casual);
+        f.layer.Show(ended, GameEndFixture.Run(2, 4, 20f));
+        var button = f.layer.GetComponentsInChildrenOf<Button>().Single(b => b.buttonName == buttonName);
+
+        f.Tap(button);
+        f.world.StepSeconds(0.1f);
+        Assert.Equal(1, f.gameScenesBuilt);
+
+        f.world.StepSeconds(GameEndFixture.EntrySeconds);
+        f.Tap(button);
+        f.world.StepSeconds(0.1f);
+        Assert.Equal(2, f.gameScenesBuilt);
+        Assert.Same(catalogue.scSets[expectedSet].levels[expectedLevel], LevelLaunch.activeLevel);
+    }
+
+    [Fact]
+    public void Keys_press_the_buttons_and_only_the_first_press_leaves()
+    {
+        var catalogue = Catalogue();
+        var first = catalogue.scSets[0].levels[0];
+        using var f = new GameEndFixture(first, GameEndFixture.Run(2, 4, 20f), catalogue: catalogue);
+        f.world.StepSeconds(GameEndFixture.EntrySeconds + 0.05f);
+        f.world.Commands.Press(Command.Confirm);
+        f.world.Commands.Press(Command.Restart);
+        f.world.StepSeconds(0.1f);
+        Assert.Equal(2, f.gameScenesBuilt);
+        Assert.Same(catalogue.scSets[0].levels[1], LevelLaunch.activeLevel);
+    }
+}
+
+internal static class GameObjectSearch
+{
+    public static List<T> GetComponentsInChildrenOf<T>(this Component c) where T : class =>
+        c.GameObject.GetComponentsInChildren<T>(includeInactive: true);
+}

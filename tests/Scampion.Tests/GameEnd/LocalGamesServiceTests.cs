@@ -1,0 +1,161 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.GameEnd;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class LocalGamesServiceTests
+{
+    private static LocalGamesService SignedIn(World world)
+    {
+        var service = new LocalGamesService(world);
+        service.Init();
+        service.Authenticate(silent: true);
+        return service;
+    }
+
+    [Fact]
+    public void Achievements_and_best_scores_survive_a_new_world_over_the_same_store()
+    {
+        var store = new MemoryKeyValueStore();
+        var first = new World(store: store);
+        var service = SignedIn(first);
+        Assert.True(service.SubmitAchievementComplete(ScAch.ACH_BOLT));
+        Assert.True(service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 40));
+        service.SubmitScore(ScAch.LEAD_KITCHEN, 12250);
+        service.SubmitScore(ScAch.LEAD_KITCHEN, 9000);
+
+        var again = new LocalGamesService(new World(store: store));
+        again.Init();
+        Assert.True(again.IsUnlocked(ScAch.ACH_BOLT));
+        Assert.Equal(40, again.Progress(ScAch.ACH_JUMPER));
+        Assert.False(again.IsUnlocked(ScAch.ACH_JUMPER));
+        Assert.Equal(12250, again.BestScore(ScAch.LEAD_KITCHEN));
+        Assert.Null(again.BestScore(ScAch.LEAD_GARAGE));
+    }
+
+    [Fact]
+    public void Nothing_is_recorded_before_sign_in_and_progress_never_goes_back()
+    {
+        var world = TestWorld.Create();
+        var service = new LocalGamesService(world);
+        service.Init();
+        Assert.False(service.SubmitAchievementComplete(ScAch.ACH_BOLT));
+        Assert.False(service.SubmitScore(ScAch.LEAD_KITCHEN, 5));
+        Assert.False(service.IsUnlocked(ScAch.ACH_BOLT));
+
+        service.Authenticate(silent: false);
+        Assert.True(service.IsAuthenticated());
+        service.SubmitAchievementComplete(ScAch.ACH_HUNGRY);
+        service.SubmitAchievementProgress(ScAch.ACH_HUNGRY, 30);
+        service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 60);
+        service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 20);
+        Assert.True(service.IsUnlocked(ScAch.ACH_HUNGRY));
+        Assert.Equal(60, service.Progress(ScAch.ACH_JUMPER));
+    }
+
+    [Fact]
+    public void The_manager_hears_the_confirmation_after_it_has_recorded_the_achievement()
+    {
+        ScEventManager.RemoveAllSubscribers();
+        try
+        {
+            var world = TestWorld.Create();
+            var root = world.CreateObject("Root");
+            var manager = root.AddComponent<AchievementManager>();
+            world.Step();
+            world.Step();
+            Assert.IsType<LocalGamesService>(manager.submitter);
+
+            manager.DidCompleteAchievement(ScAch.ACH_DETECTIVE);
+            Assert.Equal(AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, manager.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_DETECTIVE));
+            world.Step();
+            Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, manager.achievementStore.GetAchievementCompletionPercentage(ScAch.ACH_DETECTIVE));
+            Assert.True(((LocalGamesService)manager.submitter!).IsUnlocked(ScAch.ACH_DETECTIVE));
+        }
+        finally
+        {
+            ScEventManager.RemoveAllSubscribers();
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"ACH_BOLT\": \"yes\", \"ACH_LAZY\": 100, \"ACH_SHARP\": 1.5, \"ACH_HUNGRY\": 250}")]
+    [InlineData("{\"ACH_LAZY\": 100, \"ACH_LAZY\": 5}")]
+    [InlineData("\u0000\uFFFD{\"")]
+    public void Damaged_records_read_what_they_can_and_keep_the_rest_aside(string text)
+    {
+        using var log = Log.Capture();
+        var store = new MemoryKeyValueStore();
+        store.SetString(LocalGamesService.kAchievementsKey, text);
+        var service = new LocalGamesService(new World(store: store));
+        service.Init();
+        bool whole = text.Contains("\"ACH_LAZY\": 100, \"ACH_SHARP\"", StringComparison.Ordinal);
+        Assert.Equal(whole, service.IsUnlocked(ScAch.ACH_LAZY));
+        Assert.False(service.IsUnlocked(ScAch.ACH_BOLT));
+        bool readable = text.Length == 0 || whole;
+        Assert.Equal(!readable, store.HasKey(LocalGamesService.kAchievementsKey + LocalGamesService.kUnreadableSuffix));
+    }
+
+    [Fact]
+    public void Random_and_mutated_records_never_stop_the_service()
+    {
+        var random = new Random(11);
+        string good = LocalGamesRecords.Write(new Dictionary<string, int> { [ScAch.ACH_BOLT] = 100, [ScAch.ACH_JUMPER] = 40 });
+        using var log = Log.Capture();
+        for (int i = 0; i < 2000; i++)
+        {
+            var chars = good.ToCharArray();
+            int edits = random.Next(1, 4);
+            for (int e = 0; e < edits; e++) chars[random.Next(chars.Length)] = (char)random.Next(0, 0x3000);
+            string text = i % 4 == 0 ? new string(Enumerable.Range(0, random.Next(0, 40)).Select(_ => (char)random.Next(0, 0x3000)).ToArray()) : new string(chars);
+            var store = new MemoryKeyValueStore();
+            store.SetString(LocalGamesService.kAchievementsKey, text);
+            store.SetString(LocalGamesService.kScoresKey, text);
+            var service = new LocalGamesService(new World(store: store));
+            service.Init();
+            foreach (var a in LocalGamesCatalogue.achievements) Assert.InRange(service.Progress(a.id), 0, 100);
+        }
+    }
+
+    [Fact]
+    public void The_screen_lists_every_achievement_and_board_with_its_state()
+    {
+        var world = TestWorld.Create();
+        world.Assets = new SvgSizeAssets(ContentPaths.Find()!);
+        var service = SignedIn(world);
+        service.SubmitAchievementComplete(ScAch.ACH_CHEESE_LOVER);
+        service.SubmitAchievementProgress(ScAch.ACH_CHEESE_PARTY, 36);
+        service.SubmitScore(ScAch.LEAD_KITCHEN__PUZZLE_MODE, 40230);
+        service.ShowAchievements();
+        var screen = GamesServiceScreen.OpenIn(world)!;
+        Assert.Equal("1 of 43 unlocked", screen.summaryLabel!.Text);
+        var states = new List<string>();
+        for (int p = 0; p < screen.pageCount; p++)
+        {
+            screen.ShowPage(GamesServiceScreen.Page.Achievements, p);
+            world.Step();
+            states.AddRange(Labels(screen, "State"));
+        }
+        Assert.Equal(LocalGamesCatalogue.achievements.Length, states.Count);
+        Assert.Equal(["Earned", "36 %", ""], states.Take(3));
+
+        service.ShowLeaderboards();
+        world.Step();
+        Assert.Same(screen, GamesServiceScreen.OpenIn(world));
+        Assert.Equal(["no score yet", "40,230"], Labels(screen, "Best").Take(2));
+
+        world.Commands.Press(Command.Pause);
+        world.Step();
+        world.Step();
+        Assert.Null(GamesServiceScreen.OpenIn(world));
+    }
+
+    private static List<string> Labels(GamesServiceScreen screen, string name) =>
+        screen.rowsParent!.GameObject.GetComponentsInChildren<TextLabel>()
+            .Where(l => l.GameObject.Name == name && !l.GameObject.Transform.Parent!.GameObject.IsDestroyed)
+            .Select(l => l.Text).ToList();
+}

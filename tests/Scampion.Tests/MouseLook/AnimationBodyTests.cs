@@ -1,0 +1,117 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion.Tests.MouseLook;
+
+public class AnimationBodyTests
+{
+    public static TheoryData<string, float, float?, bool> Endings => new()
+    {
+        // which, seconds it lasts, the height kept after it, whether the anchor sits on the ground
+        { "exit", 0.6f, 1.28f, true },
+        { "cat fight", 1f, null, true },
+        { "full shock", 0.5f, 0.8f, true },
+        { "short shock", 0.125f, 0.8f, true },
+        { "waiting", 0.5f, null, true },
+    };
+
+    private static void Play(PlayerAnimationBody a, string which, Action end)
+    {
+        switch (which)
+        {
+            case "exit": a.PlayExitSuccessAnimation(end); break;
+            case "cat fight": a.PlayCatFightAnim(end); break;
+            case "full shock": a.PlayElectricAnimation(true, end); break;
+            case "short shock": a.PlayElectricAnimation(false, end); break;
+            default: a.PlayStartAnimOne(end); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void Each_animation_calls_its_end_action_once_when_its_frames_are_done(string which, float seconds, float? keptHeight, bool grounded)
+    {
+        var m = MouseLookLevel.FloorAndCeiling();
+        int ended = 0;
+
+        Play(m.animation, which, () => ended++);
+        m.Seconds(seconds - 0.02f);
+        Assert.Equal(0, ended);
+        m.Seconds(0.04f);
+        Assert.Equal(1, ended);
+        m.Seconds(1f);
+        Assert.Equal(1, ended);
+
+        Assert.Equal(keptHeight, m.animation.sizeYOverride);
+        Assert.False(m.animation.playingStartAnim);
+        if (grounded) Assert.Equal(0f, m.animation.anchorPoint.Y);
+    }
+
+    [Fact]
+    public void The_leap_swaps_the_trigger_areas_for_exactly_the_jump_and_shows_the_animated_body()
+    {
+        var m = MouseLookLevel.FloorAndCeiling();
+        m.mouse.OnPlayerMoveWillStart();
+        var regular = m.animation.regularCollider!;
+        var jumping = m.animation.jumpingCollider!;
+
+        Assert.True(m.mouse.TryJump());
+        Assert.True(jumping.Enabled);
+        Assert.False(regular.Enabled);
+        Assert.True(m.animation.sprite!.Enabled);
+        Assert.False(m.body.body!.ActiveSelf);
+        Assert.Equal(new Vector2(0.5f, 0.5f), m.animation.anchorPoint);
+
+        m.Play(13);
+        Assert.Equal(ScAttachmentState.Attached, m.mouse.attachmentState);
+        Assert.True(regular.Enabled);
+        Assert.False(jumping.Enabled);
+        Assert.False(m.animation.sprite.Enabled);
+        Assert.True(m.body.body.ActiveSelf);
+        Assert.Equal(new Vector2(0.5f, 0f), m.animation.anchorPoint);
+    }
+
+    [Fact]
+    public void The_picture_hangs_from_its_anchor_whatever_the_size_of_each_frame()
+    {
+        var m = MouseLookLevel.FloorAndCeiling();
+        var a = m.animation;
+        a.sprite!.Sprite = a.jumpAnim!.frames[0];
+        var size = a.sprite.Sprite.Size;
+        var pivot = a.sprite.Sprite.Pivot;
+
+        a.SetAnchorPoint(0.5f, 0.5f);
+        Assert.Equal(new Vector3((pivot.X - 0.5f) * size.X, (pivot.Y - 0.5f) * size.Y, 0f), a.sprite.Transform.LocalPosition);
+
+        a.sizeYOverride = 2f;
+        a.sprite.Sprite = a.catFightAnim!.frames[0];
+        m.world.Step();
+        Assert.Equal((a.sprite.Sprite.Pivot.Y - 0.5f) * 2f, a.sprite.Transform.LocalPosition.Y, 5);
+    }
+
+    [Fact]
+    public void A_trap_hit_in_the_air_shows_the_flattened_mouse_where_the_jump_would_land()
+    {
+        var m = MouseLookLevel.FloorAndCeiling();
+        m.mouse.OnPlayerMoveWillStart();
+        Assert.True(m.mouse.TryJump());
+        m.Play(3);
+        var trap = m.level.objects.On<Trap>("trap", "c", m.level.OnBottom("c", 2f));
+        int ended = 0;
+
+        Assert.True(m.mouse.GotHitByFatalObject(trap, () => ended++));
+
+        var crash = m.body.crashSprite!;
+        Assert.True(crash.ActiveSelf);
+        Assert.False(m.body.body!.ActiveSelf);
+        var ceiling = m.platform("c");
+        var landing = ceiling.platform.GetPositioning(m.mouse.platformCoordinate);
+        var expected = landing.localPos + new Vector2(ceiling.globalPos.X, ceiling.globalPos.Y);
+        Assert.True(Vector2.Distance(expected, new Vector2(crash.Transform.LocalPosition.X, crash.Transform.LocalPosition.Y)) < 1e-4f);
+        Assert.Equal(-landing.angle, crash.Transform.LocalRotation, 3);
+        m.Seconds(0.3f);
+        Assert.Equal(MouseBodyAnimations.kCrashStarsState, m.body.headCrashAnimator!.CurrentState);
+        m.Seconds(0.75f);
+        Assert.Equal(1, ended);
+    }
+}

@@ -1,0 +1,101 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.Saving;
+
+/// <summary>The achievement record and the lifetime counters in the store: written when changed, read back by the next run.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class AchievementSavingTests : IDisposable
+{
+    private sealed class ManualClock : IClock
+    {
+        public DateTime UtcNow { get; set; } = new(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+    }
+
+    private readonly SaveFolder _folder = new();
+    private readonly ManualClock _clock = new();
+
+    public AchievementSavingTests() => ScEventManager.RemoveAllSubscribers();
+
+    public void Dispose()
+    {
+        ScEventManager.RemoveAllSubscribers();
+        _folder.Dispose();
+    }
+
+    private AchievementManager Begin(IKeyValueStore store)
+    {
+        var am = new AchievementManager { clock = _clock };
+        am.Begin(store, new DummyAchievementSubmitter());
+        return am;
+    }
+
+    [Fact]
+    public void Counters_and_achievement_states_come_back_in_the_next_run()
+    {
+        using (var store = _folder.Open())
+        {
+            var am = Begin(store);
+            for (int i = 0; i < 50; i++) am.DidCollectCheese();
+            am.DidJump();
+            am.OnAchievementSubmitSuccess(ScAch.ACH_DETECTIVE);
+            Assert.True(am.Save());
+        }
+        using (var store = _folder.Open())
+        {
+            var am = Begin(store);
+            Assert.Equal((50, 1), (am.numCheeseCollected, am.numJumps));
+            Assert.Equal(AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, am.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_CHEESE_LOVER));
+            Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, am.achievementStore.GetAchievementCompletionPercentage(ScAch.ACH_DETECTIVE));
+            Assert.Equal([ScAch.ACH_CHEESE_LOVER], am.achievementStore.GetCompletedButUnsentAchievements());
+        }
+    }
+
+    [Fact]
+    public void A_save_writes_only_what_changed_and_flushes_only_then()
+    {
+        var store = new MemoryKeyValueStore();
+        var am = Begin(store);
+        int flushes = store.FlushCount;
+        Assert.True(am.Save());
+        Assert.Equal(flushes, store.FlushCount);
+        Assert.False(store.HasKey(GDConstants.kCountsDictionaryKeyPrefix));
+
+        am.DidHitCat();
+        am.Save();
+        Assert.Equal(flushes + 1, store.FlushCount);
+        Assert.True(store.HasKey(GDConstants.kCountsDictionaryKeyPrefix));
+        Assert.False(store.HasKey(GDConstants.kAchievementsDictionaryKeyPrefix));
+    }
+
+    [Fact]
+    public void Two_throttled_saves_within_a_second_write_once_but_a_quit_never_loses_a_change()
+    {
+        var store = new MemoryKeyValueStore();
+        var am = Begin(store);
+        am.DidJump();
+        Assert.True(am.CanSave());
+        am.DidJump();
+        _clock.UtcNow += TimeSpan.FromSeconds(0.5);
+        Assert.False(am.CanSave());
+        Assert.Equal("<root><kScAJumpCountKey>1</kScAJumpCountKey></root>", store.GetString(GDConstants.kCountsDictionaryKeyPrefix));
+
+        // quitting half a second after a save still writes the jump made in between
+        am.OnAppMightQuit();
+        Assert.Equal("<root><kScAJumpCountKey>2</kScAJumpCountKey></root>", store.GetString(GDConstants.kCountsDictionaryKeyPrefix));
+        _clock.UtcNow += TimeSpan.FromSeconds(1.5);
+        Assert.True(am.CanSave());
+    }
+
+    [Fact]
+    public void An_unreadable_record_starts_empty_and_its_text_is_kept()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString(GDConstants.kCountsDictionaryKeyPrefix, "<root><kScAJumpCountKey>12");
+        store.SetString(GDConstants.kAchievementsDictionaryKeyPrefix, "<root><ACH_BOLT>lots</ACH_BOLT></root>");
+        var am = Begin(store);
+        Assert.Equal(0, am.numJumps);
+        Assert.Equal("<root><kScAJumpCountKey>12", store.GetString(GDConstants.kCountsDictionaryKeyPrefix + LocalSaveManager.kDamagedSuffix));
+        Assert.Equal(0, am.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_BOLT));
+    }
+}

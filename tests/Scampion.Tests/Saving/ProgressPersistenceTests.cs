@@ -1,0 +1,156 @@
+using Scampion.Engine;
+using Scampion.Tests.State;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.Saving;
+
+/// <summary>Progress, settings and helmets written through the real store file and read back by the next run.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class ProgressPersistenceTests : IDisposable
+{
+    private readonly SaveFolder _folder = new();
+    private readonly ScSetLevelData _catalogue =
+        StateFixtures.Catalogue(StateFixtures.Set(ScSetID.ScSetIDKitchen, 3), StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 2));
+
+    public ProgressPersistenceTests() => ScEventManager.RemoveAllSubscribers();
+
+    public void Dispose()
+    {
+        ScEventManager.RemoveAllSubscribers();
+        LevelLaunch.Clear();
+        _folder.Dispose();
+    }
+
+    private ScLevel Level(int set, int index) => _catalogue.scSets[set].levels[index];
+
+    [Fact]
+    public void Settings_helmets_and_mode_come_back_in_the_next_run()
+    {
+        using (var store = _folder.Open())
+        {
+            var dc = ScDataCenter.ForStore(store);
+            dc.SetMusicOn(false);
+            dc.SetGameMode(GameMode.Puzzle);
+            dc.AwardPresentHelmets();
+            dc.DidUseHelmet();
+            dc.AppMightQuit();
+        }
+        using (var store = _folder.Open())
+        {
+            var dc = ScDataCenter.ForStore(store);
+            Assert.Equal((false, true, GameMode.Puzzle, 3, true), (dc.musicOn, dc.soundOn, dc.gameMode, dc.numHelmets, dc.didReceivePresentHelmets));
+            Assert.False(dc.AwardPresentHelmets());
+        }
+    }
+
+    [Fact]
+    public void A_grown_helmet_count_is_on_disk_at_once_without_any_save()
+    {
+        using var store = _folder.Open();
+        var dc = ScDataCenter.ForStore(store);
+        dc.SetNumHelmets(6);
+        // a second reader of the folder sees what a crash right now would leave
+        using var after = _folder.Open();
+        Assert.Equal(6, after.GetInt(GDConstants.kNumHelmetsKey));
+    }
+
+    [Fact]
+    public void The_progress_tree_is_stored_at_each_save_moment_and_read_back_whole()
+    {
+        using (var store = _folder.Open())
+        {
+            var dc = ScDataCenter.ForStore(store, null, _catalogue);
+            dc.gameData.RegisterLevelComplete(3, 12250, Level(0, 0), GameMode.Casual);
+            dc.gameData.RegisterLevelComplete(2, 8000, Level(1, 0), GameMode.Puzzle);
+            dc.gameData.RegisterPuzzleGoldenFinishForLevel(Level(1, 0));
+            Assert.True(dc.CanSave(false));
+            dc.UnlockDisplayedForSet(_catalogue.scSets[1]);
+            dc.AppMightQuit();
+        }
+        using (var store = _folder.Open())
+        {
+            var dc = ScDataCenter.ForStore(store, null, _catalogue);
+            var data = dc.gameData;
+            Assert.Equal((true, 3, 12250), (data.IsLevelFinished(Level(0, 0), GameMode.Casual), data.NumCheesesForLevel(Level(0, 0), GameMode.Casual), data.ScoreForLevel(Level(0, 0), GameMode.Casual)));
+            Assert.False(data.IsLevelLocked(Level(0, 1), GameMode.Casual));
+            Assert.True(data.IsPuzzleGoldenFinish(Level(1, 0)));
+            Assert.Equal((5, 20250), (data.totalCheeseCount, data.totalScore));
+            Assert.True(dc.IsUnlockDisplayedForSet(_catalogue.scSets[1]));
+            Assert.False(dc.IsUnlockDisplayedForSet(_catalogue.scSets[0]));
+            Assert.Equal(
+                "<root><regularMode><Set-0><Level-0><isFinished>True</isFinished><numCheeses>3</numCheeses><score>12250</score></Level-0></Set-0></regularMode>"
+                + "<puzzleMode><Set-1><Level-0><isFinished>True</isFinished><numCheeses>2</numCheeses><score>8000</score><goldenFinish>True</goldenFinish></Level-0></Set-1></puzzleMode></root>",
+                store.GetString(GDConstants.kGameProgressDictionaryKey));
+        }
+    }
+
+    [Fact]
+    public void A_save_refused_by_the_throttle_is_made_once_the_five_seconds_have_passed()
+    {
+        var clock = new ManualClock();
+        using var store = _folder.Open();
+        var dc = ScDataCenter.ForStore(store, clock, _catalogue);
+        Assert.True(dc.CanSave(false));
+        dc.gameData.RegisterLevelComplete(1, 500, Level(0, 0), GameMode.Casual);
+        clock.UtcNow += TimeSpan.FromSeconds(2);
+        Assert.False(dc.CanSave(false));
+        Assert.True(dc.isSavePending);
+        clock.UtcNow += TimeSpan.FromSeconds(2);
+        Assert.False(dc.SavePendingIfDue());
+        clock.UtcNow += TimeSpan.FromSeconds(1);
+        Assert.True(dc.SavePendingIfDue());
+        Assert.False(dc.isSavePending);
+        using var after = _folder.Open();
+        Assert.Contains("<Level-0>", after.GetString(GDConstants.kGameProgressDictionaryKey));
+    }
+
+    [Fact]
+    public void Damaged_stored_progress_starts_empty_keeps_its_text_and_is_not_saved_over()
+    {
+        const string damaged = "<root><regularMode><Set-0><Level-0><isFinished>True</isFinished>";
+        using (var store = _folder.Open())
+        {
+            ScDataCenter.ForStore(store);
+            store.SetString(GDConstants.kGameProgressDictionaryKey, damaged);
+            store.Flush();
+        }
+        using (var store = _folder.Open())
+        {
+            using var log = Log.Capture();
+            var dc = ScDataCenter.ForStore(store, null, _catalogue);
+            Assert.True(log.Contains("GetDictionary exception for key: v2_setsData"));
+            Assert.False(dc.gameData.IsLevelFinished(Level(0, 0), GameMode.Casual));
+            dc.gameData.RegisterLevelComplete(1, 100, Level(0, 1), GameMode.Casual);
+            dc.AppMightQuit();
+        }
+        using (var store = _folder.Open())
+        {
+            Assert.Equal(damaged, store.GetString(GDConstants.kGameProgressDictionaryKey + LocalSaveManager.kDamagedSuffix));
+            Assert.True(ScDataCenter.ForStore(store, null, _catalogue).gameData.IsLevelFinished(Level(0, 1), GameMode.Casual));
+        }
+    }
+
+    [Fact]
+    public void A_reset_deletes_the_stored_progress_but_not_the_helmets()
+    {
+        using (var store = _folder.Open())
+        {
+            var dc = ScDataCenter.ForStore(store, null, _catalogue);
+            dc.gameData.RegisterLevelComplete(3, 900, Level(0, 0), GameMode.Casual);
+            dc.SetNumHelmets(4);
+            dc.AppMightQuit();
+            dc.ResetData();
+            store.Flush();
+        }
+        using (var store = _folder.Open())
+        {
+            var dc = ScDataCenter.ForStore(store, null, _catalogue);
+            Assert.Equal((false, 4), (dc.gameData.IsLevelFinished(Level(0, 0), GameMode.Casual), dc.numHelmets));
+        }
+    }
+
+    private sealed class ManualClock : IClock
+    {
+        public DateTime UtcNow { get; set; } = new(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+    }
+}

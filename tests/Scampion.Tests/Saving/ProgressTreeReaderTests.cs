@@ -1,0 +1,39 @@
+using Scampion.Engine;
+using Scampion.Tests.State;
+
+namespace Scampion.Tests.Saving;
+
+/// <summary>Stored progress with values no query could read: they count as absent, the rest is kept, the text is kept aside.</summary>
+public sealed class ProgressTreeReaderTests
+{
+    [Theory]
+    [InlineData("<numCheeses>lots</numCheeses>", 0, 500, true)]
+    [InlineData("<numCheeses>99999999999</numCheeses>", 0, 500, true)]
+    [InlineData("<isFinished>maybe</isFinished>", 2, 500, false)]
+    [InlineData("<score><a>1</a></score>", 2, 0, true)]
+    [InlineData("<isFinished>1</isFinished>", 2, 500, true)]
+    public void A_record_value_that_converts_to_nothing_counts_as_absent(string bad, int cheeses, int score, bool finished)
+    {
+        var defaults = new Dictionary<string, string>
+        {
+            ["numCheeses"] = "<numCheeses>2</numCheeses>", ["score"] = "<score>500</score>", ["isFinished"] = "<isFinished>True</isFinished>",
+        };
+        string badKey = bad[1..bad.IndexOf('>')];
+        defaults[badKey] = bad;
+        var store = new MemoryKeyValueStore();
+        string text = "<root><regularMode><Set-0><Level-0>" + string.Concat(defaults.Values) + "</Level-0><Level-1>7</Level-1></Set-0>"
+            + "<Set-1>odd</Set-1></regularMode><puzzleMode>x</puzzleMode></root>";
+        store.SetString(GDConstants.kGameProgressDictionaryKey, text);
+
+        var catalogue = StateFixtures.Catalogue(StateFixtures.Set(ScSetID.ScSetIDKitchen, 3), StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 2));
+        var data = new ScGameData(catalogue).Init(ProgressTreeReader.Read(store));
+        var level = catalogue.scSets[0].levels[0];
+
+        Assert.Equal((cheeses, score, finished), (data.NumCheesesForLevel(level, GameMode.Casual), data.ScoreForLevel(level, GameMode.Casual), data.IsLevelFinished(level, GameMode.Casual)));
+        Assert.Equal(cheeses, data.totalCheeseCount);
+        data.GameCompletionStatus();
+        data.CompletionStatusForSet(catalogue.scSets[1], GameMode.Puzzle);
+        bool dropped = bad != "<isFinished>1</isFinished>";
+        Assert.Equal(dropped, store.HasKey(GDConstants.kGameProgressDictionaryKey + LocalSaveManager.kDamagedSuffix));
+    }
+}

@@ -1,0 +1,69 @@
+using Scampion;
+using Scampion.Engine;
+
+namespace SaveCrashDriver;
+
+/// <summary>
+/// A kitchen of many copies of one short level: a floor, the mouse, a cheese on its way and the exit door
+/// ahead, so that each level is won by starting the mouse and nothing else. Winning them in order grows the
+/// stored progress by one finished level per win, Casual mode first, then Puzzle.
+/// </summary>
+internal static class DriverLevels
+{
+    public const int kNumLevels = 2500;
+
+    private const string Level = """
+        {"numJumpsForPuzzleMode": 3, "levelObjects": [
+          {"class": "Platform", "identifier": "floor", "globalPosition": [40, 90], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]},
+          {"class": "Player", "identifier": "player", "attachedPlatform": "floor", "platformCoordinate": 30, "clockwiseDirection": true},
+          {"class": "Cheese", "identifier": "cheese1", "attachedPlatform": "floor", "platformCoordinate": 120, "clockwiseDirection": true},
+          {"class": "ExitDoor", "identifier": "exit", "attachedPlatform": "floor", "platformCoordinate": 220, "clockwiseDirection": true}]}
+        """;
+
+    public static ScSetLevelData Catalogue()
+    {
+        var levels = new System.Text.StringBuilder();
+        for (int i = 0; i < kNumLevels; i++) levels.Append(i == 0 ? "" : ", ").Append('"').Append(i).Append("\": ").Append(Level);
+        var text = "{\"0\": {\"setIndex\": 0, \"levels\": {" + levels + "}}}";
+        var data = new ScSetLevelData();
+        data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "driver-levels.json"), "driver-levels.json");
+        return data;
+    }
+
+    /// <summary>Finished level records over both modes: the measure of progress the script checks.</summary>
+    public static int CountFinished(Dictionary<string, object?>? tree)
+    {
+        if (tree == null) return 0;
+        int n = 0;
+        foreach (var modeKey in new[] { GDConstants.kGDRegularModeKey, GDConstants.kGDPuzzleModeKey })
+        {
+            if (!tree.TryGetValue(modeKey, out var mode) || mode is not Dictionary<string, object?> modeDict) continue;
+            foreach (var set in modeDict.Values)
+            {
+                if (set is not Dictionary<string, object?> setDict) continue;
+                foreach (var record in setDict.Values)
+                    if (Utils.GetBoolFromDict(record as Dictionary<string, object?>, GDConstants.kGDIsFinishedKey)) n++;
+            }
+        }
+        return n;
+    }
+
+    /// <summary>The next level to win and its mode: the first unfinished one, Casual before Puzzle.</summary>
+    public static (ScLevel level, GameMode mode)? Next(ScSetLevelData catalogue, ScGameData gameData)
+    {
+        var set = catalogue.scSets[0];
+        foreach (var mode in new[] { GameMode.Casual, GameMode.Puzzle })
+        {
+            int index = gameData.HighestUnlockedLevelIndexForSet(set, mode);
+            if (index < set.numLevels) return (set.levels[index], mode);
+        }
+        return null;
+    }
+}
+
+/// <summary>The game's clock in a headless run: simulated time, so that the 5-second save throttle passes as the game plays.</summary>
+internal sealed class SimulatedClock(World world) : IClock
+{
+    private static readonly DateTime Start = new(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    public DateTime UtcNow => Start.AddSeconds(world.Time.UnscaledTime);
+}

@@ -1,0 +1,125 @@
+using Scampion;
+using Scampion.Desktop.Hosting;
+using Scampion.Engine;
+
+namespace SaveCrashDriver;
+
+/// <summary>
+/// Plays the game headless over a data folder the way a player would, for the crash-loop script:
+///   play DIR [--max-wins N] [--no-save]   wins levels one after another; after each win it saves as the
+///                                         game-end screen does (unless --no-save), and prints "won N"
+///                                         and the flushes; ends by quitting as the game does, or on SIGTERM
+///   check DIR                             prints "finished N helmets H music M" as read back from DIR
+///   stall DIR                             plays until a save fails ("stalled N"), then reads a line from
+///                                         standard input and saves again ("saved N" or "still failing N")
+/// Exit status 0, or 1 when a save failed at the end, 2 for a bad command line.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length < 2) return Usage();
+        var folder = args[1];
+        Log.AddSink(new StderrSink());
+        return args[0] switch
+        {
+            "play" => Play(folder, MaxWins(args), save: !args.Contains("--no-save"), stall: false),
+            "stall" => Play(folder, int.MaxValue, save: true, stall: true),
+            "check" => Check(folder),
+            _ => Usage(),
+        };
+    }
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine("usage: SaveCrashDriver play|check|stall DIR [--max-wins N] [--no-save]");
+        return 2;
+    }
+
+    private static int MaxWins(string[] args)
+    {
+        int at = Array.IndexOf(args, "--max-wins");
+        return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], out int n) ? n : int.MaxValue;
+    }
+
+    private static int Play(string folder, int maxWins, bool save, bool stall)
+    {
+        var catalogue = DriverLevels.Catalogue();
+        LevelLaunch.catalogue = catalogue;
+        using var store = new WatchedStore(new FileKeyValueStore(folder)) { count = DriverLevels.CountFinished };
+        var world = new World(store: store);
+        world.Clock = new SimulatedClock(world);
+        var root = PersistentRoot.Create(world);
+        var dc = root.dataCenter;
+        int finished = DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary());
+        store.StartFrom(finished);
+        Console.Out.WriteLine($"loaded {finished}");
+        if (DriverLevels.Next(catalogue, dc.gameData) is not { } first) return 0;
+        LevelLaunch.Select(first.level, first.mode);
+
+        int wins = 0;
+        bool stalled = false;
+        using var signals = new QuitSignals();
+        GameEndHandover.screen = (level, _) =>
+        {
+            wins++;
+            Console.Out.WriteLine($"won {DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary())}");
+            // the game-end screen saves when its entry animation ends
+            if (save) dc.CanSave(false);
+            if (stall && store.lastFlushFailed) stalled = true;
+            if (wins >= maxWins || stalled || DriverLevels.Next(catalogue, dc.gameData) is not { } next)
+            {
+                world.Application.RaiseQuit();
+                return;
+            }
+            LevelLaunch.Select(next.level, next.mode);
+            UIController.shared.StartLevel(next.level);
+        };
+        GameScene.Register(world);
+        world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+
+        GameController? tapped = null;
+        var host = new HeadlessHost(world, null)
+        {
+            TimeLimit = null,
+            StopWhen = _ =>
+            {
+                // the first tap of each level starts the mouse; the level needs no other
+                var controller = GameController.Instance;
+                if (controller != null && controller != tapped && controller.gsm?.gameState == GameState.GameStateRunning
+                    && controller.player is { didStartMoving: false })
+                {
+                    world.Commands.Press(Command.Tap);
+                    world.Commands.Release(Command.Tap);
+                    tapped = controller;
+                }
+                return false;
+            },
+        };
+        if (!stall) return host.Run(signals);
+
+        int status = host.Run(signals);
+        int inMemory = DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary());
+        Console.Out.WriteLine($"stalled {store.durable} of {inMemory} status {status}");
+        Console.In.ReadLine();
+        bool saved = dc.CanSave(true);
+        Console.Out.WriteLine(saved ? $"saved {store.durable}" : $"still failing {store.durable}");
+        return saved ? 0 : 1;
+    }
+
+    private static int Check(string folder)
+    {
+        var catalogue = DriverLevels.Catalogue();
+        // a running game holds the folder: its saved data is read all the same
+        using var store = new FileKeyValueStore(folder);
+        var dc = ScDataCenter.ForStore(store, null, catalogue);
+        int finished = DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary());
+        Console.Out.WriteLine($"finished {finished} helmets {dc.numHelmets} music {(dc.musicOn ? 1 : 0)} writable {(store.IsWritable ? 1 : 0)}");
+        return 0;
+    }
+
+    private sealed class StderrSink : ILogSink
+    {
+        public void Write(LogLevel level, string message) => Console.Error.WriteLine($"[{level}] {message}");
+    }
+}
