@@ -155,8 +155,9 @@ public sealed partial class LevelRunner : Component
             Finish(Snapshot(controller, "won", null, data?.completionTime ?? controller.gsm?.gameTime));
             return;
         }
+        // playing on in the window: the win goes where it always goes, the game-end screen
         if (_previousHandover != null) _previousHandover(level, controller);
-        else UIController.shared.StartLevel(level);
+        else GameEndLayer.Present(level, controller);
     }
 
     private void OnQuitting()
