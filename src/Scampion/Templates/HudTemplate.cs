@@ -202,11 +202,12 @@ public static class HudTemplate
         word.OutlineWidth = 0.025f;
         word.Transform.LocalPosition = new Vector3(chipWidth / 2 + 0.1f, 0.01f, -0.01f);
         var layout = hint.AddComponent<ScLayout>();
-        layout.tr = hint.GetComponentInChildren<TextLabel>();
+        // the scene being built is not active yet, so its objects count as inactive here
+        layout.tr = hint.GetComponentInChildren<TextLabel>(includeInactive: true);
         layout.referenceBorder = ScDirection.ScLeftDown;
         layout.paddingX = 0.3f;
         layout.paddingY = 0.3f;
-        ui.tapHint = word;
+        ui.tapHint = hint;
     }
 
     private static void BuildWhiteLayer(Transform parent, UserInput ui)

@@ -45,7 +45,7 @@ public sealed partial class UserInput : Component
     /// <summary>The cheese icons are drawn this much larger than their pictures.</summary>
     public float cheeseIconScale = 1f;
     /// <summary>The "Space: jump" line shown until the run starts, so a player at a keyboard knows the key.</summary>
-    public TextLabel? tapHint;
+    public GameObject? tapHint;
 
     /// <summary>The gap between cheese icons and from the helmet button, as the layout rules give them.</summary>
     public const float kCheeseIconGap = 0.08f;
@@ -304,8 +304,8 @@ public sealed partial class UserInput : Component
     /// <summary>The mouse has started running: the key line has been learnt and fades away.</summary>
     public void PlayerDidStartMoving()
     {
-        if (tapHint == null || !tapHint.GameObject.ActiveSelf || _hintFade != null) return;
-        var hint = tapHint.GameObject;
+        if (tapHint == null || !tapHint.ActiveSelf || _hintFade != null) return;
+        var hint = tapHint;
         _hintFade = World.Tweens.FadeTree(hint, 0f, kJumpButtonFadeDuration).SetUpdate(true).OnComplete(() => hint.SetActive(false));
     }
 
