@@ -60,4 +60,27 @@ public sealed class PlayedLevelInputTests
         Assert.Equal(1f, level.ui.cheeses[0]!.Transform.LocalScale.X, 3);
         Assert.Equal(0f, level.ui.cheeses[1]!.Transform.LocalScale.X);
     }
+
+    [Fact]
+    public void In_the_game_scene_every_control_sits_in_its_own_corner_of_the_screen()
+    {
+        using var level = new PlayedLevel(GameMode.Puzzle, numJumpsForPuzzleMode: 2);
+        float halfW = Device.orthoScreenWidth / 2, halfH = Device.orthoScreenHeight / 2;
+        var ui = level.ui;
+        (string Name, System.Numerics.Vector2 At, int X, int Y)[] corners =
+        [
+            ("pause", ui.pauseButton!.Position2D, 1, 1),
+            ("restart", ui.reloadButton!.Position2D, 1, 1),
+            ("jumps left", ui.jumpsLeftBg!.Transform.Position2D, 1, 1),
+            ("helmet", ui.helmetButton!.Transform.Position2D, -1, 1),
+            ("first cheese", ui.cheeses[0]!.Transform.Position2D, -1, 1),
+            ("turbo", ui.turboTracker!.Transform.Position2D, 1, -1),
+            ("key line", ui.tapHint!.Transform.Position2D, -1, -1),
+        ];
+        foreach (var (name, at, x, y) in corners)
+        {
+            Assert.True(at.X * x > halfW / 2 && at.X * x < halfW, $"{name} at {at} is not near its side");
+            Assert.True(at.Y * y > halfH / 2 && at.Y * y < halfH, $"{name} at {at} is not near its edge");
+        }
+    }
 }
