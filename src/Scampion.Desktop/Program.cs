@@ -29,6 +29,18 @@ public static class Program
         if (parsed.Options.Level is { Dump: true } dump)
             return LevelCommands.RunDump(dump, LevelCommands.FindLevelsFolder(), Console.Out, Console.Error);
 
+        // a script that cannot be played is refused before the game touches the data folder or its logs
+        IReadOnlyList<ScriptedInput> script = [];
+        if (RunnerFor(parsed.Options)?.InputsPath is { } inputs)
+        {
+            try { script = InputScript.ReadFile(inputs, new GameTime().FixedDeltaTime); }
+            catch (InputScriptException e)
+            {
+                Console.Error.WriteLine($"scampion: {e.Message}");
+                return ExitUsage;
+            }
+        }
+
         var console = new ConsoleLogSink();
         Log.AddSink(console);
         ILogSink? file = null;
@@ -39,7 +51,7 @@ public static class Program
             var folders = DataFolders.Resolve(options.DataDir);
             file = FileLogSink.TryOpen(folders.Logs);
             if (file != null) Log.AddSink(file);
-            return Run(options, folders.Data);
+            return Run(options, folders.Data, script);
         }
         catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
@@ -60,7 +72,7 @@ public static class Program
         }
     }
 
-    private static int Run(LaunchOptions options, string dataFolder)
+    private static int Run(LaunchOptions options, string dataFolder, IReadOnlyList<ScriptedInput> script)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
 
@@ -75,6 +87,7 @@ public static class Program
             int chosen = LevelCommands.PrepareLaunch(options.Level, LevelCommands.FindLevelsFolder(), Console.Error);
             if (chosen != ExitOk) return chosen;
         }
+        var run = RunnerFor(options);
         // the store owns the data folder while the game runs; disposing it saves what is pending and lets go
         using var store = new FileKeyValueStore(dataFolder);
         var world = new World(store: store);
@@ -84,18 +97,34 @@ public static class Program
             world.Screen.Height = size.Height;
         }
         using var signals = new QuitSignals();
+        var runner = run != null ? LevelRunner.Attach(world, run, script, options.Headless) : null;
 
+        int status;
         if (options.Headless)
         {
-            var headless = new HeadlessHost(world, content);
+            // a played level ends itself (its end or its time limit); the host's own limit is only a backstop
+            var headless = new HeadlessHost(world, content)
+            {
+                TimeLimit = runner != null ? (run!.MaxSeconds ?? RunnerOptions.DefaultMaxSeconds) + 10 : HeadlessHost.DefaultTimeLimit,
+            };
             StartScenes(world, options);
-            return headless.Run(signals);
+            status = headless.Run(signals);
         }
+        else
+        {
+            var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
+            using var desktop = DesktopHost.Open(options, world, content, Path.Combine(dataFolder, "cache"));
+            StartScenes(world, options);
+            status = desktop.Run(signals, plan);
+        }
+        return runner is { writeFailed: true } && status == ExitOk ? ExitFailure : status;
+    }
 
-        var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
-        using var desktop = DesktopHost.Open(options, world, content, Path.Combine(dataFolder, "cache"));
-        StartScenes(world, options);
-        return desktop.Run(signals, plan);
+    /// <summary>A played level is driven by the runner when headless or when any runner flag asks for it.</summary>
+    private static RunnerOptions? RunnerFor(LaunchOptions options)
+    {
+        if (options.Level == null || options.Level.Dump) return null;
+        return options.Runner ?? (options.Headless ? new RunnerOptions() : null);
     }
 
     /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>

@@ -19,13 +19,14 @@ public static class CommandLine
           --headless              no window; run as fast as the machine allows
           --gallery               the component gallery: every widget and effect on screen
           --help                  this text
-        """ + "\n" + LevelFlags.UsageLines;
+        """ + "\n" + LevelFlags.UsageLines + "\n" + RunnerFlags.UsageLines;
 
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
         var o = new LaunchOptions();
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var levels = new LevelFlags();
+        var runner = new RunnerFlags();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -80,6 +81,10 @@ public static class CommandLine
                     if (TakeValue(args, ref i, inlineValue, arg, levelFlag is "--level-file" or "--dump-level-file" ? "PATH" : "VALUE", out var levelValue, out error))
                         error = levels.Take(arg, levelValue);
                     break;
+                case var runnerFlag when RunnerFlags.Handles(runnerFlag):
+                    if (TakeValue(args, ref i, inlineValue, arg, runnerFlag == "--max-seconds" ? "N" : "PATH", out var runnerValue, out error))
+                        error = runner.Take(arg, runnerValue);
+                    break;
                 default:
                     error = $"unknown option {arg}";
                     break;
@@ -88,7 +93,9 @@ public static class CommandLine
         }
         var level = levels.Finish(out var levelError);
         if (levelError != null) return ParseResult.Fail(levelError);
-        return Combine(o with { Level = level });
+        var run = runner.Finish(level, out var runnerError);
+        if (runnerError != null) return ParseResult.Fail(runnerError);
+        return Combine(o with { Level = level, Runner = run });
     }
 
     private static ParseResult Combine(LaunchOptions o)
@@ -107,7 +114,7 @@ public static class CommandLine
     }
 
     private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw"
-        or "--size" or "--data-dir" or "--screenshot" or "--at" || LevelFlags.Handles(flag);
+        or "--size" or "--data-dir" or "--screenshot" or "--at" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
 
     private static string? NoValue(string flag, string? inlineValue) =>
         inlineValue == null ? null : $"{flag} takes no value";

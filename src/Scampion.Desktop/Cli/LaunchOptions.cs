@@ -16,6 +16,8 @@ public sealed record LaunchOptions
     public bool BenchDraw { get; init; }
     /// <summary>The level to play or print instead of starting from the splash, or null.</summary>
     public LevelRequest? Level { get; init; }
+    /// <summary>The scripted input, outcome and recording of the played level, or null when none was asked for.</summary>
+    public RunnerOptions? Runner { get; init; }
 }
 
 public readonly record struct WindowSize(int Width, int Height)

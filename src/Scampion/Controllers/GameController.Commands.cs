@@ -28,6 +28,7 @@ public sealed partial class GameController
     {
         gsm!.PlayerDidJump();
         if (player != null) player.jumpTryTimeLeft = 0;
+        if (gsm.gameMode == GameMode.Puzzle) userInput?.UpdatePuzzleJumpsLeft(gsm.puzzleJumpsLeft);
     }
 
     public void PlayerJumpFailed()
@@ -103,6 +104,7 @@ public sealed partial class GameController
         var helmets = LevelSessionBindings.helmets;
         if (helmets == null || !helmets.CanUseHelmet()) return;
         mouse?.AddHelmet(true, kHelmetAnimationDelay);
+        userInput?.PlayHelmetAnimation();
         helmets.DidUseHelmet();
         gsm?.DidPutOnHelmet();
     }

@@ -140,6 +140,7 @@ public sealed partial class GameController
     public void CheeseEaten(ScGameObject cheese)
     {
         didEatCheeseInCurrentFrame = true;
+        userInput?.AddCheeseWithAnimation(gsm!.numCheese);
         gsm!.DidCollectCheese();
         ShowCheeseEatenEffect(cheese);
     }

@@ -15,6 +15,7 @@ public sealed partial class GameController
 
         float delta = World.Time.DeltaTime;
         if (gsm.gameState == GameState.GameStateRunning) gsm.UpdateWithDelta(delta);
+        userInput?.UpdateWithDelta(delta);
 
         if (gsm.puzzleJumpsGameOverCountdownFinished)
         {

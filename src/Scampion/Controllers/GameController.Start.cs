@@ -29,6 +29,12 @@ public sealed partial class GameController
         if (LevelLaunch.activeSetID == ScSetID.ScSetIDValentine && gameResources?.roseTemplate != null)
             gsm.doorRequiresKey = true;
         gsm.Init(levelContainer);
+        if (userInput != null)
+        {
+            userInput.userInputReceiver = this;
+            userInput.Init((gsm as GameStateManagerSession)?.manager);
+            if (gsm.gameMode == GameMode.Puzzle) userInput.UpdatePuzzleJumpsLeft(gsm.puzzleJumpsLeft);
+        }
 
         if (uiController.wearingHelmet) mouse?.AddHelmet(false, 0f);
 
@@ -51,6 +57,7 @@ public sealed partial class GameController
             }
         }
 
+        if (preventAutoLevelStartForPopUps) userInput?.SetUserInputEnabled(false);
         if (uiController.isSceneTransitionRunning) ScEventManager.OnSceneTransitionEnded += OnTransitionInEnded;
         else OnTransitionInEnded();
     }
@@ -87,6 +94,7 @@ public sealed partial class GameController
         // the pop-up that held the start back is the game's only one at this moment, and it is not
         // built yet: play starts at once rather than waiting for a notice that never comes
         preventAutoLevelStartForPopUps = false;
+        userInput?.SetUserInputEnabled(true);
         showPuzzleInfoPopUp = false;
         TransitionInEndedAndNoMorePopUps();
     }
@@ -113,6 +121,7 @@ public sealed partial class GameController
             StartLevel();
         }
         gameEventManager.PlayerMoveWillStart();
+        userInput?.PlayerDidStartMoving();
     }
 
     /// <summary>The mouse tells of its start; nothing follows from it.</summary>

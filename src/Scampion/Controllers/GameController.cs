@@ -30,6 +30,8 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
     /// <summary>The mouse's movement; absent when none is bound or the level has no mouse.</summary>
     public ISessionMouse? mouse;
     public Player? player;
+    /// <summary>The level's controls and display; absent in a scene built without them.</summary>
+    public UserInput? userInput;
     /// <summary>Plays the countdown's ticking; absent when the room has no such sound.</summary>
     public AudioClip? puzzleModeTicTocSound;
     public bool didEatCheeseInCurrentFrame;
@@ -75,7 +77,6 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
     protected override void Awake()
     {
         _instance = this;
-        AddComponent<SessionCommandInput>().receiver = this;
         // the factory looks the room up when it comes alive, so the room must exist first
         gameResources = ScGameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(LevelLaunch.activeSetID);
     }

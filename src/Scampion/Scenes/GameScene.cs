@@ -30,6 +30,7 @@ public static class GameScene
         var backgroundObject = new GameObject("Background");
         controller.background = backgroundObject.AddComponent<SpriteRenderer>();
         controller.levelContainer = container;
+        controller.userInput = HudTemplate.template.Instantiate(null).GetComponent<UserInput>();
         controller.factory = factory;
     }
 }

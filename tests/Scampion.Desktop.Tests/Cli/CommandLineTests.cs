@@ -36,8 +36,8 @@ public class CommandLineTests
 
     [Theory]
     [InlineData("--levels kitchen/0", "unknown option --levels")]
-    [InlineData("--max-seconds 5", "unknown option --max-seconds")]
-    [InlineData("--inputs x.json", "unknown option --inputs")]
+    [InlineData("--max-seconds 5", "--max-seconds go with --level or --level-file")]
+    [InlineData("--inputs x.json", "--max-seconds go with --level or --level-file")]
     [InlineData("--sise 640x400", "unknown option --sise")]
     [InlineData("gallery", "unexpected argument 'gallery'")]
     [InlineData("--size", "--size needs a value")]
@@ -83,10 +83,10 @@ public class CommandLineTests
         Assert.Contains("unknown option --nonsense", CommandLine.Parse(["--nonsense", "--help"]).Error);
 
     [Fact]
-    public void The_usage_leaves_out_the_developer_flag_and_the_flags_not_built_yet()
+    public void The_usage_leaves_out_the_developer_flag()
     {
         Assert.DoesNotContain("--bench-draw", CommandLine.Usage);
-        Assert.DoesNotContain("--inputs", CommandLine.Usage);
+        Assert.Contains("--inputs PATH", CommandLine.Usage);
         Assert.Contains("--screenshot PATH --at SECONDS", CommandLine.Usage);
     }
 

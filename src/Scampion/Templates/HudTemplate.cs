@@ -1,0 +1,251 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// Builds the level's heads-up display: the pictures, touch areas, labels and the small key hints of
+/// every control. Where each control goes on the screen is decided when the display is laid out for
+/// its level (<see cref="UserInput.Init"/>); the turbo button and the key line pin themselves to the
+/// bottom corners.
+/// </summary>
+public static class HudTemplate
+{
+    /// <summary>Nearer than the level and its entry reveal, so the controls are always on top and picked first.</summary>
+    public const float kDepth = -6f;
+    public const float kRoundButtonScale = 0.55f;
+    public const float kTurboButtonScale = 0.85f;
+    public const float kCheeseIconScale = 0.8f;
+    public const float kJumpsPanelScale = 0.6f;
+    public const float kKeyHintSize = 0.16f;
+    public const float kKeyHintHeight = 0.24f;
+
+    public static readonly Color Ink = Color.From255(59, 42, 32);
+    public static readonly Color Cream = Color.From255(255, 246, 226);
+    public static readonly Color HintChip = Color.From255(59, 42, 32, 215);
+    public static readonly Color RingColour = Color.From255(255, 246, 226);
+
+    public static readonly ObjectTemplate template = new("UserInput", Build);
+
+    private static GameObject Build(Transform? parent)
+    {
+        var world = World.Current;
+        var assets = world.Assets;
+        var root = new GameObject("UserInput", parent);
+        root.Transform.LocalPosition = new Vector3(0, 0, kDepth);
+        var ui = root.AddComponent<UserInput>();
+        ui.emptyCheeseSprite = assets.GetSprite("hud/cheese-slot-empty");
+        ui.filledCheeseSprite = assets.GetSprite("hud/cheese-slot-full");
+        ui.cheeseIconScale = kCheeseIconScale;
+
+        var pause = RoundButton(root.Transform, "PauseButton", "ui/icon-pause", nameof(UserInput.PauseButtonPressed), root, "Esc");
+        ui.pauseButtonRenderer = pause;
+        ui.pauseButton = pause.Transform;
+        var reload = RoundButton(root.Transform, "RestartButton", "ui/icon-restart", nameof(UserInput.ReloadButtonPressed), root, "R");
+        ui.reloadButtonRenderer = reload;
+        ui.reloadButton = reload.Transform;
+        ui.helmetButton = BuildHelmetButton(root.Transform);
+        BuildJumpsPanel(root.Transform, ui);
+        BuildTurboButton(root.Transform, ui);
+        BuildJumpButton(root.Transform, ui);
+        BuildTapHint(root.Transform, ui);
+        BuildWhiteLayer(root.Transform, ui);
+
+        var field = new GameObject("GamePlayInputArea", root.Transform);
+        field.Transform.LocalPosition = new Vector3(0, 0, 1f);
+        ui.gamePlayInputCollider = field;
+        return root;
+    }
+
+    /// <summary>A round button with its icon, pressed look and key hint; its release calls method on the receiver.</summary>
+    private static SpriteRenderer RoundButton(Transform parent, string name, string icon, string method, GameObject receiver, string key)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.LocalScale = new Vector3(kRoundButtonScale, kRoundButtonScale, 1);
+        var sr = obj.AddComponent<SpriteRenderer>();
+        sr.Sprite = World.Current.Assets.GetSprite("ui/button-round");
+        obj.AddComponent<BoxCollider2D>().Size = sr.Sprite.Size;
+        var button = obj.AddComponent<Button>();
+        button.buttonName = name;
+        button.useBroadcast = true;
+        button.receiverGameObject = receiver;
+        button.useSpecificalMethod = true;
+        button.upMethodName = method;
+        obj.AddComponent<HudPressedLook>().Configure(World.Current.Assets, "ui/button-round", "ui/button-round-pressed");
+        var iconObj = Utils.GameObjectWithSprite(World.Current.Assets.GetSprite(icon), obj.Transform);
+        iconObj.Transform.LocalPosition = new Vector3(0, 0.02f, -0.01f);
+        KeyHint(obj.Transform, key, new Vector2(0, -0.62f), 1f / kRoundButtonScale);
+        return sr;
+    }
+
+    private static HelmetButton BuildHelmetButton(Transform parent)
+    {
+        var assets = World.Current.Assets;
+        var holder = new GameObject("HelmetButton", parent);
+        var helmet = holder.AddComponent<HelmetButton>();
+        var bg = RoundButton(holder.Transform, "Button", "ui/icon-helmet", nameof(HelmetButton.HelmetButtonPressed), holder, "H");
+        helmet.helmetButtonBg = bg;
+        helmet.helmetClean = helmet.helmetWithNumber = bg.Sprite;
+        var badge = Utils.GameObjectWithSprite(assets.GetSprite("hud/helmet-count-badge"), bg.Transform);
+        badge.Transform.LocalPosition = new Vector3(0.35f, -0.35f, -0.02f);
+        badge.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        helmet.numberBadge = badge;
+        var label = Label(badge.Transform, "NumHelmets", "", 0.24f, Cream);
+        label.Transform.LocalPosition = new Vector3(0, 0.015f, -0.01f);
+        label.OutlineColor = Ink;
+        label.OutlineWidth = 0.02f;
+        helmet.numHelmetsLabel = label;
+        return helmet;
+    }
+
+    private static void BuildJumpsPanel(Transform parent, UserInput ui)
+    {
+        var assets = World.Current.Assets;
+        var panel = new GameObject("JumpsLeft", parent);
+        panel.Transform.LocalScale = new Vector3(kJumpsPanelScale, kJumpsPanelScale, 1);
+        var panelSr = panel.AddComponent<SpriteRenderer>();
+        panelSr.Sprite = assets.GetSprite("hud/jumps-panel");
+        ui.jumpsLeftBg = panel;
+        ui.jumpsLeftBgRenderer = panelSr;
+        // the well's centre and the number's place, measured on the panel's picture
+        var well = new Vector3(-0.5f, 0.01f, -0.01f);
+        var icon = Utils.GameObjectWithSprite(assets.GetSprite("hud/jump-icon"), panel.Transform);
+        icon.Transform.LocalPosition = well;
+        var label = Label(panel.Transform, "NumJumpsLeft", "", 0.5f, Cream);
+        label.Transform.LocalPosition = new Vector3(0.25f, 0.03f, -0.01f);
+        label.OutlineColor = Ink;
+        label.OutlineWidth = 0.04f;
+        ui.jumpsLeftLabel = label;
+
+        var disc = Utils.GameObjectWithSprite(assets.GetSprite("hud/countdown-disc"), panel.Transform);
+        disc.Name = "OrangeDisc";
+        disc.Transform.LocalPosition = well with { Z = -0.02f };
+        disc.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        disc.SetActive(false);
+        ui.orangeBg = disc;
+
+        var ringHolder = new GameObject("CountdownRing", panel.Transform);
+        ringHolder.Transform.LocalPosition = well with { Z = -0.03f };
+        ringHolder.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        Utils.GameObjectWithSprite(assets.GetSprite("hud/countdown-ring-back"), ringHolder.Transform);
+        var ringObj = new GameObject("Ring", ringHolder.Transform);
+        ringObj.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
+        var ring = ringObj.AddComponent<RingMesh>();
+        ring.InnerRadius = 0.32f;
+        ring.Width = 0.16f;
+        ring.Color = RingColour;
+        var progress = ringObj.AddComponent<CircularProgress>();
+        // the ring closes: its start runs round to meet its end as the time runs out
+        progress.startAngleInsteadOfEndAngle = true;
+        ringHolder.SetActive(false);
+        ui.jumpsEndedCountdownProgress = progress;
+        ui.countdownRing = ringHolder;
+    }
+
+    private static void BuildTurboButton(Transform parent, UserInput ui)
+    {
+        var assets = World.Current.Assets;
+        var holder = new GameObject("TurboButton", parent);
+        holder.Transform.LocalScale = new Vector3(kTurboButtonScale, kTurboButtonScale, 1);
+        var tracker = new GameObject("Turbo", holder.Transform);
+        var sr = tracker.AddComponent<SpriteRenderer>();
+        ui.turboSprite = sr.Sprite = assets.GetSprite("hud/turbo-button");
+        ui.turboPressedSprite = assets.GetSprite("hud/turbo-button-pressed");
+        tracker.AddComponent<BoxCollider2D>().Size = sr.Sprite.Size;
+        ui.turboTracker = tracker;
+        var shine = Utils.GameObjectWithSprite(assets.GetSprite("hud/turbo-shine"), holder.Transform);
+        shine.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
+        shine.SetActive(false);
+        ui.turboShine = shine.GetComponent<SpriteRenderer>();
+        KeyHint(tracker.Transform, "Shift", new Vector2(0, -0.78f), 1f / kTurboButtonScale);
+        var layout = holder.AddComponent<ScLayout>();
+        layout.sr = sr;
+        layout.referenceBorder = ScDirection.ScRightDown;
+        layout.paddingX = 0.3f;
+        layout.paddingY = 0.35f;
+    }
+
+    private static void BuildJumpButton(Transform parent, UserInput ui)
+    {
+        var assets = World.Current.Assets;
+        var holder = new GameObject("JumpButtonHolder", parent);
+        holder.Transform.LocalScale = new Vector3(kTurboButtonScale, kTurboButtonScale, 1);
+        var jump = new GameObject("JumpButton", holder.Transform);
+        var sr = jump.AddComponent<SpriteRenderer>();
+        sr.Sprite = assets.GetSprite("ui/button-round");
+        var icon = Utils.GameObjectWithSprite(assets.GetSprite("hud/jump-icon"), jump.Transform);
+        icon.Transform.LocalPosition = new Vector3(0, 0.02f, -0.01f);
+        icon.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1);
+        var shine = Utils.GameObjectWithSprite(assets.GetSprite("hud/turbo-shine"), jump.Transform);
+        shine.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
+        shine.SetActive(false);
+        KeyHint(jump.Transform, "Space", new Vector2(0, -0.7f), 1f / kTurboButtonScale);
+        ui.jumpButton = jump;
+        ui.jumpButtonSR = sr;
+        ui.jumpShine = shine.GetComponent<SpriteRenderer>();
+        var layout = holder.AddComponent<ScLayout>();
+        layout.sr = sr;
+        layout.referenceBorder = ScDirection.ScLeftDown;
+        layout.paddingX = 0.3f;
+        layout.paddingY = 0.35f;
+        jump.SetActive(false);
+    }
+
+    /// <summary>"Space jump" in the bottom-left corner: how to jump at a keyboard, shown until the run starts.</summary>
+    private static void BuildTapHint(Transform parent, UserInput ui)
+    {
+        var hint = new GameObject("TapHint", parent);
+        var chipWidth = KeyHint(hint.Transform, "Space", Vector2.Zero, 1.4f);
+        var word = Label(hint.Transform, "Word", "jump", kKeyHintSize * 1.4f, Cream);
+        word.Alignment = TextAlignment.Left;
+        word.OutlineColor = Ink;
+        word.OutlineWidth = 0.025f;
+        word.Transform.LocalPosition = new Vector3(chipWidth / 2 + 0.1f, 0.01f, -0.01f);
+        var layout = hint.AddComponent<ScLayout>();
+        // the scene being built is not active yet, so its objects count as inactive here
+        layout.tr = hint.GetComponentInChildren<TextLabel>(includeInactive: true);
+        layout.referenceBorder = ScDirection.ScLeftDown;
+        layout.paddingX = 0.3f;
+        layout.paddingY = 0.3f;
+        ui.tapHint = hint;
+    }
+
+    private static void BuildWhiteLayer(Transform parent, UserInput ui)
+    {
+        var obj = new GameObject("WhiteLayer", parent);
+        obj.Transform.LocalPosition = new Vector3(0, 0, -0.5f);
+        var mr = obj.AddComponent<MeshRenderer>();
+        // bigger than any screen shape the window can take
+        mr.Mesh = GalleryShapes.RoundedRect(new Vector2(200f, 200f), 0f);
+        mr.Color = Color.White with { A = 0f };
+        obj.SetActive(false);
+        ui.whiteLayer = mr;
+    }
+
+    /// <summary>A key's name on a small dark chip; returns the chip's width in the parent's units.</summary>
+    public static float KeyHint(Transform parent, string key, Vector2 at, float scale)
+    {
+        var chip = new GameObject("Key " + key, parent);
+        chip.Transform.LocalPosition = new Vector3(at, -0.05f);
+        chip.Transform.LocalScale = new Vector3(scale, scale, 1);
+        float width = 0.14f + key.Length * kKeyHintSize * 0.55f;
+        var back = chip.AddComponent<MeshRenderer>();
+        back.Mesh = GalleryShapes.RoundedRect(new Vector2(width, kKeyHintHeight), kKeyHintHeight / 2);
+        back.Color = HintChip;
+        var label = Label(chip.Transform, "Label", key, kKeyHintSize, Cream);
+        label.Transform.LocalPosition = new Vector3(0, 0.012f, -0.01f);
+        return width * scale;
+    }
+
+    private static TextLabel Label(Transform parent, string name, string text, float size, Color color)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
+        var label = obj.AddComponent<TextLabel>();
+        label.Font = World.Current.Assets.GetFont("main");
+        label.FontSize = size;
+        label.Color = color;
+        label.Text = text;
+        return label;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+// The keyboard, the gamepad and input scripts drive the same commands as the display's controls (Space or
+// Up = tap, Shift or B or the right trigger = turbo held, Escape or P = pause, R = restart, H = helmet), and
+// the control a key stands for answers as if pressed, so the player sees what the key did.
+public sealed partial class UserInput
+{
+    [ThreadStatic] private static Action<UserInputAction>? _actionObserver;
+
+    /// <summary>Hears every command this display hands to its receiver, in order (the input recorder).</summary>
+    public static Action<UserInputAction>? actionObserver
+    {
+        get => _actionObserver;
+        set => _actionObserver = value;
+    }
+
+    public const float kKeyPressPulse = 0.06f;
+
+    private Action<Command>? _onPressed, _onReleased;
+    private readonly Dictionary<Transform, (Tween Pulse, Vector3 RestScale)> _pulses = new(4);
+
+    /// <summary>The restart and pause buttons, which answer their keys.</summary>
+    public Transform? pauseButton, reloadButton;
+
+    private void SubscribeCommands()
+    {
+        _onPressed = OnCommandPressed;
+        _onReleased = OnCommandReleased;
+        World.Commands.Pressed += _onPressed;
+        World.Commands.Released += _onReleased;
+    }
+
+    private void UnsubscribeCommands()
+    {
+        World.Commands.Pressed -= _onPressed;
+        World.Commands.Released -= _onReleased;
+        foreach (var (pulse, _) in _pulses.Values) pulse.Kill();
+        _pulses.Clear();
+    }
+
+    private void OnCommandPressed(Command command)
+    {
+        if (IsDestroyed || !userInputEnabled) return;
+        switch (command)
+        {
+            case Command.Tap:
+                Forward(UserInputAction.Tap);
+                break;
+            case Command.Turbo:
+                if (_turboDisabled) return;
+                _turboHeldByKey = true;
+                RefreshTurbo();
+                break;
+            case Command.Pause:
+                Pulse(pauseButton);
+                Forward(IsPausedByButton() ? UserInputAction.Resume : UserInputAction.Pause);
+                break;
+            case Command.Resume:
+                Forward(UserInputAction.Resume);
+                break;
+            case Command.Restart:
+                Pulse(reloadButton);
+                Forward(UserInputAction.Restart);
+                break;
+            case Command.Helmet:
+                if (helmetButton != null && helmetButton.GameObject.ActiveInHierarchy) Pulse(helmetButton.Transform);
+                Forward(UserInputAction.Helmet);
+                break;
+        }
+    }
+
+    private void OnCommandReleased(Command command)
+    {
+        if (command != Command.Turbo || !_turboHeldByKey) return;
+        _turboHeldByKey = false;
+        RefreshTurbo();
+    }
+
+    private bool IsPausedByButton() => userInputReceiver is GameController { gsm.paused: true };
+
+    /// <summary>The pause button of the display.</summary>
+    public void PauseButtonPressed() => Forward(UserInputAction.Pause);
+
+    /// <summary>The restart button of the display.</summary>
+    public void ReloadButtonPressed() => Forward(UserInputAction.Restart);
+
+    /// <summary>Hands one command to the receiver, and tells the recorder that it did.</summary>
+    public void Forward(UserInputAction action)
+    {
+        _actionObserver?.Invoke(action);
+        var r = userInputReceiver;
+        if (r == null || r is Component { IsDestroyed: true }) return;
+        switch (action)
+        {
+            case UserInputAction.Tap: r.ScreenTapped(); break;
+            case UserInputAction.TurboDown: r.TurboStarted(); break;
+            case UserInputAction.TurboUp: r.TurboEnded(); break;
+            case UserInputAction.Pause: r.PauseButtonPressed(); break;
+            case UserInputAction.Resume:
+                // the pause pop-up's close, until that pop-up exists
+                if (r is GameController controller) controller.ResumeFromPauseButton();
+                else r.InternalResume();
+                break;
+            case UserInputAction.Helmet: r.HelmetButtonPressed(); break;
+            case UserInputAction.Restart: r.ReloadButtonPressed(); break;
+        }
+    }
+
+    /// <summary>A short press of a control whose key was used; interface time, so it shows in a pause too.</summary>
+    private void Pulse(Transform? control)
+    {
+        if (control == null || !control.GameObject.ActiveInHierarchy) return;
+        var rest = control.LocalScale;
+        if (_pulses.TryGetValue(control, out var running))
+        {
+            // a pulse cut short must not leave its shrunken size as the new rest
+            running.Pulse.Kill();
+            rest = running.RestScale;
+            control.LocalScale = rest;
+        }
+        float ratio = pressedButtonScale / unpressedButtonScale;
+        var pressed = new Vector3(rest.X * ratio, rest.Y * ratio, rest.Z);
+        var pulse = World.Tweens.Sequence()
+            .Append(World.Tweens.Scale(control, pressed, kKeyPressPulse).SetEase(Ease.OutSine))
+            .Append(World.Tweens.Scale(control, rest, kKeyPressPulse * 2).SetEase(Ease.OutSine))
+            .SetUpdate(true);
+        _pulses[control] = (pulse, rest);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Scampion;
+
+/// <summary>
+/// One command of the level's controls as it reached the game, whichever way it came (a touch, a key, a
+/// gamepad button, a script). Input scripts and recordings name them by <see cref="UserInputActions.Name"/>.
+/// </summary>
+public enum UserInputAction
+{
+    Tap,
+    TurboDown,
+    TurboUp,
+    Pause,
+    Resume,
+    Helmet,
+    Restart,
+}
+
+public static class UserInputActions
+{
+    private static readonly string[] Names = ["tap", "turbo-down", "turbo-up", "pause", "resume", "helmet", "restart"];
+
+    /// <summary>Every name a script may use, in declaration order.</summary>
+    public static IReadOnlyList<string> AllNames => Names;
+
+    public static string Name(this UserInputAction action) => Names[(int)action];
+
+    public static bool TryParse(string? name, out UserInputAction action)
+    {
+        int i = Array.IndexOf(Names, name);
+        action = i < 0 ? default : (UserInputAction)i;
+        return i >= 0;
+    }
+}

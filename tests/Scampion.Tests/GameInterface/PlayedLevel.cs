@@ -1,0 +1,54 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.GameInterface;
+
+/// <summary>
+/// A real game scene played headless with the real game state and the mouse's own movement: a floor with
+/// the mouse on it (and whatever else is given), driven through the display like a player would.
+/// </summary>
+internal sealed class PlayedLevel : IDisposable
+{
+    public readonly World world;
+    public readonly Finger finger;
+
+    private const string Floor = """{"class": "Platform", "identifier": "floor", "globalPosition": [40, 90], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]}""";
+    private const string Mouse = """{"class": "Player", "identifier": "player", "attachedPlatform": "floor", "platformCoordinate": 30, "clockwiseDirection": true}""";
+
+    public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "")
+    {
+        Device.Reset();
+        LevelLaunch.Clear();
+        world = TestWorld.Create();
+        GameScene.Register(world);
+        string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
+            + (objects.Length > 0 ? ", " + objects : "") + "]";
+        var data = new ScSetLevelData();
+        var text = "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": {" + levelText + "}}}}";
+        data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
+        LevelLaunch.Select(data.scSets[0].levels[0], mode);
+        world.Scenes.LoadSceneAsync(Scenes.GameScene);
+        world.Step();
+        world.Step();
+        finger = new Finger(world);
+        Assert.True(RunUntil(() => controller.gameState == GameState.GameStateRunning), "the level never started");
+    }
+
+    public GameController controller => GameController.Instance!;
+    public GameStateManager gsm => ((GameStateManagerSession)controller.gsm!).manager;
+    public UserInput ui => controller.userInput!;
+    public Player player => controller.player!;
+
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f)
+    {
+        int steps = (int)MathF.Ceiling(maxSeconds / world.Time.FixedDeltaTime);
+        for (int i = 0; i < steps && !condition(); i++) world.Step();
+        return condition();
+    }
+
+    public void Dispose()
+    {
+        LevelLaunch.Clear();
+        Device.Reset();
+    }
+}

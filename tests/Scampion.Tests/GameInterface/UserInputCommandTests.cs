@@ -1,0 +1,70 @@
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.GameInterface;
+
+/// <summary>The keyboard's and the gamepad's commands reach the game as the display's controls do.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class UserInputCommandTests
+{
+    [Theory]
+    [InlineData(Command.Tap, "tap", UserInputAction.Tap)]
+    [InlineData(Command.Turbo, "turbo on", UserInputAction.TurboDown)]
+    [InlineData(Command.Pause, "pause", UserInputAction.Pause)]
+    [InlineData(Command.Resume, "resume", UserInputAction.Resume)]
+    [InlineData(Command.Restart, "restart", UserInputAction.Restart)]
+    [InlineData(Command.Helmet, "helmet", UserInputAction.Helmet)]
+    public void A_command_drives_the_same_operation_as_its_control(Command command, string heard, UserInputAction recorded)
+    {
+        using var h = new HudFixture();
+        var seen = new List<UserInputAction>();
+        UserInput.actionObserver = seen.Add;
+        h.world.Commands.Press(command);
+        h.world.Step();
+        Assert.Equal([heard], h.receiver.calls);
+        Assert.Equal([recorded], seen);
+    }
+
+    [Fact]
+    public void Turbo_lasts_while_the_key_or_a_finger_holds_it()
+    {
+        using var h = new HudFixture();
+        var turbo = h.TurboButton;
+        h.world.Commands.Press(Command.Turbo);
+        h.world.Step();
+        h.finger.Down(turbo.X, turbo.Y);
+        h.world.Commands.Release(Command.Turbo);
+        h.world.Step();
+        Assert.True(h.ui.turboMode);
+        h.finger.Up(turbo.X, turbo.Y);
+        Assert.Equal(["turbo on", "turbo off"], h.receiver.calls);
+    }
+
+    [Fact]
+    public void A_hidden_turbo_button_takes_no_key_either()
+    {
+        using var h = new HudFixture();
+        h.ui.DisableTurboButton();
+        h.world.Commands.Press(Command.Turbo);
+        h.world.Step();
+        Assert.Empty(h.receiver.calls);
+        Assert.False(h.ui.turboTracker!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_key_press_shows_on_its_button_and_the_button_comes_back_to_its_size()
+    {
+        using var h = new HudFixture();
+        var restart = h.ui.reloadButton!;
+        var rest = restart.LocalScale;
+        h.world.Commands.Press(Command.Restart);
+        h.world.Step();
+        h.world.Step();
+        Assert.True(restart.LocalScale.X < rest.X);
+        // pressed again before it is back: it still returns to its own size, not the shrunken one
+        h.world.Commands.Release(Command.Restart);
+        h.world.Commands.Press(Command.Restart);
+        h.world.StepSeconds(0.5f);
+        Assert.Equal(rest, restart.LocalScale);
+    }
+}
