@@ -1,0 +1,125 @@
+using Scampion.Engine;
+
+namespace Scampion.Levels.Play;
+
+/// <summary>How a played level stands.</summary>
+public enum RunOutcome { Unfinished, Won, Lost }
+
+/// <summary>
+/// One level played headless in its own world: the real game scene, rules and mouse, stepped one fixed step
+/// at a time, with scripted inputs pressed at exact steps. Step 0 is the first step after the game scene has
+/// started, which is where the runner's script times count from. A world belongs to the thread that made it
+/// (the game's singletons are per thread), and one run at a time is played on a thread.
+/// </summary>
+public sealed class LevelRun
+{
+    private const int MaxStartSteps = 16;
+
+    [ThreadStatic] private static LevelRun? _handoverTarget;
+
+    private readonly IReadOnlyList<ScriptInput> _inputs;
+    private int _nextInput;
+
+    public LevelRun(ScLevel level, GameMode mode, IReadOnlyList<ScriptInput> inputs)
+    {
+        Level = level;
+        _inputs = inputs;
+        World = new World(random: new SeededRandom(1));
+        World.Screen.Width = 1280;
+        World.Screen.Height = 800;
+        World.MakeCurrent();
+        LevelLaunch.Clear();
+        LevelLaunch.Select(level, mode);
+        // the handover is per thread; it answers whichever run is playing on this thread now
+        _handoverTarget = this;
+        GameEndHandover.screen = static (_, controller) => _handoverTarget?.OnWonHandover(controller);
+        GameScene.Register(World);
+        World.Scenes.LoadSceneAsync(Scenes.GameScene);
+        for (int i = 0; i < MaxStartSteps && !SceneStarted(); i++) World.Step();
+        Controller = GameController.Instance
+            ?? throw new InvalidOperationException($"{level}: the game scene did not start");
+        if (Controller.loadError != null) throw Controller.loadError;
+    }
+
+    public ScLevel Level { get; }
+    public World World { get; }
+    public GameController Controller { get; }
+    public Player? Player => Controller.player;
+    /// <summary>The game state manager of the level, as the real session binds it.</summary>
+    public GameStateManager? State => (Controller.gsm as GameStateManagerSession)?.manager;
+    /// <summary>Steps run since the game scene started.</summary>
+    public int Step { get; private set; }
+    /// <summary>The scored result, once the mouse has walked out and the run was reported.</summary>
+    public LevelCompletionData? Completion { get; private set; }
+
+    public RunOutcome Outcome
+    {
+        get
+        {
+            if (!Controller.gameOver) return RunOutcome.Unfinished;
+            var state = State;
+            bool countdownLost = state is { puzzleJumpsGameOverCountdownFinished: true };
+            return Player is { deathAnimationPlaying: false } && !countdownLost ? RunOutcome.Won : RunOutcome.Lost;
+        }
+    }
+
+    /// <summary>The time that scores the run: the level's running time, which stops when the level ends.</summary>
+    public float GameTime => State?.gameTime ?? 0f;
+    public int NumCheese => State?.numCheese ?? 0;
+    public int NumJumps => State?.numJumps ?? 0;
+
+    /// <summary>Presses this step's inputs, then runs the step.</summary>
+    public void Advance()
+    {
+        var commands = World.Commands;
+        while (_nextInput < _inputs.Count && _inputs[_nextInput].Step <= Step)
+            Press(commands, _inputs[_nextInput++].Action);
+        _handoverTarget = this;
+        World.Step();
+        Step++;
+    }
+
+    /// <summary>Steps until the level ends or the step count is reached.</summary>
+    public void RunUntilOver(int maxSteps)
+    {
+        while (Step < maxSteps && Outcome == RunOutcome.Unfinished) Advance();
+    }
+
+    /// <summary>After a win at the door, steps on through the exit walk until the run is scored.</summary>
+    public void RunToReport(int maxExtraSteps = 4 * InputScript.StepsPerSecond)
+    {
+        for (int i = 0; i < maxExtraSteps && Completion == null; i++) Advance();
+    }
+
+    public int InputsPlayed => _nextInput;
+
+    private static void Press(InputCommands commands, ScriptAction action)
+    {
+        switch (action)
+        {
+            case ScriptAction.TurboDown: commands.Press(Command.Turbo); break;
+            case ScriptAction.TurboUp: commands.Release(Command.Turbo); break;
+            default:
+                // a tap or a button is pressed and let go within the step, as a quick touch is
+                var command = action switch
+                {
+                    ScriptAction.Tap => Command.Tap,
+                    ScriptAction.Pause => Command.Pause,
+                    ScriptAction.Resume => Command.Resume,
+                    ScriptAction.Helmet => Command.Helmet,
+                    _ => Command.Restart,
+                };
+                commands.Press(command);
+                commands.Release(command);
+                break;
+        }
+    }
+
+    private bool SceneStarted() => GameController.Instance is { } c && ReferenceEquals(c.World, World) && (c.player != null || c.gameOver || c.gsm != null);
+
+    private void OnWonHandover(GameController controller)
+    {
+        if (!ReferenceEquals(controller, Controller)) return;
+        Completion = (Controller.gsm as GameStateManagerSession)?.completionData;
+    }
+}
