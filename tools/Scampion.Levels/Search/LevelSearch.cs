@@ -153,16 +153,20 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
         double last = player.platformCoordinate, travelled = 0;
         int laps = moving ? 2 : 1;
         int bound = options.FastestExtraJumps != null ? Math.Min(_maxSteps, _boundSteps) : _maxSteps;
+        long changes = RunProbe.ChangeMark(run);
         while (run.Step < bound)
         {
             if (RunProbe.TapNow(run) is { } tap) candidates.Add(tap);
             run.Advance();
             if (Finished(run, node, result)) return;
-            if (!ReferenceEquals(player.attachedPlatform, platform))
+            long now = RunProbe.ChangeMark(run);
+            // a lap counts from the last change (a cheese eaten, a turn-round): the taps after it lead elsewhere
+            if (!ReferenceEquals(player.attachedPlatform, platform) || now != changes)
             {
                 platform = player.attachedPlatform;
                 lap = platform?.platform.circumference ?? 0;
                 travelled = 0;
+                changes = now;
             }
             else
             {

@@ -90,6 +90,10 @@ internal static class RunProbe
             });
     }
 
+    /// <summary>Changes whenever the level loses something or the mouse turns round or changes speed.</summary>
+    public static long ChangeMark(LevelRun run) =>
+        LevelChangeCount(run) * 4L + (run.Player!.clockwiseDirection ? 1 : 0) + (run.State?.turboMode == true ? 2 : 0);
+
     private static int LevelChangeCount(LevelRun run)
     {
         int n = 0;
