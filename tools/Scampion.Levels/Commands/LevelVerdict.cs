@@ -34,6 +34,11 @@ public sealed record LevelVerdict(NamedLevel Level, SearchReport Search, RunResu
         if (budget < fair)
             return new LevelVerdict(level, search, replayed,
                 $"numJumpsForPuzzleMode {budget} leaves no golden door: the fewest jumps with three cheeses are {best.Jumps}, so it should be {fair}", null);
+        // the golden door itself, from the Puzzle rules: the budget, the jumps left and the countdown
+        var puzzleInputs = LevelRun.ForMode(level.Level, best.Inputs, GameMode.Casual, GameMode.Puzzle);
+        var puzzle = RunResult.Play(level.Level, GameMode.Puzzle, puzzleInputs, best.Steps + 10 * InputScript.StepsPerSecond);
+        if (puzzle.Completion is not { goldenDoor: true })
+            return new LevelVerdict(level, search, replayed, "in Puzzle mode the fewest-jump run does not earn the golden door", null);
         string? note = budget > fair ? $"numJumpsForPuzzleMode is {budget}; the fewest jumps with three cheeses plus one is {fair}" : null;
         return new LevelVerdict(level, search, replayed, null, note);
     }

@@ -93,6 +93,24 @@ public sealed class LevelRun
 
     public int InputsPlayed => _nextInput;
 
+    /// <summary>
+    /// Steps from the scene's start until the level runs. It differs between modes where the start waits for
+    /// the entry reveal (Puzzle mode's information pop-up in the very first level), which moves every input after it.
+    /// </summary>
+    public static int StepsUntilRunning(ScLevel level, GameMode mode, int maxSteps = 10 * InputScript.StepsPerSecond)
+    {
+        var run = new LevelRun(level, mode, []);
+        while (run.Step < maxSteps && run.State is { gameState: not GameState.GameStateRunning }) run.Advance();
+        return run.Step;
+    }
+
+    /// <summary>A script recorded in one mode, moved to play the same run in another.</summary>
+    public static IReadOnlyList<ScriptInput> ForMode(ScLevel level, IReadOnlyList<ScriptInput> inputs, GameMode from, GameMode to)
+    {
+        int shift = StepsUntilRunning(level, to) - StepsUntilRunning(level, from);
+        return shift == 0 ? inputs : inputs.Select(i => i with { Step = i.Step + shift }).ToList();
+    }
+
     private static void Press(InputCommands commands, ScriptAction action)
     {
         switch (action)
