@@ -89,12 +89,12 @@ public sealed partial class LevelRunner : Component
         }
         if (GameController.Instance is { } controller && LostNow(controller, out var reason))
         {
-            Finish(Snapshot(controller, "lost", reason, null));
+            Finish(RunResult.Of(controller, "lost", reason, null, StepIndex));
             return;
         }
         if (StepIndex >= _maxSteps)
         {
-            Finish(Snapshot(GameController.Instance, "unfinished", null, null));
+            Finish(RunResult.Of(GameController.Instance, "unfinished", null, null, StepIndex));
             return;
         }
         QueueInputsFor(StepIndex + 1);
@@ -106,24 +106,9 @@ public sealed partial class LevelRunner : Component
         var commands = World.Commands;
         while (_nextInput < _script.Count && _script[_nextInput].Step <= step)
         {
-            switch (_script[_nextInput].Action)
-            {
-                case UserInputAction.Tap: Click(commands, Command.Tap); break;
-                case UserInputAction.TurboDown: commands.Press(Command.Turbo); break;
-                case UserInputAction.TurboUp: commands.Release(Command.Turbo); break;
-                case UserInputAction.Pause: Click(commands, Command.Pause); break;
-                case UserInputAction.Resume: Click(commands, Command.Resume); break;
-                case UserInputAction.Helmet: Click(commands, Command.Helmet); break;
-                case UserInputAction.Restart: Click(commands, Command.Restart); break;
-            }
+            commands.Play(_script[_nextInput].Action);
             _nextInput++;
         }
-    }
-
-    private static void Click(InputCommands commands, Command command)
-    {
-        commands.Press(command);
-        commands.Release(command);
     }
 
     private void OnAction(UserInputAction action)
@@ -152,7 +137,7 @@ public sealed partial class LevelRunner : Component
         if (_quitWhenDone && !finished && EnsureStarted())
         {
             var data = (controller.gsm as GameStateManagerSession)?.completionData;
-            Finish(Snapshot(controller, "won", null, data?.completionTime ?? controller.gsm?.gameTime));
+            Finish(RunResult.Of(controller, "won", null, data?.completionTime ?? controller.gsm?.gameTime, StepIndex));
             return;
         }
         // playing on in the window: the win goes where it always goes, the game-end screen
@@ -163,7 +148,7 @@ public sealed partial class LevelRunner : Component
     private void OnQuitting()
     {
         // the window closed before the level ended: what was played is still worth keeping
-        if (!finished && _startStep >= 0) Finish(Snapshot(GameController.Instance, "unfinished", null, null), quit: false);
+        if (!finished && _startStep >= 0) Finish(RunResult.Of(GameController.Instance, "unfinished", null, null, StepIndex), quit: false);
     }
 
     private void Finish(RunResult outcome, bool quit = true)

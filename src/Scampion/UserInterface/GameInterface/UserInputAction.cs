@@ -1,3 +1,5 @@
+using Scampion.Engine;
+
 namespace Scampion;
 
 /// <summary>
@@ -29,5 +31,31 @@ public static class UserInputActions
         int i = Array.IndexOf(Names, name);
         action = i < 0 ? default : (UserInputAction)i;
         return i >= 0;
+    }
+}
+
+public static class ScriptedPresses
+{
+    /// <summary>
+    /// Plays one scripted action on the commands, as a player's quick touch or key would: turbo is held down or
+    /// let go; a tap or a button is pressed and let go within the step.
+    /// </summary>
+    public static void Play(this InputCommands commands, UserInputAction action)
+    {
+        switch (action)
+        {
+            case UserInputAction.TurboDown: commands.Press(Command.Turbo); return;
+            case UserInputAction.TurboUp: commands.Release(Command.Turbo); return;
+        }
+        var command = action switch
+        {
+            UserInputAction.Tap => Command.Tap,
+            UserInputAction.Pause => Command.Pause,
+            UserInputAction.Resume => Command.Resume,
+            UserInputAction.Helmet => Command.Helmet,
+            _ => Command.Restart,
+        };
+        commands.Press(command);
+        commands.Release(command);
     }
 }

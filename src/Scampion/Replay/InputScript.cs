@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Scampion.Desktop.Hosting;
+namespace Scampion;
 
 /// <summary>One scripted input: the action and the step (counted from the game scene's start) it is played at.</summary>
 public readonly record struct ScriptedInput(long Step, UserInputAction Action);
@@ -111,13 +111,24 @@ public static class InputScript
         var sb = new StringBuilder("[");
         for (int i = 0; i < inputs.Count; i++)
         {
-            double t = inputs[i].Step * (double)stepSeconds;
             sb.Append(i == 0 ? "\n" : ",\n");
-            sb.Append("  {\"t\": ").Append(t.ToString("0.######", CultureInfo.InvariantCulture))
+            sb.Append("  {\"t\": ").Append(FormatSeconds(inputs[i].Step, stepSeconds))
                 .Append(", \"action\": \"").Append(inputs[i].Action.Name()).Append("\"}");
         }
         sb.Append(inputs.Count == 0 ? "]\n" : "\n]\n");
         return sb.ToString();
+    }
+
+    /// <summary>The shortest decimal time that rounds back to the same step, so stored scripts read well.</summary>
+    public static string FormatSeconds(long step, float stepSeconds)
+    {
+        double exact = step * (double)stepSeconds;
+        for (int digits = 2; digits <= 6; digits++)
+        {
+            string s = Math.Round(exact, digits).ToString("0.######", CultureInfo.InvariantCulture);
+            if ((long)Math.Round(double.Parse(s, CultureInfo.InvariantCulture) / stepSeconds, MidpointRounding.AwayFromZero) == step) return s;
+        }
+        return exact.ToString("R", CultureInfo.InvariantCulture);
     }
 
     private static string Describe(ref Utf8JsonReader reader, string? name) => name != null

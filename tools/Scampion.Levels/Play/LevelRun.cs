@@ -1,0 +1,140 @@
+using Scampion.Engine;
+
+namespace Scampion.Levels.Play;
+
+/// <summary>How a played level stands.</summary>
+public enum RunOutcome { Unfinished, Won, Lost }
+
+/// <summary>
+/// One level played headless in its own world: the real game scene, rules and mouse, stepped one fixed step
+/// at a time, with scripted inputs pressed at exact steps. Steps count as the game's runner counts them: step 0
+/// is the step in which the game scene was built, and an input of step s is pressed as step s begins (inputs
+/// of steps 0 and 1 both go in as step 1 begins), so a script found here plays the same in the game. A world belongs to the thread that made it
+/// (the game's singletons are per thread), and one run at a time is played on a thread.
+/// </summary>
+public sealed class LevelRun
+{
+    /// <summary>Fixed steps a second, the game's own rate.</summary>
+    public const int StepsPerSecond = 120;
+    public const float StepSeconds = 1f / StepsPerSecond;
+
+    private const int MaxStartSteps = 16;
+
+    [ThreadStatic] private static LevelRun? _handoverTarget;
+
+    private readonly IReadOnlyList<ScriptedInput> _inputs;
+    private int _nextInput;
+
+    public LevelRun(ScLevel level, GameMode mode, IReadOnlyList<ScriptedInput> inputs)
+    {
+        Level = level;
+        _inputs = inputs;
+        World = new World(random: new SeededRandom(1));
+        World.Screen.Width = 1280;
+        World.Screen.Height = 800;
+        World.MakeCurrent();
+        LevelLaunch.Clear();
+        LevelLaunch.Select(level, mode);
+        // the handover is per thread; it answers whichever run is playing on this thread now
+        _handoverTarget = this;
+        GameEndHandover.screen = static (_, controller) => _handoverTarget?.OnWonHandover(controller);
+        GameScene.Register(World);
+        World.Scenes.LoadSceneAsync(Scenes.GameScene);
+        long built = -1;
+        for (int i = 0; i < MaxStartSteps && !SceneStarted(); i++)
+        {
+            World.Step();
+            if (built < 0 && GameController.Instance is { } c && ReferenceEquals(c.World, World)) built = World.Time.StepCount;
+        }
+        Controller = GameController.Instance
+            ?? throw new InvalidOperationException($"{level}: the game scene did not start");
+        if (Controller.loadError != null) throw Controller.loadError;
+        Step = (int)(World.Time.StepCount - built);
+    }
+
+    public ScLevel Level { get; }
+    public World World { get; }
+    public GameController Controller { get; }
+    public Player? Player => Controller.player;
+    /// <summary>The game state manager of the level, as the real session binds it.</summary>
+    public GameStateManager? State => (Controller.gsm as GameStateManagerSession)?.manager;
+    /// <summary>Steps run since the game scene started.</summary>
+    public int Step { get; private set; }
+    /// <summary>The scored result, once the mouse has walked out and the run was reported.</summary>
+    public LevelCompletionData? Completion { get; private set; }
+
+    public RunOutcome Outcome
+    {
+        get
+        {
+            if (!Controller.gameOver) return RunOutcome.Unfinished;
+            var state = State;
+            bool countdownLost = state is { puzzleJumpsGameOverCountdownFinished: true };
+            return Player is { deathAnimationPlaying: false } && !countdownLost ? RunOutcome.Won : RunOutcome.Lost;
+        }
+    }
+
+    /// <summary>The time that scores the run: the level's running time, which stops when the level ends.</summary>
+    public float GameTime => State?.gameTime ?? 0f;
+    public int NumCheese => State?.numCheese ?? 0;
+    public int NumJumps => State?.numJumps ?? 0;
+
+    /// <summary>Presses this step's inputs, then runs the step.</summary>
+    public void Advance()
+    {
+        var commands = World.Commands;
+        while (_nextInput < _inputs.Count && _inputs[_nextInput].Step <= Step + 1)
+            commands.Play(_inputs[_nextInput++].Action);
+        _handoverTarget = this;
+        World.Step();
+        Step++;
+    }
+
+    /// <summary>Steps until the level ends or the step count is reached.</summary>
+    public void RunUntilOver(int maxSteps)
+    {
+        while (Step < maxSteps && Outcome == RunOutcome.Unfinished) Advance();
+    }
+
+    /// <summary>After a win at the door, steps on through the exit walk until the run is scored.</summary>
+    public void RunToReport(int maxExtraSteps = 4 * StepsPerSecond)
+    {
+        for (int i = 0; i < maxExtraSteps && Completion == null; i++) Advance();
+    }
+
+    public int InputsPlayed => _nextInput;
+
+    /// <summary>
+    /// Steps from the scene's start until the mouse sets off, tapped as soon as taps count. It differs between modes where the
+    /// start waits for the entry reveal (Puzzle mode's information pop-up in the very first level), which moves
+    /// every input after it.
+    /// </summary>
+    public static int StepsUntilRunning(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
+    {
+        // first the step from which taps count, then the step the mouse sets off at when tapped then
+        var idle = new LevelRun(level, mode, []);
+        while (idle.Step < maxSteps && !idle.TakesTaps && idle.Player is not { didStartMoving: true }) idle.Advance();
+        if (idle.Player is not { didStartMoving: false }) return idle.Step;
+        var tapped = new LevelRun(level, mode, [new ScriptedInput(idle.Step + 1, UserInputAction.Tap)]);
+        while (tapped.Step < maxSteps && tapped.Player is { didStartMoving: false } && tapped.Outcome == RunOutcome.Unfinished) tapped.Advance();
+        return tapped.Step;
+    }
+
+    /// <summary>Whether a tap now would reach the level: nothing holds the start back and the controls are on.</summary>
+    private bool TakesTaps => !Controller.preventAutoLevelStartForPopUps && Controller.userInput is not { userInputEnabled: false };
+
+    /// <summary>A script recorded in one mode, moved to play the same run in another (inputs of step 0 play at step 1).</summary>
+    public static IReadOnlyList<ScriptedInput> ForMode(ScLevel level, IReadOnlyList<ScriptedInput> inputs, GameMode from, GameMode to)
+    {
+        int shift = StepsUntilRunning(level, to) - StepsUntilRunning(level, from);
+        return shift == 0 ? inputs : inputs.Select(i => i with { Step = Math.Max(i.Step, 1) + shift }).ToList();
+    }
+
+    private bool SceneStarted() => GameController.Instance is { } c && ReferenceEquals(c.World, World) && (c.player != null || c.gameOver || c.gsm != null);
+
+    private void OnWonHandover(GameController controller)
+    {
+        if (!ReferenceEquals(controller, Controller)) return;
+        Completion = (Controller.gsm as GameStateManagerSession)?.completionData;
+    }
+}

@@ -1,0 +1,138 @@
+using Scampion.Desktop.Cli;
+using Scampion.Desktop.Hosting;
+
+namespace Scampion.Levels.Play;
+
+/// <summary>A level to check, with the names the command line and the stored solutions use for it.</summary>
+public sealed record NamedLevel(string SetName, int Index, ScLevel Level, string Source)
+{
+    /// <summary>"kitchen/3", as --level takes it.</summary>
+    public string Name => $"{SetName}/{Index}";
+
+    /// <summary>The stored solution's file name: "kitchen-3.json".</summary>
+    public string SolutionFileName => $"{SetName}-{Index}.json";
+}
+
+/// <summary>
+/// Reads level texts into levels: the shipped files by their names (levels.json holds the regular sets, each
+/// seasonal file its set), any other file as a set with "levels" or a single level, played as a kitchen level.
+/// Content faults come out as <see cref="LevelContentException"/>, naming the file, set, level and key.
+/// </summary>
+public static class LevelSource
+{
+    public static readonly IReadOnlyList<string> ShippedFiles =
+    [
+        LevelCatalogueFiles.RegularSetsFile, LevelCatalogueFiles.HalloweenFile, LevelCatalogueFiles.ChristmasFile,
+        LevelCatalogueFiles.ValentineFile, LevelCatalogueFiles.SummerFile,
+    ];
+
+    public static string SetNameOf(ScSetID setID)
+    {
+        foreach (var name in LevelFlags.SetNames)
+            if (LevelCommands.MetadataFor(name).setID == setID) return name;
+        return setID.ToString();
+    }
+
+    /// <summary>
+    /// Every level of one file, each checked in full (every object's keys) as the game would load it. A level at
+    /// fault is left out and its fault added to errors; a file that cannot be read at all is one fault.
+    /// </summary>
+    public static List<NamedLevel> Read(string path, List<LevelContentException> errors)
+    {
+        try
+        {
+            return ReadAll(path, errors);
+        }
+        catch (LevelContentException e)
+        {
+            errors.Add(e);
+            return [];
+        }
+    }
+
+    private static List<NamedLevel> ReadAll(string path, List<LevelContentException> errors)
+    {
+        string fileName = Path.GetFileName(path);
+        var root = LevelCatalogueFiles.ReadFile(path, fileName);
+        var data = new ScSetLevelData();
+        var sets = new List<ScSet>();
+        switch (fileName)
+        {
+            case LevelCatalogueFiles.RegularSetsFile:
+                data.InitWithDictionary(root, fileName);
+                sets.AddRange(data.scSets);
+                break;
+            case LevelCatalogueFiles.HalloweenFile: data.AppendHalloweenEventDictionary(root, fileName); sets.Add(data.GetHalloweenSet()!); break;
+            case LevelCatalogueFiles.ChristmasFile: data.AppendChristmasEventDictionary(root, fileName); sets.Add(data.GetChristmasSet()!); break;
+            case LevelCatalogueFiles.ValentineFile: data.AppendValentineEventDictionary(root, fileName); sets.Add(data.GetValentineSet()!); break;
+            case LevelCatalogueFiles.SummerFile: data.AppendSummerEventDictionary(root, fileName); sets.Add(data.GetSummerSet()!); break;
+            default:
+                return ReadOther(path, errors);
+        }
+        var levels = new List<NamedLevel>();
+        foreach (var set in sets)
+        {
+            if (set == null) continue;
+            foreach (var level in set.levels) Add(levels, errors, new NamedLevel(SetNameOf(set.setID), level.levelIndex, level, fileName));
+        }
+        return levels;
+    }
+
+    /// <summary>A file of another name: a set with "levels", or one level on its own.</summary>
+    private static List<NamedLevel> ReadOther(string path, List<LevelContentException> errors)
+    {
+        var levels = new List<NamedLevel>();
+        var root = LevelCatalogueFiles.ReadFile(path, path);
+        if (!root.ContainsKey("levels"))
+        {
+            var single = LevelCommands.Resolve(new LevelRequest { FilePath = path }, null).Level;
+            return [Checked(new NamedLevel("kitchen", single.levelIndex, single, path))];
+        }
+        for (int index = 0; ; index++)
+        {
+            ScLevel level;
+            try
+            {
+                level = LevelCommands.Resolve(new LevelRequest { FilePath = path, Index = index }, null).Level;
+            }
+            catch (LevelCommands.LevelChoiceException)
+            {
+                return levels;
+            }
+            Add(levels, errors, new NamedLevel("kitchen", index, level, path));
+        }
+    }
+
+    /// <summary>A level by its command-line name or its file, as solve and preview take them.</summary>
+    public static NamedLevel Find(LevelRequest request, string? levelsFolder)
+    {
+        var (_, level) = LevelCommands.Resolve(request, levelsFolder);
+        string set = request.FilePath == null && level.parentSet != null ? SetNameOf(level.parentSet.setID) : request.SetName;
+        return Checked(new NamedLevel(set, level.levelIndex, level, request.FilePath ?? level.parentSet?.sourceName ?? ""));
+    }
+
+    private static void Add(List<NamedLevel> levels, List<LevelContentException> errors, NamedLevel named)
+    {
+        try
+        {
+            levels.Add(Checked(named));
+        }
+        catch (LevelContentException e)
+        {
+            errors.Add(e);
+        }
+    }
+
+    private static NamedLevel Checked(NamedLevel named)
+    {
+        try
+        {
+            LevelDump.Describe(named.Level);
+        }
+        catch (LevelContentException e)
+        {
+            throw e.In(named.Level);
+        }
+        return named;
+    }
+}

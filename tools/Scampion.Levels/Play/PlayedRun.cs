@@ -1,0 +1,31 @@
+namespace Scampion.Levels.Play;
+
+/// <summary>A script played to its end: the runner's result, and the score of a won run once the mouse has walked out.</summary>
+public sealed record PlayedRun(RunOutcome Outcome, RunResult Result, LevelCompletionData? Completion)
+{
+    public int Score => Completion?.score ?? 0;
+    public int NumCheese => Result.numCheese;
+    public int NumJumps => Result.numJumps;
+    public float CompletionTime { get; init; }
+
+    /// <summary>Plays a script to the level's end (or the step limit) and, after a win, on through the exit to its score.</summary>
+    public static PlayedRun Play(ScLevel level, GameMode mode, IReadOnlyList<ScriptedInput> inputs, int maxSteps)
+    {
+        var run = new LevelRun(level, mode, inputs);
+        run.RunUntilOver(maxSteps);
+        var outcome = run.Outcome;
+            var state = run.State;
+        LevelLostReason? reason = outcome != RunOutcome.Lost ? null
+            : state is { puzzleJumpsGameOverCountdownFinished: true } ? LevelLostReason.PuzzleJumpsAndTimeOver
+            : LevelLostReason.PlayerGotHit;
+        string name = outcome switch { RunOutcome.Won => "won", RunOutcome.Lost => "lost", _ => "unfinished" };
+        if (outcome != RunOutcome.Won)
+            return new PlayedRun(outcome, RunResult.Of(run.Controller, name, reason, null, run.Step), null) { CompletionTime = run.GameTime };
+        // a win is reported, as the game's runner reports it, once the exit walk has handed over to the game-end screen
+        run.RunToReport();
+        var won = RunResult.Of(run.Controller, name, null, run.Completion?.completionTime ?? run.GameTime, run.Step);
+        return new PlayedRun(outcome, won, run.Completion) { CompletionTime = run.GameTime };
+    }
+
+    public string ToJson() => Result.ToJson();
+}
