@@ -38,6 +38,17 @@ public partial class Button : Component
     public Vector3 oScale = Vector3.One;
     public BoxCollider2D? coll2D;
     public Vector2 collSize;
+
+    /// <summary>Names the button and has its release call one method of the receiver (the way every game button is wired).</summary>
+    public Button SendsUpTo(string name, GameObject? receiver, string method)
+    {
+        buttonName = name;
+        useBroadcast = true;
+        receiverGameObject = receiver;
+        useSpecificalMethod = true;
+        upMethodName = method;
+        return this;
+    }
     public string downSoundName = "Button Down";
     public string upSoundName = "Button Down";
     public bool playDefaultSound;

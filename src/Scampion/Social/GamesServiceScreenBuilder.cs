@@ -76,11 +76,6 @@ public static class GamesServiceScreenBuilder
         var iconObj = world.CreateObject("Icon", obj.Transform);
         iconObj.Transform.LocalPosition = new Vector3(0, 0.05f, -0.01f);
         iconObj.AddComponent<SpriteRenderer>().Sprite = world.Assets.GetSprite(icon);
-        var button = obj.AddComponent<Button>();
-        button.buttonName = name;
-        button.useBroadcast = true;
-        button.receiverGameObject = receiver;
-        button.useSpecificalMethod = true;
-        button.upMethodName = method;
+        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
     }
 }

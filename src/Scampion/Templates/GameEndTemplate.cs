@@ -107,12 +107,7 @@ public static class GameEndTemplate
         var obj = face.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         Sprite(world, "Icon", world.Assets.GetSprite("ui/icon-" + icon), obj.Transform, new Vector3(0, 0.05f, -0.01f));
-        var button = obj.AddComponent<Button>();
-        button.buttonName = name;
-        button.useBroadcast = true;
-        button.receiverGameObject = receiver;
-        button.useSpecificalMethod = true;
-        button.upMethodName = method;
+        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
         return button;
     }
 

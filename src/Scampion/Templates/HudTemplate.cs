@@ -65,12 +65,7 @@ public static class HudTemplate
         var sr = obj.AddComponent<SpriteRenderer>();
         sr.Sprite = World.Current.Assets.GetSprite("ui/button-round");
         obj.AddComponent<BoxCollider2D>().Size = sr.Sprite.Size;
-        var button = obj.AddComponent<Button>();
-        button.buttonName = name;
-        button.useBroadcast = true;
-        button.receiverGameObject = receiver;
-        button.useSpecificalMethod = true;
-        button.upMethodName = method;
+        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
         obj.AddComponent<HudPressedLook>().Configure(World.Current.Assets, "ui/button-round", "ui/button-round-pressed");
         var iconObj = Utils.GameObjectWithSprite(World.Current.Assets.GetSprite(icon), obj.Transform);
         iconObj.Transform.LocalPosition = new Vector3(0, 0.02f, -0.01f);

@@ -54,13 +54,9 @@ internal static partial class SoundBoardPage
         var button = kit.IconButton(kind == ScClipPlayKind.Music ? "music" : "play", rowLeft + new Vector2(0.32f, 0), scale,
             parent: card);
         button.GameObject.Name = role;
-        button.buttonName = role;
         var pad = button.GameObject.AddComponent<Pad>();
         pad.Configure(role, kind, button.Transform.FindDeep("Icon")?.GameObject.GetComponent<SpriteRenderer>());
-        button.useBroadcast = true;
-        button.receiverGameObject = button.GameObject;
-        button.useSpecificalMethod = true;
-        button.upMethodName = nameof(Pad.OnPadButton);
+        button.SendsUpTo(role, button.GameObject, nameof(Pad.OnPadButton));
 
         string text = kind == ScClipPlayKind.Loop ? role + " <#3B2A20AA>(loop)</color>" : role;
         kit.Label("Role", text, rowLeft + new Vector2(0.6f, 0), kLabelSize, GalleryStyle.Ink, card, alignment: TextAlignment.Left);
