@@ -82,6 +82,9 @@ public static class Program
             content = new ContentPaths(Path.Combine(AppContext.BaseDirectory, "content"));
             Log.Warning($"content: no content folder found; pictures and sounds will be missing (looked from {AppContext.BaseDirectory})");
         }
+        // until the title screen and the level selection come, a plain launch plays the Kitchen set
+        bool playTheSet = options.Level == null && !options.Gallery;
+        if (playTheSet) options = options with { Level = new LevelRequest() };
         if (options.Level != null)
         {
             int chosen = LevelCommands.PrepareLaunch(options.Level, LevelCommands.FindLevelsFolder(), Console.Error);
@@ -107,14 +110,14 @@ public static class Program
             {
                 TimeLimit = runner != null ? (run!.MaxSeconds ?? RunnerOptions.DefaultMaxSeconds) + 10 : HeadlessHost.DefaultTimeLimit,
             };
-            StartScenes(world, options);
+            StartScenes(world, options, playTheSet);
             status = headless.Run(signals);
         }
         else
         {
             var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
             using var desktop = DesktopHost.Open(options, world, content, Path.Combine(dataFolder, "cache"));
-            StartScenes(world, options);
+            StartScenes(world, options, playTheSet);
             status = desktop.Run(signals, plan);
         }
         return runner is { writeFailed: true } && status == ExitOk ? ExitFailure : status;
@@ -127,19 +130,18 @@ public static class Program
         return options.Runner ?? (options.Headless ? new RunnerOptions() : null);
     }
 
-    /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>
-    private static void StartScenes(World world, LaunchOptions options)
+    /// <summary>Registers the scenes and queues the first one: the level asked for (or the set to continue), else the gallery.</summary>
+    private static void StartScenes(World world, LaunchOptions options, bool playTheSet)
     {
-        PersistentRoot.Create(world);
+        var root = PersistentRoot.Create(world);
         if (options.Level != null)
         {
+            if (playTheSet) LevelLaunch.ContinueSet(root.dataCenter.gameData, GameMode.Casual);
             GameScene.Register(world);
             world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
             return;
         }
         GalleryScene.Register(world);
-        if (!options.Gallery)
-            Log.Info("scenes: the splash and menus are not in this build; showing the component gallery");
         world.Scenes.LoadSceneAsync(Scampion.Scenes.GalleryScene);
     }
 

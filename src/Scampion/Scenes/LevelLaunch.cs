@@ -36,6 +36,22 @@ public static class LevelLaunch
         gameMode = mode;
     }
 
+    /// <summary>
+    /// Moves the launch on to the first level of the active set not yet finished in the mode, so that a plain
+    /// start picks up where the player left off; a set finished throughout starts again from its first level.
+    /// </summary>
+    public static void ContinueSet(ScGameData gameData, GameMode mode)
+    {
+        if (activeSet is not { } set) return;
+        foreach (var level in set.levels)
+        {
+            if (gameData.IsLevelFinished(level, mode)) continue;
+            Select(level, mode);
+            launchedLevel = level;
+            return;
+        }
+    }
+
     public static void Clear()
     {
         catalogue = null;
