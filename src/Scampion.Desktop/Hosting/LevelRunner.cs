@@ -136,8 +136,9 @@ public sealed partial class LevelRunner : Component
     {
         if (_quitWhenDone && !finished && EnsureStarted())
         {
-            var data = (controller.gsm as GameStateManagerSession)?.completionData;
-            Finish(RunResult.Of(controller, "won", null, data?.completionTime ?? controller.gsm?.gameTime, StepIndex));
+            // the result carries the win as the game reported it: its score and what it changed in the progress
+            var report = (controller.gsm as GameStateManagerSession)?.completionData;
+            Finish(RunResult.Won(controller, report, StepIndex));
             return;
         }
         // playing on in the window: the win goes where it always goes, the game-end screen

@@ -12,7 +12,8 @@ public static class GameEndTemplate
 {
     public static readonly Color Ink = Color.From255(59, 42, 32);
     public static readonly Color Cream = Color.From255(255, 246, 226);
-    public const float kLayerDepth = -5f;
+    /// <summary>Nearer than the game's controls (<see cref="HudTemplate.kDepth"/>): the doors shut over the whole game scene.</summary>
+    public const float kLayerDepth = -8f;
     public const float kPanelY = 0.2f;
     public const float kButtonsY = -2.45f;
     public const float kButtonSpacing = 1.8f;
@@ -56,13 +57,13 @@ public static class GameEndTemplate
         layer.scoreTypeLabel = Label(world, "ScoreType", c, new Vector3(0, -0.93f, 0), 0.36f, Ink);
         layer.scoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Cream, outline: true);
 
-        layer.levelsButton = RoundButton(world, "LevelsButton", "levels", c, -kButtonSpacing, root, nameof(GameEndLayer.LevelsButtonPressed));
-        layer.reloadButton = RoundButton(world, "ReloadButton", "restart", c, 0, root, nameof(GameEndLayer.ReloadButtonPressed));
-        layer.nextButton = RoundButton(world, "NextButton", "next", c, kButtonSpacing, root, nameof(GameEndLayer.NextLevelButtonPressed));
+        layer.levelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -kButtonSpacing, root, nameof(GameEndLayer.LevelsButtonPressed));
+        layer.reloadButton = RoundButton(world, "ReloadButton", "restart", "R", c, 0, root, nameof(GameEndLayer.ReloadButtonPressed));
+        layer.nextButton = RoundButton(world, "NextButton", "next", "Enter", c, kButtonSpacing, root, nameof(GameEndLayer.NextLevelButtonPressed));
 
         layer.highScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
             out layer.locHighScoreBadgeFirstLine, out layer.locHighScoreBadgeSecondLine);
-        layer.goldenDoorBadge = Badge(world, "GoldenDoorBadge", "gameend/badge-golden-door", c, new Vector2(-3.1f, 2.2f), Ink,
+        layer.goldenDoorBadge = Badge(world, "GoldenDoorBadge", "gameend/badge-golden-door", c, new Vector2(-3.2f, 1.85f), Ink,
             out layer.locGoldenGateBadgeFirstLine, out layer.locGoldenGateBadgeSecondLine);
 
         layer.confetti = Confetti(world, root.Transform);
@@ -101,12 +102,14 @@ public static class GameEndTemplate
         return place.GameObject;
     }
 
-    private static Button RoundButton(World world, string name, string icon, Transform parent, float x, GameObject receiver, string method)
+    /// <summary>A round button with its icon and, on its lower rim, the key that presses it (see <see cref="GameEndLayer"/>'s keys).</summary>
+    private static Button RoundButton(World world, string name, string icon, string key, Transform parent, float x, GameObject receiver, string method)
     {
         var face = Sprite(world, name, world.Assets.GetSprite("ui/button-round"), parent, new Vector3(x, kButtonsY - kPanelY, -0.05f));
         var obj = face.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         Sprite(world, "Icon", world.Assets.GetSprite("ui/icon-" + icon), obj.Transform, new Vector3(0, 0.05f, -0.01f));
+        HudTemplate.KeyHint(obj.Transform, key, new Vector2(0, -face.Sprite.Size.Y * 0.45f), 1.2f);
         var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
         return button;
     }

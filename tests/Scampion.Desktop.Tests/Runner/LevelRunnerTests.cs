@@ -26,9 +26,12 @@ public sealed class LevelRunnerTests : IDisposable
         return path;
     }
 
-    private (int Code, string Err) Run(string level, string? inputs, string result, params string[] more)
+    private (int Code, string Err) Run(string level, string? inputs, string result, params string[] more) =>
+        RunIn("data", level, inputs, result, more);
+
+    private (int Code, string Err) RunIn(string dataDir, string level, string? inputs, string result, params string[] more)
     {
-        var args = new List<string> { "--headless", "--level-file", level, "--result", result, "--data-dir", Path.Combine(_dir, "data") };
+        var args = new List<string> { "--headless", "--level-file", level, "--result", result, "--data-dir", Path.Combine(_dir, dataDir) };
         if (inputs != null) args.AddRange(["--inputs", inputs]);
         args.AddRange(more);
         using var game = new GameProcess([.. args]);
@@ -54,8 +57,8 @@ public sealed class LevelRunnerTests : IDisposable
         Assert.True(r.GetProperty("steps").GetInt64() > 120);
         Assert.Equal("floor", r.GetProperty("finalPlatform").GetString());
 
-        // played again from its own recording: the very same outcome, to the step
-        Assert.Equal(0, Run(level, record, second).Code);
+        // played again from its own recording, on a fresh data folder: the very same outcome, to the step
+        Assert.Equal(0, RunIn("other-data", level, record, second).Code);
         Assert.Equal(File.ReadAllText(first), File.ReadAllText(second));
         Assert.Equal(["tap", "turbo-down", "turbo-up"], Read(record).EnumerateArray().Select(i => i.GetProperty("action").GetString()));
     }
@@ -70,7 +73,7 @@ public sealed class LevelRunnerTests : IDisposable
         var r = Read(result);
         Assert.Equal("lost", r.GetProperty("outcome").GetString());
         Assert.Equal("PlayerGotHit", r.GetProperty("lostReason").GetString());
-        Assert.Equal(JsonValueKind.Null, r.GetProperty("completionTime").ValueKind);
+        AssertNotScored(r);
     }
 
     [Fact]
@@ -84,6 +87,14 @@ public sealed class LevelRunnerTests : IDisposable
         Assert.Equal(240, r.GetProperty("steps").GetInt64());
         // 30 level-file units, in level units
         Assert.Equal(0.6, r.GetProperty("finalCoordinate").GetDouble(), 6);
+        AssertNotScored(r);
+    }
+
+    /// <summary>A run not won has no running time and no score, and recorded nothing in the progress.</summary>
+    private static void AssertNotScored(JsonElement r)
+    {
+        foreach (var field in ScoringRunTests.ScoreFields.Prepend("completionTime"))
+            Assert.True(r.GetProperty(field).ValueKind == JsonValueKind.Null, $"{field} is {r.GetProperty(field)}");
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class LevelRun
         World.MakeCurrent();
         LevelLaunch.Clear();
         LevelLaunch.Select(level, mode);
+        // a first run's progress, settings and helmet, as the game's runner starts on an empty data folder, so that
+        // a win is recorded and reported here exactly as it is there
+        PersistentRoot.Create(World);
         // the handover is per thread; it answers whichever run is playing on this thread now
         _handoverTarget = this;
         GameEndHandover.screen = static (_, controller) => _handoverTarget?.OnWonHandover(controller);

@@ -14,7 +14,7 @@ public sealed record PlayedRun(RunOutcome Outcome, RunResult Result, LevelComple
         var run = new LevelRun(level, mode, inputs);
         run.RunUntilOver(maxSteps);
         var outcome = run.Outcome;
-            var state = run.State;
+        var state = run.State;
         LevelLostReason? reason = outcome != RunOutcome.Lost ? null
             : state is { puzzleJumpsGameOverCountdownFinished: true } ? LevelLostReason.PuzzleJumpsAndTimeOver
             : LevelLostReason.PlayerGotHit;
@@ -23,7 +23,7 @@ public sealed record PlayedRun(RunOutcome Outcome, RunResult Result, LevelComple
             return new PlayedRun(outcome, RunResult.Of(run.Controller, name, reason, null, run.Step), null) { CompletionTime = run.GameTime };
         // a win is reported, as the game's runner reports it, once the exit walk has handed over to the game-end screen
         run.RunToReport();
-        var won = RunResult.Of(run.Controller, name, null, run.Completion?.completionTime ?? run.GameTime, run.Step);
+        var won = RunResult.Won(run.Controller, run.Completion, run.Step);
         return new PlayedRun(outcome, won, run.Completion) { CompletionTime = run.GameTime };
     }
 
