@@ -33,8 +33,12 @@ public sealed partial class GameController
     /// <summary>The mouse has walked out through the door.</summary>
     public void LevelWonPlayerDidExit()
     {
-        // the helmet reward of level 14 needs the data centre's present and its pop-up, which come
-        // with the progress work and the pop-ups; the win goes straight on
+        // the first win of the reward level gives the present helmets; the helmet button shows the new count
+        // at once (the reward pop-up with the helmets flying to the button comes with the pop-ups)
+        if (ScDataCenter.shared is { } dataCenter
+            && (ScConfig.ALWAYS_GIVE_HELMET_REWARD || activeLevel?.levelIndex == Constants.kHelmetAwardLevelIndex && !dataCenter.didReceivePresentHelmets)
+            && !dataCenter.AwardPresentHelmets())
+            dataCenter.SetNumHelmets(dataCenter.numHelmets + ScDataCenter.kPresentHelmets);
         StartLevelWonSequence();
     }
 
