@@ -96,7 +96,8 @@ internal static class RunProbe
 
     private static int LevelChangeCount(LevelRun run)
     {
-        int n = 0;
+        // every cheese counted is a change, a slice off a stack that stays in the level too
+        int n = run.NumCheese;
         var objects = run.Controller.levelContainer!.gameObjects;
         for (int i = 0; i < objects.Count; i++)
             if (objects[i].IsDestroyed || objects[i] is DirectionSwitch { didPop: true }) n++;
