@@ -130,13 +130,12 @@ public static class Program
     /// <summary>Registers the scenes and queues the first one: the gallery when asked for.</summary>
     private static void StartScenes(World world, LaunchOptions options)
     {
-        PersistentRoot.Create(world);
         if (options.Level != null)
         {
-            GameScene.Register(world);
-            world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+            LevelCommands.StartGameScene(world);
             return;
         }
+        PersistentRoot.Create(world);
         GalleryScene.Register(world);
         if (!options.Gallery)
             Log.Info("scenes: the splash and menus are not in this build; showing the component gallery");

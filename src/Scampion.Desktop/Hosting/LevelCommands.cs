@@ -69,6 +69,14 @@ public static class LevelCommands
         }
     }
 
+    /// <summary>Makes the persistent root and queues the game scene, which plays the level chosen in <see cref="LevelLaunch"/>.</summary>
+    public static void StartGameScene(World world)
+    {
+        PersistentRoot.Create(world);
+        GameScene.Register(world);
+        world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+    }
+
     /// <summary>The catalogue (null for a level file) and the level the request names.</summary>
     public static (ScSetLevelData? Catalogue, ScLevel Level) Resolve(LevelRequest request, string? levelsFolder)
     {
