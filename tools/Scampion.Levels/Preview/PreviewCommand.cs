@@ -22,41 +22,23 @@ public static class PreviewCommand
         if (options.All == (options.Request != null))
             throw new UsageException("preview takes SET/INDEX, --level-file PATH or --all");
         if (options.Files.Count > 0) throw new UsageException($"preview takes no file names ('{options.Files[0]}'); use --level-file");
-        if (!HasDisplay())
+        var content = new ContentPaths(Path.GetDirectoryName(Path.GetFullPath(levelsFolder))!);
+        string outFolder = Path.GetFullPath(options.Out ?? DefaultOutFolder);
+        var size = options.Size ?? WindowSize.Default;
+
+        var contentErrors = new List<LevelContentException>();
+        string? levelFile = options.Request?.FilePath;
+        var levels = Gather(options.Request, levelsFolder, contentErrors);
+        foreach (var e in contentErrors) errors.WriteLine($"content error: {e.Message}");
+
+        int failed = contentErrors.Count;
+        if (levels.Count > 0 && !HasDisplay())
         {
             errors.WriteLine("scampion-levels: preview draws in a window and there is no display; run it under xvfb-run -a");
             return 1;
         }
-        var content = new ContentPaths(Path.GetDirectoryName(Path.GetFullPath(levelsFolder))!);
-        string outFolder = Path.GetFullPath(options.Out ?? DefaultOutFolder);
-        Directory.CreateDirectory(outFolder);
-        var size = options.Size ?? WindowSize.Default;
+        if (levels.Count > 0) Directory.CreateDirectory(outFolder);
         var painter = new PreviewPainter(content, size, search);
-
-        var contentErrors = new List<LevelContentException>();
-        var levels = new List<(NamedLevel Level, string? Solution)>();
-        string? levelFile = options.Request?.FilePath;
-        if (options.Request is { } request)
-        {
-            try
-            {
-                var level = LevelSource.Find(request, levelsFolder);
-                levels.Add((level, levelFile == null ? SolutionFile(levelsFolder, level) : null));
-            }
-            catch (LevelContentException e)
-            {
-                contentErrors.Add(e);
-            }
-        }
-        else
-        {
-            foreach (var file in LevelSource.ShippedFiles)
-                foreach (var level in LevelSource.Read(Path.Combine(levelsFolder, file), contentErrors))
-                    levels.Add((level, SolutionFile(levelsFolder, level)));
-        }
-        foreach (var e in contentErrors) errors.WriteLine($"content error: {e.Message}");
-
-        int failed = contentErrors.Count;
         foreach (var (level, solution) in levels)
         {
             string label = levelFile == null ? level.Name : $"{Path.GetFileName(levelFile)}/{level.Index}";
@@ -73,6 +55,29 @@ public static class PreviewCommand
         }
         if (failed > 0) errors.WriteLine($"{failed} could not be drawn");
         return failed > 0 ? 1 : 0;
+    }
+
+    /// <summary>The asked-for level, or every shipped one, each with its stored solution when it has one.</summary>
+    private static List<(NamedLevel Level, string? Solution)> Gather(LevelRequest? request, string levelsFolder, List<LevelContentException> errors)
+    {
+        var levels = new List<(NamedLevel Level, string? Solution)>();
+        if (request == null)
+        {
+            foreach (var file in LevelSource.ShippedFiles)
+                foreach (var level in LevelSource.Read(Path.Combine(levelsFolder, file), errors))
+                    levels.Add((level, SolutionFile(levelsFolder, level)));
+            return levels;
+        }
+        try
+        {
+            var level = LevelSource.Find(request, levelsFolder);
+            levels.Add((level, request.FilePath == null ? SolutionFile(levelsFolder, level) : null));
+        }
+        catch (LevelContentException e)
+        {
+            errors.Add(e);
+        }
+        return levels;
     }
 
     /// <summary>"kitchen-3.png" for a shipped level; for a level file, its own name and index: "trial-0.png".</summary>
