@@ -133,14 +133,12 @@ public static class Program
     /// <summary>Registers the scenes and queues the first one: the level asked for (or the set to continue), else the gallery.</summary>
     private static void StartScenes(World world, LaunchOptions options, bool playTheSet)
     {
-        var root = PersistentRoot.Create(world);
         if (options.Level != null)
         {
-            if (playTheSet) LevelLaunch.ContinueSet(root.dataCenter.gameData, GameMode.Casual);
-            GameScene.Register(world);
-            world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+            LevelCommands.StartGameScene(world, playTheSet);
             return;
         }
+        PersistentRoot.Create(world);
         GalleryScene.Register(world);
         world.Scenes.LoadSceneAsync(Scampion.Scenes.GalleryScene);
     }

@@ -66,7 +66,7 @@ public static class Program
                 var level = LevelSource.Find(options.Request ?? throw new UsageException("solve needs SET/INDEX or --level-file PATH"), levels);
                 return SolveCommand.Run(level, search, options.Out, output);
             case "preview":
-                return Preview.PreviewCommand.Run(options, levels, output, errors);
+                return Preview.PreviewCommand.Run(options, search, levels, output, errors);
             default:
                 throw new UsageException($"unknown command '{args[0]}'");
         }

@@ -42,6 +42,9 @@ public sealed class FontLibrary : IDisposable
 
     public float PixelsPerUnit { get; }
 
+    /// <summary>The font file a name stands for, or null when the list does not name it.</summary>
+    public string? FileOf(string name) => _files.TryGetValue(name, out var file) ? Path.Combine(_fontsFolder, file) : null;
+
     /// <summary>Names a font file directly (tests, tools).</summary>
     public void Register(string name, string file) { _files[name] = file; _assets.Remove(name); }
 

@@ -36,16 +36,42 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window and the sound device and gives the world its desktop services.</summary>
     public static DesktopHost Open(LaunchOptions options, World world, ContentPaths content, string cacheDirectory)
     {
-        var size = options.Size ?? WindowSize.Default;
+        var flags = ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        OpenWindow(options.Size ?? WindowSize.Default, flags, options.Fullscreen);
+        var graphics = Attach(world, content, cacheDirectory);
+        var audio = RaylibAudioBackend.Open(content);
+        world.Audio = audio;
+        return new DesktopHost(world, graphics, audio);
+    }
+
+    /// <summary>
+    /// A hidden window of exactly this many pixels, drawn by the same graphics as the game's, with no sound: for
+    /// pictures of the game taken by tools. The caller steps the world and renders frames itself.
+    /// </summary>
+    public static DesktopHost OpenHidden(WindowSize size, World world, ContentPaths content, string cacheDirectory)
+    {
+        OpenWindow(size, ConfigFlags.HiddenWindow, fullscreen: false);
+        var graphics = Attach(world, content, cacheDirectory);
+        var audio = new SilentAudioBackend(ClipFiles.SilentLoader(content.Audio));
+        world.Audio = audio;
+        return new DesktopHost(world, graphics, audio);
+    }
+
+    private static void OpenWindow(WindowSize size, ConfigFlags flags, bool fullscreen)
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
             throw new HostException("no window could be opened (is a display available? try --headless)");
         // Escape is the game's pause key, not a way out
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (fullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static DesktopGraphics Attach(World world, ContentPaths content, string cacheDirectory)
+    {
         // the graphics measure the screen once; the world keeps that layout when the window is resized
         var graphics = new DesktopGraphics(world, content, cacheDirectory);
         Log.Info($"window: open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({world.Screen.Width}x{world.Screen.Height} pixels)");
@@ -58,9 +84,7 @@ public sealed class DesktopHost : IDisposable
             ScreenMeasure.Apply(world);
             Scampion.Device.Remeasure(world);
         };
-        var audio = RaylibAudioBackend.Open(content);
-        world.Audio = audio;
-        return new DesktopHost(world, graphics, audio);
+        return graphics;
     }
 
     /// <summary>Runs until the window closes, a signal or the game asks to quit, or the screenshot is taken.</summary>

@@ -69,6 +69,16 @@ public static class LevelCommands
         }
     }
 
+    /// <summary>Makes the persistent root and queues the game scene, which plays the level chosen in <see cref="LevelLaunch"/>.</summary>
+    public static void StartGameScene(World world, bool continueSet = false)
+    {
+        var root = PersistentRoot.Create(world);
+        // a plain start picks the set up at the first level not yet finished
+        if (continueSet) LevelLaunch.ContinueSet(root.dataCenter.gameData, GameMode.Casual);
+        GameScene.Register(world);
+        world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+    }
+
     /// <summary>The catalogue (null for a level file) and the level the request names.</summary>
     public static (ScSetLevelData? Catalogue, ScLevel Level) Resolve(LevelRequest request, string? levelsFolder)
     {

@@ -10,6 +10,7 @@ using Mesh = Scampion.Engine.Mesh;
 namespace Scampion.Desktop.Tests.Rendering;
 
 /// <summary>A real window under whatever display there is; skipped without one.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class RenderSmokeTests
 {
     [SkippableFact]

@@ -1,0 +1,33 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Scampion.Desktop.Hosting;
+using Scampion.Levels.Commands;
+using Scampion.Levels.Play;
+using Scampion.Levels.Search;
+
+namespace Scampion.Benchmarks;
+
+/// <summary>
+/// The level tool's check of the shipped Kitchen levels on eight cores: each searched for its fewest-jump
+/// three-cheese win, replayed, and its golden door proved in Puzzle mode. The goal: 20 Kitchen levels in
+/// under 60 s, so a designer checks the whole room while fetching a coffee.
+/// </summary>
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]
+[MemoryDiagnoser]
+public class LevelCheckBenchmarks
+{
+    private List<NamedLevel> _kitchen = null!;
+    private readonly SearchOptions _options = new() { Parallelism = 8 };
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        string folder = LevelCommands.FindLevelsFolder() ?? throw new DirectoryNotFoundException("no content/levels folder");
+        var errors = new List<LevelContentException>();
+        _kitchen = LevelSource.Read(Path.Combine(folder, LevelSource.ShippedFiles[0]), errors).Where(l => l.SetName == "kitchen").ToList();
+        if (errors.Count > 0) throw errors[0];
+    }
+
+    [Benchmark]
+    public int CheckTheKitchenOnEightCores() => CheckCommand.Judge(_kitchen, _options).Count(v => v.Passed);
+}
