@@ -121,7 +121,9 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
         var result = new Evaluation();
         var run = new LevelRun(level, GameMode.Casual, node.Inputs);
         long lastInput = node.Inputs[^1].Step;
-        while (run.Step < lastInput && run.Outcome == RunOutcome.Unfinished) run.Advance();
+        // an input of step 0 goes in as the first step begins: until then a turbo start looks like a tap start,
+        // and the one would be dropped as a state the other had already reached
+        while ((run.Step < lastInput || run.InputsPlayed < node.Inputs.Count) && run.Outcome == RunOutcome.Unfinished) run.Advance();
         var player = run.Player;
         if (player == null || run.NumJumps != node.Jumps) return result;
         while (run.Outcome == RunOutcome.Unfinished && player.attachmentState != ScAttachmentState.Attached && run.Step < _maxSteps)

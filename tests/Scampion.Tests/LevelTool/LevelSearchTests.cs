@@ -1,0 +1,37 @@
+using Scampion.Levels.Search;
+using Scampion.Tests.Levels;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.LevelTool;
+
+[Collection(StaticStateCollection.Name)]
+public sealed class LevelSearchTests
+{
+    /// <summary>
+    /// A level of the second set (no tutorial holds turbo back) whose last cheese, under a shelf that one jump
+    /// reaches, rots before a walking mouse gets there: 300 units take 2.2 s at a walk, 1.5 s at turbo speed.
+    /// </summary>
+    private static ScLevel TurboOnlyLevel()
+    {
+        string objects = LevelFixtures.Floor + ","
+            + """{"class": "Platform", "identifier": "shelf", "globalPosition": [200, 200], "points": [[200, 0], [215, -15], [215, -25], [200, -40], [0, -40], [-15, -25], [-15, -15], [0, 0]]},"""
+            + """{"class": "Player", "identifier": "player", "attachedPlatform": "floor", "platformCoordinate": 10, "clockwiseDirection": true},"""
+            + """{"class": "Cheese", "identifier": "c1", "attachedPlatform": "floor", "platformCoordinate": 60, "clockwiseDirection": true},"""
+            + """{"class": "Cheese", "identifier": "c2", "attachedPlatform": "floor", "platformCoordinate": 120, "clockwiseDirection": true},"""
+            + """{"class": "TimedCheese", "identifier": "c3", "attachedPlatform": "shelf", "platformCoordinate": 277.12, "clockwiseDirection": true, "timeFromLevelStart": 1.9},"""
+            + """{"class": "ExitDoor", "identifier": "exit", "attachedPlatform": "shelf", "platformCoordinate": 357.12, "clockwiseDirection": true}""";
+        string level = "{\"numJumpsForPuzzleMode\": 2, \"levelObjects\": [" + objects + "]}";
+        string text = "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": " + level + "}}, \"1\": {\"setIndex\": 1, \"levels\": {\"0\": " + level + "}}}";
+        return LevelFixtures.Catalogue(text).scSets[1].levels[0];
+    }
+
+    [Fact]
+    public void A_win_only_turbo_makes_is_found_with_turbo_held_from_the_start()
+    {
+        var report = new LevelSearch(TurboOnlyLevel(), new SearchOptions { MaxJumps = 2, Parallelism = 1 }).Run();
+
+        Assert.NotNull(report.FewestJumps);
+        Assert.Equal(1, report.FewestJumps!.Jumps);
+        Assert.Equal(UserInputAction.TurboDown, report.FewestJumps.Inputs[0].Action);
+    }
+}
