@@ -101,6 +101,8 @@ public sealed partial class GameController
     public void HelmetButtonPressed()
     {
         if (gameOver || player == null || player.hasHelmet) return;
+        // where the display hides the helmet button, its key and a script's helmet do nothing either
+        if (gsm is { helmetsDisabled: true }) return;
         var helmets = LevelSessionBindings.helmets;
         if (helmets == null || !helmets.CanUseHelmet()) return;
         mouse?.AddHelmet(true, kHelmetAnimationDelay);

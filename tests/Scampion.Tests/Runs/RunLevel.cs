@@ -29,14 +29,20 @@ internal static class RunLevel
     /// <summary>
     /// The fourth level of a Kitchen set, made of the given objects. The three before it, empty floors, keep the
     /// first levels' own ways out of the run: Puzzle mode's very first level holds its start back for an
-    /// information pop-up, and the next two show the wrong-jump picture at the first failed jump.
+    /// information pop-up, the next two show the wrong-jump picture at the first failed jump, and the first two
+    /// have no helmet button.
     /// </summary>
-    public static ScLevel Level(int numJumpsForPuzzleMode, params string[] objects)
+    public static ScLevel Level(int numJumpsForPuzzleMode, params string[] objects) => KitchenLevel(3, numJumpsForPuzzleMode, objects);
+
+    /// <summary>The Kitchen level of that index made of the given objects, after as many empty floors.</summary>
+    public static ScLevel KitchenLevel(int index, int numJumpsForPuzzleMode, params string[] objects)
     {
         string filler = "{\"numJumpsForPuzzleMode\": 1, \"levelObjects\": [" + Box("floor", 0, 1, 8, 1) + ", " + Mouse("floor", 1) + "]}";
         string fixture = "{\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + string.Join(", ", objects) + "]}";
-        string text = "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": " + filler + ", \"1\": " + filler + ", \"2\": " + filler + ", \"3\": " + fixture + "}}}";
-        return LevelFixtures.Catalogue(text).scSets[0].levels[3];
+        var text = new System.Text.StringBuilder("{\"0\": {\"setIndex\": 0, \"levels\": {");
+        for (int i = 0; i < index; i++) text.Append('"').Append(i).Append("\": ").Append(filler).Append(", ");
+        text.Append('"').Append(index).Append("\": ").Append(fixture).Append("}}}");
+        return LevelFixtures.Catalogue(text.ToString()).scSets[0].levels[index];
     }
 
     /// <summary>A script of (step, action) pairs.</summary>

@@ -153,6 +153,29 @@ public sealed class ScriptedRunTests
         }
     }
 
+    [Theory]
+    [InlineData(GameMode.Casual, 1, false)] // the first lessons hide the helmet button
+    [InlineData(GameMode.Casual, 2, true)]
+    [InlineData(GameMode.Puzzle, 1, true)]
+    public void The_helmet_key_puts_a_helmet_on_only_where_the_display_has_the_button(GameMode mode, int levelIndex, bool putOn)
+    {
+        var helmets = new CountedHelmets(1);
+        LevelSessionBindings.helmets = helmets;
+        try
+        {
+            var level = KitchenLevel(levelIndex, 3, Floor, Mouse("floor", 1.3));
+            var run = new LevelRun(level, mode, Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet)));
+            run.AdvanceTo(30);
+            Assert.Equal(putOn, run.Controller.userInput!.helmetButton!.GameObject.ActiveSelf);
+            Assert.Equal(putOn, run.Player!.hasHelmet);
+            Assert.Equal(putOn ? 0 : 1, helmets.left);
+        }
+        finally
+        {
+            LevelSessionBindings.helmets = null;
+        }
+    }
+
     /// <summary>The length the mouse runs in the next step.</summary>
     private static double StepLength(LevelRun run)
     {
