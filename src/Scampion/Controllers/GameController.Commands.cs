@@ -13,6 +13,8 @@ public sealed partial class GameController
     public void ScreenTapped()
     {
         if (gameOver || player == null || gsm == null) return;
+        // a key's tap must not reach the field under the pause, which a finger could not touch
+        if (gsm.paused) return;
         if (gsm.gameMode == GameMode.Puzzle && gsm.puzzleJumpsLeft <= 0) return;
         if (!player.didStartMoving)
         {
