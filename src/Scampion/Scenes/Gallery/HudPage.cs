@@ -37,8 +37,8 @@ internal static class HudPage
         var card = kit.Card(caption + "Screen", at, size + new Vector2(0.16f)).Transform;
         var room = kit.Sprite("Room", KitchenResources.ArtFolder + "background", Vector2.Zero, 1, card);
         var picture = room.Sprite!.Size;
-        float cover = MathF.Max(size.X / picture.X, size.Y / picture.Y);
-        room.Transform.LocalScale = new Vector3(cover, cover, 1);
+        // the game crops the room to the window; with nothing to crop by here, the small screen stretches it a little
+        room.Transform.LocalScale = new Vector3(size.X / picture.X, size.Y / picture.Y, 1);
         room.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
         var holder = kit.Object(caption + "Display", Vector2.Zero, card, -0.05f);
         var show = holder.AddComponent<GalleryHudShow>();
