@@ -13,6 +13,8 @@ public sealed partial class GameController
     public void ScreenTapped()
     {
         if (gameOver || player == null || gsm == null) return;
+        // a key's tap must not reach the field under the pause, which a finger could not touch
+        if (gsm.paused) return;
         if (gsm.gameMode == GameMode.Puzzle && gsm.puzzleJumpsLeft <= 0) return;
         if (!player.didStartMoving)
         {
@@ -101,6 +103,8 @@ public sealed partial class GameController
     public void HelmetButtonPressed()
     {
         if (gameOver || player == null || player.hasHelmet) return;
+        // where the display hides the helmet button, its key and a script's helmet do nothing either
+        if (gsm is { helmetsDisabled: true }) return;
         var helmets = LevelSessionBindings.helmets;
         if (helmets == null || !helmets.CanUseHelmet()) return;
         mouse?.AddHelmet(true, kHelmetAnimationDelay);

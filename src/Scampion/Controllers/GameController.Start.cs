@@ -14,10 +14,10 @@ public sealed partial class GameController
         uiController = UIController.shared;
         ScAudioManager.For(World).StartGameBackgroundMusic();
         player = levelContainer!.player as Player;
-        if (player == null) Log.Warning("GameController: the level has no mouse");
+        if (player == null) Log.Warning($"GameController: {LevelName()} has no Player (the mouse); it opens, but nothing can be played");
         else if (LevelSessionBindings.mouseFactory != null) mouse = LevelSessionBindings.mouseFactory(player);
         if (levelContainer.exitDoor == null && !HasMovingExitDoor())
-            Log.Warning("GameController: the level has no exit door");
+            Log.Warning($"GameController: {LevelName()} has no exit door (ExitDoor or MovingExitDoor); it can be played, but not won");
 
         gsm = LevelSessionBindings.gameStateFactory?.Invoke();
         if (gsm == null)
@@ -64,6 +64,13 @@ public sealed partial class GameController
 
     /// <summary>The entry reveal round the mouse, made when the level starts with it.</summary>
     public GameEntryLayer? entryLayer;
+
+    private string LevelName()
+    {
+        var level = activeLevel;
+        if (level == null) return "the level";
+        return level.parentSet?.sourceName is { } file ? $"{file}: {level}" : level.ToString();
+    }
 
     private bool HasMovingExitDoor()
     {

@@ -17,7 +17,7 @@ public sealed class DataDirRunTests : IDisposable
     private JsonElement Play(string level)
     {
         string result = Path.Combine(_dir, "result.json");
-        using (var game = new GameProcess("--headless", "--level-file", ScoringRunTests.Fixture(level + ".json"),
+        using (var game = new GameProcess("--headless", "--level-file", ScoringRunTests.Fixture(level + ".json"), "--set", ScoringRunTests.PlayedAs,
                    "--inputs", ScoringRunTests.Fixture(level + ".inputs.json"), "--result", result, "--data-dir", DataDir))
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)) == 0, game.Err);
         return JsonDocument.Parse(File.ReadAllText(result)).RootElement;
@@ -58,9 +58,10 @@ public sealed class DataDirRunTests : IDisposable
             Assert.True((outcome, score, highScore, highNumCheese, unlocked) == seen, $"{level}: {r}");
         }
 
-        var kitchenFirst = Stored(dc => dc.gameData.GetLevelDictionary(GameMode.Casual, 0, 0, createIfNecessary: false));
-        Assert.Equal((12250, 3, true), (Utils.GetIntFromDict(kitchenFirst, GDConstants.kGDScoreKey),
-            Utils.GetIntFromDict(kitchenFirst, GDConstants.kGDNumCheesesKey), Utils.GetBoolFromDict(kitchenFirst, GDConstants.kGDIsFinishedKey)));
+        // the fixtures are played as the first level of the second set
+        var playedLevel = Stored(dc => dc.gameData.GetLevelDictionary(GameMode.Casual, 1, 0, createIfNecessary: false));
+        Assert.Equal((12250, 3, true), (Utils.GetIntFromDict(playedLevel, GDConstants.kGDScoreKey),
+            Utils.GetIntFromDict(playedLevel, GDConstants.kGDNumCheesesKey), Utils.GetBoolFromDict(playedLevel, GDConstants.kGDIsFinishedKey)));
         Assert.Equal((0, false, true), Stored(dc => (dc.numHelmets, dc.musicOn, dc.soundOn)));
     }
 

@@ -77,6 +77,23 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
+    public void The_first_run_helmet_breaks_on_the_trap_and_the_mouse_goes_on_to_the_door()
+    {
+        // a first run is given one helmet; the same trap that kills above only breaks it. The first lessons
+        // have no helmet button, so the level is the fourth of its set
+        string lesson = "{\"numJumpsForPuzzleMode\": 2, \"levelObjects\": [" + Floor + ", " + Mouse + "]}";
+        string level = "{\"numJumpsForPuzzleMode\": 2, \"levelObjects\": [" + string.Join(", ", Floor, Mouse, Ahead("Trap", "trap", 200), Ahead("ExitDoor", "exit", 330)) + "]}";
+        var set = Write("set.json", "{\"levels\": {\"0\": " + lesson + ", \"1\": " + lesson + ", \"2\": " + lesson + ", \"3\": " + level + "}}");
+        var script = Write("in.json", """[{"t": 0.2, "action": "tap"}, {"t": 0.3, "action": "helmet"}]""");
+        string result = Path.Combine(_dir, "out.json");
+        var (code, err) = Run(set, script, result, "--index", "3");
+        Assert.True(code == 0, err);
+        var r = Read(result);
+        Assert.Equal("won", r.GetProperty("outcome").GetString());
+        Assert.Equal(JsonValueKind.Null, r.GetProperty("lostReason").ValueKind);
+    }
+
+    [Fact]
     public void A_level_never_started_is_unfinished_at_the_time_limit()
     {
         var level = Level(Ahead("ExitDoor", "exit", 260));

@@ -18,13 +18,16 @@ public sealed class ScoringRunTests : IDisposable
     internal static readonly string[] ScoreFields =
         ["cheeseScore", "jumpScore", "timeScore", "score", "goldenDoor", "highScore", "highNumCheese", "didUnlockPuzzleMode"];
 
+    /// <summary>The fixtures are played as levels of the second set, where no lesson hides the helmet.</summary>
+    internal const string PlayedAs = "livingroom";
+
     internal static string Fixture(string name) =>
         Path.GetFullPath(Path.Combine(ContentPaths.Find()!.Root, "..", "tests", "fixtures", "levels", "scoring", name));
 
     private JsonElement Play(string level, string mode)
     {
         string result = Path.Combine(_dir, "result.json");
-        using (var game = new GameProcess("--headless", "--level-file", Fixture(level + ".json"), "--mode", mode,
+        using (var game = new GameProcess("--headless", "--level-file", Fixture(level + ".json"), "--set", PlayedAs, "--mode", mode,
                    "--inputs", Fixture(level + ".inputs.json"), "--result", result, "--data-dir", Path.Combine(_dir, "data")))
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)) == 0, game.Err);
         return JsonDocument.Parse(File.ReadAllText(result)).RootElement;

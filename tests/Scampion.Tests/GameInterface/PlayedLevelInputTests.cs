@@ -39,6 +39,12 @@ public sealed class PlayedLevelInputTests
         level.finger.Up(pause.X, pause.Y);
         Assert.True(level.gsm.paused);
         Assert.Equal(0f, level.world.Time.TimeScale);
+        // the tap key does not reach the field under the pause
+        level.world.Commands.Press(Command.Tap);
+        level.world.Step();
+        level.world.Commands.Release(Command.Tap);
+        level.world.Step();
+        Assert.False(level.player.didStartMoving);
 
         // the pause key closes the pause the button made
         level.world.Commands.Press(Command.Pause);

@@ -9,6 +9,7 @@ public sealed class UserInputCommandTests
 {
     [Theory]
     [InlineData(Command.Tap, "tap", UserInputAction.Tap)]
+    [InlineData(Command.Confirm, "tap", UserInputAction.Tap)] // the gamepad's A: no button holds the focus in a level
     [InlineData(Command.Turbo, "turbo on", UserInputAction.TurboDown)]
     [InlineData(Command.Pause, "pause", UserInputAction.Pause)]
     [InlineData(Command.Resume, "resume", UserInputAction.Resume)]

@@ -75,6 +75,21 @@ public class JumpIndicatorTests
     }
 
     [Fact]
+    public void The_fade_in_takes_a_tenth_of_a_second_of_real_time_even_while_the_game_is_frozen()
+    {
+        var m = MouseLookLevel.FloorAndCeiling();
+        var marker = m.mouse.SetDisplayJumpIndicator(true)!;
+        marker.Hide();
+        m.world.Time.TimeScale = 0f;
+        marker.Show();
+        Assert.Equal(0f, marker.spriteRenderer!.Alpha);
+        m.Seconds(JumpIndicator.kFadeInDuration / 2);
+        Assert.InRange(marker.spriteRenderer.Alpha, 0.4f, 0.6f);
+        m.Seconds(JumpIndicator.kFadeInDuration);
+        Assert.Equal(1f, marker.spriteRenderer.Alpha);
+    }
+
+    [Fact]
     public void The_pulse_and_the_jump_path_hint_keep_moving_while_the_game_is_frozen()
     {
         var m = MouseLookLevel.FloorAndCeiling();

@@ -108,7 +108,9 @@ public sealed class PersistentRootTests : IDisposable
             GameEndHandover.screen = (_, _) => won = true;
             GameScene.Register(world);
             world.Scenes.LoadSceneAsync(Scenes.GameScene);
-            Assert.True(RunUntil(world, () => GameController.Instance?.gsm?.gameState == GameState.GameStateRunning), "the level never started");
+            // this world's controller: a run left by another test on this thread may still answer as the instance
+            Assert.True(RunUntil(world, () => GameController.Instance is { } c && ReferenceEquals(c.World, world)
+                && c.gsm?.gameState == GameState.GameStateRunning), "the level never started");
             world.Commands.Press(Command.Tap);
             world.Commands.Release(Command.Tap);
             Assert.True(RunUntil(world, () => won, 20f), "the level was never won");

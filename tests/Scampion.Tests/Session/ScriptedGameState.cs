@@ -21,6 +21,7 @@ internal sealed class ScriptedGameState(int numJumpsForPuzzleMode, GameMode mode
     public bool doorRequiresKey { get; set; }
     public bool waitForPlayerStartStartLevel { get; set; }
     public bool turboDisabled { get; set; }
+    public bool helmetsDisabled { get; set; }
     public bool turboMode { get; private set; }
     public bool puzzleJumpsGameOverCountdownFinished { get; private set; }
     public int puzzleJumpsLeft => numJumpsForPuzzleMode - numJumps;

@@ -22,6 +22,7 @@ public sealed class GameStateManagerSession : ISessionGameState
     public bool doorRequiresKey { get => manager.doorRequiresKey; set => manager.doorRequiresKey = value; }
     public bool waitForPlayerStartStartLevel { get => manager.waitForPlayerStartStartLevel; set => manager.waitForPlayerStartStartLevel = value; }
     public bool turboDisabled => manager.turboDisabled;
+    public bool helmetsDisabled => manager.helmetsDisabled;
     public bool turboMode => manager.turboMode;
     public bool puzzleJumpsGameOverCountdownFinished => manager.puzzleJumpsGameOverCountdownFinished;
     public int puzzleJumpsLeft => manager.puzzleJumpsLeft;

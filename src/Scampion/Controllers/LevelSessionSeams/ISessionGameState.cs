@@ -14,6 +14,8 @@ public interface ISessionGameState
     bool doorRequiresKey { get; set; }
     bool waitForPlayerStartStartLevel { get; set; }
     bool turboDisabled { get; }
+    /// <summary>The level has no helmet button (the first lessons of Casual mode): no key or script puts one on either.</summary>
+    bool helmetsDisabled { get; }
     bool turboMode { get; }
     bool puzzleJumpsGameOverCountdownFinished { get; }
     int puzzleJumpsLeft { get; }

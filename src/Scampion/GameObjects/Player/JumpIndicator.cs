@@ -19,7 +19,10 @@ public sealed class JumpIndicator : ScAttachableObject
     /// <summary>Set on the template: the marker appears without fading in.</summary>
     public bool disableFade;
 
-    private Tween? _fade;
+    // the fade-in is played here rather than by a tween: the marker shows and hides several times a lap,
+    // and a step of play must not allocate
+    private float _fadeElapsed = -1f;
+    private long _fadeStartStep;
 
     public bool isShown => spriteRenderer is { Enabled: true };
 
@@ -50,9 +53,19 @@ public sealed class JumpIndicator : ScAttachableObject
     public void FadeIn()
     {
         if (disableFade || spriteRenderer == null) return;
-        _fade?.Kill();
         spriteRenderer.Color = Color.White.WithAlpha(0f);
-        _fade = World.Tweens.Fade(spriteRenderer, 1f, kFadeInDuration).SetEase(Ease.Linear).SetUpdate(true);
+        _fadeElapsed = 0f;
+        _fadeStartStep = World.Time.StepCount;
+    }
+
+    /// <summary>The fade-in, linear, in real time; like a tween it starts on the step after it was asked for.</summary>
+    protected override void Update()
+    {
+        if (_fadeElapsed < 0f || spriteRenderer == null || World.Time.StepCount == _fadeStartStep) return;
+        _fadeElapsed += World.Time.UnscaledDeltaTime;
+        float t = Math.Min(_fadeElapsed / kFadeInDuration, 1f);
+        spriteRenderer.Alpha = t;
+        if (t >= 1f) _fadeElapsed = -1f;
     }
 
     /// <summary>The tutorial's pulse: bright, hold, dim, forever.</summary>
@@ -60,7 +73,7 @@ public sealed class JumpIndicator : ScAttachableObject
     {
         if (spriteRenderer == null) return;
         seq?.Kill();
-        _fade?.Kill();
+        _fadeElapsed = -1f;
         seq = PulseLoop(World.Tweens, spriteRenderer);
     }
 

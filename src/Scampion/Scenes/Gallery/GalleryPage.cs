@@ -17,6 +17,7 @@ internal static class GalleryPages
         new("Props", PropsPage.Build),
         new("Sound board", SoundBoardPage.Build),
         new("Mouse", MousePage.Build),
+        new("HUD", HudPage.Build),
         new("Game end", GameEndPage.Build),
     ];
 }

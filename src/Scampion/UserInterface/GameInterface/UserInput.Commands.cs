@@ -4,8 +4,10 @@ using Scampion.Engine;
 namespace Scampion;
 
 // The keyboard, the gamepad and input scripts drive the same commands as the display's controls (Space or
-// Up = tap, Shift or B or the right trigger = turbo held, Escape or P = pause, R = restart, H = helmet), and
-// the control a key stands for answers as if pressed, so the player sees what the key did.
+// Up = tap, Shift or B or the right trigger = turbo held, Escape or P or Start = pause, R = restart, H =
+// helmet), and the control a key stands for answers as if pressed, so the player sees what the key did. In a
+// level no button holds the focus, so the confirm press (the gamepad's A, Enter) is the tap: without it a
+// player at a gamepad could start the run with turbo but never jump.
 public sealed partial class UserInput
 {
     [ThreadStatic] private static Action<UserInputAction>? _actionObserver;
@@ -47,6 +49,7 @@ public sealed partial class UserInput
         switch (command)
         {
             case Command.Tap:
+            case Command.Confirm:
                 Forward(UserInputAction.Tap);
                 break;
             case Command.Turbo:
