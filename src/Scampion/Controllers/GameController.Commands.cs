@@ -13,6 +13,7 @@ public sealed partial class GameController
     public void ScreenTapped()
     {
         if (gameOver || player == null || gsm == null) return;
+        if (tutorialHelper is { screenTapAllowed: false }) return;
         if (gsm.gameMode == GameMode.Puzzle && gsm.puzzleJumpsLeft <= 0) return;
         if (!player.didStartMoving)
         {
@@ -20,6 +21,9 @@ public sealed partial class GameController
             PlayerShouldStartMoving();
             return;
         }
+        // the tap that answers the jump prompt unfreezes the game and then jumps like any other
+        if (tutorialHelper is { pausedForJumpPrompt: true }) tutorialHelper.ResumeFromJumpPrompt();
+        userInput?.SetJumpButtonHighlight(true);
         if (mouse != null && mouse.TryJump()) PlayerDidJump();
         else player.jumpTryTimeLeft = Constants.kJumpTryTime;
     }
@@ -39,6 +43,7 @@ public sealed partial class GameController
 
     public void TurboStarted()
     {
+        tutorialHelper?.TurboModeStarted();
         PlayerShouldStartMoving();
         if (gsm == null || gsm.turboDisabled || gsm.turboMode || gameOver || gsm.gameState != GameState.GameStateRunning) return;
         gsm.TurboStarted();
@@ -96,7 +101,7 @@ public sealed partial class GameController
         if (gsm != null) gsm.pauseAllowed = true;
     }
 
-    public void SetDisplayJumpIndicator(bool doDisplay) => mouse?.SetDisplayJumpIndicator(doDisplay);
+    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay) => mouse?.SetDisplayJumpIndicator(doDisplay);
 
     public void HelmetButtonPressed()
     {
