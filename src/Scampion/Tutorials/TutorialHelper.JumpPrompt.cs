@@ -2,7 +2,10 @@ namespace Scampion;
 
 // The first level's jump prompt: armed when the mouse starts running, it waits 5.3 s of running game
 // (taps refused meanwhile, so the mouse cannot jump before it is taught), then freezes the game with the
-// landing marker pulsing until the player taps; that tap also makes the jump.
+// landing marker pulsing until the player taps; that tap also makes the jump. Should the mouse be where no
+// jump can start (round a corner, in the air, under a surface with nothing across) when the time is up,
+// the prompt waits for the first moment a jump is possible: a frozen "tap to jump" that cannot jump
+// would teach the wrong thing.
 public sealed partial class TutorialHelper
 {
     public const float kJumpPromptDelay = 5.3f;
@@ -22,9 +25,17 @@ public sealed partial class TutorialHelper
     {
         if (!waitingForTapToJumpTutorial) return;
         jumpPromptTimer -= delta;
-        if (jumpPromptTimer > 0f) return;
+        if (jumpPromptTimer > 0f || !JumpPossibleNow()) return;
         waitingForTapToJumpTutorial = false;
         StartJumpPrompt();
+    }
+
+    private bool JumpPossibleNow()
+    {
+        var mouse = gameController?.player;
+        if (mouse == null) return true;
+        return mouse.attachmentState == ScAttachmentState.Attached && mouse.attachedPiece is { isStraight: true }
+            && mouse.FindJumpTarget().hasTarget;
     }
 
     private void StartJumpPrompt()
