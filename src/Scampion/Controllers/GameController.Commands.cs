@@ -10,18 +10,29 @@ public sealed partial class GameController
 
     private bool _pausedByPauseButton;
 
+    /// <summary>
+    /// Whether a tap now would reach the level: not over, not paused (a key's tap must not reach the field
+    /// under the pause, which a finger could not touch), the controls on, no lesson refusing taps, and in
+    /// Puzzle mode a jump left.
+    /// </summary>
+    public bool takesTaps =>
+        !gameOver && player != null && gsm != null && !gsm.paused
+        && userInput is not { userInputEnabled: false }
+        && tutorialHelper is not { screenTapAllowed: false }
+        && !(gsm.gameMode == GameMode.Puzzle && gsm.puzzleJumpsLeft <= 0);
+
     public void ScreenTapped()
     {
-        if (gameOver || player == null || gsm == null) return;
-        // a key's tap must not reach the field under the pause, which a finger could not touch
-        if (gsm.paused) return;
-        if (gsm.gameMode == GameMode.Puzzle && gsm.puzzleJumpsLeft <= 0) return;
-        if (!player.didStartMoving)
+        if (!takesTaps) return;
+        if (!player!.didStartMoving)
         {
             // the first tap starts the run and does not jump
             PlayerShouldStartMoving();
             return;
         }
+        // the tap that answers the jump prompt unfreezes the game and then jumps like any other
+        if (tutorialHelper is { pausedForJumpPrompt: true }) tutorialHelper.ResumeFromJumpPrompt();
+        userInput?.SetJumpButtonHighlight(true);
         if (mouse != null && mouse.TryJump()) PlayerDidJump();
         else player.jumpTryTimeLeft = Constants.kJumpTryTime;
     }
@@ -41,6 +52,7 @@ public sealed partial class GameController
 
     public void TurboStarted()
     {
+        tutorialHelper?.TurboModeStarted();
         PlayerShouldStartMoving();
         if (gsm == null || gsm.turboDisabled || gsm.turboMode || gameOver || gsm.gameState != GameState.GameStateRunning) return;
         gsm.TurboStarted();
@@ -98,7 +110,7 @@ public sealed partial class GameController
         if (gsm != null) gsm.pauseAllowed = true;
     }
 
-    public void SetDisplayJumpIndicator(bool doDisplay) => mouse?.SetDisplayJumpIndicator(doDisplay);
+    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay) => mouse?.SetDisplayJumpIndicator(doDisplay);
 
     public void HelmetButtonPressed()
     {

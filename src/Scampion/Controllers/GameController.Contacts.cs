@@ -136,12 +136,14 @@ public sealed partial class GameController
         else LevelWonPlayerDidExit();
     }
 
-    /// <summary>A cheese was eaten: count it, show it, and point to the door after the third in the first level.</summary>
+    /// <summary>A cheese was eaten: count it, show it, and point to the door after the third when the lessons ask for it.</summary>
     public void CheeseEaten(ScGameObject cheese)
     {
         didEatCheeseInCurrentFrame = true;
         userInput?.AddCheeseWithAnimation(gsm!.numCheese);
         gsm!.DidCollectCheese();
+        if (gsm.numCheese == 3 && tutorialHelper is { showExitAfterThreeCheeseCollected: true } && levelContainer?.exitDoor is ExitDoor door)
+            door.ShowExitArrow(player?.clockwiseDirection ?? true);
         ShowCheeseEatenEffect(cheese);
     }
 

@@ -16,6 +16,8 @@ public sealed partial class GameController
         float delta = World.Time.DeltaTime;
         if (gsm.gameState == GameState.GameStateRunning) gsm.UpdateWithDelta(delta);
         userInput?.UpdateWithDelta(delta);
+        tutorialHelper?.UpdateWithDelta(delta);
+        if (tutorialHelper is { playingTapToJumpTutorial: true }) return;
 
         if (gsm.puzzleJumpsGameOverCountdownFinished)
         {

@@ -35,6 +35,11 @@ public sealed partial class GameController
             userInput.Init((gsm as GameStateManagerSession)?.manager);
             if (gsm.gameMode == GameMode.Puzzle) userInput.UpdatePuzzleJumpsLeft(gsm.puzzleJumpsLeft);
         }
+        if (tutorialHelper != null)
+        {
+            tutorialHelper.Init(activeLevel, gsm, this);
+            if (tutorialHelper.initDisableTurboButton) userInput?.DisableTurboButton();
+        }
 
         if (uiController.wearingHelmet) mouse?.AddHelmet(false, 0f);
 
@@ -106,7 +111,11 @@ public sealed partial class GameController
         TransitionInEndedAndNoMorePopUps();
     }
 
-    private void TransitionInEndedAndNoMorePopUps() => StartLevel();
+    private void TransitionInEndedAndNoMorePopUps()
+    {
+        tutorialHelper?.GameSceneStarted();
+        StartLevel();
+    }
 
     public void StartLevel()
     {

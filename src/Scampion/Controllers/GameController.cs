@@ -32,6 +32,8 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
     public Player? player;
     /// <summary>The level's controls and display; absent in a scene built without them.</summary>
     public UserInput? userInput;
+    /// <summary>The first levels' lessons; absent in a scene built without them.</summary>
+    public TutorialHelper? tutorialHelper;
     /// <summary>Plays the countdown's ticking; absent when the room has no such sound.</summary>
     public AudioClip? puzzleModeTicTocSound;
     public bool didEatCheeseInCurrentFrame;

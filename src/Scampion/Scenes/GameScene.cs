@@ -32,5 +32,6 @@ public static class GameScene
         controller.levelContainer = container;
         controller.userInput = HudTemplate.template.Instantiate(null).GetComponent<UserInput>();
         controller.factory = factory;
+        controller.tutorialHelper = TutorialTemplates.helper.Instantiate(null).GetComponent<TutorialHelper>();
     }
 }

@@ -81,10 +81,10 @@ public sealed partial class GamesServiceScreen : Component
         for (int i = rowsParent.ChildCount - 1; i >= 0; i--) GameObject.Destroy(rowsParent.GetChild(i).GameObject);
         if (page == Page.Achievements) BuildAchievementRows();
         else BuildLeaderboardRows();
-        if (titleLabel != null) titleLabel.Text = GameEndTerms.Get(page == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
+        if (titleLabel != null) titleLabel.Text = Terms.Get(page == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
         if (summaryLabel != null)
             summaryLabel.Text = page == Page.Achievements
-                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, GameEndTerms.Get("GAMES_UNLOCKED"),
+                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, Terms.Get("GAMES_UNLOCKED"),
                     service.UnlockedCount, LocalGamesCatalogue.achievements.Length)
                 : "";
         if (pageLabel != null) pageLabel.Text = $"{pageIndex + 1} / {pageCount}";

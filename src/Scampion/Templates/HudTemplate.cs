@@ -180,7 +180,8 @@ public static class HudTemplate
         ui.jumpShine = shine.GetComponent<SpriteRenderer>();
         var layout = holder.AddComponent<ScLayout>();
         layout.sr = sr;
-        layout.referenceBorder = ScDirection.ScLeftDown;
+        // the jump prompt points it out in the lower-right corner; it only shows on levels that hide turbo
+        layout.referenceBorder = ScDirection.ScRightDown;
         layout.paddingX = 0.3f;
         layout.paddingY = 0.35f;
         jump.SetActive(false);
@@ -232,7 +233,7 @@ public static class HudTemplate
         return width * scale;
     }
 
-    private static TextLabel Label(Transform parent, string name, string text, float size, Color color)
+    internal static TextLabel Label(Transform parent, string name, string text, float size, Color color)
     {
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(0, 0, -0.01f);

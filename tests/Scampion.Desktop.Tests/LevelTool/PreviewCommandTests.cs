@@ -38,7 +38,8 @@ public sealed class PreviewCommandTests : IDisposable
         var (code, output, errors) = Tool("preview", "--level-file", fixture, "--out", _dir, "--size", "640x400");
         Assert.True(code == 0, errors);
         Assert.Contains("two-ledges.json/0", output);
-        Assert.Contains("solved: 1 leap, won in", output);
+        // a lone level file plays as the Kitchen's first level, lesson and all, which the way found must allow for
+        Assert.Matches(@"solved: \d+ leaps?, won in", output);
         using var preview = SKBitmap.Decode(Path.Combine(_dir, "two-ledges-0.png"));
         Assert.Equal((640, 400), (preview.Width, preview.Height));
 

@@ -31,7 +31,8 @@ public sealed class LevelRunnerTests : IDisposable
 
     private (int Code, string Err) RunIn(string dataDir, string level, string? inputs, string result, params string[] more)
     {
-        var args = new List<string> { "--headless", "--level-file", level, "--result", result, "--data-dir", Path.Combine(_dir, dataDir) };
+        // played in the second set, where no lesson holds the run back or refuses taps
+        var args = new List<string> { "--headless", "--level-file", level, "--set", "livingroom", "--result", result, "--data-dir", Path.Combine(_dir, dataDir) };
         if (inputs != null) args.AddRange(["--inputs", inputs]);
         args.AddRange(more);
         using var game = new GameProcess([.. args]);

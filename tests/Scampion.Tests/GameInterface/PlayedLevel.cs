@@ -15,7 +15,11 @@ internal sealed class PlayedLevel : IDisposable
     private const string Floor = """{"class": "Platform", "identifier": "floor", "globalPosition": [40, 90], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]}""";
     private const string Mouse = """{"class": "Player", "identifier": "player", "attachedPlatform": "floor", "platformCoordinate": 30, "clockwiseDirection": true}""";
 
-    public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "")
+    /// <summary>
+    /// A level of the second set, where no lesson runs; with kitchenLevel, played as that level of the first
+    /// set, with its lessons.
+    /// </summary>
+    public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "", int? kitchenLevel = null)
     {
         Device.Reset();
         LevelLaunch.Clear();
@@ -24,14 +28,18 @@ internal sealed class PlayedLevel : IDisposable
         string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
             + (objects.Length > 0 ? ", " + objects : "") + "]";
         var data = new ScSetLevelData();
-        var text = "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": {" + levelText + "}}}}";
+        var text = "{\"0\": {\"setIndex\": " + (kitchenLevel == null ? 1 : 0) + ", \"levels\": {\"0\": {" + levelText + "}}}}";
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
-        LevelLaunch.Select(data.scSets[0].levels[0], mode);
+        var level = data.scSets[0].levels[0];
+        level.levelIndex = kitchenLevel ?? 0;
+        LevelLaunch.Select(level, mode);
         world.Scenes.LoadSceneAsync(Scenes.GameScene);
         world.Step();
         world.Step();
         finger = new Finger(world);
-        Assert.True(RunUntil(() => controller.gameState == GameState.GameStateRunning), "the level never started");
+        // a level that waits for the mouse to start (the turbo lesson) is ready once play may start
+        Assert.True(RunUntil(() => controller.gameState == GameState.GameStateRunning || controller.gsm!.waitForPlayerStartStartLevel),
+            "the level never started");
     }
 
     public GameController controller => GameController.Instance!;

@@ -1,3 +1,4 @@
+using Scampion.Levels.Play;
 using Scampion.Levels.Search;
 using Scampion.Tests.Levels;
 using Scampion.Tests.Support;
@@ -11,7 +12,9 @@ public sealed class LevelSearchTests
     /// A level of the second set (no tutorial holds turbo back) whose last cheese, under a shelf that one jump
     /// reaches, rots before a walking mouse gets there: 300 units take 2.2 s at a walk, 1.5 s at turbo speed.
     /// </summary>
-    private static ScLevel TurboOnlyLevel()
+    private static ScLevel TurboOnlyLevel() => TurboOnlyCatalogue().scSets[1].levels[0];
+
+    private static ScSetLevelData TurboOnlyCatalogue()
     {
         string objects = LevelFixtures.Floor + ","
             + """{"class": "Platform", "identifier": "shelf", "globalPosition": [200, 200], "points": [[200, 0], [215, -15], [215, -25], [200, -40], [0, -40], [-15, -25], [-15, -15], [0, 0]]},"""
@@ -21,8 +24,10 @@ public sealed class LevelSearchTests
             + """{"class": "TimedCheese", "identifier": "c3", "attachedPlatform": "shelf", "platformCoordinate": 277.12, "clockwiseDirection": true, "timeFromLevelStart": 1.9},"""
             + """{"class": "ExitDoor", "identifier": "exit", "attachedPlatform": "shelf", "platformCoordinate": 357.12, "clockwiseDirection": true}""";
         string level = "{\"numJumpsForPuzzleMode\": 2, \"levelObjects\": [" + objects + "]}";
-        string text = "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": " + level + "}}, \"1\": {\"setIndex\": 1, \"levels\": {\"0\": " + level + "}}}";
-        return LevelFixtures.Catalogue(text).scSets[1].levels[0];
+        // the first set holds it eleven times, so that its index 10 is the turbo lesson
+        string first = string.Join(", ", Enumerable.Range(0, 11).Select(i => $"\"{i}\": {level}"));
+        string text = "{\"0\": {\"setIndex\": 0, \"levels\": {" + first + "}}, \"1\": {\"setIndex\": 1, \"levels\": {\"0\": " + level + "}}}";
+        return LevelFixtures.Catalogue(text);
     }
 
     [Fact]
@@ -33,5 +38,20 @@ public sealed class LevelSearchTests
         Assert.NotNull(report.FewestJumps);
         Assert.Equal(1, report.FewestJumps!.Jumps);
         Assert.Equal(UserInputAction.TurboDown, report.FewestJumps.Inputs[0].Action);
+    }
+
+    [Fact]
+    public void Under_the_turbo_lesson_the_run_starts_once_the_level_takes_input()
+    {
+        // the lesson holds the controls back for its first moments: a start pressed then would be lost
+        var level = TurboOnlyCatalogue().scSets[0].levels[10];
+        int firstInput = LevelRun.FirstInputStep(level, GameMode.Casual);
+        Assert.True(firstInput > 1, $"the lesson took input at step {firstInput}");
+
+        var report = new LevelSearch(level, new SearchOptions { MaxJumps = 2, Parallelism = 1 }).Run();
+
+        Assert.NotNull(report.FewestJumps);
+        Assert.Equal((UserInputAction.TurboDown, (long)firstInput), (report.FewestJumps!.Inputs[0].Action, report.FewestJumps.Inputs[0].Step));
+        Assert.Equal(RunOutcome.Won, PlayedRun.Play(level, GameMode.Casual, report.FewestJumps.Inputs, 20 * LevelRun.StepsPerSecond).Outcome);
     }
 }

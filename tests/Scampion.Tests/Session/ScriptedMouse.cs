@@ -65,7 +65,11 @@ internal sealed class ScriptedMouse : ISessionMouse
 
     public void SetRose(bool hasRose) => calls.Add($"rose {hasRose}");
     public void UpdateMoodParameters(MoodParameters moodParameters) => lastMood = moodParameters;
-    public void SetDisplayJumpIndicator(bool doDisplay) => calls.Add($"indicator {doDisplay}");
+    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay)
+    {
+        calls.Add($"indicator {doDisplay}");
+        return null;
+    }
     public void DidPauseForJumpTutorial() => calls.Add("prompt");
     public void ResumeFromPauseTutorial() => calls.Add("prompt over");
 }

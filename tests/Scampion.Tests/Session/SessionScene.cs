@@ -54,7 +54,8 @@ internal sealed class SessionScene : IDisposable
         else
         {
             var data = new ScSetLevelData();
-            var text = "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": {" + levelText + "}}}}";
+            // a level of the second set: the first set's lessons would hold back taps and turbo
+            var text = "{\"0\": {\"setIndex\": 1, \"levels\": {\"0\": {" + levelText + "}}}}";
             data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
             level = data.scSets[0].levels[0];
         }

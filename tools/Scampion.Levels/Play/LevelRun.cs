@@ -124,7 +124,15 @@ public sealed class LevelRun
     }
 
     /// <summary>Whether a tap now would reach the level: nothing holds the start back and the controls are on.</summary>
-    private bool TakesTaps => !Controller.preventAutoLevelStartForPopUps && Controller.userInput is not { userInputEnabled: false };
+    private bool TakesTaps => !Controller.preventAutoLevelStartForPopUps && Controller.takesTaps;
+
+    /// <summary>The first step whose inputs reach the level (a lesson or a pop-up may hold them back at first).</summary>
+    public static int FirstInputStep(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
+    {
+        var idle = new LevelRun(level, mode, []);
+        while (idle.Step < maxSteps && !idle.TakesTaps) idle.Advance();
+        return idle.Step + 1;
+    }
 
     /// <summary>A script recorded in one mode, moved to play the same run in another (inputs of step 0 play at step 1).</summary>
     public static IReadOnlyList<ScriptedInput> ForMode(ScLevel level, IReadOnlyList<ScriptedInput> inputs, GameMode from, GameMode to)

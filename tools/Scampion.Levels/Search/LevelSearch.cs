@@ -33,10 +33,12 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
     public SearchReport Run()
     {
         _maxSteps = (int)Math.Ceiling(options.MaxSeconds * LevelRun.StepsPerSecond);
+        // the run starts with a tap or with turbo, as soon as the level takes them
+        int start = LevelRun.FirstInputStep(level, GameMode.Casual);
         var layer = new List<Node>
         {
-            new([new ScriptedInput(0, UserInputAction.Tap)], 0),
-            new([new ScriptedInput(0, UserInputAction.TurboDown)], 0),
+            new([new ScriptedInput(start, UserInputAction.Tap)], 0),
+            new([new ScriptedInput(start, UserInputAction.TurboDown)], 0),
         };
         var wins = new List<FoundRun>();
         int runs = 0;

@@ -50,6 +50,7 @@ internal static class RunProbe
     public static Candidate? TapNow(LevelRun run)
     {
         var player = run.Player!;
+        if (!run.Controller.takesTaps) return null;
         if (player.attachmentState != ScAttachmentState.Attached || player.attachedPiece is not { isStraight: true }) return null;
         var target = player.FindJumpTarget();
         if (!target.hasTarget) return null;

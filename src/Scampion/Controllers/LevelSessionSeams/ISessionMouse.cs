@@ -19,7 +19,8 @@ public interface ISessionMouse
     void ExitFromDoor(ScAttachableObject door, Action endCallback);
     void SetRose(bool hasRose);
     void UpdateMoodParameters(MoodParameters moodParameters);
-    void SetDisplayJumpIndicator(bool doDisplay);
+    /// <summary>Shows or hides the landing marker; answers the marker, if the mouse has one.</summary>
+    JumpIndicator? SetDisplayJumpIndicator(bool doDisplay);
     void DidPauseForJumpTutorial();
     void ResumeFromPauseTutorial();
 }

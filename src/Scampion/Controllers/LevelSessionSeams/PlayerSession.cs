@@ -28,5 +28,5 @@ public sealed class PlayerSession : ISessionMouse
     public void ResumeFromPauseTutorial() => player.ResumeFromPauseTutorial();
     public void SetRose(bool hasRose) => player.SetRose(hasRose);
     public void UpdateMoodParameters(MoodParameters moodParameters) => player.UpdateMoodParameters(moodParameters);
-    public void SetDisplayJumpIndicator(bool doDisplay) => player.SetDisplayJumpIndicator(doDisplay);
+    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay) => player.SetDisplayJumpIndicator(doDisplay);
 }

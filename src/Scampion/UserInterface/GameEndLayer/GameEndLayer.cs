@@ -88,8 +88,8 @@ public sealed partial class GameEndLayer : Component
         highScoreBadge?.SetActive(false);
         goldenDoorBadge?.SetActive(false);
 
-        SplitBadgeTerm(GameEndTerms.Get("GAME_HIGH_SCORE"), locHighScoreBadgeFirstLine, locHighScoreBadgeSecondLine);
-        SplitBadgeTerm(GameEndTerms.Get("LEVELS_GOLDEN_GATE"), locGoldenGateBadgeFirstLine, locGoldenGateBadgeSecondLine);
+        SplitBadgeTerm(Terms.Get("GAME_HIGH_SCORE"), locHighScoreBadgeFirstLine, locHighScoreBadgeSecondLine);
+        SplitBadgeTerm(Terms.Get("LEVELS_GOLDEN_GATE"), locGoldenGateBadgeFirstLine, locGoldenGateBadgeSecondLine);
 
         levelCompletionStatus = data.levelCompletionResponse;
         didWinGoldenDoor = data.goldenDoor;
@@ -100,7 +100,7 @@ public sealed partial class GameEndLayer : Component
         displayedScore = 0;
         lastNumDigits = 1;
         if (levelNumberLabel != null) levelNumberLabel.Text = LevelNumberText(anEndedLevel);
-        if (commentLabel != null) commentLabel.Text = GameEndTerms.Get(CommentTerm(data.numCheese));
+        if (commentLabel != null) commentLabel.Text = Terms.Get(CommentTerm(data.numCheese));
 
         ChooseDoorPictures();
         AnimateDoors();
@@ -111,7 +111,7 @@ public sealed partial class GameEndLayer : Component
     /// <summary>"Level 2 - 3" for the third level of the second set; a special-event set shows only the level.</summary>
     public static string LevelNumberText(ScLevel level)
     {
-        string word = GameEndTerms.Get("GAME_LEVEL");
+        string word = Terms.Get("GAME_LEVEL");
         int number = level.levelIndex + 1;
         var set = level.parentSet;
         if (set == null || set.setType == ScSetType.SpecialEventSet)

@@ -276,6 +276,10 @@ public sealed partial class UserInput : Component
 
     public SpriteRenderer? GetTurboButtonSpriteRenderer() => turboTracker?.GetComponent<SpriteRenderer>();
 
+    /// <summary>Where the turbo button's own layout puts it, in the world, whether it is shown or not.</summary>
+    public Vector3? TurboButtonLayoutPosition() =>
+        turboTracker?.Transform.Parent?.GameObject.GetComponent<ScLayout>() is { } layout ? layout.GetLayoutPosition() : turboTracker?.Transform.Position;
+
     public void ShineTurboButton(int times)
     {
         StopShiningTurboButton();

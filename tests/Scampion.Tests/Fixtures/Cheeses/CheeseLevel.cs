@@ -44,7 +44,8 @@ internal sealed class CheeseLevel : IDisposable
 
         string levelText = "\"numJumpsForPuzzleMode\": 3, \"levelObjects\": [" + string.Join(", ", new[] { platform, mouse }.Concat(objects)) + "]";
         var data = new ScSetLevelData();
-        var text = "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": {" + levelText + "}}}}";
+        // a level of the second set: the first set's lessons would hold back taps and turbo
+        var text = "{\"0\": {\"setIndex\": 1, \"levels\": {\"0\": {" + levelText + "}}}}";
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
         LevelLaunch.Select(data.scSets[0].levels[0], GameMode.Casual);
         world.Scenes.LoadSceneAsync(Scenes.GameScene);

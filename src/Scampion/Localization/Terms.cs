@@ -1,11 +1,11 @@
 namespace Scampion;
 
 /// <summary>
-/// The words of the game-end screen and of the games-service screen, by term key. English is built in so
-/// that the screens read well before translations exist; the localization service replaces
-/// <see cref="localizer"/> when it starts, and a term it does not know falls back to English.
+/// The game's words by term key. English is built in so that every screen reads well before translations
+/// exist; the localization service replaces <see cref="localizer"/> when it starts, and a term it does not
+/// know falls back to English (and a term nobody knows shows as its key, so it is seen and fixed).
 /// </summary>
-public static class GameEndTerms
+public static class Terms
 {
     private static readonly Dictionary<string, string> English = new(StringComparer.Ordinal)
     {
@@ -26,6 +26,18 @@ public static class GameEndTerms
         ["GAMES_NO_SCORE"] = "no score yet",
         ["GAMES_CASUAL"] = "Casual",
         ["GAMES_PUZZLE"] = "Puzzle",
+
+        // the first levels' lessons; "tap" is a click, a touch or the Space key alike
+        ["GAME_TAP_TO_START_1"] = "Tap to start",
+        ["GAME_TAP_TO_START_2"] = "the mouse runs by itself",
+        ["GAME_TAP_TO_JUMP_1"] = "Tap to jump",
+        ["GAME_TAP_TO_JUMP_2"] = "to the facing surface",
+        ["GAME_TOUCH_TO_GO_FAST_1"] = "Hold to go fast",
+        ["GAME_TOUCH_TO_GO_FAST_2"] = "turbo!",
+        ["GAME_JUMP_DETAILS_1"] = "The marker shows",
+        ["GAME_JUMP_DETAILS_2"] = "where a jump lands",
+        ["GAME_U_TURN_1"] = "Need to turn back?",
+        ["GAME_U_TURN_2"] = "run round the end of a block",
     };
 
     /// <summary>The current language's text for a term, or null when it has none.</summary>

@@ -1,0 +1,6 @@
+namespace Scampion;
+
+/// <summary>The lesson of where a jump lands; what it shows is all in its template.</summary>
+public sealed class TutorialJumpDetails : TutorialBase
+{
+}
