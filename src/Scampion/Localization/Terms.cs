@@ -37,7 +37,7 @@ public static class Terms
         ["GAME_JUMP_DETAILS_1"] = "The marker shows",
         ["GAME_JUMP_DETAILS_2"] = "where a jump lands",
         ["GAME_U_TURN_1"] = "Need to turn back?",
-        ["GAME_U_TURN_2"] = "run round the end of a block",
+        ["GAME_U_TURN_2"] = "a switch turns the mouse round",
     };
 
     /// <summary>The current language's text for a term, or null when it has none.</summary>
