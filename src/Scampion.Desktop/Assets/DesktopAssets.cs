@@ -62,7 +62,8 @@ public sealed class DesktopAssets : IAssets, IDisposable
             var key = RasterCache.Key(bytes, RasterScale);
             var job = new PendingRaster(file, texture, slot, Task.Run(() => Produce(bytes, key, w, h)));
             _pending.Add(job);
-            return new Sprite(path, texture, new PixelRect(0, 0, w, h), SvgSizeAssets.ArtPixelsPerUnit * RasterScale, header.Pivot);
+            return new Sprite(path, texture, new PixelRect(0, 0, w, h), SvgSizeAssets.ArtPixelsPerUnit * RasterScale, header.Pivot,
+                SvgSizeAssets.WorldSize(header));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or XmlException or FormatException)
         {

@@ -19,7 +19,8 @@ public sealed class HeadlessHost
     {
         _world = world;
         world.Graphics = new HeadlessGraphics();
-        world.Assets = new PlainAssets();
+        // real picture sizes, so that what is sized from a picture (colliders) is as in the window
+        world.Assets = content == null ? new PlainAssets() : new SvgSizeAssets(content);
         world.Audio = content == null ? new SilentAudioBackend() : new SilentAudioBackend(ClipFiles.SilentLoader(content.Audio));
     }
 

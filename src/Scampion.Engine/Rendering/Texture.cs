@@ -34,13 +34,17 @@ public sealed class RenderTexture : Texture
 }
 
 /// <summary>
-/// A region of a texture shown by a sprite renderer. Size in world units is the region's pixel size
-/// divided by PixelsPerUnit; the pivot (0..1 of the region, y up) is the point placed at the object's origin.
+/// A region of a texture shown by a sprite renderer. Size in world units is the picture's own size when it is
+/// given (so that colliders sized from it do not depend on the density the picture was rasterized at), else
+/// the region's pixel size divided by PixelsPerUnit; the pivot (0..1 of the region, y up) is the point placed
+/// at the object's origin.
 /// </summary>
 public sealed class Sprite
 {
-    public Sprite(string name, Texture texture, PixelRect region, float pixelsPerUnit, System.Numerics.Vector2? pivot = null)
+    public Sprite(string name, Texture texture, PixelRect region, float pixelsPerUnit, System.Numerics.Vector2? pivot = null,
+        System.Numerics.Vector2? size = null)
     {
+        _size = size;
         Name = name;
         Texture = texture;
         Region = region;
@@ -53,7 +57,10 @@ public sealed class Sprite
     public PixelRect Region { get; }
     public float PixelsPerUnit { get; }
     public System.Numerics.Vector2 Pivot { get; }
-    public System.Numerics.Vector2 Size => new(Region.Width / PixelsPerUnit, Region.Height / PixelsPerUnit);
+    private readonly System.Numerics.Vector2? _size;
+    public System.Numerics.Vector2 Size => _size ?? new(Region.Width / PixelsPerUnit, Region.Height / PixelsPerUnit);
+    /// <summary>The picture's own size, when it was given apart from its pixels.</summary>
+    public System.Numerics.Vector2? GivenSize => _size;
     /// <summary>The sprite's rectangle in its object's local space.</summary>
     public Rect LocalBounds => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
     public override string ToString() => Name;

@@ -92,6 +92,9 @@ public sealed class SvgSizeAssets : IAssets
 
     public SvgSizeAssets(ContentPaths content) => _content = content;
 
+    /// <summary>A picture's size in world units, the same in every host and at every density.</summary>
+    public static Vector2 WorldSize(SvgHeader header) => header.Size / ArtPixelsPerUnit;
+
     public Sprite GetSprite(string path)
     {
         if (_sprites.TryGetValue(path, out var known)) return known;
@@ -102,7 +105,7 @@ public sealed class SvgSizeAssets : IAssets
             using var stream = File.OpenRead(file);
             var header = SvgHeader.Read(stream);
             int w = Math.Max(1, (int)MathF.Round(header.Size.X)), h = Math.Max(1, (int)MathF.Round(header.Size.Y));
-            sprite = new Sprite(path, new Texture(path, w, h), new PixelRect(0, 0, w, h), ArtPixelsPerUnit, header.Pivot);
+            sprite = new Sprite(path, new Texture(path, w, h), new PixelRect(0, 0, w, h), ArtPixelsPerUnit, header.Pivot, WorldSize(header));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or XmlException or FormatException)
         {

@@ -50,7 +50,7 @@ public static class KitchenResources
         {
             var art = assets.GetSprite(ArtFolder + "stickers/" + StickerNames[i]);
             // the same picture under the name level files give it
-            stickers[i] = new Sprite(StickerNames[i], art.Texture, art.Region, art.PixelsPerUnit, art.Pivot);
+            stickers[i] = new Sprite(StickerNames[i], art.Texture, art.Region, art.PixelsPerUnit, art.Pivot, art.GivenSize);
         }
         r.stickers = stickers;
         return obj;

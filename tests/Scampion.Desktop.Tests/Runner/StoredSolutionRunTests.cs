@@ -54,4 +54,27 @@ public sealed class StoredSolutionRunTests : IDisposable
         Assert.Equal(3, tool.NumCheese);
         Assert.Equal(tool.ToJson(), File.ReadAllText(result));
     }
+
+    /// <summary>
+    /// The same script in the window, at a pixel density other than the headless one, comes out to the step as it
+    /// does headless: what the game measures from its pictures (the colliders) must not depend on how they were drawn.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("christmas/0")]
+    [InlineData("kitchen/15")]
+    public void In_the_window_the_stored_solution_plays_as_it_does_headless(string name)
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display (run under xvfb-run)");
+        var level = Shipped().Single(l => l.Name == name);
+        string solution = Path.Combine(LevelsFolder(), "solutions", level.SolutionFileName);
+        string Play(string what, params string[] flags)
+        {
+            string result = Path.Combine(_dir, what + ".json");
+            using (var game = new GameProcess([.. flags, "--level", name, "--inputs", solution, "--result", result, "--data-dir", Path.Combine(_dir, what)]))
+                Assert.True(game.WaitForExit(TimeSpan.FromSeconds(90)) == 0, game.Err);
+            return File.ReadAllText(result);
+        }
+
+        Assert.Equal(Play("headless", "--headless"), Play("window", "--size", "1700x1000"));
+    }
 }

@@ -18,6 +18,8 @@ public sealed class LevelRun
     public const int StepsPerSecond = 120;
     public const float StepSeconds = 1f / StepsPerSecond;
 
+    private static readonly ContentPaths? Content = ContentPaths.Find();
+
     private const int MaxStartSteps = 16;
 
     [ThreadStatic] private static LevelRun? _handoverTarget;
@@ -29,7 +31,8 @@ public sealed class LevelRun
     {
         Level = level;
         _inputs = inputs;
-        World = new World(random: new SeededRandom(1));
+        // the pictures' own sizes, as the game's window and runner use them: colliders are sized from them
+        World = new World(assets: Content is { } content ? new SvgSizeAssets(content) : null, random: new SeededRandom(1));
         World.Screen.Width = 1280;
         World.Screen.Height = 800;
         World.MakeCurrent();
