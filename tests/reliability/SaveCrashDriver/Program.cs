@@ -84,9 +84,10 @@ public static class Program
             TimeLimit = null,
             StopWhen = _ =>
             {
-                // the first tap of each level starts the mouse; the level needs no other
+                // the first tap of each level starts the mouse, once the level takes taps (a lesson may hold
+                // them back for a moment); the level needs no other
                 var controller = GameController.Instance;
-                if (controller != null && controller != tapped && controller.gsm?.gameState == GameState.GameStateRunning
+                if (controller != null && controller != tapped && controller.takesTaps
                     && controller.player is { didStartMoving: false })
                 {
                     world.Commands.Press(Command.Tap);
