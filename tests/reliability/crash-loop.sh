@@ -78,6 +78,8 @@ for ((run = 1; run <= RUNS; run++)); do
 done
 echo "crash loop: $RUNS runs, $kills killed (kill -9), $exited ended by themselves, $mid_save killed in the middle of a save, $before_load before the store was loaded"
 echo "crash loop: $saves saves completed; read back after a kill: $read_before as the last completed save, $read_after as the save cut short; final progress ${last_state:-0} levels"
+# a loop whose kills seldom land in a save proves nothing: the driver must keep winning and saving
+[ "$mid_save" -ge $((RUNS / 10)) ] || fail "only $mid_save of $RUNS kills landed in the middle of a save (the driver stopped winning levels?)"
 
 # --- 2. a full disk ----------------------------------------------------------------------------------------
 stall_check() { # name folder: play until a save fails, make room with the given command, save again
