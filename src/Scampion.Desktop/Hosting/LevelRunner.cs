@@ -20,6 +20,7 @@ public sealed partial class LevelRunner : Component
     private long _maxSteps = long.MaxValue;
     private bool _quitWhenDone;
     private Action<ScLevel, GameController>? _previousHandover;
+    private Action<ScLevel, GameController>? _previousReported;
     private Action<UserInputAction>? _previousObserver;
     private Action? _onQuitting;
 
@@ -54,6 +55,8 @@ public sealed partial class LevelRunner : Component
     {
         _previousHandover = GameEndHandover.screen;
         GameEndHandover.screen = OnLevelWon;
+        _previousReported = GameEndHandover.reported;
+        GameEndHandover.reported = OnLevelReported;
         _previousObserver = UserInput.actionObserver;
         UserInput.actionObserver = OnAction;
         _onQuitting = OnQuitting;
@@ -63,6 +66,7 @@ public sealed partial class LevelRunner : Component
     protected override void OnDestroy()
     {
         if (GameEndHandover.screen == OnLevelWon) GameEndHandover.screen = _previousHandover;
+        if (GameEndHandover.reported == OnLevelReported) GameEndHandover.reported = _previousReported;
         if (UserInput.actionObserver == OnAction) UserInput.actionObserver = _previousObserver;
         World.Application.Quitting -= _onQuitting;
     }
@@ -132,15 +136,21 @@ public sealed partial class LevelRunner : Component
         return false;
     }
 
-    private void OnLevelWon(ScLevel level, GameController controller)
+    /// <summary>The win is reported, before any reward pop-up: a run that ends with the level ends here.</summary>
+    private void OnLevelReported(ScLevel level, GameController controller)
     {
+        _previousReported?.Invoke(level, controller);
         if (_quitWhenDone && !finished && EnsureStarted())
         {
             // the result carries the win as the game reported it: its score and what it changed in the progress
             var report = (controller.gsm as GameStateManagerSession)?.completionData;
             Finish(RunResult.Won(controller, report, StepIndex));
-            return;
         }
+    }
+
+    private void OnLevelWon(ScLevel level, GameController controller)
+    {
+        if (_quitWhenDone && finished) return;
         // playing on in the window: the win goes where it always goes, the game-end screen
         if (_previousHandover != null) _previousHandover(level, controller);
         else GameEndLayer.Present(level, controller);

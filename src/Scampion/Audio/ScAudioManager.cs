@@ -51,6 +51,10 @@ public sealed partial class ScAudioManager : Component
         _shared is { IsDestroyed: false } m && World.CurrentOrNull is { } w && ReferenceEquals(m.World, w) ? m : null;
 
     /// <summary>The manager of a world, made on demand (a persistent root object named <see cref="ObjectName"/>).</summary>
+    /// <summary>The manager of a world if one was made; makes none.</summary>
+    public static ScAudioManager? ExistingIn(World world) =>
+        _shared is { IsDestroyed: false } m && ReferenceEquals(m.World, world) ? m : null;
+
     public static ScAudioManager For(World world)
     {
         if (_shared is { IsDestroyed: false } m && ReferenceEquals(m.World, world)) return m;

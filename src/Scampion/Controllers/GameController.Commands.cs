@@ -9,6 +9,7 @@ public sealed partial class GameController
     public const float kHelmetAnimationDelay = 0.08f;
 
     private bool _pausedByPauseButton;
+    private PausePopUp? _pausePopUp;
 
     /// <summary>
     /// Whether a tap now would reach the level: not over, not paused (a key's tap must not reach the field
@@ -70,17 +71,42 @@ public sealed partial class GameController
     {
         if (gameOver || gsm == null || gsm.gameState != GameState.GameStateRunning || !gsm.pauseAllowed) return;
         InternalPause();
-        // the pause pop-up comes with the pop-ups; until then the resume command closes the pause
         _pausedByPauseButton = true;
+        _pausePopUp = (uiController ?? UIController.shared).popUpManager.ShowPausePopUp(_ => PausePopUpClosed());
     }
 
-    /// <summary>Closes a pause made by the pause button (the pause pop-up's close).</summary>
+    /// <summary>
+    /// The pause pop-up has gone (its resume button or the Back key). The game goes on through the resume
+    /// command, one step later, exactly as a script's "resume" does, so that a recorded run replays the same.
+    /// </summary>
+    private void PausePopUpClosed()
+    {
+        _pausePopUp = null;
+        if (IsDestroyed || !_pausedByPauseButton) return;
+        if (userInput is { IsDestroyed: false })
+        {
+            World.Commands.Press(Command.Resume);
+            World.Commands.Release(Command.Resume);
+        }
+        else
+        {
+            ResumeFromPauseButton();
+        }
+    }
+
+    /// <summary>The resume command: the game goes on at once, and the pause pop-up, if still up, leaves.</summary>
     public void ResumeFromPauseButton()
     {
         if (!_pausedByPauseButton) return;
         _pausedByPauseButton = false;
         InternalResume();
+        var popup = _pausePopUp;
+        _pausePopUp = null;
+        if (popup is { IsDestroyed: false, isDismissing: false }) popup.Dismiss();
     }
+
+    /// <summary>The pause pop-up showing over this level, if any.</summary>
+    public PausePopUp? pausePopUp => _pausePopUp is { IsDestroyed: false } p ? p : null;
 
     public void InternalPause()
     {

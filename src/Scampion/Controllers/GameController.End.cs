@@ -33,19 +33,36 @@ public sealed partial class GameController
     /// <summary>The mouse has walked out through the door.</summary>
     public void LevelWonPlayerDidExit()
     {
-        // the first win of the reward level gives the present helmets; the helmet button shows the new count
-        // at once (the reward pop-up with the helmets flying to the button comes with the pop-ups)
         if (ScDataCenter.shared is { } dataCenter
-            && (ScConfig.ALWAYS_GIVE_HELMET_REWARD || activeLevel?.levelIndex == Constants.kHelmetAwardLevelIndex && !dataCenter.didReceivePresentHelmets)
-            && !dataCenter.AwardPresentHelmets())
-            dataCenter.SetNumHelmets(dataCenter.numHelmets + ScDataCenter.kPresentHelmets);
+            && (ScConfig.ALWAYS_GIVE_HELMET_REWARD || activeLevel?.levelIndex == Constants.kHelmetAwardLevelIndex && !dataCenter.didReceivePresentHelmets))
+        {
+            // the reward pop-up counts the helmets into the button when they arrive, not before
+            // the win is stored first: a game closed while the gift is on show must not lose it
+            ReportLevelWon();
+            var button = userInput?.helmetButton is { IsDestroyed: false } b && b.GameObject.ActiveInHierarchy ? b : null;
+            button?.DisableAutoHelmetUpdate();
+            if (!dataCenter.AwardPresentHelmets()) dataCenter.SetNumHelmets(dataCenter.numHelmets + ScDataCenter.kPresentHelmets);
+            (uiController ?? UIController.shared).popUpManager.ShowHelmetRewardPopUp(ScDataCenter.kPresentHelmets, ShowGameEndLayerAfterReward, button);
+            return;
+        }
         StartLevelWonSequence();
     }
 
     private void StartLevelWonSequence()
     {
-        gsm?.ReportLevelWon();
+        ReportLevelWon();
         ShowGameEndLayer();
+    }
+
+    private void ReportLevelWon()
+    {
+        gsm?.ReportLevelWon();
+        if (activeLevel != null) GameEndHandover.Reported(activeLevel, this);
+    }
+
+    private void ShowGameEndLayerAfterReward()
+    {
+        if (!IsDestroyed) ShowGameEndLayer();
     }
 
     private void ShowGameEndLayer()

@@ -27,6 +27,18 @@ public static class Terms
         ["GAMES_CASUAL"] = "Casual",
         ["GAMES_PUZZLE"] = "Puzzle",
 
+        ["COMMON_OK"] = "OK",
+        ["COMMON_CANCEL"] = "Cancel",
+        ["GAME_PAUSED"] = "Paused",
+        ["GAME_BEST_SCORE"] = "Best score",
+        ["REWARD_YOUR_REWARD"] = "Your reward",
+        ["REWARD_LINE_ONE"] = "3 free helmets!",
+        ["REWARD_LINE_TWO"] = "A helmet saves the mouse from one hit",
+        ["REWARD_SINGLE_HELMET_LINE_ONE"] = "A free helmet!",
+        ["REWARD_SINGLE_HELMET_LINE_TWO"] = "It saves the mouse from one hit",
+        ["PUZZLE_MODE"] = "Puzzle mode",
+        ["LEVELS_PUZZLE_UNLOCKED"] = "Puzzle mode is unlocked: play each level again with few jumps and little time!",
+
         // the first levels' lessons; "tap" is a click, a touch or the Space key alike
         ["GAME_TAP_TO_START_1"] = "Tap to start",
         ["GAME_TAP_TO_START_2"] = "the mouse runs by itself",

@@ -46,9 +46,11 @@ public sealed class PlayedLevelInputTests
         level.world.Step();
         Assert.False(level.player.didStartMoving);
 
-        // the pause key closes the pause the button made
+        // the pause key closes the pause the button made: the pop-up shrinks away, then the game goes on
         level.world.Commands.Press(Command.Pause);
         level.world.Step();
+        Assert.True(level.gsm.paused);
+        level.world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
         Assert.False(level.gsm.paused);
         Assert.Equal(1f, level.world.Time.TimeScale);
 

@@ -1,8 +1,10 @@
+using Scampion.Tests.Support;
 using Scampion.Levels.Play;
 
 namespace Scampion.Tests.Session;
 
 /// <summary>The present of three helmets after the first win of the reward level, played through the real session.</summary>
+[Collection(StaticStateCollection.Name)]
 public sealed class HelmetRewardTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("scampion-reward-").FullName;
@@ -13,9 +15,10 @@ public sealed class HelmetRewardTests : IDisposable
         Directory.Delete(_dir, recursive: true);
     }
 
-    private ScLevel DoorAhead(int index)
+    /// <summary>A floor with the mouse and, a little ahead, the door; played as the level of the given index.</summary>
+    internal static ScLevel DoorAhead(string dir, int index)
     {
-        string path = Path.Combine(_dir, "level.json");
+        string path = Path.Combine(dir, "level.json");
         File.WriteAllText(path, """
             {"numJumpsForPuzzleMode": 2, "levelObjects": [
               {"class": "Platform", "identifier": "floor", "globalPosition": [40, 90], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]},
@@ -36,7 +39,7 @@ public sealed class HelmetRewardTests : IDisposable
     [InlineData(15, false, 0)]
     public void Only_the_first_win_of_the_reward_level_gives_three_helmets(int index, bool alreadyGiven, int gift)
     {
-        var run = new LevelRun(DoorAhead(index), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
+        var run = new LevelRun(DoorAhead(_dir, index), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
         var dataCenter = ScDataCenter.shared!;
         if (alreadyGiven) dataCenter.AwardPresentHelmets();
         int before = dataCenter.numHelmets;

@@ -64,6 +64,8 @@ public sealed class JumpPromptTests
         Assert.False(helper.playingTapToJumpTutorial);
         Assert.Equal(TutorialHelper.kJumpPromptDelay - 2f, helper.jumpPromptTimer, 1);
         level.Press(Command.Pause);
+        // the pause pop-up shrinks away on real time before the game goes on
+        level.world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
         Assert.False(level.gsm.paused);
         level.world.StepSeconds(TutorialHelper.kJumpPromptDelay - 2.2f);
         Assert.False(helper.playingTapToJumpTutorial);

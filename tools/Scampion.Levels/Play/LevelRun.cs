@@ -44,6 +44,7 @@ public sealed class LevelRun
         // the handover is per thread; it answers whichever run is playing on this thread now
         _handoverTarget = this;
         GameEndHandover.screen = static (_, controller) => _handoverTarget?.OnWonHandover(controller);
+        GameEndHandover.reported = static (_, controller) => _handoverTarget?.OnWonHandover(controller);
         GameScene.Register(World);
         World.Scenes.LoadSceneAsync(Scenes.GameScene);
         long built = -1;

@@ -49,8 +49,8 @@ public sealed partial class GameEndLayer
 
     private void OnCommand(Command command)
     {
-        // the games-service screen laid over this one answers the keys while it is open
-        if (GamesServiceScreen.OpenIn(World) != null) return;
+        // the games-service screen or a pop-up laid over this one answers the keys while it is open
+        if (GamesServiceScreen.OpenIn(World) != null || PopUpManager.IsShowingIn(World)) return;
         switch (command)
         {
             case Command.Confirm: NextLevelButtonPressed(); break;

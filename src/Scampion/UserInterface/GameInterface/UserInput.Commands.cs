@@ -46,6 +46,9 @@ public sealed partial class UserInput
     private void OnCommandPressed(Command command)
     {
         if (IsDestroyed || !userInputEnabled) return;
+        // a pop-up over the level answers its own keys (the pause key is its Back); a script's resume and
+        // the restart key still reach the level
+        if (command is not (Command.Resume or Command.Restart) && PopUpManager.IsShowingIn(World)) return;
         switch (command)
         {
             case Command.Tap:
@@ -103,7 +106,6 @@ public sealed partial class UserInput
             case UserInputAction.TurboUp: r.TurboEnded(); break;
             case UserInputAction.Pause: r.PauseButtonPressed(); break;
             case UserInputAction.Resume:
-                // the pause pop-up's close, until that pop-up exists
                 if (r is GameController controller) controller.ResumeFromPauseButton();
                 else r.InternalResume();
                 break;

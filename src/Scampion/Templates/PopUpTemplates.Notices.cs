@@ -1,0 +1,68 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+// The question pop-up (OK and Cancel), the notice pop-up (OK alone) and the helmet reward.
+public static partial class PopUpTemplates
+{
+    public static readonly ObjectTemplate confirmation = new("ConfirmationPopUp", p => BuildConfirmation(p, withCancel: true));
+    public static readonly ObjectTemplate info = new("InfoPopUp", p => BuildConfirmation(p, withCancel: false));
+    public static readonly ObjectTemplate helmetReward = new("HelmetRewardPopUp", BuildHelmetReward);
+
+    /// <summary>How wide a notice's text may run before it wraps, inside the card's stitched edge.</summary>
+    public const float kTextWidth = 5.0f;
+    public const float kWideButtonScale = 0.9f;
+
+    public static GameObject BuildConfirmation(Transform? parent, bool withCancel)
+    {
+        var (root, popup, card) = Frame<ConfirmationPopUp>(withCancel ? "ConfirmationPopUp" : "InfoPopUp", parent);
+        var world = root.World;
+        popup.titleLabel = Title(world, card);
+        popup.textLabel = Label(world, "Text", card, new Vector3(0, 0.2f, 0), 0.4f, Ink);
+        popup.textLabel.MaxWidth = kTextWidth;
+
+        var ok = WideButton(world, "OkButton", card, new Vector2(withCancel ? 1.6f : 0, kButtonsY + 0.25f), root,
+            nameof(ConfirmationPopUp.OkButtonPressed), out popup.okButtonLabel);
+        if (withCancel)
+        {
+            var cancel = WideButton(world, "CancelButton", card, new Vector2(-1.6f, kButtonsY + 0.25f), root,
+                nameof(ConfirmationPopUp.CancelButtonPressed), out popup.cancelButtonLabel);
+            popup.focus.Add(cancel.Transform, popup.CancelButtonPressed);
+        }
+        popup.focus.Add(ok.Transform, popup.OkButtonPressed);
+        popup.focus.Focus(popup.focus.count - 1);
+        return root;
+    }
+
+    public static GameObject BuildHelmetReward(Transform? parent)
+    {
+        var (root, popup, card) = Frame<HelmetRewardPopUp>("HelmetRewardPopUp", parent);
+        var world = root.World;
+        popup.dismissOnBackButton = true;
+        popup.yourReward = Title(world, card);
+        popup.helmetGlowSprite = Sprite(world, "HelmetGlow", "popups/helmet-glow", card, new Vector3(0, 0.95f, 0.15f));
+        popup.helmetSprite = Sprite(world, "Helmet", "popups/helmet", card, new Vector3(0, 0.95f, 0.1f), 0.85f);
+        var flash = Sprite(world, "WhiteHelmet", "popups/helmet-white", card, new Vector3(0, 0.95f, 0.05f), 0.85f);
+        flash.GameObject.SetActive(false);
+        popup.whiteSpriteRenderer = flash;
+        popup.freeHelmetLineOne = Label(world, "LineOne", card, new Vector3(0, -0.35f, 0), 0.44f, Ink);
+        popup.freeHelmetLineTwo = Label(world, "LineTwo", card, new Vector3(0, -0.95f, 0), 0.34f, Ink);
+        popup.freeHelmetLineOne.MaxWidth = kTextWidth;
+        popup.freeHelmetLineTwo.MaxWidth = kTextWidth;
+        var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), root,
+            nameof(HelmetRewardPopUp.OkButtonPressed), out popup.okLabel);
+        popup.focus.Add(ok.Transform, popup.OkButtonPressed);
+        return root;
+    }
+
+    /// <summary>A wide button carrying a word (OK, Cancel); the word is a label, so every language fits.</summary>
+    private static Button WideButton(World world, string name, Transform card, Vector2 at, GameObject receiver, string method, out TextLabel? label)
+    {
+        var face = Sprite(world, name, "ui/button-wide", card, new Vector3(at, -0.05f), kWideButtonScale);
+        var obj = face.GameObject;
+        obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
+        label = Label(world, "Label", obj.Transform, new Vector3(0, 0.04f, -0.01f), 0.42f, Cream, outline: true);
+        return obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
+    }
+}

@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The gift of free helmets: a large helmet turning in its glow, two lines that say what it is, and OK. On
+/// OK a white helmet flies from the card to the helmet button, which counts the helmets in with a bounce.
+/// </summary>
+public sealed class HelmetRewardPopUp : ScPopUp
+{
+    public Action? responseAction;
+    public SpriteRenderer? helmetSprite, helmetGlowSprite;
+    public TextLabel? yourReward, freeHelmetLineOne, freeHelmetLineTwo, okLabel;
+    public Action? animationEndCallback;
+    public HelmetButton? targetButton;
+    /// <summary>The white helmet that flies to the button; it outlives the pop-up.</summary>
+    public SpriteRenderer? whiteSpriteRenderer;
+    public readonly PopUpFocus focus = new();
+
+    /// <summary>Radians the glow turns per second.</summary>
+    public const float kGlowTurnSpeed = 0.3f;
+    public const float kFlashFadeDuration = 0.3f;
+    public const float kFlightShrinkDuration = 0.5f;
+    public const float kFlightMoveDuration = 0.7f;
+    public const float kFlightEndScale = 0.2f;
+    public const float kEndCallbackDelay = 0.5f;
+
+    private Action<Command>? _onCommand;
+
+    public void Init(int numHelmets, Action? anAnimationEndCallback, HelmetButton? aTargetButton)
+    {
+        base.Init(null);
+        animationEndCallback = anAnimationEndCallback;
+        targetButton = aTargetButton;
+        if (okLabel != null) okLabel.Text = Terms.Get("COMMON_OK");
+        if (yourReward != null) yourReward.Text = Terms.Get("REWARD_YOUR_REWARD");
+        var (one, two) = LineTerms(numHelmets);
+        if (freeHelmetLineOne != null) freeHelmetLineOne.Text = Terms.Get(one);
+        if (freeHelmetLineTwo != null) freeHelmetLineTwo.Text = Terms.Get(two);
+        if (ScaleTerm("REWARD_LINES_SCALE_MULT") is { } v)
+            foreach (var line in new[] { freeHelmetLineOne, freeHelmetLineTwo })
+                if (line != null) line.Transform.LocalScale = new Vector3(v, v, 1);
+    }
+
+    /// <summary>The text of the two lines for a number of helmets; only 1 and 3 have their own.</summary>
+    public static (string LineOne, string LineTwo) LineTerms(int numHelmets)
+    {
+        if (numHelmets == 3) return ("REWARD_LINE_ONE", "REWARD_LINE_TWO");
+        if (numHelmets != 1) Log.Error("Unexpected number of helmets!");
+        return ("REWARD_SINGLE_HELMET_LINE_ONE", "REWARD_SINGLE_HELMET_LINE_TWO");
+    }
+
+    /// <summary>A term that scales labels for a language whose words run long: a positive number other than 1, else none.</summary>
+    public static float? ScaleTerm(string term)
+    {
+        if (!float.TryParse(Terms.Get(term), NumberStyles.Float, CultureInfo.InvariantCulture, out float v)) return null;
+        return v > 0 && v != 1 && float.IsFinite(v) ? v : null;
+    }
+
+    protected override void Update()
+    {
+        if (helmetGlowSprite == null) return;
+        var t = helmetGlowSprite.Transform;
+        t.LocalRotation += kGlowTurnSpeed * World.Time.UnscaledDeltaTime * (180f / MathF.PI);
+    }
+
+    public void OkButtonPressed()
+    {
+        if (!isCurrent) return;
+        Dismiss();
+        responseAction?.Invoke();
+        if (!HasFlight) return;
+        FlyToButton(whiteSpriteRenderer!, targetButton!);
+    }
+
+    /// <summary>The Back key takes the gift as OK does: whoever waits for the helmets must not wait for ever.</summary>
+    public override void AndroidBackButtonPressed() => OkButtonPressed();
+
+    private bool HasFlight => targetButton is { IsDestroyed: false } && whiteSpriteRenderer != null;
+
+    protected override void OnExitComplete()
+    {
+        // with no button to fly to, the pop-up's going is the end of the gift
+        if (!HasFlight && !IsDestroyed) animationEndCallback?.Invoke();
+        base.OnExitComplete();
+    }
+
+    private void FlyToButton(SpriteRenderer flash, HelmetButton button)
+    {
+        var world = World;
+        var t = flash.Transform;
+        var start = t.Position;
+        var startScale = t.LossyScale;
+        t.SetParent(null);
+        t.Position = start;
+        t.LocalScale = new Vector3(startScale.X, startScale.Y, 1);
+        flash.GameObject.SetActive(true);
+        flash.Alpha = 0;
+        var target = button.Transform.Position;
+        var end = new Vector3(target.X, target.Y, target.Z + 0.01f);
+        var tweens = world.Tweens;
+        tweens.Fade(flash, 1, kFlashFadeDuration).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() =>
+        {
+            if (flash.IsDestroyed) return;
+            tweens.Scale(t, new Vector3(kFlightEndScale, kFlightEndScale, 1), kFlightShrinkDuration).SetEase(Ease.Linear).SetUpdate(true);
+            tweens.Move(t, end, kFlightMoveDuration).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() => Arrived(flash, button));
+        });
+    }
+
+    private void Arrived(SpriteRenderer flash, HelmetButton button)
+    {
+        if (!button.IsDestroyed)
+        {
+            button.UpdateLabel();
+            button.Animate();
+        }
+        var callback = animationEndCallback;
+        // the flash has done its work; it stays (hidden) only as the owner of the last delayed call
+        flash.Alpha = 0;
+        var holder = flash.GameObject.AddComponent<DelayedEnd>();
+        holder.Invoke(() =>
+        {
+            callback?.Invoke();
+            GameObject.Destroy(holder.GameObject);
+        }, kEndCallbackDelay, unscaled: true);
+    }
+
+    /// <summary>Owns the delayed call after the flight, so that it outlives the pop-up and dies with the scene.</summary>
+    private sealed class DelayedEnd : Component { }
+
+    protected override void OnEnable()
+    {
+        _onCommand ??= OnCommand;
+        World.Commands.Pressed += _onCommand;
+    }
+
+    protected override void OnDisable() => World.Commands.Pressed -= _onCommand;
+
+    private void OnCommand(Command command)
+    {
+        if (isCurrent) focus.Handle(command);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The keyboard and gamepad way through a pop-up's buttons: Tab or the pad's directions move a ring from
+/// button to button, Enter or the pad's A presses the one inside it, as a finger would.
+/// </summary>
+public sealed class PopUpFocus
+{
+    private readonly List<(Transform Button, Vector3 Scale, Action Press)> _buttons = new(6);
+
+    /// <summary>The ring drawn round the focused button; it follows the focus.</summary>
+    public Transform? ring;
+    public int index { get; private set; }
+
+    public int count => _buttons.Count;
+
+    public void Add(Transform button, Action press) => _buttons.Add((button, button.LocalScale, press));
+
+    public void Focus(int anIndex)
+    {
+        if (_buttons.Count == 0) return;
+        index = ((anIndex % _buttons.Count) + _buttons.Count) % _buttons.Count;
+        if (ring == null) return;
+        var (button, scale, _) = _buttons[index];
+        var at = button.LocalPosition;
+        ring.LocalPosition = new Vector3(at.X, at.Y, ring.LocalPosition.Z);
+        ring.LocalScale = scale;
+    }
+
+    /// <summary>Answers a focus or confirm command; false for any other.</summary>
+    public bool Handle(Command command)
+    {
+        if (_buttons.Count == 0) return false;
+        switch (command)
+        {
+            case Command.FocusNext: Focus(index + 1); return true;
+            case Command.FocusPrevious: Focus(index - 1); return true;
+            case Command.Confirm: _buttons[index].Press(); return true;
+            default: return false;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Scampion;
+
+// The pop-ups live beside the navigation on the persistent root.
+public sealed partial class UIController
+{
+    private PopUpManager? _popUpManager;
+
+    protected override void Awake() => _ = popUpManager;
+
+    public PopUpManager popUpManager =>
+        _popUpManager is { IsDestroyed: false } m ? m : _popUpManager = GetComponent<PopUpManager>() ?? AddComponent<PopUpManager>();
+}

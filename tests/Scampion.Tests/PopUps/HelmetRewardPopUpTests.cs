@@ -1,0 +1,100 @@
+using Scampion.Tests.Support;
+using Scampion.Engine;
+using Scampion.Levels.Play;
+using Scampion.Tests.Session;
+
+namespace Scampion.Tests.PopUps;
+
+/// <summary>The helmet reward between the win and the game-end screen, and the words it picks.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class HelmetRewardPopUpTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("scampion-reward-popup-").FullName;
+
+    public void Dispose()
+    {
+        LevelLaunch.Clear();
+        Terms.localizer = null;
+        Directory.Delete(_dir, recursive: true);
+    }
+
+    private static void Key(World world, Command command)
+    {
+        world.Commands.Press(command);
+        world.Step();
+        world.Commands.Release(command);
+        world.Step();
+    }
+
+    private static void StepSeconds(LevelRun run, float seconds)
+    {
+        for (int i = 0; i < seconds * LevelRun.StepsPerSecond; i++) run.Advance();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_win_shows_the_reward_and_the_game_end_screen_follows_once_the_helmets_reach_the_button(bool alreadyGiven)
+    {
+        var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 14), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
+        var dataCenter = ScDataCenter.shared!;
+        if (alreadyGiven) dataCenter.AwardPresentHelmets();
+        int before = dataCenter.numHelmets;
+        int screens = 0;
+        GameEndHandover.screen = (_, _) => screens++;
+        var button = run.Controller.userInput!.helmetButton!;
+
+        run.RunUntilOver(30 * LevelRun.StepsPerSecond);
+        run.RunToReport();
+        // the win is stored before any gift is on show
+        Assert.NotNull(run.Completion);
+        StepSeconds(run, 0.2f);
+        var popup = UIController.shared.popUpManager.currentPopUp as HelmetRewardPopUp;
+        if (alreadyGiven)
+        {
+            Assert.Null(popup);
+            Assert.Equal(1, screens);
+            return;
+        }
+        Assert.NotNull(popup);
+        Assert.Equal(0, screens);
+        Assert.Equal(Terms.Get("REWARD_LINE_ONE"), popup.freeHelmetLineOne!.Text);
+        Assert.Equal(before + ScDataCenter.kPresentHelmets, dataCenter.numHelmets);
+        // the button counts the helmets in when they arrive, not before
+        Assert.Equal(before.ToString(System.Globalization.CultureInfo.InvariantCulture), button.numHelmetsLabel!.Text);
+        StepSeconds(run, 5f);
+        Assert.Equal(0, screens);
+
+        Key(run.World, Command.Confirm);
+        StepSeconds(run, HelmetRewardPopUp.kFlashFadeDuration + HelmetRewardPopUp.kFlightMoveDuration + 0.1f);
+        Assert.Equal((before + 3).ToString(System.Globalization.CultureInfo.InvariantCulture), button.numHelmetsLabel.Text);
+        Assert.Equal(0, screens);
+        StepSeconds(run, HelmetRewardPopUp.kEndCallbackDelay + 0.05f);
+        Assert.Equal(1, screens);
+        Assert.False(PopUpManager.IsShowingIn(run.World));
+    }
+
+    [Theory]
+    [InlineData(3, "REWARD_LINE_ONE", false)]
+    [InlineData(1, "REWARD_SINGLE_HELMET_LINE_ONE", false)]
+    [InlineData(2, "REWARD_SINGLE_HELMET_LINE_ONE", true)]
+    public void Only_one_and_three_helmets_have_words_of_their_own(int helmets, string lineOne, bool logsError)
+    {
+        using var log = Log.Capture();
+        Assert.Equal(lineOne, HelmetRewardPopUp.LineTerms(helmets).LineOne);
+        Assert.Equal(logsError, log.Lines.Any(l => l.Level == LogLevel.Error && l.Message == "Unexpected number of helmets!"));
+    }
+
+    [Theory]
+    [InlineData("0.8", 0.8f)]
+    [InlineData("1.25", 1.25f)]
+    [InlineData("1", null)]
+    [InlineData("0", null)]
+    [InlineData("-2", null)]
+    [InlineData("big", null)]
+    public void A_scale_term_scales_only_when_it_is_a_positive_number_other_than_one(string text, float? scale)
+    {
+        Terms.localizer = term => term == "REWARD_LINES_SCALE_MULT" ? text : null;
+        Assert.Equal(scale, HelmetRewardPopUp.ScaleTerm("REWARD_LINES_SCALE_MULT"));
+    }
+}

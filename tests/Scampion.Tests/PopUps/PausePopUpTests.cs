@@ -1,0 +1,121 @@
+using Scampion.Engine;
+using Scampion.Tests.GameInterface;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.PopUps;
+
+/// <summary>The pause as a player meets it: the pop-up over the frozen level, and each way out of it.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class PausePopUpTests
+{
+    private static readonly float Gone = ScPopUp.kScaleDuration + 0.05f;
+
+    /// <summary>One press of a key: down for a step, then up.</summary>
+    private static void Key(PlayedLevel level, Command command)
+    {
+        level.world.Commands.Press(command);
+        level.world.Step();
+        level.world.Commands.Release(command);
+        level.world.Step();
+    }
+
+    private static PausePopUp PauseByKey(PlayedLevel level)
+    {
+        Key(level, Command.Pause);
+        var popup = level.controller.pausePopUp;
+        Assert.NotNull(popup);
+        Assert.True(level.gsm.paused);
+        Assert.True(PopUpManager.IsShowingIn(level.world));
+        return popup;
+    }
+
+    [Fact]
+    public void The_pause_key_opens_the_pop_up_over_the_frozen_level_and_closes_it_the_game_going_on_once_it_has_gone()
+    {
+        using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
+        var popup = PauseByKey(level);
+        level.world.StepSeconds(1f);
+        Assert.True(popup.entered);
+        Assert.Equal(Terms.Get("GAME_PAUSED"), popup.locPaused!.Text);
+        Assert.Equal("0", popup.bestScoreLabel!.Text);
+
+        Key(level, Command.Pause);
+        Assert.True(popup.isDismissing);
+        Assert.True(level.gsm.paused);
+        level.world.StepSeconds(Gone);
+        Assert.False(level.gsm.paused);
+        Assert.Equal(1f, level.world.Time.TimeScale);
+        Assert.True(popup.IsDestroyed);
+        Assert.False(PopUpManager.IsShowingIn(level.world));
+    }
+
+    public static TheoryData<string, bool> WaysToResume => new()
+    {
+        // a script's resume goes on at once, so that recorded runs replay step for step
+        { "resume command", true },
+        { "enter on the focused resume button", false },
+        { "resume button", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysToResume))]
+    public void Every_way_to_resume_closes_the_pop_up_and_the_recorder_hears_one_resume(string way, bool atOnce)
+    {
+        using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
+        var heard = new List<UserInputAction>();
+        UserInput.actionObserver = heard.Add;
+        try
+        {
+            var popup = PauseByKey(level);
+            level.world.StepSeconds(0.7f);
+            switch (way)
+            {
+                case "resume command": Key(level, Command.Resume); break;
+                case "enter on the focused resume button": Key(level, Command.Confirm); break;
+                default: popup.ResumeButtonPressed(); break;
+            }
+            Assert.Equal(!atOnce, level.gsm.paused);
+            level.world.StepSeconds(Gone + 0.02f);
+            Assert.False(level.gsm.paused);
+            Assert.True(popup.IsDestroyed);
+            Assert.Equal([UserInputAction.Pause, UserInputAction.Resume], heard);
+        }
+        finally
+        {
+            UserInput.actionObserver = null;
+        }
+    }
+
+    [Fact]
+    public void Reload_from_the_pop_up_plays_the_level_again_with_the_sound_going()
+    {
+        using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
+        var first = level.controller;
+        var popup = PauseByKey(level);
+        level.world.StepSeconds(0.7f);
+        popup.ReloadButtonPressed();
+        Assert.True(level.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 2f));
+        Assert.Equal(1f, level.world.Time.TimeScale);
+        Assert.False(ScAudioManager.For(level.world).paused);
+        Assert.False(PopUpManager.IsShowingIn(level.world));
+        Assert.Equal("reload", popup.lastButtonPressed);
+    }
+
+    [Fact]
+    public void Tab_moves_the_focus_round_the_buttons_and_keys_do_not_reach_the_level_under_the_pop_up()
+    {
+        using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
+        var popup = PauseByKey(level);
+        level.world.StepSeconds(0.7f);
+        int last = popup.focus.count - 1;
+        Assert.Equal(last, popup.focus.index);
+        Key(level, Command.FocusNext);
+        Assert.Equal(0, popup.focus.index);
+        Key(level, Command.FocusPrevious);
+        Assert.Equal(last, popup.focus.index);
+
+        // the helmet key under the pause puts nothing on the mouse
+        Key(level, Command.Helmet);
+        Assert.False(level.player.hasHelmet);
+    }
+}

@@ -1,0 +1,136 @@
+using System.Numerics;
+using Scampion.Engine;
+using Scampion.Tests.Support;
+
+namespace Scampion.Tests.PopUps;
+
+/// <summary>The one-pop-up-at-a-time rule, the Back key's way to the showing pop-up, and the animation on real time.</summary>
+[Collection(StaticStateCollection.Name)]
+public sealed class PopUpManagerTests : IDisposable
+{
+    private readonly World _world = TestWorld.Create();
+    private readonly PopUpManager _manager;
+
+    public PopUpManagerTests()
+    {
+        var root = new GameObject("Root");
+        _manager = root.AddComponent<PopUpManager>();
+        _world.Step();
+    }
+
+    public void Dispose() => LevelLaunch.Clear();
+
+    /// <summary>A pop-up that counts the Back presses it is given and stays up.</summary>
+    private sealed class CountingPopUp : ScPopUp
+    {
+        public int backPresses;
+        public override void AndroidBackButtonPressed() => backPresses++;
+    }
+
+    private static readonly ObjectTemplate Counting = new("CountingPopUp", parent =>
+    {
+        var obj = new GameObject("CountingPopUp", parent);
+        obj.AddComponent<CountingPopUp>();
+        return obj;
+    });
+
+    private void Tap(Command command)
+    {
+        _world.Commands.Press(command);
+        _world.Step();
+        _world.Commands.Release(command);
+        _world.Step();
+    }
+
+    [Fact]
+    public void A_second_pop_up_replaces_the_first_with_a_warning_and_the_first_still_reports_when_it_has_gone()
+    {
+        using var log = Log.Capture();
+        var results = new List<string>();
+        var first = _manager.ShowInfoPopUp("First", "text", r => results.Add("first " + r));
+        var second = _manager.ShowInfoPopUp("Second", "text", r => results.Add("second " + r));
+
+        Assert.Same(second, _manager.currentPopUp);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message == "ShowPopUp called when currentPopUp non-null: InfoPopUp");
+
+        // the first one's going does not take the second one's place away
+        first.Dismiss();
+        Assert.Same(second, _manager.currentPopUp);
+        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        Assert.Equal(["first 0"], results);
+        Assert.True(first.IsDestroyed);
+
+        second.Dismiss();
+        Assert.Null(_manager.currentPopUp);
+        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        Assert.Equal(["first 0", "second 0"], results);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.8f, 2)]
+    public void Back_presses_closer_than_the_debounce_count_once(float secondsApart, int handled)
+    {
+        var popup = (CountingPopUp)_manager.ShowPopUpFromTemplate(Counting, null);
+        _world.Step();
+        Tap(Command.Back);
+        _world.StepSeconds(secondsApart - 2 * _world.Time.FixedDeltaTime);
+        Tap(Command.Back);
+        Assert.Equal(handled, popup.backPresses);
+    }
+
+    [Theory]
+    [InlineData(Command.Back, 1)]
+    [InlineData(Command.Pause, 0)]
+    public void With_no_pop_up_only_the_system_Back_key_is_broadcast_to_the_screens(Command key, int broadcasts)
+    {
+        int heard = 0;
+        ScEventManager.ScNotification count = () => heard++;
+        ScEventManager.OnAndroidBackButtonPressedWithNoPopUp += count;
+        try
+        {
+            Tap(key);
+        }
+        finally
+        {
+            ScEventManager.OnAndroidBackButtonPressedWithNoPopUp -= count;
+        }
+        Assert.Equal(broadcasts, heard);
+    }
+
+    [Fact]
+    public void The_pause_key_goes_to_the_showing_pop_up_but_not_in_the_step_that_showed_it()
+    {
+        // the level shows its pause pop-up from the same key press, as the game's display does
+        CountingPopUp? popup = null;
+        Action<Command> pause = c => { if (c == Command.Pause && popup == null) popup = (CountingPopUp)_manager.ShowPopUpFromTemplate(Counting, null); };
+        _world.Commands.Pressed += pause;
+        Tap(Command.Pause);
+        Assert.NotNull(popup);
+        Assert.Equal(0, popup.backPresses);
+        Tap(Command.Pause);
+        _world.Commands.Pressed -= pause;
+        Assert.Equal(1, popup.backPresses);
+    }
+
+    [Fact]
+    public void A_pop_up_grows_in_and_leaves_while_the_game_is_frozen()
+    {
+        _world.Time.TimeScale = 0f;
+        int? result = null;
+        var popup = _manager.ShowInfoPopUp("Title", "text", r => result = r);
+        Assert.True(IsShowingNow());
+        _world.StepSeconds(ScPopUp.kEnterDelay + ScPopUp.kScaleDuration + 0.05f);
+        Assert.True(popup.entered);
+        Assert.Equal(Vector3.One, popup.mainBackground!.Transform.LocalScale);
+        Assert.Equal(ScPopUp.kDimAlpha, popup.blackLayer!.Alpha, 3);
+
+        popup.AndroidBackButtonPressed();
+        Assert.False(IsShowingNow());
+        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        Assert.Equal(0, result);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    private bool IsShowingNow() => PopUpManager.IsShowingIn(_world);
+}
