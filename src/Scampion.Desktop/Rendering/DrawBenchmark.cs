@@ -29,6 +29,9 @@ public static class DrawBenchmark
         {
             Directory.CreateDirectory(Path.Combine(dir, "content", "art", "bench"));
             File.WriteAllText(Path.Combine(dir, "content", "art", "bench", "cheese.svg"), Picture);
+            // the benchmark draws no text: an empty font list keeps the loader quiet
+            Directory.CreateDirectory(Path.Combine(dir, "content", "fonts"));
+            File.WriteAllText(Path.Combine(dir, "content", "fonts", "fonts.json"), "{}");
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(0); // no vsync
             Raylib.InitWindow(1280, 800, "Scampion draw benchmark");
