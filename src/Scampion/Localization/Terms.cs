@@ -26,6 +26,9 @@ public static class Terms
         ["GAMES_NO_SCORE"] = "no score yet",
         ["GAMES_CASUAL"] = "Casual",
         ["GAMES_PUZZLE"] = "Puzzle",
+        ["OPTIONS_RESET_GAME"] = "Reset the game",
+        ["OPTIONS_RESET_GAME_DESC"] = "Every level, score and golden door will be forgotten. Start again from the first level?",
+        ["LEVELS_PUZZLE_COMPLETE_CASUAL"] = "Finish this set in Casual mode to open Puzzle mode",
 
         ["COMMON_OK"] = "OK",
         ["COMMON_CANCEL"] = "Cancel",

@@ -73,6 +73,9 @@ public static class HudTemplate
         return sr;
     }
 
+    /// <summary>The helmet button with its count badge, alone (the display builds its own; the gallery shows one).</summary>
+    internal static HelmetButton LoneHelmetButton(Transform parent) => BuildHelmetButton(parent);
+
     private static HelmetButton BuildHelmetButton(Transform parent)
     {
         var assets = World.Current.Assets;

@@ -13,6 +13,9 @@ public static partial class PopUpTemplates
     /// <summary>How wide a notice's text may run before it wraps, inside the card's stitched edge.</summary>
     public const float kTextWidth = 5.0f;
     public const float kWideButtonScale = 0.9f;
+    /// <summary>Two wide buttons side by side are smaller, so that both sit well inside the card.</summary>
+    public const float kPairedButtonScale = 0.72f;
+    public const float kPairedButtonX = 1.4f;
 
     public static GameObject BuildConfirmation(Transform? parent, bool withCancel)
     {
@@ -22,12 +25,14 @@ public static partial class PopUpTemplates
         popup.textLabel = Label(world, "Text", card, new Vector3(0, 0.2f, 0), 0.4f, Ink);
         popup.textLabel.MaxWidth = kTextWidth;
 
-        var ok = WideButton(world, "OkButton", card, new Vector2(withCancel ? 1.6f : 0, kButtonsY + 0.25f), root,
-            nameof(ConfirmationPopUp.OkButtonPressed), out popup.okButtonLabel);
+        float scale = withCancel ? kPairedButtonScale : kWideButtonScale;
+        var ok = WideButton(world, "OkButton", card, new Vector2(withCancel ? kPairedButtonX : 0, kButtonsY + 0.25f), root,
+            nameof(ConfirmationPopUp.OkButtonPressed), out popup.okButtonLabel, scale);
+        popup.focus.ring = WideFocusRing(world, card);
         if (withCancel)
         {
-            var cancel = WideButton(world, "CancelButton", card, new Vector2(-1.6f, kButtonsY + 0.25f), root,
-                nameof(ConfirmationPopUp.CancelButtonPressed), out popup.cancelButtonLabel);
+            var cancel = WideButton(world, "CancelButton", card, new Vector2(-kPairedButtonX, kButtonsY + 0.25f), root,
+                nameof(ConfirmationPopUp.CancelButtonPressed), out popup.cancelButtonLabel, scale);
             popup.focus.Add(cancel.Transform, popup.CancelButtonPressed);
         }
         popup.focus.Add(ok.Transform, popup.OkButtonPressed);
@@ -52,17 +57,24 @@ public static partial class PopUpTemplates
         popup.freeHelmetLineTwo.MaxWidth = kTextWidth;
         var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), root,
             nameof(HelmetRewardPopUp.OkButtonPressed), out popup.okLabel);
+        popup.focus.ring = WideFocusRing(world, card);
         popup.focus.Add(ok.Transform, popup.OkButtonPressed);
+        popup.focus.Focus(0);
         return root;
     }
 
     /// <summary>A wide button carrying a word (OK, Cancel); the word is a label, so every language fits.</summary>
-    private static Button WideButton(World world, string name, Transform card, Vector2 at, GameObject receiver, string method, out TextLabel? label)
+    private static Button WideButton(World world, string name, Transform card, Vector2 at, GameObject receiver, string method,
+        out TextLabel? label, float scale = kWideButtonScale)
     {
-        var face = Sprite(world, name, "ui/button-wide", card, new Vector3(at, -0.05f), kWideButtonScale);
+        var face = Sprite(world, name, "ui/button-wide", card, new Vector3(at, -0.05f), scale);
         var obj = face.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         label = Label(world, "Label", obj.Transform, new Vector3(0, 0.04f, -0.01f), 0.42f, Cream, outline: true);
         return obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
     }
+
+    /// <summary>The pill-shaped ring that marks the wide button Enter presses, just behind the buttons.</summary>
+    private static Transform WideFocusRing(World world, Transform card) =>
+        Sprite(world, "FocusRing", "popups/focus-ring-wide", card, new Vector3(0, 0, -0.02f)).Transform;
 }

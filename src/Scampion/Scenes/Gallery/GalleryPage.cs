@@ -19,5 +19,6 @@ internal static class GalleryPages
         new("Mouse", MousePage.Build),
         new("HUD", HudPage.Build),
         new("Game end", GameEndPage.Build),
+        new("Pop-ups", PopUpsPage.Build),
     ];
 }

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The modal pop-ups, each opened over the page by its button as the game opens it: the pause over a sample
+/// level, a question with OK and Cancel, a notice with OK alone, and the helmet gift for three helmets (the
+/// helmet flies to the button on the page) and for one (no button to fly to). A pop-up closes with its own
+/// buttons or the Back key, exactly as in the game.
+/// </summary>
+internal static class PopUpsPage
+{
+    private static readonly (string Name, string Caption, string Method)[] Kinds =
+    [
+        ("Pause", "level 2 - 3, switches", nameof(PopUpsPageControls.OnPause)),
+        ("Question", "OK and Cancel", nameof(PopUpsPageControls.OnQuestion)),
+        ("Notice", "OK alone", nameof(PopUpsPageControls.OnNotice)),
+        ("3 helmets", "they fly to the button", nameof(PopUpsPageControls.OnThreeHelmets)),
+        ("1 helmet", "no button to fly to", nameof(PopUpsPageControls.OnOneHelmet)),
+    ];
+
+    public static void Build(GalleryKit kit)
+    {
+        var card = kit.Card("PopUpsCard", new Vector2(0, 0), new Vector2(11.6f, 5.6f)).Transform;
+        var controls = kit.Object("PopUpsControls", Vector2.Zero, card, -0.1f);
+        var page = controls.AddComponent<PopUpsPageControls>();
+        kit.Label("Heading", "PopUpManager: each pop-up opened over the page", new Vector2(0, 2.3f),
+            GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
+        const float columns = 3, spacing = 3.6f;
+        for (int i = 0; i < Kinds.Length; i++)
+        {
+            var (name, caption, method) = Kinds[i];
+            float x = (i % columns - 1) * spacing, y = i < columns ? 1.1f : -0.6f;
+            kit.WideButton(name.Replace(' ', '-'), name, new Vector2(x, y), 0.55f, controls, method, card);
+            kit.Caption(caption, new Vector2(x, y - 0.7f), card);
+        }
+
+        // the helmet button the three helmets fly to, counting them in when they arrive
+        var helmet = HudTemplate.LoneHelmetButton(card);
+        helmet.Transform.LocalPosition = new Vector3(3.6f, -0.6f - 1.55f, -0.05f);
+        helmet.helmetCount = () => page.helmets;
+        helmet.UpdateLabel();
+        page.helmetButton = helmet;
+        kit.Caption("the helmet button", new Vector2(2.2f, -2.15f), card);
+    }
+}
+
+/// <summary>The pop-up page's buttons: each opens its pop-up, closing any still on show.</summary>
+internal sealed class PopUpsPageControls : Component
+{
+    public HelmetButton? helmetButton;
+    /// <summary>What the page's helmet button shows; the gift adds three when they land.</summary>
+    public int helmets = 1;
+    private ScPopUp? _popUp;
+
+    private PopUpManager manager => UIController.shared.popUpManager;
+
+    private T Show<T>(Func<PopUpManager, T> open) where T : ScPopUp
+    {
+        if (_popUp is { IsDestroyed: false }) GameObject.Destroy(_popUp.GameObject);
+        var popup = open(manager);
+        _popUp = popup;
+        return popup;
+    }
+
+    internal void OnPause()
+    {
+        var popup = Show(m => m.ShowPausePopUp(null));
+        if (popup.levelLabel != null) popup.levelLabel.Text = PausePopUp.LevelText(GameEndPage.SampleLevel());
+        if (popup.bestScoreLabel != null) popup.bestScoreLabel.Text = "24850";
+    }
+
+    internal void OnQuestion() => Show(m => m.ShowConfirmationPopUp(Terms.Get("OPTIONS_RESET_GAME"),
+        Terms.Get("OPTIONS_RESET_GAME_DESC"), null, null));
+
+    internal void OnNotice() => Show(m => m.ShowInfoPopUp(Terms.Get("PUZZLE_MODE"), Terms.Get("LEVELS_PUZZLE_COMPLETE_CASUAL"), null));
+
+    internal void OnThreeHelmets()
+    {
+        helmetButton?.DisableAutoHelmetUpdate();
+        helmets += ScDataCenter.kPresentHelmets;
+        Show(m => m.ShowHelmetRewardPopUp(ScDataCenter.kPresentHelmets, null, helmetButton));
+    }
+
+    internal void OnOneHelmet() => Show(m => m.ShowHelmetRewardPopUp(1, null, null));
+
+    protected override void OnDestroy()
+    {
+        // a pop-up lives at the top of the scene: leaving the page takes it away too
+        if (_popUp is { IsDestroyed: false }) GameObject.Destroy(_popUp.GameObject);
+    }
+}
