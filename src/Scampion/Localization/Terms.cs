@@ -42,8 +42,8 @@ public static class Terms
         // the hint after jumps that found nothing to land on, and what Puzzle mode asks of a player
         ["WRONG_JUMP_TITLE"] = "Nothing to jump to",
         ["WRONG_JUMP_TEXT"] = "Tap when a surface faces the mouse across the gap",
-        ["INFO_CASUAL_LINE"] = "Jump as often as you like",
-        ["INFO_PUZZLE_LINE"] = "A few jumps, counted down",
+        ["INFO_CASUAL_LINE"] = "Jump all you like",
+        ["INFO_PUZZLE_LINE"] = "Only a few jumps",
         ["INFO_PUZZLE_GOLDEN_DOOR"] = "Eat all three cheeses with a jump to spare to open the golden door",
 
         // the first levels' lessons; "tap" is a click, a touch or the Space key alike

@@ -17,8 +17,10 @@ public static partial class PopUpTemplates
     public const float kPaneY = 0.75f;
     public const float kPaneX = 1.3f;
     /// <summary>The top of a pane's floor, in the pane.</summary>
-    public const float kPaneFloorY = -0.42f;
+    public const float kPaneFloorY = -0.5f;
     public const float kHintTextWidth = 5.4f;
+    /// <summary>The row of things shown over the floor of an information pane.</summary>
+    public const float kPaneRowY = 0.36f;
     /// <summary>The mouse's picture is drawn facing left; the hints show it running right.</summary>
     private const float kMouseScale = 1.1f;
     public const int kJumpPathDots = 7;
@@ -37,7 +39,7 @@ public static partial class PopUpTemplates
         Slab(world, "Overhead", yes, new Vector2(0.3f, 0.62f), 0.7f);
         MouseAt(world, yes, new Vector2(-0.6f, kPaneFloorY));
         var landing = new Vector2(0.45f, 0.42f);
-        JumpPath(world, yes, new Vector2(-0.42f, -0.02f), new Vector2(-0.12f, 0.62f), landing - new Vector2(0, 0.08f));
+        JumpPath(world, yes, new Vector2(-0.42f, -0.08f), new Vector2(-0.16f, 0.6f), landing - new Vector2(0.1f, 0.1f));
         var marker = Sprite(world, "LandingMarker", "indicators/landing-marker", yes, new Vector3(landing, -0.02f));
         marker.Transform.LocalRotation = 180f;
         Sprite(world, "Works", "popups/hint-yes", yes, new Vector3(-0.82f, 0.62f, -0.03f));
@@ -46,8 +48,8 @@ public static partial class PopUpTemplates
         var no = Pane(world, "NothingToJumpTo", card, kPaneX);
         Slab(world, "Floor", no, new Vector2(0, kPaneFloorY - 0.2f), 1f);
         MouseAt(world, no, new Vector2(-0.6f, kPaneFloorY));
-        Sprite(world, "Tap", "tutorial/hand", no, new Vector3(0.38f, 0.45f, -0.02f), 0.8f);
-        Sprite(world, "NotHere", "popups/hint-no", no, new Vector3(0.45f, 0.2f, -0.03f), 0.95f);
+        Sprite(world, "Tap", "tutorial/hand", no, new Vector3(0.36f, 0.5f, -0.02f), 0.8f);
+        Sprite(world, "NotHere", "popups/hint-no", no, new Vector3(0.45f, 0.22f, -0.03f), 1.0f);
 
         popup.textLabel = Label(world, "Text", card, new Vector3(0, -0.85f, 0), 0.36f, Ink);
         popup.textLabel.MaxWidth = kHintTextWidth;
@@ -67,26 +69,26 @@ public static partial class PopUpTemplates
         var casual = Pane(world, "Casual", card, -kPaneX);
         Caption(world, popup, casual, "GAMES_CASUAL");
         for (int i = 0; i < 3; i++)
-            Sprite(world, "Cheese" + i, "ui/icon-cheese", casual, new Vector3(-0.55f + 0.55f * i, 0.12f, -0.02f), 0.72f);
+            Sprite(world, "Cheese" + i, "ui/icon-cheese", casual, new Vector3(-0.5f + 0.5f * i, kPaneRowY, -0.02f), 0.66f);
         Slab(world, "Floor", casual, new Vector2(0, kPaneFloorY - 0.2f), 1f);
         MouseAt(world, casual, new Vector2(-0.6f, kPaneFloorY));
-        Sprite(world, "Door", "objects/door-closed", casual, new Vector3(0.62f, kPaneFloorY, -0.02f), 0.9f);
+        Sprite(world, "Door", "objects/door-closed", casual, new Vector3(0.68f, kPaneFloorY, -0.02f), 0.75f);
 
         // Puzzle: the jumps are counted in the panel the level shows, and a win within them opens the golden door
         var puzzle = Pane(world, "Puzzle", card, kPaneX);
         Caption(world, popup, puzzle, "GAMES_PUZZLE");
-        const float panelScale = 0.7f;
-        var panel = Sprite(world, "JumpsLeft", "hud/jumps-panel", puzzle, new Vector3(0, 0.12f, -0.02f), panelScale);
+        const float panelScale = 0.62f;
+        var panel = Sprite(world, "JumpsLeft", "hud/jumps-panel", puzzle, new Vector3(0, kPaneRowY, -0.02f), panelScale);
         Sprite(world, "JumpIcon", "hud/jump-icon", panel.Transform, new Vector3(-0.5f, 0.01f, -0.01f));
         var count = Label(world, "Count", panel.Transform, new Vector3(0.25f, 0.03f, -0.01f), 0.5f, Cream, outline: true);
         count.Text = "3";
         Slab(world, "Floor", puzzle, new Vector2(0, kPaneFloorY - 0.2f), 1f);
         MouseAt(world, puzzle, new Vector2(-0.6f, kPaneFloorY));
-        Sprite(world, "GoldenDoor", "popups/door-golden", puzzle, new Vector3(0.62f, kPaneFloorY, -0.02f), 0.9f);
+        Sprite(world, "GoldenDoor", "popups/door-golden", puzzle, new Vector3(0.68f, kPaneFloorY, -0.02f), 0.75f);
 
         LineUnder(world, popup, card, -kPaneX, "INFO_CASUAL_LINE");
         LineUnder(world, popup, card, kPaneX, "INFO_PUZZLE_LINE");
-        popup.textLabel = Label(world, "Text", card, new Vector3(0, -1.22f, 0), 0.32f, Ink);
+        popup.textLabel = Label(world, "Text", card, new Vector3(0, -1.08f, 0), 0.32f, Ink);
         popup.textLabel.MaxWidth = kHintTextWidth;
         OkButton(world, root, popup, card);
         return root;
@@ -98,8 +100,10 @@ public static partial class PopUpTemplates
         var world = root.World;
         popup.titleLabel = Title(world, card);
         Sprite(world, "GoldenDoor", "popups/door-golden", card, new Vector3(0, 0.55f, 0.05f), 1.6f);
-        popup.textLabel = Label(world, "Text", card, new Vector3(0, -0.6f, 0), 0.38f, Ink);
-        popup.textLabel.MaxWidth = kTextWidth;
+        // the words sit on a dark band, where the mode's name in the game's yellow reads as well as the rest
+        Sprite(world, "TextBand", "popups/text-band", card, new Vector3(0, -0.5f, 0.05f));
+        popup.textLabel = Label(world, "Text", card, new Vector3(0, -0.5f, 0), 0.34f, Cream);
+        popup.textLabel.MaxWidth = kTextWidth - 0.2f;
         var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), root,
             nameof(PuzzleModeUnlockedPopUp.OkButtonPressed), out popup.okButtonLabel);
         popup.closeButton = ok.GameObject;
@@ -126,7 +130,8 @@ public static partial class PopUpTemplates
 
     private static void MouseAt(World world, Transform pane, Vector2 feet)
     {
-        var mouse = Sprite(world, "Mouse", "objects/mouse", pane, new Vector3(feet, -0.02f));
+        // the picture's paws sit a little above its bottom edge
+        var mouse = Sprite(world, "Mouse", "objects/mouse", pane, new Vector3(feet.X, feet.Y - 0.03f, -0.02f));
         mouse.Transform.LocalScale = new Vector3(-kMouseScale, kMouseScale, 1);
     }
 
@@ -143,14 +148,14 @@ public static partial class PopUpTemplates
 
     private static void Caption(World world, HintPopUp popup, Transform pane, string term)
     {
-        var label = Label(world, "Caption", pane, new Vector3(0, 0.68f, -0.02f), 0.32f, Cream, outline: true);
+        var label = Label(world, "Caption", pane, new Vector3(0, 0.7f, -0.02f), 0.3f, Cream, outline: true);
         popup.captions.Add((label, term));
     }
 
     private static void LineUnder(World world, HintPopUp popup, Transform card, float x, string term)
     {
-        var label = Label(world, "Line", card, new Vector3(x, -0.52f, 0), 0.27f, Ink);
-        label.MaxWidth = 2.3f;
+        var label = Label(world, "Line", card, new Vector3(x, -0.5f, 0), 0.27f, Ink);
+        label.MaxWidth = 2.4f;
         popup.captions.Add((label, term));
     }
 }
