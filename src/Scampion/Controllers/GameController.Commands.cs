@@ -13,11 +13,11 @@ public sealed partial class GameController
 
     /// <summary>
     /// Whether a tap now would reach the level: not over, not paused (a key's tap must not reach the field
-    /// under the pause, which a finger could not touch), the controls on, no lesson refusing taps, and in
+    /// under the pause, which a finger could not touch), no hint holding it, the controls on, no lesson refusing taps, and in
     /// Puzzle mode a jump left.
     /// </summary>
     public bool takesTaps =>
-        !gameOver && player != null && gsm != null && !gsm.paused
+        !gameOver && player != null && gsm != null && !gsm.paused && _hold == PopUpHold.None
         && userInput is not { userInputEnabled: false }
         && tutorialHelper is not { screenTapAllowed: false }
         && !(gsm.gameMode == GameMode.Puzzle && gsm.puzzleJumpsLeft <= 0);
@@ -45,10 +45,10 @@ public sealed partial class GameController
         if (gsm.gameMode == GameMode.Puzzle) userInput?.UpdatePuzzleJumpsLeft(gsm.puzzleJumpsLeft);
     }
 
+    /// <summary>A jump kept failing for its whole try time; when the game state asks for it, the wrong-jump hint follows at the frame's end.</summary>
     public void PlayerJumpFailed()
     {
-        // the wrong-jump picture comes with the pop-ups; the failure is counted all the same
-        gsm!.PlayerJumpFailed();
+        if (gsm!.PlayerJumpFailed()) _wrongJumpDue = true;
     }
 
     public void TurboStarted()
@@ -162,6 +162,8 @@ public sealed partial class GameController
     {
         if (gameOver || _reloading || activeLevel == null) return;
         _reloading = true;
+        // a hint over the level goes with it; the level stays frozen under it until the scene has gone
+        if (holdingPopUp is { isDismissing: false } hint) hint.Dismiss();
         if (gsm != null && gsm.gameTime > 0) gsm.LevelWillRefresh();
         StopLevelAudio();
         (uiController ?? UIController.shared).ReloadLevel(activeLevel, true);

@@ -40,6 +40,7 @@ public sealed partial class GameController
         UpdateMouseMood();
         ApplyEndedContacts();
         collisionManager.GameControllerUpdateFinished();
+        ShowWrongJumpPopUpIfDue();
     }
 
     private void ApplyPortalProximity()

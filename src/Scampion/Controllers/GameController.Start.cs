@@ -102,12 +102,15 @@ public sealed partial class GameController
 
     private void EntryAndTransitionInEnded()
     {
-        if (!preventAutoLevelStartForPopUps) return;
-        // the pop-up that held the start back is the game's only one at this moment, and it is not
-        // built yet: play starts at once rather than waiting for a notice that never comes
-        preventAutoLevelStartForPopUps = false;
+        if (!preventAutoLevelStartForPopUps || _hold != PopUpHold.None) return;
         userInput?.SetUserInputEnabled(true);
-        showPuzzleInfoPopUp = false;
+        if (showPuzzleInfoPopUp)
+        {
+            // the start waits until the information has gone (see GameController.Hints)
+            ShowPuzzleInfoPopUp();
+            return;
+        }
+        preventAutoLevelStartForPopUps = false;
         TransitionInEndedAndNoMorePopUps();
     }
 

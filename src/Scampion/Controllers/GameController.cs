@@ -114,7 +114,7 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
         // a pause or a frozen prompt must not outlive the level
         World.Time.TimeScale = 1f;
         // leaving from the pause pop-up (restart, levels) must not leave the next scene silent
-        if (_pausedByPauseButton) ScAudioManager.ExistingIn(World)?.Resume();
+        if (_pausedByPauseButton || _hold == PopUpHold.WrongJump) ScAudioManager.ExistingIn(World)?.Resume();
         ScEventManager.OnSceneTransitionEnded -= OnTransitionInEnded;
         if (_instance == this) _instance = null;
     }

@@ -42,6 +42,13 @@ public static class Terms
         ["PUZZLE_MODE"] = "Puzzle mode",
         ["LEVELS_PUZZLE_UNLOCKED"] = "Puzzle mode is unlocked: play each level again with few jumps and little time!",
 
+        // the hint after jumps that found nothing to land on, and what Puzzle mode asks of a player
+        ["WRONG_JUMP_TITLE"] = "Nothing to jump to",
+        ["WRONG_JUMP_TEXT"] = "Tap when a surface faces the mouse across the gap",
+        ["INFO_CASUAL_LINE"] = "Jump all you like",
+        ["INFO_PUZZLE_LINE"] = "Only a few jumps",
+        ["INFO_PUZZLE_GOLDEN_DOOR"] = "Eat all three cheeses with a jump to spare to open the golden door",
+
         // the first levels' lessons; "tap" is a click, a touch or the Space key alike
         ["GAME_TAP_TO_START_1"] = "Tap to start",
         ["GAME_TAP_TO_START_2"] = "the mouse runs by itself",

@@ -113,6 +113,19 @@ public sealed class GameEndScreenTests
         Assert.True(f.layer.displayedScore > 0);
     }
 
+    [Fact]
+    public void Without_a_stand_in_the_real_pop_up_shows_and_ok_lets_the_cheeses_light_up()
+    {
+        using var f = new GameEndFixture(GameEndFixture.Level(), GameEndFixture.Run(3, 4, 20f, unlocksPuzzle: true));
+        f.world.StepSeconds(GameEndFixture.EntrySeconds + 1f);
+        var popup = Assert.IsType<PuzzleModeUnlockedPopUp>(UIController.shared.popUpManager.currentPopUp);
+        Assert.False(f.layer.cheeseAnimationsStarted);
+        popup.OkButtonPressed();
+        f.world.StepSeconds(ScPopUp.kScaleDuration + 1.2f);
+        Assert.True(f.layer.cheeseAnimationsStarted);
+        Assert.Equal(3, f.layer.litCheeses);
+    }
+
     [Theory]
     [InlineData(8.44f, "8.4")]
     [InlineData(99.94f, "99.9")]

@@ -17,9 +17,10 @@ internal sealed class PlayedLevel : IDisposable
 
     /// <summary>
     /// A level of the second set, where no lesson runs; with kitchenLevel, played as that level of the first
-    /// set, with its lessons.
+    /// set, with its lessons. The information pop-up before the first level in Puzzle mode is closed as a
+    /// script closes it (a resume), unless holdAtInfoPopUp: then the level is ready once the pop-up shows.
     /// </summary>
-    public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "", int? kitchenLevel = null)
+    public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "", int? kitchenLevel = null, bool holdAtInfoPopUp = false)
     {
         Device.Reset();
         LevelLaunch.Clear();
@@ -38,8 +39,16 @@ internal sealed class PlayedLevel : IDisposable
         world.Step();
         finger = new Finger(world);
         // a level that waits for the mouse to start (the turbo lesson) is ready once play may start
-        Assert.True(RunUntil(() => controller.gameState == GameState.GameStateRunning || controller.gsm!.waitForPlayerStartStartLevel),
-            "the level never started");
+        Assert.True(RunUntil(() =>
+        {
+            if (controller.popUpHold == PopUpHold.PuzzleInfo)
+            {
+                if (holdAtInfoPopUp) return true;
+                world.Commands.Press(Command.Resume);
+                world.Commands.Release(Command.Resume);
+            }
+            return controller.gameState == GameState.GameStateRunning || controller.gsm!.waitForPlayerStartStartLevel;
+        }), "the level never started");
     }
 
     public GameController controller => GameController.Instance!;

@@ -87,6 +87,14 @@ public static class Program
                 // the first tap of each level starts the mouse, once the level takes taps (a lesson may hold
                 // them back for a moment); the level needs no other
                 var controller = GameController.Instance;
+                // a pop-up that holds the level (Puzzle mode's information before the set's first level) is closed
+                // as a script closes it
+                if (controller is { popUpHold: not PopUpHold.None })
+                {
+                    world.Commands.Press(Command.Resume);
+                    world.Commands.Release(Command.Resume);
+                    return false;
+                }
                 if (controller != null && controller != tapped && controller.takesTaps
                     && controller.player is { didStartMoving: false })
                 {

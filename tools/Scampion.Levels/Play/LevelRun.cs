@@ -113,16 +113,17 @@ public sealed class LevelRun
 
     /// <summary>
     /// Steps from the scene's start until the mouse sets off, tapped as soon as taps count. It differs between modes where the
-    /// start waits for the entry reveal (Puzzle mode's information pop-up in the very first level), which moves
-    /// every input after it.
+    /// start waits for the entry reveal and a pop-up (Puzzle mode's information in the very first level, closed by
+    /// the script's resume, see <see cref="OpeningInputs"/>), which moves every input after it.
     /// </summary>
     public static int StepsUntilRunning(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
     {
         // first the step from which taps count, then the step the mouse sets off at when tapped then
-        var idle = new LevelRun(level, mode, []);
+        var opening = OpeningInputs(level, mode, maxSteps);
+        var idle = new LevelRun(level, mode, opening);
         while (idle.Step < maxSteps && !idle.TakesTaps && idle.Player is not { didStartMoving: true }) idle.Advance();
         if (idle.Player is not { didStartMoving: false }) return idle.Step;
-        var tapped = new LevelRun(level, mode, [new ScriptedInput(idle.Step + 1, UserInputAction.Tap)]);
+        var tapped = new LevelRun(level, mode, [.. opening, new ScriptedInput(idle.Step + 1, UserInputAction.Tap)]);
         while (tapped.Step < maxSteps && tapped.Player is { didStartMoving: false } && tapped.Outcome == RunOutcome.Unfinished) tapped.Advance();
         return tapped.Step;
     }
@@ -130,19 +131,39 @@ public sealed class LevelRun
     /// <summary>Whether a tap now would reach the level: nothing holds the start back and the controls are on.</summary>
     private bool TakesTaps => !Controller.preventAutoLevelStartForPopUps && Controller.takesTaps;
 
-    /// <summary>The first step whose inputs reach the level (a lesson or a pop-up may hold them back at first).</summary>
-    public static int FirstInputStep(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
+    /// <summary>
+    /// What a script must give before its first tap for the level to start: nothing, or in the very first level in
+    /// Puzzle mode the "resume" that closes the information pop-up, the step after it shows. Without it the
+    /// pop-up holds the start for ever, as it would for a player who never closed it.
+    /// </summary>
+    public static IReadOnlyList<ScriptedInput> OpeningInputs(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
     {
         var idle = new LevelRun(level, mode, []);
+        while (idle.Step < maxSteps && !idle.TakesTaps && idle.Controller.popUpHold == PopUpHold.None && !idle.Controller.gameOver) idle.Advance();
+        return idle.Controller.popUpHold == PopUpHold.PuzzleInfo ? [new ScriptedInput(idle.Step + 1, UserInputAction.Resume)] : [];
+    }
+
+    /// <summary>The first step whose inputs reach the level (a lesson or a pop-up may hold them back at first), after the opening inputs.</summary>
+    public static int FirstInputStep(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
+    {
+        var idle = new LevelRun(level, mode, OpeningInputs(level, mode, maxSteps));
         while (idle.Step < maxSteps && !idle.TakesTaps) idle.Advance();
         return idle.Step + 1;
     }
 
-    /// <summary>A script recorded in one mode, moved to play the same run in another (inputs of step 0 play at step 1).</summary>
+    /// <summary>
+    /// A script recorded in one mode, moved to play the same run in another (inputs of step 0 play at step 1): the
+    /// opening inputs of the one mode give way to those of the other, and every other input moves by the difference
+    /// in when the mouse sets off.
+    /// </summary>
     public static IReadOnlyList<ScriptedInput> ForMode(ScLevel level, IReadOnlyList<ScriptedInput> inputs, GameMode from, GameMode to)
     {
+        var fromOpening = OpeningInputs(level, from);
+        var toOpening = OpeningInputs(level, to);
         int shift = StepsUntilRunning(level, to) - StepsUntilRunning(level, from);
-        return shift == 0 ? inputs : inputs.Select(i => i with { Step = Math.Max(i.Step, 1) + shift }).ToList();
+        if (shift == 0 && fromOpening.SequenceEqual(toOpening)) return inputs;
+        var moved = inputs.Where(i => !fromOpening.Contains(i)).Select(i => i with { Step = Math.Max(i.Step, 1) + shift });
+        return toOpening.Concat(moved).OrderBy(i => i.Step).ToList();
     }
 
     private bool SceneStarted() => GameController.Instance is { } c && ReferenceEquals(c.World, World) && (c.player != null || c.gameOver || c.gsm != null);

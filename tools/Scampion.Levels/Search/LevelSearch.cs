@@ -8,7 +8,8 @@ namespace Scampion.Levels.Search;
 /// runs independent, so they play in parallel). A run is followed from its last landing round its ring until
 /// it wins, dies or comes back to where it landed; every distinct tap on the way (see <see cref="TapChoice"/>)
 /// becomes a run with one jump more. Runs that land in a state already reached with no more jumps and no
-/// later are dropped, so the search never explores the same place twice.
+/// later are dropped, so the search never explores the same place twice. Its taps are where a jump is possible, and a
+/// run in which one fails all the same (and the wrong-jump hint holds the game) is dropped too.
 /// </summary>
 public sealed class LevelSearch(ScLevel level, SearchOptions options)
 {
@@ -184,6 +185,10 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
 
     private static bool Finished(LevelRun run, Node node, Evaluation result)
     {
+        // a tap that found nothing to jump to brought up the wrong-jump hint, which holds the game: the run is dropped.
+        // Nothing is lost by it: a failed tap changes nothing but the count of failures, so the run without the tap,
+        // which the search follows already, goes everywhere this one could
+        if (run.Controller.popUpHold != PopUpHold.None) return true;
         switch (run.Outcome)
         {
             case RunOutcome.Won:

@@ -40,8 +40,8 @@ public sealed partial class GameEndLayer : Component
     public Button? levelsButton, reloadButton, nextButton;
 
     /// <summary>
-    /// Shows the pop-up that announces an unlocked Puzzle mode and calls back when it is closed. The pop-ups
-    /// are a screen of their own; without one the cheeses light up at once.
+    /// Stands in for the pop-up manager's Puzzle-mode-unlocked pop-up (tests): it is given what to call back
+    /// when the pop-up has gone. Without it the manager shows the real one.
     /// </summary>
     [ThreadStatic] public static Action<Action>? puzzleModeUnlockedPopUp;
 
@@ -210,8 +210,24 @@ public sealed partial class GameEndLayer : Component
         entryFinished = true;
         SetButtonsActive(true);
         ScDataCenter.shared?.CanSave(false);
-        if (showPuzzleModeUnlockedPopUp && puzzleModeUnlockedPopUp != null) puzzleModeUnlockedPopUp(StartCheeseAnimations);
+        if (showPuzzleModeUnlockedPopUp) ShowPuzzleModeUnlockedPopUp();
         else StartCheeseAnimations();
+    }
+
+    /// <summary>The news of the opened Puzzle mode comes first; the cheeses light up once it has gone.</summary>
+    private void ShowPuzzleModeUnlockedPopUp()
+    {
+        if (puzzleModeUnlockedPopUp != null)
+        {
+            puzzleModeUnlockedPopUp(StartCheeseAnimations);
+            return;
+        }
+        if (UIController.shared?.popUpManager is not { } manager)
+        {
+            StartCheeseAnimations();
+            return;
+        }
+        manager.PuzzleModeUnlockedPopUp(_ => StartCheeseAnimations());
     }
 
     private void StartCheeseAnimations()

@@ -106,7 +106,7 @@ public sealed partial class UserInput
             case UserInputAction.TurboUp: r.TurboEnded(); break;
             case UserInputAction.Pause: r.PauseButtonPressed(); break;
             case UserInputAction.Resume:
-                if (r is GameController controller) controller.ResumeFromPauseButton();
+                if (r is GameController controller) controller.ResumePressed();
                 else r.InternalResume();
                 break;
             case UserInputAction.Helmet: r.HelmetButtonPressed(); break;

@@ -9,10 +9,11 @@ namespace Scampion;
 /// </summary>
 public sealed partial class PopUpManager : Component
 {
-    public ObjectTemplate? puzzleModeLockedPopUpTemplate, puzzleModeUnlockedPopUpTemplate, casualPuzzleInfoPopUpTemplate,
+    public ObjectTemplate? puzzleModeLockedPopUpTemplate, puzzleModeUnlockedPopUpTemplate = PopUpTemplates.puzzleModeUnlocked,
+        casualPuzzleInfoPopUpTemplate = PopUpTemplates.casualPuzzleInfo,
         pausePopUpTemplate = PopUpTemplates.pause, confirmationPopUpTemplate = PopUpTemplates.confirmation,
         infoPopUpTemplate = PopUpTemplates.info, helmetRewardPopUpTemplate = PopUpTemplates.helmetReward,
-        wrongJumpPopUpTemplate, tshirtPopUpTemplate, adPopUpTemplate;
+        wrongJumpPopUpTemplate = PopUpTemplates.wrongJump, tshirtPopUpTemplate, adPopUpTemplate;
 
     /// <summary>How long after one pop-up's dismissal a second one waits before it shows.</summary>
     public static float delayForSecondPopUpFromFirstDismiss = 0.6f;
@@ -69,6 +70,18 @@ public sealed partial class PopUpManager : Component
 
     public PausePopUp ShowPausePopUp(Action<int>? endCallback) =>
         (PausePopUp)ShowPopUpFromTemplate(pausePopUpTemplate ?? PopUpTemplates.pause, endCallback);
+
+    /// <summary>The hint after failed jumps; the level session pauses for it and resumes when it has gone.</summary>
+    public HintPopUp ShowWrongJumpPopUp(Action<int>? endCallback) =>
+        (HintPopUp)ShowPopUpFromTemplate(wrongJumpPopUpTemplate ?? PopUpTemplates.wrongJump, endCallback);
+
+    /// <summary>What Puzzle mode is, before the very first level played in it starts.</summary>
+    public HintPopUp ShowCasualPuzzleInfoPopUp(Action<int>? endCallback) =>
+        (HintPopUp)ShowPopUpFromTemplate(casualPuzzleInfoPopUpTemplate ?? PopUpTemplates.casualPuzzleInfo, endCallback);
+
+    /// <summary>The news that a set's Puzzle mode has opened, over the game-end screen.</summary>
+    public PuzzleModeUnlockedPopUp PuzzleModeUnlockedPopUp(Action<int>? endCallback) =>
+        (PuzzleModeUnlockedPopUp)ShowPopUpFromTemplate(puzzleModeUnlockedPopUpTemplate ?? PopUpTemplates.puzzleModeUnlocked, endCallback);
 
     public ConfirmationPopUp ShowConfirmationPopUp(string title, string text, Action<bool>? buttonPressResponse, Action<int>? endCallback)
     {
