@@ -95,6 +95,13 @@ public static class Program
                     world.Commands.Release(Command.Resume);
                     return false;
                 }
+                // the helmet gift after the reward level waits for its OK before the game-end screen, as for a player
+                if (UIController.shared.popUpManager.currentPopUp is HelmetRewardPopUp { entered: true })
+                {
+                    world.Commands.Press(Command.Confirm);
+                    world.Commands.Release(Command.Confirm);
+                    return false;
+                }
                 if (controller != null && controller != tapped && controller.takesTaps
                     && controller.player is { didStartMoving: false })
                 {
