@@ -104,19 +104,15 @@ public static partial class PopUpTemplates
         Sprite(world, "TextBand", "popups/text-band", card, new Vector3(0, -0.5f, 0.05f));
         popup.textLabel = Label(world, "Text", card, new Vector3(0, -0.5f, 0), 0.34f, Cream);
         popup.textLabel.MaxWidth = kTextWidth - 0.2f;
-        var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), root,
-            nameof(PuzzleModeUnlockedPopUp.OkButtonPressed), out popup.okButtonLabel);
-        popup.closeButton = ok.GameObject;
-        popup.focus.Add(ok.Transform, popup.OkButtonPressed);
+        popup.closeButton = LoneOkButton(world, card, root, nameof(PuzzleModeUnlockedPopUp.OkButtonPressed), popup.focus,
+            popup.OkButtonPressed, out popup.okButtonLabel).GameObject;
         return root;
     }
 
     private static void OkButton(World world, GameObject root, HintPopUp popup, Transform card)
     {
-        var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), root,
-            nameof(HintPopUp.OkButtonPressed), out popup.okButtonLabel);
-        popup.closeButton = ok.GameObject;
-        popup.focus.Add(ok.Transform, popup.OkButtonPressed);
+        popup.closeButton = LoneOkButton(world, card, root, nameof(HintPopUp.OkButtonPressed), popup.focus,
+            popup.OkButtonPressed, out popup.okButtonLabel).GameObject;
     }
 
     private static Transform Pane(World world, string name, Transform card, float x) =>

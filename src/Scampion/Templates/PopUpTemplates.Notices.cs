@@ -55,11 +55,7 @@ public static partial class PopUpTemplates
         popup.freeHelmetLineTwo = Label(world, "LineTwo", card, new Vector3(0, -0.95f, 0), 0.34f, Ink);
         popup.freeHelmetLineOne.MaxWidth = kTextWidth;
         popup.freeHelmetLineTwo.MaxWidth = kTextWidth;
-        var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), root,
-            nameof(HelmetRewardPopUp.OkButtonPressed), out popup.okLabel);
-        popup.focus.ring = WideFocusRing(world, card);
-        popup.focus.Add(ok.Transform, popup.OkButtonPressed);
-        popup.focus.Focus(0);
+        LoneOkButton(world, card, root, nameof(HelmetRewardPopUp.OkButtonPressed), popup.focus, popup.OkButtonPressed, out popup.okLabel);
         return root;
     }
 
@@ -72,6 +68,17 @@ public static partial class PopUpTemplates
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         label = Label(world, "Label", obj.Transform, new Vector3(0, 0.04f, -0.01f), 0.42f, Cream, outline: true);
         return obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
+    }
+
+    /// <summary>The one OK of a notice, under the card's words, ringed as the button Enter presses.</summary>
+    private static Button LoneOkButton(World world, Transform card, GameObject root, string method, PopUpFocus focus, Action press,
+        out TextLabel? label)
+    {
+        var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), root, method, out label);
+        focus.ring = WideFocusRing(world, card);
+        focus.Add(ok.Transform, press);
+        focus.Focus(0);
+        return ok;
     }
 
     /// <summary>The pill-shaped ring that marks the wide button Enter presses, just behind the buttons.</summary>

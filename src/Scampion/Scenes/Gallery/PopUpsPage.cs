@@ -5,8 +5,9 @@ namespace Scampion;
 
 /// <summary>
 /// The modal pop-ups, each opened over the page by its button as the game opens it: the pause over a sample
-/// level, a question with OK and Cancel, a notice with OK alone, and the helmet gift for three helmets (the
-/// helmet flies to the button on the page) and for one (no button to fly to). A pop-up closes with its own
+/// level, a question with OK and Cancel, a notice with OK alone, the helmet gift for three helmets (the
+/// helmet flies to the button on the page) and for one (no button to fly to), the wrong-jump hint, the two
+/// modes explained, and the news that Puzzle mode is open. A pop-up closes with its own
 /// buttons or the Back key, exactly as in the game.
 /// </summary>
 internal static class PopUpsPage
@@ -18,6 +19,9 @@ internal static class PopUpsPage
         ("Notice", "OK alone", nameof(PopUpsPageControls.OnNotice)),
         ("3 helmets", "they fly to the button", nameof(PopUpsPageControls.OnThreeHelmets)),
         ("1 helmet", "no button to fly to", nameof(PopUpsPageControls.OnOneHelmet)),
+        ("Wrong jump", "after a failed jump", nameof(PopUpsPageControls.OnWrongJump)),
+        ("Modes", "before the first Puzzle level", nameof(PopUpsPageControls.OnModes)),
+        ("Unlocked", "Puzzle mode opens", nameof(PopUpsPageControls.OnUnlocked)),
     ];
 
     public static void Build(GalleryKit kit)
@@ -27,22 +31,23 @@ internal static class PopUpsPage
         var page = controls.AddComponent<PopUpsPageControls>();
         kit.Label("Heading", "PopUpManager: each pop-up opened over the page", new Vector2(0, 2.3f),
             GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
-        const float columns = 3, spacing = 3.6f;
+        const int columns = 4;
+        const float spacing = 2.75f;
         for (int i = 0; i < Kinds.Length; i++)
         {
             var (name, caption, method) = Kinds[i];
-            float x = (i % columns - 1) * spacing, y = i < columns ? 1.1f : -0.6f;
+            float x = (i % columns - (columns - 1) / 2f) * spacing, y = i < columns ? 1.2f : -0.5f;
             kit.WideButton(name.Replace(' ', '-'), name, new Vector2(x, y), 0.55f, controls, method, card);
             kit.Caption(caption, new Vector2(x, y - 0.7f), card);
         }
 
         // the helmet button the three helmets fly to, counting them in when they arrive
         var helmet = HudTemplate.LoneHelmetButton(card);
-        helmet.Transform.LocalPosition = new Vector3(3.6f, -0.6f - 1.55f, -0.05f);
+        helmet.Transform.LocalPosition = new Vector3(1.5f * spacing, -1.95f, -0.05f);
         helmet.helmetCount = () => page.helmets;
         helmet.UpdateLabel();
         page.helmetButton = helmet;
-        kit.Caption("the helmet button", new Vector2(2.2f, -2.15f), card);
+        kit.Caption("the helmet button", new Vector2(1.5f * spacing - 1.4f, -1.95f), card);
     }
 }
 
@@ -84,6 +89,12 @@ internal sealed class PopUpsPageControls : Component
     }
 
     internal void OnOneHelmet() => Show(m => m.ShowHelmetRewardPopUp(1, null, null));
+
+    internal void OnWrongJump() => Show(m => m.ShowWrongJumpPopUp(null));
+
+    internal void OnModes() => Show(m => m.ShowCasualPuzzleInfoPopUp(null));
+
+    internal void OnUnlocked() => Show(m => m.PuzzleModeUnlockedPopUp(null));
 
     protected override void OnDestroy()
     {
