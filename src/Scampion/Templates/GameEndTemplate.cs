@@ -80,7 +80,8 @@ public static class GameEndTemplate
         return r;
     }
 
-    private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color, bool outline = false)
+    /// <summary>A label in the main font, with the ink outline when asked (the pop-ups share it).</summary>
+    internal static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color, bool outline = false)
     {
         var obj = world.CreateObject(name, parent);
         obj.Transform.LocalPosition = at;

@@ -60,21 +60,8 @@ public static partial class PopUpTemplates
         return r;
     }
 
-    private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color, bool outline = false)
-    {
-        var obj = world.CreateObject(name, parent);
-        obj.Transform.LocalPosition = at;
-        var label = obj.AddComponent<TextLabel>();
-        label.Font = world.Assets.GetFont("main");
-        label.FontSize = size;
-        label.Color = color;
-        if (outline)
-        {
-            label.OutlineColor = Ink;
-            label.OutlineWidth = size * 0.08f;
-        }
-        return label;
-    }
+    private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color, bool outline = false) =>
+        GameEndTemplate.Label(world, name, parent, at, size, color, outline);
 
     /// <summary>A round button with an icon; its release calls a method of the pop-up. The icon renderer is returned for switches.</summary>
     private static (Button Button, SpriteRenderer Icon) RoundButton(World world, string name, string icon, Transform card, Vector2 at,

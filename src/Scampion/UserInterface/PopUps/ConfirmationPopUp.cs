@@ -10,9 +10,6 @@ public sealed class ConfirmationPopUp : ScPopUp
 {
     public Action<bool>? responseAction;
     public TextLabel? titleLabel, textLabel, okButtonLabel, cancelButtonLabel;
-    public readonly PopUpFocus focus = new();
-
-    private Action<Command>? _onCommand;
 
     public void Init(string title, string text, Action<bool>? aResponseAction, Action<int>? endCallback)
     {
@@ -36,18 +33,5 @@ public sealed class ConfirmationPopUp : ScPopUp
         if (!isCurrent) return;
         Dismiss();
         responseAction?.Invoke(ok);
-    }
-
-    protected override void OnEnable()
-    {
-        _onCommand ??= OnCommand;
-        World.Commands.Pressed += _onCommand;
-    }
-
-    protected override void OnDisable() => World.Commands.Pressed -= _onCommand;
-
-    private void OnCommand(Command command)
-    {
-        if (isCurrent) focus.Handle(command);
     }
 }

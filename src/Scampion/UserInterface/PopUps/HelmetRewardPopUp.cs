@@ -17,7 +17,6 @@ public sealed class HelmetRewardPopUp : ScPopUp
     public HelmetButton? targetButton;
     /// <summary>The white helmet that flies to the button; it outlives the pop-up.</summary>
     public SpriteRenderer? whiteSpriteRenderer;
-    public readonly PopUpFocus focus = new();
 
     /// <summary>Radians the glow turns per second.</summary>
     public const float kGlowTurnSpeed = 0.3f;
@@ -26,8 +25,6 @@ public sealed class HelmetRewardPopUp : ScPopUp
     public const float kFlightMoveDuration = 0.7f;
     public const float kFlightEndScale = 0.2f;
     public const float kEndCallbackDelay = 0.5f;
-
-    private Action<Command>? _onCommand;
 
     public void Init(int numHelmets, Action? anAnimationEndCallback, HelmetButton? aTargetButton)
     {
@@ -129,17 +126,4 @@ public sealed class HelmetRewardPopUp : ScPopUp
 
     /// <summary>Owns the delayed call after the flight, so that it outlives the pop-up and dies with the scene.</summary>
     private sealed class DelayedEnd : Component { }
-
-    protected override void OnEnable()
-    {
-        _onCommand ??= OnCommand;
-        World.Commands.Pressed += _onCommand;
-    }
-
-    protected override void OnDisable() => World.Commands.Pressed -= _onCommand;
-
-    private void OnCommand(Command command)
-    {
-        if (isCurrent) focus.Handle(command);
-    }
 }

@@ -14,9 +14,6 @@ public sealed class HintPopUp : ScPopUp
     /// <summary>Captions inside the picture, each with the term it shows.</summary>
     public readonly List<(TextLabel Label, string Term)> captions = new(4);
     public string titleTerm = "", textTerm = "";
-    public readonly PopUpFocus focus = new();
-
-    private Action<Command>? _onCommand;
 
     public override void Init(Action<int>? onComplete)
     {
@@ -32,15 +29,7 @@ public sealed class HintPopUp : ScPopUp
         if (isCurrent) CloseButtonPressed();
     }
 
-    protected override void OnEnable()
-    {
-        _onCommand ??= OnCommand;
-        World.Commands.Pressed += _onCommand;
-    }
-
-    protected override void OnDisable() => World.Commands.Pressed -= _onCommand;
-
-    private void OnCommand(Command command)
+    protected override void OnCommand(Command command)
     {
         if (!isCurrent) return;
         if (command == Command.Tap)

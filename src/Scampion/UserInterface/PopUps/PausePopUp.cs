@@ -15,15 +15,12 @@ public sealed class PausePopUp : ScPopUp
     public TextLabel? levelLabel, bestScoreLabel, locPaused, locLevel, locBestScore;
     public ScLevel? level;
     public GameMode gameMode;
-    public readonly PopUpFocus focus = new();
 
     public const float kLevelPadding = 0.08f;
     public const float kBestScorePadding = 0.12f;
 
     /// <summary>What the last press chose, for whoever watches the pop-up (tests).</summary>
     public string? lastButtonPressed { get; private set; }
-
-    private Action<Command>? _onCommand;
 
     public override void Init(Action<int>? onComplete)
     {
@@ -118,18 +115,5 @@ public sealed class PausePopUp : ScPopUp
         if (!isCurrent) return false;
         lastButtonPressed = name;
         return true;
-    }
-
-    protected override void OnEnable()
-    {
-        _onCommand ??= OnCommand;
-        World.Commands.Pressed += _onCommand;
-    }
-
-    protected override void OnDisable() => World.Commands.Pressed -= _onCommand;
-
-    private void OnCommand(Command command)
-    {
-        if (isCurrent) focus.Handle(command);
     }
 }

@@ -7,9 +7,6 @@ namespace Scampion;
 public sealed class PuzzleModeUnlockedPopUp : ScPopUp
 {
     public TextLabel? titleLabel, textLabel, okButtonLabel;
-    public readonly PopUpFocus focus = new();
-
-    private Action<Command>? _onCommand;
 
     public override void Init(Action<int>? onComplete)
     {
@@ -32,18 +29,5 @@ public sealed class PuzzleModeUnlockedPopUp : ScPopUp
     public void OkButtonPressed()
     {
         if (isCurrent) Dismiss();
-    }
-
-    protected override void OnEnable()
-    {
-        _onCommand ??= OnCommand;
-        World.Commands.Pressed += _onCommand;
-    }
-
-    protected override void OnDisable() => World.Commands.Pressed -= _onCommand;
-
-    private void OnCommand(Command command)
-    {
-        if (isCurrent) focus.Handle(command);
     }
 }

@@ -30,7 +30,11 @@ public class ScPopUp : Component
     public const float kDimDuration = 0.2f;
     public const float kUndimDelay = 0.3f;
 
+    /// <summary>The keyboard and gamepad way through the pop-up's buttons.</summary>
+    public readonly PopUpFocus focus = new();
+
     private Tween? _panelTween, _dimTween;
+    private Action<Command>? _onCommand;
 
     /// <summary>True from the start of the dismissal.</summary>
     public bool isDismissing { get; private set; }
@@ -98,6 +102,20 @@ public class ScPopUp : Component
 
     /// <summary>Whether this pop-up answers keys and buttons now: the one showing, not on its way out.</summary>
     protected bool isCurrent => !isDismissing && manager != null && ReferenceEquals(manager.currentPopUp, this);
+
+    protected override void OnEnable()
+    {
+        _onCommand ??= OnCommand;
+        World.Commands.Pressed += _onCommand;
+    }
+
+    protected override void OnDisable() => World.Commands.Pressed -= _onCommand;
+
+    /// <summary>A key or pad command while the pop-up is up: the focus ring moves or presses its button.</summary>
+    protected virtual void OnCommand(Command command)
+    {
+        if (isCurrent) focus.Handle(command);
+    }
 
     protected override void OnDestroy()
     {
