@@ -39,16 +39,7 @@ internal sealed class GameEndFixture : IDisposable
     public const float EntrySeconds = GameEndLayer.kPanelDelay + GameEndLayer.kPanelScaleDuration;
 
     /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds)
-    {
-        int steps = (int)MathF.Ceiling(maxSeconds / world.Time.FixedDeltaTime);
-        for (int i = 0; i < steps; i++)
-        {
-            if (condition()) return true;
-            world.Step();
-        }
-        return condition();
-    }
+    public bool RunUntil(Func<bool> condition, float maxSeconds) => world.StepUntil(condition, maxSeconds);
 
     public void Tap(Button button)
     {

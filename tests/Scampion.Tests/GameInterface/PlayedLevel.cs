@@ -56,12 +56,8 @@ internal sealed class PlayedLevel : IDisposable
     public UserInput ui => controller.userInput!;
     public Player player => controller.player!;
 
-    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f)
-    {
-        int steps = (int)MathF.Ceiling(maxSeconds / world.Time.FixedDeltaTime);
-        for (int i = 0; i < steps && !condition(); i++) world.Step();
-        return condition();
-    }
+    /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => world.StepUntil(condition, maxSeconds);
 
     public void Dispose()
     {

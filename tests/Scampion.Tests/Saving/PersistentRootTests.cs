@@ -135,10 +135,5 @@ public sealed class PersistentRootTests : IDisposable
         }
     }
 
-    private static bool RunUntil(World world, Func<bool> condition, float maxSeconds = 5f)
-    {
-        int steps = (int)MathF.Ceiling(maxSeconds / world.Time.FixedDeltaTime);
-        for (int i = 0; i < steps && !condition(); i++) world.Step();
-        return condition();
-    }
+    private static bool RunUntil(World world, Func<bool> condition, float maxSeconds = 5f) => world.StepUntil(condition, maxSeconds);
 }

@@ -72,16 +72,7 @@ internal sealed class SessionScene : IDisposable
         (T)controller.levelContainer!.allObjects.Single(o => o.identifier == identifier);
 
     /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f)
-    {
-        int steps = (int)MathF.Ceiling(maxSeconds / world.Time.FixedDeltaTime);
-        for (int i = 0; i < steps; i++)
-        {
-            if (condition()) return true;
-            world.Step();
-        }
-        return condition();
-    }
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => world.StepUntil(condition, maxSeconds);
 
     /// <summary>Waits out the entry reveal: the level runs, the mouse still waits for its first tap.</summary>
     public SessionScene Running()

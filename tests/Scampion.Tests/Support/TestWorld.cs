@@ -20,4 +20,12 @@ internal static class TestWorld
         int steps = (int)MathF.Round(seconds / world.Time.FixedDeltaTime);
         for (int i = 0; i < steps; i++) world.Step();
     }
+
+    /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
+    public static bool StepUntil(this World world, Func<bool> condition, float maxSeconds = 5f)
+    {
+        int steps = (int)MathF.Ceiling(maxSeconds / world.Time.FixedDeltaTime);
+        for (int i = 0; i < steps && !condition(); i++) world.Step();
+        return condition();
+    }
 }

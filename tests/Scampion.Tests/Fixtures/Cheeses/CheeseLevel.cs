@@ -63,16 +63,7 @@ internal sealed class CheeseLevel : IDisposable
         (T)controller.levelContainer!.allObjects.Single(o => o.identifier == identifier);
 
     /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f)
-    {
-        int steps = (int)MathF.Ceiling(maxSeconds / world.Time.FixedDeltaTime);
-        for (int i = 0; i < steps; i++)
-        {
-            if (condition()) return true;
-            world.Step();
-        }
-        return condition();
-    }
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => world.StepUntil(condition, maxSeconds);
 
     public void Run(float seconds) => world.StepSeconds(seconds);
 
