@@ -48,6 +48,27 @@ def helmet():
           "the helmet, set on the mouse's head; brim to the front (left)", defs, (0.5, 0))
 
 
+def cat_head(fur, w):
+    """The cat's head, collar and face, shared by the still cat and its run cycle."""
+    return [
+        path("M28,30 L24,2 L48,20 Z", fur, w), path("M58,18 L74,0 L80,28 Z", fur, w),
+        plain("M31,25 L29,10 L42,20 Z", "#f0a0a0"), plain("M62,19 L71,8 L74,24 Z", "#f0a0a0"),
+        path("M20,48 C20,24 46,14 66,18 C88,22 94,44 88,62 C82,78 60,84 42,80 C24,76 20,64 20,48 Z", fur, w),
+        # the collar, the warning red of every hazard
+        path("M84,52 C92,60 92,74 86,82 L78,80 C84,72 84,62 78,56 Z", "#e0372a", w),
+        circle(88, 84, 5.5, "#f4c842", w * 0.7),
+        oval(38, 64, 17, 11, "#fbe1bf"),
+        path("M28,48 C30,38 46,38 50,46 C46,56 32,58 28,48 Z", "#dfe35a", w * 0.7),
+        path("M54,44 C56,34 72,32 76,42 C72,52 58,54 54,44 Z", "#dfe35a", w * 0.7),
+        plain("M40,40 q-3,7 0,15 q3,-8 0,-15 z M65,36 q-3,7 0,15 q3,-8 0,-15 z", "#2a1d16", ' stroke="#2a1d16" stroke-width="2.5"'),
+        stroke("M24,36 L48,42 M52,39 L78,31", w * 0.8),
+        path("M22,58 l8,-3 l2,7 z", "#e8868f", w * 0.6),
+        path("M24,66 C30,76 44,78 52,68 C44,70 32,70 24,66 Z", "#7a2a22", w * 0.7),
+        plain("M30,69 l3,6 l3,-5 z M42,70 l3,5 l3,-6 z", "#ffffff"),
+        stroke("M30,62 L2,56 M30,66 L4,70", w * 0.4, OL, ' stroke-opacity="0.8"'),
+        shine(72, 28, 8, 3.5, 40, 0.4)]
+
+
 def cat():
     k = 0.5
     w = 4 / k
@@ -69,23 +90,8 @@ def cat():
          path("M72,84 C58,98 42,108 24,114 L26,124 C48,120 68,110 86,94 Z", fur, w),
          ellipse(186, 122, 12, 6, "#f2a663", w), ellipse(22, 120, 12, 6, "#f2a663", w),
          stroke("M14,118 l-6,-2 M14,122 l-7,1 M16,125 l-5,3", w * 0.45),
-         # head
-         path("M28,30 L24,2 L48,20 Z", fur, w), path("M58,18 L74,0 L80,28 Z", fur, w),
-         plain("M31,25 L29,10 L42,20 Z", "#f0a0a0"), plain("M62,19 L71,8 L74,24 Z", "#f0a0a0"),
-         path("M20,48 C20,24 46,14 66,18 C88,22 94,44 88,62 C82,78 60,84 42,80 C24,76 20,64 20,48 Z", fur, w),
-         # the collar, the warning red of every hazard
-         path("M84,52 C92,60 92,74 86,82 L78,80 C84,72 84,62 78,56 Z", "#e0372a", w),
-         circle(88, 84, 5.5, "#f4c842", w * 0.7),
-         oval(38, 64, 17, 11, "#fbe1bf"),
-         path("M28,48 C30,38 46,38 50,46 C46,56 32,58 28,48 Z", "#dfe35a", w * 0.7),
-         path("M54,44 C56,34 72,32 76,42 C72,52 58,54 54,44 Z", "#dfe35a", w * 0.7),
-         plain("M40,40 q-3,7 0,15 q3,-8 0,-15 z M65,36 q-3,7 0,15 q3,-8 0,-15 z", "#2a1d16", ' stroke="#2a1d16" stroke-width="2.5"'),
-         stroke("M24,36 L48,42 M52,39 L78,31", w * 0.8),
-         path("M22,58 l8,-3 l2,7 z", "#e8868f", w * 0.6),
-         path("M24,66 C30,76 44,78 52,68 C44,70 32,70 24,66 Z", "#7a2a22", w * 0.7),
-         plain("M30,69 l3,6 l3,-5 z M42,70 l3,5 l3,-6 z", "#ffffff"),
-         stroke("M30,62 L2,56 M30,66 L4,70", w * 0.4, OL, ' stroke-opacity="0.8"'),
-         shine(72, 28, 8, 3.5, 40, 0.4), shine(160, 62, 12, 4, 20, 0.3)]
+         *cat_head(fur, w),
+         shine(160, 62, 12, 4, 20, 0.3)]
     write("objects/cat.svg", 100, 65, group("".join(b), "translate(2 3.5) scale(0.47)"), "the cat, running, facing left", defs, (0.5, 0))
 
 
