@@ -52,6 +52,8 @@ public static class Terms
         // the first levels' lessons; "tap" is a click, a touch or the Space key alike
         ["GAME_TAP_TO_START_1"] = "Tap to start",
         ["GAME_TAP_TO_START_2"] = "the mouse runs by itself",
+        // beside the Space key's chip before the run starts
+        ["GAME_KEY_START"] = "start",
         ["GAME_TAP_TO_JUMP_1"] = "Tap to jump",
         ["GAME_TAP_TO_JUMP_2"] = "to the facing surface",
         ["GAME_TOUCH_TO_GO_FAST_1"] = "Hold to go fast",

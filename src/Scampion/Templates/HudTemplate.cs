@@ -190,12 +190,15 @@ public static class HudTemplate
         jump.SetActive(false);
     }
 
-    /// <summary>"Space jump" in the bottom-left corner: how to jump at a keyboard, shown until the run starts.</summary>
+    /// <summary>
+    /// "Space start" in the bottom-left corner: the key that starts the run at a keyboard (and later jumps, as
+    /// the first level's jump prompt shows on its own chip), shown until the run starts.
+    /// </summary>
     private static void BuildTapHint(Transform parent, UserInput ui)
     {
         var hint = new GameObject("TapHint", parent);
         var chipWidth = KeyHint(hint.Transform, "Space", Vector2.Zero, 1.4f);
-        var word = Label(hint.Transform, "Word", "jump", kKeyHintSize * 1.4f, Cream);
+        var word = Label(hint.Transform, "Word", Terms.Get("GAME_KEY_START"), kKeyHintSize * 1.4f, Cream);
         word.Alignment = TextAlignment.Left;
         word.OutlineColor = Ink;
         word.OutlineWidth = 0.025f;
