@@ -15,6 +15,8 @@ public static partial class PopUpTemplates
     /// <summary>Nearer than the game-end screen (<see cref="GameEndTemplate.kLayerDepth"/>): a pop-up covers any screen.</summary>
     public const float kDepth = -30f;
     public const float kTitleY = 2.42f;
+    /// <summary>How wide a title may be on the ribbon's green face before it is drawn smaller.</summary>
+    public const float kTitleWidth = 2.9f;
     public const float kButtonsY = -2.3f;
     public const float kButtonSpacing = 1.7f;
 
@@ -47,7 +49,11 @@ public static partial class PopUpTemplates
     private static TextLabel Title(World world, Transform card)
     {
         Sprite(world, "Ribbon", "popups/ribbon", card, new Vector3(0, kTitleY, 0.1f));
-        return Label(world, "Title", card, new Vector3(0, kTitleY + 0.08f, 0), 0.46f, Cream, outline: true);
+        var title = Label(world, "Title", card, new Vector3(0, kTitleY + 0.08f, 0), 0.46f, Cream, outline: true);
+        var fit = title.GameObject.AddComponent<LabelFit>();
+        fit.label = title;
+        fit.maxWidth = kTitleWidth;
+        return title;
     }
 
     private static SpriteRenderer Sprite(World world, string name, string picture, Transform parent, Vector3 at, float scale = 1)
