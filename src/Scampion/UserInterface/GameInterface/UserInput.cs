@@ -125,8 +125,14 @@ public sealed partial class UserInput : Component
 
     private Vector2 CheeseIconSize() => (emptyCheeseSprite?.Size ?? Vector2.Zero) * cheeseIconScale;
 
+    /// <summary>The soft plate under the cheese icons, so that they read over any part of the room picture.</summary>
+    public MeshRenderer? cheesePlate;
+    public const float kCheesePlatePadding = 0.12f;
+    public static readonly Color CheesePlateColour = Color.From255(255, 246, 226, 190);
+
     private void CreateCheeseIcons(float startX, float startY, float iconW)
     {
+        PlaceCheesePlate(startX, startY, iconW);
         for (int i = 0; i < cheeses.Length; i++)
         {
             if (cheeses[i] != null) GameObject.Destroy(cheeses[i]!.Transform.Parent?.GameObject);
@@ -140,6 +146,23 @@ public sealed partial class UserInput : Component
             filled.Transform.LocalScale = new Vector3(0, 0, 1);
             cheeses[i] = filled;
         }
+    }
+
+    private void PlaceCheesePlate(float startX, float startY, float iconW)
+    {
+        float iconH = CheeseIconSize().Y;
+        if (iconW <= 0 || iconH <= 0) return;
+        float width = cheeses.Length * iconW + (cheeses.Length - 1) * kCheeseIconGap + 2 * kCheesePlatePadding;
+        float height = iconH + kCheesePlatePadding;
+        if (cheesePlate == null)
+        {
+            var plate = World.CreateObject("CheesePlate", Transform);
+            cheesePlate = plate.AddComponent<MeshRenderer>();
+            cheesePlate.Color = CheesePlateColour;
+        }
+        cheesePlate.Mesh = GalleryShapes.RoundedRect(new Vector2(width, height), height / 2);
+        float centreX = startX + (cheeses.Length - 1) * (iconW + kCheeseIconGap) / 2;
+        cheesePlate.Transform.LocalPosition = new Vector3(centreX, startY, 0.01f);
     }
 
     private void PlaceTopRightControls(float w, float h, bool notched)
