@@ -40,7 +40,7 @@ public static class Terms
         ["REWARD_SINGLE_HELMET_LINE_ONE"] = "A free helmet!",
         ["REWARD_SINGLE_HELMET_LINE_TWO"] = "It saves the mouse from one hit",
         ["PUZZLE_MODE"] = "Puzzle mode",
-        ["LEVELS_PUZZLE_UNLOCKED"] = "Puzzle mode is unlocked: play each level again with few jumps and little time!",
+        ["LEVELS_PUZZLE_UNLOCKED"] = "Puzzle mode is unlocked: play each level again with only a few jumps!",
 
         // the hint after jumps that found nothing to land on, and what Puzzle mode asks of a player
         ["WRONG_JUMP_TITLE"] = "Nothing to jump to",
