@@ -46,7 +46,11 @@ public sealed partial class GameController
     {
         World.Time.TimeScale = 0f;
         _hold = PopUpHold.PuzzleInfo;
-        _holdingPopUp = (uiController ?? UIController.shared).popUpManager.ShowCasualPuzzleInfoPopUp(_ => HoldingPopUpClosed(PopUpHold.PuzzleInfo));
+        var info = (uiController ?? UIController.shared).popUpManager.ShowCasualPuzzleInfoPopUp(_ => HoldingPopUpClosed(PopUpHold.PuzzleInfo));
+        // the picture counts the jumps this level gives, as its panel will
+        if (info.jumpsCount != null && activeLevel != null)
+            info.jumpsCount.Text = activeLevel.numJumpsForPuzzleMode.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _holdingPopUp = info;
     }
 
     private void HoldingPopUpClosed(PopUpHold hold)

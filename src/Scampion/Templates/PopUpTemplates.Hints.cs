@@ -82,6 +82,7 @@ public static partial class PopUpTemplates
         Sprite(world, "JumpIcon", "hud/jump-icon", panel.Transform, new Vector3(-0.5f, 0.01f, -0.01f));
         var count = Label(world, "Count", panel.Transform, new Vector3(0.25f, 0.03f, -0.01f), 0.5f, Cream, outline: true);
         count.Text = "3";
+        popup.jumpsCount = count;
         Slab(world, "Floor", puzzle, new Vector2(0, kPaneFloorY - 0.2f), 1f);
         MouseAt(world, puzzle, new Vector2(-0.6f, kPaneFloorY));
         Sprite(world, "GoldenDoor", "popups/door-golden", puzzle, new Vector3(0.68f, kPaneFloorY, -0.02f), 0.75f);

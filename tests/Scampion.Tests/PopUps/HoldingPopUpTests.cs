@@ -168,7 +168,7 @@ public sealed class HoldingPopUpTests
     [InlineData(GameMode.Puzzle, 1, false)]
     public void The_information_holds_the_start_of_the_first_level_in_puzzle_mode_only(GameMode mode, int kitchenLevel, bool held)
     {
-        using var level = new PlayedLevel(mode, numJumpsForPuzzleMode: 3, kitchenLevel: kitchenLevel, holdAtInfoPopUp: true);
+        using var level = new PlayedLevel(mode, numJumpsForPuzzleMode: 5, kitchenLevel: kitchenLevel, holdAtInfoPopUp: true);
         Assert.Equal(held, level.controller.popUpHold == PopUpHold.PuzzleInfo);
         Assert.Equal(held, PopUpManager.IsShowingIn(level.world));
         if (!held)
@@ -178,6 +178,8 @@ public sealed class HoldingPopUpTests
         }
         var popup = level.controller.holdingPopUp!;
         Assert.Equal(Terms.Get("PUZZLE_MODE"), popup.titleLabel!.Text);
+        // the picture counts the jumps this level gives
+        Assert.Equal("5", popup.jumpsCount!.Text);
         // however long it stays up, and whatever is tapped at it meanwhile, the level does not start
         level.world.StepSeconds(3f);
         Assert.False(level.controller.takesTaps);

@@ -14,6 +14,8 @@ public sealed class HintPopUp : ScPopUp
     /// <summary>Captions inside the picture, each with the term it shows.</summary>
     public readonly List<(TextLabel Label, string Term)> captions = new(4);
     public string titleTerm = "", textTerm = "";
+    /// <summary>The jumps-left number in the picture (the information pop-up), set to the level's own budget.</summary>
+    public TextLabel? jumpsCount;
 
     public override void Init(Action<int>? onComplete)
     {
