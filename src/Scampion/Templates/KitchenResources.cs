@@ -13,8 +13,8 @@ public static class KitchenResources
     /// <summary>The sticker pictures of the room, by the bare names that level files use.</summary>
     public static readonly string[] StickerNames =
     {
-        "cookie-jar", "curtain", "fruit-bowl", "frying-pan", "hanging-lamp", "kettle", "ladle-set",
-        "pot", "potted-herb", "recipe-note", "rolling-pin", "spice-jars", "tea-towel", "wall-clock",
+        "cookie-jar", "curtain", "fruit-bowl", "frying-pan", "frying-pan-hanging", "hanging-lamp", "kettle",
+        "ladle-set", "pot", "potted-herb", "recipe-note", "rolling-pin", "spice-jars", "tea-towel", "wall-clock",
     };
 
     public static readonly ObjectTemplate template = new("KitchenResources", Create);

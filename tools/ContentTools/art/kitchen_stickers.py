@@ -50,6 +50,32 @@ def frying_pan():
     put("frying-pan", 124, 50, "".join(b), "a frying pan, seen from a little above", defs)
 
 
+def wall_hook(cx, top, drop):
+    """A brass hook on a round plate screwed to the wall: the shank comes down drop px and curls up
+    in front; what hangs on it hangs from the curl's bottom, drop + 6 px below the plate's centre."""
+    cy = top + 6
+    return (dot(cx - 1.5, cy + 2.5, 6, "#000000", ' fill-opacity="0.15"') +
+            C(cx, cy, 6, "#d9b26a") + dot(cx, cy, 1.6, SOL) +
+            L("M%s,%s v%s q0,6 5,6 q4,0 4,-5" % (cx, cy + 4, drop - 4), 3.5) +
+            plain("M%s,%s v%s" % (cx + 0.8, cy + 5, drop - 6), "none", ' stroke="#f4dca2" stroke-width="1.2"'))
+
+
+def frying_pan_hanging():
+    """The same pan hung on the wall by the hole in its handle's end, face on, handle up on a hook."""
+    defs = rad("p", [(0, "#5d6366"), (0.8, "#4a4f52"), (1, "#3f4346")], 0.6, 0.4, 0.6)
+    # the handle with its hanging hole cut through (even-odd), so the wall shows through it
+    handle = ("M25,28 q0,-10 7,-10 q7,0 7,10 v4 q-1,3 -2,6 v40 h-10 v-40 q-1,-3 -2,-6 z "
+              "M32,26 m-5,0 a5,5 0 1 0 10,0 a5,5 0 1 0 -10,0 z")
+    b = [P(handle, "#b07a4c", ' fill-rule="evenodd"'),
+         plain("M34,38 h2 v38 h-2 z", "#ffffff", ' fill-opacity="0.25"'),
+         wall_hook(32, 2, 15),
+         R(27, 74, 10, 10, "#4a4f52", 2),
+         E(32, 110, 28, 27, "url(#p)"),
+         E(32, 110, 20, 19, "#5b6164"),
+         shine(43, 98, 7, 3, -40, 0.35)]
+    put("frying-pan-hanging", 64, 140, "".join(b), "a frying pan hung by its handle on a wall hook", defs)
+
+
 def kettle():
     defs = lin("k", [(0, "#d77a5f"), (0.65, "#e89a7b"), (1, "#f2b89b")], 0, 0, 1, 0)
     b = [P("M22,80 q-10,-40 16,-52 h24 q26,12 16,52 z", "url(#k)"),
@@ -163,11 +189,15 @@ def curtain():
 
 
 def tea_towel():
-    b = [R(16, 4, 18, 8, "#9a7a5c", 3), P("M6,12 h38 q-2,36 2,64 h-42 q4,-30 2,-64 z", "#f4efe4")]
-    for y in (22, 30, 58, 66):
-        b.append(plain("M%d,%d h36 v4 h-36 z" % (7, y), "#d9705a", ' fill-opacity="0.8"'))
-    b.append(plain("M24,12 v64", "none", ' stroke="#d9705a" stroke-width="3" stroke-opacity="0.6"'))
-    put("tea-towel", 50, 80, "".join(b), "a striped tea towel hanging from a hook")
+    """A towel hung by its loop on a brass wall hook: it reads as hung wherever it goes on the wall."""
+    loop = "M24,38 q-3,-12 5,-12 q7,0 4,12"
+    b = [stroke(loop, 7, SOL), stroke(loop, 3, "#d9705a"),
+         wall_hook(28, 2, 14),
+         P("M6,40 q11,-6 22,-6 q11,0 22,6 q-2,32 2,58 h-48 q4,-28 2,-58 z", "#f4efe4")]
+    for y in (48, 56, 80, 88):
+        b.append(plain("M%d,%d h42 v4 h-42 z" % (7, y), "#d9705a", ' fill-opacity="0.8"'))
+    b.append(plain("M28,35 v63", "none", ' stroke="#d9705a" stroke-width="3" stroke-opacity="0.6"'))
+    put("tea-towel", 56, 100, "".join(b), "a striped tea towel hanging from a hook")
 
 
 def rolling_pin():
@@ -178,6 +208,6 @@ def rolling_pin():
 
 
 def build():
-    for f in (pot, frying_pan, kettle, wall_clock, ladle_set, spice_jars, cookie_jar, potted_herb,
+    for f in (pot, frying_pan, frying_pan_hanging, kettle, wall_clock, ladle_set, spice_jars, cookie_jar, potted_herb,
               fruit_bowl, hanging_lamp, recipe_note, curtain, tea_towel, rolling_pin):
         f()
