@@ -52,6 +52,47 @@ public class MovingPlatformTests
         AssertNear(new Vector3(x - 0.3f + 2.3f, y - 2.3f + 1.15f, 0.7f), obj.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(""", "type": "Vertical" """, true)]
+    public void A_moving_platform_shows_the_whole_stretch_it_sweeps_as_a_track_that_stays_put(string typeKey, bool vertical)
+    {
+        NewWorld();
+        Room();
+        var obj = Load(Entry(cls: "MobilePlatform", extra: typeKey + """, "startValue": 200, "endValue": 400"""));
+        obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, ScObject>());
+        obj.Prepare();
+        var track = obj.track!;
+        Assert.NotSame(obj.Transform, track.Transform.Parent);
+
+        var ends = track.Transform.Children.Where(c => c.GameObject.Name == "End").Select(c => c.LocalPosition).ToList();
+        var b = obj.platform.bounds;
+        var g = obj.globalPos;
+        // from the platform's near edge at the start of its range (200 level points, 4 units) to its far edge
+        // at the end (8 units)
+        var expected = vertical
+            ? new[] { new Vector3(g.X + b.X + b.Width / 2, 4 + b.Y, 0), new Vector3(g.X + b.X + b.Width / 2, 8 + b.Y + b.Height, 0) }
+            : new[] { new Vector3(4 + b.X, g.Y + b.Y + b.Height / 2, 0), new Vector3(8 + b.X + b.Width, g.Y + b.Y + b.Height / 2, 0) };
+        Assert.Equal(2, ends.Count);
+        AssertNear(expected[0], ends[0]);
+        AssertNear(expected[1], ends[1]);
+        Assert.Contains(track.Transform.Children, c => c.GameObject.Name == "Dash");
+
+        var before = track.Transform.Position;
+        obj.UpdateWithDelta(0.5f);
+        Assert.Equal(before, track.Transform.Position);
+    }
+
+    [Fact]
+    public void A_fixed_platform_has_no_track()
+    {
+        NewWorld();
+        Room();
+        var obj = Load(Entry());
+        obj.Prepare();
+        Assert.Null(obj.track);
+    }
+
     [Fact]
     public void A_fixed_platform_never_moves()
     {

@@ -24,6 +24,8 @@ public partial class PlatformObject : ScObject
     public float positionValueDirection;
     public float startValue;
     public float endValue;
+    /// <summary>The dashed track of a moving platform's sweep, drawn behind it (none for a fixed platform).</summary>
+    public GameObject? track;
     /// <summary>Read from the level entry; the travel starts where the platform was placed instead.</summary>
     public float initialValue;
     /// <summary>The origin's current x (horizontal travel) or y (vertical travel).</summary>
@@ -75,5 +77,6 @@ public partial class PlatformObject : ScObject
         platformRenderer = GetComponent<PlatformRenderer>() ?? AddComponent<PlatformRenderer>();
         platformRenderer.Init(platform, globalPos);
         positionValueDirection = valueInitiallyIncreasing ? 1f : -1f;
+        track = PlatformTrack.Build(this);
     }
 }
