@@ -48,7 +48,7 @@ public class HeadlessRunBenchmarks
     [Benchmark]
     public int PlayAMinute()
     {
-        var run = new LevelRun(_level, GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap), new ScriptedInput(600, UserInputAction.TurboDown)]);
+        using var run = new LevelRun(_level, GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap), new ScriptedInput(600, UserInputAction.TurboDown)]);
         run.RunUntilOver(Minute);
         return run.Step;
     }

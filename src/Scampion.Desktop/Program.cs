@@ -93,7 +93,7 @@ public static class Program
         var run = RunnerFor(options);
         // the store owns the data folder while the game runs; disposing it saves what is pending and lets go
         using var store = new FileKeyValueStore(dataFolder);
-        var world = new World(store: store);
+        var world = GameComposition.Install(new World(store: store));
         if (options.Size is { } size)
         {
             world.Screen.Width = size.Width;

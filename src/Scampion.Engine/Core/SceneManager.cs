@@ -105,6 +105,17 @@ public sealed class SceneManager
         op.RaiseCompleted();
     }
 
+    /// <summary>Destroys every scene, the persistent one too, and drops queued loads: the world is ending.</summary>
+    internal void UnloadAll()
+    {
+        _pending.Clear();
+        foreach (var scene in _loaded.ToArray()) UnloadScene(scene);
+        foreach (var r in new List<GameObject>(Persistent.RootObjects)) _world.DestroyImmediate(r);
+        SceneLoaded = null;
+        SceneUnloaded = null;
+        SceneBuilding = null;
+    }
+
     private Scene NewEmptyScene()
     {
         var s = new Scene(-1, "Untitled") { IsActivated = true };

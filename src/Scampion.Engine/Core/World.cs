@@ -7,7 +7,7 @@ namespace Scampion.Engine;
 /// input and real time in; each fixed step runs, in order: scene loading, touch and command dispatch,
 /// Start of new components, due delayed calls, Update, tweens, LateUpdate, trigger contacts, destruction.
 /// </summary>
-public sealed class World
+public sealed class World : IDisposable
 {
     [ThreadStatic] private static World? _current;
 
@@ -64,6 +64,10 @@ public sealed class World
     public IGraphics Graphics { get; set; }
     public IClock Clock { get; set; }
     public IRandom Random { get; set; }
+    /// <summary>The game's services for this world, filled by the game's composition root.</summary>
+    public ServiceRegistry Services { get; } = new();
+    /// <summary>True once <see cref="End"/> ran: nothing is alive any more.</summary>
+    public bool HasEnded { get; private set; }
 
     /// <summary>Visible world width and height (the camera's view of the laid-out screen).</summary>
     public Vector2 ViewSize => new(2 * MainCamera.OrthographicSize * Screen.Width / Screen.Height, 2 * MainCamera.OrthographicSize);
@@ -133,6 +137,36 @@ public sealed class World
             _current = previous ?? this;
         }
     }
+
+    /// <summary>
+    /// Ends the world: every object, persistent ones too, is destroyed (so components drop their subscriptions),
+    /// timers and tweens are dropped and the disposable services are disposed. A finished world holds nothing
+    /// another world can reach, and nothing keeps it alive.
+    /// </summary>
+    public void End()
+    {
+        if (HasEnded) return;
+        HasEnded = true;
+        var previous = _current;
+        _current = this;
+        try
+        {
+            Scenes.UnloadAll();
+            FlushDestroyed();
+            Timers.Clear();
+            Tweens.Clear();
+            Services.Clear();
+            _startQueue.Clear();
+            _updatables.Clear();
+            _renderers.Clear();
+        }
+        finally
+        {
+            _current = ReferenceEquals(previous, this) ? null : previous;
+        }
+    }
+
+    public void Dispose() => End();
 
     /// <summary>Fills into with the visible renderers in drawing order (far first).</summary>
     public void CollectDrawList(List<Renderer> into)

@@ -66,6 +66,13 @@ public sealed class DelayedCalls
         return false;
     }
 
+    /// <summary>Drops every pending call (the world is ending).</summary>
+    internal void Clear()
+    {
+        _scaled.Clear();
+        _unscaled.Clear();
+    }
+
     internal void Run()
     {
         RunDue(_scaled, _time.Time);

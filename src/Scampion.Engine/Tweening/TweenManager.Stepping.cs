@@ -4,6 +4,9 @@ public sealed partial class TweenManager
 {
     private readonly List<Tween> _tweens = new(256);
 
+    /// <summary>Drops every tween without finishing it (the world is ending).</summary>
+    internal void Clear() => _tweens.Clear();
+
     /// <summary>Live top-level tweens (those inside sequences are counted with their sequence).</summary>
     public int ActiveCount
     {

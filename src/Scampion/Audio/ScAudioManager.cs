@@ -83,8 +83,8 @@ public sealed partial class ScAudioManager : Component
         LoadOwnClips();
         soundOn = ReadSoundOn();
         musicOn = ReadMusicOn();
-        ScEventManager.OnSoundOnChanged += OnSoundOnChanged;
-        ScEventManager.OnMusicOnChanged += OnMusicOnChanged;
+        World.Events().OnSoundOnChanged += OnSoundOnChanged;
+        World.Events().OnMusicOnChanged += OnMusicOnChanged;
         _subscribed = true;
     }
 
@@ -92,8 +92,8 @@ public sealed partial class ScAudioManager : Component
     {
         if (_subscribed)
         {
-            ScEventManager.OnSoundOnChanged -= OnSoundOnChanged;
-            ScEventManager.OnMusicOnChanged -= OnMusicOnChanged;
+            World.Events().OnSoundOnChanged -= OnSoundOnChanged;
+            World.Events().OnMusicOnChanged -= OnMusicOnChanged;
             _subscribed = false;
         }
         _musicFade?.Kill();

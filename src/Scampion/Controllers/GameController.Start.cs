@@ -63,7 +63,7 @@ public sealed partial class GameController
         }
 
         if (preventAutoLevelStartForPopUps) userInput?.SetUserInputEnabled(false);
-        if (uiController.isSceneTransitionRunning) ScEventManager.OnSceneTransitionEnded += OnTransitionInEnded;
+        if (uiController.isSceneTransitionRunning) World.Events().OnSceneTransitionEnded += OnTransitionInEnded;
         else OnTransitionInEnded();
     }
 
@@ -88,7 +88,7 @@ public sealed partial class GameController
     public void OnTransitionInEnded()
     {
         sceneTransitionEnded = true;
-        ScEventManager.OnSceneTransitionEnded -= OnTransitionInEnded;
+        World.Events().OnSceneTransitionEnded -= OnTransitionInEnded;
         if (!preventAutoLevelStartForPopUps) TransitionInEndedAndNoMorePopUps();
         if (!willPlayLevelStartAnimation) EntryAndTransitionInEnded();
     }

@@ -115,7 +115,7 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
         World.Time.TimeScale = 1f;
         // leaving from the pause pop-up (restart, levels) must not leave the next scene silent
         if (_pausedByPauseButton || _hold == PopUpHold.WrongJump) ScAudioManager.ExistingIn(World)?.Resume();
-        ScEventManager.OnSceneTransitionEnded -= OnTransitionInEnded;
+        World.Events().OnSceneTransitionEnded -= OnTransitionInEnded;
         if (_instance == this) _instance = null;
     }
 

@@ -28,6 +28,7 @@ public sealed class PersistentRoot : Component
     public static PersistentRoot Create(World world)
     {
         world.MakeCurrent();
+        GameComposition.Install(world);
         if (Instance is { } existing) return existing;
         var obj = world.CreateObject(ObjectName);
         GameObject.DontDestroyOnLoad(obj);
@@ -61,12 +62,12 @@ public sealed class PersistentRoot : Component
         if (_instance == this) _instance = null;
     }
 
-    private static void OnPauseChanged(bool paused)
+    private void OnPauseChanged(bool paused)
     {
-        if (paused) ScEventManager.AppMightQuit();
-        else ScEventManager.AppWillResume();
+        if (paused) World.Events().AppMightQuit();
+        else World.Events().AppWillResume();
     }
 
     // the host flushes the store right after this, whatever a listener does
-    private static void OnQuitting() => ScEventManager.AppMightQuit();
+    private void OnQuitting() => World.Events().AppMightQuit();
 }

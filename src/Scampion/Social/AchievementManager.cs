@@ -49,9 +49,9 @@ public sealed partial class AchievementManager : Component
         if (_instance != this) return;
         clock = World.Clock;
         Begin(World.Store, new LocalGamesService(World));
-        ScEventManager.OnAppMightQuit += OnAppMightQuit;
-        ScEventManager.OnGCPlayerDidChange += OnGCPlayerChanged;
-        ScEventManager.OnAchievementSubmitSuccess += OnAchievementSubmitSuccess;
+        World.Events().OnAppMightQuit += OnAppMightQuit;
+        World.Events().OnGCPlayerDidChange += OnGCPlayerChanged;
+        World.Events().OnAchievementSubmitSuccess += OnAchievementSubmitSuccess;
         _subscribed = true;
     }
 
@@ -59,9 +59,9 @@ public sealed partial class AchievementManager : Component
     {
         if (_subscribed)
         {
-            ScEventManager.OnAppMightQuit -= OnAppMightQuit;
-            ScEventManager.OnGCPlayerDidChange -= OnGCPlayerChanged;
-            ScEventManager.OnAchievementSubmitSuccess -= OnAchievementSubmitSuccess;
+            World.Events().OnAppMightQuit -= OnAppMightQuit;
+            World.Events().OnGCPlayerDidChange -= OnGCPlayerChanged;
+            World.Events().OnAchievementSubmitSuccess -= OnAchievementSubmitSuccess;
         }
         _subscribed = false;
         if (_instance == this) _instance = null;

@@ -68,7 +68,7 @@ public sealed class LocalGamesService : AchievementSubmitter
         Init();
         _signedIn = true;
         Log.Info(">>>> Local games service: signed in" + (silent ? " (silent)" : ""));
-        Answer(ScEventManager.GCPlayerChanged);
+        Answer(() => _world.Events().GCPlayerChanged());
     }
 
     public bool IsAuthenticated() => _signedIn;
@@ -98,7 +98,7 @@ public sealed class LocalGamesService : AchievementSubmitter
     {
         if (!_signedIn || string.IsNullOrEmpty(achievementKey)) return false;
         Raise(achievementKey, kCompleted);
-        Answer(() => ScEventManager.AchievementSubmittedWithSuccess(achievementKey));
+        Answer(() => _world.Events().AchievementSubmittedWithSuccess(achievementKey));
         return true;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class ScDataCenter
         int old = numHelmets;
         _store.SetInt(GDConstants.kNumHelmetsKey, count);
         if (count > old) _store.Flush();
-        ScEventManager.NumHelmetsChanged();
+        _events.NumHelmetsChanged();
     }
 
     public bool CanUseHelmet() => numHelmets > 0;

@@ -30,6 +30,7 @@ public sealed partial class ScDataCenter : Component
     private IKeyValueStore _store = new MemoryKeyValueStore();
     private IClock _clock = new SystemClock();
     private ScSetLevelData? _setLevelData;
+    private ScEventManager _events = new();
     private bool _subscribed;
 
     public GameMode gameMode => _gameMode;
@@ -50,22 +51,23 @@ public sealed partial class ScDataCenter : Component
         _shared = this;
         _store = World.Store;
         _clock = World.Clock;
+        _events = World.Events();
         Init();
-        ScEventManager.OnAppMightQuit += AppMightQuit;
+        _events.OnAppMightQuit += AppMightQuit;
         _subscribed = true;
     }
 
     protected override void OnDestroy()
     {
-        if (_subscribed) ScEventManager.OnAppMightQuit -= AppMightQuit;
+        if (_subscribed) _events.OnAppMightQuit -= AppMightQuit;
         _subscribed = false;
         if (_shared == this) _shared = null;
     }
 
     /// <summary>A data centre on a given store, outside any scene (tools, tests); not the shared one.</summary>
-    public static ScDataCenter ForStore(IKeyValueStore store, IClock? clock = null, ScSetLevelData? setLevelData = null)
+    public static ScDataCenter ForStore(IKeyValueStore store, IClock? clock = null, ScSetLevelData? setLevelData = null, ScEventManager? events = null)
     {
-        var dc = new ScDataCenter { _store = store, _clock = clock ?? new SystemClock(), _setLevelData = setLevelData };
+        var dc = new ScDataCenter { _store = store, _clock = clock ?? new SystemClock(), _setLevelData = setLevelData, _events = events ?? new() };
         dc.Init();
         return dc;
     }
@@ -106,7 +108,7 @@ public sealed partial class ScDataCenter : Component
         if (aGameMode == _gameMode) return;
         _gameMode = aGameMode;
         LocalSaveManager.SetString(_store, GDConstants.kCurrentGameModeKey, GameModeExt.ConvertToString(aGameMode));
-        ScEventManager.GameModeChanged();
+        _events.GameModeChanged();
     }
 
     public void SetMusicOn(bool isMusicOn)
@@ -114,7 +116,7 @@ public sealed partial class ScDataCenter : Component
         if (isMusicOn == _musicOn) return;
         _musicOn = isMusicOn;
         LocalSaveManager.SetBool(_store, GDConstants.kMusicKey, isMusicOn);
-        ScEventManager.MusicOnChanged();
+        _events.MusicOnChanged();
     }
 
     public void SetSoundOn(bool isSoundOn)
@@ -122,14 +124,14 @@ public sealed partial class ScDataCenter : Component
         if (isSoundOn == _soundOn) return;
         _soundOn = isSoundOn;
         LocalSaveManager.SetBool(_store, GDConstants.kSoundKey, isSoundOn);
-        ScEventManager.SoundOnChanged();
+        _events.SoundOnChanged();
     }
 
     public void SetCloudEnabled(bool isCloudEnabled)
     {
         if (isCloudEnabled == cloudEnabled) return;
         LocalSaveManager.SetBool(_store, GDConstants.kCloudEnabledKey, isCloudEnabled);
-        ScEventManager.CloudEnabledChanged();
+        _events.CloudEnabledChanged();
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ internal static class LevelFixtures
     /// <summary>An object's place in level-container coordinates, read from the level built at its start.</summary>
     public static System.Numerics.Vector2 PlaceOf(ScLevel level, string identifier)
     {
-        var run = new LevelRun(level, GameMode.Casual, []);
+        using var run = new LevelRun(level, GameMode.Casual, []);
         var container = run.Controller.levelContainer!;
         var found = container.gameObjects.Single(o => o.identifier == identifier);
         var p = found is ScGameObject placed ? placed.worldPosition : found.Transform.Position;

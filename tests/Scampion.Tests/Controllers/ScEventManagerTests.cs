@@ -6,10 +6,11 @@ namespace Scampion.Tests.Controllers;
 public sealed class ScEventManagerTests : IDisposable
 {
     private readonly List<string> _calls = new();
+    private readonly ScEventManager _hub = new();
 
-    public ScEventManagerTests() => ScEventManager.RemoveAllSubscribers();
+    public ScEventManagerTests() { }
 
-    public void Dispose() => ScEventManager.RemoveAllSubscribers();
+    public void Dispose() { }
 
     private sealed class Listener(string name, List<string> calls)
     {
@@ -22,11 +23,11 @@ public sealed class ScEventManagerTests : IDisposable
     {
         var a = new Listener("a", _calls);
         var b = new Listener("b", _calls);
-        ScEventManager.OnLanguageChanged += a.Heard;
-        ScEventManager.OnLanguageChanged += b.Heard;
-        ScEventManager.OnLanguageChanged += a.Heard;
+        _hub.OnLanguageChanged += a.Heard;
+        _hub.OnLanguageChanged += b.Heard;
+        _hub.OnLanguageChanged += a.Heard;
 
-        ScEventManager.LanguageChanged();
+        _hub.LanguageChanged();
         Assert.Equal(new[] { "a", "b", "a" }, _calls);
     }
 
@@ -35,15 +36,15 @@ public sealed class ScEventManagerTests : IDisposable
     {
         var a = new Listener("a", _calls);
         var b = new Listener("b", _calls);
-        ScEventManager.OnHelmetsChanged += a.Heard;
-        ScEventManager.OnHelmetsChanged += b.Heard;
-        ScEventManager.OnHelmetsChanged += a.Heard;
-        ScEventManager.OnHelmetsChanged += b.Heard;
+        _hub.OnHelmetsChanged += a.Heard;
+        _hub.OnHelmetsChanged += b.Heard;
+        _hub.OnHelmetsChanged += a.Heard;
+        _hub.OnHelmetsChanged += b.Heard;
 
-        ScEventManager.OnHelmetsChanged -= a.Heard;           // the third, not the first
-        ScEventManager.OnHelmetsChanged -= a.Other;           // same target, other method: not there
-        ScEventManager.OnHelmetsChanged -= new Listener("a", _calls).Heard; // other target: not there
-        ScEventManager.NumHelmetsChanged();
+        _hub.OnHelmetsChanged -= a.Heard;           // the third, not the first
+        _hub.OnHelmetsChanged -= a.Other;           // same target, other method: not there
+        _hub.OnHelmetsChanged -= new Listener("a", _calls).Heard; // other target: not there
+        _hub.NumHelmetsChanged();
         Assert.Equal(new[] { "a", "b", "b" }, _calls);
     }
 
@@ -51,9 +52,9 @@ public sealed class ScEventManagerTests : IDisposable
     public void Unsubscribing_from_an_empty_event_is_harmless_and_raising_it_does_nothing()
     {
         var a = new Listener("a", _calls);
-        ScEventManager.OnNewsReceived -= a.Heard;
-        ScEventManager.NewsReceived();
-        ScEventManager.SendNotification(null);
+        _hub.OnNewsReceived -= a.Heard;
+        _hub.NewsReceived();
+        _hub.SendNotification(null);
         Assert.Empty(_calls);
     }
 
@@ -64,27 +65,27 @@ public sealed class ScEventManagerTests : IDisposable
         self = () =>
         {
             _calls.Add("self");
-            ScEventManager.OnSceneTransitionEnded -= self;
-            ScEventManager.OnSceneTransitionEnded += () => _calls.Add("late");
+            _hub.OnSceneTransitionEnded -= self;
+            _hub.OnSceneTransitionEnded += () => _calls.Add("late");
         };
-        ScEventManager.OnSceneTransitionEnded += self;
-        ScEventManager.OnSceneTransitionEnded += () => _calls.Add("after");
+        _hub.OnSceneTransitionEnded += self;
+        _hub.OnSceneTransitionEnded += () => _calls.Add("after");
 
-        ScEventManager.SceneTransitionEnded();
+        _hub.SceneTransitionEnded();
         Assert.Equal(new[] { "self", "after" }, _calls);
         _calls.Clear();
-        ScEventManager.SceneTransitionEnded();
+        _hub.SceneTransitionEnded();
         Assert.Equal(new[] { "after", "late" }, _calls);
     }
 
     [Fact]
     public void A_failing_subscriber_stops_the_raise_and_the_error_reaches_the_raiser()
     {
-        ScEventManager.OnSoundOnChanged += () => _calls.Add("first");
-        ScEventManager.OnSoundOnChanged += () => throw new InvalidOperationException("broken");
-        ScEventManager.OnSoundOnChanged += () => _calls.Add("never");
+        _hub.OnSoundOnChanged += () => _calls.Add("first");
+        _hub.OnSoundOnChanged += () => throw new InvalidOperationException("broken");
+        _hub.OnSoundOnChanged += () => _calls.Add("never");
 
-        var e = Assert.Throws<InvalidOperationException>(ScEventManager.SoundOnChanged);
+        var e = Assert.Throws<InvalidOperationException>(_hub.SoundOnChanged);
         Assert.Equal("broken", e.Message);
         Assert.Equal(new[] { "first" }, _calls);
     }
@@ -92,10 +93,10 @@ public sealed class ScEventManagerTests : IDisposable
     [Fact]
     public void App_might_quit_saves_before_low_priority_listeners_every_time_it_is_raised()
     {
-        ScEventManager.OnAppMightQuitLowPriority += () => _calls.Add("stats");
-        ScEventManager.OnAppMightQuit += () => _calls.Add("save");
-        ScEventManager.AppMightQuit(); // pause
-        ScEventManager.AppMightQuit(); // then quit
+        _hub.OnAppMightQuitLowPriority += () => _calls.Add("stats");
+        _hub.OnAppMightQuit += () => _calls.Add("save");
+        _hub.AppMightQuit(); // pause
+        _hub.AppMightQuit(); // then quit
         Assert.Equal(new[] { "save", "stats", "save", "stats" }, _calls);
     }
 
@@ -104,20 +105,20 @@ public sealed class ScEventManagerTests : IDisposable
     {
         var raisers = new (string Name, Action<ScEventManager.ScNotification> Subscribe, Action Raise)[]
         {
-            ("GameMode", n => ScEventManager.OnGameModeChanged += n, ScEventManager.GameModeChanged),
-            ("Music", n => ScEventManager.OnMusicOnChanged += n, ScEventManager.MusicOnChanged),
-            ("Sound", n => ScEventManager.OnSoundOnChanged += n, ScEventManager.SoundOnChanged),
-            ("Cloud", n => ScEventManager.OnCloudEnabledChanged += n, ScEventManager.CloudEnabledChanged),
-            ("Helmets", n => ScEventManager.OnHelmetsChanged += n, ScEventManager.NumHelmetsChanged),
-            ("Pull", n => ScEventManager.OnDataToPullFromCloud += n, ScEventManager.DataToPullFromCloud),
-            ("Language", n => ScEventManager.OnLanguageChanged += n, ScEventManager.LanguageChanged),
-            ("Transition", n => ScEventManager.OnSceneTransitionEnded += n, ScEventManager.SceneTransitionEnded),
-            ("Resume", n => ScEventManager.OnAppWillResume += n, ScEventManager.AppWillResume),
-            ("DataToPull", n => ScEventManager.OnThereIsDataToPull += n, ScEventManager.ThereIsDataToPull),
-            ("Player", n => ScEventManager.OnGCPlayerDidChange += n, ScEventManager.GCPlayerChanged),
-            ("Reset", n => ScEventManager.OnGameProgressReset += n, ScEventManager.GameProgressReset),
-            ("News", n => ScEventManager.OnNewsReceived += n, ScEventManager.NewsReceived),
-            ("Back", n => ScEventManager.OnAndroidBackButtonPressedWithNoPopUp += n, ScEventManager.AndroidBackButtonPressedWithNoPopUp),
+            ("GameMode", n => _hub.OnGameModeChanged += n, _hub.GameModeChanged),
+            ("Music", n => _hub.OnMusicOnChanged += n, _hub.MusicOnChanged),
+            ("Sound", n => _hub.OnSoundOnChanged += n, _hub.SoundOnChanged),
+            ("Cloud", n => _hub.OnCloudEnabledChanged += n, _hub.CloudEnabledChanged),
+            ("Helmets", n => _hub.OnHelmetsChanged += n, _hub.NumHelmetsChanged),
+            ("Pull", n => _hub.OnDataToPullFromCloud += n, _hub.DataToPullFromCloud),
+            ("Language", n => _hub.OnLanguageChanged += n, _hub.LanguageChanged),
+            ("Transition", n => _hub.OnSceneTransitionEnded += n, _hub.SceneTransitionEnded),
+            ("Resume", n => _hub.OnAppWillResume += n, _hub.AppWillResume),
+            ("DataToPull", n => _hub.OnThereIsDataToPull += n, _hub.ThereIsDataToPull),
+            ("Player", n => _hub.OnGCPlayerDidChange += n, _hub.GCPlayerChanged),
+            ("Reset", n => _hub.OnGameProgressReset += n, _hub.GameProgressReset),
+            ("News", n => _hub.OnNewsReceived += n, _hub.NewsReceived),
+            ("Back", n => _hub.OnAndroidBackButtonPressedWithNoPopUp += n, _hub.AndroidBackButtonPressedWithNoPopUp),
         };
         foreach (var (name, subscribe, _) in raisers) subscribe(() => _calls.Add(name));
         foreach (var (name, _, raise) in raisers)
@@ -127,11 +128,11 @@ public sealed class ScEventManagerTests : IDisposable
             Assert.Equal(new[] { name }, _calls);
         }
 
-        ScEventManager.OnAchievementSubmitSuccess += id => _calls.Add("achievement " + id);
-        ScEventManager.OnScoreSubmitSuccess += (board, score) => _calls.Add($"score {board} {score}");
+        _hub.OnAchievementSubmitSuccess += id => _calls.Add("achievement " + id);
+        _hub.OnScoreSubmitSuccess += (board, score) => _calls.Add($"score {board} {score}");
         _calls.Clear();
-        ScEventManager.AchievementSubmittedWithSuccess("first-jump");
-        ScEventManager.ScoreSubmittedWithSuccess("kitchen", 1200);
+        _hub.AchievementSubmittedWithSuccess("first-jump");
+        _hub.ScoreSubmittedWithSuccess("kitchen", 1200);
         Assert.Equal(new[] { "achievement first-jump", "score kitchen 1200" }, _calls);
     }
 }

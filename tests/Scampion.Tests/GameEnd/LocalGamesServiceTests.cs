@@ -18,14 +18,14 @@ public sealed class LocalGamesServiceTests
     public void Achievements_and_best_scores_survive_a_new_world_over_the_same_store()
     {
         var store = new MemoryKeyValueStore();
-        var first = new World(store: store);
+        var first = GameComposition.Install(new World(store: store));
         var service = SignedIn(first);
         Assert.True(service.SubmitAchievementComplete(ScAch.ACH_BOLT));
         Assert.True(service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 40));
         service.SubmitScore(ScAch.LEAD_KITCHEN, 12250);
         service.SubmitScore(ScAch.LEAD_KITCHEN, 9000);
 
-        var again = new LocalGamesService(new World(store: store));
+        var again = new LocalGamesService(GameComposition.Install(new World(store: store)));
         again.Init();
         Assert.True(again.IsUnlocked(ScAch.ACH_BOLT));
         Assert.Equal(40, again.Progress(ScAch.ACH_JUMPER));
@@ -57,7 +57,6 @@ public sealed class LocalGamesServiceTests
     [Fact]
     public void The_manager_hears_the_confirmation_after_it_has_recorded_the_achievement()
     {
-        ScEventManager.RemoveAllSubscribers();
         try
         {
             var world = TestWorld.Create();
@@ -75,7 +74,6 @@ public sealed class LocalGamesServiceTests
         }
         finally
         {
-            ScEventManager.RemoveAllSubscribers();
         }
     }
 

@@ -106,18 +106,18 @@ public sealed class UserInputDisplayTests
         Assert.Equal("2", button.numHelmetsLabel!.Text);
         Assert.True(button.numberBadge!.ActiveSelf);
         h.helmets = 0;
-        ScEventManager.NumHelmetsChanged();
+        h.world.Events().NumHelmetsChanged();
         Assert.False(button.numberBadge.ActiveSelf);
         Assert.False(button.numHelmetsLabel.GameObject.ActiveSelf);
         Assert.True(button.helmetButtonBg!.Alpha < 1f);
         h.helmets = 5;
-        ScEventManager.NumHelmetsChanged();
+        h.world.Events().NumHelmetsChanged();
         Assert.Equal("5", button.numHelmetsLabel.Text);
         Assert.Equal(1f, button.helmetButtonBg.Alpha);
         // once the count is taken over by a reward, changes no longer reach the label
         button.DisableAutoHelmetUpdate();
         h.helmets = 1;
-        ScEventManager.NumHelmetsChanged();
+        h.world.Events().NumHelmetsChanged();
         Assert.Equal("5", button.numHelmetsLabel.Text);
     }
 

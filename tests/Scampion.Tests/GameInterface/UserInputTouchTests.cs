@@ -107,10 +107,10 @@ public sealed class UserInputTouchTests
     {
         using var h = new HudFixture();
         h.ui.SetUserInputEnabled(false);
-        ScEventManager.AndroidBackButtonPressedWithNoPopUp();
+        h.world.Events().AndroidBackButtonPressedWithNoPopUp();
         Assert.Empty(h.receiver.calls);
         h.ui.SetUserInputEnabled(true);
-        ScEventManager.AndroidBackButtonPressedWithNoPopUp();
+        h.world.Events().AndroidBackButtonPressedWithNoPopUp();
         Assert.Equal(["pause"], h.receiver.calls);
     }
 }

@@ -36,7 +36,7 @@ public sealed class HelmetRewardPopUpTests : IDisposable
     [InlineData(true)]
     public void The_first_win_shows_the_reward_and_the_game_end_screen_follows_once_the_helmets_reach_the_button(bool alreadyGiven)
     {
-        var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 14), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
+        using var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 14), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
         var dataCenter = ScDataCenter.shared!;
         if (alreadyGiven) dataCenter.AwardPresentHelmets();
         int before = dataCenter.numHelmets;

@@ -30,7 +30,7 @@ public sealed class PauseTogglesTests : IDisposable
     [Fact]
     public void The_switches_flip_the_stored_settings_and_the_next_pause_shows_them()
     {
-        var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 3), GameMode.Casual, []);
+        using var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 3), GameMode.Casual, []);
         var dataCenter = ScDataCenter.shared!;
         Assert.True(dataCenter.musicOn && dataCenter.soundOn);
         var popup = Pause(run);

@@ -86,14 +86,14 @@ public sealed class PopUpManagerTests : IDisposable
     {
         int heard = 0;
         ScEventManager.ScNotification count = () => heard++;
-        ScEventManager.OnAndroidBackButtonPressedWithNoPopUp += count;
+        _world.Events().OnAndroidBackButtonPressedWithNoPopUp += count;
         try
         {
             Tap(key);
         }
         finally
         {
-            ScEventManager.OnAndroidBackButtonPressedWithNoPopUp -= count;
+            _world.Events().OnAndroidBackButtonPressedWithNoPopUp -= count;
         }
         Assert.Equal(broadcasts, heard);
     }

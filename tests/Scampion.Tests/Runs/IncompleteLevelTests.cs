@@ -17,7 +17,7 @@ public sealed class IncompleteLevelTests
     public void A_level_without_a_mouse_opens_takes_every_command_and_names_what_is_missing()
     {
         using var log = Log.Capture();
-        var run = new LevelRun(Level(3, Box("floor", 0, 1, 8, 1), On("ExitDoor", "exit", "floor", 5)), GameMode.Puzzle, EveryCommand);
+        using var run = new LevelRun(Level(3, Box("floor", 0, 1, 8, 1), On("ExitDoor", "exit", "floor", 5)), GameMode.Puzzle, EveryCommand);
         run.AdvanceTo(240);
 
         Assert.Null(run.Player);
@@ -32,7 +32,7 @@ public sealed class IncompleteLevelTests
     public void A_level_without_a_door_opens_and_the_mouse_runs_round_it_for_ever_and_the_log_says_why()
     {
         using var log = Log.Capture();
-        var run = new LevelRun(Level(3, Box("floor", 0, 1, 8, 1), Mouse("floor", 1.3)), GameMode.Casual, EveryCommand);
+        using var run = new LevelRun(Level(3, Box("floor", 0, 1, 8, 1), Mouse("floor", 1.3)), GameMode.Casual, EveryCommand);
         run.AdvanceTo(20 * LevelRun.StepsPerSecond);
 
         Assert.Equal(RunOutcome.Unfinished, run.Outcome);

@@ -164,7 +164,7 @@ public sealed class ScriptedRunTests
         try
         {
             var level = KitchenLevel(levelIndex, 3, Floor, Mouse("floor", 1.3));
-            var run = new LevelRun(level, mode, Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet)));
+            using var run = new LevelRun(level, mode, Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet)));
             run.AdvanceTo(30);
             Assert.Equal(putOn, run.Controller.userInput!.helmetButton!.GameObject.ActiveSelf);
             Assert.Equal(putOn, run.Player!.hasHelmet);

@@ -15,11 +15,10 @@ public sealed class AchievementSavingTests : IDisposable
     private readonly SaveFolder _folder = new();
     private readonly ManualClock _clock = new();
 
-    public AchievementSavingTests() => ScEventManager.RemoveAllSubscribers();
+    public AchievementSavingTests() { }
 
     public void Dispose()
     {
-        ScEventManager.RemoveAllSubscribers();
         _folder.Dispose();
     }
 

@@ -22,7 +22,6 @@ public sealed class PersistentRootTests : IDisposable
 
     public PersistentRootTests()
     {
-        ScEventManager.RemoveAllSubscribers();
         LevelLaunch.Clear();
         _savedTemplates = (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources);
         GameTemplates.cheese = ObjectTemplates.cheese;
@@ -34,7 +33,6 @@ public sealed class PersistentRootTests : IDisposable
     {
         (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources) = _savedTemplates;
         GameEndHandover.screen = null;
-        ScEventManager.RemoveAllSubscribers();
         LevelLaunch.Clear();
         _folder.Dispose();
     }

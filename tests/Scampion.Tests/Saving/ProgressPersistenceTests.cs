@@ -12,11 +12,10 @@ public sealed class ProgressPersistenceTests : IDisposable
     private readonly ScSetLevelData _catalogue =
         StateFixtures.Catalogue(StateFixtures.Set(ScSetID.ScSetIDKitchen, 3), StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 2));
 
-    public ProgressPersistenceTests() => ScEventManager.RemoveAllSubscribers();
+    public ProgressPersistenceTests() { }
 
     public void Dispose()
     {
-        ScEventManager.RemoveAllSubscribers();
         LevelLaunch.Clear();
         _folder.Dispose();
     }

@@ -39,7 +39,7 @@ public sealed class HelmetRewardTests : IDisposable
     [InlineData(15, false, 0)]
     public void Only_the_first_win_of_the_reward_level_gives_three_helmets(int index, bool alreadyGiven, int gift)
     {
-        var run = new LevelRun(DoorAhead(_dir, index), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
+        using var run = new LevelRun(DoorAhead(_dir, index), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
         var dataCenter = ScDataCenter.shared!;
         if (alreadyGiven) dataCenter.AwardPresentHelmets();
         int before = dataCenter.numHelmets;

@@ -24,4 +24,25 @@ public sealed class LevelSearchTests
         Assert.Equal(1, verdict.Search.FewestJumps!.Jumps);
         Assert.Equal(3, verdict.Replayed!.NumCheese);
     }
+
+    [Fact]
+    public void Many_threads_search_as_one_does_and_no_run_reaches_another()
+    {
+        // each run is a world of its own that signs in to its games service as it starts; with the runs of a
+        // layer on many threads, one world's sign-in once reached the others' achievement lists mid-step
+        var levels = new[] { "kitchen/0", "kitchen/3", "kitchen/15" }.Select(ShippedLevels.Named).ToList();
+        int threads = Math.Max(4, Environment.ProcessorCount);
+        foreach (var named in levels)
+        {
+            var alone = new LevelSearch(named.Level, new SearchOptions { Parallelism = 1 }).Run();
+            for (int round = 0; round < 2; round++)
+            {
+                var together = new LevelSearch(named.Level, new SearchOptions { Parallelism = threads }).Run();
+                Assert.Equal(Describe(alone.FewestJumps), Describe(together.FewestJumps));
+            }
+        }
+    }
+
+    private static string Describe(FoundRun? run) =>
+        run == null ? "none" : string.Join(" ", run.Inputs.Select(i => $"{i.Step}:{i.Action}")) + $" ({run.Cheeses} cheeses)";
 }

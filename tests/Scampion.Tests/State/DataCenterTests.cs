@@ -15,11 +15,13 @@ public sealed class DataCenterTests : IDisposable
     private readonly MemoryKeyValueStore _store = new();
     private readonly ManualClock _clock = new();
 
-    public DataCenterTests() => ScEventManager.RemoveAllSubscribers();
+    public DataCenterTests() { }
 
-    public void Dispose() => ScEventManager.RemoveAllSubscribers();
+    public void Dispose() { }
 
-    private ScDataCenter Start() => ScDataCenter.ForStore(_store, _clock);
+    private readonly ScEventManager _hub = new();
+
+    private ScDataCenter Start() => ScDataCenter.ForStore(_store, _clock, events: _hub);
 
     [Fact]
     public void A_first_run_stores_its_defaults_and_a_second_start_reads_them_back()
@@ -42,9 +44,9 @@ public sealed class DataCenterTests : IDisposable
     {
         var dc = Start();
         int modeEvents = 0, musicEvents = 0, soundEvents = 0;
-        ScEventManager.OnGameModeChanged += () => modeEvents++;
-        ScEventManager.OnMusicOnChanged += () => musicEvents++;
-        ScEventManager.OnSoundOnChanged += () => soundEvents++;
+        _hub.OnGameModeChanged += () => modeEvents++;
+        _hub.OnMusicOnChanged += () => musicEvents++;
+        _hub.OnSoundOnChanged += () => soundEvents++;
         dc.SetMusicOn(true);
         dc.SetSoundOn(true);
         dc.SetGameMode(GameMode.Casual);
@@ -61,7 +63,7 @@ public sealed class DataCenterTests : IDisposable
     {
         var dc = Start();
         int helmetEvents = 0;
-        ScEventManager.OnHelmetsChanged += () => helmetEvents++;
+        _hub.OnHelmetsChanged += () => helmetEvents++;
         int flushes = _store.FlushCount;
 
         Assert.True(dc.CanUseHelmet());
@@ -134,7 +136,7 @@ public sealed class DataCenterTests : IDisposable
         Assert.True(second.IsDestroyed);
 
         int flushes = store.FlushCount;
-        ScEventManager.AppMightQuit();
+        world.Events().AppMightQuit();
         Assert.Equal(flushes + 1, store.FlushCount);
         GameObject.Destroy(first.GameObject);
         world.Step();

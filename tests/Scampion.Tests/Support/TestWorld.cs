@@ -12,6 +12,7 @@ internal static class TestWorld
         world.Screen.Height = height;
         world.Screen.Dpi = dpi;
         world.MakeCurrent();
+        GameComposition.Install(world);
         return world;
     }
 

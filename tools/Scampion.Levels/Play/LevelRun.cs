@@ -12,7 +12,7 @@ public enum RunOutcome { Unfinished, Won, Lost }
 /// of steps 0 and 1 both go in as step 1 begins), so a script found here plays the same in the game. A world belongs to the thread that made it
 /// (the game's singletons are per thread), and one run at a time is played on a thread.
 /// </summary>
-public sealed class LevelRun
+public sealed class LevelRun : IDisposable
 {
     /// <summary>Fixed steps a second, the game's own rate.</summary>
     public const int StepsPerSecond = 120;
@@ -33,6 +33,7 @@ public sealed class LevelRun
         _inputs = inputs;
         // the pictures' own sizes, as the game's window and runner use them: colliders are sized from them
         World = new World(assets: Content is { } content ? new SvgSizeAssets(content) : null, random: new SeededRandom(1));
+        GameComposition.Install(World);
         World.Screen.Width = 1280;
         World.Screen.Height = 800;
         World.MakeCurrent();
@@ -86,6 +87,13 @@ public sealed class LevelRun
     public int NumCheese => State?.numCheese ?? 0;
     public int NumJumps => State?.numJumps ?? 0;
 
+    /// <summary>Ends the run's world: its objects and subscriptions go, and nothing of it outlives the run.</summary>
+    public void Dispose()
+    {
+        if (ReferenceEquals(_handoverTarget, this)) _handoverTarget = null;
+        World.End();
+    }
+
     /// <summary>Presses this step's inputs, then runs the step.</summary>
     public void Advance()
     {
@@ -120,10 +128,10 @@ public sealed class LevelRun
     {
         // first the step from which taps count, then the step the mouse sets off at when tapped then
         var opening = OpeningInputs(level, mode, maxSteps);
-        var idle = new LevelRun(level, mode, opening);
+        using var idle = new LevelRun(level, mode, opening);
         while (idle.Step < maxSteps && !idle.TakesTaps && idle.Player is not { didStartMoving: true }) idle.Advance();
         if (idle.Player is not { didStartMoving: false }) return idle.Step;
-        var tapped = new LevelRun(level, mode, [.. opening, new ScriptedInput(idle.Step + 1, UserInputAction.Tap)]);
+        using var tapped = new LevelRun(level, mode, [.. opening, new ScriptedInput(idle.Step + 1, UserInputAction.Tap)]);
         while (tapped.Step < maxSteps && tapped.Player is { didStartMoving: false } && tapped.Outcome == RunOutcome.Unfinished) tapped.Advance();
         return tapped.Step;
     }
@@ -138,7 +146,7 @@ public sealed class LevelRun
     /// </summary>
     public static IReadOnlyList<ScriptedInput> OpeningInputs(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
     {
-        var idle = new LevelRun(level, mode, []);
+        using var idle = new LevelRun(level, mode, []);
         while (idle.Step < maxSteps && !idle.TakesTaps && idle.Controller.popUpHold == PopUpHold.None && !idle.Controller.gameOver) idle.Advance();
         return idle.Controller.popUpHold == PopUpHold.PuzzleInfo ? [new ScriptedInput(idle.Step + 1, UserInputAction.Resume)] : [];
     }
@@ -146,7 +154,7 @@ public sealed class LevelRun
     /// <summary>The first step whose inputs reach the level (a lesson or a pop-up may hold them back at first), after the opening inputs.</summary>
     public static int FirstInputStep(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
     {
-        var idle = new LevelRun(level, mode, OpeningInputs(level, mode, maxSteps));
+        using var idle = new LevelRun(level, mode, OpeningInputs(level, mode, maxSteps));
         while (idle.Step < maxSteps && !idle.TakesTaps) idle.Advance();
         return idle.Step + 1;
     }

@@ -11,7 +11,7 @@ public sealed record PlayedRun(RunOutcome Outcome, RunResult Result, LevelComple
     /// <summary>Plays a script to the level's end (or the step limit) and, after a win, on through the exit to its score.</summary>
     public static PlayedRun Play(ScLevel level, GameMode mode, IReadOnlyList<ScriptedInput> inputs, int maxSteps)
     {
-        var run = new LevelRun(level, mode, inputs);
+        using var run = new LevelRun(level, mode, inputs);
         run.RunUntilOver(maxSteps);
         var outcome = run.Outcome;
         var state = run.State;

@@ -23,7 +23,7 @@ public static class LevelPicture
     /// <summary>Writes the picture and gives the map from level-container coordinates to its pixels (y down).</summary>
     public static Matrix3x2 Take(ScLevel level, WindowSize size, ContentPaths content, string cacheDirectory, string path)
     {
-        var world = new World(store: new MemoryKeyValueStore(), random: new SeededRandom(1));
+        var world = GameComposition.Install(new World(store: new MemoryKeyValueStore(), random: new SeededRandom(1)));
         world.MakeCurrent();
         LevelLaunch.Clear();
         LevelLaunch.Select(level, GameMode.Casual);

@@ -15,7 +15,7 @@ public sealed record LevelRoute(IReadOnlyList<IReadOnlyList<Vector2>> Strokes, I
 
     public static LevelRoute Trace(ScLevel level, IReadOnlyList<ScriptedInput> inputs, int maxSteps)
     {
-        var run = new LevelRun(level, GameMode.Casual, inputs);
+        using var run = new LevelRun(level, GameMode.Casual, inputs);
         var strokes = new List<IReadOnlyList<Vector2>>();
         var leaps = new List<Vector2>();
         var stroke = new List<Vector2>();

@@ -122,7 +122,7 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
     private Evaluation Evaluate(Node node)
     {
         var result = new Evaluation();
-        var run = new LevelRun(level, GameMode.Casual, node.Inputs);
+        using var run = new LevelRun(level, GameMode.Casual, node.Inputs);
         long lastInput = node.Inputs[^1].Step;
         // an input of step 0 goes in as the first step begins: until then a turbo start looks like a tap start,
         // and the one would be dropped as a state the other had already reached

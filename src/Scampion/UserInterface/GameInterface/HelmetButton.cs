@@ -38,7 +38,7 @@ public sealed class HelmetButton : Component
         UpdateLabel();
         if (_onHelmetsChanged != null) return;
         _onHelmetsChanged = UpdateLabel;
-        ScEventManager.OnHelmetsChanged += _onHelmetsChanged;
+        World.Events().OnHelmetsChanged += _onHelmetsChanged;
     }
 
     /// <summary>The number's colour for each room, so that it reads on that room's badge.</summary>
@@ -91,7 +91,7 @@ public sealed class HelmetButton : Component
     public void DisableAutoHelmetUpdate()
     {
         if (_onHelmetsChanged == null) return;
-        ScEventManager.OnHelmetsChanged -= _onHelmetsChanged;
+        World.Events().OnHelmetsChanged -= _onHelmetsChanged;
         _onHelmetsChanged = null;
     }
 

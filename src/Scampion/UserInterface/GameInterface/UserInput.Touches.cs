@@ -22,7 +22,7 @@ public sealed partial class UserInput
         World.Touch.TouchUp += _onTouchEnd;
         World.Touch.TouchCancel += _onTouchEnd;
         _onBack = OnBackButton;
-        ScEventManager.OnAndroidBackButtonPressedWithNoPopUp += _onBack;
+        World.Events().OnAndroidBackButtonPressedWithNoPopUp += _onBack;
     }
 
     private void UnsubscribeTouches()
@@ -31,7 +31,7 @@ public sealed partial class UserInput
         World.Touch.TouchDown -= _onTouchHeld;
         World.Touch.TouchUp -= _onTouchEnd;
         World.Touch.TouchCancel -= _onTouchEnd;
-        ScEventManager.OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
+        World.Events().OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
     }
 
     private void OnTouchStart(Gesture g)

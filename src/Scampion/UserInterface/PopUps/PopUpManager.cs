@@ -139,9 +139,9 @@ public sealed partial class PopUpManager : Component
         AndroidBackButtonPressed(popup);
     }
 
-    private static void AndroidBackButtonPressed(ScPopUp? popup)
+    private void AndroidBackButtonPressed(ScPopUp? popup)
     {
         if (popup != null) popup.AndroidBackButtonPressed();
-        else ScEventManager.AndroidBackButtonPressedWithNoPopUp();
+        else World.Events().AndroidBackButtonPressedWithNoPopUp();
     }
 }

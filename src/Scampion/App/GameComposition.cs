@@ -1,0 +1,20 @@
+using Scampion.Engine;
+
+namespace Scampion;
+
+/// <summary>
+/// The one place where a world becomes a game: every service the game reaches through its world is
+/// registered here, before the first scene. A test that wants another service registers its own
+/// afterwards, in its own world.
+/// </summary>
+public static class GameComposition
+{
+    /// <summary>Registers the game's services in the world (once; a second call keeps what is there).</summary>
+    public static World Install(World world)
+    {
+        var services = world.Services;
+        if (services.Has<ScEventManager>()) return world;
+        services.Register(new ScEventManager());
+        return world;
+    }
+}
