@@ -28,10 +28,9 @@ public class LevelLoadBenchmarks
     [Benchmark]
     public int OpenLevelOf15PlatformsAnd60Objects()
     {
-        var world = new World(assets: _assets, random: new SeededRandom(5));
-        world.MakeCurrent();
+        var world = GameComposition.Install(new World(assets: _assets, random: new SeededRandom(5)));
         GameScene.Register(world);
-        LevelLaunch.Select(_level, GameMode.Casual);
+        world.LevelLaunch().Select(_level, GameMode.Casual);
         var op = world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
         while (!op.IsDone) world.Step();
         world.Step();

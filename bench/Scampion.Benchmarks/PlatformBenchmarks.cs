@@ -40,9 +40,8 @@ public class PlatformBenchmarks
 
     private World NewWorld()
     {
-        var world = new World(assets: _assets, random: new SeededRandom(3));
-        world.MakeCurrent();
-        KitchenResources.Create(null);
+        var world = GameComposition.Install(new World(assets: _assets, random: new SeededRandom(3)));
+        KitchenResources.Create(world, null);
         return world;
     }
 
@@ -54,7 +53,7 @@ public class PlatformBenchmarks
         {
             var type = (string)entry["class"]! == "MobilePlatform" ? ScObjectType.MobilePlatform : ScObjectType.Platform;
             var template = type == ScObjectType.MobilePlatform ? PlatformTemplate.mobilePlatform : PlatformTemplate.platform;
-            var obj = (PlatformObject)template.Instantiate(null).GetComponent<PlatformObject>()!.Init(entry, type);
+            var obj = (PlatformObject)template.Instantiate(world).GetComponent<PlatformObject>()!.Init(entry, type);
             objects[obj.identifier] = obj;
             created.Add(obj);
         }

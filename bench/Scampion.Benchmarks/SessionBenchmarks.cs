@@ -17,22 +17,21 @@ public class SessionBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var world = new World(random: new SeededRandom(5));
-        world.MakeCurrent();
-        var container = new GameObject("LevelContainer").AddComponent<LevelContainer>();
+        var world = GameComposition.Install(new World(random: new SeededRandom(5)));
+        var container = world.CreateObject("LevelContainer").AddComponent<LevelContainer>();
         var objects = new Dictionary<string, ScObject>();
 
         // 15 boxes 1.2 by 0.4 in a grid with 1.4-unit gaps: every floor faces a ceiling in reach
         for (int row = 0; row < Rows; row++)
             for (int column = 0; column < Columns; column++)
             {
-                var platform = new GameObject("platform").AddComponent<PlatformObject>();
+                var platform = world.CreateObject("platform").AddComponent<PlatformObject>();
                 platform.Init(Box($"p{row}{column}", -4.5 + column * 1.8, -2 + row * 1.8), ScObjectType.Platform);
                 objects[platform.identifier] = platform;
                 platform.Transform.SetParent(container.Transform);
             }
 
-        _mouse = new GameObject("mouse").AddComponent<Player>();
+        _mouse = world.CreateObject("mouse").AddComponent<Player>();
         _mouse.Init(new Dictionary<string, object?>
         {
             ["identifier"] = "mouse",

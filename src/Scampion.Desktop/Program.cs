@@ -85,15 +85,19 @@ public static class Program
         // until the title screen and the level selection come, a plain launch plays the Kitchen set
         bool playTheSet = options.Level == null && !options.Gallery;
         if (playTheSet) options = options with { Level = new LevelRequest() };
+        var launch = new LevelLaunch();
         if (options.Level != null)
         {
-            int chosen = LevelCommands.PrepareLaunch(options.Level, LevelCommands.FindLevelsFolder(), Console.Error);
+            int chosen = LevelCommands.PrepareLaunch(options.Level, LevelCommands.FindLevelsFolder(), launch, Console.Error);
             if (chosen != ExitOk) return chosen;
         }
         var run = RunnerFor(options);
         // the store owns the data folder while the game runs; disposing it saves what is pending and lets go
         using var store = new FileKeyValueStore(dataFolder);
-        var world = GameComposition.Install(new World(store: store));
+        var world = new World(store: store);
+        // the level chosen above is this world's launch
+        world.Services.Register(launch);
+        GameComposition.Install(world);
         if (options.Size is { } size)
         {
             world.Screen.Width = size.Width;

@@ -52,15 +52,15 @@ public static class LevelCommands
     }
 
     /// <summary>Chooses the level the game scene will play; the same exit codes as a dump when it cannot.</summary>
-    public static int PrepareLaunch(LevelRequest request, string? levelsFolder, TextWriter stderr)
+    public static int PrepareLaunch(LevelRequest request, string? levelsFolder, LevelLaunch launch, TextWriter stderr)
     {
         try
         {
             var (catalogue, level) = Resolve(request, levelsFolder);
             // check the whole level now, so that a broken one stops here instead of opening an empty scene
             LevelDump.Describe(level);
-            LevelLaunch.catalogue = catalogue;
-            LevelLaunch.Select(level, request.Mode);
+            launch.catalogue = catalogue;
+            launch.Select(level, request.Mode);
             return Program.ExitOk;
         }
         catch (Exception e) when (e is LevelContentException or LevelChoiceException)
@@ -74,7 +74,7 @@ public static class LevelCommands
     {
         var root = PersistentRoot.Create(world);
         // a plain start picks the set up at the first level not yet finished
-        if (continueSet) LevelLaunch.ContinueSet(root.dataCenter.gameData, GameMode.Casual);
+        if (continueSet) world.LevelLaunch().ContinueSet(root.dataCenter.gameData, GameMode.Casual);
         GameScene.Register(world);
         world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
     }

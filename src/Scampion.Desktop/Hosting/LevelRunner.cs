@@ -53,21 +53,25 @@ public sealed partial class LevelRunner : Component
 
     protected override void Awake()
     {
-        _previousHandover = GameEndHandover.screen;
-        GameEndHandover.screen = OnLevelWon;
-        _previousReported = GameEndHandover.reported;
-        GameEndHandover.reported = OnLevelReported;
-        _previousObserver = UserInput.actionObserver;
-        UserInput.actionObserver = OnAction;
+        var handover = World.GameEndHandover();
+        _previousHandover = handover.screen;
+        handover.screen = OnLevelWon;
+        _previousReported = handover.reported;
+        handover.reported = OnLevelReported;
+        var bindings = World.SessionBindings();
+        _previousObserver = bindings.actionObserver;
+        bindings.actionObserver = OnAction;
         _onQuitting = OnQuitting;
         World.Application.Quitting += _onQuitting;
     }
 
     protected override void OnDestroy()
     {
-        if (GameEndHandover.screen == OnLevelWon) GameEndHandover.screen = _previousHandover;
-        if (GameEndHandover.reported == OnLevelReported) GameEndHandover.reported = _previousReported;
-        if (UserInput.actionObserver == OnAction) UserInput.actionObserver = _previousObserver;
+        var handover = World.GameEndHandover();
+        if (handover.screen == OnLevelWon) handover.screen = _previousHandover;
+        if (handover.reported == OnLevelReported) handover.reported = _previousReported;
+        var bindings = World.SessionBindings();
+        if (bindings.actionObserver == OnAction) bindings.actionObserver = _previousObserver;
         World.Application.Quitting -= _onQuitting;
     }
 
@@ -77,7 +81,7 @@ public sealed partial class LevelRunner : Component
     private bool EnsureStarted()
     {
         if (_startStep >= 0) return true;
-        if (GameController.Instance == null) return false;
+        if (GameController.In(World) == null) return false;
         _startStep = World.Time.StepCount;
         return true;
     }
@@ -91,14 +95,14 @@ public sealed partial class LevelRunner : Component
             QueueInputsFor(StepIndex + 1);
             return;
         }
-        if (GameController.Instance is { } controller && LostNow(controller, out var reason))
+        if (GameController.In(World) is { } controller && LostNow(controller, out var reason))
         {
             Finish(RunResult.Of(controller, "lost", reason, null, StepIndex));
             return;
         }
         if (StepIndex >= _maxSteps)
         {
-            Finish(RunResult.Of(GameController.Instance, "unfinished", null, null, StepIndex));
+            Finish(RunResult.Of(GameController.In(World), "unfinished", null, null, StepIndex));
             return;
         }
         QueueInputsFor(StepIndex + 1);
@@ -159,7 +163,7 @@ public sealed partial class LevelRunner : Component
     private void OnQuitting()
     {
         // the window closed before the level ended: what was played is still worth keeping
-        if (!finished && _startStep >= 0) Finish(RunResult.Of(GameController.Instance, "unfinished", null, null, StepIndex), quit: false);
+        if (!finished && _startStep >= 0) Finish(RunResult.Of(GameController.In(World), "unfinished", null, null, StepIndex), quit: false);
     }
 
     private void Finish(RunResult outcome, bool quit = true)

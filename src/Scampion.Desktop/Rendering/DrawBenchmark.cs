@@ -48,7 +48,6 @@ public static class DrawBenchmark
     private static int Measure(int count, double seconds, string? reportPath, ContentPaths content, string cache)
     {
         var world = new World();
-        world.MakeCurrent();
         using var graphics = new DesktopGraphics(world, content, cache);
         world.Assets = graphics.Assets;
         world.Graphics = graphics;

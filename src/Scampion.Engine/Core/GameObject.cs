@@ -18,11 +18,11 @@ public sealed class GameObject
         _activeInHierarchy = ComputeActiveInHierarchy();
     }
 
-    /// <summary>Creates an object in the current world: under parent, else at the root of the world's building scene.</summary>
-    public GameObject(string name = "GameObject", Transform? parent = null)
-        : this(parent?.GameObject.World ?? World.Current, name, parent == null ? (World.Current.BuildingScene) : null)
+    /// <summary>Creates a child of parent, in the parent's world (a root object comes from <see cref="World.CreateObject"/>).</summary>
+    public GameObject(string name, Transform parent)
+        : this(parent.GameObject.World, name, null)
     {
-        if (parent != null) Transform.SetParent(parent);
+        Transform.SetParent(parent);
     }
 
     public World World { get; }
@@ -66,6 +66,7 @@ public sealed class GameObject
     {
         if (IsDestroyed) throw new InvalidOperationException($"cannot add a component to destroyed '{Name}'");
         component.GameObject = this;
+        if (component is Collider2D collider) collider.Serial = World.NextCreationOrder();
         _components.Add(component);
         World.ComponentAdded(component);
         return component;

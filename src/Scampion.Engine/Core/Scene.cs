@@ -7,13 +7,16 @@ public sealed class Scene
 {
     private readonly List<GameObject> _roots = new();
 
-    internal Scene(int index, string name, bool persistent = false)
+    internal Scene(World world, int index, string name, bool persistent = false)
     {
+        World = world;
         Index = index;
         Name = name;
         IsPersistent = persistent;
     }
 
+    /// <summary>The world the scene belongs to.</summary>
+    public World World { get; }
     public int Index { get; }
     public string Name { get; }
     public bool IsPersistent { get; }

@@ -15,8 +15,8 @@ public sealed class SceneManager
     internal SceneManager(World world)
     {
         _world = world;
-        Persistent = new Scene(-2, "DontDestroyOnLoad", persistent: true) { IsActivated = true };
-        ActiveScene = new Scene(-1, "Untitled") { IsActivated = true };
+        Persistent = new Scene(world, -2, "DontDestroyOnLoad", persistent: true) { IsActivated = true };
+        ActiveScene = new Scene(_world, -1, "Untitled") { IsActivated = true };
         _loaded.Add(ActiveScene);
     }
 
@@ -77,7 +77,7 @@ public sealed class SceneManager
         {
             var (name, build) = _registry[op.SceneIndex];
             SceneBuilding?.Invoke(op.SceneIndex, op.Mode);
-            var scene = new Scene(op.SceneIndex, name);
+            var scene = new Scene(_world, op.SceneIndex, name);
             op.Scene = scene;
             _world.BuildInto(scene, build);
             op.Progress = 0.9f;
@@ -118,7 +118,7 @@ public sealed class SceneManager
 
     private Scene NewEmptyScene()
     {
-        var s = new Scene(-1, "Untitled") { IsActivated = true };
+        var s = new Scene(_world, -1, "Untitled") { IsActivated = true };
         _loaded.Add(s);
         return s;
     }

@@ -9,8 +9,6 @@ namespace Scampion.Engine;
 /// </summary>
 public sealed class World : IDisposable
 {
-    [ThreadStatic] private static World? _current;
-
     private readonly List<Component> _updatables = new(1024);
     private readonly List<Component> _startQueue = new(64);
     private readonly List<GameObject> _destroyQueue = new(32);
@@ -39,14 +37,7 @@ public sealed class World : IDisposable
         Graphics = graphics ?? new HeadlessGraphics();
         Clock = clock ?? new SystemClock();
         Random = random ?? new SeededRandom();
-        _current ??= this;
     }
-
-    /// <summary>The world of this thread: the last one made current (the first one created by default).</summary>
-    public static World Current => _current ?? throw new InvalidOperationException("no world has been created on this thread");
-    public static World? CurrentOrNull => _current;
-
-    public void MakeCurrent() => _current = this;
 
     public GameTime Time { get; }
     public DelayedCalls Timers { get; }
@@ -104,8 +95,6 @@ public sealed class World : IDisposable
     /// <summary>Runs one fixed simulation step.</summary>
     public void Step()
     {
-        var previous = _current;
-        _current = this;
         _inStep = true;
         try
         {
@@ -134,7 +123,6 @@ public sealed class World : IDisposable
             _inStep = false;
             FlushDestroyed();
             CompactUpdatables();
-            _current = previous ?? this;
         }
     }
 
@@ -147,23 +135,14 @@ public sealed class World : IDisposable
     {
         if (HasEnded) return;
         HasEnded = true;
-        var previous = _current;
-        _current = this;
-        try
-        {
-            Scenes.UnloadAll();
-            FlushDestroyed();
-            Timers.Clear();
-            Tweens.Clear();
-            Services.Clear();
-            _startQueue.Clear();
-            _updatables.Clear();
-            _renderers.Clear();
-        }
-        finally
-        {
-            _current = ReferenceEquals(previous, this) ? null : previous;
-        }
+        Scenes.UnloadAll();
+        FlushDestroyed();
+        Timers.Clear();
+        Tweens.Clear();
+        Services.Clear();
+        _startQueue.Clear();
+        _updatables.Clear();
+        _renderers.Clear();
     }
 
     public void Dispose() => End();

@@ -9,18 +9,14 @@ namespace Scampion.Engine;
 /// </summary>
 public abstract class Collider2D : Component
 {
-    private static int _serials;
-
     internal int physicsIndex = -1;
     /// <summary>Changes on every registration, so a collider switched off and on again starts fresh contacts.</summary>
     internal int registration;
     /// <summary>The registration under which the contact pass holds this collider in its sweep list (0: none).</summary>
     internal int sweepRegistration;
 
-    protected Collider2D() => Serial = Interlocked.Increment(ref _serials);
-
-    /// <summary>Creation order across all colliders; contacts are reported in this order.</summary>
-    public int Serial { get; }
+    /// <summary>Order of joining the world among its colliders; contacts are reported in this order.</summary>
+    public long Serial { get; internal set; }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector2 Offset { get; set; }

@@ -38,6 +38,12 @@ public sealed class ServiceRegistry
         if (_services.Remove(typeof(T), out var old)) _order.Remove(old);
     }
 
+    /// <summary>Forgets the service of type T if it is this one (a component leaving its world).</summary>
+    public void Unregister<T>(T instance) where T : class
+    {
+        if (_services.TryGetValue(typeof(T), out var s) && ReferenceEquals(s, instance)) Remove<T>();
+    }
+
     /// <summary>Disposes the disposable services, newest first, and forgets them all.</summary>
     internal void Clear()
     {

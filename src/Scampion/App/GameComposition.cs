@@ -15,6 +15,12 @@ public static class GameComposition
         var services = world.Services;
         if (services.Has<ScEventManager>()) return world;
         services.Register(new ScEventManager());
+        services.Register(new LevelSessionBindings(world));
+        services.Register(new GameEndHandover());
+        services.GetOrAdd(() => new LevelLaunch());
+        services.Register(new GameEndNavigation(world));
+        services.Register(new Terms());
+        services.Register(new GameTemplates());
         return world;
     }
 }

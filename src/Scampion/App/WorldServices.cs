@@ -7,4 +7,22 @@ public static class WorldServices
 {
     /// <summary>The world's notification hub.</summary>
     public static ScEventManager Events(this World world) => world.Services.Get<ScEventManager>();
+
+    /// <summary>What the world's level session drives: its game state, mouse, helmets and contacts.</summary>
+    public static LevelSessionBindings SessionBindings(this World world) => world.Services.Get<LevelSessionBindings>();
+
+    /// <summary>The level the world's game scene plays.</summary>
+    public static LevelLaunch LevelLaunch(this World world) => world.Services.Get<LevelLaunch>();
+
+    /// <summary>Where the world's game-end screen leads.</summary>
+    public static GameEndNavigation GameEndNavigation(this World world) => world.Services.Get<GameEndNavigation>();
+
+    /// <summary>The world's words in the player's language.</summary>
+    public static Terms Terms(this World world) => world.Services.Get<Terms>();
+
+    /// <summary>The object templates the world's game scene builds its level objects and rooms from.</summary>
+    public static GameTemplates Templates(this World world) => world.Services.Get<GameTemplates>();
+
+    /// <summary>Where the world's won level goes after the exit walk.</summary>
+    public static GameEndHandover GameEndHandover(this World world) => world.Services.Get<GameEndHandover>();
 }

@@ -12,9 +12,6 @@ public sealed partial class ScAudioManager : Component
 {
     public const string ObjectName = "AudioManager";
 
-    // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
-    [ThreadStatic] private static ScAudioManager? _shared;
-    [ThreadStatic] private static ScClipCatalogue? _catalogueOverride;
 
     public SoundSource oneShotAudioSource = null!;
     public SoundSource musicAudioSource = null!;
@@ -36,32 +33,20 @@ public sealed partial class ScAudioManager : Component
     private ScClipCatalogue _catalogue = ScClipCatalogue.Empty;
     private bool _subscribed;
 
-    /// <summary>The clip table the next manager loads its clips from; the shipped clips.json unless replaced.</summary>
-    public static ScClipCatalogue? catalogueOverride
-    {
-        get => _catalogueOverride;
-        set => _catalogueOverride = value;
-    }
-
-    /// <summary>The manager of the current world, made on demand on a persistent object of its own.</summary>
-    public static ScAudioManager shared => For(World.Current);
-
-    /// <summary>The live manager of the current world, without making one.</summary>
-    public static ScAudioManager? existing =>
-        _shared is { IsDestroyed: false } m && World.CurrentOrNull is { } w && ReferenceEquals(m.World, w) ? m : null;
-
-    /// <summary>The manager of a world, made on demand (a persistent root object named <see cref="ObjectName"/>).</summary>
     /// <summary>The manager of a world if one was made; makes none.</summary>
-    public static ScAudioManager? ExistingIn(World world) =>
-        _shared is { IsDestroyed: false } m && ReferenceEquals(m.World, world) ? m : null;
+    public static ScAudioManager? ExistingIn(World world) => world.Services.Find<ScAudioManager>();
 
+    /// <summary>
+    /// The manager of a world, made on demand (a persistent root object named <see cref="ObjectName"/>). It loads its
+    /// clips from the clip table registered in the world, the shipped clips.json when none is.
+    /// </summary>
     public static ScAudioManager For(World world)
     {
-        if (_shared is { IsDestroyed: false } m && ReferenceEquals(m.World, world)) return m;
+        if (ExistingIn(world) is { } m) return m;
         var obj = world.CreateObject(ObjectName);
         GameObject.DontDestroyOnLoad(obj);
-        var made = obj.AddComponent<ScAudioManager>();
-        return made.IsDestroyed ? _shared! : made;
+        obj.AddComponent<ScAudioManager>();
+        return ExistingIn(world)!;
     }
 
     public ScClipCatalogue catalogue => _catalogue;
@@ -69,17 +54,17 @@ public sealed partial class ScAudioManager : Component
     protected override void Awake()
     {
         // a second manager (a reloaded scene's) gives way to the one already playing
-        if (_shared is { IsDestroyed: false } other && other != this && ReferenceEquals(other.World, World))
+        if (ExistingIn(World) is { } other && other != this)
         {
             Destroy(this);
             return;
         }
-        _shared = this;
+        World.Services.Register(this);
         oneShotAudioSource = AddComponent<SoundSource>();
         musicAudioSource = AddComponent<SoundSource>();
         musicAudioSource.Loop = true;
         stoppableSFXAudioSource = AddComponent<SoundSource>();
-        _catalogue = _catalogueOverride ?? ScClipCatalogue.Shipped;
+        _catalogue = World.Services.Find<ScClipCatalogue>() ?? ScClipCatalogue.Shipped;
         LoadOwnClips();
         soundOn = ReadSoundOn();
         musicOn = ReadMusicOn();
@@ -98,7 +83,7 @@ public sealed partial class ScAudioManager : Component
         }
         _musicFade?.Kill();
         _stoppableFade?.Kill();
-        if (_shared == this) _shared = null;
+        World.Services.Unregister(this);
     }
 
     /// <summary>
@@ -131,7 +116,7 @@ public sealed partial class ScAudioManager : Component
 
     // the switches are the data centre's, read when the manager is made and whenever the hub says one changed;
     // without a data centre of this world (tools, tests of other parts) both are on
-    private ScDataCenter? DataCenter => ScDataCenter.shared is { } dc && ReferenceEquals(dc.World, World) ? dc : null;
+    private ScDataCenter? DataCenter => ScDataCenter.In(World);
     private bool ReadSoundOn() => DataCenter?.soundOn ?? true;
     private bool ReadMusicOn() => DataCenter?.musicOn ?? true;
 

@@ -72,7 +72,7 @@ public sealed partial class GameController
         if (gameOver || gsm == null || gsm.gameState != GameState.GameStateRunning || !gsm.pauseAllowed) return;
         InternalPause();
         _pausedByPauseButton = true;
-        _pausePopUp = (uiController ?? UIController.shared).popUpManager.ShowPausePopUp(_ => PausePopUpClosed());
+        _pausePopUp = (uiController ?? UIController.For(World)).popUpManager.ShowPausePopUp(_ => PausePopUpClosed());
     }
 
     /// <summary>
@@ -143,7 +143,7 @@ public sealed partial class GameController
         if (gameOver || player == null || player.hasHelmet) return;
         // where the display hides the helmet button, its key and a script's helmet do nothing either
         if (gsm is { helmetsDisabled: true }) return;
-        var helmets = LevelSessionBindings.helmets;
+        var helmets = World.SessionBindings().helmets;
         if (helmets == null || !helmets.CanUseHelmet()) return;
         mouse?.AddHelmet(true, kHelmetAnimationDelay);
         userInput?.PlayHelmetAnimation();
@@ -166,6 +166,6 @@ public sealed partial class GameController
         if (holdingPopUp is { isDismissing: false } hint) hint.Dismiss();
         if (gsm != null && gsm.gameTime > 0) gsm.LevelWillRefresh();
         StopLevelAudio();
-        (uiController ?? UIController.shared).ReloadLevel(activeLevel, true);
+        (uiController ?? UIController.For(World)).ReloadLevel(activeLevel, true);
     }
 }

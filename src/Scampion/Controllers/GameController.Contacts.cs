@@ -86,7 +86,7 @@ public sealed partial class GameController
             case ScObjectType.DoorKey:
                 LevelObjectRules.DidGetCollected((DoorKey)other);
                 gsm!.DidCollectKey();
-                if (LevelLaunch.activeSetID == ScSetID.ScSetIDValentine) mouse?.SetRose(true);
+                if (World.LevelLaunch().activeSetID == ScSetID.ScSetIDValentine) mouse?.SetRose(true);
                 if (levelContainer!.exitDoor is ScGameObject door) LevelObjectRules.Open(door);
                 break;
         }

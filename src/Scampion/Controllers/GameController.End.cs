@@ -33,7 +33,7 @@ public sealed partial class GameController
     /// <summary>The mouse has walked out through the door.</summary>
     public void LevelWonPlayerDidExit()
     {
-        if (ScDataCenter.shared is { } dataCenter
+        if (ScDataCenter.In(World) is { } dataCenter
             && (ScConfig.ALWAYS_GIVE_HELMET_REWARD || activeLevel?.levelIndex == Constants.kHelmetAwardLevelIndex && !dataCenter.didReceivePresentHelmets))
         {
             // the reward pop-up counts the helmets into the button when they arrive, not before
@@ -42,7 +42,7 @@ public sealed partial class GameController
             var button = userInput?.helmetButton is { IsDestroyed: false } b && b.GameObject.ActiveInHierarchy ? b : null;
             button?.DisableAutoHelmetUpdate();
             if (!dataCenter.AwardPresentHelmets()) dataCenter.SetNumHelmets(dataCenter.numHelmets + ScDataCenter.kPresentHelmets);
-            (uiController ?? UIController.shared).popUpManager.ShowHelmetRewardPopUp(ScDataCenter.kPresentHelmets, ShowGameEndLayerAfterReward, button);
+            (uiController ?? UIController.For(World)).popUpManager.ShowHelmetRewardPopUp(ScDataCenter.kPresentHelmets, ShowGameEndLayerAfterReward, button);
             return;
         }
         StartLevelWonSequence();
@@ -57,7 +57,7 @@ public sealed partial class GameController
     private void ReportLevelWon()
     {
         gsm?.ReportLevelWon();
-        if (activeLevel != null) GameEndHandover.Reported(activeLevel, this);
+        if (activeLevel != null) World.GameEndHandover().Reported(activeLevel, this);
     }
 
     private void ShowGameEndLayerAfterReward()
@@ -68,14 +68,14 @@ public sealed partial class GameController
     private void ShowGameEndLayer()
     {
         StopLevelAudio();
-        if (activeLevel != null) GameEndHandover.Show(activeLevel, this);
+        if (activeLevel != null) World.GameEndHandover().Show(activeLevel, this);
     }
 
     /// <summary>The mouse's death animation has ended.</summary>
     public void ChangeSceneAfterLevelLost()
     {
         StopLevelAudio();
-        if (activeLevel != null) (uiController ?? UIController.shared).ReloadLevel(activeLevel, false);
+        if (activeLevel != null) (uiController ?? UIController.For(World)).ReloadLevel(activeLevel, false);
     }
 
     private void LevelLostFromPuzzleCountdownFinished()

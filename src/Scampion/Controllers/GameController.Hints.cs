@@ -38,7 +38,7 @@ public sealed partial class GameController
         if (gameOver || _reloading || _hold != PopUpHold.None || gsm == null || gsm.paused) return;
         InternalPause();
         _hold = PopUpHold.WrongJump;
-        _holdingPopUp = (uiController ?? UIController.shared).popUpManager.ShowWrongJumpPopUp(_ => HoldingPopUpClosed(PopUpHold.WrongJump));
+        _holdingPopUp = (uiController ?? UIController.For(World)).popUpManager.ShowWrongJumpPopUp(_ => HoldingPopUpClosed(PopUpHold.WrongJump));
     }
 
     /// <summary>The first level played in Puzzle mode: time stands still and the start waits until the information has gone.</summary>
@@ -46,7 +46,7 @@ public sealed partial class GameController
     {
         World.Time.TimeScale = 0f;
         _hold = PopUpHold.PuzzleInfo;
-        var info = (uiController ?? UIController.shared).popUpManager.ShowCasualPuzzleInfoPopUp(_ => HoldingPopUpClosed(PopUpHold.PuzzleInfo));
+        var info = (uiController ?? UIController.For(World)).popUpManager.ShowCasualPuzzleInfoPopUp(_ => HoldingPopUpClosed(PopUpHold.PuzzleInfo));
         // the picture counts the jumps this level gives, as its panel will
         if (info.jumpsCount != null && activeLevel != null)
             info.jumpsCount.Text = activeLevel.numJumpsForPuzzleMode.ToString(System.Globalization.CultureInfo.InvariantCulture);

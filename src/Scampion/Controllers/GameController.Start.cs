@@ -11,22 +11,22 @@ public sealed partial class GameController
     /// <summary>The rest of the scene start, once the level is loaded.</summary>
     private void BeginSession()
     {
-        uiController = UIController.shared;
+        uiController = UIController.For(World);
         ScAudioManager.For(World).StartGameBackgroundMusic();
         player = levelContainer!.player as Player;
         if (player == null) Log.Warning($"GameController: {LevelName()} has no Player (the mouse); it opens, but nothing can be played");
-        else if (LevelSessionBindings.mouseFactory != null) mouse = LevelSessionBindings.mouseFactory(player);
+        else if (World.SessionBindings().mouseFactory is { } makeMouse) mouse = makeMouse(player, this);
         if (levelContainer.exitDoor == null && !HasMovingExitDoor())
             Log.Warning($"GameController: {LevelName()} has no exit door (ExitDoor or MovingExitDoor); it can be played, but not won");
 
-        gsm = LevelSessionBindings.gameStateFactory?.Invoke();
+        gsm = World.SessionBindings().gameStateFactory?.Invoke(this);
         if (gsm == null)
         {
             Log.Error("GameController: no game state is bound; the level cannot start");
             return;
         }
         gsm.gameState = _gameStateWithoutManager;
-        if (LevelLaunch.activeSetID == ScSetID.ScSetIDValentine && gameResources?.roseTemplate != null)
+        if (World.LevelLaunch().activeSetID == ScSetID.ScSetIDValentine && gameResources?.roseTemplate != null)
             gsm.doorRequiresKey = true;
         gsm.Init(levelContainer);
         if (userInput != null)
@@ -52,10 +52,10 @@ public sealed partial class GameController
             willPlayLevelStartAnimation = player != null;
             if (player != null)
             {
-                entryLayer ??= GameEntryLayer.Create();
+                entryLayer ??= GameEntryLayer.Create(World);
                 entryLayer.StartGameEntryAnim(player, this);
             }
-            if (gsm.gameMode == GameMode.Puzzle && LevelLaunch.activeLevelIndex == 0 && LevelLaunch.activeSet?.setIndex == 0)
+            if (gsm.gameMode == GameMode.Puzzle && World.LevelLaunch().activeLevelIndex == 0 && World.LevelLaunch().activeSet?.setIndex == 0)
             {
                 preventAutoLevelStartForPopUps = true;
                 showPuzzleInfoPopUp = true;

@@ -10,10 +10,8 @@ namespace Scampion;
 /// </summary>
 public sealed partial class GameController : Component, IUserInputReceiver, IGameStateManagerOwner
 {
-    // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
-    [ThreadStatic] private static GameController? _instance;
-
-    public static GameController? Instance => _instance;
+    /// <summary>The controller of the level playing in a world, or none.</summary>
+    public static GameController? In(World world) => world.Services.Find<GameController>();
 
     public ScLevel? activeLevel;
     /// <summary>The level has ended (won or lost); set once, never cleared.</summary>
@@ -78,14 +76,14 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
 
     protected override void Awake()
     {
-        _instance = this;
+        World.Services.Register(this);
         // the factory looks the room up when it comes alive, so the room must exist first
-        gameResources = ScGameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(LevelLaunch.activeSetID);
+        gameResources = ScGameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(World.LevelLaunch().activeSetID);
     }
 
     protected override void Start()
     {
-        activeLevel = LevelLaunch.activeLevel;
+        activeLevel = World.LevelLaunch().activeLevel;
         ShowBackground();
         if (activeLevel == null || levelContainer == null || factory == null)
         {
@@ -116,7 +114,7 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
         // leaving from the pause pop-up (restart, levels) must not leave the next scene silent
         if (_pausedByPauseButton || _hold == PopUpHold.WrongJump) ScAudioManager.ExistingIn(World)?.Resume();
         World.Events().OnSceneTransitionEnded -= OnTransitionInEnded;
-        if (_instance == this) _instance = null;
+        World.Services.Unregister(this);
     }
 
     /// <summary>The room template of a set; any set without one of its own uses the kitchen.</summary>
@@ -140,12 +138,12 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
         GameObject room;
         if (template != null)
         {
-            room = template.Instantiate(null);
+            room = template.Instantiate(World);
         }
         else
         {
             Log.Warning($"GameController: no room template for {setID}; the room has no pictures");
-            room = new GameObject("GameResources");
+            room = World.CreateObject("GameResources");
         }
         return room.GetComponentInChildren<GameResources>(includeInactive: true) ?? room.AddComponent<GameResources>();
     }

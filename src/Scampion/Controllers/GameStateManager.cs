@@ -67,19 +67,25 @@ public sealed partial class GameStateManager
     /// <summary>The scene's data centre, or none (a bare headless world): then nothing is recorded.</summary>
     public ScDataCenter? dataCenter
     {
-        get => _dataCenter ??= ScDataCenter.shared;
+        get => _dataCenter ??= ownerWorld is { } world ? ScDataCenter.In(world) : null;
         set => _dataCenter = value;
     }
 
     private int setIndex => currentSet?.setIndex ?? -1;
 
     /// <summary>Start-of-level set-up for the launched level and mode.</summary>
-    public void Init(LevelContainer? levelContainer) =>
-        Init(levelContainer, LevelLaunch.activeLevel, LevelLaunch.gameMode);
+    public void Init(LevelContainer? levelContainer)
+    {
+        var launch = (levelContainer?.World ?? ownerWorld)?.LevelLaunch();
+        Init(levelContainer, launch?.activeLevel, launch?.gameMode ?? GameMode.Casual);
+    }
+
+    /// <summary>The world of the scene that runs the level, when the owner is part of one.</summary>
+    private World? ownerWorld => owner is Component { World: var world } ? world : null;
 
     public void Init(LevelContainer? levelContainer, ScLevel? level, GameMode mode)
     {
-        achievementManager ??= AchievementManager.Instance;
+        achievementManager ??= ownerWorld is { } world ? AchievementManager.In(world) : null;
         currentLevel = level;
         currentSet = level?.parentSet;
         gameMode = mode;

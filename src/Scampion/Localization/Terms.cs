@@ -1,13 +1,16 @@
+using System.Collections.Frozen;
+
 namespace Scampion;
 
 /// <summary>
 /// The game's words by term key. English is built in so that every screen reads well before translations
 /// exist; the localization service replaces <see cref="localizer"/> when it starts, and a term it does not
 /// know falls back to English (and a term nobody knows shows as its key, so it is seen and fixed).
+/// One per world.
 /// </summary>
-public static class Terms
+public sealed class Terms
 {
-    private static readonly Dictionary<string, string> English = new(StringComparer.Ordinal)
+    private static readonly FrozenDictionary<string, string> English = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["GAME_HIGH_SCORE"] = "High score",
         ["LEVELS_GOLDEN_GATE"] = "Golden door",
@@ -62,12 +65,12 @@ public static class Terms
         ["GAME_JUMP_DETAILS_2"] = "where a jump lands",
         ["GAME_U_TURN_1"] = "Need to turn back?",
         ["GAME_U_TURN_2"] = "a switch turns the mouse round",
-    };
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>The current language's text for a term, or null when it has none.</summary>
-    [ThreadStatic] public static Func<string, string?>? localizer;
+    public Func<string, string?>? localizer { get; set; }
 
-    public static string Get(string term)
+    public string Get(string term)
     {
         var translated = localizer?.Invoke(term);
         if (!string.IsNullOrEmpty(translated) && translated != term) return translated;

@@ -24,9 +24,9 @@ public sealed class GameEntryLayer : Component
     private Tween? _reveal;
 
     /// <summary>Builds the layer on a new object of the game scene.</summary>
-    public static GameEntryLayer Create()
+    public static GameEntryLayer Create(World world)
     {
-        var layer = new GameObject("GameEntryLayer").AddComponent<GameEntryLayer>();
+        var layer = world.CreateObject("GameEntryLayer").AddComponent<GameEntryLayer>();
         var ring = new GameObject("MaskCircle", layer.Transform).AddComponent<RingMesh>();
         ring.Segments = 96;
         ring.Color = new Color(0, 0, 0, 0.85f);

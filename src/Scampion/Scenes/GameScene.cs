@@ -16,22 +16,23 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         // creation order is coming-alive order: the controller picks the room before the factory looks for it
-        var controllerObject = new GameObject("GameController");
+        var world = scene.World;
+        var controllerObject = world.CreateObject("GameController");
         var controller = controllerObject.AddComponent<GameController>();
-        GameTemplates.FillRooms(controller);
+        world.Templates().FillRooms(controller);
 
-        var factoryObject = new GameObject("GameObjectFactory");
+        var factoryObject = world.CreateObject("GameObjectFactory");
         var factory = factoryObject.AddComponent<ScGameObjectFactory>();
-        GameTemplates.FillFactory(factory);
+        world.Templates().FillFactory(factory);
 
-        var containerObject = new GameObject(LevelContainerName);
+        var containerObject = world.CreateObject(LevelContainerName);
         var container = containerObject.AddComponent<LevelContainer>();
 
-        var backgroundObject = new GameObject("Background");
+        var backgroundObject = world.CreateObject("Background");
         controller.background = backgroundObject.AddComponent<SpriteRenderer>();
         controller.levelContainer = container;
-        controller.userInput = HudTemplate.template.Instantiate(null).GetComponent<UserInput>();
+        controller.userInput = HudTemplate.template.Instantiate(world).GetComponent<UserInput>();
         controller.factory = factory;
-        controller.tutorialHelper = TutorialTemplates.helper.Instantiate(null).GetComponent<TutorialHelper>();
+        controller.tutorialHelper = TutorialTemplates.helper.Instantiate(world).GetComponent<TutorialHelper>();
     }
 }

@@ -5,7 +5,7 @@ namespace Scampion;
 /// <summary>
 /// The object that lives for the whole run and carries the player's data: the data centre (progress,
 /// settings, helmets) and the achievement manager. Created once at start-up, before the first scene, so
-/// that every scene finds them through <see cref="ScDataCenter.shared"/> and <see cref="AchievementManager.Instance"/>.
+/// that every scene finds them through its world (<see cref="ScDataCenter.In"/>, <see cref="AchievementManager.In"/>).
 /// It also turns the host's pause, resume and quit into the game's own notifications, which is when the
 /// data centre and the achievements save.
 /// </summary>
@@ -13,23 +13,19 @@ public sealed class PersistentRoot : Component
 {
     public const string ObjectName = "UIParent";
 
-    [ThreadStatic] private static PersistentRoot? _instance;
-
     public ScDataCenter dataCenter { get; private set; } = null!;
     public AchievementManager achievementManager { get; private set; } = null!;
 
     private ApplicationEvents? _application;
 
-    /// <summary>The root of the current world, or none.</summary>
-    public static PersistentRoot? Instance =>
-        _instance is { IsDestroyed: false } root && ReferenceEquals(root.World, World.CurrentOrNull) ? root : null;
+    /// <summary>The root of a world, or none.</summary>
+    public static PersistentRoot? In(World world) => world.Services.Find<PersistentRoot>();
 
     /// <summary>Makes the root in this world, once; a second call gives the first root.</summary>
     public static PersistentRoot Create(World world)
     {
-        world.MakeCurrent();
         GameComposition.Install(world);
-        if (Instance is { } existing) return existing;
+        if (In(world) is { } existing) return existing;
         var obj = world.CreateObject(ObjectName);
         GameObject.DontDestroyOnLoad(obj);
         var root = obj.AddComponent<PersistentRoot>();
@@ -40,12 +36,12 @@ public sealed class PersistentRoot : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (In(World) is { } first && first != this)
         {
             Destroy(this);
             return;
         }
-        _instance = this;
+        World.Services.Register(this);
         _application = World.Application;
         _application.PauseChanged += OnPauseChanged;
         _application.Quitting += OnQuitting;
@@ -59,7 +55,7 @@ public sealed class PersistentRoot : Component
             _application.Quitting -= OnQuitting;
             _application = null;
         }
-        if (_instance == this) _instance = null;
+        World.Services.Unregister(this);
     }
 
     private void OnPauseChanged(bool paused)

@@ -8,10 +8,8 @@ namespace Scampion;
 /// </summary>
 public sealed partial class AchievementManager : Component
 {
-    [ThreadStatic] private static AchievementManager? _instance;
-
-    public static AchievementManager? Instance =>
-        _instance is { IsDestroyed: false } m && ReferenceEquals(m.World, World.CurrentOrNull) ? m : null;
+    /// <summary>The achievement manager of a world, or none.</summary>
+    public static AchievementManager? In(World world) => world.Services.Find<AchievementManager>();
 
     public const string kDidTryAuthenticateOnce = "v2_kDidTryAuthenticateOnce";
     /// <summary>Sign-in rounds that resubmit unconfirmed achievements, per run of the application.</summary>
@@ -36,17 +34,17 @@ public sealed partial class AchievementManager : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (In(World) is { } first && first != this)
         {
             Destroy(this);
             return;
         }
-        _instance = this;
+        World.Services.Register(this);
     }
 
     protected override void Start()
     {
-        if (_instance != this) return;
+        if (In(World) != this) return;
         clock = World.Clock;
         Begin(World.Store, new LocalGamesService(World));
         World.Events().OnAppMightQuit += OnAppMightQuit;
@@ -64,7 +62,7 @@ public sealed partial class AchievementManager : Component
             World.Events().OnAchievementSubmitSuccess -= OnAchievementSubmitSuccess;
         }
         _subscribed = false;
-        if (_instance == this) _instance = null;
+        World.Services.Unregister(this);
     }
 
     /// <summary>

@@ -42,8 +42,8 @@ public sealed partial class GamesServiceScreen
             var row = Row(i - first, board.id, "gameend/icon-podium");
             bool twoLines = board.mode.Length > 0;
             Text(row, "Title", board.title, new Vector2(-3.9f, twoLines ? 0.13f : 0), 0.3f, Ink, TextAlignment.Left);
-            if (twoLines) Text(row, "Mode", Terms.Get(board.mode), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
-            Text(row, "Best", best is long s ? s.ToString("N0", CultureInfo.InvariantCulture) : Terms.Get("GAMES_NO_SCORE"),
+            if (twoLines) Text(row, "Mode", World.Terms().Get(board.mode), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            Text(row, "Best", best is long s ? s.ToString("N0", CultureInfo.InvariantCulture) : World.Terms().Get("GAMES_NO_SCORE"),
                 new Vector2(4.6f, 0), best != null ? 0.32f : 0.22f, best != null ? Ink : SoftInk, TextAlignment.Right);
         }
     }

@@ -27,17 +27,11 @@ public sealed partial class GamesServiceScreen : Component
     private Action<Command>? _onCommand;
 
     /// <summary>The screen open in a world, if any.</summary>
-    public static GamesServiceScreen? OpenIn(World world) =>
-        _open is { IsDestroyed: false } s && ReferenceEquals(s.World, world) ? s : null;
+    public static GamesServiceScreen? OpenIn(World world) => world.Services.Find<GamesServiceScreen>();
 
-    [ThreadStatic] private static GamesServiceScreen? _open;
+    protected override void Awake() => World.Services.Register(this);
 
-    protected override void Awake() => _open = this;
-
-    protected override void OnDestroy()
-    {
-        if (_open == this) _open = null;
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     public static GamesServiceScreen Open(World world, LocalGamesService service, Page page)
     {
@@ -81,10 +75,10 @@ public sealed partial class GamesServiceScreen : Component
         for (int i = rowsParent.ChildCount - 1; i >= 0; i--) GameObject.Destroy(rowsParent.GetChild(i).GameObject);
         if (page == Page.Achievements) BuildAchievementRows();
         else BuildLeaderboardRows();
-        if (titleLabel != null) titleLabel.Text = Terms.Get(page == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
+        if (titleLabel != null) titleLabel.Text = World.Terms().Get(page == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
         if (summaryLabel != null)
             summaryLabel.Text = page == Page.Achievements
-                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, Terms.Get("GAMES_UNLOCKED"),
+                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, World.Terms().Get("GAMES_UNLOCKED"),
                     service.UnlockedCount, LocalGamesCatalogue.achievements.Length)
                 : "";
         if (pageLabel != null) pageLabel.Text = $"{pageIndex + 1} / {pageCount}";

@@ -20,9 +20,8 @@ public static class GameEndTemplate
 
     public static readonly ObjectTemplate template = new("GameEndLayer", Build);
 
-    public static GameObject Build(Transform? parent)
+    public static GameObject Build(World world, Transform? parent)
     {
-        var world = parent?.GameObject.World ?? World.Current;
         var assets = world.Assets;
         var root = world.CreateObject("GameEndLayer", parent);
         root.Transform.LocalPosition = new Vector3(0, 0, kLayerDepth);
@@ -155,9 +154,8 @@ public static class GameEndTemplate
     }
 
     /// <summary>Golden sparkles thrown out round a cheese as it lights up.</summary>
-    public static readonly ObjectTemplate CheeseEatenEffect = new("CheeseEatenEffect", parent =>
+    public static readonly ObjectTemplate CheeseEatenEffect = new("CheeseEatenEffect", (world, parent) =>
     {
-        var world = parent?.GameObject.World ?? World.Current;
         var obj = world.CreateObject("CheeseEatenEffect", parent);
         var e = obj.AddComponent<ParticleEmitter>();
         e.Sprite = world.Assets.GetSprite("fx/sparkle");

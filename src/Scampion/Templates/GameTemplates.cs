@@ -4,44 +4,45 @@ namespace Scampion;
 /// The object templates of the game scene: one slot per kind of level object, and the nine rooms. The
 /// developers of each object fill its slot here; a slot left empty means the factory makes no object of
 /// that kind (the level reader skips such entries), and an empty room slot gives a room without pictures.
+/// One set of slots per world, so that a test swaps an object's template in its own world only.
 /// </summary>
-public static class GameTemplates
+public sealed class GameTemplates
 {
-    public static ObjectTemplate? player = ObjectTemplates.player;
-    public static ObjectTemplate? platform = PlatformTemplate.platform;
-    public static ObjectTemplate? mobilePlatform = PlatformTemplate.mobilePlatform;
-    public static ObjectTemplate? sticker = ObjectTemplates.sticker;
-    public static ObjectTemplate? attachableSticker = ObjectTemplates.attachableSticker;
-    public static ObjectTemplate? electricWire = ObjectTemplates.electricWire;
-    public static ObjectTemplate? cheese = ObjectTemplates.cheese;
-    public static ObjectTemplate? directionalCheese = ObjectTemplates.directionalCheese;
-    public static ObjectTemplate? movingCheese = ObjectTemplates.movingCheese;
-    public static ObjectTemplate? timedCheese = ObjectTemplates.timedCheese;
-    public static ObjectTemplate? stackedCheese = ObjectTemplates.stackedCheese;
-    public static ObjectTemplate? flipFlopCheese = ObjectTemplates.flipFlopCheese;
-    public static ObjectTemplate? glassCheese = ObjectTemplates.glassCheese;
-    public static ObjectTemplate? exitDoor = ObjectTemplates.exitDoor;
-    public static ObjectTemplate? movingExitDoor = ObjectTemplates.movingExitDoor;
-    public static ObjectTemplate? trap = ObjectTemplates.trap;
-    public static ObjectTemplate? movingTrap = ObjectTemplates.movingTrap;
-    public static ObjectTemplate? verticalTrap = ObjectTemplates.verticalTrap;
-    public static ObjectTemplate? movingEnemy = ObjectTemplates.movingEnemy;
-    public static ObjectTemplate? directionSwitch = ObjectTemplates.directionSwitch;
-    public static ObjectTemplate? portal = ObjectTemplates.portal;
-    public static ObjectTemplate? treadmill = ObjectTemplates.treadmill;
+    public ObjectTemplate? player { get; set; } = ObjectTemplates.player;
+    public ObjectTemplate? platform { get; set; } = PlatformTemplate.platform;
+    public ObjectTemplate? mobilePlatform { get; set; } = PlatformTemplate.mobilePlatform;
+    public ObjectTemplate? sticker { get; set; } = ObjectTemplates.sticker;
+    public ObjectTemplate? attachableSticker { get; set; } = ObjectTemplates.attachableSticker;
+    public ObjectTemplate? electricWire { get; set; } = ObjectTemplates.electricWire;
+    public ObjectTemplate? cheese { get; set; } = ObjectTemplates.cheese;
+    public ObjectTemplate? directionalCheese { get; set; } = ObjectTemplates.directionalCheese;
+    public ObjectTemplate? movingCheese { get; set; } = ObjectTemplates.movingCheese;
+    public ObjectTemplate? timedCheese { get; set; } = ObjectTemplates.timedCheese;
+    public ObjectTemplate? stackedCheese { get; set; } = ObjectTemplates.stackedCheese;
+    public ObjectTemplate? flipFlopCheese { get; set; } = ObjectTemplates.flipFlopCheese;
+    public ObjectTemplate? glassCheese { get; set; } = ObjectTemplates.glassCheese;
+    public ObjectTemplate? exitDoor { get; set; } = ObjectTemplates.exitDoor;
+    public ObjectTemplate? movingExitDoor { get; set; } = ObjectTemplates.movingExitDoor;
+    public ObjectTemplate? trap { get; set; } = ObjectTemplates.trap;
+    public ObjectTemplate? movingTrap { get; set; } = ObjectTemplates.movingTrap;
+    public ObjectTemplate? verticalTrap { get; set; } = ObjectTemplates.verticalTrap;
+    public ObjectTemplate? movingEnemy { get; set; } = ObjectTemplates.movingEnemy;
+    public ObjectTemplate? directionSwitch { get; set; } = ObjectTemplates.directionSwitch;
+    public ObjectTemplate? portal { get; set; } = ObjectTemplates.portal;
+    public ObjectTemplate? treadmill { get; set; } = ObjectTemplates.treadmill;
 
-    public static ObjectTemplate? kitchenResources = KitchenResources.template;
-    public static ObjectTemplate? livingRoomResources;
-    public static ObjectTemplate? fitnessRoomResources;
-    public static ObjectTemplate? garageResources;
-    public static ObjectTemplate? gameRoomResources;
-    public static ObjectTemplate? halloweenResources;
-    public static ObjectTemplate? christmasResources;
-    public static ObjectTemplate? valentinesResources;
-    public static ObjectTemplate? summerResources;
+    public ObjectTemplate? kitchenResources { get; set; } = KitchenResources.template;
+    public ObjectTemplate? livingRoomResources { get; set; }
+    public ObjectTemplate? fitnessRoomResources { get; set; }
+    public ObjectTemplate? garageResources { get; set; }
+    public ObjectTemplate? gameRoomResources { get; set; }
+    public ObjectTemplate? halloweenResources { get; set; }
+    public ObjectTemplate? christmasResources { get; set; }
+    public ObjectTemplate? valentinesResources { get; set; }
+    public ObjectTemplate? summerResources { get; set; }
 
     /// <summary>Sets the factory's slots, as a designer would in the scene.</summary>
-    public static void FillFactory(ScGameObjectFactory factory)
+    public void FillFactory(ScGameObjectFactory factory)
     {
         factory.player = player;
         factory.platform = platform;
@@ -68,7 +69,7 @@ public static class GameTemplates
     }
 
     /// <summary>Sets the controller's room slots.</summary>
-    public static void FillRooms(GameController controller)
+    public void FillRooms(GameController controller)
     {
         controller.kitchenResources = kitchenResources;
         controller.livingRoomResources = livingRoomResources;

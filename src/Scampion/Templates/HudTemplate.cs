@@ -27,11 +27,10 @@ public static class HudTemplate
 
     public static readonly ObjectTemplate template = new("UserInput", Build);
 
-    private static GameObject Build(Transform? parent)
+    private static GameObject Build(World world, Transform? parent)
     {
-        var world = World.Current;
-        var assets = world.Assets;
-        var root = new GameObject("UserInput", parent);
+                var assets = world.Assets;
+        var root = world.CreateObject("UserInput", parent);
         root.Transform.LocalPosition = new Vector3(0, 0, kDepth);
         var ui = root.AddComponent<UserInput>();
         ui.emptyCheeseSprite = assets.GetSprite("hud/cheese-slot-empty");
@@ -63,11 +62,11 @@ public static class HudTemplate
         var obj = new GameObject(name, parent);
         obj.Transform.LocalScale = new Vector3(kRoundButtonScale, kRoundButtonScale, 1);
         var sr = obj.AddComponent<SpriteRenderer>();
-        sr.Sprite = World.Current.Assets.GetSprite("ui/button-round");
+        sr.Sprite = parent.GameObject.World.Assets.GetSprite("ui/button-round");
         obj.AddComponent<BoxCollider2D>().Size = sr.Sprite.Size;
         var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
-        obj.AddComponent<HudPressedLook>().Configure(World.Current.Assets, "ui/button-round", "ui/button-round-pressed");
-        var iconObj = Utils.GameObjectWithSprite(World.Current.Assets.GetSprite(icon), obj.Transform);
+        obj.AddComponent<HudPressedLook>().Configure(parent.GameObject.World.Assets, "ui/button-round", "ui/button-round-pressed");
+        var iconObj = Utils.GameObjectWithSprite(parent.GameObject.World.Assets.GetSprite(icon), obj.Transform);
         iconObj.Transform.LocalPosition = new Vector3(0, 0.02f, -0.01f);
         KeyHint(obj.Transform, key, new Vector2(0, -0.62f), 1f / kRoundButtonScale);
         return sr;
@@ -78,7 +77,7 @@ public static class HudTemplate
 
     private static HelmetButton BuildHelmetButton(Transform parent)
     {
-        var assets = World.Current.Assets;
+        var assets = parent.GameObject.World.Assets;
         var holder = new GameObject("HelmetButton", parent);
         var helmet = holder.AddComponent<HelmetButton>();
         var bg = RoundButton(holder.Transform, "Button", "ui/icon-helmet", nameof(HelmetButton.HelmetButtonPressed), holder, "H");
@@ -98,7 +97,7 @@ public static class HudTemplate
 
     private static void BuildJumpsPanel(Transform parent, UserInput ui)
     {
-        var assets = World.Current.Assets;
+        var assets = parent.GameObject.World.Assets;
         var panel = new GameObject("JumpsLeft", parent);
         panel.Transform.LocalScale = new Vector3(kJumpsPanelScale, kJumpsPanelScale, 1);
         var panelSr = panel.AddComponent<SpriteRenderer>();
@@ -142,7 +141,7 @@ public static class HudTemplate
 
     private static void BuildTurboButton(Transform parent, UserInput ui)
     {
-        var assets = World.Current.Assets;
+        var assets = parent.GameObject.World.Assets;
         var holder = new GameObject("TurboButton", parent);
         holder.Transform.LocalScale = new Vector3(kTurboButtonScale, kTurboButtonScale, 1);
         var tracker = new GameObject("Turbo", holder.Transform);
@@ -165,7 +164,7 @@ public static class HudTemplate
 
     private static void BuildJumpButton(Transform parent, UserInput ui)
     {
-        var assets = World.Current.Assets;
+        var assets = parent.GameObject.World.Assets;
         var holder = new GameObject("JumpButtonHolder", parent);
         holder.Transform.LocalScale = new Vector3(kTurboButtonScale, kTurboButtonScale, 1);
         var jump = new GameObject("JumpButton", holder.Transform);
@@ -198,7 +197,7 @@ public static class HudTemplate
     {
         var hint = new GameObject("TapHint", parent);
         var chipWidth = KeyHint(hint.Transform, "Space", Vector2.Zero, 1.4f);
-        var word = Label(hint.Transform, "Word", Terms.Get("GAME_KEY_START"), kKeyHintSize * 1.4f, Cream);
+        var word = Label(hint.Transform, "Word", parent.GameObject.World.Terms().Get("GAME_KEY_START"), kKeyHintSize * 1.4f, Cream);
         word.Alignment = TextAlignment.Left;
         word.OutlineColor = Ink;
         word.OutlineWidth = 0.025f;
@@ -244,7 +243,7 @@ public static class HudTemplate
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
         var label = obj.AddComponent<TextLabel>();
-        label.Font = World.Current.Assets.GetFont("main");
+        label.Font = parent.GameObject.World.Assets.GetFont("main");
         label.FontSize = size;
         label.Color = color;
         label.Text = text;

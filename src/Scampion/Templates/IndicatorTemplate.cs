@@ -21,9 +21,9 @@ public static class IndicatorTemplate
     public static readonly ObjectTemplate jumpPath = new("JumpPathIndicator", BuildJumpPath);
 
     /// <summary>The marker, hidden until the mouse enables it.</summary>
-    public static JumpIndicator BuildJumpIndicatorComponent(Transform? parent)
+    public static JumpIndicator BuildJumpIndicatorComponent(World world, Transform? parent)
     {
-        var obj = new GameObject("JumpIndicator", parent);
+        var obj = world.CreateObject("JumpIndicator", parent);
         var indicator = obj.AddComponent<JumpIndicator>();
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = obj.World.Assets.GetSprite(LandingMarker);
@@ -33,15 +33,15 @@ public static class IndicatorTemplate
         return indicator;
     }
 
-    private static GameObject BuildJumpIndicator(Transform? parent) => BuildJumpIndicatorComponent(parent).GameObject;
+    private static GameObject BuildJumpIndicator(World world, Transform? parent) => BuildJumpIndicatorComponent(world, parent).GameObject;
 
     /// <summary>
     /// Up and ahead from the head (the mouse turns it −55°): the dots climb an arc and the arrow stands at
     /// its end. Drawn in front of the mouse.
     /// </summary>
-    public static GameObject BuildJumpPath(Transform? parent)
+    public static GameObject BuildJumpPath(World world, Transform? parent)
     {
-        var obj = new GameObject("JumpPathIndicator", parent);
+        var obj = world.CreateObject("JumpPathIndicator", parent);
         obj.SetActive(false);
         var assets = obj.World.Assets;
         var hint = obj.AddComponent<JumpPathIndicator>();

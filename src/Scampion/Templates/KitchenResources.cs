@@ -19,9 +19,9 @@ public static class KitchenResources
 
     public static readonly ObjectTemplate template = new("KitchenResources", Create);
 
-    public static GameObject Create(Transform? parent)
+    public static GameObject Create(World world, Transform? parent)
     {
-        var obj = new GameObject("KitchenResources", parent);
+        var obj = world.CreateObject("KitchenResources", parent);
         var assets = obj.World.Assets;
         var r = obj.AddComponent<GameResources>();
 

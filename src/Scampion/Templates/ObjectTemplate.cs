@@ -10,9 +10,9 @@ namespace Scampion;
 /// </summary>
 public sealed class ObjectTemplate
 {
-    private readonly Func<Transform?, GameObject> _build;
+    private readonly Func<World, Transform?, GameObject> _build;
 
-    public ObjectTemplate(string name, Func<Transform?, GameObject> build)
+    public ObjectTemplate(string name, Func<World, Transform?, GameObject> build)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentNullException.ThrowIfNull(build);
@@ -22,7 +22,11 @@ public sealed class ObjectTemplate
 
     public string Name { get; }
 
-    public GameObject Instantiate(Transform? parent = null) => _build(parent);
+    /// <summary>Builds the object in the world: under parent (of that world), else at the root of the scene being built.</summary>
+    public GameObject Instantiate(World world, Transform? parent = null) => _build(world, parent);
+
+    /// <summary>Builds the object under parent, in the parent's world.</summary>
+    public GameObject Instantiate(Transform parent) => _build(parent.GameObject.World, parent);
 
     public override string ToString() => Name;
 }

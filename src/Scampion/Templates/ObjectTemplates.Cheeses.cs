@@ -10,9 +10,9 @@ public static partial class ObjectTemplates
     /// <summary>How long a flip-flop cheese waits at the level's start before its top can be eaten.</summary>
     public const float kFlipFlopStartGrace = 0.3f;
 
-    private static GameObject BuildCheese(Transform? parent)
+    private static GameObject BuildCheese(World world, Transform? parent)
     {
-        var cheese = NewObject<Cheese>("Cheese", parent, out var obj);
+        var cheese = NewObject<Cheese>("Cheese", world, parent, out var obj);
         cheese.body = Body(obj);
         var area = BoundsIn(Picture(cheese.body, Art.Cheese, "Picture"), obj.Transform);
         (cheese.odorSprite, cheese.odorAnimator) = Smell(obj, area);
@@ -20,9 +20,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildDirectionalCheese(Transform? parent)
+    private static GameObject BuildDirectionalCheese(World world, Transform? parent)
     {
-        var cheese = NewObject<DirectionalCheese>("DirectionalCheese", parent, out var obj);
+        var cheese = NewObject<DirectionalCheese>("DirectionalCheese", world, parent, out var obj);
         var body = Breathing(obj);
         var picture = Picture(body, Art.CheeseDirectional, "CheesePart");
         // it turns away about the point where it stands
@@ -32,18 +32,18 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildMovingCheese(Transform? parent)
+    private static GameObject BuildMovingCheese(World world, Transform? parent)
     {
-        NewObject<MovingCheese>("MovingCheese", parent, out var obj);
+        NewObject<MovingCheese>("MovingCheese", world, parent, out var obj);
         // it trots: quick little squashes and a rocking from leg to leg
         var body = Breathing(obj, new Vector3(1.04f, 0.93f, 1f), 0.12f, tilt: 5f);
         CircleOver(obj, BoundsIn(Picture(body, Art.CheeseMoving, "Picture"), obj.Transform));
         return obj;
     }
 
-    private static GameObject BuildTimedCheese(Transform? parent)
+    private static GameObject BuildTimedCheese(World world, Transform? parent)
     {
-        var cheese = NewObject<TimedCheese>("TimedCheese", parent, out var obj);
+        var cheese = NewObject<TimedCheese>("TimedCheese", world, parent, out var obj);
         var picture = Picture(Breathing(obj), Art.CheeseTimed, "Picture");
         var animator = picture.GameObject.AddComponent<ScAnimator>();
         animator.spriteRenderer = picture;
@@ -74,9 +74,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildStackedCheese(Transform? parent)
+    private static GameObject BuildStackedCheese(World world, Transform? parent)
     {
-        var cheese = NewObject<StackedCheese>("StackedCheese", parent, out var obj);
+        var cheese = NewObject<StackedCheese>("StackedCheese", world, parent, out var obj);
         var body = Breathing(obj, new Vector3(1.03f, 0.95f, 1f), 0.9f);
         cheese.spriteRenderer = Picture(body, Art.CheeseStacked, "Picture");
         // the last slice fades out as the stack goes
@@ -89,9 +89,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildFlipFlopCheese(Transform? parent)
+    private static GameObject BuildFlipFlopCheese(World world, Transform? parent)
     {
-        var cheese = NewObject<FlipFlopCheese>("FlipFlopCheese", parent, out var obj);
+        var cheese = NewObject<FlipFlopCheese>("FlipFlopCheese", world, parent, out var obj);
         var firstFrame = SpriteOf(obj, Art.CheeseFlipFlop);
         float middle = firstFrame.LocalBounds.Center.Y;
 
@@ -126,9 +126,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildGlassCheese(Transform? parent)
+    private static GameObject BuildGlassCheese(World world, Transform? parent)
     {
-        var cheese = NewObject<GlassCheese>("GlassCheese", parent, out var obj);
+        var cheese = NewObject<GlassCheese>("GlassCheese", world, parent, out var obj);
         cheese.body = Body(obj);
         var picture = Picture(cheese.body, Art.CheeseGlass, "Picture");
         var area = BoundsIn(picture, obj.Transform);

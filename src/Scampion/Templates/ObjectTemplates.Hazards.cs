@@ -19,8 +19,8 @@ public static partial class ObjectTemplates
     public const float kTrapOnWheelsLift = 0.077f;
 
     /// <summary>The trap snapping shut, left where a trap caught something.</summary>
-    public static readonly ObjectTemplate trapSnap = new("TrapSnap", p => BuildTrapSnap(p, onWheels: false));
-    public static readonly ObjectTemplate trapSnapOnWheels = new("TrapSnapOnWheels", p => BuildTrapSnap(p, onWheels: true));
+    public static readonly ObjectTemplate trapSnap = new("TrapSnap", (world, p) => BuildTrapSnap(world, p, onWheels: false));
+    public static readonly ObjectTemplate trapSnapOnWheels = new("TrapSnapOnWheels", (world, p) => BuildTrapSnap(world, p, onWheels: true));
 
     /// <summary>The hazards' moving parts and frames.</summary>
     public static class HazardArt
@@ -34,9 +34,9 @@ public static partial class ObjectTemplates
         public static readonly string[] WireNodeOn = ["objects/wire-node-on-1", "objects/wire-node-on-2", "objects/wire-node-on-3"];
     }
 
-    private static GameObject BuildTrap<T>(string name, string art, Transform? parent) where T : ScAttachableObject, new()
+    private static GameObject BuildTrap<T>(string name, string art, World world, Transform? parent) where T : ScAttachableObject, new()
     {
-        var trap = NewObject<T>(name, parent, out var obj);
+        var trap = NewObject<T>(name, world, parent, out var obj);
         switch (trap)
         {
             case Trap fixedTrap:
@@ -62,9 +62,9 @@ public static partial class ObjectTemplates
         return wheels;
     }
 
-    private static GameObject BuildTrapSnap(Transform? parent, bool onWheels)
+    private static GameObject BuildTrapSnap(World world, Transform? parent, bool onWheels)
     {
-        var obj = new GameObject(onWheels ? "TrapSnapOnWheels" : "TrapSnap", parent);
+        var obj = world.CreateObject(onWheels ? "TrapSnapOnWheels" : "TrapSnap", parent);
         var snap = obj.AddComponent<TrapSnap>();
         var body = new GameObject("Body", obj.Transform);
         snap.body = body.Transform;
@@ -81,9 +81,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildCat(Transform? parent, string? hatArt)
+    private static GameObject BuildCat(World world, Transform? parent, string? hatArt)
     {
-        var cat = NewObject<MovingEnemy>(hatArt == null ? "MovingEnemy" : "CatWithHat", parent, out var obj);
+        var cat = NewObject<MovingEnemy>(hatArt == null ? "MovingEnemy" : "CatWithHat", world, parent, out var obj);
         var picture = Picture(obj.Transform, HazardArt.CatRun[0], "Picture");
         cat.bodyRenderer = picture;
         cat.runFrames = Array.ConvertAll(HazardArt.CatRun, art => SpriteOf(obj, art));
@@ -99,9 +99,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildElectricWire(Transform? parent)
+    private static GameObject BuildElectricWire(World world, Transform? parent)
     {
-        var wire = NewObject<ElectricWire>("ElectricWire", parent, out var obj);
+        var wire = NewObject<ElectricWire>("ElectricWire", world, parent, out var obj);
 
         // the copper: a quad one unit long in the wire's own (vertical) space, stretched to the wire's length
         var copper = new GameObject("Wire", obj.Transform);

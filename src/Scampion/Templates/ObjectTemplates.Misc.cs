@@ -8,9 +8,9 @@ public static partial class ObjectTemplates
     /// <summary>How high a key floats over the surface at rest.</summary>
     public const float kKeyFloatHeight = 0.22f;
 
-    private static GameObject BuildExitDoor(Transform? parent)
+    private static GameObject BuildExitDoor(World world, Transform? parent)
     {
-        var door = NewObject<ExitDoor>("ExitDoor", parent, out var obj);
+        var door = NewObject<ExitDoor>("ExitDoor", world, parent, out var obj);
         door.closedSprite = SpriteOf(obj, Art.DoorClosed);
         door.openSprite = SpriteOf(obj, Art.DoorOpen);
         door.arrowSprite = SpriteOf(obj, Art.DoorArrow);
@@ -41,9 +41,9 @@ public static partial class ObjectTemplates
         return animator;
     }
 
-    private static GameObject BuildMovingExitDoor(Transform? parent)
+    private static GameObject BuildMovingExitDoor(World world, Transform? parent)
     {
-        var door = NewObject<MovingExitDoor>("MovingExitDoor", parent, out var obj);
+        var door = NewObject<MovingExitDoor>("MovingExitDoor", world, parent, out var obj);
         door.exitMobileSprite = SpriteOf(obj, Art.DoorClosed);
         door.openSprite = SpriteOf(obj, Art.DoorOpen);
         door.doorSr = Picture(obj.Transform, Art.DoorClosed, "Door");
@@ -51,9 +51,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildPortal(Transform? parent)
+    private static GameObject BuildPortal(World world, Transform? parent)
     {
-        var portal = NewObject<Portal>("Portal", parent, out var obj);
+        var portal = NewObject<Portal>("Portal", world, parent, out var obj);
         var bounce = new GameObject("Bounce", obj.Transform);
         portal.bounceObject = bounce.Transform;
         var picture = Picture(bounce.Transform, Art.PortalRed, "Picture");
@@ -80,9 +80,9 @@ public static partial class ObjectTemplates
     public const int kPortalFrames = 8;
     public const float kPortalFramesPerSecond = 16f;
 
-    private static GameObject BuildDirectionSwitch(Transform? parent)
+    private static GameObject BuildDirectionSwitch(World world, Transform? parent)
     {
-        var directionSwitch = NewObject<DirectionSwitch>("DirectionSwitch", parent, out var obj);
+        var directionSwitch = NewObject<DirectionSwitch>("DirectionSwitch", world, parent, out var obj);
         var sprite = SpriteOf(obj, Art.Switch);
 
         var quad = new GameObject("Quad", obj.Transform);
@@ -130,9 +130,9 @@ public static partial class ObjectTemplates
         return animator;
     }
 
-    private static GameObject BuildTreadmill(Transform? parent)
+    private static GameObject BuildTreadmill(World world, Transform? parent)
     {
-        var treadmill = NewObject<Treadmill>("Treadmill", parent, out var obj);
+        var treadmill = NewObject<Treadmill>("Treadmill", world, parent, out var obj);
         var body = new GameObject("Body", obj.Transform);
         treadmill.treadmillBody = body;
         treadmill.treadmillMat = new Material("Treadmill") { MainTexture = SpriteOf(obj, Art.Treadmill).Texture };
@@ -142,9 +142,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildDoorKey(string name, string art, Transform? parent)
+    private static GameObject BuildDoorKey(string name, string art, World world, Transform? parent)
     {
-        var key = NewObject<DoorKey>(name, parent, out var obj);
+        var key = NewObject<DoorKey>(name, world, parent, out var obj);
         var image = new GameObject("Image", obj.Transform);
         image.Transform.LocalPosition = new Vector3(0f, kKeyFloatHeight, 0f);
         var picture = Picture(image.Transform, art, "Picture");
@@ -154,9 +154,9 @@ public static partial class ObjectTemplates
         return obj;
     }
 
-    private static GameObject BuildSticker<T>(string name, Transform? parent) where T : Sticker, new()
+    private static GameObject BuildSticker<T>(string name, World world, Transform? parent) where T : Sticker, new()
     {
-        var sticker = NewObject<T>(name, parent, out var obj);
+        var sticker = NewObject<T>(name, world, parent, out var obj);
         sticker.spriteRenderer = obj.AddComponent<SpriteRenderer>();
         return obj;
     }

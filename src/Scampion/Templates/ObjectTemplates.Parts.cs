@@ -11,9 +11,9 @@ public static partial class ObjectTemplates
     /// <summary>Hazards hit a little inside their outline, so that a near miss looks like a miss.</summary>
     public const float kHazardHitFraction = 0.85f;
 
-    internal static T NewObject<T>(string name, Transform? parent, out GameObject obj) where T : ScObject, new()
+    internal static T NewObject<T>(string name, World world, Transform? parent, out GameObject obj) where T : ScObject, new()
     {
-        obj = new GameObject(name, parent);
+        obj = world.CreateObject(name, parent);
         return obj.AddComponent<T>();
     }
 

@@ -7,8 +7,8 @@ namespace Scampion;
 public static partial class ObjectTemplates
 {
     public static readonly ObjectTemplate player = PlayerTemplate.player;
-    public static readonly ObjectTemplate sticker = new("Sticker", p => BuildSticker<Sticker>("Sticker", p));
-    public static readonly ObjectTemplate attachableSticker = new("AttachableSticker", p => BuildSticker<AttachableSticker>("AttachableSticker", p));
+    public static readonly ObjectTemplate sticker = new("Sticker", (world, p) => BuildSticker<Sticker>("Sticker", world, p));
+    public static readonly ObjectTemplate attachableSticker = new("AttachableSticker", (world, p) => BuildSticker<AttachableSticker>("AttachableSticker", world, p));
     public static readonly ObjectTemplate electricWire = new("ElectricWire", BuildElectricWire);
     public static readonly ObjectTemplate cheese = new("Cheese", BuildCheese);
     public static readonly ObjectTemplate directionalCheese = new("DirectionalCheese", BuildDirectionalCheese);
@@ -19,22 +19,22 @@ public static partial class ObjectTemplates
     public static readonly ObjectTemplate glassCheese = new("GlassCheese", BuildGlassCheese);
     public static readonly ObjectTemplate exitDoor = new("ExitDoor", BuildExitDoor);
     public static readonly ObjectTemplate movingExitDoor = new("MovingExitDoor", BuildMovingExitDoor);
-    public static readonly ObjectTemplate trap = new("Trap", p => BuildTrap<Trap>("Trap", Art.Trap, p));
-    public static readonly ObjectTemplate movingTrap = new("MovingTrap", p => BuildTrap<MovingTrap>("MovingTrap", Art.TrapMoving, p));
-    public static readonly ObjectTemplate verticalTrap = new("VerticalTrap", p => BuildTrap<VerticalTrap>("VerticalTrap", Art.TrapVertical, p));
-    public static readonly ObjectTemplate movingEnemy = new("MovingEnemy", p => BuildCat(p, null));
+    public static readonly ObjectTemplate trap = new("Trap", (world, p) => BuildTrap<Trap>("Trap", Art.Trap, world, p));
+    public static readonly ObjectTemplate movingTrap = new("MovingTrap", (world, p) => BuildTrap<MovingTrap>("MovingTrap", Art.TrapMoving, world, p));
+    public static readonly ObjectTemplate verticalTrap = new("VerticalTrap", (world, p) => BuildTrap<VerticalTrap>("VerticalTrap", Art.TrapVertical, world, p));
+    public static readonly ObjectTemplate movingEnemy = new("MovingEnemy", (world, p) => BuildCat(world, p, null));
     public static readonly ObjectTemplate directionSwitch = new("DirectionSwitch", BuildDirectionSwitch);
     public static readonly ObjectTemplate portal = new("Portal", BuildPortal);
     public static readonly ObjectTemplate treadmill = new("Treadmill", BuildTreadmill);
 
     /// <summary>The key that a locked exit needs.</summary>
-    public static readonly ObjectTemplate doorKey = new("DoorKey", p => BuildDoorKey("DoorKey", Art.Key, p));
+    public static readonly ObjectTemplate doorKey = new("DoorKey", (world, p) => BuildDoorKey("DoorKey", Art.Key, world, p));
     /// <summary>The Valentine room's door key: a rose.</summary>
-    public static readonly ObjectTemplate rose = new("Rose", p => BuildDoorKey("Rose", Art.Rose, p));
+    public static readonly ObjectTemplate rose = new("Rose", (world, p) => BuildDoorKey("Rose", Art.Rose, world, p));
     /// <summary>The themed cats of the seasonal rooms (the rooms' <c>catWithHatTemplate</c>).</summary>
-    public static readonly ObjectTemplate halloweenCat = new("HalloweenCat", p => BuildCat(p, Art.CatHatHalloween));
-    public static readonly ObjectTemplate christmasCat = new("ChristmasCat", p => BuildCat(p, Art.CatHatChristmas));
-    public static readonly ObjectTemplate summerCat = new("SummerCat", p => BuildCat(p, Art.CatHatSummer));
+    public static readonly ObjectTemplate halloweenCat = new("HalloweenCat", (world, p) => BuildCat(world, p, Art.CatHatHalloween));
+    public static readonly ObjectTemplate christmasCat = new("ChristmasCat", (world, p) => BuildCat(world, p, Art.CatHatChristmas));
+    public static readonly ObjectTemplate summerCat = new("SummerCat", (world, p) => BuildCat(world, p, Art.CatHatSummer));
 
     /// <summary>The themed cat of a room, if the room has one.</summary>
     public static ObjectTemplate? CatWithHatFor(ScSetID setID) => setID switch
@@ -44,34 +44,6 @@ public static partial class ObjectTemplates
         ScSetID.ScSetIdSummer => summerCat,
         _ => null,
     };
-
-    /// <summary>
-    /// Puts every level-object template (back) into its slot of the game scene's factory; the slots start
-    /// out filled with them.
-    /// </summary>
-    public static void Register()
-    {
-        GameTemplates.player = player;
-        GameTemplates.sticker = sticker;
-        GameTemplates.attachableSticker = attachableSticker;
-        GameTemplates.electricWire = electricWire;
-        GameTemplates.cheese = cheese;
-        GameTemplates.directionalCheese = directionalCheese;
-        GameTemplates.movingCheese = movingCheese;
-        GameTemplates.timedCheese = timedCheese;
-        GameTemplates.stackedCheese = stackedCheese;
-        GameTemplates.flipFlopCheese = flipFlopCheese;
-        GameTemplates.glassCheese = glassCheese;
-        GameTemplates.exitDoor = exitDoor;
-        GameTemplates.movingExitDoor = movingExitDoor;
-        GameTemplates.trap = trap;
-        GameTemplates.movingTrap = movingTrap;
-        GameTemplates.verticalTrap = verticalTrap;
-        GameTemplates.movingEnemy = movingEnemy;
-        GameTemplates.directionSwitch = directionSwitch;
-        GameTemplates.portal = portal;
-        GameTemplates.treadmill = treadmill;
-    }
 
     /// <summary>The pictures of the level objects, under content/art.</summary>
     public static class Art

@@ -8,12 +8,12 @@ namespace Scampion;
 /// </summary>
 public static class PlatformTemplate
 {
-    public static readonly ObjectTemplate platform = new("Platform", parent => Create("Platform", parent));
-    public static readonly ObjectTemplate mobilePlatform = new("MobilePlatform", parent => Create("MobilePlatform", parent));
+    public static readonly ObjectTemplate platform = new("Platform", (world, parent) => Create("Platform", world, parent));
+    public static readonly ObjectTemplate mobilePlatform = new("MobilePlatform", (world, parent) => Create("MobilePlatform", world, parent));
 
-    public static GameObject Create(string name, Transform? parent)
+    public static GameObject Create(string name, World world, Transform? parent)
     {
-        var obj = new GameObject(name, parent);
+        var obj = world.CreateObject(name, parent);
         obj.AddComponent<PlatformObject>();
         var renderer = obj.AddComponent<PlatformRenderer>();
 

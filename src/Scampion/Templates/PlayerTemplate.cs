@@ -19,9 +19,9 @@ public static partial class PlayerTemplate
     /// <summary>The leaping mouse, stretched out round the middle of its path.</summary>
     public static readonly Vector2 kJumpingColliderSize = new(0.7f, 0.5f);
 
-    public static GameObject Build(Transform? parent)
+    public static GameObject Build(World world, Transform? parent)
     {
-        var obj = new GameObject("Player", parent);
+        var obj = world.CreateObject("Player", parent);
         var mouse = obj.AddComponent<Player>();
         var assets = obj.World.Assets;
 

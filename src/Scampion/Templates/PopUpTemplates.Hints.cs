@@ -25,10 +25,9 @@ public static partial class PopUpTemplates
     private const float kMouseScale = 1.1f;
     public const int kJumpPathDots = 7;
 
-    public static GameObject BuildWrongJump(Transform? parent)
+    public static GameObject BuildWrongJump(World world, Transform? parent)
     {
-        var (root, popup, card) = Frame<HintPopUp>("WrongJumpPopUp", parent);
-        var world = root.World;
+        var (root, popup, card) = Frame<HintPopUp>("WrongJumpPopUp", world, parent);
         popup.titleTerm = "WRONG_JUMP_TITLE";
         popup.textTerm = "WRONG_JUMP_TEXT";
         popup.titleLabel = Title(world, card);
@@ -57,10 +56,9 @@ public static partial class PopUpTemplates
         return root;
     }
 
-    public static GameObject BuildCasualPuzzleInfo(Transform? parent)
+    public static GameObject BuildCasualPuzzleInfo(World world, Transform? parent)
     {
-        var (root, popup, card) = Frame<HintPopUp>("CasualPuzzleInfoPopUp", parent);
-        var world = root.World;
+        var (root, popup, card) = Frame<HintPopUp>("CasualPuzzleInfoPopUp", world, parent);
         popup.titleTerm = "PUZZLE_MODE";
         popup.textTerm = "INFO_PUZZLE_GOLDEN_DOOR";
         popup.titleLabel = Title(world, card);
@@ -95,10 +93,9 @@ public static partial class PopUpTemplates
         return root;
     }
 
-    public static GameObject BuildPuzzleModeUnlocked(Transform? parent)
+    public static GameObject BuildPuzzleModeUnlocked(World world, Transform? parent)
     {
-        var (root, popup, card) = Frame<PuzzleModeUnlockedPopUp>("PuzzleModeUnlockedPopUp", parent);
-        var world = root.World;
+        var (root, popup, card) = Frame<PuzzleModeUnlockedPopUp>("PuzzleModeUnlockedPopUp", world, parent);
         popup.titleLabel = Title(world, card);
         Sprite(world, "GoldenDoor", "popups/door-golden", card, new Vector3(0, 0.55f, 0.05f), 1.6f);
         // the words sit on a dark band, where the mode's name in the game's yellow reads as well as the rest

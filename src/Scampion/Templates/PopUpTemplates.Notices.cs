@@ -6,8 +6,8 @@ namespace Scampion;
 // The question pop-up (OK and Cancel), the notice pop-up (OK alone) and the helmet reward.
 public static partial class PopUpTemplates
 {
-    public static readonly ObjectTemplate confirmation = new("ConfirmationPopUp", p => BuildConfirmation(p, withCancel: true));
-    public static readonly ObjectTemplate info = new("InfoPopUp", p => BuildConfirmation(p, withCancel: false));
+    public static readonly ObjectTemplate confirmation = new("ConfirmationPopUp", (world, p) => BuildConfirmation(world, p, withCancel: true));
+    public static readonly ObjectTemplate info = new("InfoPopUp", (world, p) => BuildConfirmation(world, p, withCancel: false));
     public static readonly ObjectTemplate helmetReward = new("HelmetRewardPopUp", BuildHelmetReward);
 
     /// <summary>How wide a notice's text may run before it wraps, inside the card's stitched edge.</summary>
@@ -17,10 +17,9 @@ public static partial class PopUpTemplates
     public const float kPairedButtonScale = 0.72f;
     public const float kPairedButtonX = 1.4f;
 
-    public static GameObject BuildConfirmation(Transform? parent, bool withCancel)
+    public static GameObject BuildConfirmation(World world, Transform? parent, bool withCancel)
     {
-        var (root, popup, card) = Frame<ConfirmationPopUp>(withCancel ? "ConfirmationPopUp" : "InfoPopUp", parent);
-        var world = root.World;
+        var (root, popup, card) = Frame<ConfirmationPopUp>(withCancel ? "ConfirmationPopUp" : "InfoPopUp", world, parent);
         popup.titleLabel = Title(world, card);
         popup.textLabel = Label(world, "Text", card, new Vector3(0, 0.2f, 0), 0.4f, Ink);
         popup.textLabel.MaxWidth = kTextWidth;
@@ -40,10 +39,9 @@ public static partial class PopUpTemplates
         return root;
     }
 
-    public static GameObject BuildHelmetReward(Transform? parent)
+    public static GameObject BuildHelmetReward(World world, Transform? parent)
     {
-        var (root, popup, card) = Frame<HelmetRewardPopUp>("HelmetRewardPopUp", parent);
-        var world = root.World;
+        var (root, popup, card) = Frame<HelmetRewardPopUp>("HelmetRewardPopUp", world, parent);
         popup.dismissOnBackButton = true;
         popup.yourReward = Title(world, card);
         popup.helmetGlowSprite = Sprite(world, "HelmetGlow", "popups/helmet-glow", card, new Vector3(0, 0.95f, 0.15f));

@@ -14,10 +14,9 @@ public static partial class PopUpTemplates
     public const float kTogglesY = -0.85f;
     public const float kToggleScale = 0.72f;
 
-    public static GameObject BuildPause(Transform? parent)
+    public static GameObject BuildPause(World world, Transform? parent)
     {
-        var (root, popup, card) = Frame<PausePopUp>("PausePopUp", parent);
-        var world = root.World;
+        var (root, popup, card) = Frame<PausePopUp>("PausePopUp", world, parent);
         var assets = world.Assets;
         popup.locPaused = Title(world, card);
 

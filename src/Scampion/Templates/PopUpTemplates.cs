@@ -21,9 +21,8 @@ public static partial class PopUpTemplates
     public const float kButtonSpacing = 1.7f;
 
     /// <summary>The root with its pop-up behaviour, the dimming layer and blocker, and the card it scales.</summary>
-    private static (GameObject Root, T PopUp, Transform Card) Frame<T>(string name, Transform? parent) where T : ScPopUp, new()
+    private static (GameObject Root, T PopUp, Transform Card) Frame<T>(string name, World world, Transform? parent) where T : ScPopUp, new()
     {
-        var world = parent?.GameObject.World ?? World.Current;
         var root = world.CreateObject(name, parent);
         root.Transform.LocalPosition = new Vector3(0, 0, kDepth);
         var popup = root.AddComponent<T>();

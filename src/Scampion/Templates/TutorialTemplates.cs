@@ -27,9 +27,9 @@ public static class TutorialTemplates
     public static readonly ObjectTemplate jumpDetails = new("TutorialJumpDetails", BuildJumpDetails);
     public static readonly ObjectTemplate uTurn = new("TutorialUTurn", BuildUTurn);
 
-    private static GameObject BuildHelper(Transform? parent)
+    private static GameObject BuildHelper(World world, Transform? parent)
     {
-        var obj = new GameObject("TutorialHelper", parent);
+        var obj = world.CreateObject("TutorialHelper", parent);
         var h = obj.AddComponent<TutorialHelper>();
         h.tutorialTapToStartTemplate = tapToStart;
         h.tutorialTapToJumpTemplate = tapToJump;
@@ -39,9 +39,9 @@ public static class TutorialTemplates
         return obj;
     }
 
-    private static GameObject Panel<T>(string name, Transform? parent, out T tutorial) where T : TutorialBase, new()
+    private static GameObject Panel<T>(string name, World world, Transform? parent, out T tutorial) where T : TutorialBase, new()
     {
-        var obj = new GameObject(name, parent);
+        var obj = world.CreateObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(0, 0, kDepth);
         tutorial = obj.AddComponent<T>();
         return obj;
@@ -51,8 +51,8 @@ public static class TutorialTemplates
     private static (TextLabel First, TextLabel Second) Lines(Transform panel, string term, Vector2 first, Vector2 second,
         TextAlignment alignment, bool yellowSecond)
     {
-        var label1 = Line(panel, "Label1", Terms.Get(term + "_1"), kFirstLineSize, HudTemplate.Cream, first, alignment);
-        var label2 = Line(panel, "Label2", Terms.Get(term + "_2"), kSecondLineSize, yellowSecond ? Constants.ScYellow : HudTemplate.Cream, second, alignment);
+        var label1 = Line(panel, "Label1", panel.GameObject.World.Terms().Get(term + "_1"), kFirstLineSize, HudTemplate.Cream, first, alignment);
+        var label2 = Line(panel, "Label2", panel.GameObject.World.Terms().Get(term + "_2"), kSecondLineSize, yellowSecond ? Constants.ScYellow : HudTemplate.Cream, second, alignment);
         return (label1, label2);
     }
 
@@ -68,7 +68,7 @@ public static class TutorialTemplates
 
     private static SpriteRenderer Picture(Transform panel, string name, string art, Vector3 at, float scale = 1f)
     {
-        var obj = Utils.GameObjectWithSprite(World.Current.Assets.GetSprite(art), panel);
+        var obj = Utils.GameObjectWithSprite(panel.GameObject.World.Assets.GetSprite(art), panel);
         obj.Name = name;
         obj.Transform.LocalPosition = at;
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
@@ -76,9 +76,9 @@ public static class TutorialTemplates
     }
 
     // anchored on the bottom edge: the hand rises from it and taps, the lines above it
-    private static GameObject BuildTapToStart(Transform? parent)
+    private static GameObject BuildTapToStart(World world, Transform? parent)
     {
-        var obj = Panel<TutorialTapToStart>("TutorialTapToStart", parent, out var t);
+        var obj = Panel<TutorialTapToStart>("TutorialTapToStart", world, parent, out var t);
         (t.label1, t.label2) = Lines(obj.Transform, "GAME_TAP_TO_START", new Vector2(0, 2.0f), new Vector2(0, 1.58f), TextAlignment.Center, true);
         var fingertip = new Vector3(0.05f, 0.86f, 0f);
         t.ringSprite = Picture(obj.Transform, "Ring", "tutorial/ring", fingertip with { Z = 0.01f });
@@ -87,7 +87,7 @@ public static class TutorialTemplates
         var animator = hand.GameObject.AddComponent<ScAnimator>();
         animator.spriteRenderer = hand;
         t.handObjectAnimator = animator;
-        var assets = World.Current.Assets;
+        var assets = world.Assets;
         Sprite up = assets.GetSprite("tutorial/hand"), down = assets.GetSprite("tutorial/hand-press");
         // one tap a second, pressing at the half second when the ring goes out
         t.handTapAnimation = new ScAnimation { frames = [up, up, up, up, down, down, up, up], frameTime = kHandFrameTime };
@@ -95,44 +95,45 @@ public static class TutorialTemplates
     }
 
     // anchored on the lower-right corner, where the jump button is
-    private static GameObject BuildTapToJump(Transform? parent)
+    private static GameObject BuildTapToJump(World world, Transform? parent)
     {
-        var obj = Panel<TutorialTapToJump>("TutorialTapToJump", parent, out var t);
+        var obj = Panel<TutorialTapToJump>("TutorialTapToJump", world, parent, out var t);
         (t.label1, t.label2) = Lines(obj.Transform, "GAME_TAP_TO_JUMP", new Vector2(-2.3f, 2.3f), new Vector2(-2.3f, 1.88f), TextAlignment.Right, true);
         t.arrowSprite = Picture(obj.Transform, "Arrow", "tutorial/arrow", new Vector3(-1.75f, 1.85f, -0.01f));
         return obj;
     }
 
     // anchored on the turbo button, in the lower-right corner
-    private static GameObject BuildTurboMode(Transform? parent)
+    private static GameObject BuildTurboMode(World world, Transform? parent)
     {
-        var obj = Panel<TutorialTurboMode>("TutorialTurboMode", parent, out var t);
+        var obj = Panel<TutorialTurboMode>("TutorialTurboMode", world, parent, out var t);
         (t.label1, t.label2) = Lines(obj.Transform, "GAME_TOUCH_TO_GO_FAST", new Vector2(-1.7f, 1.55f), new Vector2(-1.7f, 1.14f), TextAlignment.Right, false);
         t.tutorialArrow = Picture(obj.Transform, "Arrow", "tutorial/arrow", new Vector3(-1.12f, 1.12f, -0.01f)).GameObject;
         t.largeTurboButtonTemplate = largeTurboButton;
         return obj;
     }
 
-    private static GameObject BuildLargeTurboButton(Transform? parent)
+    private static GameObject BuildLargeTurboButton(World world, Transform? parent)
     {
-        var obj = Utils.GameObjectWithSprite(World.Current.Assets.GetSprite("tutorial/turbo-button-large"), parent);
+        var obj = world.CreateObject("LargeTurboButton", parent);
+        obj.AddComponent<SpriteRenderer>().Sprite = world.Assets.GetSprite("tutorial/turbo-button-large");
         obj.Name = "LargeTurboButton";
         return obj;
     }
 
     // the middle of the bottom edge: the landing marker and what it means
-    private static GameObject BuildJumpDetails(Transform? parent)
+    private static GameObject BuildJumpDetails(World world, Transform? parent)
     {
-        var obj = Panel<TutorialJumpDetails>("TutorialJumpDetails", parent, out _);
+        var obj = Panel<TutorialJumpDetails>("TutorialJumpDetails", world, parent, out _);
         PlaceOnBottomMiddle(obj);
         Lines(obj.Transform, "GAME_JUMP_DETAILS", new Vector2(0.45f, 0.62f), new Vector2(0.45f, 0.2f), TextAlignment.Center, true);
         Picture(obj.Transform, "Marker", IndicatorTemplate.LandingMarker, new Vector3(-2.25f, 0.45f, -0.01f), 1.6f);
         return obj;
     }
 
-    private static GameObject BuildUTurn(Transform? parent)
+    private static GameObject BuildUTurn(World world, Transform? parent)
     {
-        var obj = Panel<TutorialBase>("TutorialUTurn", parent, out _);
+        var obj = Panel<TutorialBase>("TutorialUTurn", world, parent, out _);
         PlaceOnBottomMiddle(obj);
         Lines(obj.Transform, "GAME_U_TURN", new Vector2(0.55f, 0.62f), new Vector2(0.55f, 0.2f), TextAlignment.Center, true);
         Picture(obj.Transform, "Sign", "tutorial/u-turn", new Vector3(-2.6f, 0.42f, -0.01f), 1.2f);
@@ -141,7 +142,6 @@ public static class TutorialTemplates
 
     private static void PlaceOnBottomMiddle(GameObject panel)
     {
-        Device.EnsureMeasured(panel.World);
-        panel.Transform.Position = new Vector3(0, -Device.orthoScreenHeight / 2f + kBottomPanelLift, kDepth);
+        panel.Transform.Position = new Vector3(0, -Device.Of(panel.World).orthoScreenHeight / 2f + kBottomPanelLift, kDepth);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class TutorialHelper
 
     private TutorialBase? Create(ObjectTemplate? template, float duration = 0f, float fadeDuration = TutorialBase.kDefaultFadeDuration)
     {
-        var tutorial = template?.Instantiate(null).GetComponent<TutorialBase>();
+        var tutorial = template?.Instantiate(World).GetComponent<TutorialBase>();
         if (tutorial == null) return null;
         tutorial.duration = duration;
         tutorial.fadeDuration = fadeDuration;
@@ -81,7 +81,7 @@ public sealed partial class TutorialHelper
 
     private TutorialBase? CreateTurbo(bool full)
     {
-        var tutorial = tutorialTurboModeTemplate?.Instantiate(null).GetComponent<TutorialTurboMode>();
+        var tutorial = tutorialTurboModeTemplate?.Instantiate(World).GetComponent<TutorialTurboMode>();
         if (tutorial == null) return null;
         tutorial.isFullVersion = full;
         tutorial.Init(this);

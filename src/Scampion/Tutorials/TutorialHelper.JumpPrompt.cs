@@ -51,7 +51,7 @@ public sealed partial class TutorialHelper
         gameController?.PauseForJumpPrompt();
         gameController?.userInput?.FadeInJumpButton();
         pausedForJumpPrompt = true;
-        activeTutorial = tutorialTapToJumpTemplate?.Instantiate(null).GetComponent<TutorialBase>();
+        activeTutorial = tutorialTapToJumpTemplate?.Instantiate(World).GetComponent<TutorialBase>();
         if (activeTutorial == null) return;
         activeTutorial.Init(this);
         activeTutorial.Begin();

@@ -57,7 +57,7 @@ public sealed partial class TutorialHelper : Component
         if (waitForPlayerStartStartLevel && gsm != null) gsm.waitForPlayerStartStartLevel = true;
     }
 
-    private static int GamesWithoutTurbo() => ScDataCenter.shared?.numGamesWithoutTurbo ?? 0;
+    private int GamesWithoutTurbo() => ScDataCenter.In(World)?.numGamesWithoutTurbo ?? 0;
 
     protected override void OnDestroy()
     {

@@ -21,14 +21,14 @@ public sealed class TutorialTapToJump : TutorialBase
     public override void Init(TutorialHelper aTutorialHelper)
     {
         base.Init(aTutorialHelper);
-        Transform.Position = new Vector3(CornerPosition(), Transform.Position.Z);
+        Transform.Position = new Vector3(CornerPosition(Device.Of(World)), Transform.Position.Z);
     }
 
     /// <summary>The screen's lower-right corner, inside the safe area on notched screens.</summary>
-    public static Vector2 CornerPosition()
+    public static Vector2 CornerPosition(Device device)
     {
-        var corner = new Vector2(Device.orthoScreenWidth / 2f, -Device.orthoScreenHeight / 2f);
-        if (Device.IsIPhoneX()) corner += new Vector2(-Device.rightInset, Device.bottomInset);
+        var corner = new Vector2(device.orthoScreenWidth / 2f, -device.orthoScreenHeight / 2f);
+        if (device.IsIPhoneX()) corner += new Vector2(-device.rightInset, device.bottomInset);
         return corner;
     }
 

@@ -33,7 +33,7 @@ public sealed class TutorialTapToStart : TutorialBase
     {
         base.Init(aTutorialHelper);
         tutorialWidth = MeasureWidth();
-        Transform.Position = new Vector3(PanelPosition(Device.orthoScreenSize, tutorialWidth, Device.HD_MODE), Transform.Position.Z);
+        Transform.Position = new Vector3(PanelPosition(Device.Of(World).orthoScreenSize, tutorialWidth, Device.Of(World).HD_MODE), Transform.Position.Z);
         if (ringSprite != null) ringSprite.Alpha = 0f;
     }
 

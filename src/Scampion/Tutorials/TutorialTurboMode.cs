@@ -77,7 +77,7 @@ public sealed class TutorialTurboMode : TutorialBase
     private void BringInLargeButton()
     {
         if (largeTurboButtonTemplate == null) return;
-        largeTurboButton = largeTurboButtonTemplate.Instantiate(Transform.Parent);
+        largeTurboButton = largeTurboButtonTemplate.Instantiate(World, Transform.Parent);
         var large = largeTurboButton.Transform;
         large.Position = new Vector3(0f, 0f, Transform.Position.Z + kLargeButtonDepth);
         Utils.RecursiveSetAlphaForSpriteAndLabels(largeTurboButton, 0f);

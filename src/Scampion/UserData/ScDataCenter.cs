@@ -10,12 +10,8 @@ namespace Scampion;
 /// </summary>
 public sealed partial class ScDataCenter : Component
 {
-    // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
-    [ThreadStatic] private static ScDataCenter? _shared;
-
-    /// <summary>The data centre of the current world; one left behind by an earlier headless world does not count.</summary>
-    public static ScDataCenter? shared =>
-        _shared is { IsDestroyed: false } dc && ReferenceEquals(dc.World, World.CurrentOrNull) ? dc : null;
+    /// <summary>The data centre of a world, or none.</summary>
+    public static ScDataCenter? In(World world) => world.Services.Find<ScDataCenter>();
 
     public ScGameData gameData = new();
     private GameMode _gameMode = GameMode.Casual;
@@ -31,6 +27,7 @@ public sealed partial class ScDataCenter : Component
     private IClock _clock = new SystemClock();
     private ScSetLevelData? _setLevelData;
     private ScEventManager _events = new();
+    private LevelLaunch? _launch;
     private bool _subscribed;
 
     public GameMode gameMode => _gameMode;
@@ -43,15 +40,16 @@ public sealed partial class ScDataCenter : Component
 
     protected override void Awake()
     {
-        if (shared != null && shared != this)
+        if (In(World) is { } first && first != this)
         {
             Destroy(this);
             return;
         }
-        _shared = this;
+        World.Services.Register(this);
         _store = World.Store;
         _clock = World.Clock;
         _events = World.Events();
+        _launch = World.LevelLaunch();
         Init();
         _events.OnAppMightQuit += AppMightQuit;
         _subscribed = true;
@@ -61,7 +59,7 @@ public sealed partial class ScDataCenter : Component
     {
         if (_subscribed) _events.OnAppMightQuit -= AppMightQuit;
         _subscribed = false;
-        if (_shared == this) _shared = null;
+        World.Services.Unregister(this);
     }
 
     /// <summary>A data centre on a given store, outside any scene (tools, tests); not the shared one.</summary>
@@ -79,7 +77,7 @@ public sealed partial class ScDataCenter : Component
     /// </summary>
     public void Init()
     {
-        gameData = new ScGameData(_setLevelData);
+        gameData = new ScGameData(_setLevelData, () => _launch?.catalogue);
         bool firstRunDone = LocalSaveManager.GetInt(_store, GDConstants.kDataCenterDidInitializeFirstRunKey) == 1;
         if (firstRunDone)
         {

@@ -17,11 +17,17 @@ public sealed partial class ScGameData
     public int totalScore;
 
     private readonly ScSetLevelData? _setLevelData;
+    private readonly Func<ScSetLevelData?>? _launchedCatalogue;
 
     /// <param name="setLevelData">the catalogue the regular sets are counted from; the launched one when not given</param>
-    public ScGameData(ScSetLevelData? setLevelData = null) => _setLevelData = setLevelData;
+    /// <param name="launchedCatalogue">where the launched catalogue is found (the world's launch), when there is one</param>
+    public ScGameData(ScSetLevelData? setLevelData = null, Func<ScSetLevelData?>? launchedCatalogue = null)
+    {
+        _setLevelData = setLevelData;
+        _launchedCatalogue = launchedCatalogue;
+    }
 
-    private ScSetLevelData? catalogue => _setLevelData ?? LevelLaunch.catalogue;
+    private ScSetLevelData? catalogue => _setLevelData ?? _launchedCatalogue?.Invoke();
 
     /// <summary>Takes over deep copies of the two mode trees of dict (null: empty progress); nothing else of it.</summary>
     public ScGameData Init(Dictionary<string, object?>? dict)

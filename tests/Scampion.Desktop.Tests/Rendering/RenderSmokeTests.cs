@@ -28,7 +28,6 @@ public sealed class RenderSmokeTests
         try
         {
             var world = new World();
-            world.MakeCurrent();
             using var graphics = new DesktopGraphics(world, art.Content, art.Cache);
             world.Assets = graphics.Assets;
             world.Graphics = graphics;

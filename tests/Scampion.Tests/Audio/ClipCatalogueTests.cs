@@ -53,23 +53,16 @@ public sealed class ClipCatalogueTests
         Assert.Contains(log.Lines, l => l.Message.Contains(path));
 
         var world = TestWorld.Create();
-        ScAudioManager.catalogueOverride = catalogue;
-        try
-        {
-            var manager = ScAudioManager.For(world);
-            manager.PlayButtonSound();
-            manager.StartMenuBackgroundMusic();
-            manager.RegisterLoopedSoundSourceForEffect(manager.GetClip(ScClipRoles.walkSound), 0.45f);
-            manager.RemoveLoopedSoundSourceForEffect(manager.GetClip(ScClipRoles.walkSound));
-            Assert.False(manager.playingMenuBgMusic);
-            Assert.Empty(manager.sourceTrackers);
-            // each missing role is named once, however often it is asked for
-            Assert.Single(log.Lines, l => l.Message.Contains("\"walkSound\""));
-            GameObject.Destroy(manager.GameObject);
-        }
-        finally
-        {
-            ScAudioManager.catalogueOverride = null;
-        }
+        world.Services.Register(catalogue);
+        var manager = ScAudioManager.For(world);
+        manager.PlayButtonSound();
+        manager.StartMenuBackgroundMusic();
+        manager.RegisterLoopedSoundSourceForEffect(manager.GetClip(ScClipRoles.walkSound), 0.45f);
+        manager.RemoveLoopedSoundSourceForEffect(manager.GetClip(ScClipRoles.walkSound));
+        Assert.False(manager.playingMenuBgMusic);
+        Assert.Empty(manager.sourceTrackers);
+        // each missing role is named once, however often it is asked for
+        Assert.Single(log.Lines, l => l.Message.Contains("\"walkSound\""));
+        GameObject.Destroy(manager.GameObject);
     }
 }

@@ -107,7 +107,7 @@ public sealed class MusicTests
 
         Assert.True(second.IsDestroyed);
         Assert.False(a.Manager.IsDestroyed);
-        Assert.Same(a.Manager, ScAudioManager.existing);
+        Assert.Same(a.Manager, ScAudioManager.ExistingIn(a.World));
         Assert.True(a.Manager.musicAudioSource.IsPlaying);
     }
 }

@@ -45,7 +45,7 @@ public sealed class GameEndButtonTests
         var ended = catalogue.scSets[set].levels[level];
         using var f = new GameEndFixture(launched, GameEndFixture.Run(2, 4, 20f), catalogue: catalogue);
         // the game went on from the launched level to the one just won
-        LevelLaunch.Select(ended, GameMode.Casual);
+        f.world.LevelLaunch().Select(ended, GameMode.Casual);
         f.layer.Show(ended, GameEndFixture.Run(2, 4, 20f));
         var button = f.layer.GetComponentsInChildrenOf<Button>().Single(b => b.buttonName == buttonName);
 
@@ -57,7 +57,7 @@ public sealed class GameEndButtonTests
         f.Tap(button);
         f.world.StepSeconds(0.1f);
         Assert.Equal(2, f.gameScenesBuilt);
-        Assert.Same(catalogue.scSets[expectedSet].levels[expectedLevel], LevelLaunch.activeLevel);
+        Assert.Same(catalogue.scSets[expectedSet].levels[expectedLevel], f.world.LevelLaunch().activeLevel);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class GameEndButtonTests
         f.world.Commands.Press(Command.Restart);
         f.world.StepSeconds(0.1f);
         Assert.Equal(2, f.gameScenesBuilt);
-        Assert.Same(catalogue.scSets[0].levels[1], LevelLaunch.activeLevel);
+        Assert.Same(catalogue.scSets[0].levels[1], f.world.LevelLaunch().activeLevel);
     }
 }
 

@@ -16,17 +16,19 @@ internal sealed class GameEndFixture : IDisposable
     public GameEndLayer layer = null!;
     public int gameScenesBuilt;
 
-    public GameEndFixture(ScLevel level, LevelCompletionData data, GameMode mode = GameMode.Casual, ScSetLevelData? catalogue = null)
+    /// <param name="prepare">sets the new world up before the screen is built</param>
+    public GameEndFixture(ScLevel level, LevelCompletionData data, GameMode mode = GameMode.Casual, ScSetLevelData? catalogue = null,
+        Action<World>? prepare = null)
     {
-        LevelLaunch.Clear();
-        LevelLaunch.catalogue = catalogue;
-        LevelLaunch.Select(level, mode);
         world = TestWorld.Create();
+        prepare?.Invoke(world);
+        world.LevelLaunch().catalogue = catalogue;
+        world.LevelLaunch().Select(level, mode);
         world.Assets = new SvgSizeAssets(ContentPaths.Find() ?? throw new InvalidOperationException("no content folder"));
         world.Audio = audio;
         world.Scenes.Register(Scenes.GameScene, "GameScene", _ =>
         {
-            if (++gameScenesBuilt == 1) layer = GameEndTemplate.template.Instantiate(null).GetComponent<GameEndLayer>()!;
+            if (++gameScenesBuilt == 1) layer = GameEndTemplate.template.Instantiate(world).GetComponent<GameEndLayer>()!;
         });
         world.Scenes.LoadSceneAsync(Scenes.GameScene);
         world.Step();
@@ -67,8 +69,7 @@ internal sealed class GameEndFixture : IDisposable
 
     public void Dispose()
     {
-        GameEndLayer.puzzleModeUnlockedPopUp = null;
-        LevelLaunch.Clear();
+        world.GameEndHandover().puzzleModeUnlockedPopUp = null;
         log.Dispose();
     }
 }

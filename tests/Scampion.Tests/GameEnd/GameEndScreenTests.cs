@@ -101,8 +101,8 @@ public sealed class GameEndScreenTests
     public void A_run_that_unlocks_puzzle_mode_waits_for_the_pop_up_before_the_cheeses_and_the_count()
     {
         Action? close = null;
-        GameEndLayer.puzzleModeUnlockedPopUp = onClosed => close = onClosed;
-        using var f = new GameEndFixture(GameEndFixture.Level(), GameEndFixture.Run(3, 4, 20f, unlocksPuzzle: true));
+        using var f = new GameEndFixture(GameEndFixture.Level(), GameEndFixture.Run(3, 4, 20f, unlocksPuzzle: true),
+            prepare: world => world.GameEndHandover().puzzleModeUnlockedPopUp = onClosed => close = onClosed);
         f.world.StepSeconds(GameEndFixture.EntrySeconds + 2f);
         Assert.NotNull(close);
         Assert.False(f.layer.cheeseAnimationsStarted);
@@ -118,7 +118,7 @@ public sealed class GameEndScreenTests
     {
         using var f = new GameEndFixture(GameEndFixture.Level(), GameEndFixture.Run(3, 4, 20f, unlocksPuzzle: true));
         f.world.StepSeconds(GameEndFixture.EntrySeconds + 1f);
-        var popup = Assert.IsType<PuzzleModeUnlockedPopUp>(UIController.shared.popUpManager.currentPopUp);
+        var popup = Assert.IsType<PuzzleModeUnlockedPopUp>(UIController.For(f.world).popUpManager.currentPopUp);
         Assert.False(f.layer.cheeseAnimationsStarted);
         popup.OkButtonPressed();
         f.world.StepSeconds(ScPopUp.kScaleDuration + 1.2f);

@@ -30,9 +30,8 @@ internal sealed class HudFixture : IDisposable
 
     public HudFixture(GameStateManager? gsm = null)
     {
-        Device.Reset();
         world = TestWorld.Create();
-        ui = HudTemplate.template.Instantiate(null).GetComponent<UserInput>()!;
+        ui = HudTemplate.template.Instantiate(world).GetComponent<UserInput>()!;
         ui.userInputReceiver = receiver;
         ui.helmetButton!.helmetCount = () => helmets;
         ui.Init(gsm);
@@ -48,9 +47,5 @@ internal sealed class HudFixture : IDisposable
     /// <summary>A spot in the middle of the play field, away from every control.</summary>
     public static readonly Vector2 Field = new(0.5f, 0.3f);
 
-    public void Dispose()
-    {
-        UserInput.actionObserver = null;
-        Device.Reset();
-    }
+    public void Dispose() => world.End();
 }

@@ -22,8 +22,6 @@ internal sealed class PlayedLevel : IDisposable
     /// </summary>
     public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "", int? kitchenLevel = null, bool holdAtInfoPopUp = false)
     {
-        Device.Reset();
-        LevelLaunch.Clear();
         world = TestWorld.Create();
         GameScene.Register(world);
         string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
@@ -33,7 +31,7 @@ internal sealed class PlayedLevel : IDisposable
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
         var level = data.scSets[0].levels[0];
         level.levelIndex = kitchenLevel ?? 0;
-        LevelLaunch.Select(level, mode);
+        world.LevelLaunch().Select(level, mode);
         world.Scenes.LoadSceneAsync(Scenes.GameScene);
         world.Step();
         world.Step();
@@ -51,7 +49,7 @@ internal sealed class PlayedLevel : IDisposable
         }), "the level never started");
     }
 
-    public GameController controller => GameController.Instance!;
+    public GameController controller => GameController.In(world)!;
     public GameStateManager gsm => ((GameStateManagerSession)controller.gsm!).manager;
     public UserInput ui => controller.userInput!;
     public Player player => controller.player!;
@@ -59,9 +57,5 @@ internal sealed class PlayedLevel : IDisposable
     /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
     public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => world.StepUntil(condition, maxSeconds);
 
-    public void Dispose()
-    {
-        LevelLaunch.Clear();
-        Device.Reset();
-    }
+    public void Dispose() => world.End();
 }

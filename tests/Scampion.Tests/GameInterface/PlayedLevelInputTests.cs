@@ -73,7 +73,7 @@ public sealed class PlayedLevelInputTests
     public void In_the_game_scene_every_control_sits_in_its_own_corner_of_the_screen()
     {
         using var level = new PlayedLevel(GameMode.Puzzle, numJumpsForPuzzleMode: 2);
-        float halfW = Device.orthoScreenWidth / 2, halfH = Device.orthoScreenHeight / 2;
+        float halfW = Device.Of(level.world).orthoScreenWidth / 2, halfH = Device.Of(level.world).orthoScreenHeight / 2;
         var ui = level.ui;
         (string Name, System.Numerics.Vector2 At, int X, int Y)[] corners =
         [

@@ -19,7 +19,7 @@ public sealed class UserInputCommandTests
     {
         using var h = new HudFixture();
         var seen = new List<UserInputAction>();
-        UserInput.actionObserver = seen.Add;
+        h.world.SessionBindings().actionObserver = seen.Add;
         h.world.Commands.Press(command);
         h.world.Step();
         Assert.Equal([heard], h.receiver.calls);

@@ -91,7 +91,7 @@ public sealed class UserInputDisplayTests
         using var without = new HudFixture(firstLesson);
         float leftmost = without.ui.cheeses[0]!.Transform.Position.X;
         Assert.False(without.ui.helmetButton!.GameObject.ActiveSelf);
-        Assert.Equal(-Device.orthoScreenWidth / 2 + UserInput.kCheeseIconsLeftWithoutHelmet, leftmost, 3);
+        Assert.Equal(-Device.Of(without.world).orthoScreenWidth / 2 + UserInput.kCheeseIconsLeftWithoutHelmet, leftmost, 3);
 
         using var with = new HudFixture(new GameStateManager());
         Assert.True(with.ui.helmetButton!.GameObject.ActiveSelf);

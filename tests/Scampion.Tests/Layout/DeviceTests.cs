@@ -4,18 +4,15 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Layout;
 
-[Collection(StaticStateCollection.Name)]
-public sealed class DeviceTests : IDisposable
+public sealed class DeviceTests
 {
-    public DeviceTests() => Device.Reset();
+    private Device _device = null!;
 
-    public void Dispose() => Device.Reset();
-
-    private static void Measure(int w, int h, float dpi = 96f, float orthoSize = 4f)
+    private void Measure(int w, int h, float dpi = 96f, float orthoSize = 4f)
     {
         var world = TestWorld.Create(w, h, dpi);
         world.MainCamera.OrthographicSize = orthoSize;
-        Device.InitDeviceData();
+        _device = Device.Of(world);
     }
 
     [Theory]
@@ -30,9 +27,9 @@ public sealed class DeviceTests : IDisposable
     {
         using var log = Log.Capture();
         Measure(w, h);
-        Assert.Equal(type, Device.imageSetType);
-        Assert.Equal(suffix, Device.imageSuffix);
-        Assert.Equal(hd, Device.HD_MODE);
+        Assert.Equal(type, _device.imageSetType);
+        Assert.Equal(suffix, _device.imageSuffix);
+        Assert.Equal(hd, _device.HD_MODE);
         Assert.Equal(new[] { ">>>> " + type, "Device Screen Resolution: " + type + " - Suffix: " + suffix }, log.Messages);
     }
 
@@ -41,18 +38,18 @@ public sealed class DeviceTests : IDisposable
     {
         // h / w exactly halfway between 3:2 and 4:3 (0.7083333)
         Measure(1200, 850);
-        Assert.Equal(Device.ImageSetType.IPhoneFour, Device.imageSetType);
+        Assert.Equal(Device.ImageSetType.IPhoneFour, _device.imageSetType);
     }
 
     [Fact]
     public void The_visible_world_follows_the_camera_and_the_screen_aspect()
     {
         Measure(1280, 800, orthoSize: 5f);
-        Assert.Equal(10f, Device.orthoScreenHeight);
-        Assert.Equal(16f, Device.orthoScreenWidth, 5);
-        Assert.Equal(new Vector2(16f, 10f), Device.orthoScreenSize);
-        Assert.False(Device.IsIPhoneX());
-        Assert.Equal(0f, Device.leftInset);
+        Assert.Equal(10f, _device.orthoScreenHeight);
+        Assert.Equal(16f, _device.orthoScreenWidth, 5);
+        Assert.Equal(new Vector2(16f, 10f), _device.orthoScreenSize);
+        Assert.False(_device.IsIPhoneX());
+        Assert.Equal(0f, _device.leftInset);
     }
 
     [Theory]
@@ -61,11 +58,11 @@ public sealed class DeviceTests : IDisposable
     public void A_very_wide_screen_gets_side_and_bottom_insets(int w, int h)
     {
         Measure(w, h);
-        Assert.True(Device.IsIPhoneX());
-        Assert.Equal(0.0542f * Device.orthoScreenWidth, Device.leftInset, 5);
-        Assert.Equal(Device.leftInset, Device.rightInset);
-        Assert.Equal(0.056f * 8f, Device.bottomInset, 5);
-        Assert.Equal(0f, Device.topInset);
+        Assert.True(_device.IsIPhoneX());
+        Assert.Equal(0.0542f * _device.orthoScreenWidth, _device.leftInset, 5);
+        Assert.Equal(_device.leftInset, _device.rightInset);
+        Assert.Equal(0.056f * 8f, _device.bottomInset, 5);
+        Assert.Equal(0f, _device.topInset);
     }
 
     [Theory]
@@ -75,28 +72,26 @@ public sealed class DeviceTests : IDisposable
     public void Physical_size_comes_from_the_density_or_a_phone_guess(int w, int h, float dpi, float inW, float inH)
     {
         Measure(w, h, dpi);
-        Assert.Equal(inW, Device.GetEstimatedSizeInInches().X, 5);
-        Assert.Equal(inH, Device.GetEstimatedSizeInInches().Y, 5);
+        Assert.Equal(inW, _device.GetEstimatedSizeInInches().X, 5);
+        Assert.Equal(inH, _device.GetEstimatedSizeInInches().Y, 5);
     }
 
     [Fact]
-    public void Only_the_first_measurement_counts()
+    public void A_world_keeps_its_measurement_until_it_is_measured_again_and_other_worlds_have_their_own()
     {
-        Measure(1024, 768);
-        var world = TestWorld.Create(1920, 1080);
+        var world = TestWorld.Create(1024, 768);
+        var device = Device.Of(world);
+        world.Screen.Width = 1920;
+        world.Screen.Height = 1080;
         world.Screen.SupportsEtc2 = true;
-        Device.InitDeviceData();
-        Assert.Equal(Device.ImageSetType.IPad, Device.imageSetType);
-        Assert.False(Device.supportsLargeCompressedAnimations);
-        Assert.True(Device.didInitDeviceData);
-    }
+        Assert.Same(device, Device.Of(world));
+        Assert.Equal((Device.ImageSetType.IPad, false), (device.imageSetType, device.supportsLargeCompressedAnimations));
 
-    [Fact]
-    public void Compressed_animation_support_is_the_devices_etc2_support()
-    {
-        var world = TestWorld.Create(1920, 1080);
-        world.Screen.SupportsEtc2 = true;
-        Device.InitDeviceData();
-        Assert.True(Device.supportsLargeCompressedAnimations);
+        var other = TestWorld.Create(960, 640);
+        Assert.Equal(Device.ImageSetType.IPhoneFour, Device.Of(other).imageSetType);
+        Assert.Equal(Device.ImageSetType.IPad, device.imageSetType);
+
+        Device.Remeasure(world);
+        Assert.Equal((Device.ImageSetType.IPhoneFive, true), (device.imageSetType, device.supportsLargeCompressedAnimations));
     }
 }

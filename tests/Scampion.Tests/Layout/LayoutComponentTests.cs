@@ -4,19 +4,14 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Layout;
 
-[Collection(StaticStateCollection.Name)]
-public sealed class LayoutComponentTests : IDisposable
+public sealed class LayoutComponentTests
 {
-    public LayoutComponentTests() => Device.Reset();
-
-    public void Dispose() => Device.Reset();
-
     private static Sprite Picture(string name, int w, int h) => new(name, new Texture(name, w, h), new PixelRect(0, 0, w, h), 100f);
 
     private static World Screen(int w, int h)
     {
         var world = TestWorld.Create(w, h);
-        Device.InitDeviceData();
+        Device.Of(world);
         return world;
     }
 
@@ -57,15 +52,15 @@ public sealed class LayoutComponentTests : IDisposable
     public void On_a_very_wide_screen_the_insets_are_the_least_padding()
     {
         var world = Screen(2436, 1125);
-        float halfW = Device.orthoScreenWidth / 2f;
+        float halfW = Device.Of(world).orthoScreenWidth / 2f;
         var leftUp = Pinned(world, ScDirection.ScLeftUp, 0.01f, 0.1f);
-        Assert.Equal(Device.leftInset, leftUp.minLeftPadding);
-        Assert.Equal(-halfW + Device.leftInset + 0.5f, leftUp.Transform.Position.X, 4);
+        Assert.Equal(Device.Of(world).leftInset, leftUp.minLeftPadding);
+        Assert.Equal(-halfW + Device.Of(world).leftInset + 0.5f, leftUp.Transform.Position.X, 4);
         Assert.Equal(4f - 0.1f - 0.25f, leftUp.Transform.Position.Y, 4); // no top inset
 
         var rightDown = Pinned(world, ScDirection.ScRightDown, 5f, 0f);
         Assert.Equal(halfW - 5f - 0.5f, rightDown.Transform.Position.X, 4); // a larger padding wins
-        Assert.Equal(-4f + Device.bottomInset + 0.25f, rightDown.Transform.Position.Y, 4);
+        Assert.Equal(-4f + Device.Of(world).bottomInset + 0.25f, rightDown.Transform.Position.Y, 4);
     }
 
     [Fact]

@@ -75,9 +75,9 @@ internal sealed class JournalObject : ScObject
     }
 
     public static ObjectTemplate Template(string name, List<string> journal, LevelContainer? container = null) =>
-        new(name, parent =>
+        new(name, (world, parent) =>
         {
-            var go = new GameObject(name, parent);
+            var go = world.CreateObject(name, parent);
             go.AddComponent(new JournalObject(journal, container));
             return go;
         });

@@ -60,9 +60,9 @@ public sealed class LevelLoadingTests
     public void A_value_an_object_cannot_read_itself_is_reported_as_a_content_error_of_that_object()
     {
         var (_, reader) = LoadingScene.Create();
-        reader.factory.templatesDict[ScObjectType.Cheese] = new ObjectTemplate("picky", parent =>
+        reader.factory.templatesDict[ScObjectType.Cheese] = new ObjectTemplate("picky", (world, parent) =>
         {
-            var go = new GameObject("picky", parent);
+            var go = world.CreateObject("picky", parent);
             go.AddComponent(new PickyObject());
             return go;
         });
@@ -124,11 +124,11 @@ public sealed class LevelLoadingTests
     [Fact]
     public void The_register_records_the_player_the_exit_door_and_portals()
     {
-        var (_, reader) = LoadingScene.Create();
+        var (world, reader) = LoadingScene.Create();
         var container = reader.levelContainer;
         ScObject Make(ScObjectType type, string id)
         {
-            var o = new GameObject(id).AddComponent(new JournalObject(new List<string>(), null));
+            var o = world.CreateObject(id).AddComponent(new JournalObject(new List<string>(), null));
             o.identifier = id;
             o.type = type;
             container.AddObject(o);

@@ -11,8 +11,8 @@ internal static class LoadingScene
         ScSetID setID = ScSetID.ScSetIDKitchen)
     {
         var world = TestWorld.Create();
-        var container = new GameObject(GameScene.LevelContainerName).AddComponent<LevelContainer>();
-        var factoryObject = new GameObject("GameObjectFactory");
+        var container = world.CreateObject(GameScene.LevelContainerName).AddComponent<LevelContainer>();
+        var factoryObject = world.CreateObject("GameObjectFactory");
         factoryObject.SetActive(false);
         var factory = factoryObject.AddComponent<ScGameObjectFactory>();
         factory.activeSetIdOverride = setID;

@@ -18,16 +18,16 @@ public sealed class ObjectFactoryTests
 
     private static Room Build(ScSetID setID, bool cat = false, bool rose = false, bool door = false, bool withRoom = true)
     {
-        TestWorld.Create();
+        var world = TestWorld.Create();
         var room = new Room();
         if (withRoom)
         {
-            room.resources = new GameObject("GameResources").AddComponent<GameResources>();
+            room.resources = world.CreateObject("GameResources").AddComponent<GameResources>();
             if (cat) room.resources.catWithHatTemplate = JournalObject.Template("cat with hat", room.journal);
             if (rose) room.resources.roseTemplate = JournalObject.Template("rose", room.journal);
             if (door) room.resources.exitDoorTemplate = JournalObject.Template("themed door", room.journal);
         }
-        var go = new GameObject("GameObjectFactory");
+        var go = world.CreateObject("GameObjectFactory");
         go.SetActive(false);
         room.factory = go.AddComponent<ScGameObjectFactory>();
         room.factory.activeSetIdOverride = setID;
@@ -43,7 +43,7 @@ public sealed class ObjectFactoryTests
     public void Creation_registers_the_22_slots_by_type_and_finds_the_room()
     {
         var room = Build(ScSetID.ScSetIDKitchen);
-        Assert.Same(room.factory, ScGameObjectFactory.Instance);
+        Assert.Same(room.factory, ScGameObjectFactory.In(room.factory.World));
         Assert.Same(room.resources, room.factory.gameResources);
         Assert.Equal(22, room.factory.templatesDict.Count);
         Assert.Equal("player", room.factory.templatesDict[ScObjectType.Player]!.Name);
@@ -52,7 +52,7 @@ public sealed class ObjectFactoryTests
         Assert.False(room.factory.templatesDict.ContainsKey(ScObjectType.DoorKey));
 
         GameObject.Destroy(room.factory.GameObject);
-        Assert.Null(ScGameObjectFactory.Instance);
+        Assert.Null(ScGameObjectFactory.In(room.factory.World));
     }
 
     [Theory]

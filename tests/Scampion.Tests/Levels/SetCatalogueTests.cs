@@ -122,7 +122,7 @@ public sealed class SetCatalogueTests
     [InlineData(ScSetID.ScSetIdSummer, "Unknown")]
     public void Set_names_are_localized_terms_or_fixed_texts(ScSetID id, string expected)
     {
-        Assert.Equal(expected, ScLoc.LocalizedDisplayNameForSet(id));
+        Assert.Equal(expected, ScLoc.LocalizedDisplayNameForSet(id, new Terms()));
     }
 
     [Fact]

@@ -24,8 +24,8 @@ public class JumpIndicatorTests
     [InlineData(10f, 10.3f, 10.29, 10.075)]
     public void The_marker_keeps_clear_of_the_ends_of_its_piece(float from, float to, double target, double expected)
     {
-        Support.TestWorld.Create();
-        var indicator = new GameObject("Marker").AddComponent<JumpIndicator>();
+        var world = Support.TestWorld.Create();
+        var indicator = world.CreateObject("Marker").AddComponent<JumpIndicator>();
 
         indicator.UpdateAttachment(target, Piece(from, to));
 

@@ -118,7 +118,7 @@ public class JumpMovementTests
     public void Traps_wires_and_cats_kill_and_nothing_else_does(ScObjectType type, bool fatal, bool hidesTheEnemy)
     {
         var level = FloorAndLowCeiling(out var mouse);
-        var enemy = new GameObject("enemy").AddComponent<ScGameObject>();
+        var enemy = level.world.CreateObject("enemy").AddComponent<ScGameObject>();
         enemy.type = type;
         int ended = 0;
 

@@ -14,11 +14,13 @@ internal sealed class MovementLevel
     public const float Step = 1f / 120f;
 
     public readonly ObjectFixtures objects = new();
-    public readonly LevelContainer container = new GameObject("LevelContainer").AddComponent<LevelContainer>();
+    public readonly LevelContainer container;
     private readonly Dictionary<string, (float Left, float Top, float Width, float Height)> _boxes = new();
     public Player? mouse;
 
     public World world => objects.world;
+
+    public MovementLevel() => container = world.CreateObject("LevelContainer").AddComponent<LevelContainer>();
 
     /// <summary>A box ring: top (floor, faces up), right wall, bottom (ceiling, faces down), left wall, in coordinate order.</summary>
     public PlatformObject Box(string id, float left, float top, float width, float height)

@@ -17,13 +17,13 @@ public sealed class ContactTests : IDisposable
     private readonly Recorder _recorder = new();
     private readonly World _world = TestWorld.Create();
 
-    public ContactTests() => ScGameObject.contactReceiver = _recorder;
+    public ContactTests() => _world.SessionBindings().contactReceiver = _recorder;
 
-    public void Dispose() => ScGameObject.contactReceiver = null;
+    public void Dispose() => _world.End();
 
-    private static T Named<T>(ObjectTemplate template, string id) where T : ScGameObject
+    private T Named<T>(ObjectTemplate template, string id) where T : ScGameObject
     {
-        var obj = template.Instantiate(null).GetComponent<T>()!;
+        var obj = template.Instantiate(_world).GetComponent<T>()!;
         obj.identifier = id;
         return obj;
     }
@@ -69,7 +69,7 @@ public sealed class ContactTests : IDisposable
     public void An_area_of_no_level_object_is_ignored()
     {
         var mouse = Named<Player>(ObjectTemplates.player, "mouse");
-        var plain = new GameObject("plain").AddComponent<BoxCollider2D>();
+        var plain = _world.CreateObject("plain").AddComponent<BoxCollider2D>();
 
         mouse.RegisterTriggerEnter(plain, 0);
         mouse.RegisterTriggerExit(plain, 0);

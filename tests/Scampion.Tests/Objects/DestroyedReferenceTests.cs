@@ -48,7 +48,7 @@ public class PerFrameStepTests
     public void Objects_move_only_while_their_controller_lets_them_and_stop_when_it_is_gone()
     {
         var f = new ObjectFixtures();
-        var controller = new GameObject("GameController").AddComponent<GameController>();
+        var controller = f.world.CreateObject("GameController").AddComponent<GameController>();
         f.Platform("p", PlatformFixtures.SharpBox);
         var cheese = f.On<MovingCheese>("c", "p", 1.0, true);
         f.Load();

@@ -30,7 +30,7 @@ internal sealed class ObjectFixtures
             ["points"] = points,
             ["globalPosition"] = new List<object?> { (long)gx, (long)gy },
         };
-        var platform = new GameObject(id).AddComponent<PlatformObject>();
+        var platform = world.CreateObject(id).AddComponent<PlatformObject>();
         platform.Init(entry, ScObjectType.Platform);
         _objects[id] = platform;
         return platform;
@@ -49,7 +49,7 @@ internal sealed class ObjectFixtures
 
     public T Make<T>(string id, Dictionary<string, object?> entry, ScObjectType? type = null) where T : ScObject, new()
     {
-        var obj = new GameObject(id).AddComponent<T>();
+        var obj = world.CreateObject(id).AddComponent<T>();
         obj.Init(entry, type ?? Enum.Parse<ScObjectType>(typeof(T).Name));
         _objects[id] = obj;
         return obj;
@@ -58,7 +58,7 @@ internal sealed class ObjectFixtures
     /// <summary>An object made from its template, as the factory makes it.</summary>
     public T FromTemplate<T>(ObjectTemplate template, ScObjectType type, Dictionary<string, object?> entry) where T : ScObject
     {
-        var obj = (T)template.Instantiate(null).GetComponent<ScObject>()!.Init(entry, type);
+        var obj = (T)template.Instantiate(world).GetComponent<ScObject>()!.Init(entry, type);
         _objects[obj.identifier] = obj;
         return obj;
     }

@@ -42,7 +42,7 @@ public class PostureTests
         cheese.UpdatePostureFromAttachement(cheese.Transform);
         Assert.Equal(2f, cheese.Transform.LocalPosition.Z);
 
-        var other = new Engine.GameObject("other").Transform;
+        var other = cheese.World.CreateObject("other").Transform;
         cheese.UpdatePostureFromAttachement(other);
         Assert.Equal(0f, other.LocalPosition.Z);
 

@@ -106,9 +106,9 @@ public class PreparationTests
     public void A_door_in_a_seasonal_set_takes_the_rooms_door_and_stands_on_its_bottom_edge(ScSetID set, bool themed, bool valentine)
     {
         var f = new ObjectFixtures();
-        var room = new GameObject("Room").AddComponent<GameResources>();
+        var room = f.world.CreateObject("Room").AddComponent<GameResources>();
         room.halloweenDoorClosed = new Sprite("door-themed", new Texture("door-themed", 60, 90), new PixelRect(0, 0, 60, 90), 100f);
-        var factoryObject = new GameObject("Factory");
+        var factoryObject = f.world.CreateObject("Factory");
         var factory = factoryObject.AddComponent<ScGameObjectFactory>();
         factory.activeSetIdOverride = set;
         try

@@ -15,10 +15,10 @@ public sealed class StickerTests : IDisposable
     public StickerTests()
     {
         // the room's sticker pictures, found by the scene's factory as a level finds them
-        var room = new GameObject("Room").AddComponent<GameResources>();
+        var room = _f.world.CreateObject("Room").AddComponent<GameResources>();
         _pot = new Sprite("pot", new Texture("pot", 80, 60), new PixelRect(0, 0, 80, 60), 100f);
         room.stickers = new Sprite?[] { _pot };
-        _factory = new GameObject("Factory");
+        _factory = _f.world.CreateObject("Factory");
         _factory.AddComponent<ScGameObjectFactory>();
     }
 

@@ -44,8 +44,8 @@ public class TemplateTests
     public void Every_template_carries_one_level_object_of_its_kind_with_its_picture_and_trigger_areas(
         string name, Type cls, string picture, bool inContacts)
     {
-        TestWorld.Create();
-        var obj = Named(name).Instantiate(null);
+        var world = TestWorld.Create();
+        var obj = Named(name).Instantiate(world);
 
         var levelObjects = obj.GetComponentsInChildren<ScObject>(includeInactive: true);
         Assert.Single(levelObjects);
@@ -68,8 +68,8 @@ public class TemplateTests
     [Fact]
     public void A_flip_flop_cheese_has_its_top_and_bottom_as_separate_sub_tagged_areas()
     {
-        TestWorld.Create();
-        var obj = ObjectTemplates.flipFlopCheese.Instantiate(null);
+        var world = TestWorld.Create();
+        var obj = ObjectTemplates.flipFlopCheese.Instantiate(world);
         var cheese = obj.GetComponent<FlipFlopCheese>()!;
         var proxies = obj.GetComponentsInChildren<ScGameObjectProxy>();
 
@@ -84,8 +84,8 @@ public class TemplateTests
     [Fact]
     public void Trigger_areas_cover_the_picture_they_stand_for()
     {
-        TestWorld.Create();
-        var obj = ObjectTemplates.cheese.Instantiate(null);
+        var world = TestWorld.Create();
+        var obj = ObjectTemplates.cheese.Instantiate(world);
         var picture = obj.GetComponentInChildren<SpriteRenderer>()!;
         var area = obj.GetComponent<CircleCollider2D>()!;
 
@@ -152,10 +152,9 @@ public class TemplateRegistrationTests
     [Fact]
     public void Registering_fills_every_slot_of_the_factory_but_the_platforms()
     {
-        TestWorld.Create();
-        ObjectTemplates.Register();
-        var factory = new GameObject("factory").AddComponent<ScGameObjectFactory>();
-        GameTemplates.FillFactory(factory);
+        var world = TestWorld.Create();
+        var factory = world.CreateObject("factory").AddComponent<ScGameObjectFactory>();
+        world.Templates().FillFactory(factory);
 
         foreach (var field in typeof(ScGameObjectFactory).GetFields().Where(f => f.FieldType == typeof(ObjectTemplate)))
         {

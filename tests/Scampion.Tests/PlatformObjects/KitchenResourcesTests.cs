@@ -13,7 +13,7 @@ public class KitchenResourcesTests
         var content = new ContentPaths(Path.GetDirectoryName(ShippedLevelsFolder())!);
         world.Assets = new SvgSizeAssets(content);
         using var log = Log.Capture();
-        var room = KitchenResources.Create(null).GetComponent<GameResources>()!;
+        var room = KitchenResources.Create(world, null).GetComponent<GameResources>()!;
         logged = log.Messages.ToList();
         return room;
     }

@@ -9,9 +9,9 @@ public class MovingPlatformTests
     /// <summary>A prepared moving platform with the given range (level units) and its current place on it.</summary>
     private static PlatformObject Moving(float start, float end, float current, float direction, string typeKey = "")
     {
-        NewWorld();
-        Room();
-        var obj = Load(Entry(cls: "MobilePlatform", extra: typeKey));
+        var world = NewWorld();
+        world.Room();
+        var obj = world.Load(Entry(cls: "MobilePlatform", extra: typeKey));
         obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, ScObject>());
         obj.Prepare();
         obj.startValue = start;
@@ -57,9 +57,9 @@ public class MovingPlatformTests
     [InlineData(""", "type": "Vertical" """, true)]
     public void A_moving_platform_shows_the_whole_stretch_it_sweeps_as_a_track_that_stays_put(string typeKey, bool vertical)
     {
-        NewWorld();
-        Room();
-        var obj = Load(Entry(cls: "MobilePlatform", extra: typeKey + """, "startValue": 200, "endValue": 400"""));
+        var world = NewWorld();
+        world.Room();
+        var obj = world.Load(Entry(cls: "MobilePlatform", extra: typeKey + """, "startValue": 200, "endValue": 400"""));
         obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, ScObject>());
         obj.Prepare();
         var track = obj.track!;
@@ -86,9 +86,9 @@ public class MovingPlatformTests
     [Fact]
     public void A_fixed_platform_has_no_track()
     {
-        NewWorld();
-        Room();
-        var obj = Load(Entry());
+        var world = NewWorld();
+        world.Room();
+        var obj = world.Load(Entry());
         obj.Prepare();
         Assert.Null(obj.track);
     }
@@ -96,9 +96,9 @@ public class MovingPlatformTests
     [Fact]
     public void A_fixed_platform_never_moves()
     {
-        NewWorld();
-        Room();
-        var obj = Load(Entry());
+        var world = NewWorld();
+        world.Room();
+        var obj = world.Load(Entry());
         obj.Prepare();
         var placed = obj.Transform.LocalPosition;
 
@@ -112,9 +112,9 @@ public class MovingPlatformTests
     public void Attached_objects_and_stickers_are_replaced_after_the_move_and_destroyed_ones_are_left_out()
     {
         var obj = Moving(0, 10, 5, 1);
-        var rider = FakeRider.Make("c1", obj);
-        var gone = FakeRider.Make("c2", obj);
-        var sticker = FakeRider.Make("s1", obj);
+        var rider = FakeRider.Make(obj.World, "c1", obj);
+        var gone = FakeRider.Make(obj.World, "c2", obj);
+        var sticker = FakeRider.Make(obj.World, "s1", obj);
         obj.attachedObjects.Add(rider);
         obj.attachedObjects.Add(gone);
         obj.attachedStickers.Add(sticker);
@@ -133,7 +133,7 @@ public class MovingPlatformTests
     {
         var obj = Moving(0, 10, 5, 1);
         var world = obj.World;
-        var controllerObject = new GameObject("GameController");
+        var controllerObject = world.CreateObject("GameController");
         controllerObject.SetActive(false); // its start would load a level
         obj.gameController = controllerObject.AddComponent<GameController>();
 

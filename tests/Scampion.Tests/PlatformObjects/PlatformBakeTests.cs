@@ -28,9 +28,9 @@ public class PlatformBakeTests
     private static (PlatformObject Obj, RecordingGraphics Graphics) Prepared(string extra = "")
     {
         var graphics = new RecordingGraphics();
-        NewWorld(graphics);
-        Room();
-        var obj = Load(Entry(extra: extra));
+        var world = NewWorld(graphics);
+        world.Room();
+        var obj = world.Load(Entry(extra: extra));
         obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, ScObject>());
         obj.Prepare();
         return (obj, graphics);
@@ -87,9 +87,9 @@ public class PlatformBakeTests
     [Fact]
     public void Body_texture_coordinates_follow_the_positions_and_stay_inside_the_texture()
     {
-        NewWorld();
-        var room = Room();
-        var obj = Load(Entry());
+        var world = NewWorld();
+        var room = world.Room();
+        var obj = world.Load(Entry());
         // the body's renderer, kept hold of before baking takes the parts away
         var body = obj.GetComponent<PlatformRenderer>()!.platformBodyTexture!;
 
@@ -112,10 +112,10 @@ public class PlatformBakeTests
     public void Two_platforms_show_different_parts_of_the_texture()
     {
         var graphics = new RecordingGraphics();
-        NewWorld(graphics);
-        Room();
-        var first = Load(Entry(identifier: "a"));
-        var second = Load(Entry(identifier: "b"));
+        var world = NewWorld(graphics);
+        world.Room();
+        var first = world.Load(Entry(identifier: "a"));
+        var second = world.Load(Entry(identifier: "b"));
         first.Prepare();
         second.Prepare();
 
@@ -139,9 +139,9 @@ public class PlatformBakeTests
     public void Without_room_resources_the_platform_is_still_baked_and_the_fault_is_logged()
     {
         var graphics = new RecordingGraphics();
-        NewWorld(graphics);
+        var world = NewWorld(graphics);
         using var log = Log.Capture();
-        var obj = Load(Entry());
+        var obj = world.Load(Entry());
 
         obj.Prepare();
 

@@ -26,19 +26,19 @@ internal static class PlatformObjectFixtures
         string identifier = "p1", string position = "[100, 200]") =>
         $$"""{"class": "{{cls}}", "identifier": "{{identifier}}", "globalPosition": {{position}}, "points": {{points}}{{extra}}}""";
 
-    public static PlatformObject Load(string json)
+    public static PlatformObject Load(this World world, string json)
     {
         var dict = Dict(json);
         var type = (string)dict["class"]! == "MobilePlatform" ? ScObjectType.MobilePlatform : ScObjectType.Platform;
         var template = type == ScObjectType.MobilePlatform ? PlatformTemplate.mobilePlatform : PlatformTemplate.platform;
-        var obj = template.Instantiate(null).GetComponent<PlatformObject>()!;
+        var obj = template.Instantiate(world).GetComponent<PlatformObject>()!;
         return (PlatformObject)obj.Init(dict, type);
     }
 
     /// <summary>A room whose every picture is told apart by its name and has the kitchen art's size.</summary>
-    public static GameResources Room(bool disableRightStraightBevelEmboss = false)
+    public static GameResources Room(this World world, bool disableRightStraightBevelEmboss = false)
     {
-        var r = new GameObject("Room").AddComponent<GameResources>();
+        var r = world.CreateObject("Room").AddComponent<GameResources>();
         r.convexLight = Art("convexLight", 30, 30);
         r.convexDark = Art("convexDark", 30, 30);
         r.convexLightToDark = Art("convexLightToDark", 30, 30);
@@ -83,9 +83,9 @@ internal sealed class FakeRider : ScObject, IPlatformRider
         t.LocalPosition = platform.globalPos + new Vector3(1, 0, 0);
     }
 
-    public static FakeRider Make(string identifier, PlatformObject? platform = null)
+    public static FakeRider Make(World world, string identifier, PlatformObject? platform = null)
     {
-        var rider = new GameObject(identifier).AddComponent<FakeRider>();
+        var rider = world.CreateObject(identifier).AddComponent<FakeRider>();
         rider.identifier = identifier;
         rider.platform = platform;
         return rider;

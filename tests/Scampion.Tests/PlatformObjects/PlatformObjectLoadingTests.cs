@@ -9,8 +9,8 @@ public class PlatformObjectLoadingTests
     [Fact]
     public void An_entry_builds_the_closed_ring_in_level_units_with_its_back_reference()
     {
-        NewWorld();
-        var obj = Load(Entry(extra: """, "startValue": 100, "endValue": 300, "initialValue": 150, "valueInitiallyIncreasing": true"""));
+        var world = NewWorld();
+        var obj = world.Load(Entry(extra: """, "startValue": 100, "endValue": 300, "initialValue": 150, "valueInitiallyIncreasing": true"""));
 
         Assert.Equal("p1", obj.identifier);
         Assert.Equal(ScObjectType.Platform, obj.type);
@@ -33,8 +33,8 @@ public class PlatformObjectLoadingTests
     [InlineData(""", "type": "" """, true, 4f)]
     public void Only_the_exact_text_Horizontal_or_no_type_moves_along_x(string typeKey, bool vertical, float startsFrom)
     {
-        NewWorld();
-        var obj = Load(Entry(cls: "MobilePlatform", extra: typeKey));
+        var world = NewWorld();
+        var obj = world.Load(Entry(cls: "MobilePlatform", extra: typeKey));
 
         Assert.Equal(vertical, obj.verticalMoving);
         // the travel starts where the platform was placed, not at "initialValue"
@@ -44,11 +44,11 @@ public class PlatformObjectLoadingTests
     [Fact]
     public void Attached_identifiers_are_linked_in_order_and_unknown_ones_are_skipped()
     {
-        NewWorld();
-        var obj = Load(Entry(extra: """, "attachedObjects": ["c2", "gone", "c1"], "attachedStickers": ["s1", "nothing"]"""));
-        var c1 = FakeRider.Make("c1");
-        var c2 = FakeRider.Make("c2");
-        var s1 = FakeRider.Make("s1");
+        var world = NewWorld();
+        var obj = world.Load(Entry(extra: """, "attachedObjects": ["c2", "gone", "c1"], "attachedStickers": ["s1", "nothing"]"""));
+        var c1 = FakeRider.Make(world, "c1");
+        var c2 = FakeRider.Make(world, "c2");
+        var s1 = FakeRider.Make(world, "s1");
         var level = new Dictionary<string, ScObject> { ["p1"] = obj, ["c1"] = c1, ["c2"] = c2, ["s1"] = s1 };
 
         Assert.Same(obj, obj.FinalizeLoadingWithLevelObjectsDictionary(level));
@@ -61,10 +61,10 @@ public class PlatformObjectLoadingTests
     [Fact]
     public void A_ring_that_never_returns_to_the_origin_is_reported()
     {
-        NewWorld();
+        var world = NewWorld();
         using var log = Log.Capture();
 
-        var obj = Load(Entry(points: "[[200, 0], [200, -50], [0, -50]]"));
+        var obj = world.Load(Entry(points: "[[200, 0], [200, -50], [0, -50]]"));
 
         Assert.Equal(0, obj.platform.circumference);
         Assert.True(log.Contains("PlatformObject p1: its points never return to the origin"));
@@ -75,9 +75,9 @@ public class PlatformObjectLoadingTests
     [InlineData(false, -1f)]
     public void Preparing_sets_the_first_direction_of_travel(bool increasing, float direction)
     {
-        NewWorld();
-        Room();
-        var obj = Load(Entry(cls: "MobilePlatform", extra: $$""", "valueInitiallyIncreasing": {{(increasing ? "true" : "false")}}"""));
+        var world = NewWorld();
+        world.Room();
+        var obj = world.Load(Entry(cls: "MobilePlatform", extra: $$""", "valueInitiallyIncreasing": {{(increasing ? "true" : "false")}}"""));
 
         obj.Prepare();
 

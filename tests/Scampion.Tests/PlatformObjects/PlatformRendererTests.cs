@@ -10,8 +10,8 @@ public class PlatformRendererTests
 {
     private static PlatformRenderer Composed(Platform platform, GameResources? room)
     {
-        NewWorld();
-        var renderer = PlatformTemplate.Create("Platform", null).GetComponent<PlatformRenderer>()!;
+        var world = room?.World ?? NewWorld();
+        var renderer = PlatformTemplate.Create("Platform", world, null).GetComponent<PlatformRenderer>()!;
         renderer.platform = platform;
         renderer.gameResources = room;
         renderer.ConstructPlatform();
@@ -20,8 +20,8 @@ public class PlatformRendererTests
 
     private static PlatformRenderer Composed(Vector2[] points, bool disableRight = false)
     {
-        NewWorld();
-        return Composed(PlatformFixtures.Build(points), Room(disableRight));
+        var world = NewWorld();
+        return Composed(PlatformFixtures.Build(points), world.Room(disableRight));
     }
 
     private static List<Transform> Strips(PlatformRenderer r) =>
@@ -142,7 +142,7 @@ public class PlatformRendererTests
         platform.pieces.Add(corner);
         Assert.Equal(ScLightType.ScLightTypeNotCalculated, corner.lightType);
 
-        var r = Composed(platform, Room());
+        var r = Composed(platform, NewWorld().Room());
 
         Assert.Empty(Sprites(r.bevelEmbossParent!));
         Assert.Single(Sprites(r.platformMainBody!));
@@ -161,8 +161,8 @@ public class PlatformRendererTests
     [InlineData(ScLightType.ScLightTypeNotCalculated, false, null)]
     public void Corner_edges_are_chosen_by_light_and_convexity(ScLightType light, bool convex, string? sprite)
     {
-        NewWorld();
-        Assert.Equal(sprite, PlatformRenderer.CornerEdgeSprite(Room(), light, convex)?.Name);
+        var world = NewWorld();
+        Assert.Equal(sprite, PlatformRenderer.CornerEdgeSprite(world.Room(), light, convex)?.Name);
     }
 
     [Fact]

@@ -13,8 +13,6 @@ public sealed class HelmetRewardPopUpTests : IDisposable
 
     public void Dispose()
     {
-        LevelLaunch.Clear();
-        Terms.localizer = null;
         Directory.Delete(_dir, recursive: true);
     }
 
@@ -37,11 +35,11 @@ public sealed class HelmetRewardPopUpTests : IDisposable
     public void The_first_win_shows_the_reward_and_the_game_end_screen_follows_once_the_helmets_reach_the_button(bool alreadyGiven)
     {
         using var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 14), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
-        var dataCenter = ScDataCenter.shared!;
+        var dataCenter = ScDataCenter.In(run.World)!;
         if (alreadyGiven) dataCenter.AwardPresentHelmets();
         int before = dataCenter.numHelmets;
         int screens = 0;
-        GameEndHandover.screen = (_, _) => screens++;
+        run.World.GameEndHandover().screen = (_, _) => screens++;
         var button = run.Controller.userInput!.helmetButton!;
 
         run.RunUntilOver(30 * LevelRun.StepsPerSecond);
@@ -49,7 +47,7 @@ public sealed class HelmetRewardPopUpTests : IDisposable
         // the win is stored before any gift is on show
         Assert.NotNull(run.Completion);
         StepSeconds(run, 0.2f);
-        var popup = UIController.shared.popUpManager.currentPopUp as HelmetRewardPopUp;
+        var popup = UIController.For(run.World).popUpManager.currentPopUp as HelmetRewardPopUp;
         if (alreadyGiven)
         {
             Assert.Null(popup);
@@ -58,7 +56,7 @@ public sealed class HelmetRewardPopUpTests : IDisposable
         }
         Assert.NotNull(popup);
         Assert.Equal(0, screens);
-        Assert.Equal(Terms.Get("REWARD_LINE_ONE"), popup.freeHelmetLineOne!.Text);
+        Assert.Equal(run.World.Terms().Get("REWARD_LINE_ONE"), popup.freeHelmetLineOne!.Text);
         Assert.Equal(before + ScDataCenter.kPresentHelmets, dataCenter.numHelmets);
         // the button counts the helmets in when they arrive, not before
         Assert.Equal(before.ToString(System.Globalization.CultureInfo.InvariantCulture), button.numHelmetsLabel!.Text);
@@ -94,7 +92,7 @@ public sealed class HelmetRewardPopUpTests : IDisposable
     [InlineData("big", null)]
     public void A_scale_term_scales_only_when_it_is_a_positive_number_other_than_one(string text, float? scale)
     {
-        Terms.localizer = term => term == "REWARD_LINES_SCALE_MULT" ? text : null;
-        Assert.Equal(scale, HelmetRewardPopUp.ScaleTerm("REWARD_LINES_SCALE_MULT"));
+        var terms = new Terms { localizer = term => term == "REWARD_LINES_SCALE_MULT" ? text : null };
+        Assert.Equal(scale, HelmetRewardPopUp.ScaleTerm(terms, "REWARD_LINES_SCALE_MULT"));
     }
 }

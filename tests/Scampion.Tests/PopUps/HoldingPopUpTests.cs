@@ -62,7 +62,7 @@ public sealed class HoldingPopUpTests
         }
         Assert.Equal(0f, level.world.Time.TimeScale);
         Assert.IsType<HintPopUp>(level.controller.holdingPopUp);
-        Assert.Equal(Terms.Get("WRONG_JUMP_TEXT"), level.controller.holdingPopUp!.textLabel!.Text);
+        Assert.Equal(level.world.Terms().Get("WRONG_JUMP_TEXT"), level.controller.holdingPopUp!.textLabel!.Text);
     }
 
     [Fact]
@@ -87,41 +87,34 @@ public sealed class HoldingPopUpTests
     {
         using var level = Running(GameMode.Casual, 1);
         var heard = new List<UserInputAction>();
-        UserInput.actionObserver = heard.Add;
-        try
-        {
-            var popup = FailUntilHint(level);
-            var at = level.player.platformCoordinate;
-            level.world.StepSeconds(2f);
-            Assert.True(popup.entered);
-            Assert.True(level.gsm.paused);
-            Assert.Equal(at, level.player.platformCoordinate);
-            float timeBefore = level.gsm.gameTime;
+        level.world.SessionBindings().actionObserver = heard.Add;
+        var popup = FailUntilHint(level);
+        var at = level.player.platformCoordinate;
+        level.world.StepSeconds(2f);
+        Assert.True(popup.entered);
+        Assert.True(level.gsm.paused);
+        Assert.Equal(at, level.player.platformCoordinate);
+        float timeBefore = level.gsm.gameTime;
 
-            switch (way)
-            {
-                case "ok": popup.OkButtonPressed(); break;
-                case "back": Key(level, Command.Back); break;
-                case "pause key": Key(level, Command.Pause); break;
-                case "tap key": Key(level, Command.Tap); break;
-                case "enter": Key(level, Command.Confirm); break;
-                default: Key(level, Command.Resume); break;
-            }
-            level.world.StepSeconds(Gone + 0.05f);
-            Assert.False(level.gsm.paused);
-            Assert.Equal(1f, level.world.Time.TimeScale);
-            Assert.False(ScAudioManager.For(level.world).paused);
-            Assert.True(popup.IsDestroyed);
-            Assert.Equal(PopUpHold.None, level.controller.popUpHold);
-            Assert.True(level.gsm.gameTime > timeBefore);
-            // the tap key that closed it does not also reach the level; the recorder hears the one resume
-            Assert.Equal(1, heard.Count(a => a == UserInputAction.Resume));
-            Assert.Equal(UserInputAction.Resume, heard[^1]);
-        }
-        finally
+        switch (way)
         {
-            UserInput.actionObserver = null;
+            case "ok": popup.OkButtonPressed(); break;
+            case "back": Key(level, Command.Back); break;
+            case "pause key": Key(level, Command.Pause); break;
+            case "tap key": Key(level, Command.Tap); break;
+            case "enter": Key(level, Command.Confirm); break;
+            default: Key(level, Command.Resume); break;
         }
+        level.world.StepSeconds(Gone + 0.05f);
+        Assert.False(level.gsm.paused);
+        Assert.Equal(1f, level.world.Time.TimeScale);
+        Assert.False(ScAudioManager.For(level.world).paused);
+        Assert.True(popup.IsDestroyed);
+        Assert.Equal(PopUpHold.None, level.controller.popUpHold);
+        Assert.True(level.gsm.gameTime > timeBefore);
+        // the tap key that closed it does not also reach the level; the recorder hears the one resume
+        Assert.Equal(1, heard.Count(a => a == UserInputAction.Resume));
+        Assert.Equal(UserInputAction.Resume, heard[^1]);
     }
 
     [Fact]
@@ -142,13 +135,13 @@ public sealed class HoldingPopUpTests
         var first = level.controller;
         FailUntilHint(level);
         Key(level, Command.Restart);
-        Assert.True(level.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 3f));
+        Assert.True(level.RunUntil(() => GameController.In(level.world) != first && GameController.In(level.world)?.player != null, 3f));
         level.world.StepSeconds(Gone);
         Assert.Equal(1f, level.world.Time.TimeScale);
         Assert.False(ScAudioManager.For(level.world).paused);
         Assert.False(PopUpManager.IsShowingIn(level.world));
-        Assert.Equal(PopUpHold.None, GameController.Instance!.popUpHold);
-        Assert.False(GameController.Instance.gsm!.paused);
+        Assert.Equal(PopUpHold.None, GameController.In(level.world)!.popUpHold);
+        Assert.False(GameController.In(level.world)!.gsm!.paused);
     }
 
     [Fact]
@@ -177,7 +170,7 @@ public sealed class HoldingPopUpTests
             return;
         }
         var popup = level.controller.holdingPopUp!;
-        Assert.Equal(Terms.Get("PUZZLE_MODE"), popup.titleLabel!.Text);
+        Assert.Equal(level.world.Terms().Get("PUZZLE_MODE"), popup.titleLabel!.Text);
         // the picture counts the jumps this level gives
         Assert.Equal("5", popup.jumpsCount!.Text);
         // however long it stays up, and whatever is tapped at it meanwhile, the level does not start

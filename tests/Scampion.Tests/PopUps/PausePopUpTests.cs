@@ -36,7 +36,7 @@ public sealed class PausePopUpTests
         var popup = PauseByKey(level);
         level.world.StepSeconds(1f);
         Assert.True(popup.entered);
-        Assert.Equal(Terms.Get("GAME_PAUSED"), popup.locPaused!.Text);
+        Assert.Equal(level.world.Terms().Get("GAME_PAUSED"), popup.locPaused!.Text);
         Assert.Equal("0", popup.bestScoreLabel!.Text);
 
         Key(level, Command.Pause);
@@ -63,27 +63,20 @@ public sealed class PausePopUpTests
     {
         using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
         var heard = new List<UserInputAction>();
-        UserInput.actionObserver = heard.Add;
-        try
+        level.world.SessionBindings().actionObserver = heard.Add;
+        var popup = PauseByKey(level);
+        level.world.StepSeconds(0.7f);
+        switch (way)
         {
-            var popup = PauseByKey(level);
-            level.world.StepSeconds(0.7f);
-            switch (way)
-            {
-                case "resume command": Key(level, Command.Resume); break;
-                case "enter on the focused resume button": Key(level, Command.Confirm); break;
-                default: popup.ResumeButtonPressed(); break;
-            }
-            Assert.Equal(!atOnce, level.gsm.paused);
-            level.world.StepSeconds(Gone + 0.02f);
-            Assert.False(level.gsm.paused);
-            Assert.True(popup.IsDestroyed);
-            Assert.Equal([UserInputAction.Pause, UserInputAction.Resume], heard);
+            case "resume command": Key(level, Command.Resume); break;
+            case "enter on the focused resume button": Key(level, Command.Confirm); break;
+            default: popup.ResumeButtonPressed(); break;
         }
-        finally
-        {
-            UserInput.actionObserver = null;
-        }
+        Assert.Equal(!atOnce, level.gsm.paused);
+        level.world.StepSeconds(Gone + 0.02f);
+        Assert.False(level.gsm.paused);
+        Assert.True(popup.IsDestroyed);
+        Assert.Equal([UserInputAction.Pause, UserInputAction.Resume], heard);
     }
 
     [Fact]
@@ -94,7 +87,7 @@ public sealed class PausePopUpTests
         var popup = PauseByKey(level);
         level.world.StepSeconds(0.7f);
         popup.ReloadButtonPressed();
-        Assert.True(level.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 2f));
+        Assert.True(level.RunUntil(() => GameController.In(level.world) != first && GameController.In(level.world)?.player != null, 2f));
         Assert.Equal(1f, level.world.Time.TimeScale);
         Assert.False(ScAudioManager.For(level.world).paused);
         Assert.False(PopUpManager.IsShowingIn(level.world));

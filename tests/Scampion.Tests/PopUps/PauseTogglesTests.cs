@@ -13,7 +13,6 @@ public sealed class PauseTogglesTests : IDisposable
 
     public void Dispose()
     {
-        LevelLaunch.Clear();
         Directory.Delete(_dir, recursive: true);
     }
 
@@ -31,7 +30,7 @@ public sealed class PauseTogglesTests : IDisposable
     public void The_switches_flip_the_stored_settings_and_the_next_pause_shows_them()
     {
         using var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 3), GameMode.Casual, []);
-        var dataCenter = ScDataCenter.shared!;
+        var dataCenter = ScDataCenter.In(run.World)!;
         Assert.True(dataCenter.musicOn && dataCenter.soundOn);
         var popup = Pause(run);
         Assert.Same(popup.musicOnSprite, popup.musicButton!.Sprite);

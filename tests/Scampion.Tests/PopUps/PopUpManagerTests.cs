@@ -13,12 +13,12 @@ public sealed class PopUpManagerTests : IDisposable
 
     public PopUpManagerTests()
     {
-        var root = new GameObject("Root");
+        var root = _world.CreateObject("Root");
         _manager = root.AddComponent<PopUpManager>();
         _world.Step();
     }
 
-    public void Dispose() => LevelLaunch.Clear();
+    public void Dispose() => _world.End();
 
     /// <summary>A pop-up that counts the Back presses it is given and stays up.</summary>
     private sealed class CountingPopUp : ScPopUp
@@ -27,9 +27,9 @@ public sealed class PopUpManagerTests : IDisposable
         public override void AndroidBackButtonPressed() => backPresses++;
     }
 
-    private static readonly ObjectTemplate Counting = new("CountingPopUp", parent =>
+    private static readonly ObjectTemplate Counting = new("CountingPopUp", (world, parent) =>
     {
-        var obj = new GameObject("CountingPopUp", parent);
+        var obj = world.CreateObject("CountingPopUp", parent);
         obj.AddComponent<CountingPopUp>();
         return obj;
     });

@@ -13,11 +13,11 @@ public sealed class PuzzleModeUnlockedPopUpTests : IDisposable
 
     public PuzzleModeUnlockedPopUpTests()
     {
-        _manager = new GameObject("Root").AddComponent<PopUpManager>();
+        _manager = _world.CreateObject("Root").AddComponent<PopUpManager>();
         _world.Step();
     }
 
-    public void Dispose() => Terms.localizer = null;
+    public void Dispose() => _world.Terms().localizer = null;
 
     [Theory]
     [InlineData("Puzzle mode is unlocked: Puzzle mode for all!", "<#FBD91D>Puzzle mode</color> is unlocked: Puzzle mode for all!")]
@@ -50,7 +50,7 @@ public sealed class PuzzleModeUnlockedPopUpTests : IDisposable
     [InlineData("big", 1f)]
     public void A_language_may_scale_the_words_by_a_positive_term_other_than_one(string term, float scale)
     {
-        Terms.localizer = key => key == "LEVELS_PUZZLE_UNLOCKED_SCALE" ? term : null;
+        _world.Terms().localizer = key => key == "LEVELS_PUZZLE_UNLOCKED_SCALE" ? term : null;
         var popup = _manager.PuzzleModeUnlockedPopUp(null);
         var s = popup.textLabel!.Transform.LocalScale;
         Assert.Equal(scale, s.X, 4);

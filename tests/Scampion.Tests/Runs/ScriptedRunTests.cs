@@ -129,28 +129,21 @@ public sealed class ScriptedRunTests
     public void A_helmet_breaks_on_a_trap_and_the_run_goes_on_to_the_door(bool helmet, RunOutcome outcome)
     {
         var helmets = new CountedHelmets(helmet ? 1 : 0);
-        LevelSessionBindings.helmets = helmets;
-        try
-        {
-            var script = Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet));
-            var run = Run(GameMode.Casual, 3, script, On("Trap", "trap", "floor", 3.0), On("ExitDoor", "exit", "floor", 5.0));
-            run.AdvanceTo(30);
-            Assert.Equal(helmet, run.Player!.hasHelmet);
-            Assert.Equal(0, helmets.left);
-            var trap = run.Controller.levelContainer!.allObjects.Single(o => o.identifier == "trap");
+        var script = Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet));
+        var run = Run(GameMode.Casual, 3, script, On("Trap", "trap", "floor", 3.0), On("ExitDoor", "exit", "floor", 5.0));
+        run.World.SessionBindings().helmets = helmets;
+        run.AdvanceTo(30);
+        Assert.Equal(helmet, run.Player!.hasHelmet);
+        Assert.Equal(0, helmets.left);
+        var trap = run.Controller.levelContainer!.allObjects.Single(o => o.identifier == "trap");
 
-            Assert.True(run.AdvanceUntil(() => trap.IsDestroyed || run.Controller.gameOver, 120));
-            Assert.False(run.Player.hasHelmet);
-            Assert.Equal(helmet, trap.IsDestroyed);
-            Assert.Equal(!helmet, run.Player.deathAnimationPlaying);
+        Assert.True(run.AdvanceUntil(() => trap.IsDestroyed || run.Controller.gameOver, 120));
+        Assert.False(run.Player.hasHelmet);
+        Assert.Equal(helmet, trap.IsDestroyed);
+        Assert.Equal(!helmet, run.Player.deathAnimationPlaying);
 
-            run.RunUntilOver(run.Step + 240);
-            Assert.Equal(outcome, run.Outcome);
-        }
-        finally
-        {
-            LevelSessionBindings.helmets = null;
-        }
+        run.RunUntilOver(run.Step + 240);
+        Assert.Equal(outcome, run.Outcome);
     }
 
     [Theory]
@@ -160,20 +153,13 @@ public sealed class ScriptedRunTests
     public void The_helmet_key_puts_a_helmet_on_only_where_the_display_has_the_button(GameMode mode, int levelIndex, bool putOn)
     {
         var helmets = new CountedHelmets(1);
-        LevelSessionBindings.helmets = helmets;
-        try
-        {
-            var level = KitchenLevel(levelIndex, 3, Floor, Mouse("floor", 1.3));
-            using var run = new LevelRun(level, mode, Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet)));
-            run.AdvanceTo(30);
-            Assert.Equal(putOn, run.Controller.userInput!.helmetButton!.GameObject.ActiveSelf);
-            Assert.Equal(putOn, run.Player!.hasHelmet);
-            Assert.Equal(putOn ? 0 : 1, helmets.left);
-        }
-        finally
-        {
-            LevelSessionBindings.helmets = null;
-        }
+        var level = KitchenLevel(levelIndex, 3, Floor, Mouse("floor", 1.3));
+        using var run = new LevelRun(level, mode, Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet)));
+        run.World.SessionBindings().helmets = helmets;
+        run.AdvanceTo(30);
+        Assert.Equal(putOn, run.Controller.userInput!.helmetButton!.GameObject.ActiveSelf);
+        Assert.Equal(putOn, run.Player!.hasHelmet);
+        Assert.Equal(putOn ? 0 : 1, helmets.left);
     }
 
     /// <summary>The length the mouse runs in the next step.</summary>

@@ -8,7 +8,6 @@ namespace Scampion.Tests.Saving;
 public sealed class PersistentRootTests : IDisposable
 {
     private readonly SaveFolder _folder = new();
-    private readonly (ObjectTemplate?, ObjectTemplate?, ObjectTemplate?) _savedTemplates;
 
     // a floor, the mouse, a cheese on its way and the door ahead: the first tap wins it
     private const string LevelText = """
@@ -20,27 +19,13 @@ public sealed class PersistentRootTests : IDisposable
           "1": {"numJumpsForPuzzleMode": 3, "levelObjects": []}}}}
         """;
 
-    public PersistentRootTests()
-    {
-        LevelLaunch.Clear();
-        _savedTemplates = (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources);
-        GameTemplates.cheese = ObjectTemplates.cheese;
-        GameTemplates.platform = PlatformTemplate.platform;
-        GameTemplates.kitchenResources = KitchenResources.template;
-    }
+    public void Dispose() => _folder.Dispose();
 
-    public void Dispose()
-    {
-        (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources) = _savedTemplates;
-        GameEndHandover.screen = null;
-        LevelLaunch.Clear();
-        _folder.Dispose();
-    }
-
-    private static World NewWorld(IKeyValueStore store)
+    private static World NewWorld(IKeyValueStore store, ScSetLevelData? catalogue = null)
     {
         var world = TestWorld.Create();
         world.Store = store;
+        world.LevelLaunch().catalogue = catalogue;
         return world;
     }
 
@@ -55,8 +40,8 @@ public sealed class PersistentRootTests : IDisposable
         world.Step();
         world.Step();
         Assert.False(root.IsDestroyed);
-        Assert.Same(root.dataCenter, ScDataCenter.shared);
-        Assert.Same(root.achievementManager, AchievementManager.Instance);
+        Assert.Same(root.dataCenter, ScDataCenter.In(world));
+        Assert.Same(root.achievementManager, AchievementManager.In(world));
         Assert.NotNull(root.achievementManager.achievementStore);
     }
 
@@ -68,9 +53,8 @@ public sealed class PersistentRootTests : IDisposable
         var catalogue = LevelCatalogueFiles.ParseRoot(LevelText, "levels.json");
         var data = new ScSetLevelData();
         data.InitWithDictionary(catalogue, "levels.json");
-        LevelLaunch.catalogue = data;
         var store = new MemoryKeyValueStore();
-        var world = NewWorld(store);
+        var world = NewWorld(store, data);
         var root = PersistentRoot.Create(world);
         world.Step();
         root.dataCenter.gameData.RegisterLevelComplete(2, 700, data.scSets[0].levels[0], GameMode.Casual);
@@ -88,39 +72,38 @@ public sealed class PersistentRootTests : IDisposable
     [Fact]
     public void A_level_won_in_the_game_scene_is_there_after_a_restart()
     {
-        ScLevel Launch()
+        // each run reads the catalogue afresh, as a restarted game does
+        World Launch(IKeyValueStore store, out ScLevel level)
         {
             var data = new ScSetLevelData();
             data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(LevelText, "levels.json"), "levels.json");
-            LevelLaunch.catalogue = data;
-            LevelLaunch.Select(data.scSets[0].levels[0], GameMode.Casual);
-            return data.scSets[0].levels[0];
+            var world = NewWorld(store, data);
+            level = data.scSets[0].levels[0];
+            world.LevelLaunch().Select(level, GameMode.Casual);
+            return world;
         }
 
         using (var store = _folder.Open())
         {
-            var level = Launch();
-            var world = NewWorld(store);
+            var world = Launch(store, out var level);
             PersistentRoot.Create(world);
             bool won = false;
-            GameEndHandover.screen = (_, _) => won = true;
+            world.GameEndHandover().screen = (_, _) => won = true;
             GameScene.Register(world);
             world.Scenes.LoadSceneAsync(Scenes.GameScene);
-            // this world's controller: a run left by another test on this thread may still answer as the instance
-            Assert.True(RunUntil(world, () => GameController.Instance is { } c && ReferenceEquals(c.World, world)
+            Assert.True(RunUntil(world, () => GameController.In(world) is { } c
                 && c.gsm?.gameState == GameState.GameStateRunning), "the level never started");
             world.Commands.Press(Command.Tap);
             world.Commands.Release(Command.Tap);
             Assert.True(RunUntil(world, () => won, 20f), "the level was never won");
-            Assert.True(ScDataCenter.shared!.gameData.IsLevelFinished(level, GameMode.Casual));
+            Assert.True(ScDataCenter.In(world)!.gameData.IsLevelFinished(level, GameMode.Casual));
             // the host's way out: the quit notification, then the flush
             world.Application.RaiseQuit();
         }
 
         using (var store = _folder.Open())
         {
-            var level = Launch();
-            var world = NewWorld(store);
+            var world = Launch(store, out var level);
             var root = PersistentRoot.Create(world);
             world.Step();
             Assert.True(root.dataCenter.gameData.IsLevelFinished(level, GameMode.Casual));

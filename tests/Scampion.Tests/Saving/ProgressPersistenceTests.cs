@@ -16,7 +16,6 @@ public sealed class ProgressPersistenceTests : IDisposable
 
     public void Dispose()
     {
-        LevelLaunch.Clear();
         _folder.Dispose();
     }
 

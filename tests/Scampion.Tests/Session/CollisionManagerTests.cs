@@ -9,8 +9,8 @@ public sealed class CollisionManagerTests
 {
     private static (ScGameObject A, ScGameObject B, ScGameObject C) Objects()
     {
-        TestWorld.Create();
-        return (new GameObject("a").AddComponent<Cheese>(), new GameObject("b").AddComponent<Cheese>(), new GameObject("c").AddComponent<Cheese>());
+        var world = TestWorld.Create();
+        return (world.CreateObject("a").AddComponent<Cheese>(), world.CreateObject("b").AddComponent<Cheese>(), world.CreateObject("c").AddComponent<Cheese>());
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class CollisionManagerTests
     {
         using var s = new SessionScene(SessionScene.On("Cheese", "far", 300));
         var main = s.Object<Cheese>("far");
-        var bottom = new GameObject("bottom half");
+        var bottom = s.world.CreateObject("bottom half");
         var collider = bottom.AddComponent<BoxCollider2D>();
         var proxy = bottom.AddComponent<ScGameObjectProxy>();
         proxy.subTag = 2;

@@ -57,7 +57,7 @@ public sealed class ContactRuleTests
         s.Press(Command.Tap);
         Assert.DoesNotContain("jump", s.mouse.calls);
 
-        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, ScriptedMouse.kDeathSeconds + 0.5f));
+        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, ScriptedMouse.kDeathSeconds + 0.5f));
         Assert.True(s.controller.repeatAttempt);
         Assert.NotSame(firstState, s.gsm);
     }
@@ -67,14 +67,14 @@ public sealed class ContactRuleTests
     {
         using var s = new SessionScene(On("Trap", "t1", 200) + ", " + On("Trap", "t2", 300));
         s.Started();
-        UIController.shared.wearingHelmet = true;
+        UIController.For(s.world).wearingHelmet = true;
         s.mouse.AddHelmet(false, 0);
 
         var trap = s.Object<Trap>("t1");
         s.Touch(trap);
         Assert.False(s.controller.gameOver);
         Assert.False(s.player.hasHelmet);
-        Assert.False(UIController.shared.wearingHelmet);
+        Assert.False(UIController.For(s.world).wearingHelmet);
         Assert.True(trap.IsDestroyed);
         Assert.Contains("LoseHelmet t1", s.mouse.calls);
         Assert.Contains("DidHitTrap", s.gsm.calls);
@@ -91,10 +91,10 @@ public sealed class ContactRuleTests
         using var s = new SessionScene("");
         s.Started();
         Assert.False(s.player.hasHelmet);
-        UIController.shared.wearingHelmet = true;
+        UIController.For(s.world).wearingHelmet = true;
         var first = s.controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 1f));
+        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
         Assert.True(s.player.hasHelmet);
         Assert.Contains("AddHelmet False", s.mouse.calls);
     }
@@ -115,22 +115,21 @@ public sealed class ContactRuleTests
 
         s.world.StepSeconds(ScriptedMouse.kExitSeconds + 0.05f);
         Assert.True(s.gsm.reportedWon);
-        Assert.Equal(new[] { LevelLaunch.activeLevel }, s.shownGameEnd);
+        Assert.Equal(new[] { s.world.LevelLaunch().activeLevel }, s.shownGameEnd);
     }
 
     [Fact]
     public void In_the_valentine_room_the_door_waits_for_the_key_which_opens_it()
     {
-        var rooms = GameTemplates.valentinesResources;
-        GameTemplates.valentinesResources = new ObjectTemplate("Valentine room", parent =>
+        var rooms = new ObjectTemplate("Valentine room", (world, parent) =>
         {
-            var go = new GameObject("Valentine room", parent);
+            var go = world.CreateObject("Valentine room", parent);
             go.AddComponent<GameResources>().roseTemplate = ObjectTemplates.rose;
             return go;
         });
-        try
         {
-            using var s = new SessionScene(On("ExitDoor", "exit", 200) + ", " + On("Portal", "rose", 300, ", \"portalType\": " + (int)PortalType.Yellow), valentine: "yes");
+            using var s = new SessionScene(On("ExitDoor", "exit", 200) + ", " + On("Portal", "rose", 300, ", \"portalType\": " + (int)PortalType.Yellow), valentine: "yes",
+                prepare: world => world.Templates().valentinesResources = rooms);
             s.Started();
             Assert.True(s.gsm.doorRequiresKey);
             var door = s.Object<ExitDoor>("exit");
@@ -149,10 +148,6 @@ public sealed class ContactRuleTests
             s.Touch(door);
             Assert.True(s.controller.gameOver);
             Assert.Contains("exit exit", s.mouse.calls);
-        }
-        finally
-        {
-            GameTemplates.valentinesResources = rooms;
         }
     }
 
@@ -219,10 +214,10 @@ public sealed class BoundGameStateTests
     {
         using var s = new SessionScene(On("Cheese", "c1", 200) + ", " + On("Trap", "t1", 300));
         s.Started();
-        LevelSessionBindings.gameStateFactory = null;
+        s.world.SessionBindings().gameStateFactory = null;
         var first = s.controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 1f));
+        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
 
         var bound = Assert.IsType<GameStateManagerSession>(s.controller.gsm);
         Assert.Same(s.controller, bound.manager.owner);
@@ -244,11 +239,11 @@ public sealed class BoundMouseTests
     {
         using var s = new SessionScene(On("Trap", "t1", 300));
         s.Running();
-        LevelSessionBindings.gameStateFactory = null;
-        LevelSessionBindings.mouseFactory = null;
+        s.world.SessionBindings().gameStateFactory = null;
+        s.world.SessionBindings().mouseFactory = null;
         var first = s.controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 1f));
+        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
         Assert.IsType<PlayerSession>(s.controller.mouse);
 
         double startedAt = s.player.platformCoordinate;

@@ -11,7 +11,6 @@ public sealed class HelmetRewardTests : IDisposable
 
     public void Dispose()
     {
-        LevelLaunch.Clear();
         Directory.Delete(_dir, recursive: true);
     }
 
@@ -40,7 +39,7 @@ public sealed class HelmetRewardTests : IDisposable
     public void Only_the_first_win_of_the_reward_level_gives_three_helmets(int index, bool alreadyGiven, int gift)
     {
         using var run = new LevelRun(DoorAhead(_dir, index), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
-        var dataCenter = ScDataCenter.shared!;
+        var dataCenter = ScDataCenter.In(run.World)!;
         if (alreadyGiven) dataCenter.AwardPresentHelmets();
         int before = dataCenter.numHelmets;
 

@@ -118,7 +118,7 @@ public sealed class LevelStartTests
         Assert.Equal("PuzzleJumpsAndTimeOver", firstState.lostReason);
         Assert.True(first.gameOver);
         // the loss reloaded the level: a new controller, which skips the entry reveal
-        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 1f));
+        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
         Assert.True(s.controller.repeatAttempt);
         Assert.Equal(2, s.scenesStarted);
     }
@@ -148,7 +148,7 @@ public sealed class LevelStartTests
         var first = s.controller;
         s.Press(Command.Restart);
         Assert.Contains("LevelWillRefresh", s.gsm.calls);
-        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 1f));
+        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
         Assert.True(s.controller.repeatAttempt);
         Assert.False(s.controller.willPlayLevelStartAnimation);
         // without the reveal the level runs at once

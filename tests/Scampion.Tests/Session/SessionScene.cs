@@ -23,23 +23,20 @@ internal sealed class SessionScene : IDisposable
     public static string On(string kind, string id, double coordinate, string extra = "") =>
         $$"""{"class": "{{kind}}", "identifier": "{{id}}", "attachedPlatform": "floor", "platformCoordinate": {{coordinate}}, "clockwiseDirection": true{{extra}}}""";
 
-    public SessionScene(string objectsJson, GameMode mode = GameMode.Casual, int numJumpsForPuzzleMode = 3, string valentine = "")
+    /// <param name="prepare">sets the new world up before the scene is built (its templates, say)</param>
+    public SessionScene(string objectsJson, GameMode mode = GameMode.Casual, int numJumpsForPuzzleMode = 3, string valentine = "",
+        Action<World>? prepare = null)
     {
         this.numJumpsForPuzzleMode = numJumpsForPuzzleMode;
-        LevelLaunch.Clear();
-        // other tests swap these slots for their own objects; this scene plays the real ones
-        _savedTemplates = (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources);
-        GameTemplates.cheese = ObjectTemplates.cheese;
-        GameTemplates.platform = PlatformTemplate.platform;
-        GameTemplates.kitchenResources = KitchenResources.template;
         world = TestWorld.Create();
-        LevelSessionBindings.gameStateFactory = () => gsm = new ScriptedGameState(numJumpsForPuzzleMode, mode);
-        LevelSessionBindings.mouseFactory = p =>
+        prepare?.Invoke(world);
+        world.SessionBindings().gameStateFactory = _ => gsm = new ScriptedGameState(numJumpsForPuzzleMode, mode);
+        world.SessionBindings().mouseFactory = (p, controller) =>
         {
             scenesStarted++;
-            return mouse = new ScriptedMouse(p, GameController.Instance!);
+            return mouse = new ScriptedMouse(p, controller);
         };
-        GameEndHandover.screen = (level, _) => shownGameEnd.Add(level);
+        world.GameEndHandover().screen = (level, _) => shownGameEnd.Add(level);
         GameScene.Register(world);
 
         string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
@@ -59,13 +56,13 @@ internal sealed class SessionScene : IDisposable
             data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
             level = data.scSets[0].levels[0];
         }
-        LevelLaunch.Select(level, mode);
+        world.LevelLaunch().Select(level, mode);
         world.Scenes.LoadSceneAsync(Scenes.GameScene);
         world.Step();
         world.Step();
     }
 
-    public GameController controller => GameController.Instance!;
+    public GameController controller => GameController.In(world)!;
     public Player player => controller.player!;
 
     public T Object<T>(string identifier) where T : ScObject =>
@@ -115,15 +112,6 @@ internal sealed class SessionScene : IDisposable
         world.Step();
     }
 
-    private readonly (ObjectTemplate?, ObjectTemplate?, ObjectTemplate?) _savedTemplates;
 
-    public void Dispose()
-    {
-        (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources) = _savedTemplates;
-        LevelSessionBindings.gameStateFactory = null;
-        LevelSessionBindings.mouseFactory = null;
-        LevelSessionBindings.helmets = null;
-        GameEndHandover.screen = null;
-        LevelLaunch.Clear();
-    }
+    public void Dispose() => world.End();
 }

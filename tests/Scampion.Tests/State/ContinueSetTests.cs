@@ -1,11 +1,9 @@
 namespace Scampion.Tests.State;
 
 /// <summary>A plain start picks the set up where the player left off.</summary>
-public sealed class ContinueSetTests : IDisposable
+public sealed class ContinueSetTests
 {
     private readonly ScSet _kitchen = StateFixtures.Set(ScSetID.ScSetIDKitchen, 3);
-
-    public void Dispose() => LevelLaunch.Clear();
 
     [Theory]
     [InlineData(new int[0], 0)]
@@ -18,13 +16,13 @@ public sealed class ContinueSetTests : IDisposable
         foreach (int i in finished) data.RegisterLevelComplete(1, 500, _kitchen.levels[i], GameMode.Casual);
         // a Puzzle-mode finish does not count for Casual play
         data.RegisterLevelComplete(3, 900, _kitchen.levels[expected], GameMode.Puzzle);
-        LevelLaunch.Clear();
-        LevelLaunch.Select(_kitchen.levels[0], GameMode.Casual);
+        var launch = new LevelLaunch();
+        launch.Select(_kitchen.levels[0], GameMode.Casual);
 
-        LevelLaunch.ContinueSet(data, GameMode.Casual);
+        launch.ContinueSet(data, GameMode.Casual);
 
-        Assert.Same(_kitchen.levels[expected], LevelLaunch.activeLevel);
-        Assert.Same(_kitchen.levels[expected], LevelLaunch.launchedLevel);
-        Assert.Equal(GameMode.Casual, LevelLaunch.gameMode);
+        Assert.Same(_kitchen.levels[expected], launch.activeLevel);
+        Assert.Same(_kitchen.levels[expected], launch.launchedLevel);
+        Assert.Equal(GameMode.Casual, launch.gameMode);
     }
 }

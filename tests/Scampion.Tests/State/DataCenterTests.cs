@@ -132,7 +132,7 @@ public sealed class DataCenterTests : IDisposable
         world.Store = store;
         var first = world.CreateObject("root").AddComponent<ScDataCenter>();
         var second = world.CreateObject("reloaded").AddComponent<ScDataCenter>();
-        Assert.Same(first, ScDataCenter.shared);
+        Assert.Same(first, ScDataCenter.In(world));
         Assert.True(second.IsDestroyed);
 
         int flushes = store.FlushCount;
@@ -140,6 +140,6 @@ public sealed class DataCenterTests : IDisposable
         Assert.Equal(flushes + 1, store.FlushCount);
         GameObject.Destroy(first.GameObject);
         world.Step();
-        Assert.Null(ScDataCenter.shared);
+        Assert.Null(ScDataCenter.In(world));
     }
 }

@@ -11,7 +11,6 @@ internal static class TestWorld
         world.Screen.Width = width;
         world.Screen.Height = height;
         world.Screen.Dpi = dpi;
-        world.MakeCurrent();
         GameComposition.Install(world);
         return world;
     }

@@ -42,8 +42,7 @@ public class NumberAndLabelTests
     public void Random_bool_is_true_below_the_chance_using_the_worlds_source(double draw, float chance, bool expected)
     {
         var world = new World(random: new FixedRandom(draw));
-        world.MakeCurrent();
-        Assert.Equal(expected, U.RandomBool(chance));
+        Assert.Equal(expected, U.RandomBool(world, chance));
     }
 
     [Fact]

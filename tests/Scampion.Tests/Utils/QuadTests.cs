@@ -10,10 +10,10 @@ public class QuadTests
     [Fact]
     public void A_textured_quad_is_bitten_from_the_bottom_and_repeats_a_narrow_texture()
     {
-        TestWorld.Create();
+        var world = TestWorld.Create();
         var tex = new Texture("strip", 200, 100);
         var mat = new Material();
-        var obj = U.GameObjectWithTexture(tex, mat, new Vector2(4f, 2f), 0.25f);
+        var obj = U.GameObjectWithTexture(world, tex, mat, new Vector2(4f, 2f), 0.25f);
 
         var r = obj.GetComponent<MeshRenderer>()!;
         Assert.Same(mat, r.Material);
@@ -79,9 +79,9 @@ public class QuadTests
     [Fact]
     public void Aspect_fit_covers_the_area_with_a_uniform_scale()
     {
-        TestWorld.Create();
+        var world = TestWorld.Create();
         var sprite = new Sprite("bg", new Texture("bg", 400, 200), new PixelRect(0, 0, 400, 200), 100f);
-        var obj = U.GameObjectWithSprite(sprite, null);
+        var obj = U.GameObjectWithSprite(sprite, world.CreateObject("holder").Transform);
         var sr = obj.GetComponent<SpriteRenderer>()!;
         Assert.Same(sprite, sr.Sprite);
         U.AspectFit(sr, new Vector2(8f, 8f));

@@ -45,7 +45,7 @@ public static class Program
     private static int Play(string folder, int maxWins, bool save, bool stall)
     {
         var catalogue = DriverLevels.Catalogue();
-        LevelLaunch.catalogue = catalogue;
+        world.LevelLaunch().catalogue = catalogue;
         using var store = new WatchedStore(new FileKeyValueStore(folder)) { count = DriverLevels.CountFinished };
         var world = new World(store: store);
         world.Clock = new SimulatedClock(world);
@@ -60,7 +60,7 @@ public static class Program
         int wins = 0;
         bool stalled = false;
         using var signals = new QuitSignals();
-        GameEndHandover.screen = (level, _) =>
+        world.GameEndHandover().screen = (level, _) =>
         {
             wins++;
             Console.Out.WriteLine($"won {DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary())}");
@@ -73,7 +73,7 @@ public static class Program
                 return;
             }
             LevelLaunch.Select(next.level, next.mode);
-            UIController.shared.StartLevel(next.level);
+            UIController.For(world).StartLevel(next.level);
         };
         GameScene.Register(world);
         world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
@@ -86,7 +86,7 @@ public static class Program
             {
                 // the first tap of each level starts the mouse, once the level takes taps (a lesson may hold
                 // them back for a moment); the level needs no other
-                var controller = GameController.Instance;
+                var controller = GameController.In(world);
                 // a pop-up that holds the level (Puzzle mode's information before the set's first level) is closed
                 // as a script closes it
                 if (controller is { popUpHold: not PopUpHold.None })
@@ -96,7 +96,7 @@ public static class Program
                     return false;
                 }
                 // the helmet gift after the reward level waits for its OK before the game-end screen, as for a player
-                if (UIController.shared.popUpManager.currentPopUp is HelmetRewardPopUp { entered: true })
+                if (UIController.For(world).popUpManager.currentPopUp is HelmetRewardPopUp { entered: true })
                 {
                     world.Commands.Press(Command.Confirm);
                     world.Commands.Release(Command.Confirm);

@@ -9,8 +9,8 @@ public enum RunOutcome { Unfinished, Won, Lost }
 /// One level played headless in its own world: the real game scene, rules and mouse, stepped one fixed step
 /// at a time, with scripted inputs pressed at exact steps. Steps count as the game's runner counts them: step 0
 /// is the step in which the game scene was built, and an input of step s is pressed as step s begins (inputs
-/// of steps 0 and 1 both go in as step 1 begins), so a script found here plays the same in the game. A world belongs to the thread that made it
-/// (the game's singletons are per thread), and one run at a time is played on a thread.
+/// of steps 0 and 1 both go in as step 1 begins), so a script found here plays the same in the game. Every run
+/// has a world of its own, so runs on parallel threads never meet; a run is played on one thread at a time.
 /// </summary>
 public sealed class LevelRun : IDisposable
 {
@@ -21,8 +21,6 @@ public sealed class LevelRun : IDisposable
     private static readonly ContentPaths? Content = ContentPaths.Find();
 
     private const int MaxStartSteps = 16;
-
-    [ThreadStatic] private static LevelRun? _handoverTarget;
 
     private readonly IReadOnlyList<ScriptedInput> _inputs;
     private int _nextInput;
@@ -36,25 +34,22 @@ public sealed class LevelRun : IDisposable
         GameComposition.Install(World);
         World.Screen.Width = 1280;
         World.Screen.Height = 800;
-        World.MakeCurrent();
-        LevelLaunch.Clear();
-        LevelLaunch.Select(level, mode);
+        World.LevelLaunch().Select(level, mode);
         // a first run's progress, settings and helmet, as the game's runner starts on an empty data folder, so that
         // a win is recorded and reported here exactly as it is there
         PersistentRoot.Create(World);
-        // the handover is per thread; it answers whichever run is playing on this thread now
-        _handoverTarget = this;
-        GameEndHandover.screen = static (_, controller) => _handoverTarget?.OnWonHandover(controller);
-        GameEndHandover.reported = static (_, controller) => _handoverTarget?.OnWonHandover(controller);
+        var handover = World.GameEndHandover();
+        handover.screen = (_, controller) => OnWonHandover(controller);
+        handover.reported = (_, controller) => OnWonHandover(controller);
         GameScene.Register(World);
         World.Scenes.LoadSceneAsync(Scenes.GameScene);
         long built = -1;
         for (int i = 0; i < MaxStartSteps && !SceneStarted(); i++)
         {
             World.Step();
-            if (built < 0 && GameController.Instance is { } c && ReferenceEquals(c.World, World)) built = World.Time.StepCount;
+            if (built < 0 && GameController.In(World) != null) built = World.Time.StepCount;
         }
-        Controller = GameController.Instance
+        Controller = GameController.In(World)
             ?? throw new InvalidOperationException($"{level}: the game scene did not start");
         if (Controller.loadError != null) throw Controller.loadError;
         Step = (int)(World.Time.StepCount - built);
@@ -88,11 +83,7 @@ public sealed class LevelRun : IDisposable
     public int NumJumps => State?.numJumps ?? 0;
 
     /// <summary>Ends the run's world: its objects and subscriptions go, and nothing of it outlives the run.</summary>
-    public void Dispose()
-    {
-        if (ReferenceEquals(_handoverTarget, this)) _handoverTarget = null;
-        World.End();
-    }
+    public void Dispose() => World.End();
 
     /// <summary>Presses this step's inputs, then runs the step.</summary>
     public void Advance()
@@ -100,7 +91,6 @@ public sealed class LevelRun : IDisposable
         var commands = World.Commands;
         while (_nextInput < _inputs.Count && _inputs[_nextInput].Step <= Step + 1)
             commands.Play(_inputs[_nextInput++].Action);
-        _handoverTarget = this;
         World.Step();
         Step++;
     }
@@ -174,7 +164,7 @@ public sealed class LevelRun : IDisposable
         return toOpening.Concat(moved).OrderBy(i => i.Step).ToList();
     }
 
-    private bool SceneStarted() => GameController.Instance is { } c && ReferenceEquals(c.World, World) && (c.player != null || c.gameOver || c.gsm != null);
+    private bool SceneStarted() => GameController.In(World) is { } c && (c.player != null || c.gameOver || c.gsm != null);
 
     private void OnWonHandover(GameController controller)
     {

@@ -23,10 +23,8 @@ public static class LevelPicture
     /// <summary>Writes the picture and gives the map from level-container coordinates to its pixels (y down).</summary>
     public static Matrix3x2 Take(ScLevel level, WindowSize size, ContentPaths content, string cacheDirectory, string path)
     {
-        var world = GameComposition.Install(new World(store: new MemoryKeyValueStore(), random: new SeededRandom(1)));
-        world.MakeCurrent();
-        LevelLaunch.Clear();
-        LevelLaunch.Select(level, GameMode.Casual);
+        using var world = GameComposition.Install(new World(store: new MemoryKeyValueStore(), random: new SeededRandom(1)));
+        world.LevelLaunch().Select(level, GameMode.Casual);
         using var host = DesktopHost.OpenHidden(size, world, content, cacheDirectory);
         LevelCommands.StartGameScene(world);
 
@@ -36,11 +34,11 @@ public static class LevelPicture
         {
             world.Step();
             if (i % StepsPerFrame == 0) host.Graphics.RenderFrame();
-            if (GameController.Instance is { loadError: { } fault }) throw fault;
+            if (GameController.In(world) is { loadError: { } fault }) throw fault;
             if (settle < 0 && Revealed(world)) settle = (int)(SettleSeconds / world.Time.FixedDeltaTime);
             else if (settle > 0) settle--;
         }
-        var controller = GameController.Instance is { } c && ReferenceEquals(c.World, world) ? c : null;
+        var controller = GameController.In(world);
         var container = controller?.levelContainer ?? throw new InvalidOperationException($"{level}: the game scene did not start");
         host.Graphics.RenderFrame();
         host.Graphics.TakeScreenshot(path);
@@ -48,7 +46,7 @@ public static class LevelPicture
     }
 
     private static bool Revealed(World world) =>
-        GameController.Instance is { } c && ReferenceEquals(c.World, world)
+        GameController.In(world) is { } c
         && c.sceneTransitionEnded && !c.willPlayLevelStartAnimation && c.player != null;
 
     /// <summary>World units to the picture's pixels: the camera's view fitted into the picture, y turned down.</summary>

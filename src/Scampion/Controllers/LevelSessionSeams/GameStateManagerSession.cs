@@ -8,10 +8,10 @@ public sealed class GameStateManagerSession : ISessionGameState
     /// <summary>The won run's record, once it has been reported, for the game-end screen.</summary>
     public LevelCompletionData? completionData { get; private set; }
 
-    public static ISessionGameState Create()
+    public static ISessionGameState Create(GameController owner)
     {
         var session = new GameStateManagerSession();
-        session.manager.owner = GameController.Instance;
+        session.manager.owner = owner;
         return session;
     }
 

@@ -1,37 +1,46 @@
+using Scampion.Engine;
+
 namespace Scampion;
 
 /// <summary>
-/// Where the level session finds the game state and the mouse's movement it drives. Each game scene
-/// asks once at its start. Per thread, like the engine's current world, so that headless worlds on
-/// parallel threads keep their own.
+/// Where a world's level session finds the game state, the mouse's movement, the helmets and the receiver of
+/// contacts it drives. Each game scene asks once at its start. One per world: a test binds its own in its world.
 /// </summary>
-public static class LevelSessionBindings
+public sealed class LevelSessionBindings
 {
-    [ThreadStatic] private static Func<ISessionGameState>? _gameStateFactory;
-    [ThreadStatic] private static Func<Player, ISessionMouse>? _mouseFactory;
+    private readonly World _world;
+    private ISessionHelmets? _helmets;
+    private Func<GameController, ISessionGameState>? _gameStateFactory;
+    private Func<Player, GameController, ISessionMouse>? _mouseFactory;
 
-    [ThreadStatic] private static ISessionHelmets? _helmets;
+    public LevelSessionBindings(World world) => _world = world;
 
     /// <summary>The helmets the helmet button draws on: the data centre's unless another is set; without one the button does nothing.</summary>
-    public static ISessionHelmets? helmets
+    public ISessionHelmets? helmets
     {
-        get => _helmets ?? (ScDataCenter.shared is { } dataCenter ? new DataCenterHelmets(dataCenter) : null);
+        get => _helmets ?? (ScDataCenter.In(_world) is { } dataCenter ? new DataCenterHelmets(dataCenter) : null);
         set => _helmets = value;
     }
 
     /// <summary>Makes the game state of a new level: the game state manager unless another is set.</summary>
-    public static Func<ISessionGameState>? gameStateFactory
+    public Func<GameController, ISessionGameState>? gameStateFactory
     {
         get => _gameStateFactory ?? GameStateManagerSession.Create;
         set => _gameStateFactory = value;
     }
 
     /// <summary>Gives the loaded mouse its movement: its own unless another is set.</summary>
-    public static Func<Player, ISessionMouse>? mouseFactory
+    public Func<Player, GameController, ISessionMouse>? mouseFactory
     {
         get => _mouseFactory ?? PlayerSession.Create;
         set => _mouseFactory = value;
     }
+
+    /// <summary>Hears every command the level's display hands to its receiver, in order (the input recorder).</summary>
+    public Action<UserInputAction>? actionObserver { get; set; }
+
+    /// <summary>Takes the level objects' contacts instead of the level's collision manager when set (tools and tests).</summary>
+    public IScContactReceiver? contactReceiver { get; set; }
 }
 
 /// <summary>The player's stock of helmets, kept by the data centre.</summary>

@@ -13,7 +13,7 @@ public sealed class PlayerSession : ISessionMouse
         controller.gameEventManager.OnPlayerMoveWillStart += player.OnPlayerMoveWillStart;
     }
 
-    public static ISessionMouse Create(Player player) => new PlayerSession(player, GameController.Instance!);
+    public static ISessionMouse Create(Player player, GameController controller) => new PlayerSession(player, controller);
 
     public Player player { get; }
 

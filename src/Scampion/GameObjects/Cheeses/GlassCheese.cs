@@ -82,7 +82,7 @@ public sealed partial class GlassCheese : ScAttachableObject
         float dt = World.Time.DeltaTime;
         if (verticalFall)
         {
-            if (Transform.Position.Y > -Device.orthoScreenHeight / 2f - 2f) Fall(dt);
+            if (Transform.Position.Y > -Device.Of(World).orthoScreenHeight / 2f - 2f) Fall(dt);
             return;
         }
         var player = collidingPlayer;

@@ -29,7 +29,7 @@ public sealed class TrapSnap : Component
     public static TrapSnap? LeaveFor(ScAttachableObject trap, ObjectTemplate? template, bool carriedAway)
     {
         if (template == null) return null;
-        var obj = template.Instantiate(trap.Transform.Parent);
+        var obj = template.Instantiate(trap.World, trap.Transform.Parent);
         obj.Transform.LocalPosition = trap.Transform.LocalPosition;
         obj.Transform.LocalRotation = trap.Transform.LocalRotation;
         obj.Transform.LocalScale = trap.Transform.LocalScale;

@@ -27,8 +27,8 @@ public sealed class ExitDoor : ScAttachableObject
     public override void Prepare()
     {
         base.Prepare();
-        var setID = ScGameObjectFactory.Instance?.activeSetID ?? LevelLaunch.activeSetID;
-        var resources = ScGameObjectFactory.Instance?.gameResources ?? gameController?.gameResources;
+        var setID = ScGameObjectFactory.In(World)?.activeSetID ?? World.LevelLaunch().activeSetID;
+        var resources = ScGameObjectFactory.In(World)?.gameResources ?? gameController?.gameResources;
         if (!IsSpecialEventSet(setID) || resources == null) return;
 
         // a room without its own door pictures keeps the template's rather than showing none

@@ -49,7 +49,7 @@ public partial class PlatformObject : ScObject
         if (platform.circumference <= 0)
             Log.Error($"PlatformObject {identifier}: its points never return to the origin, so the platform is not closed");
 
-        gameController = GameController.Instance;
+        gameController = GameController.In(World);
         globalPos = data.globalPoint;
 
         startValue = entry.startValue;

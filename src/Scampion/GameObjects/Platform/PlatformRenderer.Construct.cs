@@ -113,7 +113,7 @@ public sealed partial class PlatformRenderer
         holder.Transform.LocalRotation = StripRotation(piece.facingDirection);
 
         float length = (float)piece.coordLength + 2 * kSeamOverlap;
-        var quad = Utils.GameObjectWithTexture(null, material, new Vector2(length, height), kStripBiteFromBottom);
+        var quad = Utils.GameObjectWithTexture(World, null, material, new Vector2(length, height), kStripBiteFromBottom);
         quad.Transform.SetParent(holder.Transform);
         quad.Transform.LocalPosition = new Vector3(0, -height / 2f, 0);
         quad.GetComponent<MeshRenderer>()!.SortingLayer = layer;

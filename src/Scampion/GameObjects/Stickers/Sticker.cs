@@ -39,7 +39,7 @@ public class Sticker : ScObject
 
     public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary)
     {
-        var resources = ScGameObjectFactory.Instance?.gameResources ?? GameController.Instance?.gameResources;
+        var resources = ScGameObjectFactory.In(World)?.gameResources ?? GameController.In(World)?.gameResources;
         var sprite = resources?.GetStickerSprite(spriteName);
         if (sprite == null && spriteName.Length > 0)
             Log.Warning($"Sticker '{identifier}': the room has no sticker picture named '{spriteName}'");

@@ -6,11 +6,8 @@ namespace Scampion;
 // them for the game controller's next update.
 public partial class ScGameObject
 {
-    /// <summary>Takes the contacts instead of the level's collision manager when set (tools and tests).</summary>
-    public static IScContactReceiver? contactReceiver;
-
-    /// <summary>The collision manager of the level being played; contacts outside a game scene go nowhere.</summary>
-    private static IScContactReceiver? receiver => contactReceiver ?? GameController.Instance?.collisionManager;
+    /// <summary>The collision manager of the level being played (or the receiver bound instead); contacts outside a game scene go nowhere.</summary>
+    private IScContactReceiver? receiver => World.SessionBindings().contactReceiver ?? GameController.In(World)?.collisionManager;
 
     protected override void OnTriggerEnter2D(Collider2D other) => RegisterTriggerEnter(other, 0);
 

@@ -32,7 +32,7 @@ public partial class ScGameObject : ScObject
 
     public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType)
     {
-        gameController = GameController.Instance;
+        gameController = GameController.In(World);
         SetConfig(objectDictionary);
         type = aType;
         identifier = config.identifier;

@@ -33,10 +33,8 @@ public sealed class ScGameObjectFactory : Component
     public ObjectTemplate? portal;
     public ObjectTemplate? treadmill;
 
-    // one per thread like the engine's current world, so that headless worlds on parallel threads do not meet
-    [ThreadStatic] private static ScGameObjectFactory? _instance;
-
-    public static ScGameObjectFactory? Instance => _instance;
+    /// <summary>The object factory of the level scene in a world, or none.</summary>
+    public static ScGameObjectFactory? In(World world) => world.Services.Find<ScGameObjectFactory>();
 
     public GameResources? gameResources;
     public readonly Dictionary<ScObjectType, ObjectTemplate?> templatesDict = new(22);
@@ -44,11 +42,11 @@ public sealed class ScGameObjectFactory : Component
     /// <summary>The set being played, for the Valentine rule; the level launch's set unless a test sets it.</summary>
     public ScSetID? activeSetIdOverride;
 
-    public ScSetID activeSetID => activeSetIdOverride ?? LevelLaunch.activeSetID;
+    public ScSetID activeSetID => activeSetIdOverride ?? World.LevelLaunch().activeSetID;
 
     protected override void Awake()
     {
-        _instance = this;
+        World.Services.Register(this);
         ObjectTemplate?[] slots =
         {
             player, platform, mobilePlatform, sticker, attachableSticker, electricWire, cheese, directionalCheese,
@@ -62,7 +60,7 @@ public sealed class ScGameObjectFactory : Component
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Services.Unregister(this);
     }
 
     /// <summary>The room resources anywhere in the scene of the given object, or null.</summary>
@@ -91,7 +89,7 @@ public sealed class ScGameObjectFactory : Component
         var template = ChooseTemplate(objectDictionary, ref type);
         if (template == null) return null;
 
-        var created = template.Instantiate(null);
+        var created = template.Instantiate(World);
         var scObject = created.GetComponent<ScObject>()
             ?? throw new InvalidOperationException($"template '{template.Name}' carries no level object component");
         return scObject.Init(objectDictionary, type);

@@ -74,7 +74,7 @@ public sealed class LevelDataReader
             levelContainer.AddObject(scObject);
         }
 
-        PlaceContainer(levelContainer, Device.HD_MODE);
+        PlaceContainer(levelContainer, Device.Of(levelContainer.World).HD_MODE);
     }
 
     /// <summary>The identifiers in the order in which they were first stored: the order of linking and preparing.</summary>

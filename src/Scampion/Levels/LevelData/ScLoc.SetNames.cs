@@ -3,19 +3,14 @@ namespace Scampion;
 /// <summary>Display names of the sets.</summary>
 public static partial class ScLoc
 {
-    /// <summary>
-    /// Turns a term key into the current language's text. Until the translations are wired in this answers
-    /// the key itself; the localization service replaces it at start-up.
-    /// </summary>
-    public static Func<string, string> setTermLocalizer = term => term;
-
-    public static string LocalizedDisplayNameForSet(ScSetID setID) => setID switch
+    /// <summary>The set's name in the language of the given words (the regular rooms' names are terms).</summary>
+    public static string LocalizedDisplayNameForSet(ScSetID setID, Terms terms) => setID switch
     {
-        ScSetID.ScSetIDKitchen => setTermLocalizer("SETS_KITCHEN"),
-        ScSetID.ScSetIDLivingRoom => setTermLocalizer("SETS_LIVINGROOM"),
-        ScSetID.ScSetIDFitnessRoom => setTermLocalizer("SETS_FITNESSROOM"),
-        ScSetID.ScSetIDGarage => setTermLocalizer("SETS_GARAGE"),
-        ScSetID.ScSetIDGameRoom => setTermLocalizer("SETS_GAMEROOM"),
+        ScSetID.ScSetIDKitchen => terms.Get("SETS_KITCHEN"),
+        ScSetID.ScSetIDLivingRoom => terms.Get("SETS_LIVINGROOM"),
+        ScSetID.ScSetIDFitnessRoom => terms.Get("SETS_FITNESSROOM"),
+        ScSetID.ScSetIDGarage => terms.Get("SETS_GARAGE"),
+        ScSetID.ScSetIDGameRoom => terms.Get("SETS_GAMEROOM"),
         ScSetID.ScSetIDHalloween => "Halloween",
         ScSetID.ScSetIDNone => "None",
         _ => "Unknown",

@@ -14,7 +14,7 @@ public sealed class ScSet
     /// <summary>The file the set was read from, named in content errors.</summary>
     public string? sourceName;
 
-    public string displayName => ScLoc.LocalizedDisplayNameForSet(setID);
+    public string DisplayName(Terms terms) => ScLoc.LocalizedDisplayNameForSet(setID, terms);
 
     public string shortDisplayName => setType == ScSetType.RegularSet
         ? (setIndex + 1).ToString(CultureInfo.InvariantCulture)

@@ -12,8 +12,9 @@ public sealed class ScSetLevelData
     private const int kCachedSetKeys = 10;
 
     // Built once and shared: progress queries ask for keys constantly and must not format strings each time.
-    private static List<string>? levelKeys;
-    private static List<string>? setKeys;
+    // the keys of the first sets and levels, made once: the progress tree asks for them on every lookup
+    private static readonly string[] levelKeys = KeyTable("Level-{0}", kCachedLevelKeys);
+    private static readonly string[] setKeys = KeyTable("Set-{0}", kCachedSetKeys);
 
     public readonly List<ScSet> scSets = new(5);
     public ScSet? halloweenSet;
@@ -37,7 +38,6 @@ public sealed class ScSetLevelData
             if (!allData.TryGetValue(key, out var setData)) break;
             scSets.Add(ReadSet(setData, ScSetType.RegularSet, null, sourceName, $"set {key}"));
         }
-        BuildKeyCaches();
     }
 
     public void AppendHalloweenEventDictionary(Dictionary<string, object?> specialEventData, string? sourceName = null) =>
@@ -59,17 +59,15 @@ public sealed class ScSetLevelData
 
     public static string GetSetKeyForSetIndex(int setIndex)
     {
-        var cache = setKeys;
-        return cache != null && setIndex >= 0 && setIndex < cache.Count
-            ? cache[setIndex]
+        return setIndex >= 0 && setIndex < setKeys.Length
+            ? setKeys[setIndex]
             : string.Format(CultureInfo.InvariantCulture, "Set-{0}", setIndex);
     }
 
     public static string GetLevelKeyForLevelIndex(int levelIndex)
     {
-        var cache = levelKeys;
-        return cache != null && levelIndex >= 0 && levelIndex < cache.Count
-            ? cache[levelIndex]
+        return levelIndex >= 0 && levelIndex < levelKeys.Length
+            ? levelKeys[levelIndex]
             : string.Format(CultureInfo.InvariantCulture, "Level-{0}", levelIndex);
     }
 
@@ -126,14 +124,10 @@ public sealed class ScSetLevelData
         }
     }
 
-    private static void BuildKeyCaches()
+    private static string[] KeyTable(string format, int count)
     {
-        if (levelKeys != null && setKeys != null) return;
-        var levels = new List<string>(kCachedLevelKeys);
-        for (int i = 0; i < kCachedLevelKeys; i++) levels.Add(string.Format(CultureInfo.InvariantCulture, "Level-{0}", i));
-        var sets = new List<string>(kCachedSetKeys);
-        for (int i = 0; i < kCachedSetKeys; i++) sets.Add(string.Format(CultureInfo.InvariantCulture, "Set-{0}", i));
-        levelKeys = levels;
-        setKeys = sets;
+        var keys = new string[count];
+        for (int i = 0; i < count; i++) keys[i] = string.Format(CultureInfo.InvariantCulture, format, i);
+        return keys;
     }
 }

@@ -15,7 +15,7 @@ public static class GalleryScene
 
     private static void Build(Scene scene)
     {
-        var world = World.Current;
+        var world = scene.World;
         var root = world.CreateObject(Name);
         var kit = new GalleryKit(world, root.Transform);
         var view = kit.View;

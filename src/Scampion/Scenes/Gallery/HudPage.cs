@@ -43,8 +43,7 @@ internal static class HudPage
         var holder = kit.Object(caption + "Display", Vector2.Zero, card, -0.05f);
         var show = holder.AddComponent<GalleryHudShow>();
         show.mode = mode;
-        Device.EnsureMeasured(kit.World);
-        show.scale = Device.orthoScreenWidth > 0 ? size.X / Device.orthoScreenWidth : kScreenScale;
+        show.scale = Device.Of(kit.World).orthoScreenWidth > 0 ? size.X / Device.Of(kit.World).orthoScreenWidth : kScreenScale;
         kit.Caption(mode == GameMode.Puzzle ? "Puzzle mode: jumps left, then the countdown ring" : "Casual mode: helmets, cheeses, turbo",
             new Vector2(0, -size.Y / 2 - 0.3f), card);
     }

@@ -29,14 +29,14 @@ internal static class MousePage
         Pose(kit, card, "sick", new Vector2(1.8f, y), MousePageShow.Sick);
         Pose(kit, card, "trap hit", new Vector2(3.4f, y), MousePageShow.TrapHit);
 
-        var marker = IndicatorTemplate.BuildJumpIndicatorComponent(card);
+        var marker = IndicatorTemplate.BuildJumpIndicatorComponent(card.GameObject.World, card);
         marker.GameObject.SetActive(true);
         marker.Transform.LocalPosition = new Vector3(4.85f, y + 0.9f, -0.05f);
         marker.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
         marker.Show();
         marker.Animate();
         kit.Bar("Surface", new Vector2(4.85f, y + 0.9f), new Vector2(0.9f, 0.05f), GalleryStyle.Track, card);
-        var hint = IndicatorTemplate.BuildJumpPath(card);
+        var hint = IndicatorTemplate.BuildJumpPath(card.GameObject.World, card);
         hint.Transform.LocalPosition = new Vector3(4.6f, y, -0.05f);
         hint.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1f);
         hint.Transform.LocalRotation = 35f;

@@ -59,7 +59,7 @@ internal sealed class PopUpsPageControls : Component
     public int helmets = 1;
     private ScPopUp? _popUp;
 
-    private PopUpManager manager => UIController.shared.popUpManager;
+    private PopUpManager manager => UIController.For(World).popUpManager;
 
     private T Show<T>(Func<PopUpManager, T> open) where T : ScPopUp
     {
@@ -76,10 +76,10 @@ internal sealed class PopUpsPageControls : Component
         if (popup.bestScoreLabel != null) popup.bestScoreLabel.Text = "24850";
     }
 
-    internal void OnQuestion() => Show(m => m.ShowConfirmationPopUp(Terms.Get("OPTIONS_RESET_GAME"),
-        Terms.Get("OPTIONS_RESET_GAME_DESC"), null, null));
+    internal void OnQuestion() => Show(m => m.ShowConfirmationPopUp(World.Terms().Get("OPTIONS_RESET_GAME"),
+        World.Terms().Get("OPTIONS_RESET_GAME_DESC"), null, null));
 
-    internal void OnNotice() => Show(m => m.ShowInfoPopUp(Terms.Get("PUZZLE_MODE"), Terms.Get("LEVELS_PUZZLE_COMPLETE_CASUAL"), null));
+    internal void OnNotice() => Show(m => m.ShowInfoPopUp(World.Terms().Get("PUZZLE_MODE"), World.Terms().Get("LEVELS_PUZZLE_COMPLETE_CASUAL"), null));
 
     internal void OnThreeHelmets()
     {

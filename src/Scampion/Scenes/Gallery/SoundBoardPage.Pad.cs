@@ -96,7 +96,7 @@ internal static partial class SoundBoardPage
         protected override void OnDestroy()
         {
             // leaving the page silences what it started
-            if (ScAudioManager.existing is not { } m || !ReferenceEquals(m.World, World)) return;
+            if (ScAudioManager.ExistingIn(World) is not { } m) return;
             if (_holdsLoop && m.LoopUsers(Clip) > 0) m.RemoveLoopedSoundSourceForEffect(Clip);
             else if (Kind == ScClipPlayKind.Stoppable && IsSounding) m.StopStoppableSoundEffect(Clip, false);
             else if (Kind == ScClipPlayKind.Music && IsSounding) m.StopBackgroundMusic();

@@ -14,20 +14,20 @@ public sealed partial class GameEndLayer
     public void LevelsButtonPressed()
     {
         if (!TakePress("levels") || Redirected()) return;
-        GameEndNavigation.ToLevelSelection();
+        World.GameEndNavigation().ToLevelSelection();
     }
 
     public void ReloadButtonPressed()
     {
         if (!TakePress("reload") || Redirected()) return;
-        var level = LevelLaunch.activeLevel ?? endedLevel;
-        if (level != null) GameEndNavigation.Replay(level);
+        var level = World.LevelLaunch().activeLevel ?? endedLevel;
+        if (level != null) World.GameEndNavigation().Replay(level);
     }
 
     public void NextLevelButtonPressed()
     {
         if (!TakePress("next") || Redirected() || endedLevel == null) return;
-        GameEndNavigation.Next(endedLevel);
+        World.GameEndNavigation().Next(endedLevel);
     }
 
     /// <summary>Buttons answer from the end of the entry, and only the first press counts: the scene is leaving.</summary>

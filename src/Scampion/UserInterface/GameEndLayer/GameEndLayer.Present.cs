@@ -11,9 +11,9 @@ public sealed partial class GameEndLayer
     public static GameEndLayer Present(ScLevel level, GameController controller)
     {
         var data = (controller.gsm as GameStateManagerSession)?.completionData ?? default;
-        var root = GameEndTemplate.template.Instantiate(null);
+        var root = GameEndTemplate.template.Instantiate(controller.World);
         var layer = root.GetComponent<GameEndLayer>()!;
-        layer.gameMode = controller.gsm?.gameMode ?? LevelLaunch.gameMode;
+        layer.gameMode = controller.gsm?.gameMode ?? controller.World.LevelLaunch().gameMode;
         data.Print();
         layer.Show(level, data);
         return layer;

@@ -50,7 +50,7 @@ public sealed partial class GameEndLayer
 
     private void FinishScoreCount()
     {
-        if (scoreTypeLabel != null) scoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} : ", Terms.Get("GAME_END_SCORE"));
+        if (scoreTypeLabel != null) scoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} : ", World.Terms().Get("GAME_END_SCORE"));
         UpdateDisplayedScore(data.score);
         UpdateScoreLabelPositions();
         scoreCountFinished = true;
@@ -63,7 +63,7 @@ public sealed partial class GameEndLayer
     private void SetCaption(string term, string detail)
     {
         if (scoreTypeLabel == null) return;
-        scoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} ({1}) : ", Terms.Get(term), detail);
+        scoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} ({1}) : ", World.Terms().Get(term), detail);
         UpdateScoreLabelPositions();
     }
 

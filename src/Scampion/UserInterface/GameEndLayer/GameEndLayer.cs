@@ -39,12 +39,6 @@ public sealed partial class GameEndLayer : Component
 
     public Button? levelsButton, reloadButton, nextButton;
 
-    /// <summary>
-    /// Stands in for the pop-up manager's Puzzle-mode-unlocked pop-up (tests): it is given what to call back
-    /// when the pop-up has gone. Without it the manager shows the real one.
-    /// </summary>
-    [ThreadStatic] public static Action<Action>? puzzleModeUnlockedPopUp;
-
     /// <summary>The game mode the level was played in; the door pictures and the score's background follow it.</summary>
     public GameMode gameMode = GameMode.Casual;
 
@@ -88,8 +82,8 @@ public sealed partial class GameEndLayer : Component
         highScoreBadge?.SetActive(false);
         goldenDoorBadge?.SetActive(false);
 
-        SplitBadgeTerm(Terms.Get("GAME_HIGH_SCORE"), locHighScoreBadgeFirstLine, locHighScoreBadgeSecondLine);
-        SplitBadgeTerm(Terms.Get("LEVELS_GOLDEN_GATE"), locGoldenGateBadgeFirstLine, locGoldenGateBadgeSecondLine);
+        SplitBadgeTerm(World.Terms().Get("GAME_HIGH_SCORE"), locHighScoreBadgeFirstLine, locHighScoreBadgeSecondLine);
+        SplitBadgeTerm(World.Terms().Get("LEVELS_GOLDEN_GATE"), locGoldenGateBadgeFirstLine, locGoldenGateBadgeSecondLine);
 
         levelCompletionStatus = data.levelCompletionResponse;
         didWinGoldenDoor = data.goldenDoor;
@@ -99,8 +93,8 @@ public sealed partial class GameEndLayer : Component
         if (scoreLabel != null) scoreLabel.Text = "0";
         displayedScore = 0;
         lastNumDigits = 1;
-        if (levelNumberLabel != null) levelNumberLabel.Text = LevelNumberText(anEndedLevel);
-        if (commentLabel != null) commentLabel.Text = Terms.Get(CommentTerm(data.numCheese));
+        if (levelNumberLabel != null) levelNumberLabel.Text = LevelNumberText(anEndedLevel, World.Terms());
+        if (commentLabel != null) commentLabel.Text = World.Terms().Get(CommentTerm(data.numCheese));
 
         ChooseDoorPictures();
         AnimateDoors();
@@ -109,9 +103,9 @@ public sealed partial class GameEndLayer : Component
     }
 
     /// <summary>"Level 2 - 3" for the third level of the second set; a special-event set shows only the level.</summary>
-    public static string LevelNumberText(ScLevel level)
+    public static string LevelNumberText(ScLevel level, Terms terms)
     {
-        string word = Terms.Get("GAME_LEVEL");
+        string word = terms.Get("GAME_LEVEL");
         int number = level.levelIndex + 1;
         var set = level.parentSet;
         if (set == null || set.setType == ScSetType.SpecialEventSet)
@@ -149,7 +143,7 @@ public sealed partial class GameEndLayer : Component
         bool puzzle = gameMode == GameMode.Puzzle;
         // the casual doors' pictures overlap a little where they meet, so they stop just short of the middle
         float leftTarget = puzzle ? 0f : 0.08f;
-        float rightTarget = puzzle ? 0f : Device.IsIPhoneX() ? -0.07f : -0.05f;
+        float rightTarget = puzzle ? 0f : Device.Of(World).IsIPhoneX() ? -0.07f : -0.05f;
         var tweens = World.Tweens;
         if (leftDoor != null)
         {
@@ -209,7 +203,7 @@ public sealed partial class GameEndLayer : Component
         World.Touch.Enabled = true;
         entryFinished = true;
         SetButtonsActive(true);
-        ScDataCenter.shared?.CanSave(false);
+        ScDataCenter.In(World)?.CanSave(false);
         if (showPuzzleModeUnlockedPopUp) ShowPuzzleModeUnlockedPopUp();
         else StartCheeseAnimations();
     }
@@ -217,12 +211,12 @@ public sealed partial class GameEndLayer : Component
     /// <summary>The news of the opened Puzzle mode comes first; the cheeses light up once it has gone.</summary>
     private void ShowPuzzleModeUnlockedPopUp()
     {
-        if (puzzleModeUnlockedPopUp != null)
+        if (World.GameEndHandover().puzzleModeUnlockedPopUp is { } standIn)
         {
-            puzzleModeUnlockedPopUp(StartCheeseAnimations);
+            standIn(StartCheeseAnimations);
             return;
         }
-        if (UIController.shared?.popUpManager is not { } manager)
+        if (UIController.For(World)?.popUpManager is not { } manager)
         {
             StartCheeseAnimations();
             return;

@@ -5,42 +5,38 @@ namespace Scampion;
 /// <summary>
 /// Where the game-end screen's buttons lead. The level selection, the set selection and the finale are
 /// screens of their own; until one is plugged in here, its button goes back to the start of the direct
-/// launch (the level the game was started on), so that a player is never stranded.
+/// launch (the level the game was started on), so that a player is never stranded. One per world.
 /// </summary>
-public static class GameEndNavigation
+public sealed class GameEndNavigation(World world)
 {
-    [ThreadStatic] private static Action? _levelSelection;
-    [ThreadStatic] private static Action? _setSelection;
-    [ThreadStatic] private static Action? _finale;
-
     /// <summary>Opens the level selection of the active set.</summary>
-    public static Action? levelSelection { get => _levelSelection; set => _levelSelection = value; }
+    public Action? levelSelection { get; set; }
 
     /// <summary>Opens the set selection after a set's last level.</summary>
-    public static Action? setSelection { get => _setSelection; set => _setSelection = value; }
+    public Action? setSelection { get; set; }
 
     /// <summary>Opens the finale after the last set.</summary>
-    public static Action? finale { get => _finale; set => _finale = value; }
+    public Action? finale { get; set; }
 
     public enum Destination { Level, LevelSelection, SetSelection, Finale }
 
     /// <summary>The same level again, from its entry reveal.</summary>
-    public static void Replay(ScLevel level) => UIController.shared.StartLevel(level);
+    public void Replay(ScLevel level) => UIController.For(world).StartLevel(level);
 
-    public static void ToLevelSelection()
+    public void ToLevelSelection()
     {
         if (levelSelection != null)
         {
             levelSelection();
             return;
         }
-        var start = LevelLaunch.launchedLevel ?? LevelLaunch.activeLevel;
+        var start = world.LevelLaunch().launchedLevel ?? world.LevelLaunch().activeLevel;
         if (start == null)
         {
             Log.Warning("GameEndNavigation: no level selection and no launched level to go back to");
             return;
         }
-        UIController.shared.StartLevel(start);
+        UIController.For(world).StartLevel(start);
     }
 
     /// <summary>What "next" leads to after a level: the next level of its set, else the set selection, else the finale.</summary>
@@ -54,13 +50,13 @@ public static class GameEndNavigation
         return Destination.Finale;
     }
 
-    public static void Next(ScLevel endedLevel)
+    public void Next(ScLevel endedLevel)
     {
-        var catalogue = LevelLaunch.catalogue;
+        var catalogue = world.LevelLaunch().catalogue;
         switch (NextDestination(endedLevel, catalogue, out var nextLevel))
         {
             case Destination.Level:
-                UIController.shared.StartLevel(nextLevel!);
+                UIController.For(world).StartLevel(nextLevel!);
                 return;
             case Destination.SetSelection when setSelection != null:
                 setSelection();
@@ -68,7 +64,7 @@ public static class GameEndNavigation
             case Destination.SetSelection:
                 // without the set selection the next set's first level is the way on
                 var first = catalogue!.GetNextSet(endedLevel.parentSet!)!.GetLevelAtIndex(0);
-                if (first != null) UIController.shared.StartLevel(first);
+                if (first != null) UIController.For(world).StartLevel(first);
                 else ToLevelSelection();
                 return;
             case Destination.Finale when finale != null:

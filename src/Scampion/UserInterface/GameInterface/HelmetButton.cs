@@ -29,7 +29,7 @@ public sealed class HelmetButton : Component
     private ScEventManager.ScNotification? _onHelmetsChanged;
     private Tween? _animation;
 
-    public int numHelmets => helmetCount?.Invoke() ?? ScDataCenter.shared?.numHelmets ?? 0;
+    public int numHelmets => helmetCount?.Invoke() ?? ScDataCenter.In(World)?.numHelmets ?? 0;
 
     public void InitWithSet(ScSetID forSet, Action? callback)
     {

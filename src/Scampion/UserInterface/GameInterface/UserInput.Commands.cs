@@ -10,15 +10,6 @@ namespace Scampion;
 // player at a gamepad could start the run with turbo but never jump.
 public sealed partial class UserInput
 {
-    [ThreadStatic] private static Action<UserInputAction>? _actionObserver;
-
-    /// <summary>Hears every command this display hands to its receiver, in order (the input recorder).</summary>
-    public static Action<UserInputAction>? actionObserver
-    {
-        get => _actionObserver;
-        set => _actionObserver = value;
-    }
-
     public const float kKeyPressPulse = 0.06f;
 
     private Action<Command>? _onPressed, _onReleased;
@@ -96,7 +87,7 @@ public sealed partial class UserInput
     /// <summary>Hands one command to the receiver, and tells the recorder that it did.</summary>
     public void Forward(UserInputAction action)
     {
-        _actionObserver?.Invoke(action);
+        World.SessionBindings().actionObserver?.Invoke(action);
         var r = userInputReceiver;
         if (r == null || r is Component { IsDestroyed: true }) return;
         switch (action)

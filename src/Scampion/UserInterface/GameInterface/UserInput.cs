@@ -71,8 +71,7 @@ public sealed partial class UserInput : Component
 
     protected override void Awake()
     {
-        Device.EnsureMeasured(World);
-        if (Device.HD_MODE)
+        if (Device.Of(World).HD_MODE)
         {
             pressedButtonScale *= Constants.iPadScaleMultiplier;
             unpressedButtonScale *= Constants.iPadScaleMultiplier;
@@ -92,21 +91,20 @@ public sealed partial class UserInput : Component
     public void Init(GameStateManager? aGsm)
     {
         gsm = aGsm;
-        Device.EnsureMeasured(World);
-        float w = Device.orthoScreenWidth, h = Device.orthoScreenHeight;
-        bool notched = Device.IsIPhoneX();
+        float w = Device.Of(World).orthoScreenWidth, h = Device.Of(World).orthoScreenHeight;
+        bool notched = Device.Of(World).IsIPhoneX();
         float iconW = CheeseIconSize().X, iconH = CheeseIconSize().Y;
         float startX, startY;
         if (aGsm != null && aGsm.helmetsDisabled)
         {
             helmetButton?.GameObject.SetActive(false);
-            startX = notched ? -w / 2 + Device.leftInset + iconW / 2 : -w / 2 + kCheeseIconsLeftWithoutHelmet;
+            startX = notched ? -w / 2 + Device.Of(World).leftInset + iconW / 2 : -w / 2 + kCheeseIconsLeftWithoutHelmet;
             startY = h / 2 - kCheeseIconsTopWithoutHelmet - iconH / 2;
         }
         else
         {
             float s = helmetButton != null ? helmetButton.GetSize().X : 0f;
-            float m = notched ? Device.leftInset : kHelmetMargin;
+            float m = notched ? Device.Of(World).leftInset : kHelmetMargin;
             var centre = new Vector3(-w / 2 + m + s / 2, h / 2 - kHelmetMargin - s / 2, 0);
             if (helmetButton != null)
             {
@@ -118,7 +116,7 @@ public sealed partial class UserInput : Component
         }
         if (aGsm == null || aGsm.gameMode != GameMode.Puzzle) jumpsLeftBg?.SetActive(false);
         CreateCheeseIcons(startX, startY, iconW);
-        helmetButton?.InitWithSet(LevelLaunch.activeSetID, HelmetPressed);
+        helmetButton?.InitWithSet(World.LevelLaunch().activeSetID, HelmetPressed);
         PlaceTopRightControls(w, h, notched);
         PinEdgeControls();
     }
@@ -167,7 +165,7 @@ public sealed partial class UserInput : Component
 
     private void PlaceTopRightControls(float w, float h, bool notched)
     {
-        float r = notched ? w / 2 - Device.rightInset : w / 2 - kTopRightMargin;
+        float r = notched ? w / 2 - Device.Of(World).rightInset : w / 2 - kTopRightMargin;
         float t = h / 2 - kTopRightTop;
         PlaceByTopRight(pauseButtonRenderer, r, t);
         PlaceByTopRight(reloadButtonRenderer, r - kRestartOffset, t);

@@ -18,8 +18,8 @@ public sealed class ConfirmationPopUp : ScPopUp
         responseAction = aResponseAction;
         if (titleLabel != null) titleLabel.Text = title;
         if (textLabel != null) textLabel.Text = text;
-        if (okButtonLabel != null) okButtonLabel.Text = Terms.Get("COMMON_OK");
-        if (cancelButtonLabel != null) cancelButtonLabel.Text = Terms.Get("COMMON_CANCEL");
+        if (okButtonLabel != null) okButtonLabel.Text = World.Terms().Get("COMMON_OK");
+        if (cancelButtonLabel != null) cancelButtonLabel.Text = World.Terms().Get("COMMON_CANCEL");
     }
 
     public void OkButtonPressed() => Answer(true);

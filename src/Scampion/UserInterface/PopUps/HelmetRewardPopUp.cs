@@ -31,12 +31,12 @@ public sealed class HelmetRewardPopUp : ScPopUp
         base.Init(null);
         animationEndCallback = anAnimationEndCallback;
         targetButton = aTargetButton;
-        if (okLabel != null) okLabel.Text = Terms.Get("COMMON_OK");
-        if (yourReward != null) yourReward.Text = Terms.Get("REWARD_YOUR_REWARD");
+        if (okLabel != null) okLabel.Text = World.Terms().Get("COMMON_OK");
+        if (yourReward != null) yourReward.Text = World.Terms().Get("REWARD_YOUR_REWARD");
         var (one, two) = LineTerms(numHelmets);
-        if (freeHelmetLineOne != null) freeHelmetLineOne.Text = Terms.Get(one);
-        if (freeHelmetLineTwo != null) freeHelmetLineTwo.Text = Terms.Get(two);
-        if (ScaleTerm("REWARD_LINES_SCALE_MULT") is { } v)
+        if (freeHelmetLineOne != null) freeHelmetLineOne.Text = World.Terms().Get(one);
+        if (freeHelmetLineTwo != null) freeHelmetLineTwo.Text = World.Terms().Get(two);
+        if (ScaleTerm(World.Terms(), "REWARD_LINES_SCALE_MULT") is { } v)
             foreach (var line in new[] { freeHelmetLineOne, freeHelmetLineTwo })
                 if (line != null) line.Transform.LocalScale = new Vector3(v, v, 1);
     }
@@ -50,9 +50,9 @@ public sealed class HelmetRewardPopUp : ScPopUp
     }
 
     /// <summary>A term that scales labels for a language whose words run long: a positive number other than 1, else none.</summary>
-    public static float? ScaleTerm(string term)
+    public static float? ScaleTerm(Terms terms, string term)
     {
-        if (!float.TryParse(Terms.Get(term), NumberStyles.Float, CultureInfo.InvariantCulture, out float v)) return null;
+        if (!float.TryParse(terms.Get(term), NumberStyles.Float, CultureInfo.InvariantCulture, out float v)) return null;
         return v > 0 && v != 1 && float.IsFinite(v) ? v : null;
     }
 

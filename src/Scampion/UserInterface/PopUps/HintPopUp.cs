@@ -20,10 +20,10 @@ public sealed class HintPopUp : ScPopUp
     public override void Init(Action<int>? onComplete)
     {
         base.Init(onComplete);
-        if (titleLabel != null) titleLabel.Text = Terms.Get(titleTerm);
-        if (textLabel != null) textLabel.Text = Terms.Get(textTerm);
-        if (okButtonLabel != null) okButtonLabel.Text = Terms.Get("COMMON_OK");
-        foreach (var (label, term) in captions) label.Text = Terms.Get(term);
+        if (titleLabel != null) titleLabel.Text = World.Terms().Get(titleTerm);
+        if (textLabel != null) textLabel.Text = World.Terms().Get(textTerm);
+        if (okButtonLabel != null) okButtonLabel.Text = World.Terms().Get("COMMON_OK");
+        foreach (var (label, term) in captions) label.Text = World.Terms().Get(term);
     }
 
     public void OkButtonPressed()

@@ -26,13 +26,13 @@ public sealed class PausePopUp : ScPopUp
     {
         base.Init(onComplete);
         UpdateToggles();
-        var ui = UIController.shared;
+        var ui = UIController.For(World);
         level = ui.activeLevel;
         gameMode = ui.activeGameMode;
-        if (locPaused != null) locPaused.Text = Terms.Get("GAME_PAUSED");
-        if (locLevel != null) locLevel.Text = Terms.Get("GAME_LEVEL");
-        if (locBestScore != null) locBestScore.Text = Terms.Get("GAME_BEST_SCORE");
-        int best = level != null ? ScDataCenter.shared?.gameData.ScoreForLevel(level, gameMode) ?? 0 : 0;
+        if (locPaused != null) locPaused.Text = World.Terms().Get("GAME_PAUSED");
+        if (locLevel != null) locLevel.Text = World.Terms().Get("GAME_LEVEL");
+        if (locBestScore != null) locBestScore.Text = World.Terms().Get("GAME_BEST_SCORE");
+        int best = level != null ? ScDataCenter.In(World)?.gameData.ScoreForLevel(level, gameMode) ?? 0 : 0;
         if (bestScoreLabel != null) bestScoreLabel.Text = best.ToString(CultureInfo.InvariantCulture);
         if (levelLabel != null) levelLabel.Text = level != null ? LevelText(level) : "";
     }
@@ -68,7 +68,7 @@ public sealed class PausePopUp : ScPopUp
 
     public void UpdateToggles()
     {
-        var dc = ScDataCenter.shared;
+        var dc = ScDataCenter.In(World);
         bool music = dc?.musicOn ?? true, sound = dc?.soundOn ?? true;
         if (musicButton != null) musicButton.Sprite = music ? musicOnSprite : musicOffSprite;
         if (soundButton != null) soundButton.Sprite = sound ? soundOnSprite : soundOffSprite;
@@ -77,14 +77,14 @@ public sealed class PausePopUp : ScPopUp
     public void LevelsButtonPressed()
     {
         if (!Take("levels")) return;
-        GameEndNavigation.ToLevelSelection();
+        World.GameEndNavigation().ToLevelSelection();
         Dismiss();
     }
 
     public void ReloadButtonPressed()
     {
         if (!Take("reload")) return;
-        GameController.Instance?.ReloadButtonPressedFromPausePopUp();
+        GameController.In(World)?.ReloadButtonPressedFromPausePopUp();
         Dismiss();
     }
 
@@ -96,14 +96,14 @@ public sealed class PausePopUp : ScPopUp
 
     public void MusicButtonPressed()
     {
-        if (!isCurrent || ScDataCenter.shared is not { } dc) return;
+        if (!isCurrent || ScDataCenter.In(World) is not { } dc) return;
         dc.SetMusicOn(!dc.musicOn);
         UpdateToggles();
     }
 
     public void SoundButtonPressed()
     {
-        if (!isCurrent || ScDataCenter.shared is not { } dc) return;
+        if (!isCurrent || ScDataCenter.In(World) is not { } dc) return;
         dc.SetSoundOn(!dc.soundOn);
         UpdateToggles();
         // the press's own click went unheard while sound was off

@@ -15,9 +15,6 @@ public sealed partial class PopUpManager : Component
         infoPopUpTemplate = PopUpTemplates.info, helmetRewardPopUpTemplate = PopUpTemplates.helmetReward,
         wrongJumpPopUpTemplate = PopUpTemplates.wrongJump, tshirtPopUpTemplate, adPopUpTemplate;
 
-    /// <summary>How long after one pop-up's dismissal a second one waits before it shows.</summary>
-    public static float delayForSecondPopUpFromFirstDismiss = 0.6f;
-
     /// <summary>Presses of the Back key closer together than this are one press (a bouncing key, an impatient thumb).</summary>
     public const double kBackButtonDebounceSeconds = 0.75;
 
@@ -29,21 +26,15 @@ public sealed partial class PopUpManager : Component
     /// </summary>
     public double lastBackButtonTime = double.NegativeInfinity;
 
-    [ThreadStatic] private static PopUpManager? _live;
-
     /// <summary>The pop-up showing, or none; one whose scene has gone is none.</summary>
     public ScPopUp? currentPopUp => _currentPopUp is { IsDestroyed: false } p ? p : null;
 
     /// <summary>Whether a pop-up is showing in a world, without making a manager where there is none.</summary>
-    public static bool IsShowingIn(World world) =>
-        _live is { IsDestroyed: false } m && ReferenceEquals(m.World, world) && m.currentPopUp != null;
+    public static bool IsShowingIn(World world) => world.Services.Find<PopUpManager>() is { currentPopUp: not null };
 
-    protected override void Awake() => _live = this;
+    protected override void Awake() => World.Services.Register(this);
 
-    protected override void OnDestroy()
-    {
-        if (_live == this) _live = null;
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     public ScPopUp ShowPopUpFromTemplate(ObjectTemplate template, Action<int>? endCallback)
     {
@@ -110,9 +101,9 @@ public sealed partial class PopUpManager : Component
     public void ShowErrorPopUp(string title, string text) => Log.Info("ErrorTitle: " + title + ", text: " + text);
 
     /// <summary>Pop-ups belong to the scene on show: a scene change takes them away with it.</summary>
-    private static T Create<T>(ObjectTemplate template) where T : ScPopUp
+    private T Create<T>(ObjectTemplate template) where T : ScPopUp
     {
-        var obj = template.Instantiate(null);
+        var obj = template.Instantiate(World);
         return obj.GetComponent<T>() ?? throw new InvalidOperationException($"PopUpManager: the template {template.Name} makes no {typeof(T).Name}");
     }
 

@@ -11,12 +11,12 @@ public sealed class PuzzleModeUnlockedPopUp : ScPopUp
     public override void Init(Action<int>? onComplete)
     {
         base.Init(onComplete);
-        string mode = Terms.Get("PUZZLE_MODE");
+        string mode = World.Terms().Get("PUZZLE_MODE");
         if (titleLabel != null) titleLabel.Text = mode;
-        if (okButtonLabel != null) okButtonLabel.Text = Terms.Get("COMMON_OK");
+        if (okButtonLabel != null) okButtonLabel.Text = World.Terms().Get("COMMON_OK");
         if (textLabel == null) return;
-        textLabel.Text = UnlockedText(Terms.Get("LEVELS_PUZZLE_UNLOCKED"), mode);
-        if (HelmetRewardPopUp.ScaleTerm("LEVELS_PUZZLE_UNLOCKED_SCALE") is { } v)
+        textLabel.Text = UnlockedText(World.Terms().Get("LEVELS_PUZZLE_UNLOCKED"), mode);
+        if (HelmetRewardPopUp.ScaleTerm(World.Terms(), "LEVELS_PUZZLE_UNLOCKED_SCALE") is { } v)
         {
             var s = textLabel.Transform.LocalScale;
             textLabel.Transform.LocalScale = new Vector3(s.X * v, s.Y * v, s.Z);

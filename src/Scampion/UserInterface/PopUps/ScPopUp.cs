@@ -44,7 +44,7 @@ public class ScPopUp : Component
     public virtual void Init(Action<int>? onComplete)
     {
         resultAction = onComplete;
-        float s = Device.HD_MODE ? Constants.iPadScaleMultiplier : 1f;
+        float s = Device.Of(World).HD_MODE ? Constants.iPadScaleMultiplier : 1f;
         if (mainBackground != null)
         {
             var t = mainBackground.Transform;

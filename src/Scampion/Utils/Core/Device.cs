@@ -7,8 +7,9 @@ namespace Scampion;
 /// The screen as measured once at launch: visible world size, shape class (which picks the picture family
 /// and the HD layout of tablet-shaped screens), estimated physical size and the safe insets of very wide
 /// screens. A later resize of the window is not followed: layouts were built for the launch shape.
+/// One per world, measured from that world's screen the first time it is asked for.
 /// </summary>
-public static class Device
+public sealed class Device
 {
     public enum ImageSetType
     {
@@ -25,58 +26,43 @@ public static class Device
     private const float kRetinaPixelCount = 3145728f;
     private const float kWideScreenAspect = 1.75f;
 
-    public static bool didInitDeviceData;
-    public static string _imageSuffix = "";
-    public static ImageSetType _imageSetType;
-    public static float _orthoScreenWidth;
-    public static float _orthoScreenHeight;
-    public static float leftInset;
-    public static float topInset;
-    public static float rightInset;
-    public static float bottomInset;
-    public static Vector2 estimatedSizeInInches;
-    public static bool _supportsLargeCompressedAnimations;
+    private Device(World world) => Measure(world);
 
-    public static string imageSuffix => _imageSuffix;
-    public static ImageSetType imageSetType => _imageSetType;
-    public static float orthoScreenWidth => _orthoScreenWidth;
-    public static float orthoScreenHeight => _orthoScreenHeight;
-    public static Vector2 orthoScreenSize => new(_orthoScreenWidth, _orthoScreenHeight);
-    public static bool supportsLargeCompressedAnimations => _supportsLargeCompressedAnimations;
-
-    /// <summary>Tablet-shaped screens use the HD layout.</summary>
-    public static bool HD_MODE => _imageSetType is ImageSetType.IPad or ImageSetType.IPadRetina;
-
-    /// <summary>A very wide screen (wider than 1.75 : 1), which gets safe insets and a frame.</summary>
-    public static bool IsIPhoneX() => _orthoScreenHeight > 0 && _orthoScreenWidth / _orthoScreenHeight > kWideScreenAspect;
-
-    public static Vector2 GetEstimatedSizeInInches() => estimatedSizeInInches;
-
-    /// <summary>Measures the current world's screen and camera; only the first call does anything.</summary>
-    public static void InitDeviceData()
-    {
-        if (didInitDeviceData) return;
-        Measure(World.Current);
-    }
+    /// <summary>The world's screen as measured, measured now if it never was.</summary>
+    public static Device Of(World world) => world.Services.GetOrAdd(() => new Device(world));
 
     /// <summary>
     /// Measures again from the world's screen as it is now. A scene that is started afresh is laid out for
     /// the window it opens in; between starts the layout holds and a resized window is letterboxed.
     /// </summary>
-    public static void Remeasure(World world) => Measure(world);
+    public static void Remeasure(World world) => Of(world).Measure(world);
 
-    /// <summary>Lets layout components work in scenes started without the UI controller (gallery, tests).</summary>
-    internal static void EnsureMeasured(World world)
-    {
-        if (!didInitDeviceData) Measure(world);
-    }
+    public string imageSuffix { get; private set; } = "";
+    public ImageSetType imageSetType { get; private set; }
+    public float orthoScreenWidth { get; private set; }
+    public float orthoScreenHeight { get; private set; }
+    public float leftInset { get; private set; }
+    public float topInset { get; private set; }
+    public float rightInset { get; private set; }
+    public float bottomInset { get; private set; }
+    public bool supportsLargeCompressedAnimations { get; private set; }
+    public Vector2 orthoScreenSize => new(orthoScreenWidth, orthoScreenHeight);
 
-    private static void Measure(World world)
+    /// <summary>Tablet-shaped screens use the HD layout.</summary>
+    public bool HD_MODE => imageSetType is ImageSetType.IPad or ImageSetType.IPadRetina;
+
+    /// <summary>A very wide screen (wider than 1.75 : 1), which gets safe insets and a frame.</summary>
+    public bool IsIPhoneX() => orthoScreenHeight > 0 && orthoScreenWidth / orthoScreenHeight > kWideScreenAspect;
+
+    public Vector2 GetEstimatedSizeInInches() => _estimatedSizeInInches;
+
+    private Vector2 _estimatedSizeInInches;
+
+    private void Measure(World world)
     {
-        didInitDeviceData = true;
         float w = world.Screen.Width, h = world.Screen.Height, dpi = world.Screen.Dpi;
 
-        estimatedSizeInInches = dpi > 10f ? new Vector2(w / dpi, h / dpi)
+        _estimatedSizeInInches = dpi > 10f ? new Vector2(w / dpi, h / dpi)
             : w < h ? new Vector2(2.3f, 4.09f) : new Vector2(4.09f, 2.3f);
 
         float ratio = h / w;
@@ -88,38 +74,26 @@ public static class Device
         else if (kRetinaPixelCount / (w * h) < 1.25f) SetImageSet(ImageSetType.IPadRetina, "-ipadhd");
         else SetImageSet(ImageSetType.IPad, "-ipad");
 
-        Log.Info(">>>> " + _imageSetType);
-        Log.Info("Device Screen Resolution: " + _imageSetType + " - Suffix: " + _imageSuffix);
+        Log.Info(">>>> " + imageSetType);
+        Log.Info("Device Screen Resolution: " + imageSetType + " - Suffix: " + imageSuffix);
 
         float c = world.MainCamera.OrthographicSize;
-        _orthoScreenHeight = 2f * c;
-        _orthoScreenWidth = w / h * 2f * c;
+        orthoScreenHeight = 2f * c;
+        orthoScreenWidth = w / h * 2f * c;
 
         leftInset = topInset = rightInset = bottomInset = 0f;
         if (IsIPhoneX())
         {
-            leftInset = rightInset = 0.0542f * _orthoScreenWidth;
-            bottomInset = 0.056f * _orthoScreenHeight;
+            leftInset = rightInset = 0.0542f * orthoScreenWidth;
+            bottomInset = 0.056f * orthoScreenHeight;
         }
 
-        _supportsLargeCompressedAnimations = world.Screen.SupportsEtc2;
+        supportsLargeCompressedAnimations = world.Screen.SupportsEtc2;
     }
 
-    private static void SetImageSet(ImageSetType type, string suffix)
+    private void SetImageSet(ImageSetType type, string suffix)
     {
-        _imageSetType = type;
-        _imageSuffix = suffix;
-    }
-
-    /// <summary>Forgets the measurement so that the next InitDeviceData measures again (tests, other screen shapes).</summary>
-    internal static void Reset()
-    {
-        didInitDeviceData = false;
-        _imageSuffix = "";
-        _imageSetType = ImageSetType.IPhoneFour;
-        _orthoScreenWidth = _orthoScreenHeight = 0f;
-        leftInset = topInset = rightInset = bottomInset = 0f;
-        estimatedSizeInInches = Vector2.Zero;
-        _supportsLargeCompressedAnimations = false;
+        imageSetType = type;
+        imageSuffix = suffix;
     }
 }

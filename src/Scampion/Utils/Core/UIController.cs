@@ -9,8 +9,6 @@ namespace Scampion;
 /// </summary>
 public sealed partial class UIController : Component
 {
-    [ThreadStatic] private static UIController? _shared;
-
     /// <summary>The mouse starts the next level wearing a helmet.</summary>
     public bool wearingHelmet;
     /// <summary>1 while a scene switch is running, 0 otherwise.</summary>
@@ -22,25 +20,20 @@ public sealed partial class UIController : Component
 
     public const float kDefaultSceneSwitchDuration = 0.5f;
 
-    /// <summary>The one UI controller, made on the persistent root when first asked for.</summary>
-    public static UIController shared
+    /// <summary>The world's UI controller, made on a persistent object of its own when first asked for.</summary>
+    public static UIController For(World world)
     {
-        get
-        {
-            // a headless world started afresh on the same thread gets its own
-            if (_shared is { IsDestroyed: false } live && ReferenceEquals(live.World, World.CurrentOrNull)) return live;
-            var root = new GameObject("UIController");
-            GameObject.DontDestroyOnLoad(root);
-            _shared = root.AddComponent<UIController>();
-            return _shared;
-        }
+        if (world.Services.Find<UIController>() is { } live) return live;
+        var root = world.CreateObject("UIController");
+        GameObject.DontDestroyOnLoad(root);
+        return world.Services.Register(root.AddComponent<UIController>());
     }
 
-    public ScLevel? activeLevel => LevelLaunch.activeLevel;
+    public ScLevel? activeLevel => World.LevelLaunch().activeLevel;
 
-    public ScSet? activeSet => LevelLaunch.activeSet;
+    public ScSet? activeSet => World.LevelLaunch().activeSet;
 
-    public GameMode activeGameMode => LevelLaunch.gameMode;
+    public GameMode activeGameMode => World.LevelLaunch().gameMode;
 
     public bool isSceneTransitionRunning => numSceneTransitions > 0;
 
@@ -51,7 +44,7 @@ public sealed partial class UIController : Component
         if (quickVersion) _sceneSwitchDuration = kDefaultSceneSwitchDuration;
         _suppressLevelStartAnimation = true;
         // the active level stays as it is: callers pass it
-        if (!ReferenceEquals(level, LevelLaunch.activeLevel)) Log.Warning("UIController: ReloadLevel was given a level other than the active one");
+        if (!ReferenceEquals(level, World.LevelLaunch().activeLevel)) Log.Warning("UIController: ReloadLevel was given a level other than the active one");
         sceneToSwitchTo = Scenes.GameScene;
         FinalExecuteSceneTransition();
     }
@@ -59,7 +52,7 @@ public sealed partial class UIController : Component
     /// <summary>Plays a level from its entry reveal.</summary>
     public void StartLevel(ScLevel level)
     {
-        LevelLaunch.Select(level, LevelLaunch.gameMode);
+        World.LevelLaunch().Select(level, World.LevelLaunch().gameMode);
         sceneSwitchColor = Color.Black;
         sceneToSwitchTo = Scenes.GameScene;
         FinalExecuteSceneTransition();
@@ -91,6 +84,6 @@ public sealed partial class UIController : Component
 
     protected override void OnDestroy()
     {
-        if (_shared == this) _shared = null;
+        World.Services.Unregister(this);
     }
 }

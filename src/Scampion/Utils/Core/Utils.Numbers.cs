@@ -15,7 +15,7 @@ public static partial class Utils
         value = Mathf.MoveTowards(value, target, MathF.Max(0f, rate * delta));
 
     /// <summary>Uses the world's random source, so that seeded runs repeat.</summary>
-    public static bool RandomBool(float trueChance) => World.Current.Random.NextDouble() < trueChance;
+    public static bool RandomBool(World world, float trueChance) => world.Random.NextDouble() < trueChance;
 
     public static Color ColorFrom255Color(int r, int g, int b, int a) => Color.From255(r, g, b, a);
 }

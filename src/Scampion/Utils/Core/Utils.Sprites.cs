@@ -5,8 +5,8 @@ namespace Scampion;
 
 public static partial class Utils
 {
-    /// <summary>A new object under parent (the scene root when none) showing the sprite.</summary>
-    public static GameObject GameObjectWithSprite(Sprite? sprite, Transform? parent)
+    /// <summary>A new object under parent showing the sprite.</summary>
+    public static GameObject GameObjectWithSprite(Sprite? sprite, Transform parent)
     {
         var obj = new GameObject(sprite?.Name ?? "Sprite", parent);
         obj.AddComponent<SpriteRenderer>().Sprite = sprite;
@@ -22,9 +22,9 @@ public static partial class Utils
         spriteRenderer!.Transform.LocalScale = new Vector3(s, s, 1f);
     }
 
-    public static GameObject GameObjectWithTexture(Texture? tex, Material mat, Vector2 size, float yBiteFromBottom)
+    public static GameObject GameObjectWithTexture(World world, Texture? tex, Material mat, Vector2 size, float yBiteFromBottom)
     {
-        var obj = new GameObject(tex?.Name ?? mat.Name);
+        var obj = world.CreateObject(tex?.Name ?? mat.Name);
         AddTextureToGameObject(obj, tex, mat, size, yBiteFromBottom);
         return obj;
     }

@@ -21,9 +21,8 @@ public sealed class ScCrossPlatformAdjuster : Component
     {
         sr ??= GetComponent<SpriteRenderer>();
         if (sr == null) return;
-        Device.EnsureMeasured(World);
         Sprite? chosen;
-        if (Device.HD_MODE)
+        if (Device.Of(World).HD_MODE)
         {
             chosen = iPadSprite;
             if (adjustScaleForIPad)
@@ -45,11 +44,11 @@ public sealed class ScCrossPlatformAdjuster : Component
     {
         var size = sprite.Size;
         if (size.X <= 0 || size.Y <= 0) return;
-        float scale = MathF.Max(Device.orthoScreenWidth / size.X, Device.orthoScreenHeight / size.Y);
+        float scale = MathF.Max(Device.Of(World).orthoScreenWidth / size.X, Device.Of(World).orthoScreenHeight / size.Y);
         Transform.LocalScale = new Vector3(scale, scale, 1f);
         if (!anchorToBottomAfterScreenFill) return;
         var p = Transform.LocalPosition;
         float bottomFromOrigin = sprite.Pivot.Y * size.Y * scale;
-        Transform.LocalPosition = new Vector3(p.X, -Device.orthoScreenHeight / 2f + bottomFromOrigin, p.Z);
+        Transform.LocalPosition = new Vector3(p.X, -Device.Of(World).orthoScreenHeight / 2f + bottomFromOrigin, p.Z);
     }
 }

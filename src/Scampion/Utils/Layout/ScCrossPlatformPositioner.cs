@@ -17,8 +17,7 @@ public sealed class ScCrossPlatformPositioner : Component
 
     protected override void Awake()
     {
-        Device.EnsureMeasured(World);
-        if (Device.HD_MODE && useOverrideForIPad)
+        if (Device.Of(World).HD_MODE && useOverrideForIPad)
         {
             Transform.LocalPosition = iPadLocalPos;
             Transform.LocalRotation = iPadRotation;

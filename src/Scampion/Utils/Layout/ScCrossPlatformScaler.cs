@@ -13,8 +13,7 @@ public sealed class ScCrossPlatformScaler : Component
 
     protected override void Awake()
     {
-        Device.EnsureMeasured(World);
-        if (!Device.HD_MODE) return;
+        if (!Device.Of(World).HD_MODE) return;
         float m = iPadOverrideScaleMult == 0f ? Constants.iPadScaleMultiplier : iPadOverrideScaleMult;
         var s = Transform.LocalScale;
         Transform.LocalScale = new Vector3(s.X * m, s.Y * m, s.Z);

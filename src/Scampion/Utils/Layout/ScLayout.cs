@@ -22,12 +22,11 @@ public sealed class ScLayout : Component
 
     protected override void Awake()
     {
-        Device.EnsureMeasured(World);
-        if (Device.IsIPhoneX())
+        if (Device.Of(World).IsIPhoneX())
         {
-            minLeftPadding = Device.leftInset;
-            minRightPadding = Device.rightInset;
-            minBottomPadding = Device.bottomInset;
+            minLeftPadding = Device.Of(World).leftInset;
+            minRightPadding = Device.Of(World).rightInset;
+            minBottomPadding = Device.Of(World).bottomInset;
         }
     }
 
@@ -60,7 +59,7 @@ public sealed class ScLayout : Component
     {
         if (r == null) return Vector3.Zero;
         var half = r.Bounds.Size / 2f;
-        float halfW = Device.orthoScreenWidth / 2f, halfH = Device.orthoScreenHeight / 2f;
+        float halfW = Device.Of(World).orthoScreenWidth / 2f, halfH = Device.Of(World).orthoScreenHeight / 2f;
         var pos = Transform.Position;
         float left = -halfW + MathF.Max(paddingX, minLeftPadding) + half.X;
         float right = halfW - MathF.Max(paddingX, minRightPadding) - half.X;

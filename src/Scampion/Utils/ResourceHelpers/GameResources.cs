@@ -50,7 +50,7 @@ public sealed class GameResources : Component
     }
 
     /// <summary>The tablet picture in the HD layout when there is one, else the phone picture.</summary>
-    public Sprite? backgroundImage => Device.HD_MODE && _iPadBackgroundImage != null ? _iPadBackgroundImage : _iPhoneBackgroundImage;
+    public Sprite? backgroundImage => Device.Of(World).HD_MODE && _iPadBackgroundImage != null ? _iPadBackgroundImage : _iPhoneBackgroundImage;
 
     public Sprite? GetStickerSprite(string name) => stickersByName.GetValueOrDefault(name);
 

@@ -31,13 +31,6 @@ internal sealed class CheeseLevel : IDisposable
 
     public CheeseLevel(string platform, string mouse, params string[] objects)
     {
-        LevelLaunch.Clear();
-        _savedTemplates = (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources);
-        ObjectTemplates.Register();
-        GameTemplates.platform = PlatformTemplate.platform;
-        GameTemplates.kitchenResources = KitchenResources.template;
-        LevelSessionBindings.gameStateFactory = null;
-        LevelSessionBindings.mouseFactory = null;
         world = TestWorld.Create();
         world.Audio = audio;
         GameScene.Register(world);
@@ -47,14 +40,14 @@ internal sealed class CheeseLevel : IDisposable
         // a level of the second set: the first set's lessons would hold back taps and turbo
         var text = "{\"0\": {\"setIndex\": 1, \"levels\": {\"0\": {" + levelText + "}}}}";
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
-        LevelLaunch.Select(data.scSets[0].levels[0], GameMode.Casual);
+        world.LevelLaunch().Select(data.scSets[0].levels[0], GameMode.Casual);
         world.Scenes.LoadSceneAsync(Scenes.GameScene);
         world.Step();
         world.Step();
         Assert.True(RunUntil(() => controller?.gsm?.gameState == GameState.GameStateRunning), "the level never started");
     }
 
-    public GameController controller => GameController.Instance!;
+    public GameController controller => GameController.In(world)!;
     public Player player => controller.player!;
     public ISessionGameState gsm => controller.gsm!;
     public int cheeses => gsm.numCheese;
@@ -108,13 +101,6 @@ internal sealed class CheeseLevel : IDisposable
         return clip == null ? 0 : audio.OneShots.Count(c => c == clip.Name);
     }
 
-    private readonly (ObjectTemplate?, ObjectTemplate?, ObjectTemplate?) _savedTemplates;
 
-    public void Dispose()
-    {
-        (GameTemplates.cheese, GameTemplates.platform, GameTemplates.kitchenResources) = _savedTemplates;
-        LevelSessionBindings.gameStateFactory = null;
-        LevelSessionBindings.mouseFactory = null;
-        LevelLaunch.Clear();
-    }
+    public void Dispose() => world.End();
 }

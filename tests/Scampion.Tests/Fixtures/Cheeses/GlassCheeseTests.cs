@@ -133,7 +133,7 @@ public sealed class GlassCheeseTests
         using var level = new CheeseLevel(Floor, Mouse(30), On("GlassCheese", "glass", 330));
         var glass = level.Object<GlassCheese>("glass");
         level.Start();
-        float limit = -Device.orthoScreenHeight / 2f - 2f;
+        float limit = -Device.Of(level.world).orthoScreenHeight / 2f - 2f;
         Assert.True(level.RunUntil(() => glass.Transform.Position.Y <= limit, 5f), "the cheese never fell away");
         var stopped = glass.Transform.Position;
         level.Run(0.5f);

@@ -58,27 +58,20 @@ public sealed class CatTests
     [Fact]
     public void A_helmeted_mouse_destroys_the_cat_which_stops_purring_while_another_purrs_on()
     {
-        try
-        {
-            using var s = HazardLevel.Play(CatComingBack + ", " + On("MovingEnemy", "far", 700), helmet: true);
-            var cat = s.Object<MovingEnemy>("cat");
-            var clip = cat.catSound;
-            Assert.NotNull(clip);
-            // two cats share one purr
-            Assert.Equal(2, HazardLevel.LoopUsers(s.world, clip));
-            s.Press(Command.Tap);
+        using var s = HazardLevel.Play(CatComingBack + ", " + On("MovingEnemy", "far", 700), helmet: true);
+        var cat = s.Object<MovingEnemy>("cat");
+        var clip = cat.catSound;
+        Assert.NotNull(clip);
+        // two cats share one purr
+        Assert.Equal(2, HazardLevel.LoopUsers(s.world, clip));
+        s.Press(Command.Tap);
 
-            Assert.True(s.RunUntil(() => cat.IsDestroyed, 3f), "the cat never reached the mouse");
-            Assert.False(s.controller.gameOver);
-            Assert.False(s.player.hasHelmet);
-            Assert.Contains("DidHitCat", s.gsm.calls);
-            Assert.Contains("DidHelmetDestroyCat", s.gsm.calls);
-            Assert.Equal(1, HazardLevel.LoopUsers(s.world, clip));
-        }
-        finally
-        {
-            UIController.shared.wearingHelmet = false;
-        }
+        Assert.True(s.RunUntil(() => cat.IsDestroyed, 3f), "the cat never reached the mouse");
+        Assert.False(s.controller.gameOver);
+        Assert.False(s.player.hasHelmet);
+        Assert.Contains("DidHitCat", s.gsm.calls);
+        Assert.Contains("DidHelmetDestroyCat", s.gsm.calls);
+        Assert.Equal(1, HazardLevel.LoopUsers(s.world, clip));
     }
 
     [Theory]
@@ -87,8 +80,8 @@ public sealed class CatTests
     [InlineData(ScSetID.ScSetIdSummer, ObjectTemplates.Art.CatHatSummer)]
     public void A_themed_cat_wears_its_hat_which_dips_with_its_head_as_it_runs(ScSetID room, string hatArt)
     {
-        TestWorld.Create();
-        var cat = ObjectTemplates.CatWithHatFor(room)!.Instantiate(null).GetComponent<MovingEnemy>()!;
+        var world = TestWorld.Create();
+        var cat = ObjectTemplates.CatWithHatFor(room)!.Instantiate(world).GetComponent<MovingEnemy>()!;
         Assert.Equal(hatArt, cat.hat!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         var rest = cat.hat!.LocalPosition;
         Assert.Equal(cat.runFrames.Length, cat.hatDips.Length);

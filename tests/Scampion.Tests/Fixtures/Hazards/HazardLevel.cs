@@ -16,12 +16,12 @@ internal static class HazardLevel
     {
         var s = new SessionScene(objects);
         s.Running();
-        LevelSessionBindings.mouseFactory = null;
+        s.world.SessionBindings().mouseFactory = null;
         // a helmet carried into a level is on from its start
-        UIController.shared.wearingHelmet = helmet;
+        UIController.For(s.world).wearingHelmet = helmet;
         var first = s.controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null, 1f));
+        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
         s.Running();
         Assert.Equal(helmet, s.player.hasHelmet);
         return s;

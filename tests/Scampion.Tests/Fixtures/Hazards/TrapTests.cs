@@ -40,33 +40,26 @@ public sealed class TrapTests
     [Fact]
     public void A_helmet_breaks_on_the_trap_which_snaps_shut_and_is_carried_off_while_the_run_goes_on()
     {
-        try
-        {
-            using var s = HazardLevel.Play(On("Trap", "t", 300) + ", " + On("Trap", "later", 800), helmet: true);
-            var trap = s.Object<Trap>("t");
-            s.Press(Command.Tap);
+        using var s = HazardLevel.Play(On("Trap", "t", 300) + ", " + On("Trap", "later", 800), helmet: true);
+        var trap = s.Object<Trap>("t");
+        s.Press(Command.Tap);
 
-            Assert.True(s.RunUntil(() => trap.IsDestroyed, 4f), "the mouse never met the trap");
-            Assert.False(s.controller.gameOver);
-            Assert.False(s.player.hasHelmet);
-            Assert.False(UIController.shared.wearingHelmet);
-            Assert.Null(s.gsm.lostReason);
-            Assert.Contains("DidHitTrap", s.gsm.calls);
+        Assert.True(s.RunUntil(() => trap.IsDestroyed, 4f), "the mouse never met the trap");
+        Assert.False(s.controller.gameOver);
+        Assert.False(s.player.hasHelmet);
+        Assert.False(UIController.For(s.world).wearingHelmet);
+        Assert.Null(s.gsm.lostReason);
+        Assert.Contains("DidHitTrap", s.gsm.calls);
 
-            var snap = Assert.Single(Snaps(s));
-            Assert.True(snap.carriedAway);
-            double at = s.player.platformCoordinate;
-            s.Play(TrapSnap.kCarryDelay + TrapSnap.kCarryTime + 0.2f);
-            Assert.True(snap.IsDestroyed, "a trap that broke a helmet stays in the level");
-            Assert.True(s.player.platformCoordinate > at + 1.0, "the mouse stopped");
-            // the second trap, without a helmet left, ends the run
-            Assert.True(s.RunUntil(() => s.controller.gameOver, 4f));
-            Assert.Equal(nameof(LevelLostReason.PlayerGotHit), s.gsm.lostReason);
-        }
-        finally
-        {
-            UIController.shared.wearingHelmet = false;
-        }
+        var snap = Assert.Single(Snaps(s));
+        Assert.True(snap.carriedAway);
+        double at = s.player.platformCoordinate;
+        s.Play(TrapSnap.kCarryDelay + TrapSnap.kCarryTime + 0.2f);
+        Assert.True(snap.IsDestroyed, "a trap that broke a helmet stays in the level");
+        Assert.True(s.player.platformCoordinate > at + 1.0, "the mouse stopped");
+        // the second trap, without a helmet left, ends the run
+        Assert.True(s.RunUntil(() => s.controller.gameOver, 4f));
+        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), s.gsm.lostReason);
     }
 
     private static List<TrapSnap> Snaps(SessionScene s) =>

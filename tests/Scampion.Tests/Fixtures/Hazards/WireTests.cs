@@ -75,23 +75,16 @@ public sealed class WireTests
     [Fact]
     public void A_helmet_breaks_on_a_live_wire_whose_hum_stops_with_it()
     {
-        try
-        {
-            using var s = Play(Across(100f, 1f, 0f), helmet: true);
-            var wire = s.Object<ElectricWire>("w");
-            var hum = wire.electricitySound;
-            s.Play(0.1f);
-            Assert.Equal(1, LoopUsers(s.world, hum));
-            s.Press(Command.Tap);
-            Assert.True(s.RunUntil(() => wire.IsDestroyed, 4f), "the mouse never met the wire");
-            Assert.False(s.controller.gameOver);
-            Assert.Contains("DidHitElectricWire", s.gsm.calls);
-            Assert.Equal(0, LoopUsers(s.world, hum));
-        }
-        finally
-        {
-            UIController.shared.wearingHelmet = false;
-        }
+        using var s = Play(Across(100f, 1f, 0f), helmet: true);
+        var wire = s.Object<ElectricWire>("w");
+        var hum = wire.electricitySound;
+        s.Play(0.1f);
+        Assert.Equal(1, LoopUsers(s.world, hum));
+        s.Press(Command.Tap);
+        Assert.True(s.RunUntil(() => wire.IsDestroyed, 4f), "the mouse never met the wire");
+        Assert.False(s.controller.gameOver);
+        Assert.Contains("DidHitElectricWire", s.gsm.calls);
+        Assert.Equal(0, LoopUsers(s.world, hum));
     }
 
     [Theory]

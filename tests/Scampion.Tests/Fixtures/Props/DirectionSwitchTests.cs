@@ -43,7 +43,7 @@ public sealed class DirectionSwitchTests
 
         Assert.True(s.RunUntil(() => !s.player.clockwiseDirection, 2f), "the switch did not turn the mouse");
         Assert.True(far.didPop);
-        Assert.Contains(Clip(ScClipRoles.bubblePop), s.SoundsPlayed());
+        Assert.Contains(s.Clip(ScClipRoles.bubblePop), s.SoundsPlayed());
         // the bubble bursts, then it is gone
         Assert.True(bubble.ActiveSelf);
         s.world.StepSeconds(0.3f);

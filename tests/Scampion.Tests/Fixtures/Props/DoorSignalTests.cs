@@ -43,7 +43,6 @@ public sealed class DoorSignalTests
     [Fact]
     public void A_valentine_door_opens_on_its_bottom_edge_and_blinks_every_three_seconds_until_the_mouse_goes_in()
     {
-        using var room = ValentineRoom();
         using var s = Played(On("ExitDoor", "exit", "floor", 200, false), valentine: true);
         var door = s.Object<ExitDoor>("exit");
         Assert.True(door.doorAnchorFullBottom);

@@ -20,7 +20,7 @@ public sealed class ExitDoorTests
 
         Assert.True(s.RunUntil(() => door.isOpen, 3f), "the mouse never reached the door");
         Assert.True(s.controller.gameOver);
-        Assert.Contains(Clip(ScClipRoles.openSoundClip), s.SoundsPlayed());
+        Assert.Contains(s.Clip(ScClipRoles.openSoundClip), s.SoundsPlayed());
         // the door swings in over its frames and stays open
         var shown = new List<string>();
         for (int i = 0; i < 40; i++)
@@ -32,13 +32,12 @@ public sealed class ExitDoorTests
 
         Assert.True(s.RunUntil(() => s.shownGameEnd.Count == 1, 5f), "the exit never ended in a win");
         Assert.Equal(GameState.GameStateGameOver, s.State().gameState);
-        Assert.Equal(new[] { LevelLaunch.activeLevel }, s.shownGameEnd);
+        Assert.Equal(new[] { s.world.LevelLaunch().activeLevel }, s.shownGameEnd);
     }
 
     [Fact]
     public void In_the_valentine_room_the_mouse_runs_past_the_shut_door_takes_the_rose_and_comes_back_to_win()
     {
-        using var room = ValentineRoom();
         // the rose is a yellow portal entry in this room
         using var s = Played(On("ExitDoor", "exit", "floor", 150, false) + ", " + On("Portal", "rose", "floor", 320, false, ", \"portalType\": 2"), valentine: true);
         var door = s.Object<ExitDoor>("exit");
@@ -54,7 +53,7 @@ public sealed class ExitDoorTests
         Assert.True(s.RunUntil(() => key.IsDestroyed, 3f), "the mouse never took the rose");
         Assert.Equal(1, s.State().numKeys);
         Assert.True(door.isOpen);
-        Assert.Contains(Clip(ScClipRoles.keyPickupSound), s.SoundsPlayed());
+        Assert.Contains(s.Clip(ScClipRoles.keyPickupSound), s.SoundsPlayed());
         Assert.False(s.controller.gameOver);
 
         // round the block and back to the door

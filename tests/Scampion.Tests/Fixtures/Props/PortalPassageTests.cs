@@ -32,7 +32,7 @@ public sealed class PortalPassageTests
         Assert.True(s.player.clockwiseDirection);
         // it comes out just past the partner, moving away from it
         Assert.InRange(s.player.platformCoordinate, exit.platformCoordinate + 0.21, exit.platformCoordinate + 0.3);
-        Assert.Contains(Clip(ScClipRoles.portalEnterSound), s.SoundsPlayed());
+        Assert.Contains(s.Clip(ScClipRoles.portalEnterSound), s.SoundsPlayed());
         s.world.Step();
         Assert.NotEqual(1f, exit.bounceObject!.LocalScale.Y, 3);
 
@@ -59,6 +59,6 @@ public sealed class PortalPassageTests
         Assert.True(s.RunUntil(() => s.player.platformCoordinate > 5.0, 3f), "the mouse did not get past the portal");
         Assert.Same(floor, s.player.attachedPlatform);
         Assert.Equal(0, s.State().numPortalUses);
-        Assert.DoesNotContain(Clip(ScClipRoles.portalEnterSound), s.SoundsPlayed());
+        Assert.DoesNotContain(s.Clip(ScClipRoles.portalEnterSound), s.SoundsPlayed());
     }
 }

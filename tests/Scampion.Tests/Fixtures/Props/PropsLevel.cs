@@ -23,14 +23,14 @@ internal static class PropsLevel
     /// </summary>
     public static SessionScene Played(string objects, bool valentine = false)
     {
-        var s = new SessionScene(objects, valentine: valentine ? "yes" : "");
+        var s = new SessionScene(objects, valentine: valentine ? "yes" : "", prepare: valentine ? ValentineRoom : null);
         s.Running();
-        LevelSessionBindings.gameStateFactory = null;
-        LevelSessionBindings.mouseFactory = null;
+        s.world.SessionBindings().gameStateFactory = null;
+        s.world.SessionBindings().mouseFactory = null;
         var first = s.controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.Instance != first && GameController.Instance?.player != null
-            && GameController.Instance.gsm?.gameState == GameState.GameStateRunning, 2f), "the level did not start again");
+        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null
+            && GameController.In(s.world)!.gsm?.gameState == GameState.GameStateRunning, 2f), "the level did not start again");
         Assert.IsType<PlayerSession>(s.controller.mouse);
         return s;
     }
@@ -45,20 +45,16 @@ internal static class PropsLevel
     }
 
     /// <summary>The Valentine room's door key is the rose; the room's own resources are not needed here.</summary>
-    public static IDisposable ValentineRoom()
-    {
-        var saved = GameTemplates.valentinesResources;
-        GameTemplates.valentinesResources = new ObjectTemplate("Valentine room", parent =>
+    private static void ValentineRoom(World world) =>
+        world.Templates().valentinesResources = new ObjectTemplate("Valentine room", (world, parent) =>
         {
-            var go = new GameObject("Valentine room", parent);
+            var go = world.CreateObject("Valentine room", parent);
             go.AddComponent<GameResources>().roseTemplate = ObjectTemplates.rose;
             return go;
         });
-        return new Restore(() => GameTemplates.valentinesResources = saved);
-    }
 
     /// <summary>The name of the clip the game plays for a role.</summary>
-    public static string Clip(string role) => ScAudioManager.shared.GetClip(role)!.Name;
+    public static string Clip(this SessionScene s, string role) => ScAudioManager.For(s.world).GetClip(role)!.Name;
 
     /// <summary>The clips the level has played so far, by name.</summary>
     public static List<string> SoundsPlayed(this SessionScene s) => ((SilentAudioBackend)s.world.Audio).OneShots;
