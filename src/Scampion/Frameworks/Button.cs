@@ -6,15 +6,12 @@ namespace Scampion;
 /// <summary>
 /// The touch button of every screen. A press counts only when a finger goes down and comes up on the
 /// button without sliding off it in between. While pressed the button shrinks (its collider grows to keep
-/// the touch area) and plays the button sound; the press is announced to a receiver object by method name,
-/// or through the static events.
+/// the touch area) and plays the button sound; the press calls the handler its screen wired to it, on the
+/// receiver that handler belongs to.
 /// </summary>
 public partial class Button : Component
 {
     public enum ButtonState { Down = 0, Up = 1, None = 2 }
-    public enum Broadcast { SendMessage = 0, SendMessageUpwards = 1, BroadcastMessage = 2 }
-    public enum InteractionType { Event = 0, Include = 1 }
-    public enum MessageName { On_ButtonDown = 0, On_ButtonUp = 1 }
 
     private const float kDownDuration = 0.1f;
     private const float kUpDuration = 0.35f;
@@ -27,34 +24,30 @@ public partial class Button : Component
     public bool scaleAnimation = true;
     public float scaleAnimationRatio = 0.9f;
     private ButtonState _buttonState = ButtonState.None;
-    public InteractionType interaction;
-    public bool useBroadcast;
-    public GameObject? receiverGameObject;
-    public Broadcast messageMode;
-    public bool useSpecificalMethod;
-    public string downMethodName = "";
-    public string upMethodName = "";
     public int buttonFingerIndex = -1;
     public Vector3 oScale = Vector3.One;
     public BoxCollider2D? coll2D;
     public Vector2 collSize;
 
-    /// <summary>Names the button and has its release call one method of the receiver (the way every game button is wired).</summary>
-    public Button SendsUpTo(string name, GameObject? receiver, string method)
+    private Component? _receiver;
+    private Action? _onUp;
+    private Action? _onDown;
+
+    /// <summary>
+    /// Names the button and has its release call onUp (and its going down, onDown), both belonging to receiver:
+    /// a receiver that has been destroyed, or whose object is off, hears nothing.
+    /// </summary>
+    public Button SendsUpTo(string name, Component receiver, Action onUp, Action? onDown = null)
     {
         buttonName = name;
-        useBroadcast = true;
-        receiverGameObject = receiver;
-        useSpecificalMethod = true;
-        upMethodName = method;
+        _receiver = receiver;
+        _onUp = onUp;
+        _onDown = onDown;
         return this;
     }
     public string downSoundName = "Button Down";
     public string upSoundName = "Button Down";
     public bool playDefaultSound;
-
-    public static event Action<Button>? On_ButtonDown;
-    public static event Action<Button>? On_ButtonUp;
 
     private Action<Gesture>? _onTouchStart, _onTouchDown, _onTouchUp, _onTouchCancel;
     private Tween? _scaleTween;
@@ -180,7 +173,7 @@ public partial class Button : Component
         _buttonState = ButtonState.Down;
         buttonFingerIndex = g.FingerIndex;
         OnButtonDown();
-        RaiseMessage(MessageName.On_ButtonDown);
+        Notify(_onDown);
     }
 
     private void HandleTouchDown(Gesture g)
@@ -198,7 +191,7 @@ public partial class Button : Component
         if (g.PickedObject == GameObject)
         {
             OnButtonUp(true);
-            RaiseMessage(MessageName.On_ButtonUp);
+            Notify(_onUp);
         }
         else if (_buttonState == ButtonState.Down)
         {
@@ -220,29 +213,16 @@ public partial class Button : Component
         OnButtonSwipeOut();
     }
 
-    private void RaiseMessage(MessageName message)
+    private void Notify(Action? handler)
     {
-        if (interaction == InteractionType.Include) return;
-        if (!useBroadcast)
-        {
-            (message == MessageName.On_ButtonDown ? On_ButtonDown : On_ButtonUp)?.Invoke(this);
-            return;
-        }
-        string method = message == MessageName.On_ButtonDown ? "On_ButtonDown" : "On_ButtonUp";
-        string specific = message == MessageName.On_ButtonDown ? downMethodName : upMethodName;
-        if (useSpecificalMethod && !string.IsNullOrEmpty(specific)) method = specific;
-        if (receiverGameObject == null || receiverGameObject.IsDestroyed)
+        // a button nobody wired only looks and sounds pressed
+        if (_receiver == null) return;
+        if (_receiver.IsDestroyed)
         {
             Log.Error("Button : " + buttonName + " : you must setup receiver gameobject");
             return;
         }
-        ButtonMessages.Send(receiverGameObject, method, this, messageMode);
-    }
-
-    /// <summary>Forgets every subscriber of the static events, so that tests start clean.</summary>
-    internal static void RemoveAllStaticSubscribers()
-    {
-        On_ButtonDown = null;
-        On_ButtonUp = null;
+        if (!_receiver.GameObject.ActiveInHierarchy) return;
+        handler?.Invoke();
     }
 }

@@ -95,12 +95,12 @@ public sealed partial class GamesServiceScreen : Component
         }
     }
 
-    // the buttons' messages
-    private void OnCloseButton() => Close();
-    private void OnAchievementsButton() => ShowPage(Page.Achievements, 0);
-    private void OnLeaderboardsButton() => ShowPage(Page.Leaderboards, 0);
-    private void OnNextPageButton() => ShowPage(page, pageIndex + 1);
-    private void OnPreviousPageButton() => ShowPage(page, pageIndex - 1);
+    // what its buttons call
+    internal void OnCloseButton() => Close();
+    internal void OnAchievementsButton() => ShowPage(Page.Achievements, 0);
+    internal void OnLeaderboardsButton() => ShowPage(Page.Leaderboards, 0);
+    internal void OnNextPageButton() => ShowPage(page, pageIndex + 1);
+    internal void OnPreviousPageButton() => ShowPage(page, pageIndex - 1);
 
     private Vector3 RowPosition(int row) => new(0, kFirstRowY - row * kRowSpacing, -0.1f);
 }

@@ -33,11 +33,11 @@ public static class GamesServiceScreenBuilder
         screen.rowsParent = world.CreateObject("Rows", root.Transform).Transform;
         screen.rowsParent.LocalPosition = new Vector3(0, -0.25f, 0);
 
-        IconButton(world, "CloseButton", "ui/icon-back", root, new Vector2(-4.75f, 3.05f), 0.62f, "OnCloseButton");
-        IconButton(world, "AchievementsTab", "gameend/icon-trophy", root, new Vector2(3.85f, 3.05f), 0.62f, "OnAchievementsButton");
-        IconButton(world, "LeaderboardsTab", "gameend/icon-podium", root, new Vector2(4.75f, 3.05f), 0.62f, "OnLeaderboardsButton");
-        IconButton(world, "PreviousPage", "ui/icon-back", root, new Vector2(-1.1f, -3.3f), 0.5f, "OnPreviousPageButton");
-        IconButton(world, "NextPage", "ui/icon-next", root, new Vector2(1.1f, -3.3f), 0.5f, "OnNextPageButton");
+        IconButton(world, "CloseButton", "ui/icon-back", screen, new Vector2(-4.75f, 3.05f), 0.62f, screen.OnCloseButton);
+        IconButton(world, "AchievementsTab", "gameend/icon-trophy", screen, new Vector2(3.85f, 3.05f), 0.62f, screen.OnAchievementsButton);
+        IconButton(world, "LeaderboardsTab", "gameend/icon-podium", screen, new Vector2(4.75f, 3.05f), 0.62f, screen.OnLeaderboardsButton);
+        IconButton(world, "PreviousPage", "ui/icon-back", screen, new Vector2(-1.1f, -3.3f), 0.5f, screen.OnPreviousPageButton);
+        IconButton(world, "NextPage", "ui/icon-next", screen, new Vector2(1.1f, -3.3f), 0.5f, screen.OnNextPageButton);
         return screen;
     }
 
@@ -65,7 +65,8 @@ public static class GamesServiceScreenBuilder
         return label;
     }
 
-    private static void IconButton(World world, string name, string icon, GameObject receiver, Vector2 at, float scale, string method)
+    /// <summary>A round button on the screen's card; its release calls onUp of the screen.</summary>
+    private static void IconButton(World world, string name, string icon, GamesServiceScreen receiver, Vector2 at, float scale, Action onUp)
     {
         var obj = world.CreateObject(name, receiver.Transform);
         obj.Transform.LocalPosition = new Vector3(at, -0.1f);
@@ -76,6 +77,6 @@ public static class GamesServiceScreenBuilder
         var iconObj = world.CreateObject("Icon", obj.Transform);
         iconObj.Transform.LocalPosition = new Vector3(0, 0.05f, -0.01f);
         iconObj.AddComponent<SpriteRenderer>().Sprite = world.Assets.GetSprite(icon);
-        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
+        obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
     }
 }

@@ -56,9 +56,9 @@ public static class GameEndTemplate
         layer.scoreTypeLabel = Label(world, "ScoreType", c, new Vector3(0, -0.93f, 0), 0.36f, Ink);
         layer.scoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Cream, outline: true);
 
-        layer.levelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -kButtonSpacing, root, nameof(GameEndLayer.LevelsButtonPressed));
-        layer.reloadButton = RoundButton(world, "ReloadButton", "restart", "R", c, 0, root, nameof(GameEndLayer.ReloadButtonPressed));
-        layer.nextButton = RoundButton(world, "NextButton", "next", "Enter", c, kButtonSpacing, root, nameof(GameEndLayer.NextLevelButtonPressed));
+        layer.levelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -kButtonSpacing, layer, layer.LevelsButtonPressed);
+        layer.reloadButton = RoundButton(world, "ReloadButton", "restart", "R", c, 0, layer, layer.ReloadButtonPressed);
+        layer.nextButton = RoundButton(world, "NextButton", "next", "Enter", c, kButtonSpacing, layer, layer.NextLevelButtonPressed);
 
         layer.highScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
             out layer.locHighScoreBadgeFirstLine, out layer.locHighScoreBadgeSecondLine);
@@ -103,14 +103,14 @@ public static class GameEndTemplate
     }
 
     /// <summary>A round button with its icon and, on its lower rim, the key that presses it (see <see cref="GameEndLayer"/>'s keys).</summary>
-    private static Button RoundButton(World world, string name, string icon, string key, Transform parent, float x, GameObject receiver, string method)
+    private static Button RoundButton(World world, string name, string icon, string key, Transform parent, float x, GameEndLayer receiver, Action onUp)
     {
         var face = Sprite(world, name, world.Assets.GetSprite("ui/button-round"), parent, new Vector3(x, kButtonsY - kPanelY, -0.05f));
         var obj = face.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         Sprite(world, "Icon", world.Assets.GetSprite("ui/icon-" + icon), obj.Transform, new Vector3(0, 0.05f, -0.01f));
         HudTemplate.KeyHint(obj.Transform, key, new Vector2(0, -face.Sprite.Size.Y * 0.45f), 1.2f);
-        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
+        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
         return button;
     }
 

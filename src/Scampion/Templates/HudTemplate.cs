@@ -37,10 +37,10 @@ public static class HudTemplate
         ui.filledCheeseSprite = assets.GetSprite("hud/cheese-slot-full");
         ui.cheeseIconScale = kCheeseIconScale;
 
-        var pause = RoundButton(root.Transform, "PauseButton", "ui/icon-pause", nameof(UserInput.PauseButtonPressed), root, "Esc");
+        var pause = RoundButton(root.Transform, "PauseButton", "ui/icon-pause", ui, ui.PauseButtonPressed, "Esc");
         ui.pauseButtonRenderer = pause;
         ui.pauseButton = pause.Transform;
-        var reload = RoundButton(root.Transform, "RestartButton", "ui/icon-restart", nameof(UserInput.ReloadButtonPressed), root, "R");
+        var reload = RoundButton(root.Transform, "RestartButton", "ui/icon-restart", ui, ui.ReloadButtonPressed, "R");
         ui.reloadButtonRenderer = reload;
         ui.reloadButton = reload.Transform;
         ui.helmetButton = BuildHelmetButton(root.Transform);
@@ -56,15 +56,15 @@ public static class HudTemplate
         return root;
     }
 
-    /// <summary>A round button with its icon, pressed look and key hint; its release calls method on the receiver.</summary>
-    private static SpriteRenderer RoundButton(Transform parent, string name, string icon, string method, GameObject receiver, string key)
+    /// <summary>A round button with its icon, pressed look and key hint; its release calls onUp of the receiver.</summary>
+    private static SpriteRenderer RoundButton(Transform parent, string name, string icon, Component receiver, Action onUp, string key)
     {
         var obj = new GameObject(name, parent);
         obj.Transform.LocalScale = new Vector3(kRoundButtonScale, kRoundButtonScale, 1);
         var sr = obj.AddComponent<SpriteRenderer>();
         sr.Sprite = parent.GameObject.World.Assets.GetSprite("ui/button-round");
         obj.AddComponent<BoxCollider2D>().Size = sr.Sprite.Size;
-        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
+        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
         obj.AddComponent<HudPressedLook>().Configure(parent.GameObject.World.Assets, "ui/button-round", "ui/button-round-pressed");
         var iconObj = Utils.GameObjectWithSprite(parent.GameObject.World.Assets.GetSprite(icon), obj.Transform);
         iconObj.Transform.LocalPosition = new Vector3(0, 0.02f, -0.01f);
@@ -80,7 +80,7 @@ public static class HudTemplate
         var assets = parent.GameObject.World.Assets;
         var holder = new GameObject("HelmetButton", parent);
         var helmet = holder.AddComponent<HelmetButton>();
-        var bg = RoundButton(holder.Transform, "Button", "ui/icon-helmet", nameof(HelmetButton.HelmetButtonPressed), holder, "H");
+        var bg = RoundButton(holder.Transform, "Button", "ui/icon-helmet", helmet, helmet.HelmetButtonPressed, "H");
         helmet.helmetButtonBg = bg;
         helmet.helmetClean = helmet.helmetWithNumber = bg.Sprite;
         var badge = Utils.GameObjectWithSprite(assets.GetSprite("hud/helmet-count-badge"), bg.Transform);

@@ -52,7 +52,7 @@ public static partial class PopUpTemplates
 
         popup.textLabel = Label(world, "Text", card, new Vector3(0, -0.85f, 0), 0.36f, Ink);
         popup.textLabel.MaxWidth = kHintTextWidth;
-        OkButton(world, root, popup, card);
+        OkButton(world, popup, card);
         return root;
     }
 
@@ -89,7 +89,7 @@ public static partial class PopUpTemplates
         LineUnder(world, popup, card, kPaneX, "INFO_PUZZLE_LINE");
         popup.textLabel = Label(world, "Text", card, new Vector3(0, -1.08f, 0), 0.32f, Ink);
         popup.textLabel.MaxWidth = kHintTextWidth;
-        OkButton(world, root, popup, card);
+        OkButton(world, popup, card);
         return root;
     }
 
@@ -102,15 +102,14 @@ public static partial class PopUpTemplates
         Sprite(world, "TextBand", "popups/text-band", card, new Vector3(0, -0.5f, 0.05f));
         popup.textLabel = Label(world, "Text", card, new Vector3(0, -0.5f, 0), 0.34f, Cream);
         popup.textLabel.MaxWidth = kTextWidth - 0.2f;
-        popup.closeButton = LoneOkButton(world, card, root, nameof(PuzzleModeUnlockedPopUp.OkButtonPressed), popup.focus,
-            popup.OkButtonPressed, out popup.okButtonLabel).GameObject;
+        popup.closeButton = LoneOkButton(world, card, popup, popup.OkButtonPressed,
+            out popup.okButtonLabel).GameObject;
         return root;
     }
 
-    private static void OkButton(World world, GameObject root, HintPopUp popup, Transform card)
+    private static void OkButton(World world, HintPopUp popup, Transform card)
     {
-        popup.closeButton = LoneOkButton(world, card, root, nameof(HintPopUp.OkButtonPressed), popup.focus,
-            popup.OkButtonPressed, out popup.okButtonLabel).GameObject;
+        popup.closeButton = LoneOkButton(world, card, popup, popup.OkButtonPressed, out popup.okButtonLabel).GameObject;
     }
 
     private static Transform Pane(World world, string name, Transform card, float x) =>

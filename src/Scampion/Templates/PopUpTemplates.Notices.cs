@@ -25,13 +25,13 @@ public static partial class PopUpTemplates
         popup.textLabel.MaxWidth = kTextWidth;
 
         float scale = withCancel ? kPairedButtonScale : kWideButtonScale;
-        var ok = WideButton(world, "OkButton", card, new Vector2(withCancel ? kPairedButtonX : 0, kButtonsY + 0.25f), root,
-            nameof(ConfirmationPopUp.OkButtonPressed), out popup.okButtonLabel, scale);
+        var ok = WideButton(world, "OkButton", card, new Vector2(withCancel ? kPairedButtonX : 0, kButtonsY + 0.25f), popup,
+            popup.OkButtonPressed, out popup.okButtonLabel, scale);
         popup.focus.ring = WideFocusRing(world, card);
         if (withCancel)
         {
-            var cancel = WideButton(world, "CancelButton", card, new Vector2(-kPairedButtonX, kButtonsY + 0.25f), root,
-                nameof(ConfirmationPopUp.CancelButtonPressed), out popup.cancelButtonLabel, scale);
+            var cancel = WideButton(world, "CancelButton", card, new Vector2(-kPairedButtonX, kButtonsY + 0.25f), popup,
+                popup.CancelButtonPressed, out popup.cancelButtonLabel, scale);
             popup.focus.Add(cancel.Transform, popup.CancelButtonPressed);
         }
         popup.focus.Add(ok.Transform, popup.OkButtonPressed);
@@ -53,26 +53,26 @@ public static partial class PopUpTemplates
         popup.freeHelmetLineTwo = Label(world, "LineTwo", card, new Vector3(0, -0.95f, 0), 0.34f, Ink);
         popup.freeHelmetLineOne.MaxWidth = kTextWidth;
         popup.freeHelmetLineTwo.MaxWidth = kTextWidth;
-        LoneOkButton(world, card, root, nameof(HelmetRewardPopUp.OkButtonPressed), popup.focus, popup.OkButtonPressed, out popup.okLabel);
+        LoneOkButton(world, card, popup, popup.OkButtonPressed, out popup.okLabel);
         return root;
     }
 
     /// <summary>A wide button carrying a word (OK, Cancel); the word is a label, so every language fits.</summary>
-    private static Button WideButton(World world, string name, Transform card, Vector2 at, GameObject receiver, string method,
+    private static Button WideButton(World world, string name, Transform card, Vector2 at, ScPopUp receiver, Action onUp,
         out TextLabel? label, float scale = kWideButtonScale)
     {
         var face = Sprite(world, name, "ui/button-wide", card, new Vector3(at, -0.05f), scale);
         var obj = face.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         label = Label(world, "Label", obj.Transform, new Vector3(0, 0.04f, -0.01f), 0.42f, Cream, outline: true);
-        return obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
+        return obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
     }
 
-    /// <summary>The one OK of a notice, under the card's words, ringed as the button Enter presses.</summary>
-    private static Button LoneOkButton(World world, Transform card, GameObject root, string method, PopUpFocus focus, Action press,
-        out TextLabel? label)
+    /// <summary>The one OK of a notice, under the card's words, ringed as the button Enter presses: a tap and Enter both call press.</summary>
+    private static Button LoneOkButton(World world, Transform card, ScPopUp popup, Action press, out TextLabel? label)
     {
-        var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), root, method, out label);
+        var focus = popup.focus;
+        var ok = WideButton(world, "OkButton", card, new Vector2(0, kButtonsY + 0.25f), popup, press, out label);
         focus.ring = WideFocusRing(world, card);
         focus.Add(ok.Transform, press);
         focus.Focus(0);

@@ -31,19 +31,19 @@ public static partial class PopUpTemplates
         popup.musicOffSprite = assets.GetSprite("popups/icon-music-off");
         popup.soundOnSprite = assets.GetSprite("ui/icon-sound");
         popup.soundOffSprite = assets.GetSprite("popups/icon-sound-off");
-        var music = RoundButton(world, "MusicButton", "ui/icon-music", card, new Vector2(-0.6f, kTogglesY), kToggleScale, root,
-            nameof(PausePopUp.MusicButtonPressed));
-        var sound = RoundButton(world, "SoundButton", "ui/icon-sound", card, new Vector2(0.6f, kTogglesY), kToggleScale, root,
-            nameof(PausePopUp.SoundButtonPressed));
+        var music = RoundButton(world, "MusicButton", "ui/icon-music", card, new Vector2(-0.6f, kTogglesY), kToggleScale, popup,
+            popup.MusicButtonPressed);
+        var sound = RoundButton(world, "SoundButton", "ui/icon-sound", card, new Vector2(0.6f, kTogglesY), kToggleScale, popup,
+            popup.SoundButtonPressed);
         popup.musicButton = music.Icon;
         popup.soundButton = sound.Icon;
 
-        var levels = RoundButton(world, "LevelsButton", "ui/icon-levels", card, new Vector2(-kButtonSpacing, kButtonsY), 1, root,
-            nameof(PausePopUp.LevelsButtonPressed));
-        var reload = RoundButton(world, "ReloadButton", "ui/icon-restart", card, new Vector2(0, kButtonsY), 1, root,
-            nameof(PausePopUp.ReloadButtonPressed), "R");
-        var resume = RoundButton(world, "ResumeButton", "ui/icon-play", card, new Vector2(kButtonSpacing, kButtonsY), 1, root,
-            nameof(PausePopUp.ResumeButtonPressed), "Esc");
+        var levels = RoundButton(world, "LevelsButton", "ui/icon-levels", card, new Vector2(-kButtonSpacing, kButtonsY), 1, popup,
+            popup.LevelsButtonPressed);
+        var reload = RoundButton(world, "ReloadButton", "ui/icon-restart", card, new Vector2(0, kButtonsY), 1, popup,
+            popup.ReloadButtonPressed, "R");
+        var resume = RoundButton(world, "ResumeButton", "ui/icon-play", card, new Vector2(kButtonSpacing, kButtonsY), 1, popup,
+            popup.ResumeButtonPressed, "Esc");
 
         var focus = popup.focus;
         focus.ring = FocusRing(world, card);

@@ -68,16 +68,16 @@ public static partial class PopUpTemplates
     private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color, bool outline = false) =>
         GameEndTemplate.Label(world, name, parent, at, size, color, outline);
 
-    /// <summary>A round button with an icon; its release calls a method of the pop-up. The icon renderer is returned for switches.</summary>
+    /// <summary>A round button with an icon; its release calls onUp of the pop-up. The icon renderer is returned for switches.</summary>
     private static (Button Button, SpriteRenderer Icon) RoundButton(World world, string name, string icon, Transform card, Vector2 at,
-        float scale, GameObject receiver, string method, string? key = null)
+        float scale, ScPopUp receiver, Action onUp, string? key = null)
     {
         var face = Sprite(world, name, "ui/button-round", card, new Vector3(at, -0.05f), scale);
         var obj = face.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         var iconRenderer = Sprite(world, "Icon", icon, obj.Transform, new Vector3(0, 0.05f, -0.01f));
         if (key != null) HudTemplate.KeyHint(obj.Transform, key, new Vector2(0, -face.Sprite.Size.Y * 0.45f), 1.2f);
-        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, method);
+        var button = obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
         return (button, iconRenderer);
     }
 

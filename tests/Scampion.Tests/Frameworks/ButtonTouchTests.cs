@@ -4,8 +4,7 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Frameworks;
 
-[Collection(StaticStateCollection.Name)]
-public sealed class ButtonTouchTests : IDisposable
+public sealed class ButtonTouchTests
 {
     private readonly World _world;
     private readonly SilentAudioBackend _audio = new();
@@ -15,21 +14,26 @@ public sealed class ButtonTouchTests : IDisposable
 
     public ButtonTouchTests()
     {
-        Button.RemoveAllStaticSubscribers();
         _world = TestWorld.Create();
         _world.Audio = _audio;
-        var obj = _world.CreateObject("play");
-        obj.Transform.LocalScale = new Vector3(2, 2, 1);
-        obj.AddComponent<SpriteRenderer>().Sprite = _world.Assets.GetSprite("ui/button-play");
-        obj.AddComponent<BoxCollider2D>().Size = new Vector2(1, 1);
-        _button = obj.AddComponent<Button>();
-        Button.On_ButtonDown += b => _heard.Add("down " + b.buttonName);
-        Button.On_ButtonUp += b => _heard.Add("up " + b.buttonName);
+        _button = PlayButton(_world, "play");
+        var screen = _world.CreateObject("screen").AddComponent<Screen>();
+        _button.SendsUpTo("Button", screen, () => _heard.Add("up Button"), () => _heard.Add("down Button"));
         _world.Step();
         _finger = new Finger(_world);
     }
 
-    public void Dispose() => Button.RemoveAllStaticSubscribers();
+    private sealed class Screen : Component { }
+
+    /// <summary>A 2 × 2 button over the centre whose touch area is its unscaled 1 × 1 collider.</summary>
+    private static Button PlayButton(World world, string name)
+    {
+        var obj = world.CreateObject(name);
+        obj.Transform.LocalScale = new Vector3(2, 2, 1);
+        obj.AddComponent<SpriteRenderer>().Sprite = world.Assets.GetSprite("ui/button-play");
+        obj.AddComponent<BoxCollider2D>().Size = new Vector2(1, 1);
+        return obj.AddComponent<Button>();
+    }
 
     private Vector3 Scale => _button.Transform.LocalScale;
 
@@ -130,16 +134,20 @@ public sealed class ButtonTouchTests : IDisposable
     }
 
     [Fact]
-    public void Include_interaction_animates_and_sounds_but_calls_no_handler()
+    public void A_button_wired_to_nothing_still_shrinks_and_sounds()
     {
-        _button.interaction = Button.InteractionType.Include;
+        _button.GameObject.SetActive(false);
+        var bare = PlayButton(_world, "bare");
+        _world.Step();
         _finger.Down(0, 0);
         _world.StepSeconds(0.2f);
-        Assert.Equal(new Vector3(1.8f, 1.8f, 1), Scale);
+        Assert.Equal(new Vector3(1.8f, 1.8f, 1), bare.Transform.LocalScale);
         _finger.Up(0, 0);
+        Assert.Equal(Button.ButtonState.Up, bare.buttonState);
         Assert.Empty(_heard);
         Assert.Single(_audio.OneShots);
-        AssertRestored();
+        _world.StepSeconds(0.5f);
+        Assert.Equal(new Vector3(2, 2, 1), bare.Transform.LocalScale);
     }
 
     [Theory]

@@ -106,4 +106,39 @@ public sealed class GalleryWidgetTests
         g.World.StepSeconds(EasesPage.RestSeconds / 2 + EasesPage.TravelSeconds / 4);
         Assert.True(X("Linear") < start + (end - start) / 2, "the loop restarted");
     }
+
+    [Theory]
+    [InlineData("Pause", "PausePopUp")]
+    [InlineData("Question", "ConfirmationPopUp")]
+    [InlineData("Notice", "InfoPopUp")]
+    [InlineData("3-helmets", "HelmetRewardPopUp")]
+    [InlineData("1-helmet", "HelmetRewardPopUp")]
+    [InlineData("Wrong-jump", "WrongJumpPopUp")]
+    [InlineData("Modes", "CasualPuzzleInfoPopUp")]
+    [InlineData("Unlocked", "PuzzleModeUnlockedPopUp")]
+    public void Each_button_of_the_pop_ups_page_opens_its_own_pop_up(string button, string popUp)
+    {
+        using var g = new GalleryFixture();
+        g.Pager.ShowPage(GalleryPages.All.ToList().FindIndex(p => p.Title == "Pop-ups"));
+        g.World.Step();
+        g.Tap(g.Find(button));
+        g.World.Step();
+        var shown = UIController.For(g.World).popUpManager.currentPopUp;
+        Assert.Equal(popUp, shown?.GameObject.Name);
+    }
+
+    [Theory]
+    [InlineData("PerfectRun", 0)]
+    [InlineData("GoldenRun", 1)]
+    [InlineData("EmptyRun", 2)]
+    public void Each_run_button_of_the_game_end_page_plays_its_own_sample(string button, int sample)
+    {
+        using var g = new GalleryFixture();
+        g.Pager.ShowPage(GalleryPages.All.ToList().FindIndex(p => p.Title == "Game end"));
+        g.World.Step();
+        g.Tap(g.Find(button));
+        var controls = g.Find("GameEndControls").GetComponent<GameEndPageControls>()!;
+        Assert.NotNull(controls.screen);
+        Assert.Equal(sample, controls.sample);
+    }
 }

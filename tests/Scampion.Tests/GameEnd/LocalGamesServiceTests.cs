@@ -152,6 +152,35 @@ public sealed class LocalGamesServiceTests
         Assert.Null(GamesServiceScreen.OpenIn(world));
     }
 
+    [Fact]
+    public void The_screen_s_buttons_turn_its_pages_switch_its_lists_and_close_it()
+    {
+        var world = TestWorld.Create();
+        world.Assets = new SvgSizeAssets(ContentPaths.Find()!);
+        SignedIn(world).ShowAchievements();
+        var screen = GamesServiceScreen.OpenIn(world)!;
+        world.Step();
+        void Tap(string button)
+        {
+            var at = screen.Transform.FindDeep(button)!.Position2D;
+            var finger = new Finger(world);
+            finger.Down(at.X, at.Y);
+            finger.Up(at.X, at.Y);
+            world.Step();
+        }
+
+        Tap("NextPage");
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 1), (screen.page, screen.pageIndex));
+        Tap("PreviousPage");
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.page, screen.pageIndex));
+        Tap("LeaderboardsTab");
+        Assert.Equal((GamesServiceScreen.Page.Leaderboards, 0), (screen.page, screen.pageIndex));
+        Tap("AchievementsTab");
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.page, screen.pageIndex));
+        Tap("CloseButton");
+        Assert.Null(GamesServiceScreen.OpenIn(world));
+    }
+
     private static List<string> Labels(GamesServiceScreen screen, string name) =>
         screen.rowsParent!.GameObject.GetComponentsInChildren<TextLabel>()
             .Where(l => l.GameObject.Name == name && !l.GameObject.Transform.Parent!.GameObject.IsDestroyed)

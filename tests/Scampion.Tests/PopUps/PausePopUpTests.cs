@@ -19,6 +19,15 @@ public sealed class PausePopUpTests
         level.world.Step();
     }
 
+    /// <summary>A finger down and up on one of the pop-up's buttons.</summary>
+    private static void Tap(PlayedLevel level, PausePopUp popup, string button)
+    {
+        var at = popup.Transform.FindDeep(button)!.Position2D;
+        var finger = new Finger(level.world);
+        finger.Down(at.X, at.Y);
+        finger.Up(at.X, at.Y);
+    }
+
     private static PausePopUp PauseByKey(PlayedLevel level)
     {
         Key(level, Command.Pause);
@@ -86,7 +95,7 @@ public sealed class PausePopUpTests
         var first = level.controller;
         var popup = PauseByKey(level);
         level.world.StepSeconds(0.7f);
-        popup.ReloadButtonPressed();
+        Tap(level, popup, "ReloadButton");
         Assert.True(level.RunUntil(() => GameController.In(level.world) != first && GameController.In(level.world)?.player != null, 2f));
         Assert.Equal(1f, level.world.Time.TimeScale);
         Assert.False(ScAudioManager.For(level.world).paused);

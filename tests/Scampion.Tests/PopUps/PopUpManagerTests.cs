@@ -113,6 +113,25 @@ public sealed class PopUpManagerTests : IDisposable
         Assert.Equal(1, popup.backPresses);
     }
 
+    [Theory]
+    [InlineData("OkButton", true)]
+    [InlineData("CancelButton", false)]
+    public void A_tap_on_a_question_s_button_gives_that_button_s_answer_once(string button, bool answer)
+    {
+        var answers = new List<bool>();
+        var popup = _manager.ShowConfirmationPopUp("Reset", "text", answers.Add, null);
+        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        var at = popup.Transform.FindDeep(button)!.Position2D;
+        var finger = new Finger(_world);
+        finger.Down(at.X, at.Y);
+        finger.Up(at.X, at.Y);
+        // a second tap while it leaves is no second answer
+        finger.Down(at.X, at.Y);
+        finger.Up(at.X, at.Y);
+        Assert.Equal([answer], answers);
+        Assert.True(popup.isDismissing);
+    }
+
     [Fact]
     public void A_pop_up_grows_in_and_leaves_while_the_game_is_frozen()
     {

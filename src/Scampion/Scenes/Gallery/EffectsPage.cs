@@ -119,6 +119,6 @@ internal static class EffectsPage
         var state = holder.AddComponent<GalleryStateSwitch>();
         state.Animator = animator;
         state.Caption = kit.Caption("state: " + GalleryStateSwitch.Calm, new Vector2(centre.X, captionY), card);
-        kit.WideButton("Switch", "Switch", centre + new Vector2(0.85f, 0), 0.5f, holder, "OnSwitchButton", card);
+        kit.WideButton("Switch", "Switch", centre + new Vector2(0.85f, 0), 0.5f, state, state.Toggle, card);
     }
 }

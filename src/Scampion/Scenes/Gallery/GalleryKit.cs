@@ -78,41 +78,35 @@ internal sealed class GalleryKit
 
     /// <summary>
     /// A real touch button on a picture: its collider is the picture's size, it shrinks and sounds when
-    /// pressed, and its release calls upMethod on the receiver's components.
+    /// pressed, and its release calls onUp of the receiver.
     /// </summary>
-    public Button Button(string name, string picture, Vector2 at, float scale, GameObject? receiver = null,
-        string upMethod = "", Transform? parent = null)
+    public Button Button(string name, string picture, Vector2 at, float scale, Component? receiver = null,
+        Action? onUp = null, Transform? parent = null)
     {
         var sprite = Sprite(name, picture, at, scale, parent);
         var obj = sprite.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = sprite.Sprite!.Size;
         var button = obj.AddComponent<Button>();
         button.buttonName = name;
-        if (receiver != null)
-        {
-            button.useBroadcast = true;
-            button.receiverGameObject = receiver;
-            button.useSpecificalMethod = upMethod.Length > 0;
-            button.upMethodName = upMethod;
-        }
+        if (receiver != null && onUp != null) button.SendsUpTo(name, receiver, onUp);
         return button;
     }
 
     /// <summary>A round button with an icon on it.</summary>
-    public Button IconButton(string icon, Vector2 at, float scale, GameObject? receiver = null, string upMethod = "",
+    public Button IconButton(string icon, Vector2 at, float scale, Component? receiver = null, Action? onUp = null,
         Transform? parent = null)
     {
-        var button = Button(icon, "ui/button-round", at, scale, receiver, upMethod, parent);
+        var button = Button(icon, "ui/button-round", at, scale, receiver, onUp, parent);
         button.GameObject.AddComponent<GalleryPressedLook>().Configure(World, "ui/button-round", "ui/button-round-pressed");
         Sprite("Icon", "ui/icon-" + icon, Vector2.Zero, 1, button.Transform).Transform.LocalPosition = new Vector3(0, 0.02f, -0.01f);
         return button;
     }
 
     /// <summary>A wide button with a word on it.</summary>
-    public Button WideButton(string name, string text, Vector2 at, float scale, GameObject? receiver = null,
-        string upMethod = "", Transform? parent = null)
+    public Button WideButton(string name, string text, Vector2 at, float scale, Component? receiver = null,
+        Action? onUp = null, Transform? parent = null)
     {
-        var button = Button(name, "ui/button-wide", at, scale, receiver, upMethod, parent);
+        var button = Button(name, "ui/button-wide", at, scale, receiver, onUp, parent);
         button.GameObject.AddComponent<GalleryPressedLook>().Configure(World, "ui/button-wide", "ui/button-wide-pressed");
         var label = Label("Label", text, new Vector2(0, 0.04f), 0.46f, GalleryStyle.Cream, button.Transform);
         label.OutlineColor = GalleryStyle.Ink;

@@ -55,8 +55,4 @@ internal sealed class GalleryPager : Component
         if (command == Command.FocusNext) NextPage();
         else if (command == Command.FocusPrevious) PreviousPage();
     }
-
-    // the navigation buttons' messages
-    private void OnNextButton() => NextPage();
-    private void OnPreviousButton() => PreviousPage();
 }

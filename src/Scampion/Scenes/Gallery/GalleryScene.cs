@@ -31,9 +31,10 @@ public static class GalleryScene
         title.OutlineColor = GalleryStyle.Ink;
         title.OutlineWidth = 0.045f;
 
+        var pager = root.AddComponent<GalleryPager>();
         float edge = view.X / 2 - 0.75f;
-        NavButton(kit, "Previous", "back", -edge, root, "OnPreviousButton");
-        NavButton(kit, "Next", "next", edge, root, "OnNextButton");
+        NavButton(kit, "Previous", "back", -edge, pager, pager.PreviousPage);
+        NavButton(kit, "Next", "next", edge, pager, pager.NextPage);
         // the skirting board under the nav bar is dark: light text with an outline reads on it
         var counter = kit.Label("Counter", "", new Vector2(0, GalleryStyle.NavY + 0.12f), 0.32f, GalleryStyle.Cream);
         counter.OutlineColor = GalleryStyle.Ink;
@@ -43,15 +44,14 @@ public static class GalleryScene
         keys.OutlineWidth = 0.018f;
 
         var pages = world.CreateObject("Pages", root.Transform);
-        var pager = root.AddComponent<GalleryPager>();
         pager.Title = title;
         pager.Counter = counter;
         pager.PageParent = pages.Transform;
     }
 
-    private static void NavButton(GalleryKit kit, string name, string icon, float x, GameObject pager, string method)
+    private static void NavButton(GalleryKit kit, string name, string icon, float x, GalleryPager pager, Action turn)
     {
-        var button = kit.IconButton(icon, new Vector2(x, GalleryStyle.NavY), 0.72f, pager, method);
+        var button = kit.IconButton(icon, new Vector2(x, GalleryStyle.NavY), 0.72f, pager, turn);
         button.buttonName = name;
         button.GameObject.Name = name;
     }

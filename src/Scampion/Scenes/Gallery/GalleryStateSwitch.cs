@@ -49,7 +49,4 @@ internal sealed class GalleryStateSwitch : Component
         _shown = state;
         Caption.Text = "state: " + state;
     }
-
-    // the switch button's message
-    private void OnSwitchButton() => Toggle();
 }

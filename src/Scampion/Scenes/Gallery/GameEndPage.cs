@@ -19,23 +19,24 @@ internal static class GameEndPage
         page.kit = kit;
         kit.Label("Heading", "GameEndLayer: played over the page with a sample result", new Vector2(0, 2.3f),
             GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
-        kit.WideButton("PerfectRun", "3 cheeses", new Vector2(-3.6f, 1.0f), 0.55f, controls, "OnPerfectRun", card);
+        kit.WideButton("PerfectRun", "3 cheeses", new Vector2(-3.6f, 1.0f), 0.55f, page, () => page.ShowSample(0), card);
         kit.Caption("new best, confetti", new Vector2(-3.6f, 0.3f), card);
-        kit.WideButton("GoldenRun", "Golden door", new Vector2(0, 1.0f), 0.55f, controls, "OnGoldenRun", card);
+        kit.WideButton("GoldenRun", "Golden door", new Vector2(0, 1.0f), 0.55f, page, () => page.ShowSample(1), card);
         kit.Caption("Puzzle mode, both badges", new Vector2(0, 0.3f), card);
-        kit.WideButton("EmptyRun", "No cheese", new Vector2(3.6f, 1.0f), 0.55f, controls, "OnEmptyRun", card);
+        kit.WideButton("EmptyRun", "No cheese", new Vector2(3.6f, 1.0f), 0.55f, page, () => page.ShowSample(2), card);
         kit.Caption("104 s, no badge", new Vector2(3.6f, 0.3f), card);
         kit.Label("ServiceHeading", "The local games service's own screens", new Vector2(0, -0.75f),
             GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
-        ServiceButton(kit, "Achievements", "gameend/icon-trophy", new Vector2(-1.2f, -1.65f), controls, "OnAchievements", card);
+        ServiceButton(kit, "Achievements", "gameend/icon-trophy", new Vector2(-1.2f, -1.65f), page, page.OnAchievements, card);
         kit.Caption("achievements", new Vector2(-1.2f, -2.3f), card);
-        ServiceButton(kit, "Leaderboards", "gameend/icon-podium", new Vector2(1.2f, -1.65f), controls, "OnLeaderboards", card);
+        ServiceButton(kit, "Leaderboards", "gameend/icon-podium", new Vector2(1.2f, -1.65f), page, page.OnLeaderboards, card);
         kit.Caption("leaderboards", new Vector2(1.2f, -2.3f), card);
     }
 
-    private static void ServiceButton(GalleryKit kit, string name, string icon, Vector2 at, GameObject receiver, string method, Transform parent)
+    private static void ServiceButton(GalleryKit kit, string name, string icon, Vector2 at, GameEndPageControls receiver, Action onUp,
+        Transform parent)
     {
-        var button = kit.Button(name, "ui/button-round", at, 0.75f, receiver, method, parent);
+        var button = kit.Button(name, "ui/button-round", at, 0.75f, receiver, onUp, parent);
         kit.Sprite("Icon", icon, Vector2.Zero, 1, button.Transform).Transform.LocalPosition = new Vector3(0, 0.05f, -0.01f);
     }
 
@@ -123,9 +124,6 @@ internal sealed class GameEndPageControls : Component
 
     private LocalGamesService service => _service ??= GameEndPage.SampleService(World);
 
-    private void OnPerfectRun() => ShowSample(0);
-    private void OnGoldenRun() => ShowSample(1);
-    private void OnEmptyRun() => ShowSample(2);
-    private void OnAchievements() => service.ShowAchievements();
-    private void OnLeaderboards() => service.ShowLeaderboards();
+    internal void OnAchievements() => service.ShowAchievements();
+    internal void OnLeaderboards() => service.ShowLeaderboards();
 }

@@ -12,16 +12,16 @@ namespace Scampion;
 /// </summary>
 internal static class PopUpsPage
 {
-    private static readonly (string Name, string Caption, string Method)[] Kinds =
+    private static readonly (string Name, string Caption, Action<PopUpsPageControls> Open)[] Kinds =
     [
-        ("Pause", "level 2 - 3, switches", nameof(PopUpsPageControls.OnPause)),
-        ("Question", "OK and Cancel", nameof(PopUpsPageControls.OnQuestion)),
-        ("Notice", "OK alone", nameof(PopUpsPageControls.OnNotice)),
-        ("3 helmets", "they fly to the button", nameof(PopUpsPageControls.OnThreeHelmets)),
-        ("1 helmet", "no button to fly to", nameof(PopUpsPageControls.OnOneHelmet)),
-        ("Wrong jump", "after a failed jump", nameof(PopUpsPageControls.OnWrongJump)),
-        ("Modes", "before the first Puzzle level", nameof(PopUpsPageControls.OnModes)),
-        ("Unlocked", "Puzzle mode opens", nameof(PopUpsPageControls.OnUnlocked)),
+        ("Pause", "level 2 - 3, switches", static c => c.OnPause()),
+        ("Question", "OK and Cancel", static c => c.OnQuestion()),
+        ("Notice", "OK alone", static c => c.OnNotice()),
+        ("3 helmets", "they fly to the button", static c => c.OnThreeHelmets()),
+        ("1 helmet", "no button to fly to", static c => c.OnOneHelmet()),
+        ("Wrong jump", "after a failed jump", static c => c.OnWrongJump()),
+        ("Modes", "before the first Puzzle level", static c => c.OnModes()),
+        ("Unlocked", "Puzzle mode opens", static c => c.OnUnlocked()),
     ];
 
     public static void Build(GalleryKit kit)
@@ -35,9 +35,9 @@ internal static class PopUpsPage
         const float spacing = 2.75f;
         for (int i = 0; i < Kinds.Length; i++)
         {
-            var (name, caption, method) = Kinds[i];
+            var (name, caption, open) = Kinds[i];
             float x = (i % columns - (columns - 1) / 2f) * spacing, y = i < columns ? 1.2f : -0.5f;
-            kit.WideButton(name.Replace(' ', '-'), name, new Vector2(x, y), 0.55f, controls, method, card);
+            kit.WideButton(name.Replace(' ', '-'), name, new Vector2(x, y), 0.55f, page, () => open(page), card);
             kit.Caption(caption, new Vector2(x, y - 0.7f), card);
         }
 

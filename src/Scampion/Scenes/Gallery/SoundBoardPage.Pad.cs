@@ -47,7 +47,7 @@ internal static partial class SoundBoardPage
             }
         }
 
-        // the pad's button message
+        // what the pad's button calls
         internal void OnPadButton()
         {
             var m = Manager;

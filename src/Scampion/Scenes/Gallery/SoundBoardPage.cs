@@ -56,7 +56,7 @@ internal static partial class SoundBoardPage
         button.GameObject.Name = role;
         var pad = button.GameObject.AddComponent<Pad>();
         pad.Configure(role, kind, button.Transform.FindDeep("Icon")?.GameObject.GetComponent<SpriteRenderer>());
-        button.SendsUpTo(role, button.GameObject, nameof(Pad.OnPadButton));
+        button.SendsUpTo(role, pad, pad.OnPadButton);
 
         string text = kind == ScClipPlayKind.Loop ? role + " <#3B2A20AA>(loop)</color>" : role;
         kit.Label("Role", text, rowLeft + new Vector2(0.6f, 0), kLabelSize, GalleryStyle.Ink, card, alignment: TextAlignment.Left);
