@@ -3,7 +3,6 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Audio;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class PauseAndSwitchTests
 {
     [Fact]

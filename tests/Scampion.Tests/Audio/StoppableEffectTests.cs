@@ -2,7 +2,6 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Audio;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class StoppableEffectTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Controllers;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ScEventManagerTests : IDisposable
 {
     private readonly List<string> _calls = new();

@@ -3,7 +3,6 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.GameEnd;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameEndButtonTests
 {
     /// <summary>Two regular sets of two levels and a Halloween set of two.</summary>

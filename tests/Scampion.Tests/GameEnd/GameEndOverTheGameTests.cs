@@ -5,7 +5,6 @@ using static Scampion.Tests.Fixtures.Props.PropsLevel;
 namespace Scampion.Tests.GameEnd;
 
 /// <summary>The game-end screen of a level won for real, over the game scene it ends.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class GameEndOverTheGameTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.GameEnd;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameEndScreenTests
 {
     [Fact]

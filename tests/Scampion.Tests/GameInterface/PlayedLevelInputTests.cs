@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.GameInterface;
 
 /// <summary>The display's commands as the game controller takes them in a played level.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class PlayedLevelInputTests
 {
     private static readonly System.Numerics.Vector2 Field = new(0.5f, 0.3f);

@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.GameInterface;
 
 /// <summary>The keyboard's and the gamepad's commands reach the game as the display's controls do.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class UserInputCommandTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.GameInterface;
 
 /// <summary>What the display shows: the jumps left and the countdown ring, the cheese icons, the helmet count, the flash.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class UserInputDisplayTests
 {
     private static GameStateManager PuzzleState(int budget) => new()

@@ -5,7 +5,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.GameInterface;
 
 /// <summary>Which touches are taps, which press a control, and how the turbo button follows its finger.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class UserInputTouchTests
 {
     public enum Spot { Field, Pause, Restart, Helmet, Turbo }

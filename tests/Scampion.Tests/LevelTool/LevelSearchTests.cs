@@ -5,7 +5,6 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.LevelTool;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LevelSearchTests
 {
     /// <summary>

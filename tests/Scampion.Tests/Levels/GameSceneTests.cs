@@ -5,7 +5,6 @@ using static Scampion.Tests.Levels.LevelFixtures;
 namespace Scampion.Tests.Levels;
 
 /// <summary>The game scene as the game starts it: pick a level, load the scene, step until the level is built.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class GameSceneTests
 {
     private readonly List<string> _journal = new();

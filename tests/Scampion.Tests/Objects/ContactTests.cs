@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Objects;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ContactTests : IDisposable
 {
     private sealed class Recorder : IScContactReceiver

@@ -41,7 +41,6 @@ public class DestroyedReferenceTests
     }
 }
 
-[Collection(StaticStateCollection.Name)]
 public class PerFrameStepTests
 {
     [Fact]

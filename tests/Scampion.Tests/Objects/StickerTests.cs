@@ -5,7 +5,6 @@ using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Objects;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class StickerTests : IDisposable
 {
     private readonly ObjectFixtures _f = new();

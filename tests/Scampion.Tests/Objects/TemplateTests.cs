@@ -146,7 +146,6 @@ public class TemplateTests
     }
 }
 
-[Collection(StaticStateCollection.Name)]
 public class TemplateRegistrationTests
 {
     [Fact]

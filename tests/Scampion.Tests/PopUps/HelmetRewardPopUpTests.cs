@@ -6,7 +6,6 @@ using Scampion.Tests.Session;
 namespace Scampion.Tests.PopUps;
 
 /// <summary>The helmet reward between the win and the game-end screen, and the words it picks.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class HelmetRewardPopUpTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("scampion-reward-popup-").FullName;

@@ -8,7 +8,6 @@ namespace Scampion.Tests.PopUps;
 /// The pop-ups that hold a played level: the wrong-jump hint after failed jumps (the game paused under it) and
 /// the Casual/Puzzle information before the first Puzzle level (the start held back), and each way out of them.
 /// </summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class HoldingPopUpTests
 {
     private static readonly float Gone = ScPopUp.kScaleDuration + 0.05f;

@@ -5,7 +5,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.PopUps;
 
 /// <summary>The pause as a player meets it: the pop-up over the frozen level, and each way out of it.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class PausePopUpTests
 {
     private static readonly float Gone = ScPopUp.kScaleDuration + 0.05f;

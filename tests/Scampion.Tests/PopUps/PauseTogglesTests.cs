@@ -6,7 +6,6 @@ using Scampion.Tests.Session;
 namespace Scampion.Tests.PopUps;
 
 /// <summary>The pause pop-up's Music and Sound switches write the player's settings and show what is stored.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class PauseTogglesTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("scampion-pause-toggles-").FullName;

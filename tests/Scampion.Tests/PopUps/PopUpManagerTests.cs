@@ -5,7 +5,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.PopUps;
 
 /// <summary>The one-pop-up-at-a-time rule, the Back key's way to the showing pop-up, and the animation on real time.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class PopUpManagerTests : IDisposable
 {
     private readonly World _world = TestWorld.Create();

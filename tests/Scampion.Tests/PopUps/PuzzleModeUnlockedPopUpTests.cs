@@ -5,7 +5,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.PopUps;
 
 /// <summary>The news of an opened Puzzle mode: its words, the mode's name in yellow, and a language's scale.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class PuzzleModeUnlockedPopUpTests : IDisposable
 {
     private readonly World _world = TestWorld.Create();

@@ -6,7 +6,6 @@ using static Scampion.Tests.Runs.RunLevel;
 namespace Scampion.Tests.Runs;
 
 /// <summary>A level that lacks its mouse or its door still opens and plays what it can, and the log says what is missing.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class IncompleteLevelTests
 {
     private static readonly IReadOnlyList<ScriptedInput> EveryCommand = Script(

@@ -10,7 +10,6 @@ namespace Scampion.Tests.Runs;
 /// contacts and jump search, as the game's runner plays them. The mouse starts at x 1.3 on a floor whose top is
 /// at y 1; the first tap (step 1) starts it at 2.8 units a second, so a tap at step 31 is made at x 2.0.
 /// </summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class ScriptedRunTests
 {
     private const int TapAtTwo = 31;

@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Saving;
 
 /// <summary>The achievement record and the lifetime counters in the store: written when changed, read back by the next run.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class AchievementSavingTests : IDisposable
 {
     private sealed class ManualClock : IClock

@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Saving;
 
 /// <summary>The run-long root: found by every scene, saving when the host pauses or quits, and a won level surviving a restart.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class PersistentRootTests : IDisposable
 {
     private readonly SaveFolder _folder = new();

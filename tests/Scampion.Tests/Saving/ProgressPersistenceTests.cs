@@ -5,7 +5,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Saving;
 
 /// <summary>Progress, settings and helmets written through the real store file and read back by the next run.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class ProgressPersistenceTests : IDisposable
 {
     private readonly SaveFolder _folder = new();

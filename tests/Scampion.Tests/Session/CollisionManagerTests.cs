@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Session;
 
 /// <summary>The contact lists between two controller frames: one record per pair, ends undo begins, and a lock queues.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class CollisionManagerTests
 {
     private static (ScGameObject A, ScGameObject B, ScGameObject C) Objects()

@@ -5,7 +5,6 @@ using static Scampion.Tests.Session.SessionScene;
 namespace Scampion.Tests.Session;
 
 /// <summary>What happens when the mouse touches each kind of object, one frame after the contact is reported.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class ContactRuleTests
 {
     [Fact]
@@ -206,7 +205,6 @@ public sealed class ContactRuleTests
     }
 }
 
-[Collection(StaticStateCollection.Name)]
 public sealed class BoundGameStateTests
 {
     [Fact]
@@ -231,7 +229,6 @@ public sealed class BoundGameStateTests
     }
 }
 
-[Collection(StaticStateCollection.Name)]
 public sealed class BoundMouseTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Scampion.Levels.Play;
 namespace Scampion.Tests.Session;
 
 /// <summary>The present of three helmets after the first win of the reward level, played through the real session.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class HelmetRewardTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("scampion-reward-").FullName;

@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Session;
 
 /// <summary>How a level starts: after the entry reveal, on the first tap or turbo press; and how taps become jumps.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class LevelStartTests
 {
     [Fact]

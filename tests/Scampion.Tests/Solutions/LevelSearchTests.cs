@@ -6,7 +6,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Solutions;
 
 /// <summary>The level tool's search on small levels whose wins it must not miss.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class LevelSearchTests
 {
     [Fact]

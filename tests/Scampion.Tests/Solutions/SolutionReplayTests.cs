@@ -7,7 +7,6 @@ namespace Scampion.Tests.Solutions;
 /// Every shipped level's stored solution, played through the real level session: it must still win with all
 /// three cheeses and leave a Puzzle jump to spare, so a change to the rules or to a level that breaks it fails here.
 /// </summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class SolutionReplayTests
 {
     private const int MaxSteps = 90 * LevelRun.StepsPerSecond;

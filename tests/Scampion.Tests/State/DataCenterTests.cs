@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.State;
 
 /// <summary>The data centre announces its changes on the process-wide event hub.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class DataCenterTests : IDisposable
 {
     private sealed class ManualClock : IClock

@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Tutorials;
 
 /// <summary>The first level: tap to start, taps refused until the jump prompt, the frozen prompt and the tap that ends it.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class JumpPromptTests
 {
     [Fact]

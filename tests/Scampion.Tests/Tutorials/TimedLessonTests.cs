@@ -3,7 +3,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Tutorials;
 
 /// <summary>Lessons that begin when the run starts and end by themselves.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class TimedLessonTests
 {
     [Theory]

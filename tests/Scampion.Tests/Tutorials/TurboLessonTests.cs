@@ -4,7 +4,6 @@ using Scampion.Tests.Support;
 namespace Scampion.Tests.Tutorials;
 
 /// <summary>Turbo hidden until it is taught; the full turbo lesson holds the run back until turbo or a tap.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class TurboLessonTests
 {
     [Theory]

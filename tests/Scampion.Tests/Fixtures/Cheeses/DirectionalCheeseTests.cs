@@ -3,7 +3,6 @@ using static Scampion.Tests.Fixtures.Cheeses.CheeseLevel;
 
 namespace Scampion.Tests.Fixtures.Cheeses;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class DirectionalCheeseTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using static Scampion.Tests.Fixtures.Cheeses.CheeseLevel;
 
 namespace Scampion.Tests.Fixtures.Cheeses;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class TimedCheeseTests
 {
     [Fact]
@@ -58,7 +57,6 @@ public sealed class TimedCheeseTests
     }
 }
 
-[Collection(StaticStateCollection.Name)]
 public sealed class MovingCheeseTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using static Scampion.Tests.Session.SessionScene;
 namespace Scampion.Tests.Fixtures.Hazards;
 
 /// <summary>The cat runs round its platform like the mouse, purrs while the level runs, and kills or is beaten by a helmet.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class CatTests
 {
     private const string CatComingBack = """{"class": "MovingEnemy", "identifier": "cat", "attachedPlatform": "floor", "platformCoordinate": 400, "clockwiseDirection": false}""";

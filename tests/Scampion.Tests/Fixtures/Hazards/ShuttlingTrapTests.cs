@@ -7,7 +7,6 @@ using static Scampion.Tests.Session.SessionScene;
 namespace Scampion.Tests.Fixtures.Hazards;
 
 /// <summary>The traps that move: the wheeled one along its platform, the cleaver in and out of the surface.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class ShuttlingTrapTests
 {
     /// <summary>One frame of play moves a trap this far at most; a run starts within a frame of the level.</summary>

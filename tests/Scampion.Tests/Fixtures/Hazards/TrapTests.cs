@@ -6,7 +6,6 @@ using static Scampion.Tests.Session.SessionScene;
 namespace Scampion.Tests.Fixtures.Hazards;
 
 /// <summary>The fixed trap: the running mouse dies on it, or breaks its helmet on it and runs on.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class TrapTests
 {
     [Theory]

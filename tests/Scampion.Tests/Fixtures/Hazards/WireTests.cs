@@ -6,7 +6,6 @@ using static Scampion.Tests.Fixtures.Hazards.HazardLevel;
 namespace Scampion.Tests.Fixtures.Hazards;
 
 /// <summary>The electric wire: on for the first onTime seconds of each cycle, shifted by its phase; deadly only while on.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class WireTests
 {
     /// <summary>Upright across the floor's top, where the running mouse passes (x 6.8, from the surface up 0.6).</summary>

@@ -8,7 +8,6 @@ namespace Scampion.Tests.Fixtures.Props;
 /// The mouse runs between two switches on the floor: "far" at 200 points back (counter-clockwise),
 /// "near" at 60 points on (clockwise), so a regular "far" keeps the mouse shuttling between them.
 /// </summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class DirectionSwitchTests
 {
     private static string Switches(bool farSingleUse, bool farClockwise = false) =>

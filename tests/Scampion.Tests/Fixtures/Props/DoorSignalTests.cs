@@ -5,7 +5,6 @@ using static Scampion.Tests.Fixtures.Props.PropsLevel;
 namespace Scampion.Tests.Fixtures.Props;
 
 /// <summary>What a door shows besides opening: the arrow to it, the Valentine door's blink, the moving door's pictures.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class DoorSignalTests
 {
     [Fact]

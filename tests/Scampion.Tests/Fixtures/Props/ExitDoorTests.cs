@@ -5,7 +5,6 @@ using static Scampion.Tests.Fixtures.Props.PropsLevel;
 namespace Scampion.Tests.Fixtures.Props;
 
 /// <summary>The mouse runs to exit doors: it wins through an open one; in the Valentine room only after the rose.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class ExitDoorTests
 {
     [Fact]

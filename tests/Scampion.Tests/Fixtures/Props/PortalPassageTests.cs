@@ -5,7 +5,6 @@ using static Scampion.Tests.Fixtures.Props.PropsLevel;
 namespace Scampion.Tests.Fixtures.Props;
 
 /// <summary>The mouse runs into portals on the floor; a pair carries it up to the shelf.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class PortalPassageTests
 {
     // "in" stands on the floor at 200 (4 level units); the mouse comes from 30 running clockwise

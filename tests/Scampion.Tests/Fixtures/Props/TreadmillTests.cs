@@ -5,7 +5,6 @@ using static Scampion.Tests.Fixtures.Props.PropsLevel;
 namespace Scampion.Tests.Fixtures.Props;
 
 /// <summary>A treadmill of length 100 at 200 on the floor covers coordinates 3 to 5 (level units); the mouse runs over it.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class TreadmillTests
 {
     private static string Belt(bool clockwise) => On("Treadmill", "belt", "floor", 200, clockwise, ", \"length\": 100");
