@@ -36,8 +36,17 @@ public class TemplateTests
         { "AttachableSticker", typeof(AttachableSticker), "", false },
     };
 
-    private static ObjectTemplate Named(string name) =>
-        (ObjectTemplate)typeof(ObjectTemplates).GetFields().Single(f => f.FieldType == typeof(ObjectTemplate) && ((ObjectTemplate)f.GetValue(null)!).Name == name).GetValue(null)!;
+    private static readonly ObjectTemplate[] Shipped =
+    [
+        ObjectTemplates.player, ObjectTemplates.sticker, ObjectTemplates.attachableSticker, ObjectTemplates.electricWire,
+        ObjectTemplates.cheese, ObjectTemplates.directionalCheese, ObjectTemplates.movingCheese, ObjectTemplates.timedCheese,
+        ObjectTemplates.stackedCheese, ObjectTemplates.flipFlopCheese, ObjectTemplates.glassCheese, ObjectTemplates.exitDoor,
+        ObjectTemplates.movingExitDoor, ObjectTemplates.trap, ObjectTemplates.movingTrap, ObjectTemplates.verticalTrap,
+        ObjectTemplates.movingEnemy, ObjectTemplates.directionSwitch, ObjectTemplates.portal, ObjectTemplates.treadmill,
+        ObjectTemplates.doorKey, ObjectTemplates.rose, ObjectTemplates.halloweenCat, ObjectTemplates.christmasCat, ObjectTemplates.summerCat,
+    ];
+
+    private static ObjectTemplate Named(string name) => Shipped.Single(t => t.Name == name);
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -152,15 +161,19 @@ public class TemplateRegistrationTests
     public void Registering_fills_every_slot_of_the_factory_but_the_platforms()
     {
         var world = TestWorld.Create();
-        var factory = world.CreateObject("factory").AddComponent<ScGameObjectFactory>();
+        // the factory reads its slots when it comes alive, as in the game scene
+        var holder = world.CreateObject("factory");
+        holder.SetActive(false);
+        var factory = holder.AddComponent<ScGameObjectFactory>();
         world.Templates().FillFactory(factory);
+        holder.SetActive(true);
 
-        foreach (var field in typeof(ScGameObjectFactory).GetFields().Where(f => f.FieldType == typeof(ObjectTemplate)))
+        Assert.Equal(22, factory.templatesDict.Count);
+        foreach (var (kind, slot) in factory.templatesDict)
         {
-            var slot = (ObjectTemplate?)field.GetValue(factory);
-            if (field.Name is "platform" or "mobilePlatform") continue;
-            Assert.True(slot != null, $"slot {field.Name} is empty");
-            Assert.Equal(field.Name, char.ToLowerInvariant(slot!.Name[0]) + slot.Name[1..]);
+            Assert.True(slot != null, $"slot {kind} is empty");
+            // the platform slots hold the platform templates, every other slot the template named after its kind
+            if (kind is not (ScObjectType.Platform or ScObjectType.MobilePlatform)) Assert.Equal(kind.ToString(), slot!.Name);
         }
     }
 }
