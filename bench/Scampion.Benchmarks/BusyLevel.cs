@@ -16,7 +16,7 @@ internal static class BusyLevel
 
     private static readonly string[] Kinds = ["Cheese", "Trap", "MovingEnemy", "DirectionSwitch"];
 
-    public static ScLevel Create()
+    public static Level Create()
     {
         var objects = new List<string>();
         for (int i = 0; i < Platforms; i++)
@@ -41,9 +41,9 @@ internal static class BusyLevel
         for (int i = 0; i < 3; i++) text.Append('"').Append(i).Append("\": ").Append(filler).Append(", ");
         text.Append("\"3\": ").Append(busy).Append("}}}");
 
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text.ToString(), "busy.json"), "busy.json");
-        return data.scSets[0].levels[3];
+        return data.ScSets[0].Levels[3];
     }
 
     private static string Block(string id, int x, int y) =>

@@ -48,7 +48,7 @@ public class EngineStepBenchmarks
     /// <summary>The small per-object behaviour: some turn, all keep count of what they touch.</summary>
     private sealed class Wanderer : Component
     {
-        public float Spin;
+        public float Spin { get; set; }
         private int _contacts;
         private float _age;
 

@@ -12,17 +12,17 @@ namespace Scampion.Benchmarks;
 public class LevelLoadBenchmarks
 {
     private IAssets _assets = null!;
-    private ScLevel _level = null!;
+    private Level _level = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         var content = ContentPaths.Find();
         _assets = content != null ? new SvgSizeAssets(content) : new PlainAssets();
-        var set = new ScSet();
+        var set = new Set();
         var dict = (Dictionary<string, object?>)JsonData.Parse(LevelText(), "bench level")!;
-        _level = new ScLevel().Init(dict);
-        _level.parentSet = set;
+        _level = new Level().Init(dict);
+        _level.ParentSet = set;
     }
 
     [Benchmark]

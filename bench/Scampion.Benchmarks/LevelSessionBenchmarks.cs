@@ -20,9 +20,9 @@ public class LevelSessionBenchmarks
         _run.Controller.SetDisplayJumpIndicator(true);
         // past the entry reveal and a few laps in, so every list has reached its working size
         for (int i = 0; i < 1200; i++) _run.Advance();
-        if (_run.Player is not { didStartMoving: true } || _run.Outcome != RunOutcome.Unfinished)
+        if (_run.Player is not { DidStartMoving: true } || _run.Outcome != RunOutcome.Unfinished)
             throw new InvalidOperationException($"the busy level is not being played: {_run.Outcome} at step {_run.Step}, "
-                + $"the mouse on {_run.Player?.attachedPlatform?.identifier} at {_run.Player?.platformCoordinate}");
+                + $"the mouse on {_run.Player?.AttachedPlatform?.Identifier} at {_run.Player?.PlatformCoordinate}");
     }
 
     [Benchmark]
@@ -36,7 +36,7 @@ public class LevelSessionBenchmarks
 public class HeadlessRunBenchmarks
 {
     private const int Minute = 60 * LevelRun.StepsPerSecond;
-    private ScLevel _level = null!;
+    private Level _level = null!;
 
     [GlobalSetup]
     public void Setup()

@@ -47,14 +47,14 @@ public class PlatformBenchmarks
 
     private int PrepareLevel(World world)
     {
-        var objects = new Dictionary<string, ScObject>(PlatformCount);
+        var objects = new Dictionary<string, LevelObject>(PlatformCount);
         var created = new List<PlatformObject>(PlatformCount);
         foreach (var entry in _entries)
         {
-            var type = (string)entry["class"]! == "MobilePlatform" ? ScObjectType.MobilePlatform : ScObjectType.Platform;
-            var template = type == ScObjectType.MobilePlatform ? PlatformTemplate.mobilePlatform : PlatformTemplate.platform;
+            var type = (string)entry["class"]! == "MobilePlatform" ? ObjectType.MobilePlatform : ObjectType.Platform;
+            var template = type == ObjectType.MobilePlatform ? PlatformTemplate.MobilePlatform : PlatformTemplate.Platform;
             var obj = (PlatformObject)template.Instantiate(world).GetComponent<PlatformObject>()!.Init(entry, type);
-            objects[obj.identifier] = obj;
+            objects[obj.Identifier] = obj;
             created.Add(obj);
         }
         foreach (var obj in created) obj.FinalizeLoadingWithLevelObjectsDictionary(objects);

@@ -19,15 +19,15 @@ public class SessionBenchmarks
     {
         var world = GameComposition.Install(new World(random: new SeededRandom(5)));
         var container = world.CreateObject("LevelContainer").AddComponent<LevelContainer>();
-        var objects = new Dictionary<string, ScObject>();
+        var objects = new Dictionary<string, LevelObject>();
 
         // 15 boxes 1.2 by 0.4 in a grid with 1.4-unit gaps: every floor faces a ceiling in reach
         for (int row = 0; row < Rows; row++)
             for (int column = 0; column < Columns; column++)
             {
                 var platform = world.CreateObject("platform").AddComponent<PlatformObject>();
-                platform.Init(Box($"p{row}{column}", -4.5 + column * 1.8, -2 + row * 1.8), ScObjectType.Platform);
-                objects[platform.identifier] = platform;
+                platform.Init(Box($"p{row}{column}", -4.5 + column * 1.8, -2 + row * 1.8), ObjectType.Platform);
+                objects[platform.Identifier] = platform;
                 platform.Transform.SetParent(container.Transform);
             }
 
@@ -38,14 +38,14 @@ public class SessionBenchmarks
             ["attachedPlatform"] = "p02",
             ["platformCoordinate"] = 10.0,
             ["clockwiseDirection"] = true,
-        }, ScObjectType.Player);
+        }, ObjectType.Player);
         _mouse.Transform.SetParent(container.Transform);
         objects["mouse"] = _mouse;
 
         foreach (var o in objects.Values) o.FinalizeLoadingWithLevelObjectsDictionary(objects);
         foreach (var o in objects.Values) container.AddObject(o);
         _mouse.Prepare();
-        _mouse.levelContainer = container;
+        _mouse.LevelContainer = container;
         _mouse.OnPlayerMoveWillStart();
         // a few laps in, so the first measured step is like any other
         for (int i = 0; i < 600; i++) StepAndSearch();

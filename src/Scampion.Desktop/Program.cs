@@ -124,7 +124,7 @@ public static class Program
             StartScenes(world, options, playTheSet);
             status = desktop.Run(signals, plan);
         }
-        return runner is { writeFailed: true } && status == ExitOk ? ExitFailure : status;
+        return runner is { WriteFailed: true } && status == ExitOk ? ExitFailure : status;
     }
 
     /// <summary>A played level is driven by the runner when headless or when any runner flag asks for it.</summary>

@@ -55,6 +55,8 @@ public sealed class AtlasPacker
 
     private sealed class Shelf
     {
-        public int Y, Height, NextX;
+        public int Y { get; set; }
+        public int Height { get; set; }
+        public int NextX { get; set; }
     }
 }

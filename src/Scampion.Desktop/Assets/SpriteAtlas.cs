@@ -101,7 +101,7 @@ public sealed class SpriteAtlas : IDisposable
         public int Height { get; }
         /// <summary>Null for a picture with a texture of its own.</summary>
         public AtlasPacker? Packer { get; }
-        public Texture2D Texture;
+        public Texture2D Texture { get; set; }
 
         public void EnsureTexture()
         {

@@ -9,7 +9,7 @@ namespace Scampion.Desktop.Audio;
 /// </summary>
 public static class ClipFiles
 {
-    public static readonly string[] Extensions = [".wav", ".ogg"];
+    public static string[] Extensions { get; } = [".wav", ".ogg"];
 
     /// <summary>content/audio/&lt;name&gt;.wav or .ogg, or null when neither exists or the name leaves the audio folder.</summary>
     public static string? Find(string audioFolder, string name)

@@ -132,10 +132,10 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         public ClipData(string path) => Path = path;
         public string Path { get; }
-        public Sound Sound;
-        public bool SoundLoaded;
-        public bool Broken;
-        public readonly List<Sound> OneShots = new(2);
-        public int NextToSteal;
+        public Sound Sound { get; set; }
+        public bool SoundLoaded { get; set; }
+        public bool Broken { get; set; }
+        public List<Sound> OneShots { get; } = new(2);
+        public int NextToSteal { get; set; }
     }
 }

@@ -22,6 +22,6 @@ public sealed record LaunchOptions
 
 public readonly record struct WindowSize(int Width, int Height)
 {
-    public static readonly WindowSize Default = new(1280, 800);
+    public static WindowSize Default { get; } = new(1280, 800);
     public override string ToString() => $"{Width}x{Height}";
 }

@@ -23,7 +23,7 @@ public sealed record LevelRequest
 public sealed class LevelFlags
 {
     /// <summary>The command-line names of the sets, in catalogue order.</summary>
-    public static readonly IReadOnlyList<string> SetNames =
+    public static IReadOnlyList<string> SetNames { get; } =
         ["kitchen", "livingroom", "fitnessroom", "garage", "gameroom", "halloween", "christmas", "valentine", "summer"];
 
     public const string UsageLines =

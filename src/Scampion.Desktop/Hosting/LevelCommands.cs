@@ -13,16 +13,16 @@ public static class LevelCommands
     /// <summary>A level choice the content cannot satisfy (an index past the set's end, a set not in the files).</summary>
     public sealed class LevelChoiceException(string message) : Exception(message);
 
-    public static ScSetMetaData MetadataFor(string setName)
+    public static SetMetaData MetadataFor(string setName)
     {
         int i = LevelFlags.SetNames.ToList().IndexOf(setName);
         return setName switch
         {
-            "halloween" => ScSetLevelData.HalloweenMetaData,
-            "christmas" => ScSetLevelData.ChristmasMetaData,
-            "valentine" => ScSetLevelData.ValentineMetaData,
-            "summer" => ScSetLevelData.SummerMetaData,
-            _ when i >= 0 && i < ScConfig.NUM_SETS => new ScSetMetaData(i, (ScSetID)i),
+            "halloween" => SetLevelData.HalloweenMetaData,
+            "christmas" => SetLevelData.ChristmasMetaData,
+            "valentine" => SetLevelData.ValentineMetaData,
+            "summer" => SetLevelData.SummerMetaData,
+            _ when i >= 0 && i < Config.NUM_SETS => new SetMetaData(i, (SetID)i),
             _ => throw new ArgumentException($"'{setName}' is not a set", nameof(setName)),
         };
     }
@@ -59,7 +59,7 @@ public static class LevelCommands
             var (catalogue, level) = Resolve(request, levelsFolder);
             // check the whole level now, so that a broken one stops here instead of opening an empty scene
             LevelDump.Describe(level);
-            launch.catalogue = catalogue;
+            launch.Catalogue = catalogue;
             launch.Select(level, request.Mode);
             return Program.ExitOk;
         }
@@ -74,19 +74,19 @@ public static class LevelCommands
     {
         var root = PersistentRoot.Create(world);
         // a plain start picks the set up at the first level not yet finished
-        if (continueSet) world.LevelLaunch().ContinueSet(root.dataCenter.gameData, GameMode.Casual);
+        if (continueSet) world.LevelLaunch().ContinueSet(root.DataCenter.GameData, GameMode.Casual);
         GameScene.Register(world);
         world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
     }
 
     /// <summary>The catalogue (null for a level file) and the level the request names.</summary>
-    public static (ScSetLevelData? Catalogue, ScLevel Level) Resolve(LevelRequest request, string? levelsFolder)
+    public static (SetLevelData? Catalogue, Level Level) Resolve(LevelRequest request, string? levelsFolder)
     {
         if (request.FilePath != null) return (null, FromFile(request));
         if (levelsFolder == null) throw new LevelContentException("no content/levels folder with levels.json was found");
         var catalogue = LevelCatalogueFiles.Load(levelsFolder);
         var meta = MetadataFor(request.SetName);
-        var set = meta.setIndex < ScConfig.NUM_SETS ? catalogue.GetSetWithSetID(meta.setID) : catalogue.GetAnySetWithSetID(meta.setID);
+        var set = meta.SetIndex < Config.NUM_SETS ? catalogue.GetSetWithSetID(meta.SetID) : catalogue.GetAnySetWithSetID(meta.SetID);
         if (set == null)
             throw new LevelChoiceException($"--level {request.SetName}/{request.Index}: the level files hold no {request.SetName} set");
         return (catalogue, LevelInSet(set, request, $"{request.SetName}/{request.Index}"));
@@ -108,13 +108,13 @@ public static class LevelCommands
         return null;
     }
 
-    private static ScLevel FromFile(LevelRequest request)
+    private static Level FromFile(LevelRequest request)
     {
         string path = request.FilePath!;
         var root = LevelCatalogueFiles.ReadFile(path, path);
         var meta = MetadataFor(request.SetName);
-        var type = meta.setIndex < ScConfig.NUM_SETS ? ScSetType.RegularSet : ScSetType.SpecialEventSet;
-        var set = new ScSet { sourceName = path };
+        var type = meta.SetIndex < Config.NUM_SETS ? SetType.RegularSet : SetType.SpecialEventSet;
+        var set = new Set { SourceName = path };
         if (root.ContainsKey("levels"))
         {
             try
@@ -123,17 +123,17 @@ public static class LevelCommands
             }
             catch (LevelContentException e)
             {
-                throw e.WithSet(path, set.contentLabel);
+                throw e.WithSet(path, set.ContentLabel);
             }
             return LevelInSet(set, request, path);
         }
 
         // one level on its own, played at the index asked for
-        set.setType = type;
-        set.setIndex = meta.setIndex;
-        set.setID = meta.setID;
-        set.numLevels = 1;
-        var level = new ScLevel { parentSet = set, levelIndex = request.Index };
+        set.SetType = type;
+        set.SetIndex = meta.SetIndex;
+        set.SetID = meta.SetID;
+        set.NumLevels = 1;
+        var level = new Level { ParentSet = set, LevelIndex = request.Index };
         try
         {
             level.Init(root);
@@ -142,16 +142,16 @@ public static class LevelCommands
         {
             throw e.In(level);
         }
-        set.levels.Add(level);
+        set.Levels.Add(level);
         return level;
     }
 
-    private static ScLevel LevelInSet(ScSet set, LevelRequest request, string asked)
+    private static Level LevelInSet(Set set, LevelRequest request, string asked)
     {
-        foreach (var level in set.levels)
-            if (level.levelIndex == request.Index) return level;
-        string range = set.levels.Count == 0 ? "it has no levels" : $"its levels run from 0 to {set.levels[^1].levelIndex}";
-        throw new LevelChoiceException($"{asked}: {set.contentLabel} has no level {request.Index} ({range})");
+        foreach (var level in set.Levels)
+            if (level.LevelIndex == request.Index) return level;
+        string range = set.Levels.Count == 0 ? "it has no levels" : $"its levels run from 0 to {set.Levels[^1].LevelIndex}";
+        throw new LevelChoiceException($"{asked}: {set.ContentLabel} has no level {request.Index} ({range})");
     }
 
     private static int Report(Exception e, TextWriter stderr)

@@ -7,7 +7,7 @@ namespace Scampion.Desktop.Hosting;
 public sealed partial class LevelRunner
 {
     /// <summary>A --result or --record file could not be written: the run must not end as a success.</summary>
-    public bool writeFailed { get; private set; }
+    public bool WriteFailed { get; private set; }
 
     private void WriteFiles(RunResult outcome)
     {
@@ -33,7 +33,7 @@ public sealed partial class LevelRunner
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{flag} {path}: could not be written ({e.Message})");
-            writeFailed = true;
+            WriteFailed = true;
             try { File.Delete(temp); }
             catch (IOException) { }
             catch (UnauthorizedAccessException) { }

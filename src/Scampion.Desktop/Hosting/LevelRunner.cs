@@ -19,16 +19,16 @@ public sealed partial class LevelRunner : Component
     private long _startStep = -1;
     private long _maxSteps = long.MaxValue;
     private bool _quitWhenDone;
-    private Action<ScLevel, GameController>? _previousHandover;
-    private Action<ScLevel, GameController>? _previousReported;
+    private Action<Level, GameController>? _previousHandover;
+    private Action<Level, GameController>? _previousReported;
     private Action<UserInputAction>? _previousObserver;
     private Action? _onQuitting;
 
     /// <summary>The outcome, once the run has ended.</summary>
-    public RunResult? result { get; private set; }
+    public RunResult? Result { get; private set; }
 
     /// <summary>The commands that reached the game, with their steps.</summary>
-    public IReadOnlyList<ScriptedInput> played => _played;
+    public IReadOnlyList<ScriptedInput> Played => _played;
 
     /// <summary>
     /// Puts a runner in the world (kept across scene loads). Headless, the run ends at the level's end or
@@ -49,18 +49,18 @@ public sealed partial class LevelRunner : Component
     }
 
     /// <summary>Whether the run has ended (the host may stop stepping).</summary>
-    public bool finished => result != null;
+    public bool Finished => Result != null;
 
     protected override void Awake()
     {
         var handover = World.GameEndHandover();
-        _previousHandover = handover.screen;
-        handover.screen = OnLevelWon;
+        _previousHandover = handover.Screen;
+        handover.Screen = OnLevelWon;
         _previousReported = handover.reported;
         handover.reported = OnLevelReported;
         var bindings = World.SessionBindings();
-        _previousObserver = bindings.actionObserver;
-        bindings.actionObserver = OnAction;
+        _previousObserver = bindings.ActionObserver;
+        bindings.ActionObserver = OnAction;
         _onQuitting = OnQuitting;
         World.Application.Quitting += _onQuitting;
     }
@@ -68,10 +68,10 @@ public sealed partial class LevelRunner : Component
     protected override void OnDestroy()
     {
         var handover = World.GameEndHandover();
-        if (handover.screen == OnLevelWon) handover.screen = _previousHandover;
+        if (handover.Screen == OnLevelWon) handover.Screen = _previousHandover;
         if (handover.reported == OnLevelReported) handover.reported = _previousReported;
         var bindings = World.SessionBindings();
-        if (bindings.actionObserver == OnAction) bindings.actionObserver = _previousObserver;
+        if (bindings.ActionObserver == OnAction) bindings.ActionObserver = _previousObserver;
         World.Application.Quitting -= _onQuitting;
     }
 
@@ -88,7 +88,7 @@ public sealed partial class LevelRunner : Component
 
     protected override void LateUpdate()
     {
-        if (finished || !EnsureStarted()) return;
+        if (Finished || !EnsureStarted()) return;
         if (!_quitWhenDone)
         {
             // a player at the window plays on through losses and wins; only the inputs are played and recorded
@@ -122,7 +122,7 @@ public sealed partial class LevelRunner : Component
     private void OnAction(UserInputAction action)
     {
         _previousObserver?.Invoke(action);
-        if (finished || !EnsureStarted()) return;
+        if (Finished || !EnsureStarted()) return;
         _played.Add(new ScriptedInput(StepIndex, action));
     }
 
@@ -130,9 +130,9 @@ public sealed partial class LevelRunner : Component
     private static bool LostNow(GameController controller, out LevelLostReason reason)
     {
         reason = LevelLostReason.PlayerGotHit;
-        if (!controller.gameOver || controller.IsDestroyed) return false;
-        if (controller.player is { deathAnimationPlaying: true }) return true;
-        if (controller.gsm is { puzzleJumpsGameOverCountdownFinished: true })
+        if (!controller.GameOver || controller.IsDestroyed) return false;
+        if (controller.Player is { DeathAnimationPlaying: true }) return true;
+        if (controller.Gsm is { PuzzleJumpsGameOverCountdownFinished: true })
         {
             reason = LevelLostReason.PuzzleJumpsAndTimeOver;
             return true;
@@ -141,20 +141,20 @@ public sealed partial class LevelRunner : Component
     }
 
     /// <summary>The win is reported, before any reward pop-up: a run that ends with the level ends here.</summary>
-    private void OnLevelReported(ScLevel level, GameController controller)
+    private void OnLevelReported(Level level, GameController controller)
     {
         _previousReported?.Invoke(level, controller);
-        if (_quitWhenDone && !finished && EnsureStarted())
+        if (_quitWhenDone && !Finished && EnsureStarted())
         {
             // the result carries the win as the game reported it: its score and what it changed in the progress
-            var report = (controller.gsm as GameStateManagerSession)?.completionData;
+            var report = (controller.Gsm as GameStateManagerSession)?.CompletionData;
             Finish(RunResult.Won(controller, report, StepIndex));
         }
     }
 
-    private void OnLevelWon(ScLevel level, GameController controller)
+    private void OnLevelWon(Level level, GameController controller)
     {
-        if (_quitWhenDone && finished) return;
+        if (_quitWhenDone && Finished) return;
         // playing on in the window: the win goes where it always goes, the game-end screen
         if (_previousHandover != null) _previousHandover(level, controller);
         else GameEndLayer.Present(level, controller);
@@ -163,13 +163,13 @@ public sealed partial class LevelRunner : Component
     private void OnQuitting()
     {
         // the window closed before the level ended: what was played is still worth keeping
-        if (!finished && _startStep >= 0) Finish(RunResult.Of(GameController.In(World), "unfinished", null, null, StepIndex), quit: false);
+        if (!Finished && _startStep >= 0) Finish(RunResult.Of(GameController.In(World), "unfinished", null, null, StepIndex), quit: false);
     }
 
     private void Finish(RunResult outcome, bool quit = true)
     {
-        result = outcome;
-        Log.Info($"level run: {outcome.outcome} after {outcome.steps} steps");
+        Result = outcome;
+        Log.Info($"level run: {outcome.Outcome} after {outcome.Steps} steps");
         WriteFiles(outcome);
         if (quit && _quitWhenDone) World.Application.RaiseQuit();
     }

@@ -5,9 +5,9 @@ public sealed partial class StateAnimator
 {
     private struct Binding
     {
-        public Transform? Transform;
-        public Renderer? Renderer;
-        public SpriteRenderer? Sprite;
+        public Transform? Transform { get; set; }
+        public Renderer? Renderer { get; set; }
+        public SpriteRenderer? Sprite { get; set; }
     }
 
     private readonly Dictionary<AnimationClip, Binding[]> _bindings = new();

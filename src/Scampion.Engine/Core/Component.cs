@@ -9,15 +9,18 @@ namespace Scampion.Engine;
 public abstract class Component
 {
     private bool _enabled = true;
-    internal bool awoken, started, enabledCalled, destroyed;
-    internal int updateIndex = -1;
+    internal bool Awoken { get; set; }
+    internal bool Started { get; set; }
+    internal bool EnabledCalled { get; set; }
+    internal bool Destroyed { get; set; }
+    internal int UpdateIndex { get; set; } = -1;
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
     public World World => GameObject.World;
 
     /// <summary>True once the component has been destroyed (a destroyed reference counts as absent).</summary>
-    public bool IsDestroyed => destroyed;
+    public bool IsDestroyed => Destroyed;
 
     public bool Enabled
     {
@@ -31,7 +34,7 @@ public abstract class Component
     }
 
     /// <summary>Enabled, on an object that is active in its hierarchy, and not destroyed.</summary>
-    public bool IsActiveAndEnabled => _enabled && !destroyed && GameObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => _enabled && !Destroyed && GameObject.ActiveInHierarchy;
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

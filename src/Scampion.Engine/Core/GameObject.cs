@@ -75,7 +75,7 @@ public sealed class GameObject
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
-            if (c is T t && !c.destroyed) return t;
+            if (c is T t && !c.Destroyed) return t;
         return null;
     }
 
@@ -88,7 +88,7 @@ public sealed class GameObject
     public void GetComponents<T>(List<T> into) where T : class
     {
         foreach (var c in _components)
-            if (c is T t && !c.destroyed) into.Add(t);
+            if (c is T t && !c.Destroyed) into.Add(t);
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class

@@ -107,13 +107,13 @@ public sealed class World : IDisposable
             for (int i = 0; i < _updatables.Count; i++)
             {
                 var c = _updatables[i];
-                if (c != null && c.started && c.IsActiveAndEnabled) c.Update();
+                if (c != null && c.Started && c.IsActiveAndEnabled) c.Update();
             }
             Tweens.Step();
             for (int i = 0; i < _updatables.Count; i++)
             {
                 var c = _updatables[i];
-                if (c != null && c.started && c.IsActiveAndEnabled) c.LateUpdate();
+                if (c != null && c.Started && c.IsActiveAndEnabled) c.LateUpdate();
             }
             Physics.Step();
             Audio.Update(Time.UnscaledDeltaTime);
@@ -163,7 +163,7 @@ public sealed class World : IDisposable
 
     private sealed class DrawOrder : IComparer<Renderer>
     {
-        public static readonly DrawOrder Instance = new();
+        public static DrawOrder Instance { get; } = new();
         public int Compare(Renderer? a, Renderer? b)
         {
             if (a!.SortingLayer != b!.SortingLayer) return a.SortingLayer.CompareTo(b.SortingLayer);
@@ -187,16 +187,16 @@ public sealed class World : IDisposable
     internal void ComponentAdded(Component c)
     {
         if (!c.GameObject.ActiveInHierarchy) return;
-        c.awoken = true;
+        c.Awoken = true;
         c.Awake();
-        if (c.Enabled && !c.destroyed) EnableComponent(c);
+        if (c.Enabled && !c.Destroyed) EnableComponent(c);
     }
 
     internal void RefreshEnabledState(Component c)
     {
-        if (c.destroyed || !c.GameObject.ActiveInHierarchy || !c.awoken) return;
-        if (c.Enabled && !c.enabledCalled) EnableComponent(c);
-        else if (!c.Enabled && c.enabledCalled) DisableComponent(c);
+        if (c.Destroyed || !c.GameObject.ActiveInHierarchy || !c.Awoken) return;
+        if (c.Enabled && !c.EnabledCalled) EnableComponent(c);
+        else if (!c.Enabled && c.EnabledCalled) DisableComponent(c);
     }
 
     internal void PropagateActive(GameObject obj)
@@ -215,37 +215,37 @@ public sealed class World : IDisposable
             _scratch.AddRange(obj.Components);
             var list = _scratch.ToArray();
             foreach (var c in list)
-                if (!c.awoken && !c.destroyed) { c.awoken = true; c.Awake(); }
+                if (!c.Awoken && !c.Destroyed) { c.Awoken = true; c.Awake(); }
             foreach (var c in list)
-                if (c.Enabled && !c.enabledCalled && !c.destroyed && obj.ActiveInHierarchy) EnableComponent(c);
+                if (c.Enabled && !c.EnabledCalled && !c.Destroyed && obj.ActiveInHierarchy) EnableComponent(c);
         }
         else
         {
             foreach (var c in obj.Components.ToArray())
-                if (c.enabledCalled) DisableComponent(c);
+                if (c.EnabledCalled) DisableComponent(c);
         }
         foreach (var child in obj.Transform.Children.ToArray()) PropagateActive(child.GameObject);
     }
 
     private void EnableComponent(Component c)
     {
-        c.enabledCalled = true;
-        if (c.updateIndex < 0 && ComponentKinds.NeedsUpdate(c))
+        c.EnabledCalled = true;
+        if (c.UpdateIndex < 0 && ComponentKinds.NeedsUpdate(c))
         {
-            c.updateIndex = _updatables.Count;
+            c.UpdateIndex = _updatables.Count;
             _updatables.Add(c);
         }
-        if (!c.started) _startQueue.Add(c);
+        if (!c.Started) _startQueue.Add(c);
         c.OnEnable();
     }
 
     private void DisableComponent(Component c)
     {
-        c.enabledCalled = false;
-        if (c.updateIndex >= 0)
+        c.EnabledCalled = false;
+        if (c.UpdateIndex >= 0)
         {
-            _updatables[c.updateIndex] = null!;
-            c.updateIndex = -1;
+            _updatables[c.UpdateIndex] = null!;
+            c.UpdateIndex = -1;
             _updatablesHaveHoles = true;
         }
         c.OnDisable();
@@ -259,9 +259,9 @@ public sealed class World : IDisposable
         _startQueue.Clear();
         foreach (var c in batch)
         {
-            if (c.started || c.destroyed) continue;
+            if (c.Started || c.Destroyed) continue;
             if (!c.IsActiveAndEnabled) continue; // started when next enabled
-            c.started = true;
+            c.Started = true;
             c.Start();
         }
     }
@@ -275,9 +275,9 @@ public sealed class World : IDisposable
 
     internal void DestroyComponent(Component c)
     {
-        if (c.destroyed) return;
-        if (c.enabledCalled) DisableComponent(c);
-        c.destroyed = true;
+        if (c.Destroyed) return;
+        if (c.EnabledCalled) DisableComponent(c);
+        c.Destroyed = true;
         Timers.CancelOwner(c);
         c.OnDestroy();
         c.GameObject.RemoveComponentInternal(c);
@@ -290,10 +290,10 @@ public sealed class World : IDisposable
         foreach (var child in obj.Transform.Children.ToArray()) DestroyImmediate(child.GameObject);
         foreach (var c in obj.Components.ToArray())
         {
-            if (c.destroyed) continue;
-            c.destroyed = true;
+            if (c.Destroyed) continue;
+            c.Destroyed = true;
             Timers.CancelOwner(c);
-            if (c.awoken) c.OnDestroy();
+            if (c.Awoken) c.OnDestroy();
         }
         obj.IsDestroyed = true;
         if (obj.Transform.Parent is { } parent) parent.RemoveChildInternal(obj.Transform);
@@ -318,7 +318,7 @@ public sealed class World : IDisposable
         {
             var c = _updatables[r];
             if (c == null) continue;
-            c.updateIndex = w;
+            c.UpdateIndex = w;
             _updatables[w++] = c;
         }
         _updatables.RemoveRange(w, _updatables.Count - w);

@@ -33,10 +33,10 @@ public sealed class TouchInput
 
     private struct Finger
     {
-        public int Index;
-        public Vector2 Screen;
-        public Vector2 Start;
-        public double StartTime;
+        public int Index { get; set; }
+        public Vector2 Screen { get; set; }
+        public Vector2 Start { get; set; }
+        public double StartTime { get; set; }
     }
 
     internal TouchInput(World world) => _world = world;

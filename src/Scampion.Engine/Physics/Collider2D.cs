@@ -9,11 +9,11 @@ namespace Scampion.Engine;
 /// </summary>
 public abstract class Collider2D : Component
 {
-    internal int physicsIndex = -1;
+    internal int PhysicsIndex { get; set; } = -1;
     /// <summary>Changes on every registration, so a collider switched off and on again starts fresh contacts.</summary>
-    internal int registration;
+    internal int Registration { get; set; }
     /// <summary>The registration under which the contact pass holds this collider in its sweep list (0: none).</summary>
-    internal int sweepRegistration;
+    internal int SweepRegistration { get; set; }
 
     /// <summary>Order of joining the world among its colliders; contacts are reported in this order.</summary>
     public long Serial { get; internal set; }

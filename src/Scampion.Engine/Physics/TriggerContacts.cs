@@ -18,16 +18,20 @@ public sealed partial class TriggerWorld
 {
     private struct SweepEntry
     {
-        public Collider2D Collider;
-        public int Registration;
-        public WorldShape Shape;
-        public float MinX, MaxX, MinY, MaxY;
+        public Collider2D Collider { get; set; }
+        public int Registration { get; set; }
+        public WorldShape Shape { get; set; }
+        public float MinX { get; set; }
+        public float MaxX { get; set; }
+        public float MinY { get; set; }
+        public float MaxY { get; set; }
     }
 
     private struct Contact
     {
-        public Collider2D Older, Newer;
-        public int SeenInPass;
+        public Collider2D Older { get; set; }
+        public Collider2D Newer { get; set; }
+        public int SeenInPass { get; set; }
     }
 
     /// <summary>A contact to report; sorts by the creation order of its colliders without a comparer object.</summary>
@@ -85,8 +89,8 @@ public sealed partial class TriggerWorld
             {
                 var e = _sweep[r];
                 var c = e.Collider;
-                if (c.physicsIndex >= 0 && c.registration == e.Registration) { _sweep[w++] = e; continue; }
-                if (c.sweepRegistration == e.Registration) c.sweepRegistration = 0;
+                if (c.PhysicsIndex >= 0 && c.Registration == e.Registration) { _sweep[w++] = e; continue; }
+                if (c.SweepRegistration == e.Registration) c.SweepRegistration = 0;
             }
             Array.Clear(_sweep, w, _sweepCount - w);
             _sweepCount = w;
@@ -94,10 +98,10 @@ public sealed partial class TriggerWorld
         }
         foreach (var c in _joined)
         {
-            if (c.physicsIndex < 0 || c.sweepRegistration == c.registration) continue;
+            if (c.PhysicsIndex < 0 || c.SweepRegistration == c.Registration) continue;
             if (_sweepCount == _sweep.Length) Array.Resize(ref _sweep, _sweep.Length * 2);
-            _sweep[_sweepCount++] = new SweepEntry { Collider = c, Registration = c.registration };
-            c.sweepRegistration = c.registration;
+            _sweep[_sweepCount++] = new SweepEntry { Collider = c, Registration = c.Registration };
+            c.SweepRegistration = c.Registration;
         }
         _joined.Clear();
     }
@@ -185,8 +189,8 @@ public sealed partial class TriggerWorld
     }
 
     private static bool StillRegistered(in PairEvent e) =>
-        e.Older.physicsIndex >= 0 && e.Older.registration == (int)(e.Key >> 32)
-        && e.Newer.physicsIndex >= 0 && e.Newer.registration == (int)(uint)e.Key;
+        e.Older.PhysicsIndex >= 0 && e.Older.Registration == (int)(e.Key >> 32)
+        && e.Newer.PhysicsIndex >= 0 && e.Newer.Registration == (int)(uint)e.Key;
 
     private void Notify(GameObject obj, Collider2D other, bool entered)
     {

@@ -18,22 +18,22 @@ public sealed partial class TriggerWorld
 
     internal void Register(Collider2D c)
     {
-        if (c.physicsIndex >= 0) return;
-        c.physicsIndex = _colliders.Count;
-        c.registration = ++_registrations;
+        if (c.PhysicsIndex >= 0) return;
+        c.PhysicsIndex = _colliders.Count;
+        c.Registration = ++_registrations;
         _colliders.Add(c);
         OnRegistered(c);
     }
 
     internal void Unregister(Collider2D c)
     {
-        int i = c.physicsIndex;
+        int i = c.PhysicsIndex;
         if (i < 0) return;
         int last = _colliders.Count - 1;
         _colliders[i] = _colliders[last];
-        _colliders[i].physicsIndex = i;
+        _colliders[i].PhysicsIndex = i;
         _colliders.RemoveAt(last);
-        c.physicsIndex = -1;
+        c.PhysicsIndex = -1;
         OnUnregistered(c);
     }
 

@@ -9,9 +9,12 @@ namespace Scampion.Engine;
 /// </summary>
 internal struct WorldShape
 {
-    public bool IsCircle;
-    public Vector2 P0, P1, P2, P3;
-    public float Radius;
+    public bool IsCircle { get; set; }
+    public Vector2 P0 { get; set; }
+    public Vector2 P1 { get; set; }
+    public Vector2 P2 { get; set; }
+    public Vector2 P3 { get; set; }
+    public float Radius { get; set; }
 
     public static WorldShape Circle(Vector2 center, float radius) =>
         new() { IsCircle = true, P0 = center, Radius = radius };

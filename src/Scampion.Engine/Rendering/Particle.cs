@@ -6,15 +6,15 @@ namespace Scampion.Engine;
 /// </summary>
 public struct Particle
 {
-    public System.Numerics.Vector3 Position;
-    public float Rotation;
-    public float Size;
-    public Color Color;
-    public float Age;
-    public float Lifetime;
+    public System.Numerics.Vector3 Position { get; set; }
+    public float Rotation { get; set; }
+    public float Size { get; set; }
+    public Color Color { get; set; }
+    public float Age { get; set; }
+    public float Lifetime { get; set; }
     /// <summary>Where the particle is in the space it is simulated in (world, or the emitter's own).</summary>
-    internal System.Numerics.Vector2 SimPosition;
-    internal System.Numerics.Vector2 Velocity;
-    internal float AngularVelocity;
-    internal Color StartColor;
+    internal System.Numerics.Vector2 SimPosition { get; set; }
+    internal System.Numerics.Vector2 Velocity { get; set; }
+    internal float AngularVelocity { get; set; }
+    internal Color StartColor { get; set; }
 }

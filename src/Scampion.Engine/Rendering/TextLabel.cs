@@ -7,8 +7,8 @@ public enum TextAlignment { Left, Center, Right }
 /// <summary>One laid-out line of a label: its runs (indexes into PlainText) and width in world units.</summary>
 public sealed class TextLine
 {
-    public readonly List<TextRun> Runs = new();
-    public float Width;
+    public List<TextRun> Runs { get; } = new();
+    public float Width { get; set; }
 }
 
 /// <summary>

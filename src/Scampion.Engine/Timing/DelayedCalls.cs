@@ -3,7 +3,7 @@ namespace Scampion.Engine;
 /// <summary>Identifies a scheduled call so that it can be cancelled.</summary>
 public readonly record struct TimerHandle(long Id)
 {
-    public static readonly TimerHandle None = new(0);
+    public static TimerHandle None { get; } = new(0);
     public bool IsValid => Id != 0;
 }
 
@@ -15,11 +15,11 @@ public sealed class DelayedCalls
 {
     private struct Entry
     {
-        public long Id;
-        public double Due;
-        public Action Action;
-        public object? Owner;
-        public float Interval;
+        public long Id { get; set; }
+        public double Due { get; set; }
+        public Action Action { get; set; }
+        public object? Owner { get; set; }
+        public float Interval { get; set; }
     }
 
     private readonly List<Entry> _scaled = new(64);

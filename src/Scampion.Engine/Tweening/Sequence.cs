@@ -10,9 +10,9 @@ public sealed class Sequence : Tween
 {
     private struct Item
     {
-        public Tween? Tween;
-        public Action? Callback;
-        public float Start;
+        public Tween? Tween { get; set; }
+        public Action? Callback { get; set; }
+        public float Start { get; set; }
     }
 
     private readonly List<Item> _items = new(8);
@@ -20,7 +20,7 @@ public sealed class Sequence : Tween
     private float _playhead;
     private bool _atStart = true;
 
-    internal Sequence() => ease = Ease.Linear;
+    internal Sequence() => Ease = Ease.Linear;
 
     public int ItemCount => _items.Count;
 
@@ -77,14 +77,14 @@ public sealed class Sequence : Tween
         ArgumentNullException.ThrowIfNull(tween);
         CheckChangeable();
         if (tween == this) throw new InvalidOperationException("a sequence cannot contain itself");
-        if (tween.killed) throw new InvalidOperationException("a killed tween cannot join a sequence");
-        if (tween.parent != null) throw new InvalidOperationException("the tween already belongs to a sequence");
-        if (tween.started) throw new InvalidOperationException("a tween that has started cannot join a sequence");
-        if (tween.loops < 0) tween.loops = 1;
-        tween.parent = this;
+        if (tween.Killed) throw new InvalidOperationException("a killed tween cannot join a sequence");
+        if (tween.Parent != null) throw new InvalidOperationException("the tween already belongs to a sequence");
+        if (tween.Started) throw new InvalidOperationException("a tween that has started cannot join a sequence");
+        if (tween.LoopsValue < 0) tween.LoopsValue = 1;
+        tween.Parent = this;
         Add(new Item { Tween = tween, Start = at });
         _lastTweenStart = at;
-        Duration = System.Math.Max(Duration, at + tween.delay + tween.FullDuration);
+        Duration = System.Math.Max(Duration, at + tween.DelayValue + tween.FullDuration);
         return this;
     }
 
@@ -122,9 +122,9 @@ public sealed class Sequence : Tween
             if (item.Start > head) break;
             if (item.Callback == null || !fire || !(item.Start > from || (fresh && item.Start >= from))) continue;
             AdvanceTweens(item.Start, i, fire);
-            if (killed) return;
+            if (Killed) return;
             item.Callback();
-            if (killed) return;
+            if (Killed) return;
         }
         AdvanceTweens(head, _items.Count, fire);
         _playhead = head;
@@ -138,13 +138,13 @@ public sealed class Sequence : Tween
             if (item.Start > head) break;
             var t = item.Tween;
             if (t == null) continue;
-            double local = head - item.Start - t.delay;
+            double local = head - item.Start - t.DelayValue;
             if (local < 0) continue;
             local = System.Math.Min(local, t.FullDuration);
-            if (t.started && t.elapsed == local) continue;
+            if (t.Started && t.ElapsedValue == local) continue;
             if (t.TargetIsDead) continue;
             t.MoveTo(local, fire);
-            if (killed) return;
+            if (Killed) return;
         }
     }
 
@@ -154,12 +154,12 @@ public sealed class Sequence : Tween
         for (int i = _items.Count - 1; i >= 0; i--)
         {
             var t = _items[i].Tween;
-            if (t == null || !t.started) continue;
-            double local = System.Math.Clamp(head - _items[i].Start - t.delay, 0, t.FullDuration);
-            if (t.elapsed == local) continue;
+            if (t == null || !t.Started) continue;
+            double local = System.Math.Clamp(head - _items[i].Start - t.DelayValue, 0, t.FullDuration);
+            if (t.ElapsedValue == local) continue;
             if (t.TargetIsDead) continue;
             t.MoveTo(local, false);
-            if (killed) return;
+            if (Killed) return;
         }
         if (head <= 0) _atStart = true;
     }

@@ -11,39 +11,47 @@ public abstract class Tween
     // within this much of its end a tween counts as arrived, so that summed float steps land on time
     private const double EndSlack = 1e-5;
 
-    internal TweenManager? manager;
-    internal Sequence? parent;
-    internal long createdStep;
-    internal bool killed, started, unscaled;
-    internal float delay, delayElapsed;
-    internal Ease ease = Ease.OutQuad;
-    internal EaseFunction? customEase;
-    internal float overshoot = Eases.DefaultOvershoot, period;
-    internal int loops = 1;
-    internal LoopType loopType;
-    internal Action? onStart, onUpdate, onStepComplete, onComplete, onKill;
-    internal double elapsed;
+    internal TweenManager? Manager { get; set; }
+    internal Sequence? Parent { get; set; }
+    internal long CreatedStep { get; set; }
+    internal bool Killed { get; set; }
+    internal bool Started { get; set; }
+    internal bool Unscaled { get; set; }
+    internal float DelayValue { get; set; }
+    internal float DelayElapsed { get; set; }
+    internal Ease Ease { get; set; } = Ease.OutQuad;
+    internal EaseFunction? CustomEase { get; set; }
+    internal float Overshoot { get; set; } = Eases.DefaultOvershoot;
+    internal float Period { get; set; }
+    internal int LoopsValue { get; set; } = 1;
+    internal LoopType LoopTypeValue { get; set; }
+    internal Action? OnStartAction { get; set; }
+    internal Action? OnUpdateAction { get; set; }
+    internal Action? OnStepCompleteAction { get; set; }
+    internal Action? OnCompleteAction { get; set; }
+    internal Action? OnKillAction { get; set; }
+    internal double ElapsedValue { get; set; }
 
     /// <summary>Seconds of one loop.</summary>
     public float Duration { get; internal set; }
     /// <summary>Seconds played, over all loops, not counting the delay.</summary>
-    public float Elapsed => (float)elapsed;
+    public float Elapsed => (float)ElapsedValue;
     /// <summary>False once killed (completing kills a tween too).</summary>
-    public bool IsActive => !killed;
+    public bool IsActive => !Killed;
     public bool IsPlaying { get; private set; } = true;
     public bool IsComplete { get; private set; }
     public object? Target { get; internal set; }
     /// <summary>Number of loops; -1 plays forever.</summary>
-    public int Loops => loops;
-    public LoopType LoopType => loopType;
+    public int Loops => LoopsValue;
+    public LoopType LoopType => LoopTypeValue;
     public int CompletedLoops { get; private set; }
-    public float Delay => delay;
-    public bool IsUnscaled => unscaled;
+    public float Delay => DelayValue;
+    public bool IsUnscaled => Unscaled;
     /// <summary>True while this tween is driven by a sequence.</summary>
-    public bool IsNested => parent != null;
+    public bool IsNested => Parent != null;
 
     /// <summary>Seconds of all loops together (infinity for endless loops).</summary>
-    public float FullDuration => loops < 0 ? float.PositiveInfinity : Duration * loops;
+    public float FullDuration => LoopsValue < 0 ? float.PositiveInfinity : Duration * LoopsValue;
 
     public void Pause() { if (CanControl()) IsPlaying = false; }
 
@@ -53,8 +61,8 @@ public abstract class Tween
     public void Restart()
     {
         if (!CanControl()) return;
-        delayElapsed = 0;
-        if (started) MoveTo(0, false);
+        DelayElapsed = 0;
+        if (Started) MoveTo(0, false);
         IsComplete = false;
         IsPlaying = true;
     }
@@ -63,17 +71,17 @@ public abstract class Tween
     public void Complete()
     {
         if (!CanControl() || IsComplete) return;
-        if (loops < 0) loops = CompletedLoops + 1;
-        delayElapsed = delay;
+        if (LoopsValue < 0) LoopsValue = CompletedLoops + 1;
+        DelayElapsed = DelayValue;
         MoveTo(FullDuration, true);
-        if (IsComplete && parent == null) KillNow();
+        if (IsComplete && Parent == null) KillNow();
     }
 
     /// <summary>Stops the tween for good; with complete, it first jumps to its end and reports completion.</summary>
     public void Kill(bool complete = false)
     {
-        if (killed) return;
-        if (parent != null) { Log.Warning("a tween inside a sequence is killed with its sequence"); return; }
+        if (Killed) return;
+        if (Parent != null) { Log.Warning("a tween inside a sequence is killed with its sequence"); return; }
         if (complete && !IsComplete) Complete();
         KillNow();
     }
@@ -82,18 +90,18 @@ public abstract class Tween
     public void Goto(float time)
     {
         if (!CanControl()) return;
-        delayElapsed = delay;
+        DelayElapsed = DelayValue;
         MoveTo(System.Math.Max(0, time), false);
-        if (IsComplete && parent == null) KillNow();
+        if (IsComplete && Parent == null) KillNow();
     }
 
     internal void KillNow()
     {
-        if (killed) return;
-        killed = true;
+        if (Killed) return;
+        Killed = true;
         IsPlaying = false;
         OnKilled();
-        onKill?.Invoke();
+        OnKillAction?.Invoke();
     }
 
     internal virtual void OnKilled() { }
@@ -116,25 +124,25 @@ public abstract class Tween
     /// <summary>One step of a top-level tween: the delay first, then the timeline.</summary>
     internal void Advance(float dt)
     {
-        if (delayElapsed < delay)
+        if (DelayElapsed < DelayValue)
         {
-            delayElapsed += dt;
-            if (delayElapsed < delay - EndSlack) return;
-            dt = System.Math.Max(0, delayElapsed - delay);
-            delayElapsed = delay;
+            DelayElapsed += dt;
+            if (DelayElapsed < DelayValue - EndSlack) return;
+            dt = System.Math.Max(0, DelayElapsed - DelayValue);
+            DelayElapsed = DelayValue;
         }
-        MoveTo(elapsed + dt, true);
+        MoveTo(ElapsedValue + dt, true);
     }
 
     /// <summary>Moves the timeline to time (seconds over all loops); fire says whether callbacks run.</summary>
     internal void MoveTo(double time, bool fire)
     {
-        if (!started)
+        if (!Started)
         {
-            started = true;
+            Started = true;
             Startup();
-            if (fire) onStart?.Invoke();
-            if (killed) return;
+            if (fire) OnStartAction?.Invoke();
+            if (Killed) return;
         }
         double full = FullDuration;
         if (time < 0) time = 0;
@@ -142,7 +150,7 @@ public abstract class Tween
         if (atEnd) time = full;
         if (IsComplete && atEnd) return;
 
-        int lastLoop = loops < 0 ? int.MaxValue : System.Math.Max(loops, 1) - 1;
+        int lastLoop = LoopsValue < 0 ? int.MaxValue : System.Math.Max(LoopsValue, 1) - 1;
         int targetLoop;
         float pos;
         if (Duration <= 0) { targetLoop = lastLoop == int.MaxValue ? 0 : lastLoop; pos = 0; atEnd = true; time = 0; }
@@ -162,49 +170,49 @@ public abstract class Tween
         while (CompletedLoops < targetLoop)
         {
             ApplyLoop(Duration, CompletedLoops, fire);
-            if (killed) return;
+            if (Killed) return;
             CompletedLoops++;
-            if (fire) onStepComplete?.Invoke();
-            if (killed) return;
-            if (loopType != LoopType.Yoyo) ApplyLoop(0, CompletedLoops, false);
+            if (fire) OnStepCompleteAction?.Invoke();
+            if (Killed) return;
+            if (LoopTypeValue != LoopType.Yoyo) ApplyLoop(0, CompletedLoops, false);
         }
 
-        elapsed = time;
+        ElapsedValue = time;
         ApplyLoop(pos, CompletedLoops, fire);
-        if (killed) return;
-        if (fire) onUpdate?.Invoke();
-        if (!atEnd || loops < 0 || killed) return;
+        if (Killed) return;
+        if (fire) OnUpdateAction?.Invoke();
+        if (!atEnd || LoopsValue < 0 || Killed) return;
 
-        CompletedLoops = System.Math.Max(loops, 1);
+        CompletedLoops = System.Math.Max(LoopsValue, 1);
         IsComplete = true;
-        if (parent == null) IsPlaying = false;
-        if (fire) onStepComplete?.Invoke();
-        if (!killed) onComplete?.Invoke();
+        if (Parent == null) IsPlaying = false;
+        if (fire) OnStepCompleteAction?.Invoke();
+        if (!Killed) OnCompleteAction?.Invoke();
     }
 
     private void ApplyLoop(float pos, int loopIndex, bool fire)
     {
-        float played = loopType == LoopType.Yoyo && (loopIndex & 1) == 1 ? Duration - pos : pos;
+        float played = LoopTypeValue == LoopType.Yoyo && (loopIndex & 1) == 1 ? Duration - pos : pos;
         Apply(played, EaseAt(played), loopIndex, fire);
     }
 
     internal float EaseAt(float played)
     {
-        if (customEase == null) return Eases.Evaluate(ease, played, Duration, overshoot, period);
+        if (CustomEase == null) return Eases.Evaluate(Ease, played, Duration, Overshoot, Period);
         if (Duration <= 0) return 1;
-        return customEase(played, Duration, overshoot, period);
+        return CustomEase(played, Duration, Overshoot, Period);
     }
 
     private bool CanControl()
     {
-        if (killed) return false;
-        if (parent == null) return true;
+        if (Killed) return false;
+        if (Parent == null) return true;
         Log.Warning("a tween inside a sequence is controlled by its sequence");
         return false;
     }
 
     internal void EnsureUnstarted()
     {
-        if (started) throw new InvalidOperationException("a tween's settings are fixed once it has started");
+        if (Started) throw new InvalidOperationException("a tween's settings are fixed once it has started");
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class TweenManager
         {
             int n = 0;
             for (int i = 0; i < _tweens.Count; i++)
-                if (_tweens[i] is { killed: false, parent: null }) n++;
+                if (_tweens[i] is { Killed: false, Parent: null }) n++;
             return n;
         }
     }
@@ -27,7 +27,7 @@ public sealed partial class TweenManager
         for (int i = 0; i < count && i < _tweens.Count; i++)
         {
             var t = _tweens[i];
-            if (t.killed || t.parent != null || !ReferenceEquals(t.Target, target)) continue;
+            if (t.Killed || t.Parent != null || !ReferenceEquals(t.Target, target)) continue;
             t.Kill(complete);
             n++;
         }
@@ -41,7 +41,7 @@ public sealed partial class TweenManager
         for (int i = 0; i < count && i < _tweens.Count; i++)
         {
             var t = _tweens[i];
-            if (t.killed || t.parent != null) continue;
+            if (t.Killed || t.Parent != null) continue;
             t.Kill(complete);
             n++;
         }
@@ -53,15 +53,15 @@ public sealed partial class TweenManager
         for (int i = 0; i < _tweens.Count; i++)
         {
             var t = _tweens[i];
-            if (!t.killed && t.parent == null && !t.IsComplete && ReferenceEquals(t.Target, target)) return true;
+            if (!t.Killed && t.Parent == null && !t.IsComplete && ReferenceEquals(t.Target, target)) return true;
         }
         return false;
     }
 
     internal T Register<T>(T tween) where T : Tween
     {
-        tween.manager = this;
-        tween.createdStep = _time.StepCount;
+        tween.Manager = this;
+        tween.CreatedStep = _time.StepCount;
         _tweens.Add(tween);
         return tween;
     }
@@ -73,14 +73,14 @@ public sealed partial class TweenManager
         for (int i = 0; i < _tweens.Count; i++)
         {
             var t = _tweens[i];
-            if (t.killed || t.parent != null || t.createdStep == step) continue;
+            if (t.Killed || t.Parent != null || t.CreatedStep == step) continue;
             if (t.TargetIsDead) { t.KillNow(); continue; }
             if (t.IsComplete) { t.KillNow(); continue; }
             if (!t.IsPlaying) continue;
-            float dt = t.unscaled ? unscaledDelta : scaledDelta;
+            float dt = t.Unscaled ? unscaledDelta : scaledDelta;
             if (dt <= 0) continue;
             t.Advance(dt);
-            if (t.IsComplete && !t.killed) t.KillNow();
+            if (t.IsComplete && !t.Killed) t.KillNow();
         }
         Compact();
     }
@@ -91,7 +91,7 @@ public sealed partial class TweenManager
         for (int r = 0; r < _tweens.Count; r++)
         {
             var t = _tweens[r];
-            if (t.killed || t.parent != null) continue;
+            if (t.Killed || t.Parent != null) continue;
             _tweens[w++] = t;
         }
         if (w < _tweens.Count) _tweens.RemoveRange(w, _tweens.Count - w);

@@ -9,26 +9,26 @@ public static class TweenSettings
 {
     public static T SetEase<T>(this T tween, Ease ease) where T : Tween
     {
-        tween.ease = ease;
-        tween.customEase = null;
+        tween.Ease = ease;
+        tween.CustomEase = null;
         return tween;
     }
 
     public static T SetEase<T>(this T tween, Ease ease, float overshootOrAmplitude, float period) where T : Tween
     {
-        tween.ease = ease;
-        tween.customEase = null;
-        tween.overshoot = overshootOrAmplitude;
-        tween.period = period;
+        tween.Ease = ease;
+        tween.CustomEase = null;
+        tween.Overshoot = overshootOrAmplitude;
+        tween.Period = period;
         return tween;
     }
 
     public static T SetEase<T>(this T tween, EaseFunction function, float overshootOrAmplitude = Eases.DefaultOvershoot, float period = 0f) where T : Tween
     {
         ArgumentNullException.ThrowIfNull(function);
-        tween.customEase = function;
-        tween.overshoot = overshootOrAmplitude;
-        tween.period = period;
+        tween.CustomEase = function;
+        tween.Overshoot = overshootOrAmplitude;
+        tween.Period = period;
         return tween;
     }
 
@@ -37,8 +37,8 @@ public static class TweenSettings
     {
         tween.EnsureUnstarted();
         if (loops < -1) throw new ArgumentOutOfRangeException(nameof(loops), loops, "loops must be -1 (forever) or at least 0");
-        tween.loops = loops == 0 ? 1 : loops;
-        tween.loopType = type;
+        tween.LoopsValue = loops == 0 ? 1 : loops;
+        tween.LoopTypeValue = type;
         return tween;
     }
 
@@ -46,14 +46,14 @@ public static class TweenSettings
     {
         tween.EnsureUnstarted();
         if (!(seconds >= 0) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "a delay must be a finite number of seconds, 0 or more");
-        tween.delay = seconds;
+        tween.DelayValue = seconds;
         return tween;
     }
 
     /// <summary>unscaledTime true: the tween runs in real time, through pauses and slow motion.</summary>
     public static T SetUpdate<T>(this T tween, bool unscaledTime) where T : Tween
     {
-        tween.unscaled = unscaledTime;
+        tween.Unscaled = unscaledTime;
         return tween;
     }
 
@@ -65,16 +65,16 @@ public static class TweenSettings
     }
 
     /// <summary>Runs when the tween first plays, after its delay.</summary>
-    public static T OnStart<T>(this T tween, Action action) where T : Tween { tween.onStart = action; return tween; }
+    public static T OnStart<T>(this T tween, Action action) where T : Tween { tween.OnStartAction = action; return tween; }
 
     /// <summary>Runs every time the tween moves.</summary>
-    public static T OnUpdate<T>(this T tween, Action action) where T : Tween { tween.onUpdate = action; return tween; }
+    public static T OnUpdate<T>(this T tween, Action action) where T : Tween { tween.OnUpdateAction = action; return tween; }
 
     /// <summary>Runs at the end of every loop.</summary>
-    public static T OnStepComplete<T>(this T tween, Action action) where T : Tween { tween.onStepComplete = action; return tween; }
+    public static T OnStepComplete<T>(this T tween, Action action) where T : Tween { tween.OnStepCompleteAction = action; return tween; }
 
-    public static T OnComplete<T>(this T tween, Action action) where T : Tween { tween.onComplete = action; return tween; }
+    public static T OnComplete<T>(this T tween, Action action) where T : Tween { tween.OnCompleteAction = action; return tween; }
 
     /// <summary>Runs when the tween dies: completed, killed, or its target destroyed.</summary>
-    public static T OnKill<T>(this T tween, Action action) where T : Tween { tween.onKill = action; return tween; }
+    public static T OnKill<T>(this T tween, Action action) where T : Tween { tween.OnKillAction = action; return tween; }
 }

@@ -55,7 +55,7 @@ public sealed class Tweener<T> : Tween where T : struct
 
     internal override void Apply(float played, float eased, int loopIndex, bool fire)
     {
-        float t = loopType == LoopType.Incremental ? loopIndex + eased : eased;
+        float t = LoopTypeValue == LoopType.Incremental ? loopIndex + eased : eased;
         _setter(_lerp(_start, _end, t));
     }
 }
@@ -63,8 +63,8 @@ public sealed class Tweener<T> : Tween where T : struct
 /// <summary>Unclamped interpolation of the value kinds tweens animate (cached delegates: no allocation per call).</summary>
 internal static class TweenLerp
 {
-    public static readonly Func<float, float, float, float> Float = static (a, b, t) => a + (b - a) * t;
-    public static readonly Func<Vector2, Vector2, float, Vector2> Vector2 = static (a, b, t) => a + (b - a) * t;
-    public static readonly Func<Vector3, Vector3, float, Vector3> Vector3 = static (a, b, t) => a + (b - a) * t;
-    public static readonly Func<Color, Color, float, Color> Color = static (a, b, t) => Engine.Color.Lerp(a, b, t);
+    public static Func<float, float, float, float> Float { get; } = static (a, b, t) => a + (b - a) * t;
+    public static Func<Vector2, Vector2, float, Vector2> Vector2 { get; } = static (a, b, t) => a + (b - a) * t;
+    public static Func<Vector3, Vector3, float, Vector3> Vector3 { get; } = static (a, b, t) => a + (b - a) * t;
+    public static Func<Color, Color, float, Color> Color { get; } = static (a, b, t) => Engine.Color.Lerp(a, b, t);
 }

@@ -13,8 +13,8 @@ public static class GameComposition
     public static World Install(World world)
     {
         var services = world.Services;
-        if (services.Has<ScEventManager>()) return world;
-        services.Register(new ScEventManager());
+        if (services.Has<EventManager>()) return world;
+        services.Register(new EventManager());
         services.Register(new LevelSessionBindings(world));
         services.Register(new GameEndHandover());
         services.GetOrAdd(() => new LevelLaunch());

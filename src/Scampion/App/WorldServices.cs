@@ -6,7 +6,7 @@ namespace Scampion;
 public static class WorldServices
 {
     /// <summary>The world's notification hub.</summary>
-    public static ScEventManager Events(this World world) => world.Services.Get<ScEventManager>();
+    public static EventManager Events(this World world) => world.Services.Get<EventManager>();
 
     /// <summary>What the world's level session drives: its game state, mouse, helmets and contacts.</summary>
     public static LevelSessionBindings SessionBindings(this World world) => world.Services.Get<LevelSessionBindings>();

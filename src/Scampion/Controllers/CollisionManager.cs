@@ -5,71 +5,71 @@ namespace Scampion;
 /// are not acted on where the engine reports them: the controller walks these lists once per update,
 /// and while it walks them (locked) new reports wait in queues, so the lists never change under it.
 /// </summary>
-public sealed class CollisionManager : IScContactReceiver
+public sealed class CollisionManager : IContactReceiver
 {
     /// <summary>Contacts that began since the controller last cleared the lists, each pair at most once.</summary>
-    public readonly List<ScCollision> collisions = new(16);
+    public List<Collision> Collisions { get; } = new(16);
     /// <summary>Contacts that ended since then, each pair at most once.</summary>
-    public readonly List<ScCollision> endedCollisions = new(16);
-    public bool locked;
-    public readonly List<ScCollision> collisionsToStart = new(16);
-    public readonly List<ScCollision> collisionsToEnd = new(16);
+    public List<Collision> EndedCollisions { get; } = new(16);
+    public bool Locked { get; set; }
+    public List<Collision> CollisionsToStart { get; } = new(16);
+    public List<Collision> CollisionsToEnd { get; } = new(16);
 
-    public void CollisionStarted(ScGameObject objA, ScGameObject objB, int tagA, int tagB)
+    public void CollisionStarted(LevelGameObject objA, LevelGameObject objB, int tagA, int tagB)
     {
-        var record = new ScCollision(objA, objB, tagA, tagB);
-        if (locked) collisionsToStart.Add(record);
+        var record = new Collision(objA, objB, tagA, tagB);
+        if (Locked) CollisionsToStart.Add(record);
         else ApplyStart(record);
     }
 
-    public void CollisionEnded(ScGameObject objA, ScGameObject objB, int tagA, int tagB)
+    public void CollisionEnded(LevelGameObject objA, LevelGameObject objB, int tagA, int tagB)
     {
-        var record = new ScCollision(objA, objB, tagA, tagB);
-        if (locked) collisionsToEnd.Add(record);
+        var record = new Collision(objA, objB, tagA, tagB);
+        if (Locked) CollisionsToEnd.Add(record);
         else ApplyEnd(record);
     }
 
-    public void Lock() => locked = true;
+    public void Lock() => Locked = true;
 
     public void Unlock()
     {
-        locked = false;
+        Locked = false;
         // every queued begin goes first, whatever the arrival order, so a begin and end of one pair
         // queued together leave the pair ended
-        int numToStart = collisionsToStart.Count;
-        for (int i = 0; i < numToStart; i++) ApplyStart(collisionsToStart[i]);
-        collisionsToStart.Clear();
-        for (int i = 0; i < collisionsToEnd.Count; i++) ApplyEnd(collisionsToEnd[i]);
-        collisionsToEnd.Clear();
+        int numToStart = CollisionsToStart.Count;
+        for (int i = 0; i < numToStart; i++) ApplyStart(CollisionsToStart[i]);
+        CollisionsToStart.Clear();
+        for (int i = 0; i < CollisionsToEnd.Count; i++) ApplyEnd(CollisionsToEnd[i]);
+        CollisionsToEnd.Clear();
     }
 
     /// <summary>The end of the controller's walk: both lists are spent, and what came meanwhile lands for the next update.</summary>
     public void GameControllerUpdateFinished()
     {
-        collisions.Clear();
-        endedCollisions.Clear();
+        Collisions.Clear();
+        EndedCollisions.Clear();
         Unlock();
     }
 
     /// <summary>The index of the first record joining the same two objects (either order), or −1.</summary>
-    public static int IndexOfCollision(List<ScCollision> list, ScCollision record)
+    public static int IndexOfCollision(List<Collision> list, Collision record)
     {
         for (int i = 0; i < list.Count; i++)
             if (list[i].Equals(record)) return i;
         return -1;
     }
 
-    private void ApplyStart(ScCollision record)
+    private void ApplyStart(Collision record)
     {
-        if (IndexOfCollision(collisions, record) < 0) collisions.Add(record);
-        int ended = IndexOfCollision(endedCollisions, record);
-        if (ended >= 0) endedCollisions.RemoveAt(ended);
+        if (IndexOfCollision(Collisions, record) < 0) Collisions.Add(record);
+        int ended = IndexOfCollision(EndedCollisions, record);
+        if (ended >= 0) EndedCollisions.RemoveAt(ended);
     }
 
-    private void ApplyEnd(ScCollision record)
+    private void ApplyEnd(Collision record)
     {
-        if (IndexOfCollision(endedCollisions, record) < 0) endedCollisions.Add(record);
-        int begun = IndexOfCollision(collisions, record);
-        if (begun >= 0) collisions.RemoveAt(begun);
+        if (IndexOfCollision(EndedCollisions, record) < 0) EndedCollisions.Add(record);
+        int begun = IndexOfCollision(Collisions, record);
+        if (begun >= 0) Collisions.RemoveAt(begun);
     }
 }

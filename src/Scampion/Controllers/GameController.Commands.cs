@@ -6,7 +6,7 @@ namespace Scampion;
 public sealed partial class GameController
 {
     /// <summary>Seconds before the helmet appears on the mouse after the button is pressed.</summary>
-    public const float kHelmetAnimationDelay = 0.08f;
+    public const float HelmetAnimationDelay = 0.08f;
 
     private bool _pausedByPauseButton;
     private PausePopUp? _pausePopUp;
@@ -16,63 +16,63 @@ public sealed partial class GameController
     /// under the pause, which a finger could not touch), no hint holding it, the controls on, no lesson refusing taps, and in
     /// Puzzle mode a jump left.
     /// </summary>
-    public bool takesTaps =>
-        !gameOver && player != null && gsm != null && !gsm.paused && _hold == PopUpHold.None
-        && userInput is not { userInputEnabled: false }
-        && tutorialHelper is not { screenTapAllowed: false }
-        && !(gsm.gameMode == GameMode.Puzzle && gsm.puzzleJumpsLeft <= 0);
+    public bool TakesTaps =>
+        !GameOver && Player != null && Gsm != null && !Gsm.Paused && _hold == PopUpHold.None
+        && UserInput is not { UserInputEnabled: false }
+        && TutorialHelper is not { ScreenTapAllowed: false }
+        && !(Gsm.GameMode == GameMode.Puzzle && Gsm.PuzzleJumpsLeft <= 0);
 
     public void ScreenTapped()
     {
-        if (!takesTaps) return;
-        if (!player!.didStartMoving)
+        if (!TakesTaps) return;
+        if (!Player!.DidStartMoving)
         {
             // the first tap starts the run and does not jump
             PlayerShouldStartMoving();
             return;
         }
         // the tap that answers the jump prompt unfreezes the game and then jumps like any other
-        if (tutorialHelper is { pausedForJumpPrompt: true }) tutorialHelper.ResumeFromJumpPrompt();
-        userInput?.SetJumpButtonHighlight(true);
-        if (mouse != null && mouse.TryJump()) PlayerDidJump();
-        else player.jumpTryTimeLeft = Constants.kJumpTryTime;
+        if (TutorialHelper is { PausedForJumpPrompt: true }) TutorialHelper.ResumeFromJumpPrompt();
+        UserInput?.SetJumpButtonHighlight(true);
+        if (Mouse != null && Mouse.TryJump()) PlayerDidJump();
+        else Player.JumpTryTimeLeft = Constants.JumpTryTime;
     }
 
     public void PlayerDidJump()
     {
-        gsm!.PlayerDidJump();
-        if (player != null) player.jumpTryTimeLeft = 0;
-        if (gsm.gameMode == GameMode.Puzzle) userInput?.UpdatePuzzleJumpsLeft(gsm.puzzleJumpsLeft);
+        Gsm!.PlayerDidJump();
+        if (Player != null) Player.JumpTryTimeLeft = 0;
+        if (Gsm.GameMode == GameMode.Puzzle) UserInput?.UpdatePuzzleJumpsLeft(Gsm.PuzzleJumpsLeft);
     }
 
     /// <summary>A jump kept failing for its whole try time; when the game state asks for it, the wrong-jump hint follows at the frame's end.</summary>
     public void PlayerJumpFailed()
     {
-        if (gsm!.PlayerJumpFailed()) _wrongJumpDue = true;
+        if (Gsm!.PlayerJumpFailed()) _wrongJumpDue = true;
     }
 
     public void TurboStarted()
     {
-        tutorialHelper?.TurboModeStarted();
+        TutorialHelper?.TurboModeStarted();
         PlayerShouldStartMoving();
-        if (gsm == null || gsm.turboDisabled || gsm.turboMode || gameOver || gsm.gameState != GameState.GameStateRunning) return;
-        gsm.TurboStarted();
-        mouse?.StartTurbo();
+        if (Gsm == null || Gsm.TurboDisabled || Gsm.TurboMode || GameOver || Gsm.GameState != GameState.Running) return;
+        Gsm.TurboStarted();
+        Mouse?.StartTurbo();
     }
 
     public void TurboEnded()
     {
-        if (gsm == null || !gsm.turboMode) return;
-        mouse?.EndTurbo();
-        gsm.TurboEnded();
+        if (Gsm == null || !Gsm.TurboMode) return;
+        Mouse?.EndTurbo();
+        Gsm.TurboEnded();
     }
 
     public void PauseButtonPressed()
     {
-        if (gameOver || gsm == null || gsm.gameState != GameState.GameStateRunning || !gsm.pauseAllowed) return;
+        if (GameOver || Gsm == null || Gsm.GameState != GameState.Running || !Gsm.PauseAllowed) return;
         InternalPause();
         _pausedByPauseButton = true;
-        _pausePopUp = (uiController ?? UIController.For(World)).popUpManager.ShowPausePopUp(_ => PausePopUpClosed());
+        _pausePopUp = (_uiController ?? UIController.For(World)).PopUpManager.ShowPausePopUp(_ => PausePopUpClosed());
     }
 
     /// <summary>
@@ -83,7 +83,7 @@ public sealed partial class GameController
     {
         _pausePopUp = null;
         if (IsDestroyed || !_pausedByPauseButton) return;
-        if (userInput is { IsDestroyed: false })
+        if (UserInput is { IsDestroyed: false })
         {
             World.Commands.Press(Command.Resume);
             World.Commands.Release(Command.Resume);
@@ -102,53 +102,53 @@ public sealed partial class GameController
         InternalResume();
         var popup = _pausePopUp;
         _pausePopUp = null;
-        if (popup is { IsDestroyed: false, isDismissing: false }) popup.Dismiss();
+        if (popup is { IsDestroyed: false, IsDismissing: false }) popup.Dismiss();
     }
 
     /// <summary>The pause pop-up showing over this level, if any.</summary>
-    public PausePopUp? pausePopUp => _pausePopUp is { IsDestroyed: false } p ? p : null;
+    public PausePopUp? PausePopUp => _pausePopUp is { IsDestroyed: false } p ? p : null;
 
     public void InternalPause()
     {
-        gsm?.SwitchToPausedState();
+        Gsm?.SwitchToPausedState();
         World.Time.TimeScale = 0f;
-        ScAudioManager.For(World).Pause();
+        AudioManager.For(World).Pause();
     }
 
     public void InternalResume()
     {
-        gsm?.ResumeFromPausedState();
+        Gsm?.ResumeFromPausedState();
         World.Time.TimeScale = 1f;
-        ScAudioManager.For(World).Resume();
+        AudioManager.For(World).Resume();
     }
 
     public void PauseForJumpPrompt()
     {
         World.Time.TimeScale = 0f;
-        mouse?.DidPauseForJumpTutorial();
-        if (gsm != null) gsm.pauseAllowed = false;
+        Mouse?.DidPauseForJumpTutorial();
+        if (Gsm != null) Gsm.PauseAllowed = false;
     }
 
     public void ResumeFromJumpPrompt()
     {
         World.Time.TimeScale = 1f;
-        mouse?.ResumeFromPauseTutorial();
-        if (gsm != null) gsm.pauseAllowed = true;
+        Mouse?.ResumeFromPauseTutorial();
+        if (Gsm != null) Gsm.PauseAllowed = true;
     }
 
-    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay) => mouse?.SetDisplayJumpIndicator(doDisplay);
+    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay) => Mouse?.SetDisplayJumpIndicator(doDisplay);
 
     public void HelmetButtonPressed()
     {
-        if (gameOver || player == null || player.hasHelmet) return;
+        if (GameOver || Player == null || Player.HasHelmet) return;
         // where the display hides the helmet button, its key and a script's helmet do nothing either
-        if (gsm is { helmetsDisabled: true }) return;
-        var helmets = World.SessionBindings().helmets;
+        if (Gsm is { HelmetsDisabled: true }) return;
+        var helmets = World.SessionBindings().Helmets;
         if (helmets == null || !helmets.CanUseHelmet()) return;
-        mouse?.AddHelmet(true, kHelmetAnimationDelay);
-        userInput?.PlayHelmetAnimation();
+        Mouse?.AddHelmet(true, HelmetAnimationDelay);
+        UserInput?.PlayHelmetAnimation();
         helmets.DidUseHelmet();
-        gsm?.DidPutOnHelmet();
+        Gsm?.DidPutOnHelmet();
     }
 
     public void ReloadButtonPressed() => ReloadLevel(true);
@@ -160,12 +160,12 @@ public sealed partial class GameController
     /// <summary>A restart by the player always takes the quick transition, whatever it is asked for.</summary>
     private void ReloadLevel(bool _)
     {
-        if (gameOver || _reloading || activeLevel == null) return;
+        if (GameOver || _reloading || ActiveLevel == null) return;
         _reloading = true;
         // a hint over the level goes with it; the level stays frozen under it until the scene has gone
-        if (holdingPopUp is { isDismissing: false } hint) hint.Dismiss();
-        if (gsm != null && gsm.gameTime > 0) gsm.LevelWillRefresh();
+        if (HoldingPopUp is { IsDismissing: false } hint) hint.Dismiss();
+        if (Gsm != null && Gsm.GameTime > 0) Gsm.LevelWillRefresh();
         StopLevelAudio();
-        (uiController ?? UIController.For(World)).ReloadLevel(activeLevel, true);
+        (_uiController ?? UIController.For(World)).ReloadLevel(ActiveLevel, true);
     }
 }

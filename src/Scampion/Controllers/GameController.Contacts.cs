@@ -8,11 +8,11 @@ namespace Scampion;
 public sealed partial class GameController
 {
     /// <summary>How far from its surface the eaten-cheese effect appears.</summary>
-    public const float kCheeseEffectOffset = 0.2f;
+    public const float CheeseEffectOffsetValue = 0.2f;
 
     private void ApplyBegunContacts()
     {
-        var list = collisionManager.collisions;
+        var list = CollisionManager.Collisions;
         for (int i = 0; i < list.Count; i++)
         {
             if (!MouseContact(list[i], out var other, out int subTag)) continue;
@@ -22,159 +22,159 @@ public sealed partial class GameController
 
     private void ApplyEndedContacts()
     {
-        var list = collisionManager.endedCollisions;
+        var list = CollisionManager.EndedCollisions;
         for (int i = 0; i < list.Count; i++)
         {
             if (!MouseContact(list[i], out var other, out _)) continue;
             if (other is DirectionalCheese directional) LevelObjectRules.TurnOn(directional);
-            else if (other is GlassCheese glass && player != null) LevelObjectRules.PlayerCollisionEnded(glass, player);
+            else if (other is GlassCheese glass && Player != null) LevelObjectRules.PlayerCollisionEnded(glass, Player);
         }
     }
 
     /// <summary>The object the mouse touched in this record, whichever side the mouse is on.</summary>
-    private static bool MouseContact(ScCollision record, out ScGameObject other, out int subTag)
+    private static bool MouseContact(Collision record, out LevelGameObject other, out int subTag)
     {
         other = null!;
         subTag = 0;
-        if (record.objectA is not ScGameObject a || record.objectB is not ScGameObject b) return false;
+        if (record.ObjectA is not LevelGameObject a || record.ObjectB is not LevelGameObject b) return false;
         if (a.IsDestroyed || b.IsDestroyed) return false;
-        if (a.type == ScObjectType.Player) { other = b; subTag = record.subTagB; return true; }
-        if (b.type == ScObjectType.Player) { other = a; subTag = record.subTagA; return true; }
+        if (a.Type == ObjectType.Player) { other = b; subTag = record.SubTagB; return true; }
+        if (b.Type == ObjectType.Player) { other = a; subTag = record.SubTagA; return true; }
         return false;
     }
 
-    private void ApplyContact(ScGameObject other, int subTag)
+    private void ApplyContact(LevelGameObject other, int subTag)
     {
-        if (player == null) return;
-        if (other.fatal)
+        if (Player == null) return;
+        if (other.Fatal)
         {
             ApplyFatalContact(other);
             return;
         }
-        switch (other.type)
+        switch (other.Type)
         {
-            case ScObjectType.Cheese:
-            case ScObjectType.DirectionalCheese:
-            case ScObjectType.MovingCheese:
-            case ScObjectType.TimedCheese:
-            case ScObjectType.StackedCheese:
-                if (LevelObjectRules.CheeseEatenForCollision(other, player)) CheeseEaten(other);
+            case ObjectType.Cheese:
+            case ObjectType.DirectionalCheese:
+            case ObjectType.MovingCheese:
+            case ObjectType.TimedCheese:
+            case ObjectType.StackedCheese:
+                if (LevelObjectRules.CheeseEatenForCollision(other, Player)) CheeseEaten(other);
                 break;
-            case ScObjectType.FlipFlopCheese:
+            case ObjectType.FlipFlopCheese:
                 if (other is FlipFlopCheese flipFlop && LevelObjectRules.CheeseEatenForCollisionWithSubTag(flipFlop, subTag))
                     CheeseEaten(other);
                 break;
-            case ScObjectType.GlassCheese:
-                if (LevelObjectRules.CheeseEatenForCollision(other, player)) CheeseEaten(other);
+            case ObjectType.GlassCheese:
+                if (LevelObjectRules.CheeseEatenForCollision(other, Player)) CheeseEaten(other);
                 break;
-            case ScObjectType.ExitDoor:
-            case ScObjectType.MovingExitDoor:
-                ReachDoor((ScAttachableObject)other);
+            case ObjectType.ExitDoor:
+            case ObjectType.MovingExitDoor:
+                ReachDoor((AttachableObject)other);
                 break;
-            case ScObjectType.DirectionSwitch:
+            case ObjectType.DirectionSwitch:
                 var directionSwitch = (DirectionSwitch)other;
-                if (directionSwitch.clockwiseDirection == player.clockwiseDirection)
+                if (directionSwitch.ClockwiseDirection == Player.ClockwiseDirection)
                 {
                     LevelObjectRules.PlayerCollideInSameDirection(directionSwitch);
                 }
                 else if (LevelObjectRules.WillChangePlayerDirection(directionSwitch))
                 {
-                    player.clockwiseDirection = directionSwitch.clockwiseDirection;
-                    gsm!.DidChangeDirection();
+                    Player.ClockwiseDirection = directionSwitch.ClockwiseDirection;
+                    Gsm!.DidChangeDirection();
                 }
                 break;
-            case ScObjectType.DoorKey:
+            case ObjectType.DoorKey:
                 LevelObjectRules.DidGetCollected((DoorKey)other);
-                gsm!.DidCollectKey();
-                if (World.LevelLaunch().activeSetID == ScSetID.ScSetIDValentine) mouse?.SetRose(true);
-                if (levelContainer!.exitDoor is ScGameObject door) LevelObjectRules.Open(door);
+                Gsm!.DidCollectKey();
+                if (World.LevelLaunch().ActiveSetID == SetID.Valentine) Mouse?.SetRose(true);
+                if (LevelContainer!.ExitDoor is LevelGameObject door) LevelObjectRules.Open(door);
                 break;
         }
     }
 
-    private void ApplyFatalContact(ScGameObject enemy)
+    private void ApplyFatalContact(LevelGameObject enemy)
     {
-        if (player!.hasHelmet)
+        if (Player!.HasHelmet)
         {
-            mouse?.LoseHelmet(enemy);
-            player.helmetCrashAnimation?.PlayCrashAnimation(player.helmetCrashFrontBodyRotation, player.helmetCrashPos);
-            uiController!.wearingHelmet = false;
+            Mouse?.LoseHelmet(enemy);
+            Player.HelmetCrashAnimation?.PlayCrashAnimation(Player.HelmetCrashFrontBodyRotation, Player.HelmetCrashPos);
+            _uiController!.WearingHelmet = false;
             enemy.WillRemove();
             GameObject.Destroy(enemy.GameObject);
-            if (enemy.type == ScObjectType.MovingEnemy) gsm!.DidHelmetDestroyCat();
+            if (enemy.Type == ObjectType.MovingEnemy) Gsm!.DidHelmetDestroyCat();
         }
-        else if (mouse != null && mouse.GotHitByFatalObject(enemy, ChangeSceneAfterLevelLost))
+        else if (Mouse != null && Mouse.GotHitByFatalObject(enemy, ChangeSceneAfterLevelLost))
         {
-            gsm!.LevelLostByHit();
-            gameOver = true;
+            Gsm!.LevelLostByHit();
+            GameOver = true;
         }
-        switch (enemy.type)
+        switch (enemy.Type)
         {
-            case ScObjectType.Trap:
-            case ScObjectType.MovingTrap:
-            case ScObjectType.VerticalTrap:
-                gsm!.DidHitTrap();
+            case ObjectType.Trap:
+            case ObjectType.MovingTrap:
+            case ObjectType.VerticalTrap:
+                Gsm!.DidHitTrap();
                 break;
-            case ScObjectType.ElectricWire:
-                gsm!.DidHitElectricWire();
+            case ObjectType.ElectricWire:
+                Gsm!.DidHitElectricWire();
                 break;
-            case ScObjectType.MovingEnemy:
-                gsm!.DidHitCat();
+            case ObjectType.MovingEnemy:
+                Gsm!.DidHitCat();
                 break;
         }
     }
 
-    private void ReachDoor(ScAttachableObject door)
+    private void ReachDoor(AttachableObject door)
     {
-        if (gsm!.doorRequiresKey && gsm.numKeys <= 0) return;
-        gameOver = true;
-        gsm.gameState = GameState.GameStateGameOver;
+        if (Gsm!.DoorRequiresKey && Gsm.NumKeys <= 0) return;
+        GameOver = true;
+        Gsm.GameState = GameState.GameOver;
         LevelObjectRules.Open(door);
         LevelObjectRules.PlayerWillStartExit(door);
         StopPuzzleCountDownTicToc();
-        if (mouse != null) mouse.ExitFromDoor(door, LevelWonPlayerDidExit);
+        if (Mouse != null) Mouse.ExitFromDoor(door, LevelWonPlayerDidExit);
         else LevelWonPlayerDidExit();
     }
 
     /// <summary>A cheese was eaten: count it, show it, and point to the door after the third when the lessons ask for it.</summary>
-    public void CheeseEaten(ScGameObject cheese)
+    public void CheeseEaten(LevelGameObject cheese)
     {
-        didEatCheeseInCurrentFrame = true;
-        userInput?.AddCheeseWithAnimation(gsm!.numCheese);
-        gsm!.DidCollectCheese();
-        if (gsm.numCheese == 3 && tutorialHelper is { showExitAfterThreeCheeseCollected: true } && levelContainer?.exitDoor is ExitDoor door)
-            door.ShowExitArrow(player?.clockwiseDirection ?? true);
+        DidEatCheeseInCurrentFrame = true;
+        UserInput?.AddCheeseWithAnimation(Gsm!.NumCheese);
+        Gsm!.DidCollectCheese();
+        if (Gsm.NumCheese == 3 && TutorialHelper is { ShowExitAfterThreeCheeseCollected: true } && LevelContainer?.ExitDoor is ExitDoor door)
+            door.ShowExitArrow(Player?.ClockwiseDirection ?? true);
         ShowCheeseEatenEffect(cheese);
     }
 
-    private void ShowCheeseEatenEffect(ScGameObject cheese)
+    private void ShowCheeseEatenEffect(LevelGameObject cheese)
     {
-        if (cheeseCollectedTemplate == null || levelContainer == null) return;
-        var facing = (cheese as ScAttachableObject)?.attachedPiece?.facingDirection ?? ScDirection.ScUndefined;
-        if (cheese is FlipFlopCheese { flipFlopped: true }) facing = Opposite(facing);
-        var effect = cheeseCollectedTemplate.Instantiate(levelContainer.Transform);
+        if (CheeseCollectedTemplate == null || LevelContainer == null) return;
+        var facing = (cheese as AttachableObject)?.AttachedPiece?.FacingDirection ?? Direction.Undefined;
+        if (cheese is FlipFlopCheese { FlipFlopped: true }) facing = Opposite(facing);
+        var effect = CheeseCollectedTemplate.Instantiate(LevelContainer.Transform);
         effect.Transform.LocalScale = Vector3.One;
-        effect.Transform.Position = cheese.worldPosition + CheeseEffectOffset(facing);
+        effect.Transform.Position = cheese.WorldPosition + CheeseEffectOffset(facing);
         var local = effect.Transform.LocalPosition;
         effect.Transform.LocalPosition = new Vector3(local.X, local.Y, -0.005f);
     }
 
     /// <summary>Away from the surface the cheese sits on; nothing for slanted or unknown facings.</summary>
-    public static Vector3 CheeseEffectOffset(ScDirection facing) => facing switch
+    public static Vector3 CheeseEffectOffset(Direction facing) => facing switch
     {
-        ScDirection.ScUp => new Vector3(0, kCheeseEffectOffset, 0),
-        ScDirection.ScDown => new Vector3(0, -kCheeseEffectOffset, 0),
-        ScDirection.ScRight => new Vector3(kCheeseEffectOffset, 0, 0),
-        ScDirection.ScLeft => new Vector3(-kCheeseEffectOffset, 0, 0),
+        Direction.Up => new Vector3(0, CheeseEffectOffsetValue, 0),
+        Direction.Down => new Vector3(0, -CheeseEffectOffsetValue, 0),
+        Direction.Right => new Vector3(CheeseEffectOffsetValue, 0, 0),
+        Direction.Left => new Vector3(-CheeseEffectOffsetValue, 0, 0),
         _ => Vector3.Zero,
     };
 
-    private static ScDirection Opposite(ScDirection facing) => facing switch
+    private static Direction Opposite(Direction facing) => facing switch
     {
-        ScDirection.ScUp => ScDirection.ScDown,
-        ScDirection.ScDown => ScDirection.ScUp,
-        ScDirection.ScLeft => ScDirection.ScRight,
-        ScDirection.ScRight => ScDirection.ScLeft,
+        Direction.Up => Direction.Down,
+        Direction.Down => Direction.Up,
+        Direction.Left => Direction.Right,
+        Direction.Right => Direction.Left,
         _ => facing,
     };
 }

@@ -9,40 +9,40 @@ public sealed partial class GameController
 
     public void PlayPuzzleCountDownTicTocWithDelay(float delay)
     {
-        if (playingTicTocSound) return;
-        playingTicTocSound = true;
+        if (PlayingTicTocSound) return;
+        PlayingTicTocSound = true;
         Invoke(PlayPuzzleCountDownTicToc, delay);
     }
 
     private void PlayPuzzleCountDownTicToc()
     {
-        if (puzzleModeTicTocSound == null) return;
+        if (PuzzleModeTicTocSound == null) return;
         _ticToc ??= AddComponent<SoundSource>();
-        _ticToc.Clip = puzzleModeTicTocSound;
+        _ticToc.Clip = PuzzleModeTicTocSound;
         _ticToc.Play();
     }
 
     public void StopPuzzleCountDownTicToc()
     {
-        if (!playingTicTocSound) return;
+        if (!PlayingTicTocSound) return;
         CancelInvoke(PlayPuzzleCountDownTicToc);
-        playingTicTocSound = false;
+        PlayingTicTocSound = false;
         _ticToc?.Stop();
     }
 
     /// <summary>The mouse has walked out through the door.</summary>
     public void LevelWonPlayerDidExit()
     {
-        if (ScDataCenter.In(World) is { } dataCenter
-            && (ScConfig.ALWAYS_GIVE_HELMET_REWARD || activeLevel?.levelIndex == Constants.kHelmetAwardLevelIndex && !dataCenter.didReceivePresentHelmets))
+        if (DataCenter.In(World) is { } dataCenter
+            && (Config.ALWAYS_GIVE_HELMET_REWARD || ActiveLevel?.LevelIndex == Constants.HelmetAwardLevelIndex && !dataCenter.DidReceivePresentHelmets))
         {
             // the reward pop-up counts the helmets into the button when they arrive, not before
             // the win is stored first: a game closed while the gift is on show must not lose it
             ReportLevelWon();
-            var button = userInput?.helmetButton is { IsDestroyed: false } b && b.GameObject.ActiveInHierarchy ? b : null;
+            var button = UserInput?.HelmetButton is { IsDestroyed: false } b && b.GameObject.ActiveInHierarchy ? b : null;
             button?.DisableAutoHelmetUpdate();
-            if (!dataCenter.AwardPresentHelmets()) dataCenter.SetNumHelmets(dataCenter.numHelmets + ScDataCenter.kPresentHelmets);
-            (uiController ?? UIController.For(World)).popUpManager.ShowHelmetRewardPopUp(ScDataCenter.kPresentHelmets, ShowGameEndLayerAfterReward, button);
+            if (!dataCenter.AwardPresentHelmets()) dataCenter.SetNumHelmets(dataCenter.NumHelmets + DataCenter.PresentHelmets);
+            (_uiController ?? UIController.For(World)).PopUpManager.ShowHelmetRewardPopUp(DataCenter.PresentHelmets, ShowGameEndLayerAfterReward, button);
             return;
         }
         StartLevelWonSequence();
@@ -56,8 +56,8 @@ public sealed partial class GameController
 
     private void ReportLevelWon()
     {
-        gsm?.ReportLevelWon();
-        if (activeLevel != null) World.GameEndHandover().Reported(activeLevel, this);
+        Gsm?.ReportLevelWon();
+        if (ActiveLevel != null) World.GameEndHandover().Reported(ActiveLevel, this);
     }
 
     private void ShowGameEndLayerAfterReward()
@@ -68,20 +68,20 @@ public sealed partial class GameController
     private void ShowGameEndLayer()
     {
         StopLevelAudio();
-        if (activeLevel != null) World.GameEndHandover().Show(activeLevel, this);
+        if (ActiveLevel != null) World.GameEndHandover().Show(ActiveLevel, this);
     }
 
     /// <summary>The mouse's death animation has ended.</summary>
     public void ChangeSceneAfterLevelLost()
     {
         StopLevelAudio();
-        if (activeLevel != null) (uiController ?? UIController.For(World)).ReloadLevel(activeLevel, false);
+        if (ActiveLevel != null) (_uiController ?? UIController.For(World)).ReloadLevel(ActiveLevel, false);
     }
 
     private void LevelLostFromPuzzleCountdownFinished()
     {
-        gsm?.LevelLostByPuzzleCountdown();
-        gameOver = true;
+        Gsm?.LevelLostByPuzzleCountdown();
+        GameOver = true;
         ChangeSceneAfterLevelLost();
     }
 

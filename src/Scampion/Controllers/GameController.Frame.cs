@@ -11,48 +11,48 @@ public sealed partial class GameController
 
     protected override void Update()
     {
-        if (gameOver || gsm == null || gsm.paused || !sceneTransitionEnded) return;
+        if (GameOver || Gsm == null || Gsm.Paused || !SceneTransitionEnded) return;
 
         float delta = World.Time.DeltaTime;
-        if (gsm.gameState == GameState.GameStateRunning) gsm.UpdateWithDelta(delta);
-        userInput?.UpdateWithDelta(delta);
-        tutorialHelper?.UpdateWithDelta(delta);
-        if (tutorialHelper is { playingTapToJumpTutorial: true }) return;
+        if (Gsm.GameState == GameState.Running) Gsm.UpdateWithDelta(delta);
+        UserInput?.UpdateWithDelta(delta);
+        TutorialHelper?.UpdateWithDelta(delta);
+        if (TutorialHelper is { PlayingTapToJumpTutorial: true }) return;
 
-        if (gsm.puzzleJumpsGameOverCountdownFinished)
+        if (Gsm.PuzzleJumpsGameOverCountdownFinished)
         {
             if (!_countdownLossScheduled)
             {
                 _countdownLossScheduled = true;
-                disableEverythingButMovement = true;
+                DisableEverythingButMovement = true;
                 Invoke(LevelLostFromPuzzleCountdownFinished, 1f);
             }
             return;
         }
-        if (disableEverythingButMovement) return;
+        if (DisableEverythingButMovement) return;
 
-        collisionManager.Lock();
+        CollisionManager.Lock();
         ApplyPortalProximity();
         RetryJump(delta);
-        didEatCheeseInCurrentFrame = false;
+        DidEatCheeseInCurrentFrame = false;
         ApplyBegunContacts();
         ApplyTreadmills();
         UpdateMouseMood();
         ApplyEndedContacts();
-        collisionManager.GameControllerUpdateFinished();
+        CollisionManager.GameControllerUpdateFinished();
         ShowWrongJumpPopUpIfDue();
     }
 
     private void ApplyPortalProximity()
     {
-        var objects = levelContainer!.gameObjects;
+        var objects = LevelContainer!.GameObjects;
         for (int p = 0; p < objects.Count; p++)
         {
             if (objects[p] is not Portal { IsDestroyed: false } portal) continue;
             for (int i = 0; i < objects.Count; i++)
             {
-                if (objects[i] is not ScAttachableObject { teleportable: true, IsDestroyed: false } traveller) continue;
-                if (portal.DistanceToAttachableObject(traveller) < Constants.kPortalCollisionDistance)
+                if (objects[i] is not AttachableObject { Teleportable: true, IsDestroyed: false } traveller) continue;
+                if (portal.DistanceToAttachableObject(traveller) < Constants.PortalCollisionDistance)
                     traveller.CollidingWithPortal(portal);
             }
         }
@@ -60,14 +60,14 @@ public sealed partial class GameController
 
     private void RetryJump(float delta)
     {
-        if (player == null || player.jumpTryTimeLeft <= 0) return;
-        player.jumpTryTimeLeft -= delta;
-        if (player.jumpTryTimeLeft <= 0)
+        if (Player == null || Player.JumpTryTimeLeft <= 0) return;
+        Player.JumpTryTimeLeft -= delta;
+        if (Player.JumpTryTimeLeft <= 0)
         {
-            player.jumpTryTimeLeft = 0;
+            Player.JumpTryTimeLeft = 0;
             PlayerJumpFailed();
         }
-        else if (mouse != null && mouse.TryJump())
+        else if (Mouse != null && Mouse.TryJump())
         {
             PlayerDidJump();
         }
@@ -75,29 +75,29 @@ public sealed partial class GameController
 
     private void ApplyTreadmills()
     {
-        var objects = levelContainer!.gameObjects;
+        var objects = LevelContainer!.GameObjects;
         for (int i = 0; i < objects.Count; i++)
         {
-            if (objects[i] is not ScMovingAttachableObject { affectedByMovementModifiers: true, IsDestroyed: false } mover) continue;
-            var on = mover.treadmill;
+            if (objects[i] is not MovingAttachableObject { AffectedByMovementModifiers: true, IsDestroyed: false } mover) continue;
+            var on = mover.Treadmill;
             if (on == null)
             {
                 var found = TreadmillUnder(mover, objects);
                 if (found != null) mover.GotOnTreadmill(found);
             }
-            else if (!ReferenceEquals(on.attachedPlatform, mover.attachedPlatform) || !WithinHalfLength(on, mover, strict: false))
+            else if (!ReferenceEquals(on.AttachedPlatform, mover.AttachedPlatform) || !WithinHalfLength(on, mover, strict: false))
             {
                 mover.GotOffTreadmill(on);
             }
         }
     }
 
-    private static Treadmill? TreadmillUnder(ScMovingAttachableObject mover, List<ScObject> objects)
+    private static Treadmill? TreadmillUnder(MovingAttachableObject mover, List<LevelObject> objects)
     {
         for (int i = 0; i < objects.Count; i++)
         {
             if (objects[i] is not Treadmill { IsDestroyed: false } treadmill) continue;
-            if (treadmill.attachedPlatform != null && ReferenceEquals(treadmill.attachedPlatform, mover.attachedPlatform)
+            if (treadmill.AttachedPlatform != null && ReferenceEquals(treadmill.AttachedPlatform, mover.AttachedPlatform)
                 && WithinHalfLength(treadmill, mover, strict: true))
                 return treadmill;
         }
@@ -106,10 +106,10 @@ public sealed partial class GameController
 
     // compared as single-precision numbers and without wrapping round the ring, as the treadmill's
     // own extent is measured
-    private static bool WithinHalfLength(Treadmill treadmill, ScAttachableObject mover, bool strict)
+    private static bool WithinHalfLength(Treadmill treadmill, AttachableObject mover, bool strict)
     {
-        float gap = MathF.Abs((float)treadmill.platformCoordinate - (float)mover.platformCoordinate);
-        float half = treadmill.length / 2f;
+        float gap = MathF.Abs((float)treadmill.PlatformCoordinate - (float)mover.PlatformCoordinate);
+        float half = treadmill.Length / 2f;
         return strict ? gap < half : gap <= half;
     }
 }

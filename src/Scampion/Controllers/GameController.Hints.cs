@@ -24,10 +24,10 @@ public sealed partial class GameController
     private bool _wrongJumpDue;
 
     /// <summary>What a pop-up holds of the level now, if anything; it lasts until the resume that ends it.</summary>
-    public PopUpHold popUpHold => _hold;
+    public PopUpHold PopUpHold => _hold;
 
     /// <summary>The wrong-jump or information pop-up showing over this level, if any.</summary>
-    public HintPopUp? holdingPopUp => _holdingPopUp is { IsDestroyed: false } p ? p : null;
+    public HintPopUp? HoldingPopUp => _holdingPopUp is { IsDestroyed: false } p ? p : null;
 
     /// <summary>At the end of a frame in which failed jumps asked for it: pause and show the hint, unless the level has ended.</summary>
     private void ShowWrongJumpPopUpIfDue()
@@ -35,10 +35,10 @@ public sealed partial class GameController
         if (!_wrongJumpDue) return;
         _wrongJumpDue = false;
         // a contact later in the same frame may have ended the level, or the player may be leaving it
-        if (gameOver || _reloading || _hold != PopUpHold.None || gsm == null || gsm.paused) return;
+        if (GameOver || _reloading || _hold != PopUpHold.None || Gsm == null || Gsm.Paused) return;
         InternalPause();
         _hold = PopUpHold.WrongJump;
-        _holdingPopUp = (uiController ?? UIController.For(World)).popUpManager.ShowWrongJumpPopUp(_ => HoldingPopUpClosed(PopUpHold.WrongJump));
+        _holdingPopUp = (_uiController ?? UIController.For(World)).PopUpManager.ShowWrongJumpPopUp(_ => HoldingPopUpClosed(PopUpHold.WrongJump));
     }
 
     /// <summary>The first level played in Puzzle mode: time stands still and the start waits until the information has gone.</summary>
@@ -46,10 +46,10 @@ public sealed partial class GameController
     {
         World.Time.TimeScale = 0f;
         _hold = PopUpHold.PuzzleInfo;
-        var info = (uiController ?? UIController.For(World)).popUpManager.ShowCasualPuzzleInfoPopUp(_ => HoldingPopUpClosed(PopUpHold.PuzzleInfo));
+        var info = (_uiController ?? UIController.For(World)).PopUpManager.ShowCasualPuzzleInfoPopUp(_ => HoldingPopUpClosed(PopUpHold.PuzzleInfo));
         // the picture counts the jumps this level gives, as its panel will
-        if (info.jumpsCount != null && activeLevel != null)
-            info.jumpsCount.Text = activeLevel.numJumpsForPuzzleMode.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (info.JumpsCount != null && ActiveLevel != null)
+            info.JumpsCount.Text = ActiveLevel.NumJumpsForPuzzleMode.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _holdingPopUp = info;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class GameController
     {
         _holdingPopUp = null;
         if (IsDestroyed || _hold != hold || _reloading) return;
-        if (userInput is { IsDestroyed: false })
+        if (UserInput is { IsDestroyed: false })
         {
             World.Commands.Press(Command.Resume);
             World.Commands.Release(Command.Resume);
@@ -83,15 +83,15 @@ public sealed partial class GameController
         _hold = PopUpHold.None;
         var popup = _holdingPopUp;
         _holdingPopUp = null;
-        if (popup is { IsDestroyed: false, isDismissing: false }) popup.Dismiss();
+        if (popup is { IsDestroyed: false, IsDismissing: false }) popup.Dismiss();
         if (hold == PopUpHold.WrongJump)
         {
             InternalResume();
             return;
         }
         World.Time.TimeScale = 1f;
-        preventAutoLevelStartForPopUps = false;
-        showPuzzleInfoPopUp = false;
+        PreventAutoLevelStartForPopUps = false;
+        ShowPuzzleInfoPopUpValue = false;
         TransitionInEndedAndNoMorePopUps();
     }
 }

@@ -6,33 +6,33 @@ public sealed partial class GameController
 {
     private void UpdateMouseMood()
     {
-        if (player == null || mouse == null) return;
-        mouse.UpdateMoodParameters(MoodFor(player, levelContainer!.gameObjects, didEatCheeseInCurrentFrame));
+        if (Player == null || Mouse == null) return;
+        Mouse.UpdateMoodParameters(MoodFor(Player, LevelContainer!.GameObjects, DidEatCheeseInCurrentFrame));
     }
 
-    public static MoodParameters MoodFor(Player player, List<ScObject> objects, bool didEatCheese)
+    public static MoodParameters MoodFor(Player player, List<LevelObject> objects, bool didEatCheese)
     {
-        float danger = Constants.kMouseMoodEnemyScaredDistance;
-        float exit = Constants.kMouseMoodExitHappyDistance;
-        float cheese = Constants.kMouseMoodMouthOpenDistance;
+        float danger = Constants.MouseMoodEnemyScaredDistance;
+        float exit = Constants.MouseMoodExitHappyDistance;
+        float cheese = Constants.MouseMoodMouthOpenDistance;
         bool seen = false;
-        var platform = player.attachedPlatform;
-        var piece = player.attachedPiece;
+        var platform = player.AttachedPlatform;
+        var piece = player.AttachedPiece;
         for (int i = 0; i < objects.Count; i++)
         {
-            if (objects[i] is not ScAttachableObject other || ReferenceEquals(other, player) || other.IsDestroyed) continue;
-            if (platform == null || !ReferenceEquals(other.attachedPlatform, platform) || !ReferenceEquals(other.attachedPiece, piece)) continue;
-            bool ahead = player.clockwiseDirection
-                ? other.platformCoordinate > player.platformCoordinate
-                : other.platformCoordinate < player.platformCoordinate;
+            if (objects[i] is not AttachableObject other || ReferenceEquals(other, player) || other.IsDestroyed) continue;
+            if (platform == null || !ReferenceEquals(other.AttachedPlatform, platform) || !ReferenceEquals(other.AttachedPiece, piece)) continue;
+            bool ahead = player.ClockwiseDirection
+                ? other.PlatformCoordinate > player.PlatformCoordinate
+                : other.PlatformCoordinate < player.PlatformCoordinate;
             if (!ahead) continue;
             float d = player.DistanceToAttachableObject(other);
-            if (other.fatal)
+            if (other.Fatal)
             {
                 danger = MathF.Min(danger, d);
                 seen = true;
             }
-            else if (other.type is ScObjectType.ExitDoor or ScObjectType.MovingExitDoor)
+            else if (other.Type is ObjectType.ExitDoor or ObjectType.MovingExitDoor)
             {
                 exit = MathF.Min(exit, d);
                 seen = true;
@@ -44,28 +44,28 @@ public sealed partial class GameController
             }
         }
 
-        var mood = new MoodParameters { didEatCheeseInCurrentFrame = didEatCheese };
+        var mood = new MoodParameters { DidEatCheeseInCurrentFrame = didEatCheese };
         if (!seen) return mood;
         if (danger < cheese)
         {
-            mood.exitNear = exit < danger;
-            mood.inDanger = danger < exit;
+            mood.ExitNear = exit < danger;
+            mood.InDanger = danger < exit;
         }
         else
         {
-            mood.cheeseNear = cheese < exit;
-            mood.exitNear = exit < cheese;
-            if (mood.cheeseNear) mood.cheeseDistance = cheese;
+            mood.CheeseNear = cheese < exit;
+            mood.ExitNear = exit < cheese;
+            if (mood.CheeseNear) mood.CheeseDistance = cheese;
         }
         return mood;
     }
 
-    private static bool EdibleAhead(ScAttachableObject cheese, Player player) => cheese.type switch
+    private static bool EdibleAhead(AttachableObject cheese, Player player) => cheese.Type switch
     {
-        ScObjectType.Cheese or ScObjectType.MovingCheese or ScObjectType.TimedCheese or ScObjectType.StackedCheese => cheese.IsEdible(),
-        ScObjectType.DirectionalCheese => cheese.IsEdible() && cheese.clockwiseDirection == player.clockwiseDirection,
+        ObjectType.Cheese or ObjectType.MovingCheese or ObjectType.TimedCheese or ObjectType.StackedCheese => cheese.IsEdible(),
+        ObjectType.DirectionalCheese => cheese.IsEdible() && cheese.ClockwiseDirection == player.ClockwiseDirection,
         // the glass cheese is edible only once its glass is broken, which IsEdible already says
-        ScObjectType.GlassCheese => cheese.IsEdible(),
+        ObjectType.GlassCheese => cheese.IsEdible(),
         _ => false,
     };
 }

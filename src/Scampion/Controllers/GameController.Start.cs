@@ -6,80 +6,80 @@ namespace Scampion;
 // information pop-up) that must all have opened before play begins.
 public sealed partial class GameController
 {
-    private UIController? uiController;
+    private UIController? _uiController;
 
     /// <summary>The rest of the scene start, once the level is loaded.</summary>
     private void BeginSession()
     {
-        uiController = UIController.For(World);
-        ScAudioManager.For(World).StartGameBackgroundMusic();
-        player = levelContainer!.player as Player;
-        if (player == null) Log.Warning($"GameController: {LevelName()} has no Player (the mouse); it opens, but nothing can be played");
-        else if (World.SessionBindings().mouseFactory is { } makeMouse) mouse = makeMouse(player, this);
-        if (levelContainer.exitDoor == null && !HasMovingExitDoor())
+        _uiController = UIController.For(World);
+        AudioManager.For(World).StartGameBackgroundMusic();
+        Player = LevelContainer!.Player as Player;
+        if (Player == null) Log.Warning($"GameController: {LevelName()} has no Player (the mouse); it opens, but nothing can be played");
+        else if (World.SessionBindings().MouseFactory is { } makeMouse) Mouse = makeMouse(Player, this);
+        if (LevelContainer.ExitDoor == null && !HasMovingExitDoor())
             Log.Warning($"GameController: {LevelName()} has no exit door (ExitDoor or MovingExitDoor); it can be played, but not won");
 
-        gsm = World.SessionBindings().gameStateFactory?.Invoke(this);
-        if (gsm == null)
+        Gsm = World.SessionBindings().GameStateFactory?.Invoke(this);
+        if (Gsm == null)
         {
             Log.Error("GameController: no game state is bound; the level cannot start");
             return;
         }
-        gsm.gameState = _gameStateWithoutManager;
-        if (World.LevelLaunch().activeSetID == ScSetID.ScSetIDValentine && gameResources?.roseTemplate != null)
-            gsm.doorRequiresKey = true;
-        gsm.Init(levelContainer);
-        if (userInput != null)
+        Gsm.GameState = _gameStateWithoutManager;
+        if (World.LevelLaunch().ActiveSetID == SetID.Valentine && GameResources?.RoseTemplate != null)
+            Gsm.DoorRequiresKey = true;
+        Gsm.Init(LevelContainer);
+        if (UserInput != null)
         {
-            userInput.userInputReceiver = this;
-            userInput.Init((gsm as GameStateManagerSession)?.manager);
-            if (gsm.gameMode == GameMode.Puzzle) userInput.UpdatePuzzleJumpsLeft(gsm.puzzleJumpsLeft);
+            UserInput.UserInputReceiver = this;
+            UserInput.Init((Gsm as GameStateManagerSession)?.Manager);
+            if (Gsm.GameMode == GameMode.Puzzle) UserInput.UpdatePuzzleJumpsLeft(Gsm.PuzzleJumpsLeft);
         }
-        if (tutorialHelper != null)
+        if (TutorialHelper != null)
         {
-            tutorialHelper.Init(activeLevel, gsm, this);
-            if (tutorialHelper.initDisableTurboButton) userInput?.DisableTurboButton();
+            TutorialHelper.Init(ActiveLevel, Gsm, this);
+            if (TutorialHelper.InitDisableTurboButton) UserInput?.DisableTurboButton();
         }
 
-        if (uiController.wearingHelmet) mouse?.AddHelmet(false, 0f);
+        if (_uiController.WearingHelmet) Mouse?.AddHelmet(false, 0f);
 
-        if (uiController.PopSuppressLevelStartAnimationStatus())
+        if (_uiController.PopSuppressLevelStartAnimationStatus())
         {
-            repeatAttempt = true;
+            RepeatAttempt = true;
         }
         else
         {
-            willPlayLevelStartAnimation = player != null;
-            if (player != null)
+            WillPlayLevelStartAnimation = Player != null;
+            if (Player != null)
             {
-                entryLayer ??= GameEntryLayer.Create(World);
-                entryLayer.StartGameEntryAnim(player, this);
+                EntryLayer ??= GameEntryLayer.Create(World);
+                EntryLayer.StartGameEntryAnim(Player, this);
             }
-            if (gsm.gameMode == GameMode.Puzzle && World.LevelLaunch().activeLevelIndex == 0 && World.LevelLaunch().activeSet?.setIndex == 0)
+            if (Gsm.GameMode == GameMode.Puzzle && World.LevelLaunch().ActiveLevelIndex == 0 && World.LevelLaunch().ActiveSet?.SetIndex == 0)
             {
-                preventAutoLevelStartForPopUps = true;
-                showPuzzleInfoPopUp = true;
+                PreventAutoLevelStartForPopUps = true;
+                ShowPuzzleInfoPopUpValue = true;
             }
         }
 
-        if (preventAutoLevelStartForPopUps) userInput?.SetUserInputEnabled(false);
-        if (uiController.isSceneTransitionRunning) World.Events().OnSceneTransitionEnded += OnTransitionInEnded;
+        if (PreventAutoLevelStartForPopUps) UserInput?.SetUserInputEnabled(false);
+        if (_uiController.IsSceneTransitionRunning) World.Events().OnSceneTransitionEnded += OnTransitionInEnded;
         else OnTransitionInEnded();
     }
 
     /// <summary>The entry reveal round the mouse, made when the level starts with it.</summary>
-    public GameEntryLayer? entryLayer;
+    public GameEntryLayer? EntryLayer { get; set; }
 
     private string LevelName()
     {
-        var level = activeLevel;
+        var level = ActiveLevel;
         if (level == null) return "the level";
-        return level.parentSet?.sourceName is { } file ? $"{file}: {level}" : level.ToString();
+        return level.ParentSet?.SourceName is { } file ? $"{file}: {level}" : level.ToString();
     }
 
     private bool HasMovingExitDoor()
     {
-        var objects = levelContainer!.gameObjects;
+        var objects = LevelContainer!.GameObjects;
         for (int i = 0; i < objects.Count; i++)
             if (objects[i] is MovingExitDoor) return true;
         return false;
@@ -87,65 +87,65 @@ public sealed partial class GameController
 
     public void OnTransitionInEnded()
     {
-        sceneTransitionEnded = true;
+        SceneTransitionEnded = true;
         World.Events().OnSceneTransitionEnded -= OnTransitionInEnded;
-        if (!preventAutoLevelStartForPopUps) TransitionInEndedAndNoMorePopUps();
-        if (!willPlayLevelStartAnimation) EntryAndTransitionInEnded();
+        if (!PreventAutoLevelStartForPopUps) TransitionInEndedAndNoMorePopUps();
+        if (!WillPlayLevelStartAnimation) EntryAndTransitionInEnded();
     }
 
     /// <summary>The entry reveal has ended.</summary>
     public void EntryComplete()
     {
-        willPlayLevelStartAnimation = false;
-        if (sceneTransitionEnded) EntryAndTransitionInEnded();
+        WillPlayLevelStartAnimation = false;
+        if (SceneTransitionEnded) EntryAndTransitionInEnded();
     }
 
     private void EntryAndTransitionInEnded()
     {
-        if (!preventAutoLevelStartForPopUps || _hold != PopUpHold.None) return;
-        userInput?.SetUserInputEnabled(true);
-        if (showPuzzleInfoPopUp)
+        if (!PreventAutoLevelStartForPopUps || _hold != PopUpHold.None) return;
+        UserInput?.SetUserInputEnabled(true);
+        if (ShowPuzzleInfoPopUpValue)
         {
             // the start waits until the information has gone (see GameController.Hints)
             ShowPuzzleInfoPopUp();
             return;
         }
-        preventAutoLevelStartForPopUps = false;
+        PreventAutoLevelStartForPopUps = false;
         TransitionInEndedAndNoMorePopUps();
     }
 
     private void TransitionInEndedAndNoMorePopUps()
     {
-        tutorialHelper?.GameSceneStarted();
+        TutorialHelper?.GameSceneStarted();
         StartLevel();
     }
 
     public void StartLevel()
     {
-        if (gsm == null) return;
-        if (gsm.gameState != GameState.GameStateNotStarted || gameOver)
-            Log.Error("StartLevel called in gameState: " + gsm.gameState + ", gameOver: " + (gameOver ? "True" : "False"));
-        if (gsm.waitForPlayerStartStartLevel) return;
-        gameEventManager.LevelWillStart();
-        gsm.gameState = GameState.GameStateRunning;
+        if (Gsm == null) return;
+        if (Gsm.GameState != GameState.NotStarted || GameOver)
+            Log.Error("StartLevel called in gameState: " + Gsm.GameState.ToStoredName() + ", gameOver: " + (GameOver ? "True" : "False"));
+        if (Gsm.WaitForPlayerStartStartLevel) return;
+        GameEventManager.LevelWillStart();
+        Gsm.GameState = GameState.Running;
     }
 
     /// <summary>The first tap or turbo press.</summary>
     public void PlayerShouldStartMoving()
     {
-        if (player == null || player.didStartMoving) return;
-        if (gsm != null && gsm.waitForPlayerStartStartLevel)
+        if (Player == null || Player.DidStartMoving) return;
+        if (Gsm != null && Gsm.WaitForPlayerStartStartLevel)
         {
-            gsm.waitForPlayerStartStartLevel = false;
+            Gsm.WaitForPlayerStartStartLevel = false;
             StartLevel();
         }
-        gameEventManager.PlayerMoveWillStart();
-        userInput?.PlayerDidStartMoving();
+        GameEventManager.PlayerMoveWillStart();
+        UserInput?.PlayerDidStartMoving();
     }
 
     /// <summary>The mouse tells of its start; nothing follows from it.</summary>
     public void PlayerDidStartMoving() { }
 
     /// <summary>The mouse went through a portal.</summary>
-    public void PlayerDidGoThroughPortal() => gsm?.PlayerDidGoThroughPortal();
+    public void PlayerDidGoThroughPortal() => Gsm?.PlayerDidGoThroughPortal();
 }

@@ -13,95 +13,95 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
     /// <summary>The controller of the level playing in a world, or none.</summary>
     public static GameController? In(World world) => world.Services.Find<GameController>();
 
-    public ScLevel? activeLevel;
+    public Level? ActiveLevel { get; set; }
     /// <summary>The level has ended (won or lost); set once, never cleared.</summary>
-    public bool gameOver;
-    public bool sceneTransitionEnded;
-    public LevelContainer? levelContainer;
-    public LevelDataReader? levelDataReader;
-    public GameResources? gameResources;
-    public SpriteRenderer? background;
-    public GameEventManager gameEventManager = new();
-    public CollisionManager collisionManager = new();
+    public bool GameOver { get; set; }
+    public bool SceneTransitionEnded { get; set; }
+    public LevelContainer? LevelContainer { get; set; }
+    public LevelDataReader? LevelDataReader { get; set; }
+    public GameResources? GameResources { get; set; }
+    public SpriteRenderer? Background { get; set; }
+    public GameEventManager GameEventManager { get; set; } = new();
+    public CollisionManager CollisionManager { get; set; } = new();
     /// <summary>The level's game state; absent when none is bound, and then the level never starts.</summary>
-    public ISessionGameState? gsm;
+    public ISessionGameState? Gsm { get; set; }
     /// <summary>The mouse's movement; absent when none is bound or the level has no mouse.</summary>
-    public ISessionMouse? mouse;
-    public Player? player;
+    public ISessionMouse? Mouse { get; set; }
+    public Player? Player { get; set; }
     /// <summary>The level's controls and display; absent in a scene built without them.</summary>
-    public UserInput? userInput;
+    public UserInput? UserInput { get; set; }
     /// <summary>The first levels' lessons; absent in a scene built without them.</summary>
-    public TutorialHelper? tutorialHelper;
+    public TutorialHelper? TutorialHelper { get; set; }
     /// <summary>Plays the countdown's ticking; absent when the room has no such sound.</summary>
-    public AudioClip? puzzleModeTicTocSound;
-    public bool didEatCheeseInCurrentFrame;
+    public AudioClip? PuzzleModeTicTocSound { get; set; }
+    public bool DidEatCheeseInCurrentFrame { get; set; }
     /// <summary>The effect shown where a cheese was eaten; none is shown without it.</summary>
-    public ObjectTemplate? cheeseCollectedTemplate;
-    public bool showPuzzleInfoPopUp;
-    public bool willPlayLevelStartAnimation;
-    public bool preventAutoLevelStartForPopUps;
-    public bool repeatAttempt;
-    public bool playingTicTocSound;
-    public bool disableEverythingButMovement;
-    private GameState _gameStateWithoutManager = GameState.GameStateNotStarted;
+    public ObjectTemplate? CheeseCollectedTemplate { get; set; }
+    public bool ShowPuzzleInfoPopUpValue { get; set; }
+    public bool WillPlayLevelStartAnimation { get; set; }
+    public bool PreventAutoLevelStartForPopUps { get; set; }
+    public bool RepeatAttempt { get; set; }
+    public bool PlayingTicTocSound { get; set; }
+    public bool DisableEverythingButMovement { get; set; }
+    private GameState _gameStateWithoutManager = GameState.NotStarted;
 
     /// <summary>The game state's state; held here only while no game state is bound.</summary>
-    public GameState gameState
+    public GameState GameState
     {
-        get => gsm?.gameState ?? _gameStateWithoutManager;
+        get => Gsm?.GameState ?? _gameStateWithoutManager;
         set
         {
-            if (gsm != null) gsm.gameState = value;
+            if (Gsm != null) Gsm.GameState = value;
             else _gameStateWithoutManager = value;
         }
     }
 
-    public ObjectTemplate? kitchenResources;
-    public ObjectTemplate? livingRoomResources;
-    public ObjectTemplate? fitnessRoomResources;
-    public ObjectTemplate? garageResources;
-    public ObjectTemplate? gameRoomResources;
-    public ObjectTemplate? halloweenResources;
-    public ObjectTemplate? christmasResources;
-    public ObjectTemplate? valentinesResources;
-    public ObjectTemplate? summerResources;
+    public ObjectTemplate? KitchenResources { get; set; }
+    public ObjectTemplate? LivingRoomResources { get; set; }
+    public ObjectTemplate? FitnessRoomResources { get; set; }
+    public ObjectTemplate? GarageResources { get; set; }
+    public ObjectTemplate? GameRoomResources { get; set; }
+    public ObjectTemplate? HalloweenResources { get; set; }
+    public ObjectTemplate? ChristmasResources { get; set; }
+    public ObjectTemplate? ValentinesResources { get; set; }
+    public ObjectTemplate? SummerResources { get; set; }
 
     /// <summary>The factory of this scene; set by the scene builder.</summary>
-    public ScGameObjectFactory? factory;
+    public GameObjectFactory? Factory { get; set; }
 
     /// <summary>The fault that stopped the level from loading, if one did.</summary>
-    public LevelContentException? loadError { get; private set; }
+    public LevelContentException? LoadError { get; private set; }
 
-    public bool shouldUpdateGameObjects => !gameOver && sceneTransitionEnded && gameState != GameState.GameStateNotStarted;
+    public bool ShouldUpdateGameObjects => !GameOver && SceneTransitionEnded && GameState != GameState.NotStarted;
 
     protected override void Awake()
     {
         World.Services.Register(this);
         // the factory looks the room up when it comes alive, so the room must exist first
-        gameResources = ScGameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(World.LevelLaunch().activeSetID);
+        GameResources = GameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(World.LevelLaunch().ActiveSetID);
     }
 
     protected override void Start()
     {
-        activeLevel = World.LevelLaunch().activeLevel;
+        ActiveLevel = World.LevelLaunch().ActiveLevel;
         ShowBackground();
-        if (activeLevel == null || levelContainer == null || factory == null)
+        if (ActiveLevel == null || LevelContainer == null || Factory == null)
         {
             Log.Error("GameController: no level to play");
-            gameOver = true;
+            GameOver = true;
             return;
         }
-        levelDataReader = new LevelDataReader(levelContainer, factory);
+        LevelDataReader = new LevelDataReader(LevelContainer, Factory);
         try
         {
-            levelDataReader.LoadLevel(activeLevel);
+            LevelDataReader.LoadLevel(ActiveLevel);
         }
         catch (LevelContentException e)
         {
             // shipped content is wrong: say exactly where, and keep the scene standing with nothing moving
-            loadError = e;
+            LoadError = e;
             Log.Error(e.Message);
-            gameOver = true;
+            GameOver = true;
             return;
         }
         BeginSession();
@@ -112,29 +112,29 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
         // a pause or a frozen prompt must not outlive the level
         World.Time.TimeScale = 1f;
         // leaving from the pause pop-up (restart, levels) must not leave the next scene silent
-        if (_pausedByPauseButton || _hold == PopUpHold.WrongJump) ScAudioManager.ExistingIn(World)?.Resume();
+        if (_pausedByPauseButton || _hold == PopUpHold.WrongJump) AudioManager.ExistingIn(World)?.Resume();
         World.Events().OnSceneTransitionEnded -= OnTransitionInEnded;
         World.Services.Unregister(this);
     }
 
     /// <summary>The room template of a set; any set without one of its own uses the kitchen.</summary>
-    public ObjectTemplate? RoomTemplateFor(ScSetID setID) => setID switch
+    public ObjectTemplate? RoomTemplateFor(SetID setID) => setID switch
     {
-        ScSetID.ScSetIDLivingRoom => livingRoomResources,
-        ScSetID.ScSetIDFitnessRoom => fitnessRoomResources,
-        ScSetID.ScSetIDGarage => garageResources,
-        ScSetID.ScSetIDGameRoom => gameRoomResources,
-        ScSetID.ScSetIDHalloween => halloweenResources,
-        ScSetID.ScSetIDChristmas => christmasResources,
-        ScSetID.ScSetIDValentine => valentinesResources,
-        ScSetID.ScSetIdSummer => summerResources,
-        _ => kitchenResources,
+        SetID.LivingRoom => LivingRoomResources,
+        SetID.FitnessRoom => FitnessRoomResources,
+        SetID.Garage => GarageResources,
+        SetID.GameRoom => GameRoomResources,
+        SetID.Halloween => HalloweenResources,
+        SetID.Christmas => ChristmasResources,
+        SetID.Valentine => ValentinesResources,
+        SetID.Summer => SummerResources,
+        _ => KitchenResources,
     };
 
-    private GameResources InstantiateRoom(ScSetID setID)
+    private GameResources InstantiateRoom(SetID setID)
     {
         // a room whose art is not made yet borrows the kitchen's rather than showing bare platforms
-        var template = RoomTemplateFor(setID) ?? kitchenResources;
+        var template = RoomTemplateFor(setID) ?? KitchenResources;
         GameObject room;
         if (template != null)
         {
@@ -142,7 +142,7 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
         }
         else
         {
-            Log.Warning($"GameController: no room template for {setID}; the room has no pictures");
+            Log.Warning($"GameController: no room template for {setID.ToStoredName()}; the room has no pictures");
             room = World.CreateObject("GameResources");
         }
         return room.GetComponentInChildren<GameResources>(includeInactive: true) ?? room.AddComponent<GameResources>();
@@ -150,13 +150,13 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
 
     private void ShowBackground()
     {
-        if (background == null || gameResources == null) return;
-        background.Sprite = gameResources.backgroundImage;
-        background.Transform.LocalPosition = new Vector3(0, 0, kBackgroundDepth);
+        if (Background == null || GameResources == null) return;
+        Background.Sprite = GameResources.BackgroundImage;
+        Background.Transform.LocalPosition = new Vector3(0, 0, BackgroundDepth);
         // the room covers the whole screen, whatever its shape
-        Utils.AspectFit(background, World.ViewSize);
+        Utils.AspectFit(Background, World.ViewSize);
     }
 
     /// <summary>Far behind every level object (platforms sit near 0, stickers a little in front).</summary>
-    public const float kBackgroundDepth = 10f;
+    public const float BackgroundDepth = 10f;
 }

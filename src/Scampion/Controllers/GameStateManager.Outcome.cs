@@ -7,39 +7,39 @@ public sealed partial class GameStateManager
 {
     public void TurboStarted()
     {
-        didUseTurboMode = true;
+        DidUseTurboMode = true;
         _turboMode = true;
-        if (gameTime < kFlashStartTime) flashAchievementPossible = true;
+        if (GameTime < FlashStartTime) FlashAchievementPossible = true;
     }
 
     /// <summary>Letting go before the end loses the flash achievement; the level ending with turbo held keeps it.</summary>
     public void TurboEnded()
     {
         _turboMode = false;
-        if (gameState != GameState.GameStateGameOver) flashAchievementPossible = false;
+        if (GameState != GameState.GameOver) FlashAchievementPossible = false;
     }
 
     /// <summary>Once per ended play (won, lost, or restarted after some play): the turbo hint counts plays without it.</summary>
     public void RecordTurboUse()
     {
-        var dc = dataCenter;
+        var dc = DataCenter;
         if (dc == null) return;
-        dc.numGamesWithoutTurbo = didUseTurboMode ? 0 : dc.numGamesWithoutTurbo + 1;
+        dc.NumGamesWithoutTurbo = DidUseTurboMode ? 0 : dc.NumGamesWithoutTurbo + 1;
     }
 
     /// <summary>The player restarts the level.</summary>
     public void LevelWillRefresh()
     {
-        if (gameTime > 0) RecordTurboUse();
+        if (GameTime > 0) RecordTurboUse();
     }
 
     public void LevelLost(LevelLostReason reason)
     {
-        gameState = GameState.GameStateGameOver;
+        GameState = GameState.GameOver;
         RecordTurboUse();
         if (reason != LevelLostReason.PlayerGotHit) return;
-        if (gameTime < kBustedTime) achievementManager?.DidCompleteAchievement(ScAch.ACH_BUSTED);
-        if (_numCheese > 2) achievementManager?.DidCompleteAchievement(ScAch.ACH_BAD_LUCK);
+        if (GameTime < BustedTime) AchievementManager?.DidCompleteAchievement(Ach.ACH_BUSTED);
+        if (_numCheese > 2) AchievementManager?.DidCompleteAchievement(Ach.ACH_BAD_LUCK);
     }
 
     /// <summary>
@@ -49,78 +49,78 @@ public sealed partial class GameStateManager
     public LevelCompletionData ReportLevelWon()
     {
         RecordTurboUse();
-        int budget = currentLevel?.numJumpsForPuzzleMode ?? 0;
+        int budget = CurrentLevel?.NumJumpsForPuzzleMode ?? 0;
         var data = new LevelCompletionData
         {
-            numCheese = _numCheese,
-            numJumps = _numJumps,
-            completionTime = gameTime,
-            cheeseScore = LevelScoring.CheeseScore(_numCheese),
-            jumpScore = LevelScoring.JumpScore(_numJumps, budget, _numCheese, numHelmetsUsed),
-            timeScore = LevelScoring.TimeScore(gameTime),
+            NumCheese = _numCheese,
+            NumJumps = _numJumps,
+            CompletionTime = GameTime,
+            CheeseScore = LevelScoring.CheeseScore(_numCheese),
+            JumpScore = LevelScoring.JumpScore(_numJumps, budget, _numCheese, NumHelmetsUsed),
+            TimeScore = LevelScoring.TimeScore(GameTime),
         };
 
-        var gameData = dataCenter?.gameData;
-        if (gameData == null || currentLevel == null)
+        var gameData = DataCenter?.GameData;
+        if (gameData == null || CurrentLevel == null)
             Log.Warning("GameStateManager: no game data or no level; the won run is not recorded");
         else
-            data.levelCompletionResponse = gameData.RegisterLevelComplete(_numCheese, data.score, currentLevel, gameMode);
+            data.LevelCompletionResponse = gameData.RegisterLevelComplete(_numCheese, data.Score, CurrentLevel, GameMode);
 
-        if (gameMode == GameMode.Puzzle && _numCheese == 3 && puzzleJumpsLeft > 0)
+        if (GameMode == GameMode.Puzzle && _numCheese == 3 && PuzzleJumpsLeft > 0)
         {
-            if (currentLevel != null) gameData?.RegisterPuzzleGoldenFinishForLevel(currentLevel);
-            data.goldenDoor = true;
+            if (CurrentLevel != null) gameData?.RegisterPuzzleGoldenFinishForLevel(CurrentLevel);
+            data.GoldenDoor = true;
         }
 
-        ReportRunAchievements(data.goldenDoor);
-        if (gameData != null && currentSet is { setType: ScSetType.RegularSet } set && achievementManager != null)
+        ReportRunAchievements(data.GoldenDoor);
+        if (gameData != null && CurrentSet is { SetType: SetType.RegularSet } set && AchievementManager != null)
         {
-            if (data.levelCompletionResponse.highScore)
-                achievementManager.DidMakeNewScore(gameData.ScoreForSet(set, gameMode), set, gameMode, gameData.totalScore);
-            if (data.levelCompletionResponse.highNumCheese)
-                achievementManager.DidMakeTotalCheeseCountScore(gameData.totalCheeseCount);
+            if (data.LevelCompletionResponse.HighScore)
+                AchievementManager.DidMakeNewScore(gameData.ScoreForSet(set, GameMode), set, GameMode, gameData.TotalScore);
+            if (data.LevelCompletionResponse.HighNumCheese)
+                AchievementManager.DidMakeTotalCheeseCountScore(gameData.TotalCheeseCount);
         }
-        HandleGameProgressAchievements(data.goldenDoor);
+        HandleGameProgressAchievements(data.GoldenDoor);
 
-        data.didUnlockPuzzleMode = data.levelCompletionResponse.didUnlockPuzzleMode;
+        data.DidUnlockPuzzleMode = data.LevelCompletionResponse.DidUnlockPuzzleMode;
         return data;
     }
 
     private void ReportRunAchievements(bool goldenDoor)
     {
-        var am = achievementManager;
+        var am = AchievementManager;
         if (am == null) return;
-        if (gameTime < kBoltTime) am.DidCompleteAchievement(ScAch.ACH_BOLT);
-        if (_numCheese == 0) am.DidCompleteAchievement(ScAch.ACH_HUNGRY);
-        if (_numJumps == 3) am.DidCompleteAchievement(ScAch.ACH_LAZY);
-        if (_numJumps == 11) am.DidCompleteAchievement(ScAch.ACH_SHARP);
-        if (isPortalLevel && numPortalUses == 0) am.DidCompleteAchievement(ScAch.ACH_THE_OLD_WAY);
-        if (gameMode == GameMode.Puzzle)
+        if (GameTime < BoltTime) am.DidCompleteAchievement(Ach.ACH_BOLT);
+        if (_numCheese == 0) am.DidCompleteAchievement(Ach.ACH_HUNGRY);
+        if (_numJumps == 3) am.DidCompleteAchievement(Ach.ACH_LAZY);
+        if (_numJumps == 11) am.DidCompleteAchievement(Ach.ACH_SHARP);
+        if (IsPortalLevel && NumPortalUses == 0) am.DidCompleteAchievement(Ach.ACH_THE_OLD_WAY);
+        if (GameMode == GameMode.Puzzle)
         {
-            am.DidCompleteAchievement(ScAch.ACH_DETECTIVE);
-            int levelIndex = currentLevel?.levelIndex ?? -1;
-            var setID = currentSet?.setID ?? ScSetID.ScSetIDNone;
-            if (goldenDoor && setID == ScSetID.ScSetIDKitchen && levelIndex == 5) am.DidCompleteAchievement(ScAch.ACH_PUZZLE_MASTER);
-            if (goldenDoor && setID == ScSetID.ScSetIDLivingRoom && levelIndex == 8) am.DidCompleteAchievement(ScAch.ACH_BRAINIAC);
+            am.DidCompleteAchievement(Ach.ACH_DETECTIVE);
+            int levelIndex = CurrentLevel?.LevelIndex ?? -1;
+            var setID = CurrentSet?.SetID ?? SetID.None;
+            if (goldenDoor && setID == SetID.Kitchen && levelIndex == 5) am.DidCompleteAchievement(Ach.ACH_PUZZLE_MASTER);
+            if (goldenDoor && setID == SetID.LivingRoom && levelIndex == 8) am.DidCompleteAchievement(Ach.ACH_BRAINIAC);
         }
-        if (flashAchievementPossible) am.DidCompleteAchievement(ScAch.ACH_FLASH);
+        if (FlashAchievementPossible) am.DidCompleteAchievement(Ach.ACH_FLASH);
     }
 
     /// <summary>The set's own achievements: its last level, all its cheeses in Casual, all its golden doors in Puzzle.</summary>
     public void HandleGameProgressAchievements(bool goldenDoor)
     {
-        var am = achievementManager;
-        var set = currentSet;
-        if (am == null || set == null || currentLevel == null) return;
-        bool lastLevel = currentLevel.levelIndex == set.lastLevelIndex;
-        if (lastLevel) am.DidCompleteAchievement(AchievementManager.LastLevelAchievement(set.setID, gameMode));
+        var am = AchievementManager;
+        var set = CurrentSet;
+        if (am == null || set == null || CurrentLevel == null) return;
+        bool lastLevel = CurrentLevel.LevelIndex == set.LastLevelIndex;
+        if (lastLevel) am.DidCompleteAchievement(AchievementManager.LastLevelAchievement(set.SetID, GameMode));
 
-        var gameData = dataCenter?.gameData;
+        var gameData = DataCenter?.GameData;
         if (gameData == null) return;
-        if ((lastLevel || _numCheese == 3) && gameMode == GameMode.Casual
-            && gameData.CompletionStatusForSet(set, GameMode.Casual).isFinishedWithThreeCheeses)
-            am.DidCompleteAchievement(AchievementManager.AllCheesesAchievement(set.setID));
-        if (gameMode == GameMode.Puzzle && goldenDoor && gameData.CompletionStatusForSet(set, GameMode.Puzzle).isFinishedWithGoldenDoors)
+        if ((lastLevel || _numCheese == 3) && GameMode == GameMode.Casual
+            && gameData.CompletionStatusForSet(set, GameMode.Casual).IsFinishedWithThreeCheeses)
+            am.DidCompleteAchievement(AchievementManager.AllCheesesAchievement(set.SetID));
+        if (GameMode == GameMode.Puzzle && goldenDoor && gameData.CompletionStatusForSet(set, GameMode.Puzzle).IsFinishedWithGoldenDoors)
             am.GoldenFinishForSet(set);
     }
 }

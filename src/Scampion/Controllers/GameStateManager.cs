@@ -9,185 +9,185 @@ namespace Scampion;
 /// </summary>
 public sealed partial class GameStateManager
 {
-    public AchievementManager? achievementManager;
+    public AchievementManager? AchievementManager { get; set; }
     /// <summary>Turbo was started within the first second and has not been let go.</summary>
-    public bool flashAchievementPossible;
-    public GameMode gameMode = GameMode.Casual;
-    public ScSet? currentSet;
-    public ScLevel? currentLevel;
+    public bool FlashAchievementPossible { get; set; }
+    public GameMode GameMode { get; set; } = GameMode.Casual;
+    public Set? CurrentSet { get; set; }
+    public Level? CurrentLevel { get; set; }
     /// <summary>Seconds left of the puzzle countdown; at or below 0 it is not running.</summary>
-    public float puzzleJumpsGameOverCountdown = -1f;
-    public bool puzzleJumpsGameOverCountdownFinished;
+    public float PuzzleJumpsGameOverCountdown { get; set; } = -1f;
+    public bool PuzzleJumpsGameOverCountdownFinished { get; set; }
     /// <summary>Failed jumps in a row after which the wrong-jump pop-up shows.</summary>
-    public int numFailsForWrongJumpPopUp = 4;
-    public bool pauseAllowed = true;
-    public GameState gameState = GameState.GameStateNotStarted;
+    public int NumFailsForWrongJumpPopUp { get; set; } = 4;
+    public bool PauseAllowed { get; set; } = true;
+    public GameState GameState { get; set; } = GameState.NotStarted;
     private int _numKeys;
     /// <summary>The exit opens only after a key (the Valentine room).</summary>
-    public bool doorRequiresKey;
+    public bool DoorRequiresKey { get; set; }
     private int _numCheese;
-    public int numPortalUses;
-    public bool isPortalLevel;
+    public int NumPortalUses { get; set; }
+    public bool IsPortalLevel { get; set; }
     private int _numJumps;
-    public int numFailedJumpsSinceLastJump;
+    public int NumFailedJumpsSinceLastJump { get; set; }
     /// <summary>Helmets put on during this play; any withholds the jump bonuses of the score.</summary>
-    public int numHelmetsUsed;
+    public int NumHelmetsUsed { get; set; }
     /// <summary>Seconds the level has been running: not before the start, not while paused, not after the end.</summary>
-    public float gameTime;
-    public bool didUseTurboMode;
-    private ScDataCenter? _dataCenter;
-    public bool turboDisabled;
+    public float GameTime { get; set; }
+    public bool DidUseTurboMode { get; set; }
+    private DataCenter? _dataCenter;
+    public bool TurboDisabled { get; set; }
     private bool _turboMode;
     /// <summary>The level starts running only when the mouse starts moving (the full turbo tutorial).</summary>
-    public bool waitForPlayerStartStartLevel;
-    public GameState shelvedState = GameState.GameStateNotStarted;
+    public bool WaitForPlayerStartStartLevel { get; set; }
+    public GameState ShelvedState { get; set; } = GameState.NotStarted;
 
     /// <summary>Receives the countdown sound request; the game controller.</summary>
-    public IGameStateManagerOwner? owner;
+    public IGameStateManagerOwner? Owner { get; set; }
 
-    public const float kBustedTime = 3.0f;
-    public const float kBoltTime = 5.0f;
-    public const float kFlashStartTime = 1.0f;
-    public const int kHyperactiveJumps = 20;
+    public const float BustedTime = 3.0f;
+    public const float BoltTime = 5.0f;
+    public const float FlashStartTime = 1.0f;
+    public const int HyperactiveJumps = 20;
 
-    public int numKeys => _numKeys;
-    public int numCheese => _numCheese;
-    public int numJumps => _numJumps;
-    public bool turboMode => _turboMode;
-    public bool paused => gameState == GameState.GameStatePaused;
+    public int NumKeys => _numKeys;
+    public int NumCheese => _numCheese;
+    public int NumJumps => _numJumps;
+    public bool TurboMode => _turboMode;
+    public bool Paused => GameState == GameState.Paused;
 
     /// <summary>Negative once past the budget, which Casual mode allows.</summary>
-    public int puzzleJumpsLeft => (currentLevel?.numJumpsForPuzzleMode ?? 0) - _numJumps;
+    public int PuzzleJumpsLeft => (CurrentLevel?.NumJumpsForPuzzleMode ?? 0) - _numJumps;
 
-    public bool helmetsDisabled =>
-        gameMode == GameMode.Casual && setIndex == 0 && (currentLevel?.levelIndex ?? 0) < Constants.kHelmetUnlockLevelIndex;
+    public bool HelmetsDisabled =>
+        GameMode == GameMode.Casual && SetIndex == 0 && (CurrentLevel?.LevelIndex ?? 0) < Constants.HelmetUnlockLevelIndex;
 
     public bool IsPuzzleModeLocked => false;
 
     /// <summary>The scene's data centre, or none (a bare headless world): then nothing is recorded.</summary>
-    public ScDataCenter? dataCenter
+    public DataCenter? DataCenter
     {
-        get => _dataCenter ??= ownerWorld is { } world ? ScDataCenter.In(world) : null;
+        get => _dataCenter ??= OwnerWorld is { } world ? DataCenter.In(world) : null;
         set => _dataCenter = value;
     }
 
-    private int setIndex => currentSet?.setIndex ?? -1;
+    private int SetIndex => CurrentSet?.SetIndex ?? -1;
 
     /// <summary>Start-of-level set-up for the launched level and mode.</summary>
     public void Init(LevelContainer? levelContainer)
     {
-        var launch = (levelContainer?.World ?? ownerWorld)?.LevelLaunch();
-        Init(levelContainer, launch?.activeLevel, launch?.gameMode ?? GameMode.Casual);
+        var launch = (levelContainer?.World ?? OwnerWorld)?.LevelLaunch();
+        Init(levelContainer, launch?.ActiveLevel, launch?.GameMode ?? GameMode.Casual);
     }
 
     /// <summary>The world of the scene that runs the level, when the owner is part of one.</summary>
-    private World? ownerWorld => owner is Component { World: var world } ? world : null;
+    private World? OwnerWorld => Owner is Component { World: var world } ? world : null;
 
-    public void Init(LevelContainer? levelContainer, ScLevel? level, GameMode mode)
+    public void Init(LevelContainer? levelContainer, Level? level, GameMode mode)
     {
-        achievementManager ??= ownerWorld is { } world ? AchievementManager.In(world) : null;
-        currentLevel = level;
-        currentSet = level?.parentSet;
-        gameMode = mode;
+        AchievementManager ??= OwnerWorld is { } world ? AchievementManager.In(world) : null;
+        CurrentLevel = level;
+        CurrentSet = level?.ParentSet;
+        GameMode = mode;
         _numCheese = 0;
         _numJumps = 0;
-        numHelmetsUsed = 0;
-        gameTime = 0;
+        NumHelmetsUsed = 0;
+        GameTime = 0;
         // the first lessons of the kitchen explain a missed jump at once
-        int levelIndex = level?.levelIndex ?? -1;
-        numFailsForWrongJumpPopUp = mode == GameMode.Casual && setIndex == 0 && levelIndex is 1 or 2 ? 1 : 4;
-        isPortalLevel = levelContainer != null && levelContainer.isPortalLevel;
+        int levelIndex = level?.LevelIndex ?? -1;
+        NumFailsForWrongJumpPopUp = mode == GameMode.Casual && SetIndex == 0 && levelIndex is 1 or 2 ? 1 : 4;
+        IsPortalLevel = levelContainer != null && levelContainer.IsPortalLevel;
     }
 
     public void UpdateWithDelta(float delta)
     {
-        if (gameState != GameState.GameStateRunning) return;
-        gameTime += delta;
-        if (puzzleJumpsGameOverCountdown > 0)
+        if (GameState != GameState.Running) return;
+        GameTime += delta;
+        if (PuzzleJumpsGameOverCountdown > 0)
         {
-            puzzleJumpsGameOverCountdown -= delta;
-            if (puzzleJumpsGameOverCountdown <= 0)
+            PuzzleJumpsGameOverCountdown -= delta;
+            if (PuzzleJumpsGameOverCountdown <= 0)
             {
-                puzzleJumpsGameOverCountdownFinished = true;
-                puzzleJumpsGameOverCountdown = 0;
+                PuzzleJumpsGameOverCountdownFinished = true;
+                PuzzleJumpsGameOverCountdown = 0;
             }
         }
     }
 
-    public void LevelWillStart() => gameState = GameState.GameStateRunning;
+    public void LevelWillStart() => GameState = GameState.Running;
 
     /// <summary>Pausing twice keeps the state stored by the first pause.</summary>
     public void SwitchToPausedState()
     {
-        if (paused) return;
-        shelvedState = gameState;
-        gameState = GameState.GameStatePaused;
+        if (Paused) return;
+        ShelvedState = GameState;
+        GameState = GameState.Paused;
     }
 
     public void ResumeFromPausedState()
     {
         // a resume without a pause must not put back a stale state (a level that is over stays over)
-        if (!paused) return;
-        gameState = shelvedState;
+        if (!Paused) return;
+        GameState = ShelvedState;
     }
 
-    public void PlayerExiting() => gameState = GameState.GameStateGameOver;
+    public void PlayerExiting() => GameState = GameState.GameOver;
 
     public void DidCollectCheese()
     {
         _numCheese++;
-        achievementManager?.DidCollectCheese();
+        AchievementManager?.DidCollectCheese();
     }
 
     public void DidCollectKey() => _numKeys++;
 
-    public bool IsDoorOpen() => !doorRequiresKey || _numKeys > 0;
+    public bool IsDoorOpen() => !DoorRequiresKey || _numKeys > 0;
 
     public void PlayerDidGoThroughPortal()
     {
-        numPortalUses++;
-        achievementManager?.DidUsePortal();
+        NumPortalUses++;
+        AchievementManager?.DidUsePortal();
     }
 
     /// <summary>A helmet was put on during this play (the game controller's helmet button).</summary>
-    public void DidPutOnHelmet() => numHelmetsUsed++;
+    public void DidPutOnHelmet() => NumHelmetsUsed++;
 
     public void PlayerDidJump()
     {
-        numFailedJumpsSinceLastJump = 0;
+        NumFailedJumpsSinceLastJump = 0;
         _numJumps++;
-        if (gameMode == GameMode.Puzzle && currentLevel != null && _numJumps == currentLevel.numJumpsForPuzzleMode)
+        if (GameMode == GameMode.Puzzle && CurrentLevel != null && _numJumps == CurrentLevel.NumJumpsForPuzzleMode)
         {
-            puzzleJumpsGameOverCountdown = Constants.kTimeAfterPuzzleJumpsFinished + Constants.kTimeDelayBeforePuzzleJumpsFinishedCountdown;
-            owner?.PlayPuzzleCountDownTicTocWithDelay(Constants.kTimeDelayBeforePuzzleJumpsFinishedCountdown);
+            PuzzleJumpsGameOverCountdown = Constants.TimeAfterPuzzleJumpsFinished + Constants.TimeDelayBeforePuzzleJumpsFinishedCountdown;
+            Owner?.PlayPuzzleCountDownTicTocWithDelay(Constants.TimeDelayBeforePuzzleJumpsFinishedCountdown);
         }
-        achievementManager?.DidJump();
-        if (_numJumps >= kHyperactiveJumps) achievementManager?.DidCompleteAchievement(ScAch.ACH_HYPERACTIVE);
+        AchievementManager?.DidJump();
+        if (_numJumps >= HyperactiveJumps) AchievementManager?.DidCompleteAchievement(Ach.ACH_HYPERACTIVE);
     }
 
     public JumpFailResponse PlayerJumpFailed()
     {
-        int count = numFailedJumpsSinceLastJump + 1;
-        if (count == numFailsForWrongJumpPopUp)
+        int count = NumFailedJumpsSinceLastJump + 1;
+        if (count == NumFailsForWrongJumpPopUp)
         {
-            numFailedJumpsSinceLastJump = 0;
+            NumFailedJumpsSinceLastJump = 0;
             return JumpFailResponse.Image;
         }
-        numFailedJumpsSinceLastJump = count;
+        NumFailedJumpsSinceLastJump = count;
         return JumpFailResponse.None;
     }
 
     /// <summary>0 until the shown part of the countdown begins, then rising to 1 at its end.</summary>
     public float PuzzleJumpsLeftCountdownRatio()
     {
-        if (puzzleJumpsGameOverCountdown < 0) return 0f;
-        float ratio = (Constants.kTimeAfterPuzzleJumpsFinished - puzzleJumpsGameOverCountdown) / Constants.kTimeAfterPuzzleJumpsFinished;
+        if (PuzzleJumpsGameOverCountdown < 0) return 0f;
+        float ratio = (Constants.TimeAfterPuzzleJumpsFinished - PuzzleJumpsGameOverCountdown) / Constants.TimeAfterPuzzleJumpsFinished;
         return Math.Clamp(ratio, 0f, 1f);
     }
 
-    public void DidHelmetDestroyCat() => achievementManager?.DidHelmetDestroyCat();
-    public void DidHitElectricWire() => achievementManager?.DidHitElectricWire();
-    public void DidHitTrap() => achievementManager?.DidHitTrap();
-    public void DidHitCat() => achievementManager?.DidHitCat();
-    public void DidChangeDirection() => achievementManager?.DidChangeDirection();
+    public void DidHelmetDestroyCat() => AchievementManager?.DidHelmetDestroyCat();
+    public void DidHitElectricWire() => AchievementManager?.DidHitElectricWire();
+    public void DidHitTrap() => AchievementManager?.DidHitTrap();
+    public void DidHitCat() => AchievementManager?.DidHitCat();
+    public void DidChangeDirection() => AchievementManager?.DidChangeDirection();
 }

@@ -6,7 +6,7 @@ namespace Scampion;
 /// </summary>
 public readonly record struct JumpToPosition(PlatformPiece? piece, double coord, float jumpToX, float jumpToY)
 {
-    public static readonly JumpToPosition None = new(null, 0, float.MinValue, 0f);
+    public static JumpToPosition None { get; } = new(null, 0, float.MinValue, 0f);
 
-    public bool hasTarget => piece != null;
+    public bool HasTarget => piece != null;
 }

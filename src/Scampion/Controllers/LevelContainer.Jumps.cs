@@ -4,7 +4,7 @@ namespace Scampion;
 
 /// <summary>
 /// The jump search: from a straight piece, the facing surface of another piece across a gap of at most
-/// <see cref="Constants.kJumpMaxDistance"/>, landing <see cref="Constants.kJumpLeap"/> ahead of the mouse
+/// <see cref="Constants.JumpMaxDistance"/>, landing <see cref="Constants.JumpLeap"/> ahead of the mouse
 /// or on the nearest end of a surface that stops short of that. A linear scan: levels hold few pieces.
 /// </summary>
 public sealed partial class LevelContainer
@@ -15,57 +15,57 @@ public sealed partial class LevelContainer
     /// step either side of it; without the slack about a quarter of such gaps could not be crossed, and two
     /// surfaces drawn at the same height would not count as level. 0.0001 is far below anything a level draws.
     /// </summary>
-    public const float kJumpDistanceTolerance = 1e-4f;
+    public const float JumpDistanceTolerance = 1e-4f;
 
     /// <summary>From a floor up to a ceiling, or from a ceiling down to a floor.</summary>
     public JumpToPosition CheckVerticalJump(PlatformPiece fromPiece, Vector2 fromPos, bool clockwiseDirection)
     {
-        if (fromPiece.isCircular || !fromPiece.horizontalExit) return JumpToPosition.None;
+        if (fromPiece.IsCircular || !fromPiece.HorizontalExit) return JumpToPosition.None;
 
-        bool hanging = fromPiece.facingDirection == ScDirection.ScDown;
+        bool hanging = fromPiece.FacingDirection == Direction.Down;
         bool leftward = hanging ? clockwiseDirection : !clockwiseDirection;
-        var search = new Search(fromPos.Y, fromPos.X, leftward ? fromPos.X - Constants.kJumpLeap : fromPos.X + Constants.kJumpLeap);
+        var search = new Search(fromPos.Y, fromPos.X, leftward ? fromPos.X - Constants.JumpLeap : fromPos.X + Constants.JumpLeap);
 
-        for (int i = 0; i < platforms.Count; i++)
+        for (int i = 0; i < Platforms.Count; i++)
         {
-            if (platforms[i] is not PlatformObject platformObject) continue;
-            var global = platformObject.globalPos;
-            foreach (var piece in platformObject.platform.pieces)
+            if (Platforms[i] is not PlatformObject platformObject) continue;
+            var global = platformObject.GlobalPos;
+            foreach (var piece in platformObject.Platform.Pieces)
             {
-                if (piece == fromPiece || !piece.isStraight || !piece.horizontalExit) continue;
-                if (piece.facingDirection == fromPiece.facingDirection) continue;
-                float y = global.Y + piece.start.Y;
+                if (piece == fromPiece || !piece.IsStraight || !piece.HorizontalExit) continue;
+                if (piece.FacingDirection == fromPiece.FacingDirection) continue;
+                float y = global.Y + piece.Start.Y;
                 // only the surface on the side the mouse faces
                 if (hanging ? y > fromPos.Y : y < fromPos.Y) continue;
-                search.Consider(piece, y, global.X + piece.start.X, global.X + piece.end.X, leftward);
+                search.Consider(piece, y, global.X + piece.Start.X, global.X + piece.End.X, leftward);
             }
         }
-        return search.piece == null ? JumpToPosition.None : new JumpToPosition(search.piece, search.coord, search.bestAlong, search.bestAcross);
+        return search.Piece == null ? JumpToPosition.None : new JumpToPosition(search.Piece, search.Coord, search.BestAlong, search.BestAcross);
     }
 
     /// <summary>From one wall across to the wall that faces it.</summary>
     public JumpToPosition CheckHorizontalJump(PlatformPiece fromPiece, Vector2 fromPos, bool clockwiseDirection)
     {
-        if (fromPiece.isCircular || fromPiece.horizontalExit) return JumpToPosition.None;
+        if (fromPiece.IsCircular || fromPiece.HorizontalExit) return JumpToPosition.None;
 
-        bool facingLeft = fromPiece.facingDirection == ScDirection.ScLeft;
+        bool facingLeft = fromPiece.FacingDirection == Direction.Left;
         bool downward = clockwiseDirection ^ facingLeft;
-        var search = new Search(fromPos.X, fromPos.Y, downward ? fromPos.Y - Constants.kJumpLeap : fromPos.Y + Constants.kJumpLeap);
+        var search = new Search(fromPos.X, fromPos.Y, downward ? fromPos.Y - Constants.JumpLeap : fromPos.Y + Constants.JumpLeap);
 
-        for (int i = 0; i < platforms.Count; i++)
+        for (int i = 0; i < Platforms.Count; i++)
         {
-            if (platforms[i] is not PlatformObject platformObject) continue;
-            var global = platformObject.globalPos;
-            foreach (var piece in platformObject.platform.pieces)
+            if (Platforms[i] is not PlatformObject platformObject) continue;
+            var global = platformObject.GlobalPos;
+            foreach (var piece in platformObject.Platform.Pieces)
             {
-                if (piece == fromPiece || !piece.isStraight || piece.horizontalExit) continue;
-                if (piece.facingDirection == fromPiece.facingDirection) continue;
-                float x = global.X + piece.start.X;
+                if (piece == fromPiece || !piece.IsStraight || piece.HorizontalExit) continue;
+                if (piece.FacingDirection == fromPiece.FacingDirection) continue;
+                float x = global.X + piece.Start.X;
                 if (facingLeft ? x > fromPos.X : x < fromPos.X) continue;
-                search.Consider(piece, x, global.Y + piece.start.Y, global.Y + piece.end.Y, downward);
+                search.Consider(piece, x, global.Y + piece.Start.Y, global.Y + piece.End.Y, downward);
             }
         }
-        return search.piece == null ? JumpToPosition.None : new JumpToPosition(search.piece, search.coord, search.bestAcross, search.bestAlong);
+        return search.Piece == null ? JumpToPosition.None : new JumpToPosition(search.Piece, search.Coord, search.BestAcross, search.BestAlong);
     }
 
     /// <summary>
@@ -78,39 +78,39 @@ public sealed partial class LevelContainer
         private readonly float _fromAlong;
         private readonly float _aimed;
         private float _bestDistance;
-        public float bestAlong;
-        public float bestAcross;
-        public PlatformPiece? piece;
-        public double coord;
+        public float BestAlong { get; set; }
+        public float BestAcross { get; set; }
+        public PlatformPiece? Piece { get; set; }
+        public double Coord { get; set; }
 
         public Search(float fromAcross, float fromAlong, float aimed)
         {
             _fromAcross = fromAcross;
             _fromAlong = fromAlong;
             _aimed = aimed;
-            _bestDistance = Constants.kJumpMaxDistance;
+            _bestDistance = Constants.JumpMaxDistance;
             // nothing found yet: any landing is nearer than this one, so the first surface within reach wins
-            bestAlong = float.MinValue;
-            bestAcross = 0f;
-            piece = null;
-            coord = 0;
+            BestAlong = float.MinValue;
+            BestAcross = 0f;
+            Piece = null;
+            Coord = 0;
         }
 
         public void Consider(PlatformPiece candidate, float across, float along1, float along2, bool towardsLess)
         {
             float dist = MathF.Abs(_fromAcross - across);
-            if (dist > _bestDistance + kJumpDistanceTolerance) return;
+            if (dist > _bestDistance + JumpDistanceTolerance) return;
             if (!LandingOn(along1, along2, towardsLess, out float landing)) return;
 
-            bool nearer = dist < _bestDistance - kJumpDistanceTolerance;
-            bool level = !nearer && MathF.Abs(_fromAlong - bestAlong) > MathF.Abs(_fromAlong - landing);
+            bool nearer = dist < _bestDistance - JumpDistanceTolerance;
+            bool level = !nearer && MathF.Abs(_fromAlong - BestAlong) > MathF.Abs(_fromAlong - landing);
             if (!nearer && !level) return;
 
             float t = MathF.Abs((landing - along1) / (along2 - along1));
-            coord = candidate.startCoord * (1f - t) + candidate.endCoord * t;
-            piece = candidate;
-            bestAlong = landing;
-            bestAcross = across;
+            Coord = candidate.StartCoord * (1f - t) + candidate.EndCoord * t;
+            Piece = candidate;
+            BestAlong = landing;
+            BestAcross = across;
             _bestDistance = dist;
         }
 

@@ -6,21 +6,21 @@ namespace Scampion;
 public sealed partial class LevelContainer
 {
     /// <summary>How far from a straight piece, measured square to it, a point still counts as on it.</summary>
-    public const float kAttachmentMaxDistance = 0.6f;
+    public const float AttachmentMaxDistance = 0.6f;
 
     /// <summary>The first straight piece, in platform and piece order, that a point lies beside; else no platform and −1.</summary>
-    public ScAttachedPosition AttachmentForPosition(Vector2 pos)
+    public AttachedPosition AttachmentForPosition(Vector2 pos)
     {
-        for (int i = 0; i < platforms.Count; i++)
+        for (int i = 0; i < Platforms.Count; i++)
         {
-            if (platforms[i] is not PlatformObject platformObject) continue;
-            var global = platformObject.globalPos;
+            if (Platforms[i] is not PlatformObject platformObject) continue;
+            var global = platformObject.GlobalPos;
             var local = new Vector2(pos.X - global.X, pos.Y - global.Y);
-            foreach (var piece in platformObject.platform.pieces)
-                if (piece.ValidPerpDistance(local, kAttachmentMaxDistance, out _, out double coord))
-                    return new ScAttachedPosition(platformObject, coord);
+            foreach (var piece in platformObject.Platform.Pieces)
+                if (piece.ValidPerpDistance(local, AttachmentMaxDistance, out _, out double coord))
+                    return new AttachedPosition(platformObject, coord);
         }
-        return new ScAttachedPosition(null, -1.0);
+        return new AttachedPosition(null, -1.0);
     }
 
     /// <summary>
@@ -34,21 +34,21 @@ public sealed partial class LevelContainer
         PlatformPiece? hit = null;
         float hitDrop = float.MaxValue;
         coord = 0;
-        for (int i = 0; i < platforms.Count; i++)
+        for (int i = 0; i < Platforms.Count; i++)
         {
-            if (platforms[i] is not PlatformObject platformObject) continue;
-            var global = platformObject.globalPos;
-            foreach (var piece in platformObject.platform.pieces)
+            if (Platforms[i] is not PlatformObject platformObject) continue;
+            var global = platformObject.GlobalPos;
+            foreach (var piece in platformObject.Platform.Pieces)
             {
-                if (!piece.isStraight || piece.facingDirection != ScDirection.ScUp) continue;
-                float y = global.Y + piece.start.Y;
-                float x1 = global.X + piece.start.X;
-                float x2 = global.X + piece.end.X;
+                if (!piece.IsStraight || piece.FacingDirection != Direction.Up) continue;
+                float y = global.Y + piece.Start.Y;
+                float x1 = global.X + piece.Start.X;
+                float x2 = global.X + piece.End.X;
                 if (!Between(y, startPos.Y, endPos.Y) || !Between(startPos.X, x1, x2)) continue;
                 float drop = MathF.Abs(startPos.Y - y);
                 if (drop >= hitDrop) continue;
                 float t = MathF.Abs((startPos.X - x1) / (x2 - x1));
-                coord = piece.startCoord * (1f - t) + piece.endCoord * t;
+                coord = piece.StartCoord * (1f - t) + piece.EndCoord * t;
                 hit = piece;
                 hitDrop = drop;
             }

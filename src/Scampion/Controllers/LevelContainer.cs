@@ -9,25 +9,25 @@ namespace Scampion;
 /// </summary>
 public sealed partial class LevelContainer : Component
 {
-    public readonly List<ScObject> platforms = new(16);
-    public readonly List<ScObject> gameObjects = new(64);
-    public readonly List<ScObject> allObjects = new(96);
-    public bool isPortalLevel;
-    public ScObject? player;
-    public ScObject? exitDoor;
+    public List<LevelObject> Platforms { get; } = new(16);
+    public List<LevelObject> GameObjects { get; } = new(64);
+    public List<LevelObject> AllObjects { get; } = new(96);
+    public bool IsPortalLevel { get; set; }
+    public LevelObject? Player { get; set; }
+    public LevelObject? ExitDoor { get; set; }
 
-    /// <summary>Registers a loaded object; stickers are kept in <see cref="allObjects"/> only.</summary>
-    public void AddObject(ScObject scObject)
+    /// <summary>Registers a loaded object; stickers are kept in <see cref="AllObjects"/> only.</summary>
+    public void AddObject(LevelObject scObject)
     {
-        allObjects.Add(scObject);
-        if (ScObjectTypeMethods.IsPlatform(scObject.type)) platforms.Add(scObject);
-        else if (!LevelObjectFamilies.IsSticker(scObject.type)) gameObjects.Add(scObject);
+        AllObjects.Add(scObject);
+        if (ObjectTypeMethods.IsPlatform(scObject.Type)) Platforms.Add(scObject);
+        else if (!LevelObjectFamilies.IsSticker(scObject.Type)) GameObjects.Add(scObject);
 
-        switch (scObject.type)
+        switch (scObject.Type)
         {
-            case ScObjectType.Portal: isPortalLevel = true; break;
-            case ScObjectType.ExitDoor: exitDoor = scObject; break;
-            case ScObjectType.Player: player = scObject; break;
+            case ObjectType.Portal: IsPortalLevel = true; break;
+            case ObjectType.ExitDoor: ExitDoor = scObject; break;
+            case ObjectType.Player: Player = scObject; break;
         }
     }
 }

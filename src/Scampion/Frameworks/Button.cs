@@ -13,21 +13,21 @@ public partial class Button : Component
 {
     public enum ButtonState { Down = 0, Up = 1, None = 2 }
 
-    private const float kDownDuration = 0.1f;
-    private const float kUpDuration = 0.35f;
-    private const float kSwipeOutDuration = 0.1f;
+    private const float DownDuration = 0.1f;
+    private const float UpDuration = 0.35f;
+    private const float SwipeOutDuration = 0.1f;
 
-    public string buttonName = "Button";
+    public string ButtonName { get; set; } = "Button";
     private bool _isActive = true;
-    public bool isDisabled;
-    public bool isSwipeOut = true;
-    public bool scaleAnimation = true;
-    public float scaleAnimationRatio = 0.9f;
+    public bool IsDisabled { get; set; }
+    public bool IsSwipeOut { get; set; } = true;
+    public bool ScaleAnimation { get; set; } = true;
+    public float ScaleAnimationRatio { get; set; } = 0.9f;
     private ButtonState _buttonState = ButtonState.None;
-    public int buttonFingerIndex = -1;
-    public Vector3 oScale = Vector3.One;
-    public BoxCollider2D? coll2D;
-    public Vector2 collSize;
+    public int ButtonFingerIndex { get; set; } = -1;
+    public Vector3 OScale { get; set; } = Vector3.One;
+    public BoxCollider2D? Coll2D { get; set; }
+    public Vector2 CollSize { get; set; }
 
     private Component? _receiver;
     private Action? _onUp;
@@ -39,41 +39,41 @@ public partial class Button : Component
     /// </summary>
     public Button SendsUpTo(string name, Component receiver, Action onUp, Action? onDown = null)
     {
-        buttonName = name;
+        ButtonName = name;
         _receiver = receiver;
         _onUp = onUp;
         _onDown = onDown;
         return this;
     }
-    public string downSoundName = "Button Down";
-    public string upSoundName = "Button Down";
-    public bool playDefaultSound;
+    public string DownSoundName { get; set; } = "Button Down";
+    public string UpSoundName { get; set; } = "Button Down";
+    public bool PlayDefaultSound { get; set; }
 
     private Action<Gesture>? _onTouchStart, _onTouchDown, _onTouchUp, _onTouchCancel;
     private Tween? _scaleTween;
     private long _upStep = -1;
     private bool _subscribed;
 
-    public bool isActive
+    public bool IsActive
     {
         get => _isActive;
         set => SetActive(value);
     }
 
-    public ButtonState buttonState => _buttonState;
+    public ButtonState CurrentButtonState => _buttonState;
 
     /// <summary>The size of the object's sprite, or zero without one.</summary>
-    public Vector2 size => GetComponent<SpriteRenderer>() is { Sprite: not null } sr ? sr.Bounds.Size : Vector2.Zero;
+    public Vector2 Size => GetComponent<SpriteRenderer>() is { Sprite: not null } sr ? sr.Bounds.Size : Vector2.Zero;
 
-    protected override void Awake() => oScale = Transform.LocalScale;
+    protected override void Awake() => OScale = Transform.LocalScale;
 
     protected override void Start()
     {
-        oScale = Transform.LocalScale;
+        OScale = Transform.LocalScale;
         _buttonState = ButtonState.None;
-        buttonFingerIndex = -1;
-        coll2D ??= GetComponent<BoxCollider2D>();
-        if (coll2D != null) collSize = coll2D.Size;
+        ButtonFingerIndex = -1;
+        Coll2D ??= GetComponent<BoxCollider2D>();
+        if (Coll2D != null) CollSize = Coll2D.Size;
     }
 
     protected override void OnEnable() => SubscribeEvent();
@@ -101,7 +101,7 @@ public partial class Button : Component
             _buttonState = ButtonState.None;
             OnButtonUp(false);
         }
-        buttonFingerIndex = -1;
+        ButtonFingerIndex = -1;
     }
 
     public virtual void SubscribeEvent()
@@ -132,28 +132,28 @@ public partial class Button : Component
 
     protected virtual void OnButtonDown()
     {
-        if (scaleAnimation)
+        if (ScaleAnimation)
         {
-            var pressed = new Vector3(scaleAnimationRatio * oScale.X, scaleAnimationRatio * oScale.Y, oScale.Z);
-            ScaleTo(pressed, kDownDuration, Ease.InSine);
+            var pressed = new Vector3(ScaleAnimationRatio * OScale.X, ScaleAnimationRatio * OScale.Y, OScale.Z);
+            ScaleTo(pressed, DownDuration, Ease.InSine);
             // the shrunken button keeps its touch area
-            if (coll2D != null && scaleAnimationRatio != 0f) coll2D.Size = collSize / scaleAnimationRatio;
+            if (Coll2D != null && ScaleAnimationRatio != 0f) Coll2D.Size = CollSize / ScaleAnimationRatio;
         }
-        if (scaleAnimation || playDefaultSound) PlayButtonSound();
+        if (ScaleAnimation || PlayDefaultSound) PlayButtonSound();
     }
 
     protected virtual void OnButtonUp(bool byTouch)
     {
-        if (!scaleAnimation) return;
-        ScaleTo(oScale, kUpDuration, Ease.OutBounce);
-        if (coll2D != null) coll2D.Size = collSize;
+        if (!ScaleAnimation) return;
+        ScaleTo(OScale, UpDuration, Ease.OutBounce);
+        if (Coll2D != null) Coll2D.Size = CollSize;
     }
 
     protected virtual void OnButtonSwipeOut()
     {
-        if (!scaleAnimation) return;
-        ScaleTo(oScale, kSwipeOutDuration, Ease.OutSine);
-        if (coll2D != null) coll2D.Size = collSize;
+        if (!ScaleAnimation) return;
+        ScaleTo(OScale, SwipeOutDuration, Ease.OutSine);
+        if (Coll2D != null) Coll2D.Size = CollSize;
     }
 
     protected override void OnDestroy() => _scaleTween?.Kill();
@@ -165,29 +165,29 @@ public partial class Button : Component
         _scaleTween = World.Tweens.Scale(Transform, to, duration).SetEase(ease).SetUpdate(true);
     }
 
-    private bool Accepts => _isActive && !isDisabled;
+    private bool Accepts => _isActive && !IsDisabled;
 
     private void HandleTouchStart(Gesture g)
     {
         if (!Accepts || g.PickedObject != GameObject) return;
         _buttonState = ButtonState.Down;
-        buttonFingerIndex = g.FingerIndex;
+        ButtonFingerIndex = g.FingerIndex;
         OnButtonDown();
         Notify(_onDown);
     }
 
     private void HandleTouchDown(Gesture g)
     {
-        if (!Accepts || g.FingerIndex != buttonFingerIndex || !isSwipeOut) return;
+        if (!Accepts || g.FingerIndex != ButtonFingerIndex || !IsSwipeOut) return;
         if (g.PickedObject == GameObject) return;
-        buttonFingerIndex = -1;
+        ButtonFingerIndex = -1;
         _buttonState = ButtonState.None;
         OnButtonSwipeOut();
     }
 
     private void HandleTouchUp(Gesture g)
     {
-        if (g.FingerIndex != buttonFingerIndex || buttonFingerIndex < 0) return;
+        if (g.FingerIndex != ButtonFingerIndex || ButtonFingerIndex < 0) return;
         if (g.PickedObject == GameObject)
         {
             OnButtonUp(true);
@@ -200,14 +200,14 @@ public partial class Button : Component
         }
         _buttonState = ButtonState.Up;
         _upStep = World.Time.StepCount;
-        buttonFingerIndex = -1;
+        ButtonFingerIndex = -1;
     }
 
     private void HandleTouchCancel(Gesture g)
     {
         // the finger was taken away (touch input switched off): no press, and the button lets go
-        if (g.FingerIndex != buttonFingerIndex || buttonFingerIndex < 0) return;
-        buttonFingerIndex = -1;
+        if (g.FingerIndex != ButtonFingerIndex || ButtonFingerIndex < 0) return;
+        ButtonFingerIndex = -1;
         if (_buttonState != ButtonState.Down) return;
         _buttonState = ButtonState.None;
         OnButtonSwipeOut();
@@ -219,7 +219,7 @@ public partial class Button : Component
         if (_receiver == null) return;
         if (_receiver.IsDestroyed)
         {
-            Log.Error("Button : " + buttonName + " : you must setup receiver gameobject");
+            Log.Error("Button : " + ButtonName + " : you must setup receiver gameobject");
             return;
         }
         if (!_receiver.GameObject.ActiveInHierarchy) return;

@@ -4,7 +4,7 @@ namespace Scampion;
 
 /// <summary>
 /// The game's words by term key. English is built in so that every screen reads well before translations
-/// exist; the localization service replaces <see cref="localizer"/> when it starts, and a term it does not
+/// exist; the localization service replaces <see cref="Localizer"/> when it starts, and a term it does not
 /// know falls back to English (and a term nobody knows shows as its key, so it is seen and fixed).
 /// One per world.
 /// </summary>
@@ -68,11 +68,11 @@ public sealed class Terms
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>The current language's text for a term, or null when it has none.</summary>
-    public Func<string, string?>? localizer { get; set; }
+    public Func<string, string?>? Localizer { get; set; }
 
     public string Get(string term)
     {
-        var translated = localizer?.Invoke(term);
+        var translated = Localizer?.Invoke(term);
         if (!string.IsNullOrEmpty(translated) && translated != term) return translated;
         return English.TryGetValue(term, out var text) ? text : term;
     }

@@ -7,49 +7,49 @@ namespace Scampion;
 public sealed record RunResult
 {
     /// <summary>"won", "lost" or "unfinished".</summary>
-    public string outcome { get; init; } = "unfinished";
+    public string Outcome { get; init; } = "unfinished";
     /// <summary>The <see cref="LevelLostReason"/> name of a loss, else null.</summary>
-    public string? lostReason { get; init; }
-    public int numCheese { get; init; }
-    public int numJumps { get; init; }
-    public int numKeys { get; init; }
-    public int numPortalUses { get; init; }
+    public string? LostReason { get; init; }
+    public int NumCheese { get; init; }
+    public int NumJumps { get; init; }
+    public int NumKeys { get; init; }
+    public int NumPortalUses { get; init; }
     /// <summary>The game time of a won level; null for a level not won, which has no completion time.</summary>
-    public double? completionTime { get; init; }
+    public double? CompletionTime { get; init; }
     // The score of a won run and what recording it changed in the progress (a new best score, more cheeses than
     // before, Puzzle mode opened), as the win reported them; all null for a run not won, which scores nothing.
-    public int? cheeseScore { get; init; }
-    public int? jumpScore { get; init; }
-    public int? timeScore { get; init; }
-    public int? score { get; init; }
-    public bool? goldenDoor { get; init; }
-    public bool? highScore { get; init; }
-    public bool? highNumCheese { get; init; }
-    public bool? didUnlockPuzzleMode { get; init; }
-    public long steps { get; init; }
+    public int? CheeseScore { get; init; }
+    public int? JumpScore { get; init; }
+    public int? TimeScore { get; init; }
+    public int? Score { get; init; }
+    public bool? GoldenDoor { get; init; }
+    public bool? HighScore { get; init; }
+    public bool? HighNumCheese { get; init; }
+    public bool? DidUnlockPuzzleMode { get; init; }
+    public long Steps { get; init; }
     /// <summary>The identifier of the platform the mouse was on, or null off any platform (or without a mouse).</summary>
-    public string? finalPlatform { get; init; }
-    public double? finalCoordinate { get; init; }
+    public string? FinalPlatform { get; init; }
+    public double? FinalCoordinate { get; init; }
 
     /// <summary>The level's numbers as they stand now.</summary>
     public static RunResult Of(GameController? controller, string outcome, LevelLostReason? reason, double? completionTime, long steps)
     {
-        var gsm = controller?.gsm;
-        var manager = (gsm as GameStateManagerSession)?.manager;
-        var player = controller?.player;
-        var platform = player is { IsDestroyed: false } ? player.attachedPlatform : null;
+        var gsm = controller?.Gsm;
+        var manager = (gsm as GameStateManagerSession)?.Manager;
+        var player = controller?.Player;
+        var platform = player is { IsDestroyed: false } ? player.AttachedPlatform : null;
         return new RunResult
         {
-            outcome = outcome,
-            lostReason = reason?.ToString(),
-            numCheese = gsm?.numCheese ?? 0,
-            numJumps = manager?.numJumps ?? 0,
-            numKeys = gsm?.numKeys ?? 0,
-            numPortalUses = manager?.numPortalUses ?? 0,
-            completionTime = completionTime,
-            steps = Math.Max(0, steps),
-            finalPlatform = platform?.identifier,
-            finalCoordinate = platform != null ? player!.platformCoordinate : null,
+            Outcome = outcome,
+            LostReason = reason?.ToString(),
+            NumCheese = gsm?.NumCheese ?? 0,
+            NumJumps = manager?.NumJumps ?? 0,
+            NumKeys = gsm?.NumKeys ?? 0,
+            NumPortalUses = manager?.NumPortalUses ?? 0,
+            CompletionTime = completionTime,
+            Steps = Math.Max(0, steps),
+            FinalPlatform = platform?.Identifier,
+            FinalCoordinate = platform != null ? player!.PlatformCoordinate : null,
         };
     }
 
@@ -59,18 +59,18 @@ public sealed record RunResult
     /// </summary>
     public static RunResult Won(GameController? controller, LevelCompletionData? report, long steps)
     {
-        var won = Of(controller, "won", null, report?.completionTime ?? controller?.gsm?.gameTime, steps);
+        var won = Of(controller, "won", null, report?.CompletionTime ?? controller?.Gsm?.GameTime, steps);
         if (report is not { } r) return won;
         return won with
         {
-            cheeseScore = r.cheeseScore,
-            jumpScore = r.jumpScore,
-            timeScore = r.timeScore,
-            score = r.score,
-            goldenDoor = r.goldenDoor,
-            highScore = r.levelCompletionResponse.highScore,
-            highNumCheese = r.levelCompletionResponse.highNumCheese,
-            didUnlockPuzzleMode = r.levelCompletionResponse.didUnlockPuzzleMode,
+            CheeseScore = r.CheeseScore,
+            JumpScore = r.JumpScore,
+            TimeScore = r.TimeScore,
+            Score = r.Score,
+            GoldenDoor = r.GoldenDoor,
+            HighScore = r.LevelCompletionResponse.HighScore,
+            HighNumCheese = r.LevelCompletionResponse.HighNumCheese,
+            DidUnlockPuzzleMode = r.LevelCompletionResponse.DidUnlockPuzzleMode,
         };
     }
 
@@ -80,24 +80,24 @@ public sealed record RunResult
         using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
-            w.WriteString("outcome", outcome);
-            if (lostReason != null) w.WriteString("lostReason", lostReason); else w.WriteNull("lostReason");
-            w.WriteNumber("numCheese", numCheese);
-            w.WriteNumber("numJumps", numJumps);
-            w.WriteNumber("numKeys", numKeys);
-            w.WriteNumber("numPortalUses", numPortalUses);
-            if (completionTime is double t) w.WriteNumber("completionTime", t); else w.WriteNull("completionTime");
-            WriteOrNull(w, "cheeseScore", cheeseScore);
-            WriteOrNull(w, "jumpScore", jumpScore);
-            WriteOrNull(w, "timeScore", timeScore);
-            WriteOrNull(w, "score", score);
-            WriteOrNull(w, "goldenDoor", goldenDoor);
-            WriteOrNull(w, "highScore", highScore);
-            WriteOrNull(w, "highNumCheese", highNumCheese);
-            WriteOrNull(w, "didUnlockPuzzleMode", didUnlockPuzzleMode);
-            w.WriteNumber("steps", steps);
-            if (finalPlatform != null) w.WriteString("finalPlatform", finalPlatform); else w.WriteNull("finalPlatform");
-            if (finalCoordinate is double c) w.WriteNumber("finalCoordinate", c); else w.WriteNull("finalCoordinate");
+            w.WriteString("outcome", Outcome);
+            if (LostReason != null) w.WriteString("lostReason", LostReason); else w.WriteNull("lostReason");
+            w.WriteNumber("numCheese", NumCheese);
+            w.WriteNumber("numJumps", NumJumps);
+            w.WriteNumber("numKeys", NumKeys);
+            w.WriteNumber("numPortalUses", NumPortalUses);
+            if (CompletionTime is double t) w.WriteNumber("completionTime", t); else w.WriteNull("completionTime");
+            WriteOrNull(w, "cheeseScore", CheeseScore);
+            WriteOrNull(w, "jumpScore", JumpScore);
+            WriteOrNull(w, "timeScore", TimeScore);
+            WriteOrNull(w, "score", Score);
+            WriteOrNull(w, "goldenDoor", GoldenDoor);
+            WriteOrNull(w, "highScore", HighScore);
+            WriteOrNull(w, "highNumCheese", HighNumCheese);
+            WriteOrNull(w, "didUnlockPuzzleMode", DidUnlockPuzzleMode);
+            w.WriteNumber("steps", Steps);
+            if (FinalPlatform != null) w.WriteString("finalPlatform", FinalPlatform); else w.WriteNull("finalPlatform");
+            if (FinalCoordinate is double c) w.WriteNumber("finalCoordinate", c); else w.WriteNull("finalCoordinate");
             w.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";

@@ -11,16 +11,16 @@ namespace Scampion;
 /// </summary>
 public sealed class GameEntryLayer : Component
 {
-    public const float kRevealDuration = 0.9f;
-    public const float kStartDiameter = 1.6f;
-    public const float kFarScale = 25f;
-    public const float kNearScale = 18f;
-    public const float kOffsetTowardsFacing = 0.22f;
+    public const float RevealDuration = 0.9f;
+    public const float StartDiameter = 1.6f;
+    public const float FarScale = 25f;
+    public const float NearScale = 18f;
+    public const float OffsetTowardsFacing = 0.22f;
     /// <summary>Nearer than every level object, so the dark covers them all.</summary>
-    public const float kDepth = -5f;
+    public const float Depth = -5f;
 
-    public GameController? gameController;
-    public RingMesh? maskCircle;
+    public GameController? GameController { get; set; }
+    public RingMesh? MaskCircle { get; set; }
     private Tween? _reveal;
 
     /// <summary>Builds the layer on a new object of the game scene.</summary>
@@ -30,7 +30,7 @@ public sealed class GameEntryLayer : Component
         var ring = new GameObject("MaskCircle", layer.Transform).AddComponent<RingMesh>();
         ring.Segments = 96;
         ring.Color = new Color(0, 0, 0, 0.85f);
-        layer.maskCircle = ring;
+        layer.MaskCircle = ring;
         layer.GameObject.SetActive(false);
         return layer;
     }
@@ -38,21 +38,21 @@ public sealed class GameEntryLayer : Component
     public void StartGameEntryAnim(Player player, GameController aGameController)
     {
         GameObject.SetActive(true);
-        gameController = aGameController;
-        if (maskCircle == null)
+        GameController = aGameController;
+        if (MaskCircle == null)
         {
             EntryComplete();
             return;
         }
-        var centre = player.worldPosition + OffsetFor(player.attachedPiece?.facingDirection ?? ScDirection.ScUndefined);
-        maskCircle.Transform.Position = new Vector3(centre.X, centre.Y, kDepth);
+        var centre = player.WorldPosition + OffsetFor(player.AttachedPiece?.FacingDirection ?? Direction.Undefined);
+        MaskCircle.Transform.Position = new Vector3(centre.X, centre.Y, Depth);
         // wide enough to reach past every corner of the screen from anywhere in the level
         var view = World.ViewSize;
-        maskCircle.Width = view.Length() * 2f;
-        float endScale = MathF.Abs(centre.X) > 2f ? kFarScale : kNearScale;
-        float startRadius = kStartDiameter / 2f;
-        maskCircle.InnerRadius = startRadius;
-        _reveal = World.Tweens.Value(startRadius, startRadius * endScale, kRevealDuration, r => maskCircle.InnerRadius = r)
+        MaskCircle.Width = view.Length() * 2f;
+        float endScale = MathF.Abs(centre.X) > 2f ? FarScale : NearScale;
+        float startRadius = StartDiameter / 2f;
+        MaskCircle.InnerRadius = startRadius;
+        _reveal = World.Tweens.Value(startRadius, startRadius * endScale, RevealDuration, r => MaskCircle.InnerRadius = r)
             .SetEase(Ease.Linear)
             .OnComplete(EntryComplete);
     }
@@ -60,12 +60,12 @@ public sealed class GameEntryLayer : Component
     /// <summary>A level restarted by the player opens at once.</summary>
     public void DisableGameEntryAnimation() => GameObject.SetActive(false);
 
-    public static Vector3 OffsetFor(ScDirection facing) => facing switch
+    public static Vector3 OffsetFor(Direction facing) => facing switch
     {
-        ScDirection.ScLeft => new Vector3(-kOffsetTowardsFacing, 0, 0),
-        ScDirection.ScUp => new Vector3(0, kOffsetTowardsFacing, 0),
-        ScDirection.ScRight => new Vector3(kOffsetTowardsFacing, 0, 0),
-        ScDirection.ScDown => new Vector3(0, -kOffsetTowardsFacing, 0),
+        Direction.Left => new Vector3(-OffsetTowardsFacing, 0, 0),
+        Direction.Up => new Vector3(0, OffsetTowardsFacing, 0),
+        Direction.Right => new Vector3(OffsetTowardsFacing, 0, 0),
+        Direction.Down => new Vector3(0, -OffsetTowardsFacing, 0),
         _ => Vector3.Zero,
     };
 
@@ -73,7 +73,7 @@ public sealed class GameEntryLayer : Component
     {
         _reveal = null;
         GameObject.SetActive(false);
-        gameController?.EntryComplete();
+        GameController?.EntryComplete();
     }
 
     protected override void OnDestroy() => _reveal?.Kill();

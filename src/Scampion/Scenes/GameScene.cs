@@ -22,17 +22,17 @@ public static class GameScene
         world.Templates().FillRooms(controller);
 
         var factoryObject = world.CreateObject("GameObjectFactory");
-        var factory = factoryObject.AddComponent<ScGameObjectFactory>();
+        var factory = factoryObject.AddComponent<GameObjectFactory>();
         world.Templates().FillFactory(factory);
 
         var containerObject = world.CreateObject(LevelContainerName);
         var container = containerObject.AddComponent<LevelContainer>();
 
         var backgroundObject = world.CreateObject("Background");
-        controller.background = backgroundObject.AddComponent<SpriteRenderer>();
-        controller.levelContainer = container;
-        controller.userInput = HudTemplate.template.Instantiate(world).GetComponent<UserInput>();
-        controller.factory = factory;
-        controller.tutorialHelper = TutorialTemplates.helper.Instantiate(world).GetComponent<TutorialHelper>();
+        controller.Background = backgroundObject.AddComponent<SpriteRenderer>();
+        controller.LevelContainer = container;
+        controller.UserInput = HudTemplate.Template.Instantiate(world).GetComponent<UserInput>();
+        controller.Factory = factory;
+        controller.TutorialHelper = TutorialTemplates.Helper.Instantiate(world).GetComponent<TutorialHelper>();
     }
 }

@@ -9,48 +9,48 @@ namespace Scampion;
 public sealed class LevelLaunch
 {
     /// <summary>The whole catalogue, when it has been read.</summary>
-    public ScSetLevelData? catalogue { get; set; }
-    public ScSet? activeSet { get; set; }
-    public ScLevel? activeLevel { get; set; }
-    public GameMode gameMode { get; set; } = GameMode.Casual;
+    public SetLevelData? Catalogue { get; set; }
+    public Set? ActiveSet { get; set; }
+    public Level? ActiveLevel { get; set; }
+    public GameMode GameMode { get; set; } = GameMode.Casual;
     /// <summary>The first level selected since the last clear: where a direct launch started.</summary>
-    public ScLevel? launchedLevel { get; set; }
+    public Level? LaunchedLevel { get; set; }
 
     /// <summary>The set being played; the kitchen when none has been chosen.</summary>
-    public ScSetID activeSetID => activeSet?.setID ?? ScSetID.ScSetIDKitchen;
+    public SetID ActiveSetID => ActiveSet?.SetID ?? SetID.Kitchen;
 
-    public int activeLevelIndex => activeLevel?.levelIndex ?? 0;
+    public int ActiveLevelIndex => ActiveLevel?.LevelIndex ?? 0;
 
-    public void Select(ScLevel level, GameMode mode)
+    public void Select(Level level, GameMode mode)
     {
-        launchedLevel ??= level;
-        activeLevel = level;
-        activeSet = level.parentSet;
-        gameMode = mode;
+        LaunchedLevel ??= level;
+        ActiveLevel = level;
+        ActiveSet = level.ParentSet;
+        GameMode = mode;
     }
 
     /// <summary>
     /// Moves the launch on to the first level of the active set not yet finished in the mode, so that a plain
     /// start picks up where the player left off; a set finished throughout starts again from its first level.
     /// </summary>
-    public void ContinueSet(ScGameData gameData, GameMode mode)
+    public void ContinueSet(GameData gameData, GameMode mode)
     {
-        if (activeSet is not { } set) return;
-        foreach (var level in set.levels)
+        if (ActiveSet is not { } set) return;
+        foreach (var level in set.Levels)
         {
             if (gameData.IsLevelFinished(level, mode)) continue;
             Select(level, mode);
-            launchedLevel = level;
+            LaunchedLevel = level;
             return;
         }
     }
 
     public void Clear()
     {
-        catalogue = null;
-        activeSet = null;
-        activeLevel = null;
-        launchedLevel = null;
-        gameMode = GameMode.Casual;
+        Catalogue = null;
+        ActiveSet = null;
+        ActiveLevel = null;
+        LaunchedLevel = null;
+        GameMode = GameMode.Casual;
     }
 }

@@ -5,7 +5,7 @@ namespace Scampion;
 /// <summary>
 /// The object that lives for the whole run and carries the player's data: the data centre (progress,
 /// settings, helmets) and the achievement manager. Created once at start-up, before the first scene, so
-/// that every scene finds them through its world (<see cref="ScDataCenter.In"/>, <see cref="AchievementManager.In"/>).
+/// that every scene finds them through its world (<see cref="DataCenter.In"/>, <see cref="AchievementManager.In"/>).
 /// It also turns the host's pause, resume and quit into the game's own notifications, which is when the
 /// data centre and the achievements save.
 /// </summary>
@@ -13,8 +13,8 @@ public sealed class PersistentRoot : Component
 {
     public const string ObjectName = "UIParent";
 
-    public ScDataCenter dataCenter { get; private set; } = null!;
-    public AchievementManager achievementManager { get; private set; } = null!;
+    public DataCenter DataCenter { get; private set; } = null!;
+    public AchievementManager AchievementManager { get; private set; } = null!;
 
     private ApplicationEvents? _application;
 
@@ -29,8 +29,8 @@ public sealed class PersistentRoot : Component
         var obj = world.CreateObject(ObjectName);
         GameObject.DontDestroyOnLoad(obj);
         var root = obj.AddComponent<PersistentRoot>();
-        root.dataCenter = obj.AddComponent<ScDataCenter>();
-        root.achievementManager = obj.AddComponent<AchievementManager>();
+        root.DataCenter = obj.AddComponent<DataCenter>();
+        root.AchievementManager = obj.AddComponent<AchievementManager>();
         return root;
     }
 

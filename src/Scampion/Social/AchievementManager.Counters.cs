@@ -6,54 +6,54 @@ public sealed partial class AchievementManager
 {
     public void DidCollectCheese()
     {
-        if (!Count(ScAch.kScACheeseCountKey, ref numCheeseCollected)) return;
-        Report(numCheeseCollected, ScAch.ACH_CHEESE_LOVER, 50, 2);
-        Report(numCheeseCollected, ScAch.ACH_CHEESE_PARTY, 250, 5);
-        Report(numCheeseCollected, ScAch.ACH_CHEESEMONGER, 1000, 10);
+        if (!Count(Ach.ScACheeseCountKey, ref NumCheeseCollected)) return;
+        Report(NumCheeseCollected, Ach.ACH_CHEESE_LOVER, 50, 2);
+        Report(NumCheeseCollected, Ach.ACH_CHEESE_PARTY, 250, 5);
+        Report(NumCheeseCollected, Ach.ACH_CHEESEMONGER, 1000, 10);
     }
 
     public void DidJump()
     {
-        if (Count(ScAch.kScAJumpCountKey, ref numJumps)) Report(numJumps, ScAch.ACH_JUMPER, 1000, 20);
+        if (Count(Ach.ScAJumpCountKey, ref NumJumps)) Report(NumJumps, Ach.ACH_JUMPER, 1000, 20);
     }
 
     public void DidUsePortal()
     {
-        if (Count(ScAch.kScAPortalCountKey, ref numPortalUses)) Report(numPortalUses, ScAch.ACH_BEAM_ME_UP_SCOTTY, 200, 5);
+        if (Count(Ach.ScAPortalCountKey, ref NumPortalUses)) Report(NumPortalUses, Ach.ACH_BEAM_ME_UP_SCOTTY, 200, 5);
     }
 
     public void DidHelmetDestroyCat()
     {
-        if (!Count(ScAch.kScAHelmetDestroyedCatCountKey, ref numHelmetCatDestroy)) return;
-        Report(numHelmetCatDestroy, ScAch.ACH_PAYBACK, 1, 0);
-        Report(numHelmetCatDestroy, ScAch.ACH_TERMINATOR, 10, 1);
+        if (!Count(Ach.ScAHelmetDestroyedCatCountKey, ref NumHelmetCatDestroy)) return;
+        Report(NumHelmetCatDestroy, Ach.ACH_PAYBACK, 1, 0);
+        Report(NumHelmetCatDestroy, Ach.ACH_TERMINATOR, 10, 1);
     }
 
     public void DidHitTrap()
     {
-        if (Count(ScAch.kScATrapHitCountKey, ref numTrapHits)) Report(numTrapHits, ScAch.ACH_CLUMSY, 250, 5);
+        if (Count(Ach.ScATrapHitCountKey, ref NumTrapHits)) Report(NumTrapHits, Ach.ACH_CLUMSY, 250, 5);
     }
 
     public void DidHitCat()
     {
-        if (Count(ScAch.kScACatHitCountKey, ref numCatHits)) Report(numCatHits, ScAch.ACH_DUMMY_BOTS, 100, 2);
+        if (Count(Ach.ScACatHitCountKey, ref NumCatHits)) Report(NumCatHits, Ach.ACH_DUMMY_BOTS, 100, 2);
     }
 
     public void DidHitElectricWire()
     {
-        if (Count(ScAch.kScAElectricWireHitCountKey, ref numElectricHits)) Report(numElectricHits, ScAch.ACH_JUST_A_SPARK, 50, 2);
+        if (Count(Ach.ScAElectricWireHitCountKey, ref NumElectricHits)) Report(NumElectricHits, Ach.ACH_JUST_A_SPARK, 50, 2);
     }
 
     public void DidChangeDirection()
     {
-        if (Count(ScAch.kScADirectionChangesCountKey, ref numDirectionChanges)) Report(numDirectionChanges, ScAch.ACH_HEAD_RUSH, 200, 10);
+        if (Count(Ach.ScADirectionChangesCountKey, ref NumDirectionChanges)) Report(NumDirectionChanges, Ach.ACH_HEAD_RUSH, 200, 10);
     }
 
     private bool Count(string counterKey, ref int counter)
     {
-        if (achievementStore == null || submitter == null) return false;
+        if (AchievementStore == null || Submitter == null) return false;
         counter++;
-        achievementStore.SetCount(counterKey, counter);
+        AchievementStore.SetCount(counterKey, counter);
         return true;
     }
 

@@ -5,15 +5,15 @@ namespace Scampion;
 // Writing the achievement record and the counters to disk.
 public sealed partial class AchievementManager
 {
-    public const double kMinSecondsBetweenSaves = 1;
+    public const double MinSecondsBetweenSaves = 1;
 
     /// <summary>Time of the last save; the minimum date until the first.</summary>
-    public DateTime lastSaveTime = DateTime.MinValue;
+    public DateTime LastSaveTime { get; set; } = DateTime.MinValue;
 
     private IClock _clock = new SystemClock();
 
     /// <summary>The clock the throttle reads; the world's under the persistent root.</summary>
-    public IClock clock
+    public IClock Clock
     {
         get => _clock;
         set => _clock = value ?? new SystemClock();
@@ -22,15 +22,15 @@ public sealed partial class AchievementManager
     /// <summary>Stores the changed records and flushes; true unless the flush failed.</summary>
     public bool Save()
     {
-        if (achievementStore == null) return false;
-        lastSaveTime = _clock.UtcNow;
-        return achievementStore.Save();
+        if (AchievementStore == null) return false;
+        LastSaveTime = _clock.UtcNow;
+        return AchievementStore.Save();
     }
 
     /// <summary>A save at most once a second; true when it saved.</summary>
     public bool CanSave()
     {
-        if (lastSaveTime != DateTime.MinValue && (_clock.UtcNow - lastSaveTime).TotalSeconds <= kMinSecondsBetweenSaves) return false;
+        if (LastSaveTime != DateTime.MinValue && (_clock.UtcNow - LastSaveTime).TotalSeconds <= MinSecondsBetweenSaves) return false;
         Save();
         return true;
     }

@@ -4,24 +4,24 @@ namespace Scampion;
 public sealed partial class AchievementManager
 {
     private readonly record struct SetAchievements(
-        ScSetID setID, string lastLevel, string lastLevelPuzzle, string allCheeses, string allGoldenDoors,
+        SetID setID, string lastLevel, string lastLevelPuzzle, string allCheeses, string allGoldenDoors,
         string leaderboard, string puzzleLeaderboard);
 
     private static readonly SetAchievements[] RegularSets =
     [
-        new(ScSetID.ScSetIDKitchen, ScAch.ACH_CLEAN_KITCHEN, ScAch.ACH_CSI_KITCHEN, ScAch.ACH_PERFECT_TRIP,
-            ScAch.ACH_GOLDEN_KITCHEN, ScAch.LEAD_KITCHEN, ScAch.LEAD_KITCHEN__PUZZLE_MODE),
-        new(ScSetID.ScSetIDLivingRoom, ScAch.ACH_STEALTH, ScAch.ACH_CSI_LIVING_ROOM, ScAch.ACH_CAT_TRAINER,
-            ScAch.ACH_GOLDEN_LIVING_ROOM, ScAch.LEAD_LIVING_ROOM, ScAch.LEAD_LIVING_ROOM__PUZZLE_MODE),
-        new(ScSetID.ScSetIDFitnessRoom, ScAch.ACH_RUNNER, ScAch.ACH_CSI_FITNESS_ROOM, ScAch.ACH_GOLD_MEDAL,
-            ScAch.ACH_GOLDEN_FITNESS_ROOM, ScAch.LEAD_FITNESS_ROOM, ScAch.LEAD_FITNESS_ROOM__PUZZLE_MODE),
-        new(ScSetID.ScSetIDGarage, ScAch.ACH_HIGH_VOLTAGE, ScAch.ACH_CSI_GARAGE, ScAch.ACH_WIZARD,
-            ScAch.ACH_GOLDEN_GARAGE, ScAch.LEAD_GARAGE, ScAch.LEAD_GARAGE__PUZZLE_MODE),
-        new(ScSetID.ScSetIDGameRoom, ScAch.ACH_GAMER, ScAch.ACH_CSI_GAME_ROOM, ScAch.ACH_WINNER,
-            ScAch.ACH_GOLDEN_GAME_ROOM, ScAch.LEAD_GAME_ROOM, ScAch.LEAD_GAME_ROOM__PUZZLE_MODE),
+        new(SetID.Kitchen, Ach.ACH_CLEAN_KITCHEN, Ach.ACH_CSI_KITCHEN, Ach.ACH_PERFECT_TRIP,
+            Ach.ACH_GOLDEN_KITCHEN, Ach.LEAD_KITCHEN, Ach.LEAD_KITCHEN__PUZZLE_MODE),
+        new(SetID.LivingRoom, Ach.ACH_STEALTH, Ach.ACH_CSI_LIVING_ROOM, Ach.ACH_CAT_TRAINER,
+            Ach.ACH_GOLDEN_LIVING_ROOM, Ach.LEAD_LIVING_ROOM, Ach.LEAD_LIVING_ROOM__PUZZLE_MODE),
+        new(SetID.FitnessRoom, Ach.ACH_RUNNER, Ach.ACH_CSI_FITNESS_ROOM, Ach.ACH_GOLD_MEDAL,
+            Ach.ACH_GOLDEN_FITNESS_ROOM, Ach.LEAD_FITNESS_ROOM, Ach.LEAD_FITNESS_ROOM__PUZZLE_MODE),
+        new(SetID.Garage, Ach.ACH_HIGH_VOLTAGE, Ach.ACH_CSI_GARAGE, Ach.ACH_WIZARD,
+            Ach.ACH_GOLDEN_GARAGE, Ach.LEAD_GARAGE, Ach.LEAD_GARAGE__PUZZLE_MODE),
+        new(SetID.GameRoom, Ach.ACH_GAMER, Ach.ACH_CSI_GAME_ROOM, Ach.ACH_WINNER,
+            Ach.ACH_GOLDEN_GAME_ROOM, Ach.LEAD_GAME_ROOM, Ach.LEAD_GAME_ROOM__PUZZLE_MODE),
     ];
 
-    private static SetAchievements? For(ScSetID setID)
+    private static SetAchievements? For(SetID setID)
     {
         foreach (var set in RegularSets)
             if (set.setID == setID) return set;
@@ -29,21 +29,21 @@ public sealed partial class AchievementManager
     }
 
     /// <summary>The achievement for winning a set's last level in a mode; null for a seasonal set.</summary>
-    public static string? LastLevelAchievement(ScSetID setID, GameMode gameMode) =>
+    public static string? LastLevelAchievement(SetID setID, GameMode gameMode) =>
         For(setID) is { } s ? (gameMode == GameMode.Puzzle ? s.lastLevelPuzzle : s.lastLevel) : null;
 
     /// <summary>The achievement for a Casual set finished with every cheese; null for a seasonal set.</summary>
-    public static string? AllCheesesAchievement(ScSetID setID) => For(setID)?.allCheeses;
+    public static string? AllCheesesAchievement(SetID setID) => For(setID)?.allCheeses;
 
-    public void GoldenFinishForSet(ScSet forSet) => DidCompleteAchievement(For(forSet.setID)?.allGoldenDoors);
+    public void GoldenFinishForSet(Set forSet) => DidCompleteAchievement(For(forSet.SetID)?.allGoldenDoors);
 
     /// <summary>A regular set's new best score goes to its leaderboard of the mode, then the total to its own.</summary>
-    public void DidMakeNewScore(int scoreForSet, ScSet forSet, GameMode gameMode, int totalScore)
+    public void DidMakeNewScore(int scoreForSet, Set forSet, GameMode gameMode, int totalScore)
     {
-        if (submitter == null || For(forSet.setID) is not { } s) return;
-        submitter.SubmitScore(gameMode == GameMode.Puzzle ? s.puzzleLeaderboard : s.leaderboard, scoreForSet);
-        submitter.SubmitScore(ScAch.LEAD_TOTAL_SCORE, totalScore);
+        if (Submitter == null || For(forSet.SetID) is not { } s) return;
+        Submitter.SubmitScore(gameMode == GameMode.Puzzle ? s.puzzleLeaderboard : s.leaderboard, scoreForSet);
+        Submitter.SubmitScore(Ach.LEAD_TOTAL_SCORE, totalScore);
     }
 
-    public void DidMakeTotalCheeseCountScore(int score) => submitter?.SubmitScore(ScAch.LEAD_CHEESE_STASH, score);
+    public void DidMakeTotalCheeseCountScore(int score) => Submitter?.SubmitScore(Ach.LEAD_CHEESE_STASH, score);
 }

@@ -11,26 +11,26 @@ public sealed partial class AchievementManager : Component
     /// <summary>The achievement manager of a world, or none.</summary>
     public static AchievementManager? In(World world) => world.Services.Find<AchievementManager>();
 
-    public const string kDidTryAuthenticateOnce = "v2_kDidTryAuthenticateOnce";
+    public const string DidTryAuthenticateOnce = "v2_kDidTryAuthenticateOnce";
     /// <summary>Sign-in rounds that resubmit unconfirmed achievements, per run of the application.</summary>
-    public const int kMaxRetries = 6;
+    public const int MaxRetries = 6;
 
-    public AchievementStore? achievementStore;
-    public AchievementSubmitter? submitter;
-    public int numCheeseCollected;
-    public int numJumps;
-    public int numPortalUses;
-    public int numHelmetCatDestroy;
-    public int numTrapHits;
-    public int numCatHits;
-    public int numElectricHits;
-    public int numDirectionChanges;
-    public int numRetries;
+    public AchievementStore? AchievementStore { get; set; }
+    public IAchievementSubmitter? Submitter { get; set; }
+    public int NumCheeseCollected;
+    public int NumJumps;
+    public int NumPortalUses;
+    public int NumHelmetCatDestroy;
+    public int NumTrapHits;
+    public int NumCatHits;
+    public int NumElectricHits;
+    public int NumDirectionChanges;
+    public int NumRetries { get; set; }
     private bool _subscribed;
 
     // read through properties so that the build switches stay switches and not dead code
-    private static bool debugAchievements => ScConfig.DEBUG_ACHIEVEMENTS;
-    private static bool incrementalAchievements => ScConfig.supportsIncrementalAchievements;
+    private static bool DebugAchievements => Config.DEBUG_ACHIEVEMENTS;
+    private static bool IncrementalAchievements => Config.SupportsIncrementalAchievements;
 
     protected override void Awake()
     {
@@ -45,7 +45,7 @@ public sealed partial class AchievementManager : Component
     protected override void Start()
     {
         if (In(World) != this) return;
-        clock = World.Clock;
+        Clock = World.Clock;
         Begin(World.Store, new LocalGamesService(World));
         World.Events().OnAppMightQuit += OnAppMightQuit;
         World.Events().OnGCPlayerDidChange += OnGCPlayerChanged;
@@ -69,69 +69,69 @@ public sealed partial class AchievementManager : Component
     /// Creates and loads the record, brings up the submitter, reads the counters and signs in: with the service's own
     /// screen only the very first time, silently afterwards. Without a submitter nothing is counted.
     /// </summary>
-    public void Begin(IKeyValueStore store, AchievementSubmitter? aSubmitter)
+    public void Begin(IKeyValueStore store, IAchievementSubmitter? aSubmitter)
     {
-        achievementStore = new AchievementStore();
-        achievementStore.Init(store);
-        submitter = aSubmitter;
-        if (submitter == null)
+        AchievementStore = new AchievementStore();
+        AchievementStore.Init(store);
+        Submitter = aSubmitter;
+        if (Submitter == null)
         {
             Log.Warning("No AchievementSubmitter found");
             return;
         }
-        submitter.Init();
-        numCheeseCollected = achievementStore.GetCount(ScAch.kScACheeseCountKey);
-        numJumps = achievementStore.GetCount(ScAch.kScAJumpCountKey);
-        numPortalUses = achievementStore.GetCount(ScAch.kScAPortalCountKey);
-        numHelmetCatDestroy = achievementStore.GetCount(ScAch.kScAHelmetDestroyedCatCountKey);
-        numTrapHits = achievementStore.GetCount(ScAch.kScATrapHitCountKey);
-        numCatHits = achievementStore.GetCount(ScAch.kScACatHitCountKey);
-        numElectricHits = achievementStore.GetCount(ScAch.kScAElectricWireHitCountKey);
-        numDirectionChanges = achievementStore.GetCount(ScAch.kScADirectionChangesCountKey);
-        bool triedBefore = store.GetInt(kDidTryAuthenticateOnce) == 1;
-        submitter.Authenticate(silent: triedBefore);
-        store.SetInt(kDidTryAuthenticateOnce, 1);
+        Submitter.Init();
+        NumCheeseCollected = AchievementStore.GetCount(Ach.ScACheeseCountKey);
+        NumJumps = AchievementStore.GetCount(Ach.ScAJumpCountKey);
+        NumPortalUses = AchievementStore.GetCount(Ach.ScAPortalCountKey);
+        NumHelmetCatDestroy = AchievementStore.GetCount(Ach.ScAHelmetDestroyedCatCountKey);
+        NumTrapHits = AchievementStore.GetCount(Ach.ScATrapHitCountKey);
+        NumCatHits = AchievementStore.GetCount(Ach.ScACatHitCountKey);
+        NumElectricHits = AchievementStore.GetCount(Ach.ScAElectricWireHitCountKey);
+        NumDirectionChanges = AchievementStore.GetCount(Ach.ScADirectionChangesCountKey);
+        bool triedBefore = store.GetInt(DidTryAuthenticateOnce) == 1;
+        Submitter.Authenticate(silent: triedBefore);
+        store.SetInt(DidTryAuthenticateOnce, 1);
     }
 
     /// <summary>Submits until the service confirms; a confirmed achievement is never sent again.</summary>
     public void DidCompleteAchievement(string? achievementKey)
     {
-        if (string.IsNullOrEmpty(achievementKey) || submitter == null) return;
-        if (achievementStore == null) return;
-        if (achievementStore.GetAchievementCompletionPercentage(achievementKey) > AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT) return;
-        submitter.SubmitAchievementComplete(achievementKey);
-        achievementStore.SetAchievementCompletionPercentage(achievementKey, AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT);
+        if (string.IsNullOrEmpty(achievementKey) || Submitter == null) return;
+        if (AchievementStore == null) return;
+        if (AchievementStore.GetAchievementCompletionPercentage(achievementKey) > AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT) return;
+        Submitter.SubmitAchievementComplete(achievementKey);
+        AchievementStore.SetAchievementCompletionPercentage(achievementKey, AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT);
     }
 
     public void UpdateAchievementProgress(string achievementKey, int percentage)
     {
         if (percentage >= 100) DidCompleteAchievement(achievementKey);
-        if (!incrementalAchievements || submitter == null || achievementStore == null) return;
-        if (achievementStore.GetAchievementCompletionPercentage(achievementKey) >= percentage) return;
-        submitter.SubmitAchievementProgress(achievementKey, percentage);
-        achievementStore.SetAchievementCompletionPercentage(achievementKey, percentage);
+        if (!IncrementalAchievements || Submitter == null || AchievementStore == null) return;
+        if (AchievementStore.GetAchievementCompletionPercentage(achievementKey) >= percentage) return;
+        Submitter.SubmitAchievementProgress(achievementKey, percentage);
+        AchievementStore.SetAchievementCompletionPercentage(achievementKey, percentage);
     }
 
     public void OnAchievementSubmitSuccess(string achievementId) =>
-        achievementStore?.SetAchievementCompletionPercentage(achievementId, AchievementStore.SENT_ACHIEVEMENT);
+        AchievementStore?.SetAchievementCompletionPercentage(achievementId, AchievementStore.SENT_ACHIEVEMENT);
 
     public void OnGCPlayerChanged()
     {
-        bool signedIn = submitter?.IsAuthenticated() ?? false;
-        if (debugAchievements) Log.Info("OnGCPlayerChanged: " + (signedIn ? "True" : "False"));
+        bool signedIn = Submitter?.IsAuthenticated() ?? false;
+        if (DebugAchievements) Log.Info("OnGCPlayerChanged: " + (signedIn ? "True" : "False"));
         if (signedIn) RetrySendingAchievements();
     }
 
     /// <summary>Resubmits every earned but unconfirmed achievement, at most six rounds per run.</summary>
     public void RetrySendingAchievements()
     {
-        if (submitter == null || achievementStore == null || !submitter.IsAuthenticated()) return;
-        if (numRetries >= kMaxRetries) return;
-        numRetries++;
-        foreach (var key in achievementStore.GetCompletedButUnsentAchievements()) submitter.SubmitAchievementComplete(key);
+        if (Submitter == null || AchievementStore == null || !Submitter.IsAuthenticated()) return;
+        if (NumRetries >= MaxRetries) return;
+        NumRetries++;
+        foreach (var key in AchievementStore.GetCompletedButUnsentAchievements()) Submitter.SubmitAchievementComplete(key);
     }
 
-    public void ShowLeaderboards() => submitter?.ShowLeaderboards();
-    public void ShowAchievements() => submitter?.ShowAchievements();
-    public void ShowGameCenter() => submitter?.ShowGameCenter();
+    public void ShowLeaderboards() => Submitter?.ShowLeaderboards();
+    public void ShowAchievements() => Submitter?.ShowAchievements();
+    public void ShowGameCenter() => Submitter?.ShowGameCenter();
 }

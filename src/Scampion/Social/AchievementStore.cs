@@ -12,14 +12,14 @@ public sealed class AchievementStore
     public const int COMPLETED_BUT_UNSENT_ACHIEVEMENT = 100;
     public const int SENT_ACHIEVEMENT = 200;
 
-    public Dictionary<string, object?> achievementsDictionary { get; private set; } = new();
-    public Dictionary<string, object?> countsDictionary { get; private set; } = new();
+    public Dictionary<string, object?> AchievementsDictionary { get; private set; } = new();
+    public Dictionary<string, object?> CountsDictionary { get; private set; } = new();
     /// <summary>Changed since they were last written out.</summary>
-    public bool countsDirty;
-    public bool achievementsDirty;
-    public readonly string achievementsDictionaryKey = GDConstants.kAchievementsDictionaryKeyPrefix;
-    public readonly string countsDictionaryKey = GDConstants.kCountsDictionaryKeyPrefix;
-    public bool didInit;
+    public bool CountsDirty { get; set; }
+    public bool AchievementsDirty { get; set; }
+    public string AchievementsDictionaryKey { get; } = GDConstants.AchievementsDictionaryKeyPrefix;
+    public string CountsDictionaryKey { get; } = GDConstants.CountsDictionaryKeyPrefix;
+    public bool DidInit { get; set; }
 
     private IKeyValueStore? _store;
 
@@ -27,36 +27,36 @@ public sealed class AchievementStore
     public void Init(IKeyValueStore store)
     {
         _store = store;
-        achievementsDictionary = LocalSaveManager.GetDictionary(store, achievementsDictionaryKey) ?? new Dictionary<string, object?>();
-        countsDictionary = LocalSaveManager.GetDictionary(store, countsDictionaryKey) ?? new Dictionary<string, object?>();
-        countsDirty = false;
-        achievementsDirty = false;
-        didInit = true;
+        AchievementsDictionary = LocalSaveManager.GetDictionary(store, AchievementsDictionaryKey) ?? new Dictionary<string, object?>();
+        CountsDictionary = LocalSaveManager.GetDictionary(store, CountsDictionaryKey) ?? new Dictionary<string, object?>();
+        CountsDirty = false;
+        AchievementsDirty = false;
+        DidInit = true;
     }
 
-    public int GetAchievementCompletionPercentage(string key) => ReadInt(achievementsDictionary, key);
+    public int GetAchievementCompletionPercentage(string key) => ReadInt(AchievementsDictionary, key);
 
     public void SetAchievementCompletionPercentage(string key, int value)
     {
-        achievementsDictionary[key] = value;
-        achievementsDirty = true;
+        AchievementsDictionary[key] = value;
+        AchievementsDirty = true;
     }
 
     /// <summary>Earned achievements the service has not confirmed yet.</summary>
     public List<string> GetCompletedButUnsentAchievements()
     {
         var keys = new List<string>();
-        foreach (var (key, _) in achievementsDictionary)
+        foreach (var (key, _) in AchievementsDictionary)
             if (GetAchievementCompletionPercentage(key) == COMPLETED_BUT_UNSENT_ACHIEVEMENT) keys.Add(key);
         return keys;
     }
 
-    public int GetCount(string key) => ReadInt(countsDictionary, key);
+    public int GetCount(string key) => ReadInt(CountsDictionary, key);
 
     public void SetCount(string key, int value)
     {
-        countsDictionary[key] = value;
-        countsDirty = true;
+        CountsDictionary[key] = value;
+        CountsDirty = true;
     }
 
     /// <summary>Stores what changed since the last save and flushes when it stored anything; false when the flush failed.</summary>
@@ -64,14 +64,14 @@ public sealed class AchievementStore
     {
         if (_store == null) return false;
         bool stored = false;
-        if (countsDirty && LocalSaveManager.SetDictionary(_store, countsDictionaryKey, countsDictionary))
+        if (CountsDirty && LocalSaveManager.SetDictionary(_store, CountsDictionaryKey, CountsDictionary))
         {
-            countsDirty = false;
+            CountsDirty = false;
             stored = true;
         }
-        if (achievementsDirty && LocalSaveManager.SetDictionary(_store, achievementsDictionaryKey, achievementsDictionary))
+        if (AchievementsDirty && LocalSaveManager.SetDictionary(_store, AchievementsDictionaryKey, AchievementsDictionary))
         {
-            achievementsDirty = false;
+            AchievementsDirty = false;
             stored = true;
         }
         return !stored || LocalSaveManager.Sync(_store);

@@ -7,23 +7,23 @@ namespace Scampion;
 // The lines of the two lists: an icon, a name, what it is for, and on the right its state.
 public sealed partial class GamesServiceScreen
 {
-    public static readonly Color Ink = Color.From255(59, 42, 32);
-    public static readonly Color SoftInk = Color.From255(59, 42, 32, 170);
-    public static readonly Color Earned = Color.From255(214, 120, 30);
+    public static Color Ink { get; } = Color.From255(59, 42, 32);
+    public static Color SoftInk { get; } = Color.From255(59, 42, 32, 170);
+    public static Color Earned { get; } = Color.From255(214, 120, 30);
 
     /// <summary>"Earned", a percentage on the way, or nothing for an achievement not started.</summary>
     public static string AchievementState(int progress) =>
-        progress >= LocalGamesService.kCompleted ? "Earned" : progress > 0 ? progress.ToString(CultureInfo.InvariantCulture) + " %" : "";
+        progress >= LocalGamesService.Completed ? "Earned" : progress > 0 ? progress.ToString(CultureInfo.InvariantCulture) + " %" : "";
 
     private void BuildAchievementRows()
     {
-        var all = LocalGamesCatalogue.achievements;
-        int first = pageIndex * kRowsPerPage;
-        for (int i = first; i < Math.Min(all.Length, first + kRowsPerPage); i++)
+        var all = LocalGamesCatalogue.Achievements;
+        int first = PageIndex * RowsPerPage;
+        for (int i = first; i < Math.Min(all.Length, first + RowsPerPage); i++)
         {
             var a = all[i];
-            int progress = service!.Progress(a.id);
-            bool unlocked = progress >= LocalGamesService.kCompleted;
+            int progress = Service!.Progress(a.id);
+            bool unlocked = progress >= LocalGamesService.Completed;
             var row = Row(i - first, a.id, unlocked ? "gameend/medal-unlocked" : "gameend/medal-locked");
             Text(row, "Title", a.title, new Vector2(-3.9f, 0.13f), 0.3f, unlocked ? Ink : SoftInk, TextAlignment.Left);
             Text(row, "Description", a.description, new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
@@ -33,12 +33,12 @@ public sealed partial class GamesServiceScreen
 
     private void BuildLeaderboardRows()
     {
-        var all = LocalGamesCatalogue.leaderboards;
-        int first = pageIndex * kRowsPerPage;
-        for (int i = first; i < Math.Min(all.Length, first + kRowsPerPage); i++)
+        var all = LocalGamesCatalogue.Leaderboards;
+        int first = PageIndex * RowsPerPage;
+        for (int i = first; i < Math.Min(all.Length, first + RowsPerPage); i++)
         {
             var board = all[i];
-            var best = service!.BestScore(board.id);
+            var best = Service!.BestScore(board.id);
             var row = Row(i - first, board.id, "gameend/icon-podium");
             bool twoLines = board.mode.Length > 0;
             Text(row, "Title", board.title, new Vector2(-3.9f, twoLines ? 0.13f : 0), 0.3f, Ink, TextAlignment.Left);
@@ -50,7 +50,7 @@ public sealed partial class GamesServiceScreen
 
     private Transform Row(int row, string name, string icon)
     {
-        var obj = World.CreateObject(name, rowsParent);
+        var obj = World.CreateObject(name, RowsParent);
         obj.Transform.LocalPosition = RowPosition(row);
         var band = World.CreateObject("Band", obj.Transform);
         band.Transform.LocalPosition = new Vector3(0, 0, 0.02f);

@@ -13,16 +13,18 @@ public sealed partial class GamesServiceScreen : Component
 {
     public enum Page { Achievements, Leaderboards }
 
-    public const int kRowsPerPage = 7;
-    public const float kDepth = -40f;
-    public const float kRowSpacing = 0.78f;
-    public const float kFirstRowY = 2.1f;
+    public const int RowsPerPage = 7;
+    public const float Depth = -40f;
+    public const float RowSpacing = 0.78f;
+    public const float FirstRowY = 2.1f;
 
-    public LocalGamesService? service;
-    public Page page;
-    public int pageIndex;
-    public TextLabel? titleLabel, summaryLabel, pageLabel;
-    public Transform? rowsParent;
+    public LocalGamesService? Service { get; set; }
+    public Page PageValue { get; set; }
+    public int PageIndex { get; set; }
+    public TextLabel? TitleLabel { get; set; }
+    public TextLabel? SummaryLabel { get; set; }
+    public TextLabel? PageLabel { get; set; }
+    public Transform? RowsParent { get; set; }
 
     private Action<Command>? _onCommand;
 
@@ -42,17 +44,17 @@ public sealed partial class GamesServiceScreen : Component
             return open;
         }
         var screen = GamesServiceScreenBuilder.Build(world);
-        screen.service = service;
+        screen.Service = service;
         screen.ShowPage(page, 0);
         return screen;
     }
 
-    public int pageCount
+    public int PageCount
     {
         get
         {
-            int rows = page == Page.Achievements ? LocalGamesCatalogue.achievements.Length : LocalGamesCatalogue.leaderboards.Length;
-            return Math.Max(1, (rows + kRowsPerPage - 1) / kRowsPerPage);
+            int rows = PageValue == Page.Achievements ? LocalGamesCatalogue.Achievements.Length : LocalGamesCatalogue.Leaderboards.Length;
+            return Math.Max(1, (rows + RowsPerPage - 1) / RowsPerPage);
         }
     }
 
@@ -69,19 +71,19 @@ public sealed partial class GamesServiceScreen : Component
     /// <summary>Shows a page of a list; the index is taken round the page count.</summary>
     public void ShowPage(Page aPage, int index)
     {
-        page = aPage;
-        pageIndex = ((index % pageCount) + pageCount) % pageCount;
-        if (rowsParent == null || service == null) return;
-        for (int i = rowsParent.ChildCount - 1; i >= 0; i--) GameObject.Destroy(rowsParent.GetChild(i).GameObject);
-        if (page == Page.Achievements) BuildAchievementRows();
+        PageValue = aPage;
+        PageIndex = ((index % PageCount) + PageCount) % PageCount;
+        if (RowsParent == null || Service == null) return;
+        for (int i = RowsParent.ChildCount - 1; i >= 0; i--) GameObject.Destroy(RowsParent.GetChild(i).GameObject);
+        if (PageValue == Page.Achievements) BuildAchievementRows();
         else BuildLeaderboardRows();
-        if (titleLabel != null) titleLabel.Text = World.Terms().Get(page == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
-        if (summaryLabel != null)
-            summaryLabel.Text = page == Page.Achievements
+        if (TitleLabel != null) TitleLabel.Text = World.Terms().Get(PageValue == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
+        if (SummaryLabel != null)
+            SummaryLabel.Text = PageValue == Page.Achievements
                 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, World.Terms().Get("GAMES_UNLOCKED"),
-                    service.UnlockedCount, LocalGamesCatalogue.achievements.Length)
+                    Service.UnlockedCount, LocalGamesCatalogue.Achievements.Length)
                 : "";
-        if (pageLabel != null) pageLabel.Text = $"{pageIndex + 1} / {pageCount}";
+        if (PageLabel != null) PageLabel.Text = $"{PageIndex + 1} / {PageCount}";
     }
 
     private void OnCommand(Command command)
@@ -90,8 +92,8 @@ public sealed partial class GamesServiceScreen : Component
         {
             case Command.Back:
             case Command.Pause: Close(); break;
-            case Command.FocusNext: ShowPage(page, pageIndex + 1); break;
-            case Command.FocusPrevious: ShowPage(page, pageIndex - 1); break;
+            case Command.FocusNext: ShowPage(PageValue, PageIndex + 1); break;
+            case Command.FocusPrevious: ShowPage(PageValue, PageIndex - 1); break;
         }
     }
 
@@ -99,8 +101,8 @@ public sealed partial class GamesServiceScreen : Component
     internal void OnCloseButton() => Close();
     internal void OnAchievementsButton() => ShowPage(Page.Achievements, 0);
     internal void OnLeaderboardsButton() => ShowPage(Page.Leaderboards, 0);
-    internal void OnNextPageButton() => ShowPage(page, pageIndex + 1);
-    internal void OnPreviousPageButton() => ShowPage(page, pageIndex - 1);
+    internal void OnNextPageButton() => ShowPage(PageValue, PageIndex + 1);
+    internal void OnPreviousPageButton() => ShowPage(PageValue, PageIndex - 1);
 
-    private Vector3 RowPosition(int row) => new(0, kFirstRowY - row * kRowSpacing, -0.1f);
+    private Vector3 RowPosition(int row) => new(0, FirstRowY - row * RowSpacing, -0.1f);
 }

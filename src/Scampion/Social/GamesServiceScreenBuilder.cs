@@ -10,7 +10,7 @@ public static class GamesServiceScreenBuilder
     {
         var assets = world.Assets;
         var root = world.CreateObject("GamesServiceScreen");
-        root.Transform.LocalPosition = new Vector3(0, 0, GamesServiceScreen.kDepth);
+        root.Transform.LocalPosition = new Vector3(0, 0, GamesServiceScreen.Depth);
 
         // the veil covers any screen shape and takes the touches meant for the screen below
         var view = world.ViewSize;
@@ -27,11 +27,11 @@ public static class GamesServiceScreenBuilder
         card.AddComponent<SpriteRenderer>().Sprite = assets.GetSprite("gameend/panel");
 
         var screen = root.AddComponent<GamesServiceScreen>();
-        screen.titleLabel = Label(world, "Title", root.Transform, new Vector2(0, 3.08f), 0.5f, GamesServiceScreen.Ink);
-        screen.summaryLabel = Label(world, "Summary", root.Transform, new Vector2(0, 2.68f), 0.24f, GamesServiceScreen.SoftInk);
-        screen.pageLabel = Label(world, "PageNumber", root.Transform, new Vector2(0, -3.3f), 0.26f, GamesServiceScreen.SoftInk);
-        screen.rowsParent = world.CreateObject("Rows", root.Transform).Transform;
-        screen.rowsParent.LocalPosition = new Vector3(0, -0.25f, 0);
+        screen.TitleLabel = Label(world, "Title", root.Transform, new Vector2(0, 3.08f), 0.5f, GamesServiceScreen.Ink);
+        screen.SummaryLabel = Label(world, "Summary", root.Transform, new Vector2(0, 2.68f), 0.24f, GamesServiceScreen.SoftInk);
+        screen.PageLabel = Label(world, "PageNumber", root.Transform, new Vector2(0, -3.3f), 0.26f, GamesServiceScreen.SoftInk);
+        screen.RowsParent = world.CreateObject("Rows", root.Transform).Transform;
+        screen.RowsParent.LocalPosition = new Vector3(0, -0.25f, 0);
 
         IconButton(world, "CloseButton", "ui/icon-back", screen, new Vector2(-4.75f, 3.05f), 0.62f, screen.OnCloseButton);
         IconButton(world, "AchievementsTab", "gameend/icon-trophy", screen, new Vector2(3.85f, 3.05f), 0.62f, screen.OnAchievementsButton);

@@ -9,12 +9,12 @@ namespace Scampion;
 /// answers (sign-in ended, an achievement confirmed) arrive on the next step, as a remote service's
 /// callbacks would, so that the caller has finished recording before it hears back.
 /// </summary>
-public sealed class LocalGamesService : AchievementSubmitter
+public sealed class LocalGamesService : IAchievementSubmitter
 {
-    public const string kAchievementsKey = "v2_localGames_achievements";
-    public const string kScoresKey = "v2_localGames_scores";
-    public const int kCompleted = 100;
-    public const string kUnreadableSuffix = "_unreadable";
+    public const string AchievementsKey = "v2_localGames_achievements";
+    public const string ScoresKey = "v2_localGames_scores";
+    public const int Completed = 100;
+    public const string UnreadableSuffix = "_unreadable";
 
     private readonly World _world;
     private readonly IKeyValueStore _store;
@@ -32,7 +32,7 @@ public sealed class LocalGamesService : AchievementSubmitter
     /// <summary>Progress of an achievement, 0 to 100 (100: earned).</summary>
     public int Progress(string achievementId) => _progress.TryGetValue(achievementId, out var p) ? p : 0;
 
-    public bool IsUnlocked(string achievementId) => Progress(achievementId) >= kCompleted;
+    public bool IsUnlocked(string achievementId) => Progress(achievementId) >= Completed;
 
     /// <summary>The best score sent to a leaderboard, or null when none was.</summary>
     public long? BestScore(string leaderboardId) => _bestScores.TryGetValue(leaderboardId, out var s) ? s : null;
@@ -42,7 +42,7 @@ public sealed class LocalGamesService : AchievementSubmitter
         get
         {
             int n = 0;
-            foreach (var a in LocalGamesCatalogue.achievements) if (IsUnlocked(a.id)) n++;
+            foreach (var a in LocalGamesCatalogue.Achievements) if (IsUnlocked(a.id)) n++;
             return n;
         }
     }
@@ -51,16 +51,16 @@ public sealed class LocalGamesService : AchievementSubmitter
     {
         if (_didInit) return;
         _didInit = true;
-        var achievements = _store.GetString(kAchievementsKey);
-        if (!LocalGamesRecords.ReadInts(achievements, _progress, kAchievementsKey, 0, kCompleted)) KeepAside(kAchievementsKey, achievements);
-        var scores = _store.GetString(kScoresKey);
-        if (!LocalGamesRecords.ReadLongs(scores, _bestScores, kScoresKey)) KeepAside(kScoresKey, scores);
+        var achievements = _store.GetString(AchievementsKey);
+        if (!LocalGamesRecords.ReadInts(achievements, _progress, AchievementsKey, 0, Completed)) KeepAside(AchievementsKey, achievements);
+        var scores = _store.GetString(ScoresKey);
+        if (!LocalGamesRecords.ReadLongs(scores, _bestScores, ScoresKey)) KeepAside(ScoresKey, scores);
     }
 
     /// <summary>A damaged record is kept under a key of its own, never overwritten, so that it can still be looked at.</summary>
     private void KeepAside(string key, string text)
     {
-        if (!_store.HasKey(key + kUnreadableSuffix)) _store.SetString(key + kUnreadableSuffix, text);
+        if (!_store.HasKey(key + UnreadableSuffix)) _store.SetString(key + UnreadableSuffix, text);
     }
 
     public void Authenticate(bool silent)
@@ -90,14 +90,14 @@ public sealed class LocalGamesService : AchievementSubmitter
         if (!_signedIn || string.IsNullOrEmpty(category)) return false;
         if (_bestScores.TryGetValue(category, out var best) && best >= score) return true;
         _bestScores[category] = score;
-        _store.SetString(kScoresKey, LocalGamesRecords.Write(_bestScores));
+        _store.SetString(ScoresKey, LocalGamesRecords.Write(_bestScores));
         return true;
     }
 
     public bool SubmitAchievementComplete(string achievementKey)
     {
         if (!_signedIn || string.IsNullOrEmpty(achievementKey)) return false;
-        Raise(achievementKey, kCompleted);
+        Raise(achievementKey, Completed);
         Answer(() => _world.Events().AchievementSubmittedWithSuccess(achievementKey));
         return true;
     }
@@ -105,7 +105,7 @@ public sealed class LocalGamesService : AchievementSubmitter
     public bool SubmitAchievementProgress(string achievementKey, int val)
     {
         if (!_signedIn || string.IsNullOrEmpty(achievementKey)) return false;
-        Raise(achievementKey, Math.Clamp(val, 0, kCompleted));
+        Raise(achievementKey, Math.Clamp(val, 0, Completed));
         return true;
     }
 
@@ -114,7 +114,7 @@ public sealed class LocalGamesService : AchievementSubmitter
     {
         if (Progress(achievementKey) >= value) return;
         _progress[achievementKey] = value;
-        _store.SetString(kAchievementsKey, LocalGamesRecords.Write(_progress));
+        _store.SetString(AchievementsKey, LocalGamesRecords.Write(_progress));
     }
 
     private void Answer(Action callback) => _world.Timers.Schedule(0, callback, unscaled: true);

@@ -10,62 +10,62 @@ namespace Scampion;
 /// </summary>
 public static class GameEndTemplate
 {
-    public static readonly Color Ink = Color.From255(59, 42, 32);
-    public static readonly Color Cream = Color.From255(255, 246, 226);
-    /// <summary>Nearer than the game's controls (<see cref="HudTemplate.kDepth"/>): the doors shut over the whole game scene.</summary>
-    public const float kLayerDepth = -8f;
-    public const float kPanelY = 0.2f;
-    public const float kButtonsY = -2.45f;
-    public const float kButtonSpacing = 1.8f;
+    public static Color Ink { get; } = Color.From255(59, 42, 32);
+    public static Color Cream { get; } = Color.From255(255, 246, 226);
+    /// <summary>Nearer than the game's controls (<see cref="HudTemplate.Depth"/>): the doors shut over the whole game scene.</summary>
+    public const float LayerDepth = -8f;
+    public const float PanelY = 0.2f;
+    public const float ButtonsY = -2.45f;
+    public const float ButtonSpacing = 1.8f;
 
-    public static readonly ObjectTemplate template = new("GameEndLayer", Build);
+    public static ObjectTemplate Template { get; } = new("GameEndLayer", Build);
 
     public static GameObject Build(World world, Transform? parent)
     {
         var assets = world.Assets;
         var root = world.CreateObject("GameEndLayer", parent);
-        root.Transform.LocalPosition = new Vector3(0, 0, kLayerDepth);
+        root.Transform.LocalPosition = new Vector3(0, 0, LayerDepth);
         var layer = root.AddComponent<GameEndLayer>();
 
-        layer.leftDoorCasualSprite = assets.GetSprite("gameend/door-left-casual");
-        layer.rightDoorCasualSprite = assets.GetSprite("gameend/door-right-casual");
-        layer.leftDoorPuzzleSprite = assets.GetSprite("gameend/door-left-puzzle");
-        layer.rightDoorPuzzleSprite = assets.GetSprite("gameend/door-right-puzzle");
-        layer.popupTextBg = assets.GetSprite("gameend/score-bg-puzzle");
-        layer.cheeseOnSprite = assets.GetSprite("gameend/cheese-on");
-        layer.cheeseGlowSprite = assets.GetSprite("gameend/cheese-glow");
-        layer.cheeseEatenEffect = CheeseEatenEffect;
+        layer.LeftDoorCasualSprite = assets.GetSprite("gameend/door-left-casual");
+        layer.RightDoorCasualSprite = assets.GetSprite("gameend/door-right-casual");
+        layer.LeftDoorPuzzleSprite = assets.GetSprite("gameend/door-left-puzzle");
+        layer.RightDoorPuzzleSprite = assets.GetSprite("gameend/door-right-puzzle");
+        layer.PopupTextBg = assets.GetSprite("gameend/score-bg-puzzle");
+        layer.CheeseOnSprite = assets.GetSprite("gameend/cheese-on");
+        layer.CheeseGlowSprite = assets.GetSprite("gameend/cheese-glow");
+        layer.CheeseEatenEffect = CheeseEatenEffect;
 
-        layer.leftDoor = Sprite(world, "LeftDoor", layer.leftDoorCasualSprite, root.Transform, new Vector3(0, 0, 0.5f));
-        layer.rightDoor = Sprite(world, "RightDoor", layer.rightDoorCasualSprite, root.Transform, new Vector3(0, 0, 0.5f));
+        layer.LeftDoor = Sprite(world, "LeftDoor", layer.LeftDoorCasualSprite, root.Transform, new Vector3(0, 0, 0.5f));
+        layer.RightDoor = Sprite(world, "RightDoor", layer.RightDoorCasualSprite, root.Transform, new Vector3(0, 0, 0.5f));
 
         var content = world.CreateObject("ContentNode", root.Transform);
-        content.Transform.LocalPosition = new Vector3(0, kPanelY, -1);
-        layer.contentNode = content;
+        content.Transform.LocalPosition = new Vector3(0, PanelY, -1);
+        layer.ContentNode = content;
         var c = content.Transform;
         Sprite(world, "Panel", assets.GetSprite("gameend/panel"), c, new Vector3(0, 0, 0.2f));
         Sprite(world, "Ribbon", assets.GetSprite("gameend/ribbon"), c, new Vector3(0, 2.55f, 0.1f));
-        layer.levelNumberLabel = Label(world, "LevelNumber", c, new Vector3(0, 2.62f, 0), 0.46f, Cream, outline: true);
+        layer.LevelNumberLabel = Label(world, "LevelNumber", c, new Vector3(0, 2.62f, 0), 0.46f, Cream, outline: true);
 
-        layer.cheeseOff1 = CheesePlace(world, "Cheese1", c, new Vector2(-1.75f, 1.1f), 0.9f);
-        layer.cheeseOff2 = CheesePlace(world, "Cheese2", c, new Vector2(0, 1.3f), 1.05f);
-        layer.cheeseOff3 = CheesePlace(world, "Cheese3", c, new Vector2(1.75f, 1.1f), 0.9f);
-        layer.commentLabel = Label(world, "Comment", c, new Vector3(0, -0.05f, 0), 0.4f, Ink);
+        layer.CheeseOff1 = CheesePlace(world, "Cheese1", c, new Vector2(-1.75f, 1.1f), 0.9f);
+        layer.CheeseOff2 = CheesePlace(world, "Cheese2", c, new Vector2(0, 1.3f), 1.05f);
+        layer.CheeseOff3 = CheesePlace(world, "Cheese3", c, new Vector2(1.75f, 1.1f), 0.9f);
+        layer.CommentLabel = Label(world, "Comment", c, new Vector3(0, -0.05f, 0), 0.4f, Ink);
 
-        layer.scoreBg = Sprite(world, "ScoreBg", assets.GetSprite("gameend/score-bg"), c, new Vector3(0, -0.95f, 0.1f));
-        layer.scoreTypeLabel = Label(world, "ScoreType", c, new Vector3(0, -0.93f, 0), 0.36f, Ink);
-        layer.scoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Cream, outline: true);
+        layer.ScoreBg = Sprite(world, "ScoreBg", assets.GetSprite("gameend/score-bg"), c, new Vector3(0, -0.95f, 0.1f));
+        layer.ScoreTypeLabel = Label(world, "ScoreType", c, new Vector3(0, -0.93f, 0), 0.36f, Ink);
+        layer.ScoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Cream, outline: true);
 
-        layer.levelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -kButtonSpacing, layer, layer.LevelsButtonPressed);
-        layer.reloadButton = RoundButton(world, "ReloadButton", "restart", "R", c, 0, layer, layer.ReloadButtonPressed);
-        layer.nextButton = RoundButton(world, "NextButton", "next", "Enter", c, kButtonSpacing, layer, layer.NextLevelButtonPressed);
+        layer.LevelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -ButtonSpacing, layer, layer.LevelsButtonPressed);
+        layer.ReloadButton = RoundButton(world, "ReloadButton", "restart", "R", c, 0, layer, layer.ReloadButtonPressed);
+        layer.NextButton = RoundButton(world, "NextButton", "next", "Enter", c, ButtonSpacing, layer, layer.NextLevelButtonPressed);
 
-        layer.highScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
-            out layer.locHighScoreBadgeFirstLine, out layer.locHighScoreBadgeSecondLine);
-        layer.goldenDoorBadge = Badge(world, "GoldenDoorBadge", "gameend/badge-golden-door", c, new Vector2(-3.2f, 1.85f), Ink,
-            out layer.locGoldenGateBadgeFirstLine, out layer.locGoldenGateBadgeSecondLine);
+        layer.HighScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
+            out layer.LocHighScoreBadgeFirstLine, out layer.LocHighScoreBadgeSecondLine);
+        layer.GoldenDoorBadge = Badge(world, "GoldenDoorBadge", "gameend/badge-golden-door", c, new Vector2(-3.2f, 1.85f), Ink,
+            out layer.LocGoldenGateBadgeFirstLine, out layer.LocGoldenGateBadgeSecondLine);
 
-        layer.confetti = Confetti(world, root.Transform);
+        layer.Confetti = Confetti(world, root.Transform);
         return root;
     }
 
@@ -105,7 +105,7 @@ public static class GameEndTemplate
     /// <summary>A round button with its icon and, on its lower rim, the key that presses it (see <see cref="GameEndLayer"/>'s keys).</summary>
     private static Button RoundButton(World world, string name, string icon, string key, Transform parent, float x, GameEndLayer receiver, Action onUp)
     {
-        var face = Sprite(world, name, world.Assets.GetSprite("ui/button-round"), parent, new Vector3(x, kButtonsY - kPanelY, -0.05f));
+        var face = Sprite(world, name, world.Assets.GetSprite("ui/button-round"), parent, new Vector3(x, ButtonsY - PanelY, -0.05f));
         var obj = face.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         Sprite(world, "Icon", world.Assets.GetSprite("ui/icon-" + icon), obj.Transform, new Vector3(0, 0.05f, -0.01f));
@@ -154,7 +154,7 @@ public static class GameEndTemplate
     }
 
     /// <summary>Golden sparkles thrown out round a cheese as it lights up.</summary>
-    public static readonly ObjectTemplate CheeseEatenEffect = new("CheeseEatenEffect", (world, parent) =>
+    public static ObjectTemplate CheeseEatenEffect { get; } = new("CheeseEatenEffect", (world, parent) =>
     {
         var obj = world.CreateObject("CheeseEatenEffect", parent);
         var e = obj.AddComponent<ParticleEmitter>();
@@ -172,7 +172,7 @@ public static class GameEndTemplate
         e.AngularVelocity = (-180, 180);
         e.UseUnscaledTime = true;
         var burst = obj.AddComponent<GameEndBurst>();
-        burst.emitter = e;
+        burst.Emitter = e;
         return obj;
     });
 }

@@ -8,77 +8,77 @@ namespace Scampion;
 /// </summary>
 public sealed class GameTemplates
 {
-    public ObjectTemplate? player { get; set; } = ObjectTemplates.player;
-    public ObjectTemplate? platform { get; set; } = PlatformTemplate.platform;
-    public ObjectTemplate? mobilePlatform { get; set; } = PlatformTemplate.mobilePlatform;
-    public ObjectTemplate? sticker { get; set; } = ObjectTemplates.sticker;
-    public ObjectTemplate? attachableSticker { get; set; } = ObjectTemplates.attachableSticker;
-    public ObjectTemplate? electricWire { get; set; } = ObjectTemplates.electricWire;
-    public ObjectTemplate? cheese { get; set; } = ObjectTemplates.cheese;
-    public ObjectTemplate? directionalCheese { get; set; } = ObjectTemplates.directionalCheese;
-    public ObjectTemplate? movingCheese { get; set; } = ObjectTemplates.movingCheese;
-    public ObjectTemplate? timedCheese { get; set; } = ObjectTemplates.timedCheese;
-    public ObjectTemplate? stackedCheese { get; set; } = ObjectTemplates.stackedCheese;
-    public ObjectTemplate? flipFlopCheese { get; set; } = ObjectTemplates.flipFlopCheese;
-    public ObjectTemplate? glassCheese { get; set; } = ObjectTemplates.glassCheese;
-    public ObjectTemplate? exitDoor { get; set; } = ObjectTemplates.exitDoor;
-    public ObjectTemplate? movingExitDoor { get; set; } = ObjectTemplates.movingExitDoor;
-    public ObjectTemplate? trap { get; set; } = ObjectTemplates.trap;
-    public ObjectTemplate? movingTrap { get; set; } = ObjectTemplates.movingTrap;
-    public ObjectTemplate? verticalTrap { get; set; } = ObjectTemplates.verticalTrap;
-    public ObjectTemplate? movingEnemy { get; set; } = ObjectTemplates.movingEnemy;
-    public ObjectTemplate? directionSwitch { get; set; } = ObjectTemplates.directionSwitch;
-    public ObjectTemplate? portal { get; set; } = ObjectTemplates.portal;
-    public ObjectTemplate? treadmill { get; set; } = ObjectTemplates.treadmill;
+    public ObjectTemplate? Player { get; set; } = ObjectTemplates.Player;
+    public ObjectTemplate? Platform { get; set; } = PlatformTemplate.Platform;
+    public ObjectTemplate? MobilePlatform { get; set; } = PlatformTemplate.MobilePlatform;
+    public ObjectTemplate? Sticker { get; set; } = ObjectTemplates.Sticker;
+    public ObjectTemplate? AttachableSticker { get; set; } = ObjectTemplates.AttachableSticker;
+    public ObjectTemplate? ElectricWire { get; set; } = ObjectTemplates.ElectricWire;
+    public ObjectTemplate? Cheese { get; set; } = ObjectTemplates.Cheese;
+    public ObjectTemplate? DirectionalCheese { get; set; } = ObjectTemplates.DirectionalCheese;
+    public ObjectTemplate? MovingCheese { get; set; } = ObjectTemplates.MovingCheese;
+    public ObjectTemplate? TimedCheese { get; set; } = ObjectTemplates.TimedCheese;
+    public ObjectTemplate? StackedCheese { get; set; } = ObjectTemplates.StackedCheese;
+    public ObjectTemplate? FlipFlopCheese { get; set; } = ObjectTemplates.FlipFlopCheeseTemplate;
+    public ObjectTemplate? GlassCheese { get; set; } = ObjectTemplates.GlassCheeseTemplate;
+    public ObjectTemplate? ExitDoor { get; set; } = ObjectTemplates.ExitDoor;
+    public ObjectTemplate? MovingExitDoor { get; set; } = ObjectTemplates.MovingExitDoor;
+    public ObjectTemplate? Trap { get; set; } = ObjectTemplates.Trap;
+    public ObjectTemplate? MovingTrap { get; set; } = ObjectTemplates.MovingTrap;
+    public ObjectTemplate? VerticalTrap { get; set; } = ObjectTemplates.VerticalTrap;
+    public ObjectTemplate? MovingEnemy { get; set; } = ObjectTemplates.MovingEnemy;
+    public ObjectTemplate? DirectionSwitch { get; set; } = ObjectTemplates.DirectionSwitchTemplate;
+    public ObjectTemplate? Portal { get; set; } = ObjectTemplates.Portal;
+    public ObjectTemplate? Treadmill { get; set; } = ObjectTemplates.Treadmill;
 
-    public ObjectTemplate? kitchenResources { get; set; } = KitchenResources.template;
-    public ObjectTemplate? livingRoomResources { get; set; }
-    public ObjectTemplate? fitnessRoomResources { get; set; }
-    public ObjectTemplate? garageResources { get; set; }
-    public ObjectTemplate? gameRoomResources { get; set; }
-    public ObjectTemplate? halloweenResources { get; set; }
-    public ObjectTemplate? christmasResources { get; set; }
-    public ObjectTemplate? valentinesResources { get; set; }
-    public ObjectTemplate? summerResources { get; set; }
+    public ObjectTemplate? KitchenResourcesTemplate { get; set; } = KitchenResources.Template;
+    public ObjectTemplate? LivingRoomResources { get; set; }
+    public ObjectTemplate? FitnessRoomResources { get; set; }
+    public ObjectTemplate? GarageResources { get; set; }
+    public ObjectTemplate? GameRoomResources { get; set; }
+    public ObjectTemplate? HalloweenResources { get; set; }
+    public ObjectTemplate? ChristmasResources { get; set; }
+    public ObjectTemplate? ValentinesResources { get; set; }
+    public ObjectTemplate? SummerResources { get; set; }
 
     /// <summary>Sets the factory's slots, as a designer would in the scene.</summary>
-    public void FillFactory(ScGameObjectFactory factory)
+    public void FillFactory(GameObjectFactory factory)
     {
-        factory.player = player;
-        factory.platform = platform;
-        factory.mobilePlatform = mobilePlatform;
-        factory.sticker = sticker;
-        factory.attachableSticker = attachableSticker;
-        factory.electricWire = electricWire;
-        factory.cheese = cheese;
-        factory.directionalCheese = directionalCheese;
-        factory.movingCheese = movingCheese;
-        factory.timedCheese = timedCheese;
-        factory.stackedCheese = stackedCheese;
-        factory.flipFlopCheese = flipFlopCheese;
-        factory.glassCheese = glassCheese;
-        factory.exitDoor = exitDoor;
-        factory.movingExitDoor = movingExitDoor;
-        factory.trap = trap;
-        factory.movingTrap = movingTrap;
-        factory.verticalTrap = verticalTrap;
-        factory.movingEnemy = movingEnemy;
-        factory.directionSwitch = directionSwitch;
-        factory.portal = portal;
-        factory.treadmill = treadmill;
+        factory.Player = Player;
+        factory.Platform = Platform;
+        factory.MobilePlatform = MobilePlatform;
+        factory.Sticker = Sticker;
+        factory.AttachableSticker = AttachableSticker;
+        factory.ElectricWire = ElectricWire;
+        factory.Cheese = Cheese;
+        factory.DirectionalCheese = DirectionalCheese;
+        factory.MovingCheese = MovingCheese;
+        factory.TimedCheese = TimedCheese;
+        factory.StackedCheese = StackedCheese;
+        factory.FlipFlopCheese = FlipFlopCheese;
+        factory.GlassCheese = GlassCheese;
+        factory.ExitDoor = ExitDoor;
+        factory.MovingExitDoor = MovingExitDoor;
+        factory.Trap = Trap;
+        factory.MovingTrap = MovingTrap;
+        factory.VerticalTrap = VerticalTrap;
+        factory.MovingEnemy = MovingEnemy;
+        factory.DirectionSwitch = DirectionSwitch;
+        factory.Portal = Portal;
+        factory.Treadmill = Treadmill;
     }
 
     /// <summary>Sets the controller's room slots.</summary>
     public void FillRooms(GameController controller)
     {
-        controller.kitchenResources = kitchenResources;
-        controller.livingRoomResources = livingRoomResources;
-        controller.fitnessRoomResources = fitnessRoomResources;
-        controller.garageResources = garageResources;
-        controller.gameRoomResources = gameRoomResources;
-        controller.halloweenResources = halloweenResources;
-        controller.christmasResources = christmasResources;
-        controller.valentinesResources = valentinesResources;
-        controller.summerResources = summerResources;
+        controller.KitchenResources = KitchenResourcesTemplate;
+        controller.LivingRoomResources = LivingRoomResources;
+        controller.FitnessRoomResources = FitnessRoomResources;
+        controller.GarageResources = GarageResources;
+        controller.GameRoomResources = GameRoomResources;
+        controller.HalloweenResources = HalloweenResources;
+        controller.ChristmasResources = ChristmasResources;
+        controller.ValentinesResources = ValentinesResources;
+        controller.SummerResources = SummerResources;
     }
 }

@@ -12,38 +12,38 @@ namespace Scampion;
 public static class HudTemplate
 {
     /// <summary>Nearer than the level and its entry reveal, so the controls are always on top and picked first.</summary>
-    public const float kDepth = -6f;
-    public const float kRoundButtonScale = 0.55f;
-    public const float kTurboButtonScale = 0.85f;
-    public const float kCheeseIconScale = 0.8f;
-    public const float kJumpsPanelScale = 0.6f;
-    public const float kKeyHintSize = 0.16f;
-    public const float kKeyHintHeight = 0.24f;
+    public const float Depth = -6f;
+    public const float RoundButtonScale = 0.55f;
+    public const float TurboButtonScale = 0.85f;
+    public const float CheeseIconScale = 0.8f;
+    public const float JumpsPanelScale = 0.6f;
+    public const float KeyHintSize = 0.16f;
+    public const float KeyHintHeight = 0.24f;
 
-    public static readonly Color Ink = Color.From255(59, 42, 32);
-    public static readonly Color Cream = Color.From255(255, 246, 226);
-    public static readonly Color HintChip = Color.From255(59, 42, 32, 215);
-    public static readonly Color RingColour = Color.From255(255, 246, 226);
+    public static Color Ink { get; } = Color.From255(59, 42, 32);
+    public static Color Cream { get; } = Color.From255(255, 246, 226);
+    public static Color HintChip { get; } = Color.From255(59, 42, 32, 215);
+    public static Color RingColour { get; } = Color.From255(255, 246, 226);
 
-    public static readonly ObjectTemplate template = new("UserInput", Build);
+    public static ObjectTemplate Template { get; } = new("UserInput", Build);
 
     private static GameObject Build(World world, Transform? parent)
     {
                 var assets = world.Assets;
         var root = world.CreateObject("UserInput", parent);
-        root.Transform.LocalPosition = new Vector3(0, 0, kDepth);
+        root.Transform.LocalPosition = new Vector3(0, 0, Depth);
         var ui = root.AddComponent<UserInput>();
-        ui.emptyCheeseSprite = assets.GetSprite("hud/cheese-slot-empty");
-        ui.filledCheeseSprite = assets.GetSprite("hud/cheese-slot-full");
-        ui.cheeseIconScale = kCheeseIconScale;
+        ui.EmptyCheeseSprite = assets.GetSprite("hud/cheese-slot-empty");
+        ui.FilledCheeseSprite = assets.GetSprite("hud/cheese-slot-full");
+        ui.CheeseIconScale = CheeseIconScale;
 
         var pause = RoundButton(root.Transform, "PauseButton", "ui/icon-pause", ui, ui.PauseButtonPressed, "Esc");
-        ui.pauseButtonRenderer = pause;
-        ui.pauseButton = pause.Transform;
+        ui.PauseButtonRenderer = pause;
+        ui.PauseButton = pause.Transform;
         var reload = RoundButton(root.Transform, "RestartButton", "ui/icon-restart", ui, ui.ReloadButtonPressed, "R");
-        ui.reloadButtonRenderer = reload;
-        ui.reloadButton = reload.Transform;
-        ui.helmetButton = BuildHelmetButton(root.Transform);
+        ui.ReloadButtonRenderer = reload;
+        ui.ReloadButton = reload.Transform;
+        ui.HelmetButton = BuildHelmetButton(root.Transform);
         BuildJumpsPanel(root.Transform, ui);
         BuildTurboButton(root.Transform, ui);
         BuildJumpButton(root.Transform, ui);
@@ -52,7 +52,7 @@ public static class HudTemplate
 
         var field = new GameObject("GamePlayInputArea", root.Transform);
         field.Transform.LocalPosition = new Vector3(0, 0, 1f);
-        ui.gamePlayInputCollider = field;
+        ui.GamePlayInputCollider = field;
         return root;
     }
 
@@ -60,7 +60,7 @@ public static class HudTemplate
     private static SpriteRenderer RoundButton(Transform parent, string name, string icon, Component receiver, Action onUp, string key)
     {
         var obj = new GameObject(name, parent);
-        obj.Transform.LocalScale = new Vector3(kRoundButtonScale, kRoundButtonScale, 1);
+        obj.Transform.LocalScale = new Vector3(RoundButtonScale, RoundButtonScale, 1);
         var sr = obj.AddComponent<SpriteRenderer>();
         sr.Sprite = parent.GameObject.World.Assets.GetSprite("ui/button-round");
         obj.AddComponent<BoxCollider2D>().Size = sr.Sprite.Size;
@@ -68,7 +68,7 @@ public static class HudTemplate
         obj.AddComponent<HudPressedLook>().Configure(parent.GameObject.World.Assets, "ui/button-round", "ui/button-round-pressed");
         var iconObj = Utils.GameObjectWithSprite(parent.GameObject.World.Assets.GetSprite(icon), obj.Transform);
         iconObj.Transform.LocalPosition = new Vector3(0, 0.02f, -0.01f);
-        KeyHint(obj.Transform, key, new Vector2(0, -0.62f), 1f / kRoundButtonScale);
+        KeyHint(obj.Transform, key, new Vector2(0, -0.62f), 1f / RoundButtonScale);
         return sr;
     }
 
@@ -81,17 +81,17 @@ public static class HudTemplate
         var holder = new GameObject("HelmetButton", parent);
         var helmet = holder.AddComponent<HelmetButton>();
         var bg = RoundButton(holder.Transform, "Button", "ui/icon-helmet", helmet, helmet.HelmetButtonPressed, "H");
-        helmet.helmetButtonBg = bg;
-        helmet.helmetClean = helmet.helmetWithNumber = bg.Sprite;
+        helmet.HelmetButtonBg = bg;
+        helmet.HelmetClean = helmet.HelmetWithNumber = bg.Sprite;
         var badge = Utils.GameObjectWithSprite(assets.GetSprite("hud/helmet-count-badge"), bg.Transform);
         badge.Transform.LocalPosition = new Vector3(0.35f, -0.35f, -0.02f);
         badge.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
-        helmet.numberBadge = badge;
+        helmet.NumberBadge = badge;
         var label = Label(badge.Transform, "NumHelmets", "", 0.24f, Cream);
         label.Transform.LocalPosition = new Vector3(0, 0.015f, -0.01f);
         label.OutlineColor = Ink;
         label.OutlineWidth = 0.02f;
-        helmet.numHelmetsLabel = label;
+        helmet.NumHelmetsLabel = label;
         return helmet;
     }
 
@@ -99,11 +99,11 @@ public static class HudTemplate
     {
         var assets = parent.GameObject.World.Assets;
         var panel = new GameObject("JumpsLeft", parent);
-        panel.Transform.LocalScale = new Vector3(kJumpsPanelScale, kJumpsPanelScale, 1);
+        panel.Transform.LocalScale = new Vector3(JumpsPanelScale, JumpsPanelScale, 1);
         var panelSr = panel.AddComponent<SpriteRenderer>();
         panelSr.Sprite = assets.GetSprite("hud/jumps-panel");
-        ui.jumpsLeftBg = panel;
-        ui.jumpsLeftBgRenderer = panelSr;
+        ui.JumpsLeftBg = panel;
+        ui.JumpsLeftBgRenderer = panelSr;
         // the well's centre and the number's place, measured on the panel's picture
         var well = new Vector3(-0.5f, 0.01f, -0.01f);
         var icon = Utils.GameObjectWithSprite(assets.GetSprite("hud/jump-icon"), panel.Transform);
@@ -112,14 +112,14 @@ public static class HudTemplate
         label.Transform.LocalPosition = new Vector3(0.25f, 0.03f, -0.01f);
         label.OutlineColor = Ink;
         label.OutlineWidth = 0.04f;
-        ui.jumpsLeftLabel = label;
+        ui.JumpsLeftLabel = label;
 
         var disc = Utils.GameObjectWithSprite(assets.GetSprite("hud/countdown-disc"), panel.Transform);
         disc.Name = "OrangeDisc";
         disc.Transform.LocalPosition = well with { Z = -0.02f };
         disc.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
         disc.SetActive(false);
-        ui.orangeBg = disc;
+        ui.OrangeBg = disc;
 
         var ringHolder = new GameObject("CountdownRing", panel.Transform);
         ringHolder.Transform.LocalPosition = well with { Z = -0.03f };
@@ -133,40 +133,40 @@ public static class HudTemplate
         ring.Color = RingColour;
         var progress = ringObj.AddComponent<CircularProgress>();
         // the ring closes: its start runs round to meet its end as the time runs out
-        progress.startAngleInsteadOfEndAngle = true;
+        progress.StartAngleInsteadOfEndAngle = true;
         ringHolder.SetActive(false);
-        ui.jumpsEndedCountdownProgress = progress;
-        ui.countdownRing = ringHolder;
+        ui.JumpsEndedCountdownProgress = progress;
+        ui.CountdownRing = ringHolder;
     }
 
     private static void BuildTurboButton(Transform parent, UserInput ui)
     {
         var assets = parent.GameObject.World.Assets;
         var holder = new GameObject("TurboButton", parent);
-        holder.Transform.LocalScale = new Vector3(kTurboButtonScale, kTurboButtonScale, 1);
+        holder.Transform.LocalScale = new Vector3(TurboButtonScale, TurboButtonScale, 1);
         var tracker = new GameObject("Turbo", holder.Transform);
         var sr = tracker.AddComponent<SpriteRenderer>();
-        ui.turboSprite = sr.Sprite = assets.GetSprite("hud/turbo-button");
-        ui.turboPressedSprite = assets.GetSprite("hud/turbo-button-pressed");
+        ui.TurboSprite = sr.Sprite = assets.GetSprite("hud/turbo-button");
+        ui.TurboPressedSprite = assets.GetSprite("hud/turbo-button-pressed");
         tracker.AddComponent<BoxCollider2D>().Size = sr.Sprite.Size;
-        ui.turboTracker = tracker;
+        ui.TurboTracker = tracker;
         var shine = Utils.GameObjectWithSprite(assets.GetSprite("hud/turbo-shine"), holder.Transform);
         shine.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
         shine.SetActive(false);
-        ui.turboShine = shine.GetComponent<SpriteRenderer>();
-        KeyHint(tracker.Transform, "Shift", new Vector2(0, -0.78f), 1f / kTurboButtonScale);
-        var layout = holder.AddComponent<ScLayout>();
-        layout.sr = sr;
-        layout.referenceBorder = ScDirection.ScRightDown;
-        layout.paddingX = 0.3f;
-        layout.paddingY = 0.35f;
+        ui.TurboShine = shine.GetComponent<SpriteRenderer>();
+        KeyHint(tracker.Transform, "Shift", new Vector2(0, -0.78f), 1f / TurboButtonScale);
+        var layout = holder.AddComponent<ScreenLayout>();
+        layout.Sr = sr;
+        layout.ReferenceBorder = Direction.RightDown;
+        layout.PaddingX = 0.3f;
+        layout.PaddingY = 0.35f;
     }
 
     private static void BuildJumpButton(Transform parent, UserInput ui)
     {
         var assets = parent.GameObject.World.Assets;
         var holder = new GameObject("JumpButtonHolder", parent);
-        holder.Transform.LocalScale = new Vector3(kTurboButtonScale, kTurboButtonScale, 1);
+        holder.Transform.LocalScale = new Vector3(TurboButtonScale, TurboButtonScale, 1);
         var jump = new GameObject("JumpButton", holder.Transform);
         var sr = jump.AddComponent<SpriteRenderer>();
         sr.Sprite = assets.GetSprite("ui/button-round");
@@ -176,16 +176,16 @@ public static class HudTemplate
         var shine = Utils.GameObjectWithSprite(assets.GetSprite("hud/turbo-shine"), jump.Transform);
         shine.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
         shine.SetActive(false);
-        KeyHint(jump.Transform, "Space", new Vector2(0, -0.7f), 1f / kTurboButtonScale);
-        ui.jumpButton = jump;
-        ui.jumpButtonSR = sr;
-        ui.jumpShine = shine.GetComponent<SpriteRenderer>();
-        var layout = holder.AddComponent<ScLayout>();
-        layout.sr = sr;
+        KeyHint(jump.Transform, "Space", new Vector2(0, -0.7f), 1f / TurboButtonScale);
+        ui.JumpButton = jump;
+        ui.JumpButtonSR = sr;
+        ui.JumpShine = shine.GetComponent<SpriteRenderer>();
+        var layout = holder.AddComponent<ScreenLayout>();
+        layout.Sr = sr;
         // the jump prompt points it out in the lower-right corner; it only shows on levels that hide turbo
-        layout.referenceBorder = ScDirection.ScRightDown;
-        layout.paddingX = 0.3f;
-        layout.paddingY = 0.35f;
+        layout.ReferenceBorder = Direction.RightDown;
+        layout.PaddingX = 0.3f;
+        layout.PaddingY = 0.35f;
         jump.SetActive(false);
     }
 
@@ -197,18 +197,18 @@ public static class HudTemplate
     {
         var hint = new GameObject("TapHint", parent);
         var chipWidth = KeyHint(hint.Transform, "Space", Vector2.Zero, 1.4f);
-        var word = Label(hint.Transform, "Word", parent.GameObject.World.Terms().Get("GAME_KEY_START"), kKeyHintSize * 1.4f, Cream);
+        var word = Label(hint.Transform, "Word", parent.GameObject.World.Terms().Get("GAME_KEY_START"), KeyHintSize * 1.4f, Cream);
         word.Alignment = TextAlignment.Left;
         word.OutlineColor = Ink;
         word.OutlineWidth = 0.025f;
         word.Transform.LocalPosition = new Vector3(chipWidth / 2 + 0.1f, 0.01f, -0.01f);
-        var layout = hint.AddComponent<ScLayout>();
+        var layout = hint.AddComponent<ScreenLayout>();
         // the scene being built is not active yet, so its objects count as inactive here
-        layout.tr = hint.GetComponentInChildren<TextLabel>(includeInactive: true);
-        layout.referenceBorder = ScDirection.ScLeftDown;
-        layout.paddingX = 0.3f;
-        layout.paddingY = 0.3f;
-        ui.tapHint = hint;
+        layout.Tr = hint.GetComponentInChildren<TextLabel>(includeInactive: true);
+        layout.ReferenceBorder = Direction.LeftDown;
+        layout.PaddingX = 0.3f;
+        layout.PaddingY = 0.3f;
+        ui.TapHint = hint;
     }
 
     private static void BuildWhiteLayer(Transform parent, UserInput ui)
@@ -220,7 +220,7 @@ public static class HudTemplate
         mr.Mesh = GalleryShapes.RoundedRect(new Vector2(200f, 200f), 0f);
         mr.Color = Color.White with { A = 0f };
         obj.SetActive(false);
-        ui.whiteLayer = mr;
+        ui.WhiteLayer = mr;
     }
 
     /// <summary>A key's name on a small dark chip; returns the chip's width in the parent's units.</summary>
@@ -229,11 +229,11 @@ public static class HudTemplate
         var chip = new GameObject("Key " + key, parent);
         chip.Transform.LocalPosition = new Vector3(at, -0.05f);
         chip.Transform.LocalScale = new Vector3(scale, scale, 1);
-        float width = 0.14f + key.Length * kKeyHintSize * 0.55f;
+        float width = 0.14f + key.Length * KeyHintSize * 0.55f;
         var back = chip.AddComponent<MeshRenderer>();
-        back.Mesh = GalleryShapes.RoundedRect(new Vector2(width, kKeyHintHeight), kKeyHintHeight / 2);
+        back.Mesh = GalleryShapes.RoundedRect(new Vector2(width, KeyHintHeight), KeyHintHeight / 2);
         back.Color = HintChip;
-        var label = Label(chip.Transform, "Label", key, kKeyHintSize, Cream);
+        var label = Label(chip.Transform, "Label", key, KeyHintSize, Cream);
         label.Transform.LocalPosition = new Vector3(0, 0.012f, -0.01f);
         return width * scale;
     }

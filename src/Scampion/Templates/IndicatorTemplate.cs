@@ -13,12 +13,12 @@ public static class IndicatorTemplate
     public const string JumpPathDot = "indicators/jump-path-dot";
     public const string JumpArrow = "indicators/jump-arrow";
     /// <summary>Dots along the hint's arc, 0.12 apart, shrinking towards the end.</summary>
-    public const int kPathDots = 6;
-    public const float kDotSpacing = 0.12f;
-    public const float kDotFrameTime = 0.1f;
+    public const int PathDots = 6;
+    public const float DotSpacing = 0.12f;
+    public const float DotFrameTime = 0.1f;
 
-    public static readonly ObjectTemplate jumpIndicator = new("JumpIndicator", BuildJumpIndicator);
-    public static readonly ObjectTemplate jumpPath = new("JumpPathIndicator", BuildJumpPath);
+    public static ObjectTemplate JumpIndicator { get; } = new("JumpIndicator", BuildJumpIndicator);
+    public static ObjectTemplate JumpPath { get; } = new("JumpPathIndicator", BuildJumpPath);
 
     /// <summary>The marker, hidden until the mouse enables it.</summary>
     public static JumpIndicator BuildJumpIndicatorComponent(World world, Transform? parent)
@@ -28,7 +28,7 @@ public static class IndicatorTemplate
         var sprite = obj.AddComponent<SpriteRenderer>();
         sprite.Sprite = obj.World.Assets.GetSprite(LandingMarker);
         sprite.Enabled = false;
-        indicator.spriteRenderer = sprite;
+        indicator.SpriteRenderer = sprite;
         obj.SetActive(false);
         return indicator;
     }
@@ -46,28 +46,28 @@ public static class IndicatorTemplate
         var assets = obj.World.Assets;
         var hint = obj.AddComponent<JumpPathIndicator>();
         var dot = assets.GetSprite(JumpPathDot);
-        for (int i = 0; i < kPathDots; i++)
+        for (int i = 0; i < PathDots; i++)
         {
-            float along = (i + 1) * kDotSpacing;
+            float along = (i + 1) * DotSpacing;
             var child = new GameObject("Dot" + i, obj.Transform);
             // a gentle arc over the straight line of the hint
-            child.Transform.LocalPosition = new Vector3(along, 0.25f * along * (1f - along / (kPathDots * kDotSpacing + 0.2f)), -0.01f);
-            float s = 1f - 0.4f * i / (kPathDots - 1);
+            child.Transform.LocalPosition = new Vector3(along, 0.25f * along * (1f - along / (PathDots * DotSpacing + 0.2f)), -0.01f);
+            float s = 1f - 0.4f * i / (PathDots - 1);
             child.Transform.LocalScale = new Vector3(s, s, 1f);
             var r = child.AddComponent<SpriteRenderer>();
             r.Sprite = dot;
             r.Enabled = false;
-            hint.dots.Add(r);
+            hint.Dots.Add(r);
         }
         var arrowObj = new GameObject("Arrow", obj.Transform);
         arrowObj.Transform.LocalPosition = new Vector3(-0.12f, -0.1f, -0.02f);
         var arrow = arrowObj.AddComponent<SpriteRenderer>();
         arrow.Sprite = assets.GetSprite(JumpArrow);
-        hint.spriteRenderer = arrow;
-        hint.animator = arrowObj.AddComponent<ScAnimator>();
-        var frames = new Sprite[kPathDots + 2];
+        hint.SpriteRenderer = arrow;
+        hint.Animator = arrowObj.AddComponent<Animator>();
+        var frames = new Sprite[PathDots + 2];
         for (int i = 0; i < frames.Length; i++) frames[i] = arrow.Sprite;
-        hint.jumpPathAnimation = new ScAnimation { frames = frames, frameTime = kDotFrameTime };
+        hint.JumpPathAnimation = new SpriteAnimation { Frames = frames, FrameTime = DotFrameTime };
         obj.SetActive(true);
         return obj;
     }

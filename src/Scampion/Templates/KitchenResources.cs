@@ -11,13 +11,13 @@ public static class KitchenResources
     public const string ArtFolder = "kitchen/";
 
     /// <summary>The sticker pictures of the room, by the bare names that level files use.</summary>
-    public static readonly string[] StickerNames =
+    public static string[] StickerNames { get; } =
     {
         "cookie-jar", "curtain", "fruit-bowl", "frying-pan", "frying-pan-hanging", "hanging-lamp", "kettle",
         "ladle-set", "pot", "potted-herb", "recipe-note", "rolling-pin", "spice-jars", "tea-towel", "wall-clock",
     };
 
-    public static readonly ObjectTemplate template = new("KitchenResources", Create);
+    public static ObjectTemplate Template { get; } = new("KitchenResources", Create);
 
     public static GameObject Create(World world, Transform? parent)
     {
@@ -25,25 +25,25 @@ public static class KitchenResources
         var assets = obj.World.Assets;
         var r = obj.AddComponent<GameResources>();
 
-        r.convexLight = assets.GetSprite(ArtFolder + "convex-light");
-        r.convexDark = assets.GetSprite(ArtFolder + "convex-dark");
-        r.convexLightToDark = assets.GetSprite(ArtFolder + "convex-light-to-dark");
-        r.convexDarkToLight = assets.GetSprite(ArtFolder + "convex-dark-to-light");
-        r.concaveLight = assets.GetSprite(ArtFolder + "concave-light");
-        r.concaveDark = assets.GetSprite(ArtFolder + "concave-dark");
-        r.concaveLightToDark = assets.GetSprite(ArtFolder + "concave-light-to-dark");
-        r.concaveDarkToLight = assets.GetSprite(ArtFolder + "concave-dark-to-light");
-        r.convexCorner = assets.GetSprite(ArtFolder + "convex-corner");
-        r.concaveCorner = assets.GetSprite(ArtFolder + "concave-corner");
+        r.ConvexLight = assets.GetSprite(ArtFolder + "convex-light");
+        r.ConvexDark = assets.GetSprite(ArtFolder + "convex-dark");
+        r.ConvexLightToDark = assets.GetSprite(ArtFolder + "convex-light-to-dark");
+        r.ConvexDarkToLight = assets.GetSprite(ArtFolder + "convex-dark-to-light");
+        r.ConcaveLight = assets.GetSprite(ArtFolder + "concave-light");
+        r.ConcaveDark = assets.GetSprite(ArtFolder + "concave-dark");
+        r.ConcaveLightToDark = assets.GetSprite(ArtFolder + "concave-light-to-dark");
+        r.ConcaveDarkToLight = assets.GetSprite(ArtFolder + "concave-dark-to-light");
+        r.ConvexCorner = assets.GetSprite(ArtFolder + "convex-corner");
+        r.ConcaveCorner = assets.GetSprite(ArtFolder + "concave-corner");
 
-        r.lineLight = TextureMaterial(assets, "edge-light");
-        r.lineShadow = TextureMaterial(assets, "edge-shadow");
-        r.platformBodyMaskMaterial = TextureMaterial(assets, "platform-body");
+        r.LineLight = TextureMaterial(assets, "edge-light");
+        r.LineShadow = TextureMaterial(assets, "edge-shadow");
+        r.PlatformBodyMaskMaterial = TextureMaterial(assets, "platform-body");
         // the kitchen's art has a strip for every facing, the right-facing walls included
-        r.disableRightStraightBevelEmboss = false;
+        r.DisableRightStraightBevelEmboss = false;
 
-        r._iPhoneBackgroundImage = assets.GetSprite(ArtFolder + "background");
-        r._iPadBackgroundImage = assets.GetSprite(ArtFolder + "background-wide");
+        r.IPhoneBackgroundImage = assets.GetSprite(ArtFolder + "background");
+        r.IPadBackgroundImage = assets.GetSprite(ArtFolder + "background-wide");
 
         var stickers = new Sprite?[StickerNames.Length];
         for (int i = 0; i < stickers.Length; i++)
@@ -52,7 +52,7 @@ public static class KitchenResources
             // the same picture under the name level files give it
             stickers[i] = new Sprite(StickerNames[i], art.Texture, art.Region, art.PixelsPerUnit, art.Pivot, art.GivenSize);
         }
-        r.stickers = stickers;
+        r.Stickers = stickers;
         return obj;
     }
 

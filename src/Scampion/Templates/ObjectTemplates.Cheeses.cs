@@ -8,14 +8,14 @@ namespace Scampion;
 public static partial class ObjectTemplates
 {
     /// <summary>How long a flip-flop cheese waits at the level's start before its top can be eaten.</summary>
-    public const float kFlipFlopStartGrace = 0.3f;
+    public const float FlipFlopStartGrace = 0.3f;
 
     private static GameObject BuildCheese(World world, Transform? parent)
     {
         var cheese = NewObject<Cheese>("Cheese", world, parent, out var obj);
-        cheese.body = Body(obj);
-        var area = BoundsIn(Picture(cheese.body, Art.Cheese, "Picture"), obj.Transform);
-        (cheese.odorSprite, cheese.odorAnimator) = Smell(obj, area);
+        cheese.Body = Body(obj);
+        var area = BoundsIn(Picture(cheese.Body, Art.Cheese, "Picture"), obj.Transform);
+        (cheese.OdorSprite, cheese.OdorAnimator) = Smell(obj, area);
         CircleOver(obj, area);
         return obj;
     }
@@ -26,8 +26,8 @@ public static partial class ObjectTemplates
         var body = Breathing(obj);
         var picture = Picture(body, Art.CheeseDirectional, "CheesePart");
         // it turns away about the point where it stands
-        cheese.cheesePart = picture.Transform;
-        cheese.oneWayCheeseSound = Clip(obj, ScClipRoles.oneWayCheeseSound);
+        cheese.CheesePart = picture.Transform;
+        cheese.OneWayCheeseSound = Clip(obj, ClipRoles.OneWayCheeseSound);
         CircleOver(obj, BoundsIn(picture, obj.Transform));
         return obj;
     }
@@ -45,15 +45,15 @@ public static partial class ObjectTemplates
     {
         var cheese = NewObject<TimedCheese>("TimedCheese", world, parent, out var obj);
         var picture = Picture(Breathing(obj), Art.CheeseTimed, "Picture");
-        var animator = picture.GameObject.AddComponent<ScAnimator>();
-        animator.spriteRenderer = picture;
-        cheese.scAnimator = animator;
-        cheese.rotAnimation = new ScAnimation
+        var animator = picture.GameObject.AddComponent<Animator>();
+        animator.SpriteRenderer = picture;
+        cheese.ScAnimator = animator;
+        cheese.RotAnimation = new SpriteAnimation
         {
-            frames = new[] { SpriteOf(obj, Art.CheeseTimedRotting1), SpriteOf(obj, Art.CheeseTimedRotting2), SpriteOf(obj, Art.CheeseTimedRotten) },
-            frameTime = CheeseAnimations.kFrameTime,
+            Frames = new[] { SpriteOf(obj, Art.CheeseTimedRotting1), SpriteOf(obj, Art.CheeseTimedRotting2), SpriteOf(obj, Art.CheeseTimedRotten) },
+            FrameTime = CheeseAnimations.FrameTime,
         };
-        cheese.timedCheeseRotSound = Clip(obj, ScClipRoles.timedCheeseRotSound);
+        cheese.TimedCheeseRotSound = Clip(obj, ClipRoles.TimedCheeseRotSound);
         var area = BoundsIn(picture, obj.Transform);
 
         // the ring of time left goes round the cheese, just in front of it
@@ -66,9 +66,9 @@ public static partial class ObjectTemplates
         ring.Segments = 48;
         ring.Color = Constants.ScOrange;
         var progress = ringObject.AddComponent<CircularProgress>();
-        progress.circle = ring;
-        cheese.cheeseTime = progress;
-        cheese.timerRing = ring.Renderer;
+        progress.Circle = ring;
+        cheese.CheeseTime = progress;
+        cheese.TimerRing = ring.Renderer;
 
         CircleOver(obj, area);
         return obj;
@@ -78,14 +78,14 @@ public static partial class ObjectTemplates
     {
         var cheese = NewObject<StackedCheese>("StackedCheese", world, parent, out var obj);
         var body = Breathing(obj, new Vector3(1.03f, 0.95f, 1f), 0.9f);
-        cheese.spriteRenderer = Picture(body, Art.CheeseStacked, "Picture");
+        cheese.SpriteRenderer = Picture(body, Art.CheeseStacked, "Picture");
         // the last slice fades out as the stack goes
-        cheese.emptyFrame = SpriteOf(obj, Art.CheeseStacked1);
-        cheese.animator = obj.AddComponent<StateAnimator>();
-        cheese.animator.Controller = CheeseAnimations.Stack("Body/Picture",
+        cheese.EmptyFrame = SpriteOf(obj, Art.CheeseStacked1);
+        cheese.Animator = obj.AddComponent<StateAnimator>();
+        cheese.Animator.Controller = CheeseAnimations.Stack("Body/Picture",
             SpriteOf(obj, Art.CheeseStacked), SpriteOf(obj, Art.CheeseStacked2), SpriteOf(obj, Art.CheeseStacked1));
-        cheese.stackedCheeseSound = Clip(obj, ScClipRoles.stackedCheeseSound);
-        BoxOver(obj, BoundsIn(cheese.spriteRenderer, obj.Transform));
+        cheese.StackedCheeseSound = Clip(obj, ClipRoles.StackedCheeseSound);
+        BoxOver(obj, BoundsIn(cheese.SpriteRenderer, obj.Transform));
         return obj;
     }
 
@@ -101,49 +101,49 @@ public static partial class ObjectTemplates
         flipper.LocalPosition = new Vector3(0f, middle, 0f);
         var tumble = new GameObject("Tumble", flipper).Transform;
         var picture = Picture(tumble, Art.CheeseFlipFlop, "Picture", new Vector3(0f, -middle, 0f));
-        cheese.flipFlopCheeseSprite = picture;
-        cheese.flipper = flipper;
-        cheese.firstFrame = firstFrame;
-        cheese.cleanFrame = SpriteOf(obj, Art.CheeseFlipFlopClean);
-        cheese.flipFlopCheeseFlipSound = Clip(obj, ScClipRoles.flipFlopCheeseFlipSound);
-        cheese.timeBeforeCheeseEdibleAfterFlop = kFlipFlopStartGrace;
+        cheese.FlipFlopCheeseSprite = picture;
+        cheese.Flipper = flipper;
+        cheese.FirstFrame = firstFrame;
+        cheese.CleanFrame = SpriteOf(obj, Art.CheeseFlipFlopClean);
+        cheese.FlipFlopCheeseFlipSound = Clip(obj, ClipRoles.FlipFlopCheeseFlipSound);
+        cheese.TimeBeforeCheeseEdibleAfterFlop = FlipFlopStartGrace;
 
         var animator = obj.AddComponent<StateAnimator>();
         animator.Controller = CheeseAnimations.FlipFlop("Hop", "Hop/Flipper/Tumble");
-        animator.AddEventHandler(FlipFlopCheese.kBecameEdibleEvent, cheese.BecameEdible);
-        animator.AddEventHandler(FlipFlopCheese.kFlipCompleteEvent, cheese.FlipComplete);
+        animator.AddEventHandler(FlipFlopCheese.BecameEdibleEvent, cheese.BecameEdible);
+        animator.AddEventHandler(FlipFlopCheese.FlipCompleteEvent, cheese.FlipComplete);
         // back to rest at once, so that the turn's last pose never shows on the turned-over cheese
-        animator.AddEventHandler(FlipFlopCheese.kFlipCompleteEvent, () => animator.Play(CheeseAnimations.kFlipFlopRestState));
-        cheese.flipFlopAnimator = animator;
+        animator.AddEventHandler(FlipFlopCheese.FlipCompleteEvent, () => animator.Play(CheeseAnimations.FlipFlopRestState));
+        cheese.FlipFlopAnimator = animator;
 
         // the top half eats, the bottom half flips: two areas on proxies, none on the cheese itself
         var area = BoundsIn(picture, obj.Transform);
         float half = area.Height / 2f;
-        cheese.topArea = Proxy(cheese, "Top", FlipFlopCheese.kFlipFlopCheeseTopTag);
-        cheese.bottomArea = Proxy(cheese, "Bottom", FlipFlopCheese.kFlipFlopCheeseBottomTag);
-        cheese.cheeseCollider = BoxOver(cheese.topArea.GameObject, new Rect(area.X, area.Y + half, area.Width, half));
-        BoxOver(cheese.bottomArea.GameObject, new Rect(area.X, area.Y, area.Width, half));
+        cheese.TopArea = Proxy(cheese, "Top", FlipFlopCheese.FlipFlopCheeseTopTag);
+        cheese.BottomArea = Proxy(cheese, "Bottom", FlipFlopCheese.FlipFlopCheeseBottomTag);
+        cheese.CheeseCollider = BoxOver(cheese.TopArea.GameObject, new Rect(area.X, area.Y + half, area.Width, half));
+        BoxOver(cheese.BottomArea.GameObject, new Rect(area.X, area.Y, area.Width, half));
         return obj;
     }
 
     private static GameObject BuildGlassCheese(World world, Transform? parent)
     {
         var cheese = NewObject<GlassCheese>("GlassCheese", world, parent, out var obj);
-        cheese.body = Body(obj);
-        var picture = Picture(cheese.body, Art.CheeseGlass, "Picture");
+        cheese.Body = Body(obj);
+        var picture = Picture(cheese.Body, Art.CheeseGlass, "Picture");
         var area = BoundsIn(picture, obj.Transform);
 
         var shatter = obj.AddComponent<StateAnimator>();
         shatter.Controller = CheeseAnimations.Shatter("Body/Picture", SpriteOf(obj, Art.CheeseGlassCracked), SpriteOf(obj, Art.CheeseGlassBroken));
-        shatter.AddEventHandler(GlassCheese.kShatterFinishedEvent, cheese.ShatterGlassAnimationFinished);
+        shatter.AddEventHandler(GlassCheese.ShatterFinishedEvent, cheese.ShatterGlassAnimationFinished);
         shatter.Enabled = false;
-        cheese.glassBreakAnimator = shatter;
-        (cheese.odorSpriteRenderer, cheese.odorAnimator) = Smell(obj, new Rect(area.X, area.Y, area.Width, area.Height * 0.7f));
-        cheese.glowParticleEffect = Glow(obj, area);
-        cheese.swiftSprite = Picture(obj.Transform, Art.CheeseGlassStreak, "Streak", new Vector3(0f, area.Height * 0.6f, 0.01f)).GameObject;
-        cheese.swiftSprite.SetActive(false);
-        cheese.glassCheeseFall = Clip(obj, ScClipRoles.glassCheeseFall);
-        cheese.glassCheeseBreak = Clip(obj, ScClipRoles.glassCheeseBreak);
+        cheese.GlassBreakAnimator = shatter;
+        (cheese.OdorSpriteRenderer, cheese.OdorAnimator) = Smell(obj, new Rect(area.X, area.Y, area.Width, area.Height * 0.7f));
+        cheese.GlowParticleEffect = Glow(obj, area);
+        cheese.SwiftSprite = Picture(obj.Transform, Art.CheeseGlassStreak, "Streak", new Vector3(0f, area.Height * 0.6f, 0.01f)).GameObject;
+        cheese.SwiftSprite.SetActive(false);
+        cheese.GlassCheeseFall = Clip(obj, ClipRoles.GlassCheeseFall);
+        cheese.GlassCheeseBreak = Clip(obj, ClipRoles.GlassCheeseBreak);
         BoxOver(obj, area);
         return obj;
     }
@@ -156,9 +156,9 @@ public static partial class ObjectTemplates
     {
         var body = Body(obj);
         var breathing = body.GameObject.AddComponent<CheeseBreathing>();
-        if (squash is { } s) breathing.squash = s;
-        breathing.halfPeriod = halfPeriod;
-        breathing.tilt = tilt;
+        if (squash is { } s) breathing.Squash = s;
+        breathing.HalfPeriod = halfPeriod;
+        breathing.Tilt = tilt;
         return body;
     }
 

@@ -6,21 +6,21 @@ namespace Scampion;
 public static partial class ObjectTemplates
 {
     /// <summary>Where a hat sits on the cat's picture (fractions of it from its lower left; the cat faces left).</summary>
-    public static readonly Vector2 kCatHatPlace = new(0.2f, 0.86f);
+    public static Vector2 CatHatPlace { get; } = new(0.2f, 0.86f);
     /// <summary>How far the cat's head dips in each frame of its run, level units (the hat follows it).</summary>
-    public static readonly float[] kCatHeadDips = [0f, 0.0094f, 0.0188f, 0.0094f];
+    public static float[] CatHeadDips { get; } = [0f, 0.0094f, 0.0188f, 0.0094f];
     /// <summary>The wire's thickness as drawn, level units.</summary>
-    public const float kWireThickness = 0.08f;
+    public const float WireThickness = 0.08f;
     /// <summary>The live current's frames and the nodes' crackle, frames per second.</summary>
-    public const float kWireFramesPerSecond = 18f;
+    public const float WireFramesPerSecond = 18f;
     /// <summary>The wheeled trap's wheels, from its bottom centre (the picture faces left).</summary>
-    public static readonly Vector2[] kTrapWheelPlaces = [new(-0.155f, 0.06f), new(0.155f, 0.06f)];
+    public static Vector2[] TrapWheelPlaces { get; } = [new(-0.155f, 0.06f), new(0.155f, 0.06f)];
     /// <summary>The wheeled trap's base stands this much higher than a plain trap's.</summary>
-    public const float kTrapOnWheelsLift = 0.077f;
+    public const float TrapOnWheelsLift = 0.077f;
 
     /// <summary>The trap snapping shut, left where a trap caught something.</summary>
-    public static readonly ObjectTemplate trapSnap = new("TrapSnap", (world, p) => BuildTrapSnap(world, p, onWheels: false));
-    public static readonly ObjectTemplate trapSnapOnWheels = new("TrapSnapOnWheels", (world, p) => BuildTrapSnap(world, p, onWheels: true));
+    public static ObjectTemplate TrapSnapTemplate { get; } = new("TrapSnap", (world, p) => BuildTrapSnap(world, p, onWheels: false));
+    public static ObjectTemplate TrapSnapOnWheels { get; } = new("TrapSnapOnWheels", (world, p) => BuildTrapSnap(world, p, onWheels: true));
 
     /// <summary>The hazards' moving parts and frames.</summary>
     public static class HazardArt
@@ -29,36 +29,36 @@ public static partial class ObjectTemplates
         public const string TrapSnap2 = "objects/trap-snap-2";
         public const string TrapMovingBody = "objects/trap-moving-body";
         public const string TrapWheel = "objects/trap-wheel";
-        public static readonly string[] CatRun = ["objects/cat-run-1", "objects/cat-run-2", "objects/cat-run-3", "objects/cat-run-4"];
-        public static readonly string[] WireArc = ["objects/wire-arc-1", "objects/wire-arc-2", "objects/wire-arc-3"];
-        public static readonly string[] WireNodeOn = ["objects/wire-node-on-1", "objects/wire-node-on-2", "objects/wire-node-on-3"];
+        public static string[] CatRun { get; } = ["objects/cat-run-1", "objects/cat-run-2", "objects/cat-run-3", "objects/cat-run-4"];
+        public static string[] WireArc { get; } = ["objects/wire-arc-1", "objects/wire-arc-2", "objects/wire-arc-3"];
+        public static string[] WireNodeOn { get; } = ["objects/wire-node-on-1", "objects/wire-node-on-2", "objects/wire-node-on-3"];
     }
 
-    private static GameObject BuildTrap<T>(string name, string art, World world, Transform? parent) where T : ScAttachableObject, new()
+    private static GameObject BuildTrap<T>(string name, string art, World world, Transform? parent) where T : AttachableObject, new()
     {
         var trap = NewObject<T>(name, world, parent, out var obj);
         switch (trap)
         {
             case Trap fixedTrap:
-                fixedTrap.snapTemplate = trapSnap;
+                fixedTrap.SnapTemplate = TrapSnapTemplate;
                 break;
             case MovingTrap movingTrap:
                 // the wheeled trap rolls: its body and its turning wheels are separate pictures
                 var body = Picture(obj.Transform, HazardArt.TrapMovingBody, "Picture");
-                movingTrap.wheels = Wheels(obj.Transform, Vector2.Zero);
-                movingTrap.snapTemplate = trapSnapOnWheels;
-                BoxOver(obj, BoundsIn(body, obj.Transform), kHazardHitFraction);
+                movingTrap.Wheels = Wheels(obj.Transform, Vector2.Zero);
+                movingTrap.SnapTemplate = TrapSnapOnWheels;
+                BoxOver(obj, BoundsIn(body, obj.Transform), HazardHitFraction);
                 return obj;
         }
-        BoxOver(obj, BoundsIn(Picture(obj.Transform, art, "Picture"), obj.Transform), kHazardHitFraction);
+        BoxOver(obj, BoundsIn(Picture(obj.Transform, art, "Picture"), obj.Transform), HazardHitFraction);
         return obj;
     }
 
     private static Transform[] Wheels(Transform parent, Vector2 offset)
     {
-        var wheels = new Transform[kTrapWheelPlaces.Length];
+        var wheels = new Transform[TrapWheelPlaces.Length];
         for (int i = 0; i < wheels.Length; i++)
-            wheels[i] = Picture(parent, HazardArt.TrapWheel, "Wheel", new Vector3(kTrapWheelPlaces[i] + offset, 0.001f)).Transform;
+            wheels[i] = Picture(parent, HazardArt.TrapWheel, "Wheel", new Vector3(TrapWheelPlaces[i] + offset, 0.001f)).Transform;
         return wheels;
     }
 
@@ -67,16 +67,16 @@ public static partial class ObjectTemplates
         var obj = world.CreateObject(onWheels ? "TrapSnapOnWheels" : "TrapSnap", parent);
         var snap = obj.AddComponent<TrapSnap>();
         var body = new GameObject("Body", obj.Transform);
-        snap.body = body.Transform;
-        float lift = onWheels ? kTrapOnWheelsLift : 0f;
+        snap.Body = body.Transform;
+        float lift = onWheels ? TrapOnWheelsLift : 0f;
         var picture = Picture(body.Transform, HazardArt.TrapSnap1, "Picture", new Vector3(0f, lift, 0f));
         if (onWheels) Wheels(body.Transform, Vector2.Zero);
-        snap.animator = picture.GameObject.AddComponent<ScAnimator>();
-        snap.animator.spriteRenderer = picture;
-        snap.snapAnimation = new ScAnimation
+        snap.Animator = picture.GameObject.AddComponent<Animator>();
+        snap.Animator.SpriteRenderer = picture;
+        snap.SnapAnimation = new SpriteAnimation
         {
-            frames = [SpriteOf(obj, HazardArt.TrapSnap1), SpriteOf(obj, HazardArt.TrapSnap2), SpriteOf(obj, Art.TrapSnapped)],
-            frameTime = TrapSnap.kFrameTime,
+            Frames = [SpriteOf(obj, HazardArt.TrapSnap1), SpriteOf(obj, HazardArt.TrapSnap2), SpriteOf(obj, Art.TrapSnapped)],
+            FrameTime = TrapSnap.FrameTime,
         };
         return obj;
     }
@@ -85,17 +85,17 @@ public static partial class ObjectTemplates
     {
         var cat = NewObject<MovingEnemy>(hatArt == null ? "MovingEnemy" : "CatWithHat", world, parent, out var obj);
         var picture = Picture(obj.Transform, HazardArt.CatRun[0], "Picture");
-        cat.bodyRenderer = picture;
-        cat.runFrames = Array.ConvertAll(HazardArt.CatRun, art => SpriteOf(obj, art));
+        cat.BodyRenderer = picture;
+        cat.RunFrames = Array.ConvertAll(HazardArt.CatRun, art => SpriteOf(obj, art));
         var area = BoundsIn(picture, obj.Transform);
         if (hatArt != null)
         {
-            var at = new Vector2(area.X + kCatHatPlace.X * area.Width, area.Y + kCatHatPlace.Y * area.Height);
-            cat.hat = Picture(obj.Transform, hatArt, "Hat", new Vector3(at, -0.001f)).Transform;
-            cat.hatRest = cat.hat.LocalPosition;
-            cat.hatDips = kCatHeadDips;
+            var at = new Vector2(area.X + CatHatPlace.X * area.Width, area.Y + CatHatPlace.Y * area.Height);
+            cat.Hat = Picture(obj.Transform, hatArt, "Hat", new Vector3(at, -0.001f)).Transform;
+            cat.HatRest = cat.Hat.LocalPosition;
+            cat.HatDips = CatHeadDips;
         }
-        BoxOver(obj, area, kHazardHitFraction);
+        BoxOver(obj, area, HazardHitFraction);
         return obj;
     }
 
@@ -108,8 +108,8 @@ public static partial class ObjectTemplates
         copper.Transform.LocalPosition = new Vector3(0f, 0f, 0.001f);
         var renderer = copper.AddComponent<MeshRenderer>();
         renderer.Material = new Material("Wire") { MainTexture = SpriteOf(obj, Art.Wire).Texture };
-        renderer.Mesh = AlongY(UnitQuad(), kWireThickness);
-        wire.wireBody = copper.Transform;
+        renderer.Mesh = AlongY(UnitQuad(), WireThickness);
+        wire.WireBody = copper.Transform;
 
         // the current: drawn upright, one unit long, crackling through its frames; its area is the fatal one
         var spark = new GameObject("Spark", obj.Transform);
@@ -118,18 +118,18 @@ public static partial class ObjectTemplates
         arc.Sprite = SpriteOf(obj, HazardArt.WireArc[0]);
         Crackle(spark, arc, HazardArt.WireArc);
         var hit = spark.AddComponent<BoxCollider2D>();
-        hit.Size = new Vector2(kWireThickness, 1f);
-        var proxy = spark.AddComponent<ScGameObjectProxy>();
-        proxy.mainObject = wire;
-        wire.electric = spark;
+        hit.Size = new Vector2(WireThickness, 1f);
+        var proxy = spark.AddComponent<GameObjectProxy>();
+        proxy.MainObject = wire;
+        wire.Electric = spark;
 
         var runner = Picture(obj.Transform, Art.WireSpark, "Runner", new Vector3(0f, 0f, -0.005f));
-        wire.sparkRunner = runner.Transform;
+        wire.SparkRunner = runner.Transform;
 
-        wire.offNodeSprite = SpriteOf(obj, Art.WireNode);
+        wire.OffNodeSprite = SpriteOf(obj, Art.WireNode);
         // nodes in front of the current, which runs between their centres
-        wire.leftDelimiter = Node(obj, "LeftNode");
-        wire.rightDelimiter = Node(obj, "RightNode");
+        wire.LeftDelimiter = Node(obj, "LeftNode");
+        wire.RightDelimiter = Node(obj, "RightNode");
         return obj;
     }
 
@@ -141,15 +141,15 @@ public static partial class ObjectTemplates
     }
 
     /// <summary>A looping frame animation, ready to play when the wire switches it on.</summary>
-    private static ScAnimator Crackle(GameObject owner, SpriteRenderer picture, string[] frames)
+    private static Animator Crackle(GameObject owner, SpriteRenderer picture, string[] frames)
     {
-        var animator = owner.AddComponent<ScAnimator>();
-        animator.spriteRenderer = picture;
-        animator.loopType = ScLoopType.Looped;
-        animator.animation = new ScAnimation
+        var animator = owner.AddComponent<Animator>();
+        animator.SpriteRenderer = picture;
+        animator.LoopType = AnimationLoopType.Looped;
+        animator.Animation = new SpriteAnimation
         {
-            frames = Array.ConvertAll(frames, art => SpriteOf(owner, art)),
-            frameTime = 1f / kWireFramesPerSecond,
+            Frames = Array.ConvertAll(frames, art => SpriteOf(owner, art)),
+            FrameTime = 1f / WireFramesPerSecond,
         };
         animator.Enabled = false;
         return animator;

@@ -6,18 +6,18 @@ namespace Scampion;
 public static partial class ObjectTemplates
 {
     /// <summary>How high a key floats over the surface at rest.</summary>
-    public const float kKeyFloatHeight = 0.22f;
+    public const float KeyFloatHeight = 0.22f;
 
     private static GameObject BuildExitDoor(World world, Transform? parent)
     {
         var door = NewObject<ExitDoor>("ExitDoor", world, parent, out var obj);
-        door.closedSprite = SpriteOf(obj, Art.DoorClosed);
-        door.openSprite = SpriteOf(obj, Art.DoorOpen);
-        door.arrowSprite = SpriteOf(obj, Art.DoorArrow);
-        door.doorSpriteRenderer = Picture(obj.Transform, Art.DoorClosed, "Door");
-        BoxOver(obj, BoundsIn(door.doorSpriteRenderer, obj.Transform), 0.6f);
-        door.doorOpenAnimator = DoorOpening(obj, door.openSprite);
-        door.openSoundClip = Clip(obj, ScClipRoles.openSoundClip);
+        door.ClosedSprite = SpriteOf(obj, Art.DoorClosed);
+        door.OpenSprite = SpriteOf(obj, Art.DoorOpen);
+        door.ArrowSprite = SpriteOf(obj, Art.DoorArrow);
+        door.DoorSpriteRenderer = Picture(obj.Transform, Art.DoorClosed, "Door");
+        BoxOver(obj, BoundsIn(door.DoorSpriteRenderer, obj.Transform), 0.6f);
+        door.DoorOpenAnimator = DoorOpening(obj, door.OpenSprite);
+        door.OpenSoundClip = Clip(obj, ClipRoles.OpenSoundClip);
         return obj;
     }
 
@@ -44,10 +44,10 @@ public static partial class ObjectTemplates
     private static GameObject BuildMovingExitDoor(World world, Transform? parent)
     {
         var door = NewObject<MovingExitDoor>("MovingExitDoor", world, parent, out var obj);
-        door.exitMobileSprite = SpriteOf(obj, Art.DoorClosed);
-        door.openSprite = SpriteOf(obj, Art.DoorOpen);
-        door.doorSr = Picture(obj.Transform, Art.DoorClosed, "Door");
-        BoxOver(obj, BoundsIn(door.doorSr, obj.Transform), 0.6f);
+        door.ExitMobileSprite = SpriteOf(obj, Art.DoorClosed);
+        door.OpenSprite = SpriteOf(obj, Art.DoorOpen);
+        door.DoorSr = Picture(obj.Transform, Art.DoorClosed, "Door");
+        BoxOver(obj, BoundsIn(door.DoorSr, obj.Transform), 0.6f);
         return obj;
     }
 
@@ -55,30 +55,30 @@ public static partial class ObjectTemplates
     {
         var portal = NewObject<Portal>("Portal", world, parent, out var obj);
         var bounce = new GameObject("Bounce", obj.Transform);
-        portal.bounceObject = bounce.Transform;
+        portal.BounceObject = bounce.Transform;
         var picture = Picture(bounce.Transform, Art.PortalRed, "Picture");
-        var animator = picture.GameObject.AddComponent<ScAnimator>();
-        animator.spriteRenderer = picture;
-        portal.scAnimator = animator;
-        animator.loopType = ScLoopType.Looped;
-        portal.redAnimation = Swirl(obj, Art.PortalRed);
-        portal.greenAnimation = Swirl(obj, Art.PortalGreen);
-        portal.yellowAnimation = Swirl(obj, Art.PortalYellow);
-        portal.portalEnterSound = Clip(obj, ScClipRoles.portalEnterSound);
+        var animator = picture.GameObject.AddComponent<Animator>();
+        animator.SpriteRenderer = picture;
+        portal.ScAnimator = animator;
+        animator.LoopType = AnimationLoopType.Looped;
+        portal.RedAnimation = Swirl(obj, Art.PortalRed);
+        portal.GreenAnimation = Swirl(obj, Art.PortalGreen);
+        portal.YellowAnimation = Swirl(obj, Art.PortalYellow);
+        portal.PortalEnterSound = Clip(obj, ClipRoles.PortalEnterSound);
         // passage goes by distance along the platform, not by contact: no trigger area
         return obj;
     }
 
     /// <summary>The swirl's arms turn a third of a turn over its frames, which the three arms make seamless.</summary>
-    private static ScAnimation Swirl(GameObject owner, string art)
+    private static SpriteAnimation Swirl(GameObject owner, string art)
     {
-        var frames = new Sprite[kPortalFrames];
+        var frames = new Sprite[PortalFrames];
         for (int i = 0; i < frames.Length; i++) frames[i] = SpriteOf(owner, art + "-" + i);
-        return new ScAnimation { frames = frames, frameTime = 1f / kPortalFramesPerSecond };
+        return new SpriteAnimation { Frames = frames, FrameTime = 1f / PortalFramesPerSecond };
     }
 
-    public const int kPortalFrames = 8;
-    public const float kPortalFramesPerSecond = 16f;
+    public const int PortalFrames = 8;
+    public const float PortalFramesPerSecond = 16f;
 
     private static GameObject BuildDirectionSwitch(World world, Transform? parent)
     {
@@ -91,25 +91,25 @@ public static partial class ObjectTemplates
         // the switch mirrors its quad in x when it is placed; our pictures face left already, so the
         // quad shows its picture mirrored and the two mirrorings cancel
         renderer.Mesh = UnitQuad(mirrorU: true);
-        directionSwitch.meshRenderer = renderer;
-        directionSwitch.quadSize = sprite.Size;
+        directionSwitch.MeshRenderer = renderer;
+        directionSwitch.QuadSize = sprite.Size;
 
-        directionSwitch.singleUseSpriteRenderer = Picture(obj.Transform, Art.SwitchSingleUse, "SingleUse");
+        directionSwitch.SingleUseSpriteRenderer = Picture(obj.Transform, Art.SwitchSingleUse, "SingleUse");
         // the bubble wraps the sign's face; its holder bobs while the picture inside bursts
         var bubble = new GameObject("Bubble", obj.Transform);
-        var bubblePicture = Picture(bubble.Transform, Art.SwitchBubble, "Picture", new Vector3(0f, kSwitchFaceHeight, -0.002f));
-        bubblePicture.Transform.LocalScale = new Vector3(kBubbleScale, kBubbleScale, 1f);
-        directionSwitch.singleUseImage = bubble.Transform;
-        directionSwitch.bubblePopAnimator = BubbleBurst(obj);
-        directionSwitch.bubblePop = Clip(obj, ScClipRoles.bubblePop);
+        var bubblePicture = Picture(bubble.Transform, Art.SwitchBubble, "Picture", new Vector3(0f, SwitchFaceHeight, -0.002f));
+        bubblePicture.Transform.LocalScale = new Vector3(BubbleScale, BubbleScale, 1f);
+        directionSwitch.SingleUseImage = bubble.Transform;
+        directionSwitch.BubblePopAnimator = BubbleBurst(obj);
+        directionSwitch.BubblePop = Clip(obj, ClipRoles.BubblePop);
 
         BoxOver(obj, new Rect(-sprite.Size.X / 2f, 0f, sprite.Size.X, sprite.Size.Y), 0.8f);
         return obj;
     }
 
     /// <summary>Where the middle of the switch's sign face stands over the surface.</summary>
-    public const float kSwitchFaceHeight = 0.36f;
-    private const float kBubbleScale = 1.4f;
+    public const float SwitchFaceHeight = 0.36f;
+    private const float BubbleScale = 1.4f;
 
     /// <summary>The bubble swells, bursts into droplets and fades; off until the bubble pops.</summary>
     private static StateAnimator BubbleBurst(GameObject owner)
@@ -118,10 +118,10 @@ public static partial class ObjectTemplates
         var clip = new AnimationClip("BubblePop", length);
         clip.Track("Bubble/Picture", TrackProperty.Sprite)
             .Key(0f, SpriteOf(owner, Art.SwitchBubble)).Key(0.05f, SpriteOf(owner, Art.SwitchBubblePop1)).Key(0.14f, SpriteOf(owner, Art.SwitchBubblePop2));
-        clip.Track("Bubble/Picture", TrackProperty.LocalScaleX).Key(0f, kBubbleScale).Key(0.05f, kBubbleScale * 1.15f).Key(length, kBubbleScale * 1.4f);
-        clip.Track("Bubble/Picture", TrackProperty.LocalScaleY).Key(0f, kBubbleScale).Key(0.05f, kBubbleScale * 1.1f).Key(length, kBubbleScale * 1.4f);
+        clip.Track("Bubble/Picture", TrackProperty.LocalScaleX).Key(0f, BubbleScale).Key(0.05f, BubbleScale * 1.15f).Key(length, BubbleScale * 1.4f);
+        clip.Track("Bubble/Picture", TrackProperty.LocalScaleY).Key(0f, BubbleScale).Key(0.05f, BubbleScale * 1.1f).Key(length, BubbleScale * 1.4f);
         clip.Track("Bubble/Picture", TrackProperty.Alpha).Key(0f, 1f).Key(0.12f, 0.9f).Key(length, 0f);
-        clip.AddEvent(length, DirectionSwitch.kBubblePopEndedEvent);
+        clip.AddEvent(length, DirectionSwitch.BubblePopEndedEvent);
         var controller = new AnimatorController("DirectionSwitch");
         controller.AddState("Pop", clip);
         var animator = owner.AddComponent<StateAnimator>();
@@ -134,10 +134,10 @@ public static partial class ObjectTemplates
     {
         var treadmill = NewObject<Treadmill>("Treadmill", world, parent, out var obj);
         var body = new GameObject("Body", obj.Transform);
-        treadmill.treadmillBody = body;
-        treadmill.treadmillMat = new Material("Treadmill") { MainTexture = SpriteOf(obj, Art.Treadmill).Texture };
-        treadmill.leftDelimiter = Picture(obj.Transform, Art.TreadmillEnd, "LeftEnd").Transform;
-        treadmill.rightDelimiter = Picture(obj.Transform, Art.TreadmillEnd, "RightEnd").Transform;
+        treadmill.TreadmillBody = body;
+        treadmill.TreadmillMat = new Material("Treadmill") { MainTexture = SpriteOf(obj, Art.Treadmill).Texture };
+        treadmill.LeftDelimiter = Picture(obj.Transform, Art.TreadmillEnd, "LeftEnd").Transform;
+        treadmill.RightDelimiter = Picture(obj.Transform, Art.TreadmillEnd, "RightEnd").Transform;
         // treadmills act by distance along the platform: no trigger area
         return obj;
     }
@@ -146,10 +146,10 @@ public static partial class ObjectTemplates
     {
         var key = NewObject<DoorKey>(name, world, parent, out var obj);
         var image = new GameObject("Image", obj.Transform);
-        image.Transform.LocalPosition = new Vector3(0f, kKeyFloatHeight, 0f);
+        image.Transform.LocalPosition = new Vector3(0f, KeyFloatHeight, 0f);
         var picture = Picture(image.Transform, art, "Picture");
-        key.imageObject = image.Transform;
-        key.pickupSound = Clip(obj, ScClipRoles.keyPickupSound);
+        key.ImageObject = image.Transform;
+        key.PickupSound = Clip(obj, ClipRoles.KeyPickupSound);
         CircleOver(obj, BoundsIn(picture, obj.Transform));
         return obj;
     }
@@ -157,10 +157,10 @@ public static partial class ObjectTemplates
     private static GameObject BuildSticker<T>(string name, World world, Transform? parent) where T : Sticker, new()
     {
         var sticker = NewObject<T>(name, world, parent, out var obj);
-        sticker.spriteRenderer = obj.AddComponent<SpriteRenderer>();
+        sticker.SpriteRenderer = obj.AddComponent<SpriteRenderer>();
         return obj;
     }
 
     /// <summary>A prop's clip, by its role in the game's clip table.</summary>
-    private static AudioClip? Clip(GameObject owner, string role) => ScAudioManager.For(owner.World).GetClip(role);
+    private static AudioClip? Clip(GameObject owner, string role) => AudioManager.For(owner.World).GetClip(role);
 }

@@ -9,9 +9,9 @@ namespace Scampion;
 public static partial class ObjectTemplates
 {
     /// <summary>Hazards hit a little inside their outline, so that a near miss looks like a miss.</summary>
-    public const float kHazardHitFraction = 0.85f;
+    public const float HazardHitFraction = 0.85f;
 
-    internal static T NewObject<T>(string name, World world, Transform? parent, out GameObject obj) where T : ScObject, new()
+    internal static T NewObject<T>(string name, World world, Transform? parent, out GameObject obj) where T : LevelObject, new()
     {
         obj = world.CreateObject(name, parent);
         return obj.AddComponent<T>();
@@ -62,12 +62,12 @@ public static partial class ObjectTemplates
     }
 
     /// <summary>A secondary trigger area that reports on the main object's behalf with its sub-tag.</summary>
-    internal static ScGameObjectProxy Proxy(ScGameObject main, string name, int subTag)
+    internal static GameObjectProxy Proxy(LevelGameObject main, string name, int subTag)
     {
         var child = new GameObject(name, main.Transform);
-        var proxy = child.AddComponent<ScGameObjectProxy>();
-        proxy.mainObject = main;
-        proxy.subTag = subTag;
+        var proxy = child.AddComponent<GameObjectProxy>();
+        proxy.MainObject = main;
+        proxy.SubTag = subTag;
         return proxy;
     }
 
@@ -84,5 +84,5 @@ public static partial class ObjectTemplates
         return mesh;
     }
 
-    internal static ScAnimation StillAnimation(Sprite sprite) => new() { frames = new[] { sprite }, frameTime = 1f };
+    internal static SpriteAnimation StillAnimation(Sprite sprite) => new() { Frames = new[] { sprite }, FrameTime = 1f };
 }

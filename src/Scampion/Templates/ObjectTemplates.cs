@@ -6,42 +6,42 @@ namespace Scampion;
 /// </summary>
 public static partial class ObjectTemplates
 {
-    public static readonly ObjectTemplate player = PlayerTemplate.player;
-    public static readonly ObjectTemplate sticker = new("Sticker", (world, p) => BuildSticker<Sticker>("Sticker", world, p));
-    public static readonly ObjectTemplate attachableSticker = new("AttachableSticker", (world, p) => BuildSticker<AttachableSticker>("AttachableSticker", world, p));
-    public static readonly ObjectTemplate electricWire = new("ElectricWire", BuildElectricWire);
-    public static readonly ObjectTemplate cheese = new("Cheese", BuildCheese);
-    public static readonly ObjectTemplate directionalCheese = new("DirectionalCheese", BuildDirectionalCheese);
-    public static readonly ObjectTemplate movingCheese = new("MovingCheese", BuildMovingCheese);
-    public static readonly ObjectTemplate timedCheese = new("TimedCheese", BuildTimedCheese);
-    public static readonly ObjectTemplate stackedCheese = new("StackedCheese", BuildStackedCheese);
-    public static readonly ObjectTemplate flipFlopCheese = new("FlipFlopCheese", BuildFlipFlopCheese);
-    public static readonly ObjectTemplate glassCheese = new("GlassCheese", BuildGlassCheese);
-    public static readonly ObjectTemplate exitDoor = new("ExitDoor", BuildExitDoor);
-    public static readonly ObjectTemplate movingExitDoor = new("MovingExitDoor", BuildMovingExitDoor);
-    public static readonly ObjectTemplate trap = new("Trap", (world, p) => BuildTrap<Trap>("Trap", Art.Trap, world, p));
-    public static readonly ObjectTemplate movingTrap = new("MovingTrap", (world, p) => BuildTrap<MovingTrap>("MovingTrap", Art.TrapMoving, world, p));
-    public static readonly ObjectTemplate verticalTrap = new("VerticalTrap", (world, p) => BuildTrap<VerticalTrap>("VerticalTrap", Art.TrapVertical, world, p));
-    public static readonly ObjectTemplate movingEnemy = new("MovingEnemy", (world, p) => BuildCat(world, p, null));
-    public static readonly ObjectTemplate directionSwitch = new("DirectionSwitch", BuildDirectionSwitch);
-    public static readonly ObjectTemplate portal = new("Portal", BuildPortal);
-    public static readonly ObjectTemplate treadmill = new("Treadmill", BuildTreadmill);
+    public static ObjectTemplate Player { get; } = PlayerTemplate.Player;
+    public static ObjectTemplate Sticker { get; } = new("Sticker", (world, p) => BuildSticker<Sticker>("Sticker", world, p));
+    public static ObjectTemplate AttachableSticker { get; } = new("AttachableSticker", (world, p) => BuildSticker<AttachableSticker>("AttachableSticker", world, p));
+    public static ObjectTemplate ElectricWire { get; } = new("ElectricWire", BuildElectricWire);
+    public static ObjectTemplate Cheese { get; } = new("Cheese", BuildCheese);
+    public static ObjectTemplate DirectionalCheese { get; } = new("DirectionalCheese", BuildDirectionalCheese);
+    public static ObjectTemplate MovingCheese { get; } = new("MovingCheese", BuildMovingCheese);
+    public static ObjectTemplate TimedCheese { get; } = new("TimedCheese", BuildTimedCheese);
+    public static ObjectTemplate StackedCheese { get; } = new("StackedCheese", BuildStackedCheese);
+    public static ObjectTemplate FlipFlopCheeseTemplate { get; } = new("FlipFlopCheese", BuildFlipFlopCheese);
+    public static ObjectTemplate GlassCheeseTemplate { get; } = new("GlassCheese", BuildGlassCheese);
+    public static ObjectTemplate ExitDoor { get; } = new("ExitDoor", BuildExitDoor);
+    public static ObjectTemplate MovingExitDoor { get; } = new("MovingExitDoor", BuildMovingExitDoor);
+    public static ObjectTemplate Trap { get; } = new("Trap", (world, p) => BuildTrap<Trap>("Trap", Art.Trap, world, p));
+    public static ObjectTemplate MovingTrap { get; } = new("MovingTrap", (world, p) => BuildTrap<MovingTrap>("MovingTrap", Art.TrapMoving, world, p));
+    public static ObjectTemplate VerticalTrap { get; } = new("VerticalTrap", (world, p) => BuildTrap<VerticalTrap>("VerticalTrap", Art.TrapVertical, world, p));
+    public static ObjectTemplate MovingEnemy { get; } = new("MovingEnemy", (world, p) => BuildCat(world, p, null));
+    public static ObjectTemplate DirectionSwitchTemplate { get; } = new("DirectionSwitch", BuildDirectionSwitch);
+    public static ObjectTemplate Portal { get; } = new("Portal", BuildPortal);
+    public static ObjectTemplate Treadmill { get; } = new("Treadmill", BuildTreadmill);
 
     /// <summary>The key that a locked exit needs.</summary>
-    public static readonly ObjectTemplate doorKey = new("DoorKey", (world, p) => BuildDoorKey("DoorKey", Art.Key, world, p));
+    public static ObjectTemplate DoorKey { get; } = new("DoorKey", (world, p) => BuildDoorKey("DoorKey", Art.Key, world, p));
     /// <summary>The Valentine room's door key: a rose.</summary>
-    public static readonly ObjectTemplate rose = new("Rose", (world, p) => BuildDoorKey("Rose", Art.Rose, world, p));
+    public static ObjectTemplate Rose { get; } = new("Rose", (world, p) => BuildDoorKey("Rose", Art.Rose, world, p));
     /// <summary>The themed cats of the seasonal rooms (the rooms' <c>catWithHatTemplate</c>).</summary>
-    public static readonly ObjectTemplate halloweenCat = new("HalloweenCat", (world, p) => BuildCat(world, p, Art.CatHatHalloween));
-    public static readonly ObjectTemplate christmasCat = new("ChristmasCat", (world, p) => BuildCat(world, p, Art.CatHatChristmas));
-    public static readonly ObjectTemplate summerCat = new("SummerCat", (world, p) => BuildCat(world, p, Art.CatHatSummer));
+    public static ObjectTemplate HalloweenCat { get; } = new("HalloweenCat", (world, p) => BuildCat(world, p, Art.CatHatHalloween));
+    public static ObjectTemplate ChristmasCat { get; } = new("ChristmasCat", (world, p) => BuildCat(world, p, Art.CatHatChristmas));
+    public static ObjectTemplate SummerCat { get; } = new("SummerCat", (world, p) => BuildCat(world, p, Art.CatHatSummer));
 
     /// <summary>The themed cat of a room, if the room has one.</summary>
-    public static ObjectTemplate? CatWithHatFor(ScSetID setID) => setID switch
+    public static ObjectTemplate? CatWithHatFor(SetID setID) => setID switch
     {
-        ScSetID.ScSetIDHalloween => halloweenCat,
-        ScSetID.ScSetIDChristmas => christmasCat,
-        ScSetID.ScSetIdSummer => summerCat,
+        SetID.Halloween => HalloweenCat,
+        SetID.Christmas => ChristmasCat,
+        SetID.Summer => SummerCat,
         _ => null,
     };
 

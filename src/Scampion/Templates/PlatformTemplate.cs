@@ -8,8 +8,8 @@ namespace Scampion;
 /// </summary>
 public static class PlatformTemplate
 {
-    public static readonly ObjectTemplate platform = new("Platform", (world, parent) => Create("Platform", world, parent));
-    public static readonly ObjectTemplate mobilePlatform = new("MobilePlatform", (world, parent) => Create("MobilePlatform", world, parent));
+    public static ObjectTemplate Platform { get; } = new("Platform", (world, parent) => Create("Platform", world, parent));
+    public static ObjectTemplate MobilePlatform { get; } = new("MobilePlatform", (world, parent) => Create("MobilePlatform", world, parent));
 
     public static GameObject Create(string name, World world, Transform? parent)
     {
@@ -22,11 +22,11 @@ public static class PlatformTemplate
         var body = new GameObject(PlatformRenderer.MainBodyName, parts.Transform);
         var image = new GameObject(PlatformRenderer.RenderedImageName, obj.Transform);
 
-        renderer.renderedParts = parts;
-        renderer.bevelEmbossParent = bevel;
-        renderer.platformMainBody = body;
-        renderer.platformBodyTexture = body.AddComponent<MeshRenderer>();
-        renderer.renderedImage = image;
+        renderer.RenderedParts = parts;
+        renderer.BevelEmbossParent = bevel;
+        renderer.PlatformMainBody = body;
+        renderer.PlatformBodyTexture = body.AddComponent<MeshRenderer>();
+        renderer.RenderedImage = image;
         image.AddComponent<MeshRenderer>();
         return obj;
     }

@@ -7,46 +7,46 @@ namespace Scampion;
 // that the head's own squash and bob take them all along.
 public static partial class PlayerTemplate
 {
-    private const float kRayGlintScale = 0.22f;
+    private const float RayGlintScale = 0.22f;
 
     private static MouseHeadSprite BuildHead(PlayerRegularBody body, Transform head, IAssets assets)
     {
         var picture = Part(head, assets, MouseArt.Head, "HeadSprite", Vector3.Zero);
-        body.headSprite = picture;
+        body.HeadSprite = picture;
         var t = picture.Transform;
         Part(t, assets, MouseArt.EarBack, "EarBack", At(MouseArt.EarBackOnHead, 6));
         var hair = Part(t, assets, MouseArt.Hair, "Hair", At(MouseArt.HairOnHead, -1));
-        body.hairSprite = hair;
-        body.hairAnimator = hair.GameObject.AddComponent<StateAnimator>();
-        body.hairAnimator.Controller = MouseBodyAnimations.Hair();
+        body.HairSprite = hair;
+        body.HairAnimator = hair.GameObject.AddComponent<StateAnimator>();
+        body.HairAnimator.Controller = MouseBodyAnimations.Hair();
 
         var eye = Part(t, assets, MouseArt.EyeOpen, "Eye", At(MouseArt.EyeOnHead, -2));
         var pupil = Part(t, assets, MouseArt.Pupil, "Pupil", At(MouseArt.PupilOnHead, -3));
         var blink = Part(t, assets, MouseArt.EyeClosed, "Blink", At(MouseArt.EyeOnHead, -4));
         blink.Enabled = false;
-        body.blinkSprite = blink;
-        body.blinkAnimator = blink.GameObject.AddComponent<ScAnimator>();
-        body.blinkAnimation = new ScAnimation { frames = new[] { blink.Sprite! }, frameTime = kBlinkTime };
+        body.BlinkSprite = blink;
+        body.BlinkAnimator = blink.GameObject.AddComponent<Animator>();
+        body.BlinkAnimation = new SpriteAnimation { Frames = new[] { blink.Sprite! }, FrameTime = BlinkTime };
         Part(t, assets, MouseArt.Whiskers, "Whiskers", At(MouseArt.WhiskersOnHead, -5));
         var mouth = Part(t, assets, MouseArt.MouthClosed, "Mouth", At(MouseArt.MouthOnHead, -6));
         Part(t, assets, MouseArt.Nose, "Nose", At(MouseArt.NoseOnHead, -7));
 
         var helmet = Part(t, assets, MouseArt.Helmet, "Helmet", At(Vector2.Zero, -9));
-        body.helmetSprite = helmet;
+        body.HelmetSprite = helmet;
         var white = Part(t, assets, MouseArt.HelmetWhite, "HelmetWhite", At(Vector2.Zero, -10));
-        body.helmetWhiteSprite = white;
-        body.helmetAnimation = BuildHelmetRays(t, assets);
+        body.HelmetWhiteSprite = white;
+        body.HelmetAnimation = BuildHelmetRays(t, assets);
         helmet.GameObject.SetActive(false);
         white.GameObject.SetActive(false);
         Part(t, assets, MouseArt.EarFront, "EarFront", At(MouseArt.EarFrontOnHead, -12));
 
         var face = mouth.GameObject.AddComponent<MouseHeadSprite>();
-        face.spriteRenderer = mouth;
-        face.animator = mouth.GameObject.AddComponent<ScAnimator>();
-        face.animator.spriteRenderer = mouth;
-        face.eyeAnimator = eye.GameObject.AddComponent<ScAnimator>();
-        face.eyeAnimator.spriteRenderer = eye;
-        face.pupil = pupil;
+        face.SpriteRenderer = mouth;
+        face.Animator = mouth.GameObject.AddComponent<Animator>();
+        face.Animator.SpriteRenderer = mouth;
+        face.EyeAnimator = eye.GameObject.AddComponent<Animator>();
+        face.EyeAnimator.SpriteRenderer = eye;
+        face.Pupil = pupil;
         FillMoods(face, assets);
         return face;
     }
@@ -57,9 +57,9 @@ public static partial class PlayerTemplate
         var rays = new GameObject("HelmetRays", head);
         rays.Transform.LocalPosition = At(MouseArt.GlintOnHelmet + new Vector2(-0.03f, 0.12f), -11);
         var animation = rays.AddComponent<HelmetAnimation>();
-        animation.rays = rays;
-        animation.ray1 = Ray(rays.Transform, assets, "Ray1", 0f, Color.White);
-        animation.ray2 = Ray(rays.Transform, assets, "Ray2", 45f, new Color(1f, 0.95f, 0.7f, 0.8f));
+        animation.Rays = rays;
+        animation.Ray1 = Ray(rays.Transform, assets, "Ray1", 0f, Color.White);
+        animation.Ray2 = Ray(rays.Transform, assets, "Ray2", 45f, new Color(1f, 0.95f, 0.7f, 0.8f));
         rays.SetActive(false);
         return animation;
     }
@@ -70,7 +70,7 @@ public static partial class PlayerTemplate
         var ray = new GameObject(name, parent);
         ray.Transform.LocalRotation = turn;
         var glint = Part(ray.Transform, assets, MouseArt.HelmetGlint, "Glint", Vector3.Zero);
-        glint.Transform.LocalScale = new Vector3(kRayGlintScale, kRayGlintScale, 1f);
+        glint.Transform.LocalScale = new Vector3(RayGlintScale, RayGlintScale, 1f);
         glint.Color = color;
         return ray;
     }

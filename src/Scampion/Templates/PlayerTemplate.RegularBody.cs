@@ -7,7 +7,7 @@ namespace Scampion;
 // legs and the head on the front one, layered far to near as the art's notes say.
 public static partial class PlayerTemplate
 {
-    private const float kLayer = 0.0005f;
+    private const float Layer = 0.0005f;
 
     private static PlayerRegularBody BuildRegularBody(Transform parent, IAssets assets, out MouseHeadSprite headSprite)
     {
@@ -18,7 +18,7 @@ public static partial class PlayerTemplate
 
         var back = new GameObject("Body", root.Transform);
         var torso = Part(back.Transform, assets, MouseArt.Body, "BodySprite", Vector3.Zero);
-        body.bodySprite = torso;
+        body.BodySprite = torso;
         var farBack = Part(torso.Transform, assets, MouseArt.LegBack + "1", "FarLegBack", Far(MouseArt.LegBackOnTorso));
         var legBack = Part(torso.Transform, assets, MouseArt.LegBack + "1", "LegBack", At(MouseArt.LegBackOnTorso, -2));
         var tail1 = Part(torso.Transform, assets, MouseArt.Tail + "1", "Tail1", At(MouseArt.TailOnTorso, 6));
@@ -27,43 +27,43 @@ public static partial class PlayerTemplate
         tail1.Transform.LocalRotation = MouseArt.TailRestTurns[0];
         tail2.Transform.LocalRotation = MouseArt.TailRestTurns[1];
         tail3.Transform.LocalRotation = MouseArt.TailRestTurns[2];
-        body.bodyAnimator = back.AddComponent<StateAnimator>();
-        body.bodyAnimator.Controller = MouseBodyAnimations.Body(assets);
+        body.BodyAnimator = back.AddComponent<StateAnimator>();
+        body.BodyAnimator.Controller = MouseBodyAnimations.Body(assets);
 
         var streaks = Part(back.Transform, assets, MouseArt.TurboStreaks, "TurboStreaks",
-            new Vector3(MouseArt.StreaksOnMouse.X - MouseArt.BackPathOffset, MouseArt.StreaksOnMouse.Y, 10 * kLayer));
+            new Vector3(MouseArt.StreaksOnMouse.X - MouseArt.BackPathOffset, MouseArt.StreaksOnMouse.Y, 10 * Layer));
         streaks.Enabled = false;
-        body.turboStreaks = streaks;
-        body.turboCloud = Dust(back.Transform, assets);
+        body.TurboStreaks = streaks;
+        body.TurboCloud = Dust(back.Transform, assets);
 
         var front = new GameObject("FrontBody", root.Transform);
         var chest = Part(front.Transform, assets, MouseArt.BodyFront, "FrontBodySprite", Vector3.Zero);
-        body.frontBodySprite = chest;
+        body.FrontBodySprite = chest;
         var farFront = Part(chest.Transform, assets, MouseArt.LegFront + "1", "FarLegFront", Far(MouseArt.LegFrontOnChest));
         var legFront = Part(chest.Transform, assets, MouseArt.LegFront + "1", "LegFront", At(MouseArt.LegFrontOnChest, -2));
-        body.frontBodyAnimator = front.AddComponent<StateAnimator>();
-        body.frontBodyAnimator.Controller = MouseBodyAnimations.FrontBody(assets);
+        body.FrontBodyAnimator = front.AddComponent<StateAnimator>();
+        body.FrontBodyAnimator.Controller = MouseBodyAnimations.FrontBody(assets);
 
         var headObj = new GameObject("Head", front.Transform);
         headObj.Transform.LocalPosition = new Vector3(MouseArt.HeadOnChest, 0f);
         headSprite = BuildHead(body, headObj.Transform, assets);
 
-        body.crashSprite = BuildCrashPose(root.Transform, assets, body);
+        body.CrashSprite = BuildCrashPose(root.Transform, assets, body);
 
-        body.tintedSprites.AddRange(new[] { legBack, tail1, tail2, tail3, legFront, body.headSprite! });
-        body.tintedSprites.AddRange(EarsOf(body.headSprite!));
-        body.shadedSprites.Add(farBack);
-        body.shadedSprites.Add(farFront);
+        body.TintedSprites.AddRange(new[] { legBack, tail1, tail2, tail3, legFront, body.HeadSprite! });
+        body.TintedSprites.AddRange(EarsOf(body.HeadSprite!));
+        body.ShadedSprites.Add(farBack);
+        body.ShadedSprites.Add(farFront);
         body.SetTint(Color.White);
         root.SetActive(true);
         return body;
     }
 
     /// <summary>A joint's place with a depth a few layers behind (positive) or in front (negative).</summary>
-    private static Vector3 At(Vector2 joint, int layers) => new(joint, layers * kLayer);
+    private static Vector3 At(Vector2 joint, int layers) => new(joint, layers * Layer);
 
     /// <summary>The far leg: the same joint a little further back and higher, behind its part.</summary>
-    private static Vector3 Far(Vector2 joint) => new(joint + MouseArt.FarLegShift, 4 * kLayer);
+    private static Vector3 Far(Vector2 joint) => new(joint + MouseArt.FarLegShift, 4 * Layer);
 
     private static IEnumerable<SpriteRenderer> EarsOf(SpriteRenderer head)
     {
@@ -75,7 +75,7 @@ public static partial class PlayerTemplate
     private static ParticleEmitter Dust(Transform parent, IAssets assets)
     {
         var obj = new GameObject("TurboCloud", parent);
-        obj.Transform.LocalPosition = new Vector3(0.2f, 0.02f, 12 * kLayer);
+        obj.Transform.LocalPosition = new Vector3(0.2f, 0.02f, 12 * Layer);
         var dust = obj.AddComponent<ParticleEmitter>();
         dust.Stop(clear: true);
         dust.PlayOnAwake = false;
@@ -104,7 +104,7 @@ public static partial class PlayerTemplate
         var animator = obj.AddComponent<StateAnimator>();
         animator.Controller = MouseBodyAnimations.Crash(assets);
         animator.Enabled = false;
-        body.headCrashAnimator = animator;
+        body.HeadCrashAnimator = animator;
         obj.SetActive(false);
         return obj;
     }

@@ -11,13 +11,13 @@ namespace Scampion;
 /// </summary>
 public static partial class PlayerTemplate
 {
-    public static readonly ObjectTemplate player = new("Player", Build);
+    public static ObjectTemplate Player { get; } = new("Player", Build);
 
     /// <summary>The running mouse's trigger area, a little inside its outline, from its feet up.</summary>
-    public static readonly Vector2 kRegularColliderSize = new(0.54f, 0.4f);
-    public static readonly Vector2 kRegularColliderOffset = new(0f, 0.21f);
+    public static Vector2 RegularColliderSize { get; } = new(0.54f, 0.4f);
+    public static Vector2 RegularColliderOffset { get; } = new(0f, 0.21f);
     /// <summary>The leaping mouse, stretched out round the middle of its path.</summary>
-    public static readonly Vector2 kJumpingColliderSize = new(0.7f, 0.5f);
+    public static Vector2 JumpingColliderSize { get; } = new(0.7f, 0.5f);
 
     public static GameObject Build(World world, Transform? parent)
     {
@@ -26,16 +26,16 @@ public static partial class PlayerTemplate
         var assets = obj.World.Assets;
 
         var animation = BuildAnimationBody(obj, mouse, assets);
-        mouse.animationBody = animation;
-        mouse.animationBodyTransform = animation.Transform;
+        mouse.AnimationBody = animation;
+        mouse.AnimationBodyTransform = animation.Transform;
 
         var regular = BuildRegularBody(obj.Transform, assets, out var head);
-        mouse.regularBody = regular;
-        mouse.headSprite = head;
+        mouse.RegularBody = regular;
+        mouse.HeadSprite = head;
 
-        mouse.jumpIndicatorTemplate = IndicatorTemplate.jumpIndicator;
-        mouse.jumpPathIndicatorTemplate = IndicatorTemplate.jumpPath;
-        mouse.helmetCrashAnimation = BuildHelmetCrash(obj.Transform, assets);
+        mouse.JumpIndicatorTemplate = IndicatorTemplate.JumpIndicator;
+        mouse.JumpPathIndicatorTemplate = IndicatorTemplate.JumpPath;
+        mouse.HelmetCrashAnimation = BuildHelmetCrash(obj.Transform, assets);
         return obj;
     }
 
@@ -43,21 +43,21 @@ public static partial class PlayerTemplate
     {
         var bodyObj = new GameObject("AnimationBody", owner.Transform);
         var body = bodyObj.AddComponent<PlayerAnimationBody>();
-        body.mainObject = owner;
-        body.spriteParent = bodyObj;
+        body.MainObject = owner;
+        body.SpriteParent = bodyObj;
 
         var spriteObj = new GameObject("Sprite", bodyObj.Transform);
         var sprite = spriteObj.AddComponent<SpriteRenderer>();
-        body.sprite = sprite;
-        body.scAnimator = spriteObj.AddComponent<ScAnimator>();
-        body.animatorCallback = spriteObj.AddComponent<PlayerAnimatorCallback>();
+        body.Sprite = sprite;
+        body.ScAnimator = spriteObj.AddComponent<Animator>();
+        body.AnimatorCallback = spriteObj.AddComponent<PlayerAnimatorCallback>();
         FillAnimations(body, assets);
-        sprite.Sprite = body.mouseStartAnim1?.frames[0];
+        sprite.Sprite = body.MouseStartAnim1?.Frames[0];
         sprite.Enabled = false;
 
-        body.regularCollider = Trigger(bodyObj, mouse, "RegularCollider", kRegularColliderSize, kRegularColliderOffset);
-        body.jumpingCollider = Trigger(bodyObj, mouse, "JumpingCollider", kJumpingColliderSize, Vector2.Zero);
-        body.jumpingCollider.Enabled = false;
+        body.RegularCollider = Trigger(bodyObj, mouse, "RegularCollider", RegularColliderSize, RegularColliderOffset);
+        body.JumpingCollider = Trigger(bodyObj, mouse, "JumpingCollider", JumpingColliderSize, Vector2.Zero);
+        body.JumpingCollider.Enabled = false;
         body.SetAnchorPoint(0.5f, 0f);
         return body;
     }
@@ -69,7 +69,7 @@ public static partial class PlayerTemplate
         var box = child.AddComponent<BoxCollider2D>();
         box.Size = size;
         box.Offset = offset;
-        child.AddComponent<ScGameObjectProxy>().mainObject = mouse;
+        child.AddComponent<GameObjectProxy>().MainObject = mouse;
         return box;
     }
 
@@ -82,8 +82,8 @@ public static partial class PlayerTemplate
             var place = MouseArt.ShardPlaces[i];
             var rest = new Vector3(place.X, place.Y, -0.001f * i);
             var shard = Part(obj.Transform, assets, MouseArt.HelmetShard + (i + 1), "Shard" + (i + 1), rest);
-            crash.shards.Add(shard);
-            crash.shardRest.Add(rest);
+            crash.Shards.Add(shard);
+            crash.ShardRest.Add(rest);
         }
         obj.SetActive(false);
         return crash;

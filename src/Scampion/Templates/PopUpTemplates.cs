@@ -10,21 +10,21 @@ namespace Scampion;
 /// </summary>
 public static partial class PopUpTemplates
 {
-    public static readonly Color Ink = GameEndTemplate.Ink;
-    public static readonly Color Cream = GameEndTemplate.Cream;
-    /// <summary>Nearer than the game-end screen (<see cref="GameEndTemplate.kLayerDepth"/>): a pop-up covers any screen.</summary>
-    public const float kDepth = -30f;
-    public const float kTitleY = 2.42f;
+    public static Color Ink { get; } = GameEndTemplate.Ink;
+    public static Color Cream { get; } = GameEndTemplate.Cream;
+    /// <summary>Nearer than the game-end screen (<see cref="GameEndTemplate.LayerDepth"/>): a pop-up covers any screen.</summary>
+    public const float Depth = -30f;
+    public const float TitleY = 2.42f;
     /// <summary>How wide a title may be on the ribbon's green face before it is drawn smaller.</summary>
-    public const float kTitleWidth = 2.9f;
-    public const float kButtonsY = -2.3f;
-    public const float kButtonSpacing = 1.7f;
+    public const float TitleWidth = 2.9f;
+    public const float ButtonsY = -2.3f;
+    public const float ButtonSpacing = 1.7f;
 
     /// <summary>The root with its pop-up behaviour, the dimming layer and blocker, and the card it scales.</summary>
-    private static (GameObject Root, T PopUp, Transform Card) Frame<T>(string name, World world, Transform? parent) where T : ScPopUp, new()
+    private static (GameObject Root, T PopUp, Transform Card) Frame<T>(string name, World world, Transform? parent) where T : PopUp, new()
     {
         var root = world.CreateObject(name, parent);
-        root.Transform.LocalPosition = new Vector3(0, 0, kDepth);
+        root.Transform.LocalPosition = new Vector3(0, 0, Depth);
         var popup = root.AddComponent<T>();
 
         // larger than any screen shape, so no edge of the game shows undimmed
@@ -36,22 +36,22 @@ public static partial class PopUpTemplates
         mesh.Color = Color.Black;
         mesh.Alpha = 0;
         dim.AddComponent<BoxCollider2D>().Size = cover;
-        popup.blackLayer = mesh;
-        popup.blocker = dim;
+        popup.BlackLayer = mesh;
+        popup.Blocker = dim;
 
         var card = world.CreateObject("MainBackground", root.Transform);
-        popup.mainBackground = card;
+        popup.MainBackground = card;
         Sprite(world, "Panel", "popups/panel", card.Transform, new Vector3(0, 0, 0.2f));
         return (root, popup, card.Transform);
     }
 
     private static TextLabel Title(World world, Transform card)
     {
-        Sprite(world, "Ribbon", "popups/ribbon", card, new Vector3(0, kTitleY, 0.1f));
-        var title = Label(world, "Title", card, new Vector3(0, kTitleY + 0.08f, 0), 0.46f, Cream, outline: true);
+        Sprite(world, "Ribbon", "popups/ribbon", card, new Vector3(0, TitleY, 0.1f));
+        var title = Label(world, "Title", card, new Vector3(0, TitleY + 0.08f, 0), 0.46f, Cream, outline: true);
         var fit = title.GameObject.AddComponent<LabelFit>();
-        fit.label = title;
-        fit.maxWidth = kTitleWidth;
+        fit.Label = title;
+        fit.MaxWidth = TitleWidth;
         return title;
     }
 
@@ -70,7 +70,7 @@ public static partial class PopUpTemplates
 
     /// <summary>A round button with an icon; its release calls onUp of the pop-up. The icon renderer is returned for switches.</summary>
     private static (Button Button, SpriteRenderer Icon) RoundButton(World world, string name, string icon, Transform card, Vector2 at,
-        float scale, ScPopUp receiver, Action onUp, string? key = null)
+        float scale, PopUp receiver, Action onUp, string? key = null)
     {
         var face = Sprite(world, name, "ui/button-round", card, new Vector3(at, -0.05f), scale);
         var obj = face.GameObject;

@@ -11,38 +11,38 @@ namespace Scampion;
 public static class TutorialTemplates
 {
     /// <summary>In front of the level and its entry reveal, behind the display's controls.</summary>
-    public const float kDepth = -5.5f;
-    public const float kFirstLineSize = 0.4f;
-    public const float kSecondLineSize = 0.3f;
-    public const float kOutlineWidth = 0.035f;
-    public const float kHandFrameTime = 0.125f;
+    public const float Depth = -5.5f;
+    public const float FirstLineSize = 0.4f;
+    public const float SecondLineSize = 0.3f;
+    public const float OutlineWidth = 0.035f;
+    public const float HandFrameTime = 0.125f;
     /// <summary>Bottom of the screen to the middle panels' anchor.</summary>
-    public const float kBottomPanelLift = 0.3f;
+    public const float BottomPanelLift = 0.3f;
 
-    public static readonly ObjectTemplate helper = new("TutorialHelper", BuildHelper);
-    public static readonly ObjectTemplate tapToStart = new("TutorialTapToStart", BuildTapToStart);
-    public static readonly ObjectTemplate tapToJump = new("TutorialTapToJump", BuildTapToJump);
-    public static readonly ObjectTemplate turboMode = new("TutorialTurboMode", BuildTurboMode);
-    public static readonly ObjectTemplate largeTurboButton = new("LargeTurboButton", BuildLargeTurboButton);
-    public static readonly ObjectTemplate jumpDetails = new("TutorialJumpDetails", BuildJumpDetails);
-    public static readonly ObjectTemplate uTurn = new("TutorialUTurn", BuildUTurn);
+    public static ObjectTemplate Helper { get; } = new("TutorialHelper", BuildHelper);
+    public static ObjectTemplate TapToStart { get; } = new("TutorialTapToStart", BuildTapToStart);
+    public static ObjectTemplate TapToJump { get; } = new("TutorialTapToJump", BuildTapToJump);
+    public static ObjectTemplate TurboMode { get; } = new("TutorialTurboMode", BuildTurboMode);
+    public static ObjectTemplate LargeTurboButton { get; } = new("LargeTurboButton", BuildLargeTurboButton);
+    public static ObjectTemplate JumpDetails { get; } = new("TutorialJumpDetails", BuildJumpDetails);
+    public static ObjectTemplate UTurn { get; } = new("TutorialUTurn", BuildUTurn);
 
     private static GameObject BuildHelper(World world, Transform? parent)
     {
         var obj = world.CreateObject("TutorialHelper", parent);
         var h = obj.AddComponent<TutorialHelper>();
-        h.tutorialTapToStartTemplate = tapToStart;
-        h.tutorialTapToJumpTemplate = tapToJump;
-        h.tutorialTurboModeTemplate = turboMode;
-        h.tutorialJumpDetailsTemplate = jumpDetails;
-        h.tutorialUTurn = uTurn;
+        h.TutorialTapToStartTemplate = TapToStart;
+        h.TutorialTapToJumpTemplate = TapToJump;
+        h.TutorialTurboModeTemplate = TurboMode;
+        h.TutorialJumpDetailsTemplate = JumpDetails;
+        h.TutorialUTurn = UTurn;
         return obj;
     }
 
     private static GameObject Panel<T>(string name, World world, Transform? parent, out T tutorial) where T : TutorialBase, new()
     {
         var obj = world.CreateObject(name, parent);
-        obj.Transform.LocalPosition = new Vector3(0, 0, kDepth);
+        obj.Transform.LocalPosition = new Vector3(0, 0, Depth);
         tutorial = obj.AddComponent<T>();
         return obj;
     }
@@ -51,8 +51,8 @@ public static class TutorialTemplates
     private static (TextLabel First, TextLabel Second) Lines(Transform panel, string term, Vector2 first, Vector2 second,
         TextAlignment alignment, bool yellowSecond)
     {
-        var label1 = Line(panel, "Label1", panel.GameObject.World.Terms().Get(term + "_1"), kFirstLineSize, HudTemplate.Cream, first, alignment);
-        var label2 = Line(panel, "Label2", panel.GameObject.World.Terms().Get(term + "_2"), kSecondLineSize, yellowSecond ? Constants.ScYellow : HudTemplate.Cream, second, alignment);
+        var label1 = Line(panel, "Label1", panel.GameObject.World.Terms().Get(term + "_1"), FirstLineSize, HudTemplate.Cream, first, alignment);
+        var label2 = Line(panel, "Label2", panel.GameObject.World.Terms().Get(term + "_2"), SecondLineSize, yellowSecond ? Constants.ScYellow : HudTemplate.Cream, second, alignment);
         return (label1, label2);
     }
 
@@ -61,7 +61,7 @@ public static class TutorialTemplates
         var label = HudTemplate.Label(panel, name, text, size, color);
         label.Alignment = alignment;
         label.OutlineColor = HudTemplate.Ink;
-        label.OutlineWidth = kOutlineWidth;
+        label.OutlineWidth = OutlineWidth;
         label.Transform.LocalPosition = new Vector3(at, -0.02f);
         return label;
     }
@@ -79,18 +79,18 @@ public static class TutorialTemplates
     private static GameObject BuildTapToStart(World world, Transform? parent)
     {
         var obj = Panel<TutorialTapToStart>("TutorialTapToStart", world, parent, out var t);
-        (t.label1, t.label2) = Lines(obj.Transform, "GAME_TAP_TO_START", new Vector2(0, 2.0f), new Vector2(0, 1.58f), TextAlignment.Center, true);
+        (t.Label1, t.Label2) = Lines(obj.Transform, "GAME_TAP_TO_START", new Vector2(0, 2.0f), new Vector2(0, 1.58f), TextAlignment.Center, true);
         var fingertip = new Vector3(0.05f, 0.86f, 0f);
-        t.ringSprite = Picture(obj.Transform, "Ring", "tutorial/ring", fingertip with { Z = 0.01f });
+        t.RingSprite = Picture(obj.Transform, "Ring", "tutorial/ring", fingertip with { Z = 0.01f });
         var hand = Picture(obj.Transform, "Hand", "tutorial/hand", fingertip);
-        t.handObject = hand.GameObject;
-        var animator = hand.GameObject.AddComponent<ScAnimator>();
-        animator.spriteRenderer = hand;
-        t.handObjectAnimator = animator;
+        t.HandObject = hand.GameObject;
+        var animator = hand.GameObject.AddComponent<Animator>();
+        animator.SpriteRenderer = hand;
+        t.HandObjectAnimator = animator;
         var assets = world.Assets;
         Sprite up = assets.GetSprite("tutorial/hand"), down = assets.GetSprite("tutorial/hand-press");
         // one tap a second, pressing at the half second when the ring goes out
-        t.handTapAnimation = new ScAnimation { frames = [up, up, up, up, down, down, up, up], frameTime = kHandFrameTime };
+        t.HandTapAnimation = new SpriteAnimation { Frames = [up, up, up, up, down, down, up, up], FrameTime = HandFrameTime };
         return obj;
     }
 
@@ -98,8 +98,8 @@ public static class TutorialTemplates
     private static GameObject BuildTapToJump(World world, Transform? parent)
     {
         var obj = Panel<TutorialTapToJump>("TutorialTapToJump", world, parent, out var t);
-        (t.label1, t.label2) = Lines(obj.Transform, "GAME_TAP_TO_JUMP", new Vector2(-2.3f, 2.3f), new Vector2(-2.3f, 1.88f), TextAlignment.Right, true);
-        t.arrowSprite = Picture(obj.Transform, "Arrow", "tutorial/arrow", new Vector3(-1.75f, 1.85f, -0.01f));
+        (t.Label1, t.Label2) = Lines(obj.Transform, "GAME_TAP_TO_JUMP", new Vector2(-2.3f, 2.3f), new Vector2(-2.3f, 1.88f), TextAlignment.Right, true);
+        t.ArrowSprite = Picture(obj.Transform, "Arrow", "tutorial/arrow", new Vector3(-1.75f, 1.85f, -0.01f));
         return obj;
     }
 
@@ -107,9 +107,9 @@ public static class TutorialTemplates
     private static GameObject BuildTurboMode(World world, Transform? parent)
     {
         var obj = Panel<TutorialTurboMode>("TutorialTurboMode", world, parent, out var t);
-        (t.label1, t.label2) = Lines(obj.Transform, "GAME_TOUCH_TO_GO_FAST", new Vector2(-1.7f, 1.55f), new Vector2(-1.7f, 1.14f), TextAlignment.Right, false);
-        t.tutorialArrow = Picture(obj.Transform, "Arrow", "tutorial/arrow", new Vector3(-1.12f, 1.12f, -0.01f)).GameObject;
-        t.largeTurboButtonTemplate = largeTurboButton;
+        (t.Label1, t.Label2) = Lines(obj.Transform, "GAME_TOUCH_TO_GO_FAST", new Vector2(-1.7f, 1.55f), new Vector2(-1.7f, 1.14f), TextAlignment.Right, false);
+        t.TutorialArrow = Picture(obj.Transform, "Arrow", "tutorial/arrow", new Vector3(-1.12f, 1.12f, -0.01f)).GameObject;
+        t.LargeTurboButtonTemplate = LargeTurboButton;
         return obj;
     }
 
@@ -142,6 +142,6 @@ public static class TutorialTemplates
 
     private static void PlaceOnBottomMiddle(GameObject panel)
     {
-        panel.Transform.Position = new Vector3(0, -Device.Of(panel.World).orthoScreenHeight / 2f + kBottomPanelLift, kDepth);
+        panel.Transform.Position = new Vector3(0, -Device.Of(panel.World).OrthoScreenHeight / 2f + BottomPanelLift, Depth);
     }
 }

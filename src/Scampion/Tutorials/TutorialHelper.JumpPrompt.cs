@@ -8,68 +8,68 @@ namespace Scampion;
 // would teach the wrong thing.
 public sealed partial class TutorialHelper
 {
-    public const float kJumpPromptDelay = 5.3f;
+    public const float JumpPromptDelay = 5.3f;
 
     /// <summary>The landing marker while it pulses for the prompt.</summary>
     private JumpIndicator? _promptIndicator;
 
     private void ArmJumpPrompt()
     {
-        screenTapAllowed = false;
-        jumpPromptTimer = kJumpPromptDelay;
-        waitingForTapToJumpTutorial = true;
+        ScreenTapAllowed = false;
+        JumpPromptTimer = JumpPromptDelay;
+        WaitingForTapToJumpTutorial = true;
     }
 
     /// <summary>Each frame the game runs (never while paused or frozen): counts down to the prompt.</summary>
     public void UpdateWithDelta(float delta)
     {
-        if (!waitingForTapToJumpTutorial) return;
-        jumpPromptTimer -= delta;
-        if (jumpPromptTimer > 0f || !JumpPossibleNow()) return;
-        waitingForTapToJumpTutorial = false;
+        if (!WaitingForTapToJumpTutorial) return;
+        JumpPromptTimer -= delta;
+        if (JumpPromptTimer > 0f || !JumpPossibleNow()) return;
+        WaitingForTapToJumpTutorial = false;
         StartJumpPrompt();
     }
 
     private bool JumpPossibleNow()
     {
-        var mouse = gameController?.player;
+        var mouse = GameController?.Player;
         if (mouse == null) return true;
-        return mouse.attachmentState == ScAttachmentState.Attached && mouse.attachedPiece is { isStraight: true }
-            && mouse.FindJumpTarget().hasTarget;
+        return mouse.AttachmentState == AttachmentState.Attached && mouse.AttachedPiece is { IsStraight: true }
+            && mouse.FindJumpTarget().HasTarget;
     }
 
     private void StartJumpPrompt()
     {
-        screenTapAllowed = true;
-        playingTapToJumpTutorial = true;
-        _promptIndicator = gameController?.SetDisplayJumpIndicator(true);
+        ScreenTapAllowed = true;
+        PlayingTapToJumpTutorial = true;
+        _promptIndicator = GameController?.SetDisplayJumpIndicator(true);
         if (_promptIndicator != null)
         {
-            _promptIndicator.disableFade = true;
+            _promptIndicator.DisableFade = true;
             _promptIndicator.Animate();
         }
-        gameController?.PauseForJumpPrompt();
-        gameController?.userInput?.FadeInJumpButton();
-        pausedForJumpPrompt = true;
-        activeTutorial = tutorialTapToJumpTemplate?.Instantiate(World).GetComponent<TutorialBase>();
-        if (activeTutorial == null) return;
-        activeTutorial.Init(this);
-        activeTutorial.Begin();
+        GameController?.PauseForJumpPrompt();
+        GameController?.UserInput?.FadeInJumpButton();
+        PausedForJumpPrompt = true;
+        ActiveTutorial = TutorialTapToJumpTemplate?.Instantiate(World).GetComponent<TutorialBase>();
+        if (ActiveTutorial == null) return;
+        ActiveTutorial.Init(this);
+        ActiveTutorial.Begin();
     }
 
     /// <summary>The tap that answers the prompt: the game runs again and the panel goes.</summary>
     public void ResumeFromJumpPrompt()
     {
-        if (!pausedForJumpPrompt) return;
+        if (!PausedForJumpPrompt) return;
         if (_promptIndicator is { IsDestroyed: false } indicator)
         {
-            indicator.disableFade = false;
+            indicator.DisableFade = false;
             indicator.StopAnimate(true);
         }
         _promptIndicator = null;
-        pausedForJumpPrompt = false;
-        playingTapToJumpTutorial = false;
-        gameController?.ResumeFromJumpPrompt();
-        activeTutorial?.Finish();
+        PausedForJumpPrompt = false;
+        PlayingTapToJumpTutorial = false;
+        GameController?.ResumeFromJumpPrompt();
+        ActiveTutorial?.Finish();
     }
 }

@@ -11,53 +11,57 @@ namespace Scampion;
 /// </summary>
 public sealed partial class TutorialHelper : Component
 {
-    public const int kTurboTutorialLevelIndex = 10;
-    public const int kUTurnLevelIndex = 12;
+    public const int TurboTutorialLevelIndex = 10;
+    public const int UTurnLevelIndex = 12;
     /// <summary>The reminder comes back after more plays than this in a row without turbo.</summary>
-    public const int kGamesWithoutTurboBeforeReminder = 4;
-    public const float kJumpDetailsDuration = 6f;
-    public const float kJumpDetailsFadeDuration = 1.5f;
-    public const float kUTurnDuration = 18f;
-    public const float kUTurnFadeDuration = 1.6f;
+    public const int GamesWithoutTurboBeforeReminder = 4;
+    public const float JumpDetailsDuration = 6f;
+    public const float JumpDetailsFadeDuration = 1.5f;
+    public const float UTurnDuration = 18f;
+    public const float UTurnFadeDuration = 1.6f;
 
-    public ScLevel? currentLevel;
-    public ISessionGameState? gsm;
-    public GameController? gameController;
+    public Level? CurrentLevel { get; set; }
+    public ISessionGameState? Gsm { get; set; }
+    public GameController? GameController { get; set; }
     /// <summary>The panel on screen or waiting to begin.</summary>
-    public TutorialBase? activeTutorial;
-    public ObjectTemplate? tutorialTurboModeTemplate, tutorialTapToJumpTemplate, tutorialTapToStartTemplate, tutorialJumpDetailsTemplate, tutorialUTurn;
+    public TutorialBase? ActiveTutorial { get; set; }
+    public ObjectTemplate? TutorialTurboModeTemplate { get; set; }
+    public ObjectTemplate? TutorialTapToJumpTemplate { get; set; }
+    public ObjectTemplate? TutorialTapToStartTemplate { get; set; }
+    public ObjectTemplate? TutorialJumpDetailsTemplate { get; set; }
+    public ObjectTemplate? TutorialUTurn { get; set; }
     /// <summary>The level must not start running before the mouse starts moving.</summary>
-    public bool waitForPlayerStartStartLevel;
-    public bool initDisableTurboButton;
-    public bool showExitAfterThreeCheeseCollected;
-    public bool screenTapAllowed = true;
+    public bool WaitForPlayerStartStartLevel { get; set; }
+    public bool InitDisableTurboButton { get; set; }
+    public bool ShowExitAfterThreeCheeseCollected { get; set; }
+    public bool ScreenTapAllowed { get; set; } = true;
     /// <summary>The game is frozen on the jump prompt.</summary>
-    public bool playingTapToJumpTutorial;
-    public bool playingTapToStartTutorial;
-    public bool waitingForTapToJumpTutorial;
-    public float jumpPromptTimer;
-    public bool beginActiveTutorialOnPlayerMoveStart;
-    public bool beginActiveTutorialOnGameSceneStart;
-    public bool pausedForJumpPrompt;
+    public bool PlayingTapToJumpTutorial { get; set; }
+    public bool PlayingTapToStartTutorial { get; set; }
+    public bool WaitingForTapToJumpTutorial { get; set; }
+    public float JumpPromptTimer { get; set; }
+    public bool BeginActiveTutorialOnPlayerMoveStart { get; set; }
+    public bool BeginActiveTutorialOnGameSceneStart { get; set; }
+    public bool PausedForJumpPrompt { get; set; }
 
     private GameEventManager? _events;
     private GameEventManager.LevelEvent? _onPlayerMoveWillStart;
 
-    public void Init(ScLevel? level, ISessionGameState? gameStateManager, GameController aGameController)
+    public void Init(Level? level, ISessionGameState? gameStateManager, GameController aGameController)
     {
-        currentLevel = level;
-        gsm = gameStateManager;
-        gameController = aGameController;
-        _events = aGameController.gameEventManager;
+        CurrentLevel = level;
+        Gsm = gameStateManager;
+        GameController = aGameController;
+        _events = aGameController.GameEventManager;
         _onPlayerMoveWillStart = OnPlayerMoveWillStart;
         _events.OnPlayerMoveWillStart += _onPlayerMoveWillStart;
 
-        var choice = Choose(gsm?.gameMode ?? GameMode.Casual, level?.parentSet, level?.levelIndex ?? 0, GamesWithoutTurbo());
+        var choice = Choose(Gsm?.GameMode ?? GameMode.Casual, level?.ParentSet, level?.LevelIndex ?? 0, GamesWithoutTurbo());
         Apply(choice);
-        if (waitForPlayerStartStartLevel && gsm != null) gsm.waitForPlayerStartStartLevel = true;
+        if (WaitForPlayerStartStartLevel && Gsm != null) Gsm.WaitForPlayerStartStartLevel = true;
     }
 
-    private int GamesWithoutTurbo() => ScDataCenter.In(World)?.numGamesWithoutTurbo ?? 0;
+    private int GamesWithoutTurbo() => DataCenter.In(World)?.NumGamesWithoutTurbo ?? 0;
 
     protected override void OnDestroy()
     {
@@ -68,37 +72,37 @@ public sealed partial class TutorialHelper : Component
     /// <summary>Play may start: the panel waiting for this begins.</summary>
     public void GameSceneStarted()
     {
-        if (beginActiveTutorialOnGameSceneStart) activeTutorial?.Begin();
+        if (BeginActiveTutorialOnGameSceneStart) ActiveTutorial?.Begin();
     }
 
     private void OnPlayerMoveWillStart()
     {
-        if (beginActiveTutorialOnPlayerMoveStart)
+        if (BeginActiveTutorialOnPlayerMoveStart)
         {
-            beginActiveTutorialOnPlayerMoveStart = false;
-            activeTutorial?.Begin();
+            BeginActiveTutorialOnPlayerMoveStart = false;
+            ActiveTutorial?.Begin();
         }
-        if (!playingTapToStartTutorial) return;
-        playingTapToStartTutorial = false;
-        activeTutorial?.Finish();
+        if (!PlayingTapToStartTutorial) return;
+        PlayingTapToStartTutorial = false;
+        ActiveTutorial?.Finish();
         ArmJumpPrompt();
     }
 
     /// <summary>Turbo was pressed: a panel that teaches it is done.</summary>
     public void TurboModeStarted()
     {
-        if (activeTutorial is { canBeDismissedWithTurbo: true } tutorial) tutorial.Finish();
+        if (ActiveTutorial is { CanBeDismissedWithTurbo: true } tutorial) tutorial.Finish();
     }
 
     public void TutorialFinished(TutorialBase tutorial)
     {
-        if (ReferenceEquals(activeTutorial, tutorial)) activeTutorial = null;
+        if (ReferenceEquals(ActiveTutorial, tutorial)) ActiveTutorial = null;
     }
 
-    public void TutorialHideTurboButton() => gameController?.userInput?.DisableTurboButton();
-    public void TutorialEnableTurboButton() => gameController?.userInput?.EnableTurboButton();
+    public void TutorialHideTurboButton() => GameController?.UserInput?.DisableTurboButton();
+    public void TutorialEnableTurboButton() => GameController?.UserInput?.EnableTurboButton();
     /// <summary>The turbo button glows until told to stop.</summary>
-    public void TutorialShineTurboButton() => gameController?.userInput?.ShineTurboButton(0);
-    public void TutorialStopShiningTurboButton() => gameController?.userInput?.StopShiningTurboButton();
-    public void TutorialSetUserInputEnabled(bool enabled) => gameController?.userInput?.SetUserInputEnabled(enabled);
+    public void TutorialShineTurboButton() => GameController?.UserInput?.ShineTurboButton(0);
+    public void TutorialStopShiningTurboButton() => GameController?.UserInput?.StopShiningTurboButton();
+    public void TutorialSetUserInputEnabled(bool enabled) => GameController?.UserInput?.SetUserInputEnabled(enabled);
 }

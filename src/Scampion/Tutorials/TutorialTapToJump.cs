@@ -9,12 +9,13 @@ namespace Scampion;
 /// </summary>
 public sealed class TutorialTapToJump : TutorialBase
 {
-    public const float kArrowOut = 0.6f;
-    public const float kArrowBack = 0.4f;
-    public static readonly Vector3 kArrowShift = new(-0.1f, 0.1f, 0f);
+    public const float ArrowOut = 0.6f;
+    public const float ArrowBack = 0.4f;
+    public static Vector3 ArrowShift { get; } = new(-0.1f, 0.1f, 0f);
 
-    public TextLabel? label1, label2;
-    public SpriteRenderer? arrowSprite;
+    public TextLabel? Label1 { get; set; }
+    public TextLabel? Label2 { get; set; }
+    public SpriteRenderer? ArrowSprite { get; set; }
 
     private Tween? _arrowLoop;
 
@@ -27,23 +28,23 @@ public sealed class TutorialTapToJump : TutorialBase
     /// <summary>The screen's lower-right corner, inside the safe area on notched screens.</summary>
     public static Vector2 CornerPosition(Device device)
     {
-        var corner = new Vector2(device.orthoScreenWidth / 2f, -device.orthoScreenHeight / 2f);
-        if (device.IsIPhoneX()) corner += new Vector2(-device.rightInset, device.bottomInset);
+        var corner = new Vector2(device.OrthoScreenWidth / 2f, -device.OrthoScreenHeight / 2f);
+        if (device.IsIPhoneX()) corner += new Vector2(-device.RightInset, device.BottomInset);
         return corner;
     }
 
     public override void Begin()
     {
-        if (didBegin) return;
+        if (DidBegin) return;
         base.Begin();
-        if (arrowSprite == null) return;
-        var arrow = arrowSprite.Transform;
+        if (ArrowSprite == null) return;
+        var arrow = ArrowSprite.Transform;
         var rest = arrow.LocalPosition;
-        arrow.LocalPosition = rest + kArrowShift;
+        arrow.LocalPosition = rest + ArrowShift;
         var tweens = World.Tweens;
         _arrowLoop = tweens.Sequence()
-            .Append(tweens.MoveLocal(arrow, rest, kArrowOut).SetEase(Ease.Linear))
-            .Append(tweens.MoveLocal(arrow, rest + kArrowShift, kArrowBack).SetEase(Ease.Linear))
+            .Append(tweens.MoveLocal(arrow, rest, ArrowOut).SetEase(Ease.Linear))
+            .Append(tweens.MoveLocal(arrow, rest + ArrowShift, ArrowBack).SetEase(Ease.Linear))
             .SetLoops(-1)
             .SetUpdate(true);
     }

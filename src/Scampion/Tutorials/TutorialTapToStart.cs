@@ -9,22 +9,23 @@ namespace Scampion;
 /// </summary>
 public sealed class TutorialTapToStart : TutorialBase
 {
-    public const float kRingDelay = 0.5f;
-    public const float kRingPulseDuration = 0.5f;
-    public const float kRingPeriod = 1f;
-    public const float kRingEndScale = 2f;
-    public const float kSideMargin = 0.08f;
-    public const float kCentreInset = 2.2f;
-    public const float kTabletLift = 0.2f;
+    public const float RingDelay = 0.5f;
+    public const float RingPulseDuration = 0.5f;
+    public const float RingPeriod = 1f;
+    public const float RingEndScale = 2f;
+    public const float SideMargin = 0.08f;
+    public const float CentreInset = 2.2f;
+    public const float TabletLift = 0.2f;
 
-    public TextLabel? label1, label2;
-    public SpriteRenderer? ringSprite;
-    public GameObject? handObject;
-    public ScAnimator? handObjectAnimator;
+    public TextLabel? Label1 { get; set; }
+    public TextLabel? Label2 { get; set; }
+    public SpriteRenderer? RingSprite { get; set; }
+    public GameObject? HandObject { get; set; }
+    public Animator? HandObjectAnimator { get; set; }
     /// <summary>The hand's tap, one press a second, pressing at the moment the ring starts.</summary>
-    public ScAnimation? handTapAnimation;
+    public SpriteAnimation? HandTapAnimation { get; set; }
     /// <summary>The widest of the two lines and the hand.</summary>
-    public float tutorialWidth;
+    public float TutorialWidth { get; set; }
 
     private Tween? _ringPulse;
     private Action? _startRing;
@@ -32,44 +33,44 @@ public sealed class TutorialTapToStart : TutorialBase
     public override void Init(TutorialHelper aTutorialHelper)
     {
         base.Init(aTutorialHelper);
-        tutorialWidth = MeasureWidth();
-        Transform.Position = new Vector3(PanelPosition(Device.Of(World).orthoScreenSize, tutorialWidth, Device.Of(World).HD_MODE), Transform.Position.Z);
-        if (ringSprite != null) ringSprite.Alpha = 0f;
+        TutorialWidth = MeasureWidth();
+        Transform.Position = new Vector3(PanelPosition(Device.Of(World).OrthoScreenSize, TutorialWidth, Device.Of(World).HD_MODE), Transform.Position.Z);
+        if (RingSprite != null) RingSprite.Alpha = 0f;
     }
 
     /// <summary>Right of the centre on wide screens, but never past the right edge; on the bottom edge.</summary>
     public static Vector2 PanelPosition(Vector2 screen, float width, bool tablet)
     {
         float halfW = screen.X / 2f;
-        float x = MathF.Min(halfW - width / 2f - kSideMargin, halfW - (halfW - kCentreInset) / 2f);
-        return new Vector2(x, -screen.Y / 2f + (tablet ? kTabletLift : 0f));
+        float x = MathF.Min(halfW - width / 2f - SideMargin, halfW - (halfW - CentreInset) / 2f);
+        return new Vector2(x, -screen.Y / 2f + (tablet ? TabletLift : 0f));
     }
 
     private float MeasureWidth()
     {
         float w = 0f;
-        if (label1 != null) w = MathF.Max(w, label1.BlockSize.X * label1.Transform.LossyScale.X);
-        if (label2 != null) w = MathF.Max(w, label2.BlockSize.X * label2.Transform.LossyScale.X);
-        if (handObject?.GetComponent<SpriteRenderer>() is { } hand) w = MathF.Max(w, hand.Bounds.Size.X);
+        if (Label1 != null) w = MathF.Max(w, Label1.BlockSize.X * Label1.Transform.LossyScale.X);
+        if (Label2 != null) w = MathF.Max(w, Label2.BlockSize.X * Label2.Transform.LossyScale.X);
+        if (HandObject?.GetComponent<SpriteRenderer>() is { } hand) w = MathF.Max(w, hand.Bounds.Size.X);
         return w;
     }
 
     public override void Begin()
     {
-        if (didBegin) return;
+        if (DidBegin) return;
         base.Begin();
-        if (handObjectAnimator != null && handTapAnimation != null)
+        if (HandObjectAnimator != null && HandTapAnimation != null)
         {
-            handObjectAnimator.loopType = ScLoopType.Looped;
-            handObjectAnimator.PlayAnimation(handTapAnimation);
+            HandObjectAnimator.LoopType = AnimationLoopType.Looped;
+            HandObjectAnimator.PlayAnimation(HandTapAnimation);
         }
-        Invoke(_startRing ??= StartRing, kRingDelay);
+        Invoke(_startRing ??= StartRing, RingDelay);
     }
 
     private void StartRing()
     {
-        if (ringSprite == null || didFinish) return;
-        var ring = ringSprite;
+        if (RingSprite == null || DidFinish) return;
+        var ring = RingSprite;
         var tweens = World.Tweens;
         _ringPulse = tweens.Sequence()
             .AppendCallback(() =>
@@ -77,15 +78,15 @@ public sealed class TutorialTapToStart : TutorialBase
                 ring.Transform.LocalScale = Vector3.One;
                 ring.Color = Color.White;
             })
-            .Append(tweens.Scale(ring.Transform, new Vector3(kRingEndScale, kRingEndScale, 1f), kRingPulseDuration).SetEase(Ease.Linear))
-            .Join(tweens.Fade(ring, 0f, kRingPulseDuration).SetEase(Ease.Linear))
-            .AppendInterval(kRingPeriod - kRingPulseDuration)
+            .Append(tweens.Scale(ring.Transform, new Vector3(RingEndScale, RingEndScale, 1f), RingPulseDuration).SetEase(Ease.Linear))
+            .Join(tweens.Fade(ring, 0f, RingPulseDuration).SetEase(Ease.Linear))
+            .AppendInterval(RingPeriod - RingPulseDuration)
             .SetLoops(-1);
     }
 
     public override void Finish()
     {
-        if (didFinish) return;
+        if (DidFinish) return;
         StopMotion();
         base.Finish();
     }
@@ -102,7 +103,7 @@ public sealed class TutorialTapToStart : TutorialBase
         _ringPulse?.Kill();
         _ringPulse = null;
         // the ring is between pulses or gone: it takes no part in the fade-out
-        if (ringSprite is { IsDestroyed: false }) ringSprite.GameObject.SetActive(false);
+        if (RingSprite is { IsDestroyed: false }) RingSprite.GameObject.SetActive(false);
     }
 
     protected override void OnDestroy()

@@ -11,26 +11,27 @@ namespace Scampion;
 /// </summary>
 public sealed class TutorialTurboMode : TutorialBase
 {
-    public const float kFullFadeDuration = 1.5f;
-    public const float kLargeFadeDelay = 0.1f;
-    public const float kLargeFadeDuration = 0.5f;
-    public const float kLargeMoveDelay = 0.75f;
-    public const float kLargeMoveDuration = 0.75f;
-    public const float kArrowStepDelay = 1.5f;
-    public const float kArrowOut = 0.6f;
-    public const float kArrowBack = 0.4f;
-    public const float kLargeButtonDepth = 0.1f;
+    public const float FullFadeDuration = 1.5f;
+    public const float LargeFadeDelay = 0.1f;
+    public const float LargeFadeDuration = 0.5f;
+    public const float LargeMoveDelay = 0.75f;
+    public const float LargeMoveDuration = 0.75f;
+    public const float ArrowStepDelay = 1.5f;
+    public const float ArrowOut = 0.6f;
+    public const float ArrowBack = 0.4f;
+    public const float LargeButtonDepth = 0.1f;
     /// <summary>The arrow sits up and left of the button in the lower-right corner and bobs towards it.</summary>
-    public static readonly Vector3 kArrowShift = new(-0.1f, 0.1f, 0f);
+    public static Vector3 ArrowShift { get; } = new(-0.1f, 0.1f, 0f);
 
-    public TextLabel? label1, label2;
-    public GameObject? tutorialArrow;
-    public ObjectTemplate? largeTurboButtonTemplate;
-    public GameObject? largeTurboButton;
-    public SpriteRenderer? targetTurboButton;
-    public float halfWidth;
-    public Sequence? arrowSequence;
-    public bool isFullVersion;
+    public TextLabel? Label1 { get; set; }
+    public TextLabel? Label2 { get; set; }
+    public GameObject? TutorialArrow { get; set; }
+    public ObjectTemplate? LargeTurboButtonTemplate { get; set; }
+    public GameObject? LargeTurboButton { get; set; }
+    public SpriteRenderer? TargetTurboButton { get; set; }
+    public float HalfWidth { get; set; }
+    public Sequence? ArrowSequence { get; set; }
+    public bool IsFullVersion { get; set; }
 
     private Tween? _largeMotion;
     private Action? _arrowStep;
@@ -38,34 +39,34 @@ public sealed class TutorialTurboMode : TutorialBase
     public override void Init(TutorialHelper aTutorialHelper)
     {
         base.Init(aTutorialHelper);
-        fadeDuration = kFullFadeDuration;
-        targetTurboButton = aTutorialHelper.gameController?.userInput?.GetTurboButtonSpriteRenderer();
-        if (aTutorialHelper.gameController?.userInput?.TurboButtonLayoutPosition() is Vector3 at)
+        FadeDuration = FullFadeDuration;
+        TargetTurboButton = aTutorialHelper.GameController?.UserInput?.GetTurboButtonSpriteRenderer();
+        if (aTutorialHelper.GameController?.UserInput?.TurboButtonLayoutPosition() is Vector3 at)
             Transform.Position = new Vector3(at.X, at.Y, Transform.Position.Z);
-        halfWidth = (targetTurboButton?.Sprite?.Size.X ?? 0f) * (targetTurboButton?.Transform.LossyScale.X ?? 1f) / 2f;
+        HalfWidth = (TargetTurboButton?.Sprite?.Size.X ?? 0f) * (TargetTurboButton?.Transform.LossyScale.X ?? 1f) / 2f;
         SetContentShown(false);
         aTutorialHelper.TutorialHideTurboButton();
-        if (!isFullVersion) return;
-        aTutorialHelper.waitForPlayerStartStartLevel = true;
+        if (!IsFullVersion) return;
+        aTutorialHelper.WaitForPlayerStartStartLevel = true;
         aTutorialHelper.TutorialSetUserInputEnabled(false);
-        aTutorialHelper.screenTapAllowed = false;
+        aTutorialHelper.ScreenTapAllowed = false;
     }
 
     private void SetContentShown(bool shown)
     {
-        tutorialArrow?.SetActive(shown);
-        label1?.GameObject.SetActive(shown);
-        label2?.GameObject.SetActive(shown);
+        TutorialArrow?.SetActive(shown);
+        Label1?.GameObject.SetActive(shown);
+        Label2?.GameObject.SetActive(shown);
     }
 
     public override void Begin()
     {
-        if (didBegin) return;
+        if (DidBegin) return;
         base.Begin();
-        if (isFullVersion)
+        if (IsFullVersion)
         {
             BringInLargeButton();
-            Invoke(_arrowStep ??= ArrowStep, kArrowStepDelay);
+            Invoke(_arrowStep ??= ArrowStep, ArrowStepDelay);
         }
         else
         {
@@ -76,42 +77,42 @@ public sealed class TutorialTurboMode : TutorialBase
     /// <summary>The large button fades in at the centre, then flies onto the real one, shrinking to its width.</summary>
     private void BringInLargeButton()
     {
-        if (largeTurboButtonTemplate == null) return;
-        largeTurboButton = largeTurboButtonTemplate.Instantiate(World, Transform.Parent);
-        var large = largeTurboButton.Transform;
-        large.Position = new Vector3(0f, 0f, Transform.Position.Z + kLargeButtonDepth);
-        Utils.RecursiveSetAlphaForSpriteAndLabels(largeTurboButton, 0f);
-        float largeWidth = largeTurboButton.GetComponent<SpriteRenderer>()?.Sprite?.Size.X ?? 0f;
-        float endScale = largeWidth > 0 && halfWidth > 0 ? 2f * halfWidth / largeWidth : 1f;
+        if (LargeTurboButtonTemplate == null) return;
+        LargeTurboButton = LargeTurboButtonTemplate.Instantiate(World, Transform.Parent);
+        var large = LargeTurboButton.Transform;
+        large.Position = new Vector3(0f, 0f, Transform.Position.Z + LargeButtonDepth);
+        Utils.RecursiveSetAlphaForSpriteAndLabels(LargeTurboButton, 0f);
+        float largeWidth = LargeTurboButton.GetComponent<SpriteRenderer>()?.Sprite?.Size.X ?? 0f;
+        float endScale = largeWidth > 0 && HalfWidth > 0 ? 2f * HalfWidth / largeWidth : 1f;
         var tweens = World.Tweens;
         _largeMotion = tweens.Sequence()
-            .Insert(kLargeFadeDelay, tweens.FadeTree(largeTurboButton, 1f, kLargeFadeDuration).SetEase(Ease.Linear))
-            .Insert(kLargeMoveDelay, tweens.Move(large, new Vector3(Transform.Position.X, Transform.Position.Y, large.Position.Z), kLargeMoveDuration).SetEase(Ease.InOutSine))
-            .Insert(kLargeMoveDelay, tweens.Scale(large, new Vector3(endScale, endScale, 1f), kLargeMoveDuration).SetEase(Ease.InOutSine));
+            .Insert(LargeFadeDelay, tweens.FadeTree(LargeTurboButton, 1f, LargeFadeDuration).SetEase(Ease.Linear))
+            .Insert(LargeMoveDelay, tweens.Move(large, new Vector3(Transform.Position.X, Transform.Position.Y, large.Position.Z), LargeMoveDuration).SetEase(Ease.InOutSine))
+            .Insert(LargeMoveDelay, tweens.Scale(large, new Vector3(endScale, endScale, 1f), LargeMoveDuration).SetEase(Ease.InOutSine));
     }
 
     /// <summary>The lines, the arrow and the real button's glow: from now turbo ends the lesson.</summary>
     public void ArrowStep()
     {
-        if (didFinish || tutorialHelper == null) return;
-        if (isFullVersion)
+        if (DidFinish || TutorialHelper == null) return;
+        if (IsFullVersion)
         {
-            tutorialHelper.TutorialSetUserInputEnabled(true);
-            tutorialHelper.screenTapAllowed = true;
+            TutorialHelper.TutorialSetUserInputEnabled(true);
+            TutorialHelper.ScreenTapAllowed = true;
             RemoveLargeButton();
         }
         SetContentShown(true);
-        tutorialHelper.TutorialEnableTurboButton();
-        tutorialHelper.TutorialShineTurboButton();
-        canBeDismissedWithTurbo = true;
-        if (tutorialArrow == null) return;
-        var arrow = tutorialArrow.Transform;
+        TutorialHelper.TutorialEnableTurboButton();
+        TutorialHelper.TutorialShineTurboButton();
+        CanBeDismissedWithTurbo = true;
+        if (TutorialArrow == null) return;
+        var arrow = TutorialArrow.Transform;
         var rest = arrow.LocalPosition;
-        arrow.LocalPosition = rest + kArrowShift;
+        arrow.LocalPosition = rest + ArrowShift;
         var tweens = World.Tweens;
-        arrowSequence = tweens.Sequence()
-            .Append(tweens.MoveLocal(arrow, rest, kArrowOut).SetEase(Ease.OutBack))
-            .Append(tweens.MoveLocal(arrow, rest + kArrowShift, kArrowBack).SetEase(Ease.OutBack))
+        ArrowSequence = tweens.Sequence()
+            .Append(tweens.MoveLocal(arrow, rest, ArrowOut).SetEase(Ease.OutBack))
+            .Append(tweens.MoveLocal(arrow, rest + ArrowShift, ArrowBack).SetEase(Ease.OutBack))
             .SetLoops(-1);
     }
 
@@ -119,14 +120,14 @@ public sealed class TutorialTurboMode : TutorialBase
     {
         _largeMotion?.Kill();
         _largeMotion = null;
-        if (largeTurboButton is { IsDestroyed: false }) GameObject.Destroy(largeTurboButton);
-        largeTurboButton = null;
+        if (LargeTurboButton is { IsDestroyed: false }) GameObject.Destroy(LargeTurboButton);
+        LargeTurboButton = null;
     }
 
     public override void Finish()
     {
-        if (didFinish) return;
-        tutorialHelper?.TutorialStopShiningTurboButton();
+        if (DidFinish) return;
+        TutorialHelper?.TutorialStopShiningTurboButton();
         base.Finish();
     }
 
@@ -138,8 +139,8 @@ public sealed class TutorialTurboMode : TutorialBase
 
     private void StopMotion()
     {
-        arrowSequence?.Kill();
-        arrowSequence = null;
+        ArrowSequence?.Kill();
+        ArrowSequence = null;
         if (_arrowStep != null) CancelInvoke(_arrowStep);
         RemoveLargeButton();
     }

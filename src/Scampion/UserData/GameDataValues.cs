@@ -4,48 +4,48 @@ namespace Scampion;
 
 public struct CheeseInfo
 {
-    public int totalCheeses;
-    public int obtainedCheeses;
-    public int goldenDoors;
-    public int totalScore;
+    public int TotalCheeses { get; set; }
+    public int ObtainedCheeses { get; set; }
+    public int GoldenDoors { get; set; }
+    public int TotalScore { get; set; }
 
-    public static CheeseInfo zero => default;
+    public static CheeseInfo Zero => default;
 
     public static CheeseInfo operator +(CheeseInfo a, CheeseInfo b) => new()
     {
-        totalCheeses = a.totalCheeses + b.totalCheeses,
-        obtainedCheeses = a.obtainedCheeses + b.obtainedCheeses,
-        goldenDoors = a.goldenDoors + b.goldenDoors,
-        totalScore = a.totalScore + b.totalScore,
+        TotalCheeses = a.TotalCheeses + b.TotalCheeses,
+        ObtainedCheeses = a.ObtainedCheeses + b.ObtainedCheeses,
+        GoldenDoors = a.GoldenDoors + b.GoldenDoors,
+        TotalScore = a.TotalScore + b.TotalScore,
     };
 }
 
 public struct SetUnlockStatus
 {
-    public bool isUnlocked;
-    public int cheeseNeeded;
-    public int cheeseObtained;
+    public bool IsUnlocked { get; set; }
+    public int CheeseNeeded { get; set; }
+    public int CheeseObtained { get; set; }
 }
 
 /// <summary>What recording a won run changed.</summary>
 public struct LevelCompletionResponse
 {
-    public bool highScore;
-    public bool highNumCheese;
-    public bool didUnlockPuzzleMode;
+    public bool HighScore { get; set; }
+    public bool HighNumCheese { get; set; }
+    public bool DidUnlockPuzzleMode { get; set; }
 
-    public static LevelCompletionResponse zero => default;
+    public static LevelCompletionResponse Zero => default;
 }
 
 public struct SetCompletionStatus
 {
-    public bool isFinished;
-    public bool isFinishedWithThreeCheeses;
-    public bool isFinishedWithGoldenDoors;
+    public bool IsFinished { get; set; }
+    public bool IsFinishedWithThreeCheeses { get; set; }
+    public bool IsFinishedWithGoldenDoors { get; set; }
 }
 
 public struct GameCompletionStatus
 {
-    public bool didFinishRegularModeWithThreeCheeses;
-    public bool didFinishPuzzleModeWithThreeCheeses;
+    public bool DidFinishRegularModeWithThreeCheeses { get; set; }
+    public bool DidFinishPuzzleModeWithThreeCheeses { get; set; }
 }

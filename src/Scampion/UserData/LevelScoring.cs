@@ -6,12 +6,12 @@ namespace Scampion;
 /// </summary>
 public static class LevelScoring
 {
-    public const int kMaxPartialScore = 2000;
-    public const int kMinPartialScore = 250;
-    public const int kSpareJumpBonus = 200;
-    public const float kNoHelmetJumpFactor = 1.25f;
-    public const float kFullTimeScoreSeconds = 10f;
-    public const float kMinTimeScoreSeconds = 60f;
+    public const int MaxPartialScore = 2000;
+    public const int MinPartialScore = 250;
+    public const int SpareJumpBonus = 200;
+    public const float NoHelmetJumpFactor = 1.25f;
+    public const float FullTimeScoreSeconds = 10f;
+    public const float MinTimeScoreSeconds = 60f;
 
     public static int CheeseScore(int numCheese) => numCheese switch
     {
@@ -30,30 +30,30 @@ public static class LevelScoring
         int score;
         if (n <= b)
         {
-            score = numCheese == 3 && noHelmet ? kMaxPartialScore + kSpareJumpBonus * (b - n) : kMaxPartialScore;
+            score = numCheese == 3 && noHelmet ? MaxPartialScore + SpareJumpBonus * (b - n) : MaxPartialScore;
         }
         else
         {
             int m = Math.Max(2 * b, 4);
             if (n >= m)
             {
-                score = kMinPartialScore;
+                score = MinPartialScore;
             }
             else
             {
                 int d = m - b < 1 ? 1 : m - b;
-                score = (int)(kMaxPartialScore - 1750f * (n - b) / d);
+                score = (int)(MaxPartialScore - 1750f * (n - b) / d);
             }
         }
-        if (noHelmet) score = (int)(score * kNoHelmetJumpFactor);
+        if (noHelmet) score = (int)(score * NoHelmetJumpFactor);
         return score;
     }
 
     public static int TimeScore(float completionTime)
     {
-        if (completionTime <= kFullTimeScoreSeconds) return kMaxPartialScore;
-        if (completionTime >= kMinTimeScoreSeconds) return kMinPartialScore;
-        return (int)(kMinPartialScore + 1750f * (kMinTimeScoreSeconds - completionTime) / 50f);
+        if (completionTime <= FullTimeScoreSeconds) return MaxPartialScore;
+        if (completionTime >= MinTimeScoreSeconds) return MinPartialScore;
+        return (int)(MinPartialScore + 1750f * (MinTimeScoreSeconds - completionTime) / 50f);
     }
 
     /// <summary>Puzzle mode, all three cheeses, and at least one jump of the budget left.</summary>

@@ -4,27 +4,27 @@ namespace Scampion;
 
 /// <summary>
 /// The one gateway to the persistent store: every key is checked against the "v2_" rule, and nested
-/// dictionaries are kept as the XML text of <see cref="ScXMLHelper"/>. Setters never flush; <see cref="Sync"/>
+/// dictionaries are kept as the XML text of <see cref="XMLHelper"/>. Setters never flush; <see cref="Sync"/>
 /// makes what was set durable. Stateless: the store is passed in, so that a tool or a test can bring its own.
 /// </summary>
 public static class LocalSaveManager
 {
-    public const string kKeyPrefix = "v2_";
+    public const string KeyPrefix = "v2_";
     /// <summary>Appended to a key to keep stored text that could not be read, so that a fallback never destroys it.</summary>
-    public const string kDamagedSuffix = ".damaged";
+    public const string DamagedSuffix = ".damaged";
 
-    private static bool debugPersistence => ScConfig.DEBUG_PERSISTENCE;
+    private static bool DebugPersistence => Config.DEBUG_PERSISTENCE;
 
     /// <summary>Only logs: the calling operation goes on regardless.</summary>
     public static void VerifyKey(string key)
     {
-        if (!key.StartsWith(kKeyPrefix, StringComparison.Ordinal)) Log.Error("Wrong save key: " + key);
+        if (!key.StartsWith(KeyPrefix, StringComparison.Ordinal)) Log.Error("Wrong save key: " + key);
     }
 
     /// <summary>False when the write failed; the store keeps the data and tries again at the next flush.</summary>
     public static bool Sync(IKeyValueStore store)
     {
-        if (debugPersistence) Log.Info(">>> LocalSaveManager: Sync");
+        if (DebugPersistence) Log.Info(">>> LocalSaveManager: Sync");
         return store.Flush();
     }
 
@@ -75,7 +75,7 @@ public static class LocalSaveManager
         string xml;
         try
         {
-            xml = ScXMLHelper.ConvertToXmlString(val);
+            xml = XMLHelper.ConvertToXmlString(val);
         }
         catch (Exception e) when (e is System.Xml.XmlException or ArgumentException or InvalidOperationException)
         {
@@ -89,7 +89,7 @@ public static class LocalSaveManager
 
     /// <summary>
     /// The stored dictionary; null when nothing is stored. Text that cannot be read is logged and kept under
-    /// the key with <see cref="kDamagedSuffix"/> (the caller then starts from empty data and saves over the
+    /// the key with <see cref="DamagedSuffix"/> (the caller then starts from empty data and saves over the
     /// original key), so that the player's data can still be recovered by hand.
     /// </summary>
     public static Dictionary<string, object?>? GetDictionary(IKeyValueStore store, string key)
@@ -99,7 +99,7 @@ public static class LocalSaveManager
         if (text.Length == 0) return null;
         try
         {
-            return ScXMLHelper.DictionaryFromXmlString(text);
+            return XMLHelper.DictionaryFromXmlString(text);
         }
         catch (Exception e) when (e is System.Xml.XmlException or ArgumentException or InvalidOperationException)
         {
@@ -112,11 +112,11 @@ public static class LocalSaveManager
     /// <summary>Keeps text that could not be used under a key of its own, unless that copy is already kept.</summary>
     public static void KeepDamaged(IKeyValueStore store, string key, string text)
     {
-        string aside = key + kDamagedSuffix;
+        string aside = key + DamagedSuffix;
         for (int n = 2; store.HasKey(aside); n++)
         {
             if (store.GetString(aside) == text) return;
-            aside = key + kDamagedSuffix + "-" + n;
+            aside = key + DamagedSuffix + "-" + n;
         }
         store.SetString(aside, text);
         Log.Warning($"the unreadable value of {key} is kept under {aside}");

@@ -4,26 +4,26 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>
-/// Reads the stored progress tree for the game data. The queries of <see cref="ScGameData"/> read leniently
+/// Reads the stored progress tree for the game data. The queries of <see cref="GameData"/> read leniently
 /// but fail on a record value that converts to neither a number nor a boolean; stored data is outside input,
 /// so such values are dropped here, once, instead of failing every later query. Whatever was dropped is
 /// logged, and the stored text is kept aside so that nothing the player earned is destroyed.
 /// </summary>
 public static class ProgressTreeReader
 {
-    private static readonly string[] IntKeys = [GDConstants.kGDNumCheesesKey, GDConstants.kGDScoreKey];
-    private static readonly string[] BoolKeys = [GDConstants.kGDIsFinishedKey, GDConstants.kGDGoldenFinishKey];
+    private static readonly string[] IntKeys = [GDConstants.GDNumCheesesKey, GDConstants.GDScoreKey];
+    private static readonly string[] BoolKeys = [GDConstants.GDIsFinishedKey, GDConstants.GDGoldenFinishKey];
 
-    /// <summary>The stored tree, ready for <see cref="ScGameData.Init"/>; null when nothing usable is stored.</summary>
+    /// <summary>The stored tree, ready for <see cref="GameData.Init"/>; null when nothing usable is stored.</summary>
     public static Dictionary<string, object?>? Read(IKeyValueStore store)
     {
-        var tree = LocalSaveManager.GetDictionary(store, GDConstants.kGameProgressDictionaryKey);
+        var tree = LocalSaveManager.GetDictionary(store, GDConstants.GameProgressDictionaryKey);
         if (tree == null) return null;
         int dropped = Clean(tree);
         if (dropped > 0)
         {
             Log.Warning($"the stored progress held {dropped} unreadable value(s); they count as absent");
-            LocalSaveManager.KeepDamaged(store, GDConstants.kGameProgressDictionaryKey, store.GetString(GDConstants.kGameProgressDictionaryKey));
+            LocalSaveManager.KeepDamaged(store, GDConstants.GameProgressDictionaryKey, store.GetString(GDConstants.GameProgressDictionaryKey));
         }
         return tree;
     }
@@ -32,7 +32,7 @@ public static class ProgressTreeReader
     public static int Clean(Dictionary<string, object?> tree)
     {
         int dropped = 0;
-        foreach (var modeKey in new[] { GDConstants.kGDRegularModeKey, GDConstants.kGDPuzzleModeKey })
+        foreach (var modeKey in new[] { GDConstants.GDRegularModeKey, GDConstants.GDPuzzleModeKey })
         {
             if (!tree.TryGetValue(modeKey, out var mode) || mode is not Dictionary<string, object?> modeDict) continue;
             foreach (var set in modeDict.Values)

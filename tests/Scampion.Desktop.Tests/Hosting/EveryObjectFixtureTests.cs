@@ -22,7 +22,7 @@ public class EveryObjectFixtureTests
             if (tree.TryGetValue(list, out var items) && items is List<object?> entries)
                 foreach (var e in entries) kinds.Add((string)((Dictionary<string, object?>)e!)["type"]!);
         // the door key only exists in the Valentine room, where a yellow portal becomes one; a level has one exit
-        foreach (var kind in Enum.GetNames<ScObjectType>().Where(k => k != nameof(ScObjectType.DoorKey) && k != nameof(ScObjectType.MovingExitDoor)))
+        foreach (var kind in Enum.GetNames<ObjectType>().Where(k => k != nameof(ObjectType.DoorKey) && k != nameof(ObjectType.MovingExitDoor)))
             Assert.Contains(kind, kinds);
     }
 }

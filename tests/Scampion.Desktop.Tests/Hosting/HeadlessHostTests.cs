@@ -7,14 +7,14 @@ public class HeadlessHostTests
 {
     private sealed class QuitAfter : Component
     {
-        public int Steps;
+        public int Steps { get; set; }
         protected override void Update() { if (--Steps == 0) World.Application.RaiseQuit(); }
     }
 
     private sealed class FailingStore : IKeyValueStore
     {
         public bool IsWritable { get; init; } = true;
-        public int Flushes;
+        public int Flushes { get; set; }
         public bool HasKey(string key) => false;
         public int GetInt(string key, int defaultValue = 0) => defaultValue;
         public void SetInt(string key, int value) { }

@@ -13,12 +13,12 @@ internal static class LevelFixtures
     public static NamedLevel Load(string name) => LevelSource.Find(new LevelRequest { FilePath = PathOf(name) }, null);
 
     /// <summary>An object's place in level-container coordinates, read from the level built at its start.</summary>
-    public static System.Numerics.Vector2 PlaceOf(ScLevel level, string identifier)
+    public static System.Numerics.Vector2 PlaceOf(Level level, string identifier)
     {
         using var run = new LevelRun(level, GameMode.Casual, []);
-        var container = run.Controller.levelContainer!;
-        var found = container.gameObjects.Single(o => o.identifier == identifier);
-        var p = found is ScGameObject placed ? placed.worldPosition : found.Transform.Position;
+        var container = run.Controller.LevelContainer!;
+        var found = container.GameObjects.Single(o => o.Identifier == identifier);
+        var p = found is LevelGameObject placed ? placed.WorldPosition : found.Transform.Position;
         return container.Transform.InverseTransformPoint(new System.Numerics.Vector2(p.X, p.Y));
     }
 }

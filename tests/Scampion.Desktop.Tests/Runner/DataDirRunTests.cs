@@ -24,10 +24,10 @@ public sealed class DataDirRunTests : IDisposable
     }
 
     /// <summary>The data folder as the next start of the game reads it.</summary>
-    private T Stored<T>(Func<ScDataCenter, T> read)
+    private T Stored<T>(Func<DataCenter, T> read)
     {
         using var store = new FileKeyValueStore(DataDir);
-        return read(ScDataCenter.ForStore(store));
+        return read(DataCenter.ForStore(store));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class DataDirRunTests : IDisposable
         // a player who turned the music off; the game must not take it for a first run and turn it back on
         using (var store = new FileKeyValueStore(DataDir))
         {
-            ScDataCenter.ForStore(store).SetMusicOn(false);
+            DataCenter.ForStore(store).SetMusicOn(false);
             Assert.True(store.Flush());
         }
 
@@ -59,10 +59,10 @@ public sealed class DataDirRunTests : IDisposable
         }
 
         // the fixtures are played as the first level of the second set
-        var playedLevel = Stored(dc => dc.gameData.GetLevelDictionary(GameMode.Casual, 1, 0, createIfNecessary: false));
-        Assert.Equal((12250, 3, true), (Utils.GetIntFromDict(playedLevel, GDConstants.kGDScoreKey),
-            Utils.GetIntFromDict(playedLevel, GDConstants.kGDNumCheesesKey), Utils.GetBoolFromDict(playedLevel, GDConstants.kGDIsFinishedKey)));
-        Assert.Equal((0, false, true), Stored(dc => (dc.numHelmets, dc.musicOn, dc.soundOn)));
+        var playedLevel = Stored(dc => dc.GameData.GetLevelDictionary(GameMode.Casual, 1, 0, createIfNecessary: false));
+        Assert.Equal((12250, 3, true), (Utils.GetIntFromDict(playedLevel, GDConstants.GDScoreKey),
+            Utils.GetIntFromDict(playedLevel, GDConstants.GDNumCheesesKey), Utils.GetBoolFromDict(playedLevel, GDConstants.GDIsFinishedKey)));
+        Assert.Equal((0, false, true), Stored(dc => (dc.NumHelmets, dc.MusicOn, dc.SoundOn)));
     }
 
     private static int? Int(JsonElement r, string name) => r.GetProperty(name) is { ValueKind: JsonValueKind.Number } v ? v.GetInt32() : null;

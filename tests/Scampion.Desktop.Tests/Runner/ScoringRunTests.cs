@@ -15,7 +15,7 @@ public sealed class ScoringRunTests : IDisposable
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     /// <summary>The fields a won run fills and any other run leaves null.</summary>
-    internal static readonly string[] ScoreFields =
+    internal static string[] ScoreFields { get; } =
         ["cheeseScore", "jumpScore", "timeScore", "score", "goldenDoor", "highScore", "highNumCheese", "didUnlockPuzzleMode"];
 
     /// <summary>The fixtures are played as levels of the second set, where no lesson hides the helmet.</summary>

@@ -6,8 +6,8 @@ public class LifecycleTests
 {
     private sealed class Probe : Component
     {
-        public static readonly List<string> Calls = new();
-        public string Label = "";
+        public static List<string> Calls { get; } = new();
+        public string Label { get; set; } = "";
         protected internal override void Awake() => Calls.Add(Label + ":awake");
         protected internal override void OnEnable() => Calls.Add(Label + ":enable");
         protected internal override void Start() => Calls.Add(Label + ":start");

@@ -65,7 +65,7 @@ public class CommandTests
 
     private sealed class PressReader : Component
     {
-        public readonly List<bool> Seen = new();
+        public List<bool> Seen { get; } = new();
         protected internal override void Update() => Seen.Add(World.Commands.WasPressed(Command.Helmet));
     }
 }

@@ -6,8 +6,8 @@ namespace Scampion.Engine.Tests.Physics;
 /// <summary>Writes every contact its object hears into a shared log, as "listener&gt;enter:other".</summary>
 internal sealed class ContactLog : Component
 {
-    public List<string> Log = null!;
-    public string Label = "";
+    public List<string> Log { get; set; } = null!;
+    public string Label { get; set; } = "";
     protected internal override void OnTriggerEnter2D(Collider2D other) => Log.Add($"{Label}>enter:{other.GameObject.Name}");
     protected internal override void OnTriggerExit2D(Collider2D other) => Log.Add($"{Label}>exit:{other.GameObject.Name}");
 }

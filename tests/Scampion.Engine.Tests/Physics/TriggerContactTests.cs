@@ -7,8 +7,8 @@ public class TriggerContactTests
 {
     private sealed class Mover : Component
     {
-        public List<string> Log = null!;
-        public Vector2 Velocity;
+        public List<string> Log { get; set; } = null!;
+        public Vector2 Velocity { get; set; }
         protected internal override void Update()
         {
             Transform.LocalPosition += new Vector3(Velocity, 0);
@@ -18,7 +18,7 @@ public class TriggerContactTests
 
     private sealed class SwitchOff : Component
     {
-        public Collider2D? Victim;
+        public Collider2D? Victim { get; set; }
         protected internal override void OnTriggerEnter2D(Collider2D other) { if (Victim != null) Victim.Enabled = false; }
     }
 
@@ -49,7 +49,7 @@ public class TriggerContactTests
 
     private sealed class Destroyer : Component
     {
-        public Component? Victim;
+        public Component? Victim { get; set; }
         protected internal override void OnTriggerEnter2D(Collider2D other) { if (Victim != null) Destroy(Victim); }
     }
 

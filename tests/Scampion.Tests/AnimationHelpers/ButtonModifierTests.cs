@@ -5,16 +5,16 @@ namespace Scampion.Tests.AnimationHelpers;
 
 public class ButtonModifierTests
 {
-    private static (World, ScButtonModifierLoading, GameObject ring) Loading()
+    private static (World, ButtonModifierLoading, GameObject ring) Loading()
     {
         var world = TestWorld.Create();
         var obj = world.CreateObject("share");
-        var m = obj.AddComponent<ScButtonModifierLoading>();
-        m.button = obj.AddComponent<Button>();
-        m.buttonLabel = world.CreateObject("label", obj.Transform).AddComponent<TextLabel>();
+        var m = obj.AddComponent<ButtonModifierLoading>();
+        m.Button = obj.AddComponent<Button>();
+        m.ButtonLabel = world.CreateObject("label", obj.Transform).AddComponent<TextLabel>();
         var ring = world.CreateObject("ring", obj.Transform);
         ring.SetActive(false);
-        m.loadingRing = ring;
+        m.LoadingRing = ring;
         world.Step();
         return (world, m, ring);
     }
@@ -24,16 +24,16 @@ public class ButtonModifierTests
     {
         var (world, m, ring) = Loading();
         m.SetLoading(true);
-        Assert.True(m.isLoading);
-        Assert.False(m.buttonLabel!.Enabled);
-        Assert.False(m.button!.isActive);
+        Assert.True(m.IsLoading);
+        Assert.False(m.ButtonLabel!.Enabled);
+        Assert.False(m.Button!.IsActive);
         Assert.True(ring.ActiveSelf);
         world.StepSeconds(0.5f);
         Assert.Equal(-50f, ring.Transform.LocalRotation, 3);
 
         m.SetLoading(false);
-        Assert.True(m.buttonLabel.Enabled);
-        Assert.True(m.button.isActive);
+        Assert.True(m.ButtonLabel.Enabled);
+        Assert.True(m.Button.IsActive);
         Assert.False(ring.ActiveSelf);
     }
 
@@ -44,20 +44,20 @@ public class ButtonModifierTests
         m.SetLoading(true);
         m.SetButtonEnabled(false);
         m.SetLoading(false);
-        Assert.False(m.button!.isActive);
+        Assert.False(m.Button!.IsActive);
         m.SetButtonEnabled(true);
-        Assert.True(m.button.isActive);
+        Assert.True(m.Button.IsActive);
     }
 
     [Fact]
     public void Without_a_ring_loading_is_refused_with_a_message()
     {
         var (_, m, _) = Loading();
-        m.loadingRing = null;
+        m.LoadingRing = null;
         using var log = Log.Capture();
         m.SetLoading(true);
         Assert.Contains(log.Lines, l => l is { Level: LogLevel.Error, Message: "ScLoadingButton: Loading ring is null!" });
-        Assert.False(m.isLoading);
-        Assert.True(m.button!.isActive);
+        Assert.False(m.IsLoading);
+        Assert.True(m.Button!.IsActive);
     }
 }

@@ -22,12 +22,12 @@ public class CircularProgressTests
         ring.StartAngle = 0f;
         ring.EndAngle = 360f;
         var progress = obj.AddComponent<CircularProgress>();
-        progress.startAngleInsteadOfEndAngle = startInstead;
-        progress.bothAngles = both;
+        progress.StartAngleInsteadOfEndAngle = startInstead;
+        progress.BothAngles = both;
 
         progress.UpdateProgress(prog);
-        Assert.Same(ring, progress.circle);
-        Assert.Equal(prog, progress.prog);
+        Assert.Same(ring, progress.Circle);
+        Assert.Equal(prog, progress.Prog);
         Assert.Equal(start, ring.StartAngle, 4);
         Assert.Equal(end, ring.EndAngle, 4);
     }

@@ -53,18 +53,18 @@ public sealed class TwoWorldsTests
         using (won)
         {
             // the Back key paused its own game only
-            Assert.True(paused!.State!.paused);
+            Assert.True(paused!.State!.Paused);
             Assert.Equal(RunOutcome.Unfinished, paused.Outcome);
             Assert.Equal(RunOutcome.Won, won!.Outcome);
             Assert.Equal(alone, RunResult.Won(won.Controller, won.Completion, won.Step).ToJson());
 
             // each world counted its own cheeses and holds its own scores
-            Assert.Equal(paused.NumCheese, AchievementManager.In(paused.World)!.numCheeseCollected);
-            Assert.Equal(3, AchievementManager.In(won.World)!.numCheeseCollected);
-            var pausedService = (LocalGamesService)AchievementManager.In(paused.World)!.submitter!;
-            var wonService = (LocalGamesService)AchievementManager.In(won.World)!.submitter!;
-            Assert.Null(pausedService.BestScore(ScAch.LEAD_KITCHEN));
-            Assert.Equal(won.Completion!.Value.score, wonService.BestScore(ScAch.LEAD_KITCHEN));
+            Assert.Equal(paused.NumCheese, AchievementManager.In(paused.World)!.NumCheeseCollected);
+            Assert.Equal(3, AchievementManager.In(won.World)!.NumCheeseCollected);
+            var pausedService = (LocalGamesService)AchievementManager.In(paused.World)!.Submitter!;
+            var wonService = (LocalGamesService)AchievementManager.In(won.World)!.Submitter!;
+            Assert.Null(pausedService.BestScore(Ach.LEAD_KITCHEN));
+            Assert.Equal(won.Completion!.Value.Score, wonService.BestScore(Ach.LEAD_KITCHEN));
             Assert.NotSame(paused.World.Events(), won.World.Events());
         }
     }
@@ -81,7 +81,7 @@ public sealed class TwoWorldsTests
         Assert.True(world.HasEnded);
         Assert.True(controller.IsDestroyed);
         Assert.Empty(world.Renderers);
-        Assert.Null(world.Services.Find<ScEventManager>());
+        Assert.Null(world.Services.Find<EventManager>());
         Assert.Null(GameController.In(world));
     }
 }

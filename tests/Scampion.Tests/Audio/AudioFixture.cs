@@ -18,16 +18,16 @@ internal sealed class AudioFixture : IDisposable
         World.Audio = Audio;
         var root = World.CreateObject("UIParent");
         GameObject.DontDestroyOnLoad(root);
-        DataCenter = root.AddComponent<ScDataCenter>();
+        DataCenter = root.AddComponent<DataCenter>();
         DataCenter.SetSoundOn(soundOn);
         DataCenter.SetMusicOn(musicOn);
-        Manager = root.AddComponent<ScAudioManager>();
+        Manager = root.AddComponent<AudioManager>();
     }
 
     public World World { get; }
     public SilentAudioBackend Audio { get; }
-    public ScDataCenter DataCenter { get; }
-    public ScAudioManager Manager { get; }
+    public DataCenter DataCenter { get; }
+    public AudioManager Manager { get; }
     public LogCapture Log { get; }
 
     public AudioClip Clip(string role) =>
@@ -38,7 +38,7 @@ internal sealed class AudioFixture : IDisposable
 
     public void SetMusic(bool on) => DataCenter.SetMusicOn(on);
 
-    public SoundSource LoopSource(string role) => Manager.sourceTrackers[Clip(role).Name].audioSource;
+    public SoundSource LoopSource(string role) => Manager.SourceTrackers[Clip(role).Name].AudioSource;
 
     public List<string> Problems() =>
         Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Message).ToList();

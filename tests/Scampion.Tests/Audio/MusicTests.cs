@@ -9,7 +9,7 @@ public sealed class MusicTests
     public void The_game_track_fades_in_from_silence_loops_and_is_not_restarted_when_asked_again()
     {
         using var a = new AudioFixture();
-        var music = a.Manager.musicAudioSource;
+        var music = a.Manager.MusicAudioSource;
         a.World.Time.TimeScale = 0; // a scene switch holds the game's time
 
         a.Manager.StartGameBackgroundMusic();
@@ -23,8 +23,8 @@ public sealed class MusicTests
         music.Volume = 0.15f; // a restart would set it to silence again
         a.Manager.StartGameBackgroundMusic();
         Assert.Equal(0.15f, music.Volume);
-        Assert.True(a.Manager.playingGameBgMusic);
-        Assert.Same(a.Clip(ScClipRoles.gameBgMusic), music.Clip);
+        Assert.True(a.Manager.PlayingGameBgMusic);
+        Assert.Same(a.Clip(ClipRoles.GameBgMusic), music.Clip);
         Assert.True(music.IsPlaying);
     }
 
@@ -32,7 +32,7 @@ public sealed class MusicTests
     public void The_menu_track_replaces_the_game_track_at_once_at_its_volume()
     {
         using var a = new AudioFixture();
-        var music = a.Manager.musicAudioSource;
+        var music = a.Manager.MusicAudioSource;
         a.Manager.StartGameBackgroundMusic();
         a.World.StepSeconds(0.1f);
 
@@ -40,13 +40,13 @@ public sealed class MusicTests
         Assert.Equal(0.2f, music.Volume);
         a.World.StepSeconds(0.5f);
         Assert.Equal(0.2f, music.Volume);
-        Assert.Same(a.Clip(ScClipRoles.menuBgMusic), music.Clip);
+        Assert.Same(a.Clip(ClipRoles.MenuBgMusic), music.Clip);
         Assert.True(music.IsPlaying);
-        Assert.Equal((true, false), (a.Manager.playingMenuBgMusic, a.Manager.playingGameBgMusic));
+        Assert.Equal((true, false), (a.Manager.PlayingMenuBgMusic, a.Manager.PlayingGameBgMusic));
 
         a.Manager.StopBackgroundMusic();
         Assert.False(music.IsPlaying);
-        Assert.Equal((false, false), (a.Manager.playingMenuBgMusic, a.Manager.playingGameBgMusic));
+        Assert.Equal((false, false), (a.Manager.PlayingMenuBgMusic, a.Manager.PlayingGameBgMusic));
     }
 
     [Theory]
@@ -55,15 +55,15 @@ public sealed class MusicTests
     public void Music_off_holds_the_track_and_switching_it_on_brings_back_the_one_that_was_chosen(bool menu)
     {
         using var a = new AudioFixture();
-        var music = a.Manager.musicAudioSource;
-        var track = a.Clip(menu ? ScClipRoles.menuBgMusic : ScClipRoles.gameBgMusic);
+        var music = a.Manager.MusicAudioSource;
+        var track = a.Clip(menu ? ClipRoles.MenuBgMusic : ClipRoles.GameBgMusic);
         if (menu) a.Manager.StartMenuBackgroundMusic(); else a.Manager.StartGameBackgroundMusic();
 
         a.SetMusic(false);
         Assert.False(music.IsPlaying);
         // the track stays chosen while music is off
         Assert.Same(track, music.Clip);
-        Assert.True(menu ? a.Manager.playingMenuBgMusic : a.Manager.playingGameBgMusic);
+        Assert.True(menu ? a.Manager.PlayingMenuBgMusic : a.Manager.PlayingGameBgMusic);
 
         a.SetMusic(true);
         Assert.True(music.IsPlaying);
@@ -74,13 +74,13 @@ public sealed class MusicTests
     public void A_track_started_while_music_is_off_waits_paused_and_plays_when_music_comes_on()
     {
         using var a = new AudioFixture(musicOn: false);
-        var music = a.Manager.musicAudioSource;
+        var music = a.Manager.MusicAudioSource;
         a.Manager.StartMenuBackgroundMusic();
         Assert.True(music.IsPaused);
 
         a.SetMusic(true);
         Assert.True(music.IsPlaying);
-        Assert.Same(a.Clip(ScClipRoles.menuBgMusic), music.Clip);
+        Assert.Same(a.Clip(ClipRoles.MenuBgMusic), music.Clip);
     }
 
     [Fact]
@@ -89,8 +89,8 @@ public sealed class MusicTests
         using var a = new AudioFixture(musicOn: false);
         a.SetMusic(true);
         a.Manager.Resume();
-        Assert.False(a.Manager.musicAudioSource.IsPlaying);
-        Assert.Null(a.Manager.musicAudioSource.Clip);
+        Assert.False(a.Manager.MusicAudioSource.IsPlaying);
+        Assert.Null(a.Manager.MusicAudioSource.Clip);
     }
 
     [Fact]
@@ -102,11 +102,11 @@ public sealed class MusicTests
         a.World.Scenes.LoadSceneAsync(40);
         a.World.StepSeconds(0.05f);
 
-        var second = a.World.CreateObject("UIParent").AddComponent<ScAudioManager>();
+        var second = a.World.CreateObject("UIParent").AddComponent<AudioManager>();
 
         Assert.True(second.IsDestroyed);
         Assert.False(a.Manager.IsDestroyed);
-        Assert.Same(a.Manager, ScAudioManager.ExistingIn(a.World));
-        Assert.True(a.Manager.musicAudioSource.IsPlaying);
+        Assert.Same(a.Manager, AudioManager.ExistingIn(a.World));
+        Assert.True(a.Manager.MusicAudioSource.IsPlaying);
     }
 }

@@ -23,19 +23,19 @@ public sealed class SoundBoardTests
     public void Every_role_of_the_clip_table_has_a_pad_labelled_with_its_name_that_plays_it()
     {
         using var g = OpenBoard();
-        var catalogue = ScAudioManager.For(g.World).catalogue;
+        var catalogue = AudioManager.For(g.World).Catalogue;
         var labels = g.Pager.CurrentPage!.GetComponentsInChildren<TextLabel>().Select(l => l.Text).ToList();
-        foreach (var role in catalogue.roles)
+        foreach (var role in catalogue.Roles)
         {
             var pad = Pad(g, role);
             Assert.Equal(catalogue.NameOf(role), pad.Clip?.Name);
             Assert.Contains(labels, text => text.StartsWith(role, StringComparison.Ordinal));
         }
 
-        var oneShots = catalogue.roles.Where(r => ScClipRoles.KindOf(r) == ScClipPlayKind.OneShot && r != ScClipRoles.buttonSound).ToList();
+        var oneShots = catalogue.Roles.Where(r => ClipRoles.KindOf(r) == ClipPlayKind.OneShot && r != ClipRoles.ButtonSound).ToList();
         foreach (var role in oneShots) g.Tap(g.Find(role));
         // each press is the button's click and then the clip
-        var played = g.Audio.OneShots.Where(n => n != catalogue.NameOf(ScClipRoles.buttonSound)).ToList();
+        var played = g.Audio.OneShots.Where(n => n != catalogue.NameOf(ClipRoles.ButtonSound)).ToList();
         Assert.Equal(oneShots.Select(catalogue.NameOf), played);
         Assert.Empty(g.Problems());
     }
@@ -44,44 +44,44 @@ public sealed class SoundBoardTests
     public void A_loop_pad_starts_its_loop_on_one_press_and_stops_it_on_the_next()
     {
         using var g = OpenBoard();
-        var manager = ScAudioManager.For(g.World);
-        var clip = Pad(g, ScClipRoles.walkSound).Clip;
-        var idle = Icon(g, ScClipRoles.walkSound);
+        var manager = AudioManager.For(g.World);
+        var clip = Pad(g, ClipRoles.WalkSound).Clip;
+        var idle = Icon(g, ClipRoles.WalkSound);
 
-        g.Tap(g.Find(ScClipRoles.walkSound));
+        g.Tap(g.Find(ClipRoles.WalkSound));
         Assert.Equal(1, manager.LoopUsers(clip));
-        Assert.True(manager.sourceTrackers[clip!.Name].audioSource.IsPlaying);
-        Assert.NotSame(idle, Icon(g, ScClipRoles.walkSound));
+        Assert.True(manager.SourceTrackers[clip!.Name].AudioSource.IsPlaying);
+        Assert.NotSame(idle, Icon(g, ClipRoles.WalkSound));
 
-        g.Tap(g.Find(ScClipRoles.walkSound));
+        g.Tap(g.Find(ClipRoles.WalkSound));
         Assert.Equal(0, manager.LoopUsers(clip));
-        Assert.False(manager.sourceTrackers[clip.Name].audioSource.IsPlaying);
-        Assert.Same(idle, Icon(g, ScClipRoles.walkSound));
+        Assert.False(manager.SourceTrackers[clip.Name].AudioSource.IsPlaying);
+        Assert.Same(idle, Icon(g, ClipRoles.WalkSound));
     }
 
     [Fact]
     public void The_music_pads_switch_tracks_and_stop_them_and_leaving_the_page_silences_what_it_started()
     {
         using var g = OpenBoard();
-        var manager = ScAudioManager.For(g.World);
-        g.Tap(g.Find(ScClipRoles.menuBgMusic));
-        Assert.True(manager.playingMenuBgMusic);
-        g.Tap(g.Find(ScClipRoles.gameBgMusic));
-        Assert.Equal((false, true), (manager.playingMenuBgMusic, manager.playingGameBgMusic));
-        Assert.Same(manager.gameBgMusic, manager.musicAudioSource.Clip);
-        g.Tap(g.Find(ScClipRoles.gameBgMusic));
-        Assert.False(manager.musicAudioSource.IsPlaying);
+        var manager = AudioManager.For(g.World);
+        g.Tap(g.Find(ClipRoles.MenuBgMusic));
+        Assert.True(manager.PlayingMenuBgMusic);
+        g.Tap(g.Find(ClipRoles.GameBgMusic));
+        Assert.Equal((false, true), (manager.PlayingMenuBgMusic, manager.PlayingGameBgMusic));
+        Assert.Same(manager.GameBgMusic, manager.MusicAudioSource.Clip);
+        g.Tap(g.Find(ClipRoles.GameBgMusic));
+        Assert.False(manager.MusicAudioSource.IsPlaying);
 
-        g.Tap(g.Find(ScClipRoles.catSound));
-        g.Tap(g.Find(ScClipRoles.puzzleModeTicTocSound));
-        g.Tap(g.Find(ScClipRoles.menuBgMusic));
-        Assert.True(manager.stoppableSFXAudioSource.IsPlaying);
+        g.Tap(g.Find(ClipRoles.CatSound));
+        g.Tap(g.Find(ClipRoles.PuzzleModeTicTocSound));
+        g.Tap(g.Find(ClipRoles.MenuBgMusic));
+        Assert.True(manager.StoppableSFXAudioSource.IsPlaying);
         g.Pager.NextPage();
         g.World.StepSeconds(0.5f);
 
-        Assert.Equal(0, manager.LoopUsers(manager.GetClip(ScClipRoles.catSound)));
-        Assert.False(manager.stoppableSFXAudioSource.IsPlaying);
-        Assert.False(manager.playingMenuBgMusic);
+        Assert.Equal(0, manager.LoopUsers(manager.GetClip(ClipRoles.CatSound)));
+        Assert.False(manager.StoppableSFXAudioSource.IsPlaying);
+        Assert.False(manager.PlayingMenuBgMusic);
         Assert.Empty(g.Problems());
     }
 }

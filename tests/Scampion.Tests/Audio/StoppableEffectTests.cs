@@ -8,8 +8,8 @@ public sealed class StoppableEffectTests
     public void Stopping_fades_the_effect_out_in_a_quarter_second_of_real_time_then_lets_go_of_it()
     {
         using var a = new AudioFixture();
-        var ticToc = a.Clip(ScClipRoles.puzzleModeTicTocSound);
-        var source = a.Manager.stoppableSFXAudioSource;
+        var ticToc = a.Clip(ClipRoles.PuzzleModeTicTocSound);
+        var source = a.Manager.StoppableSFXAudioSource;
         a.Manager.PlayStoppableSoundEffect(ticToc);
         Assert.Equal((1f, true), (source.Volume, source.IsPlaying));
         a.World.Time.TimeScale = 0; // the level has ended and the game is frozen
@@ -29,11 +29,11 @@ public sealed class StoppableEffectTests
     public void Stopping_another_clip_than_the_one_playing_does_nothing_unless_forced()
     {
         using var a = new AudioFixture();
-        var growl = a.Clip(ScClipRoles.mouseGrowl);
-        var source = a.Manager.stoppableSFXAudioSource;
+        var growl = a.Clip(ClipRoles.MouseGrowl);
+        var source = a.Manager.StoppableSFXAudioSource;
         a.Manager.PlayStoppableSoundEffect(growl);
 
-        a.Manager.StopStoppableSoundEffect(a.Clip(ScClipRoles.puzzleModeTicTocSound), false);
+        a.Manager.StopStoppableSoundEffect(a.Clip(ClipRoles.PuzzleModeTicTocSound), false);
         a.Manager.StopStoppableSoundEffect(null, false);
         a.World.StepSeconds(0.5f);
         Assert.Equal((1f, true), (source.Volume, source.IsPlaying));
@@ -48,9 +48,9 @@ public sealed class StoppableEffectTests
     public void An_effect_that_replaces_one_fading_out_plays_at_full_volume_and_is_not_cleared()
     {
         using var a = new AudioFixture();
-        var growl = a.Clip(ScClipRoles.mouseGrowl);
-        var ticToc = a.Clip(ScClipRoles.puzzleModeTicTocSound);
-        var source = a.Manager.stoppableSFXAudioSource;
+        var growl = a.Clip(ClipRoles.MouseGrowl);
+        var ticToc = a.Clip(ClipRoles.PuzzleModeTicTocSound);
+        var source = a.Manager.StoppableSFXAudioSource;
         a.Manager.PlayStoppableSoundEffect(growl);
         a.Manager.StopStoppableSoundEffect(growl, false);
         a.World.StepSeconds(0.1f);
@@ -66,9 +66,9 @@ public sealed class StoppableEffectTests
     public void A_new_effect_replaces_the_one_playing_on_the_single_stoppable_source()
     {
         using var a = new AudioFixture();
-        var growl = a.Clip(ScClipRoles.mouseGrowl);
-        var ticToc = a.Clip(ScClipRoles.puzzleModeTicTocSound);
-        var source = a.Manager.stoppableSFXAudioSource;
+        var growl = a.Clip(ClipRoles.MouseGrowl);
+        var ticToc = a.Clip(ClipRoles.PuzzleModeTicTocSound);
+        var source = a.Manager.StoppableSFXAudioSource;
         a.Manager.PlayStoppableSoundEffect(growl);
         a.World.StepSeconds(0.2f);
 

@@ -8,7 +8,7 @@ public sealed class ButtonReceiverTests
 {
     private sealed class Screen : Component
     {
-        public readonly List<string> Calls = new();
+        public List<string> Calls { get; } = new();
         public void PlayDown() => Calls.Add("down");
         public void PlayPressed() => Calls.Add("play");
         public void QuitPressed() => Calls.Add("quit");

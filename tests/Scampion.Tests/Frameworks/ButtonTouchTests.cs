@@ -41,28 +41,28 @@ public sealed class ButtonTouchTests
     {
         _world.StepSeconds(0.5f);
         Assert.Equal(new Vector3(2, 2, 1), Scale);
-        Assert.Equal(new Vector2(1, 1), _button.coll2D!.Size);
+        Assert.Equal(new Vector2(1, 1), _button.Coll2D!.Size);
     }
 
     [Fact]
     public void A_press_shrinks_plays_the_sound_keeps_the_touch_area_and_announces_down_and_up()
     {
         _finger.Down(0, 0);
-        Assert.Equal(Button.ButtonState.Down, _button.buttonState);
+        Assert.Equal(Button.ButtonState.Down, _button.CurrentButtonState);
         Assert.Equal(new[] { "down Button" }, _heard);
         Assert.Equal(new[] { "ui/button-down" }, _audio.OneShots);
-        Assert.Equal(new Vector2(1, 1) / 0.9f, _button.coll2D!.Size);
+        Assert.Equal(new Vector2(1, 1) / 0.9f, _button.Coll2D!.Size);
         _world.StepSeconds(0.2f);
         Assert.Equal(new Vector3(1.8f, 1.8f, 1), Scale);
         // the edge of the unpressed button still counts
         _finger.Move(0.98f, 0);
-        Assert.Equal(Button.ButtonState.Down, _button.buttonState);
+        Assert.Equal(Button.ButtonState.Down, _button.CurrentButtonState);
 
         _finger.Up(0.98f, 0);
         Assert.Equal(new[] { "down Button", "up Button" }, _heard);
-        Assert.Equal(Button.ButtonState.Up, _button.buttonState);
+        Assert.Equal(Button.ButtonState.Up, _button.CurrentButtonState);
         _world.Step();
-        Assert.Equal(Button.ButtonState.None, _button.buttonState);
+        Assert.Equal(Button.ButtonState.None, _button.CurrentButtonState);
         AssertRestored();
     }
 
@@ -71,8 +71,8 @@ public sealed class ButtonTouchTests
     {
         _finger.Down(0, 0);
         _finger.Move(3, 0);
-        Assert.Equal(Button.ButtonState.None, _button.buttonState);
-        Assert.Equal(-1, _button.buttonFingerIndex);
+        Assert.Equal(Button.ButtonState.None, _button.CurrentButtonState);
+        Assert.Equal(-1, _button.ButtonFingerIndex);
         _finger.Move(0, 0);
         _finger.Up(0, 0);
         Assert.Equal(new[] { "down Button" }, _heard);
@@ -82,10 +82,10 @@ public sealed class ButtonTouchTests
     [Fact]
     public void Lifting_off_the_button_without_swipe_out_sends_nothing_and_springs_back()
     {
-        _button.isSwipeOut = false;
+        _button.IsSwipeOut = false;
         _finger.Down(0, 0);
         _finger.Move(3, 0);
-        Assert.Equal(Button.ButtonState.Down, _button.buttonState);
+        Assert.Equal(Button.ButtonState.Down, _button.CurrentButtonState);
         _finger.Up(3, 0);
         Assert.Equal(new[] { "down Button" }, _heard);
         AssertRestored();
@@ -96,14 +96,14 @@ public sealed class ButtonTouchTests
     {
         _finger.Down(0, 0);
         _world.StepSeconds(0.2f);
-        _button.isActive = false;
-        Assert.Equal(Button.ButtonState.None, _button.buttonState);
+        _button.IsActive = false;
+        Assert.Equal(Button.ButtonState.None, _button.CurrentButtonState);
         _finger.Up(0, 0);
         Assert.Equal(new[] { "down Button" }, _heard);
         AssertRestored();
 
         _finger.Down(0, 0); // inactive: ignored
-        _button.isActive = true;
+        _button.IsActive = true;
         _finger.Up(0, 0);
         Assert.Equal(new[] { "down Button" }, _heard);
     }
@@ -115,7 +115,7 @@ public sealed class ButtonTouchTests
         _world.Touch.Enabled = false;
         _world.Touch.Enabled = true;
         _finger.Up(0, 0);
-        Assert.Equal(Button.ButtonState.None, _button.buttonState);
+        Assert.Equal(Button.ButtonState.None, _button.CurrentButtonState);
         Assert.Equal(new[] { "down Button" }, _heard);
         AssertRestored();
     }
@@ -125,7 +125,7 @@ public sealed class ButtonTouchTests
     {
         _finger.Down(3, 0);
         _finger.Up(0, 0);
-        _button.isDisabled = true;
+        _button.IsDisabled = true;
         _finger.Down(0, 0);
         _finger.Up(0, 0);
         Assert.Empty(_heard);
@@ -143,7 +143,7 @@ public sealed class ButtonTouchTests
         _world.StepSeconds(0.2f);
         Assert.Equal(new Vector3(1.8f, 1.8f, 1), bare.Transform.LocalScale);
         _finger.Up(0, 0);
-        Assert.Equal(Button.ButtonState.Up, bare.buttonState);
+        Assert.Equal(Button.ButtonState.Up, bare.CurrentButtonState);
         Assert.Empty(_heard);
         Assert.Single(_audio.OneShots);
         _world.StepSeconds(0.5f);
@@ -156,8 +156,8 @@ public sealed class ButtonTouchTests
     [InlineData(true, false, 1)]
     public void The_sound_plays_with_the_scale_animation_or_when_asked(bool scale, bool playDefault, int sounds)
     {
-        _button.scaleAnimation = scale;
-        _button.playDefaultSound = playDefault;
+        _button.ScaleAnimation = scale;
+        _button.PlayDefaultSound = playDefault;
         _finger.Down(0, 0);
         _finger.Up(0, 0);
         Assert.Equal(sounds, _audio.OneShotCount);
@@ -172,7 +172,7 @@ public sealed class ButtonTouchTests
         _finger.Down(0, 0);
         other.Down(3, 0);
         other.Up(0, 0);
-        Assert.Equal(Button.ButtonState.Down, _button.buttonState);
+        Assert.Equal(Button.ButtonState.Down, _button.CurrentButtonState);
         _finger.Up(0, 0);
         Assert.Equal(new[] { "down Button", "up Button" }, _heard);
     }
@@ -192,8 +192,8 @@ public sealed class ButtonTouchTests
     [Fact]
     public void Size_is_the_drawn_sprite_size()
     {
-        Assert.Equal(new Vector2(2, 2), _button.size);
+        Assert.Equal(new Vector2(2, 2), _button.Size);
         var bare = _world.CreateObject("bare").AddComponent<Button>();
-        Assert.Equal(Vector2.Zero, bare.size);
+        Assert.Equal(Vector2.Zero, bare.Size);
     }
 }

@@ -123,7 +123,7 @@ public sealed class GalleryWidgetTests
         g.World.Step();
         g.Tap(g.Find(button));
         g.World.Step();
-        var shown = UIController.For(g.World).popUpManager.currentPopUp;
+        var shown = UIController.For(g.World).PopUpManager.CurrentPopUp;
         Assert.Equal(popUp, shown?.GameObject.Name);
     }
 
@@ -138,7 +138,7 @@ public sealed class GalleryWidgetTests
         g.World.Step();
         g.Tap(g.Find(button));
         var controls = g.Find("GameEndControls").GetComponent<GameEndPageControls>()!;
-        Assert.NotNull(controls.screen);
-        Assert.Equal(sample, controls.sample);
+        Assert.NotNull(controls.Screen);
+        Assert.Equal(sample, controls.Sample);
     }
 }

@@ -6,12 +6,12 @@ namespace Scampion.Tests.GameEnd;
 public sealed class GameEndButtonTests
 {
     /// <summary>Two regular sets of two levels and a Halloween set of two.</summary>
-    private static ScSetLevelData Catalogue()
+    private static SetLevelData Catalogue()
     {
         static string Set(int index) =>
             "{\"setIndex\": " + index + ", \"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 3, \"levelObjects\": []}, "
             + "\"1\": {\"numJumpsForPuzzleMode\": 3, \"levelObjects\": []}}}";
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot("{\"0\": " + Set(0) + ", \"1\": " + Set(1) + "}", "levels.json"), "levels.json");
         data.AppendHalloweenEventDictionary((Dictionary<string, object?>)JsonData.Parse("{\"0\": " + Set(0) + "}")!);
         return data;
@@ -26,10 +26,10 @@ public sealed class GameEndButtonTests
     public void Next_leads_to_the_next_level_then_the_set_selection_then_the_finale(string kind, int set, int level, GameEndNavigation.Destination expected)
     {
         var catalogue = Catalogue();
-        var s = kind == "halloween" ? catalogue.halloweenSet! : catalogue.scSets[set];
-        var ended = s.levels[level];
+        var s = kind == "halloween" ? catalogue.HalloweenSet! : catalogue.ScSets[set];
+        var ended = s.Levels[level];
         Assert.Equal(expected, GameEndNavigation.NextDestination(ended, catalogue, out var next));
-        if (expected == GameEndNavigation.Destination.Level) Assert.Same(s.levels[level + 1], next);
+        if (expected == GameEndNavigation.Destination.Level) Assert.Same(s.Levels[level + 1], next);
     }
 
     [Theory]
@@ -40,37 +40,37 @@ public sealed class GameEndButtonTests
     public void Each_button_starts_its_level_once_the_entry_has_ended(string buttonName, int set, int level, int expectedSet, int expectedLevel)
     {
         var catalogue = Catalogue();
-        var launched = catalogue.scSets[0].levels[0];
-        var ended = catalogue.scSets[set].levels[level];
+        var launched = catalogue.ScSets[0].Levels[0];
+        var ended = catalogue.ScSets[set].Levels[level];
         using var f = new GameEndFixture(launched, GameEndFixture.Run(2, 4, 20f), catalogue: catalogue);
         // the game went on from the launched level to the one just won
-        f.world.LevelLaunch().Select(ended, GameMode.Casual);
-        f.layer.Show(ended, GameEndFixture.Run(2, 4, 20f));
-        var button = f.layer.GetComponentsInChildrenOf<Button>().Single(b => b.buttonName == buttonName);
+        f.World.LevelLaunch().Select(ended, GameMode.Casual);
+        f.Layer.Show(ended, GameEndFixture.Run(2, 4, 20f));
+        var button = f.Layer.GetComponentsInChildrenOf<Button>().Single(b => b.ButtonName == buttonName);
 
         f.Tap(button);
-        f.world.StepSeconds(0.1f);
-        Assert.Equal(1, f.gameScenesBuilt);
+        f.World.StepSeconds(0.1f);
+        Assert.Equal(1, f.GameScenesBuilt);
 
-        f.world.StepSeconds(GameEndFixture.EntrySeconds);
+        f.World.StepSeconds(GameEndFixture.EntrySeconds);
         f.Tap(button);
-        f.world.StepSeconds(0.1f);
-        Assert.Equal(2, f.gameScenesBuilt);
-        Assert.Same(catalogue.scSets[expectedSet].levels[expectedLevel], f.world.LevelLaunch().activeLevel);
+        f.World.StepSeconds(0.1f);
+        Assert.Equal(2, f.GameScenesBuilt);
+        Assert.Same(catalogue.ScSets[expectedSet].Levels[expectedLevel], f.World.LevelLaunch().ActiveLevel);
     }
 
     [Fact]
     public void Keys_press_the_buttons_and_only_the_first_press_leaves()
     {
         var catalogue = Catalogue();
-        var first = catalogue.scSets[0].levels[0];
+        var first = catalogue.ScSets[0].Levels[0];
         using var f = new GameEndFixture(first, GameEndFixture.Run(2, 4, 20f), catalogue: catalogue);
-        f.world.StepSeconds(GameEndFixture.EntrySeconds + 0.05f);
-        f.world.Commands.Press(Command.Confirm);
-        f.world.Commands.Press(Command.Restart);
-        f.world.StepSeconds(0.1f);
-        Assert.Equal(2, f.gameScenesBuilt);
-        Assert.Same(catalogue.scSets[0].levels[1], f.world.LevelLaunch().activeLevel);
+        f.World.StepSeconds(GameEndFixture.EntrySeconds + 0.05f);
+        f.World.Commands.Press(Command.Confirm);
+        f.World.Commands.Press(Command.Restart);
+        f.World.StepSeconds(0.1f);
+        Assert.Equal(2, f.GameScenesBuilt);
+        Assert.Same(catalogue.ScSets[0].Levels[1], f.World.LevelLaunch().ActiveLevel);
     }
 }
 

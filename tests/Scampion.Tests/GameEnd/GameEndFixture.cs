@@ -10,66 +10,66 @@ namespace Scampion.Tests.GameEnd;
 /// </summary>
 internal sealed class GameEndFixture : IDisposable
 {
-    public readonly World world;
-    public readonly SilentAudioBackend audio = new();
-    public readonly LogCapture log = Engine.Log.Capture();
-    public GameEndLayer layer = null!;
-    public int gameScenesBuilt;
+    public World World { get; }
+    public SilentAudioBackend Audio { get; } = new();
+    public LogCapture Log { get; } = Engine.Log.Capture();
+    public GameEndLayer Layer { get; set; } = null!;
+    public int GameScenesBuilt { get; set; }
 
     /// <param name="prepare">sets the new world up before the screen is built</param>
-    public GameEndFixture(ScLevel level, LevelCompletionData data, GameMode mode = GameMode.Casual, ScSetLevelData? catalogue = null,
+    public GameEndFixture(Level level, LevelCompletionData data, GameMode mode = GameMode.Casual, SetLevelData? catalogue = null,
         Action<World>? prepare = null)
     {
-        world = TestWorld.Create();
-        prepare?.Invoke(world);
-        world.LevelLaunch().catalogue = catalogue;
-        world.LevelLaunch().Select(level, mode);
-        world.Assets = new SvgSizeAssets(ContentPaths.Find() ?? throw new InvalidOperationException("no content folder"));
-        world.Audio = audio;
-        world.Scenes.Register(Scenes.GameScene, "GameScene", _ =>
+        World = TestWorld.Create();
+        prepare?.Invoke(World);
+        World.LevelLaunch().Catalogue = catalogue;
+        World.LevelLaunch().Select(level, mode);
+        World.Assets = new SvgSizeAssets(ContentPaths.Find() ?? throw new InvalidOperationException("no content folder"));
+        World.Audio = Audio;
+        World.Scenes.Register(Scenes.GameScene, "GameScene", _ =>
         {
-            if (++gameScenesBuilt == 1) layer = GameEndTemplate.template.Instantiate(world).GetComponent<GameEndLayer>()!;
+            if (++GameScenesBuilt == 1) Layer = GameEndTemplate.Template.Instantiate(World).GetComponent<GameEndLayer>()!;
         });
-        world.Scenes.LoadSceneAsync(Scenes.GameScene);
-        world.Step();
-        world.Step();
-        layer.gameMode = mode;
-        layer.Show(level, data);
+        World.Scenes.LoadSceneAsync(Scenes.GameScene);
+        World.Step();
+        World.Step();
+        Layer.GameMode = mode;
+        Layer.Show(level, data);
     }
 
     /// <summary>Seconds after Show at which the panel has grown in and the buttons answer.</summary>
-    public const float EntrySeconds = GameEndLayer.kPanelDelay + GameEndLayer.kPanelScaleDuration;
+    public const float EntrySeconds = GameEndLayer.PanelDelay + GameEndLayer.PanelScaleDuration;
 
     /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds) => world.StepUntil(condition, maxSeconds);
+    public bool RunUntil(Func<bool> condition, float maxSeconds) => World.StepUntil(condition, maxSeconds);
 
     public void Tap(Button button)
     {
-        var finger = new Finger(world);
+        var finger = new Finger(World);
         var at = button.Transform.Position2D;
         finger.Down(at.X, at.Y);
         finger.Up(at.X, at.Y);
     }
 
-    public static ScLevel Level(int levelIndex = 2, ScSetType type = ScSetType.RegularSet) =>
-        new() { levelIndex = levelIndex, numJumpsForPuzzleMode = 5, parentSet = new ScSet { setIndex = 1, setType = type, numLevels = 10 } };
+    public static Level Level(int levelIndex = 2, SetType type = SetType.RegularSet) =>
+        new() { LevelIndex = levelIndex, NumJumpsForPuzzleMode = 5, ParentSet = new Set { SetIndex = 1, SetType = type, NumLevels = 10 } };
 
     public static LevelCompletionData Run(int cheese, int jumps, float time, bool highScore = false, bool golden = false, bool unlocksPuzzle = false) => new()
     {
-        numCheese = cheese,
-        numJumps = jumps,
-        completionTime = time,
-        cheeseScore = LevelScoring.CheeseScore(cheese),
-        jumpScore = LevelScoring.JumpScore(jumps, 5, cheese, 0),
-        timeScore = LevelScoring.TimeScore(time),
-        goldenDoor = golden,
-        levelCompletionResponse = new LevelCompletionResponse { highScore = highScore, didUnlockPuzzleMode = unlocksPuzzle },
-        didUnlockPuzzleMode = unlocksPuzzle,
+        NumCheese = cheese,
+        NumJumps = jumps,
+        CompletionTime = time,
+        CheeseScore = LevelScoring.CheeseScore(cheese),
+        JumpScore = LevelScoring.JumpScore(jumps, 5, cheese, 0),
+        TimeScore = LevelScoring.TimeScore(time),
+        GoldenDoor = golden,
+        LevelCompletionResponse = new LevelCompletionResponse { HighScore = highScore, DidUnlockPuzzleMode = unlocksPuzzle },
+        DidUnlockPuzzleMode = unlocksPuzzle,
     };
 
     public void Dispose()
     {
-        world.GameEndHandover().puzzleModeUnlockedPopUp = null;
-        log.Dispose();
+        World.GameEndHandover().PuzzleModeUnlockedPopUp = null;
+        Log.Dispose();
     }
 }

@@ -12,13 +12,13 @@ public sealed class GameEndOverTheGameTests
     {
         using var s = Played(On("ExitDoor", "exit", "floor", 200, false));
         s.Run();
-        Assert.True(s.RunUntil(() => s.shownGameEnd.Count == 1, 8f), "the level was not won");
-        var layer = GameEndLayer.Present(s.shownGameEnd[0], s.controller);
-        s.world.StepSeconds(GameEndLayer.kDoorDuration + 0.1f);
+        Assert.True(s.RunUntil(() => s.ShownGameEnd.Count == 1, 8f), "the level was not won");
+        var layer = GameEndLayer.Present(s.ShownGameEnd[0], s.Controller);
+        s.World.StepSeconds(GameEndLayer.DoorDuration + 0.1f);
 
         // drawing sorts far first: every control of the game (buttons, key hints, cheese icons) must lie behind both doors
-        float doors = MathF.Min(layer.leftDoor!.Transform.Position.Z, layer.rightDoor!.Transform.Position.Z);
-        var controls = s.controller.userInput!.GameObject.GetComponentsInChildren<Renderer>(includeInactive: true);
+        float doors = MathF.Min(layer.LeftDoor!.Transform.Position.Z, layer.RightDoor!.Transform.Position.Z);
+        var controls = s.Controller.UserInput!.GameObject.GetComponentsInChildren<Renderer>(includeInactive: true);
         Assert.NotEmpty(controls);
         Assert.All(controls, r => Assert.True(r.Transform.Position.Z > doors, $"{r.GameObject.Name} at z {r.Transform.Position.Z} is not behind the doors at {doors}"));
     }

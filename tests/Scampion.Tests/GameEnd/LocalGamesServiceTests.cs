@@ -19,18 +19,18 @@ public sealed class LocalGamesServiceTests
         var store = new MemoryKeyValueStore();
         var first = GameComposition.Install(new World(store: store));
         var service = SignedIn(first);
-        Assert.True(service.SubmitAchievementComplete(ScAch.ACH_BOLT));
-        Assert.True(service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 40));
-        service.SubmitScore(ScAch.LEAD_KITCHEN, 12250);
-        service.SubmitScore(ScAch.LEAD_KITCHEN, 9000);
+        Assert.True(service.SubmitAchievementComplete(Ach.ACH_BOLT));
+        Assert.True(service.SubmitAchievementProgress(Ach.ACH_JUMPER, 40));
+        service.SubmitScore(Ach.LEAD_KITCHEN, 12250);
+        service.SubmitScore(Ach.LEAD_KITCHEN, 9000);
 
         var again = new LocalGamesService(GameComposition.Install(new World(store: store)));
         again.Init();
-        Assert.True(again.IsUnlocked(ScAch.ACH_BOLT));
-        Assert.Equal(40, again.Progress(ScAch.ACH_JUMPER));
-        Assert.False(again.IsUnlocked(ScAch.ACH_JUMPER));
-        Assert.Equal(12250, again.BestScore(ScAch.LEAD_KITCHEN));
-        Assert.Null(again.BestScore(ScAch.LEAD_GARAGE));
+        Assert.True(again.IsUnlocked(Ach.ACH_BOLT));
+        Assert.Equal(40, again.Progress(Ach.ACH_JUMPER));
+        Assert.False(again.IsUnlocked(Ach.ACH_JUMPER));
+        Assert.Equal(12250, again.BestScore(Ach.LEAD_KITCHEN));
+        Assert.Null(again.BestScore(Ach.LEAD_GARAGE));
     }
 
     [Fact]
@@ -39,18 +39,18 @@ public sealed class LocalGamesServiceTests
         var world = TestWorld.Create();
         var service = new LocalGamesService(world);
         service.Init();
-        Assert.False(service.SubmitAchievementComplete(ScAch.ACH_BOLT));
-        Assert.False(service.SubmitScore(ScAch.LEAD_KITCHEN, 5));
-        Assert.False(service.IsUnlocked(ScAch.ACH_BOLT));
+        Assert.False(service.SubmitAchievementComplete(Ach.ACH_BOLT));
+        Assert.False(service.SubmitScore(Ach.LEAD_KITCHEN, 5));
+        Assert.False(service.IsUnlocked(Ach.ACH_BOLT));
 
         service.Authenticate(silent: false);
         Assert.True(service.IsAuthenticated());
-        service.SubmitAchievementComplete(ScAch.ACH_HUNGRY);
-        service.SubmitAchievementProgress(ScAch.ACH_HUNGRY, 30);
-        service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 60);
-        service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 20);
-        Assert.True(service.IsUnlocked(ScAch.ACH_HUNGRY));
-        Assert.Equal(60, service.Progress(ScAch.ACH_JUMPER));
+        service.SubmitAchievementComplete(Ach.ACH_HUNGRY);
+        service.SubmitAchievementProgress(Ach.ACH_HUNGRY, 30);
+        service.SubmitAchievementProgress(Ach.ACH_JUMPER, 60);
+        service.SubmitAchievementProgress(Ach.ACH_JUMPER, 20);
+        Assert.True(service.IsUnlocked(Ach.ACH_HUNGRY));
+        Assert.Equal(60, service.Progress(Ach.ACH_JUMPER));
     }
 
     [Fact]
@@ -63,13 +63,13 @@ public sealed class LocalGamesServiceTests
             var manager = root.AddComponent<AchievementManager>();
             world.Step();
             world.Step();
-            Assert.IsType<LocalGamesService>(manager.submitter);
+            Assert.IsType<LocalGamesService>(manager.Submitter);
 
-            manager.DidCompleteAchievement(ScAch.ACH_DETECTIVE);
-            Assert.Equal(AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, manager.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_DETECTIVE));
+            manager.DidCompleteAchievement(Ach.ACH_DETECTIVE);
+            Assert.Equal(AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, manager.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_DETECTIVE));
             world.Step();
-            Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, manager.achievementStore.GetAchievementCompletionPercentage(ScAch.ACH_DETECTIVE));
-            Assert.True(((LocalGamesService)manager.submitter!).IsUnlocked(ScAch.ACH_DETECTIVE));
+            Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, manager.AchievementStore.GetAchievementCompletionPercentage(Ach.ACH_DETECTIVE));
+            Assert.True(((LocalGamesService)manager.Submitter!).IsUnlocked(Ach.ACH_DETECTIVE));
         }
         finally
         {
@@ -87,21 +87,21 @@ public sealed class LocalGamesServiceTests
     {
         using var log = Log.Capture();
         var store = new MemoryKeyValueStore();
-        store.SetString(LocalGamesService.kAchievementsKey, text);
+        store.SetString(LocalGamesService.AchievementsKey, text);
         var service = new LocalGamesService(new World(store: store));
         service.Init();
         bool whole = text.Contains("\"ACH_LAZY\": 100, \"ACH_SHARP\"", StringComparison.Ordinal);
-        Assert.Equal(whole, service.IsUnlocked(ScAch.ACH_LAZY));
-        Assert.False(service.IsUnlocked(ScAch.ACH_BOLT));
+        Assert.Equal(whole, service.IsUnlocked(Ach.ACH_LAZY));
+        Assert.False(service.IsUnlocked(Ach.ACH_BOLT));
         bool readable = text.Length == 0 || whole;
-        Assert.Equal(!readable, store.HasKey(LocalGamesService.kAchievementsKey + LocalGamesService.kUnreadableSuffix));
+        Assert.Equal(!readable, store.HasKey(LocalGamesService.AchievementsKey + LocalGamesService.UnreadableSuffix));
     }
 
     [Fact]
     public void Random_and_mutated_records_never_stop_the_service()
     {
         var random = new Random(11);
-        string good = LocalGamesRecords.Write(new Dictionary<string, int> { [ScAch.ACH_BOLT] = 100, [ScAch.ACH_JUMPER] = 40 });
+        string good = LocalGamesRecords.Write(new Dictionary<string, int> { [Ach.ACH_BOLT] = 100, [Ach.ACH_JUMPER] = 40 });
         using var log = Log.Capture();
         for (int i = 0; i < 2000; i++)
         {
@@ -110,11 +110,11 @@ public sealed class LocalGamesServiceTests
             for (int e = 0; e < edits; e++) chars[random.Next(chars.Length)] = (char)random.Next(0, 0x3000);
             string text = i % 4 == 0 ? new string(Enumerable.Range(0, random.Next(0, 40)).Select(_ => (char)random.Next(0, 0x3000)).ToArray()) : new string(chars);
             var store = new MemoryKeyValueStore();
-            store.SetString(LocalGamesService.kAchievementsKey, text);
-            store.SetString(LocalGamesService.kScoresKey, text);
+            store.SetString(LocalGamesService.AchievementsKey, text);
+            store.SetString(LocalGamesService.ScoresKey, text);
             var service = new LocalGamesService(new World(store: store));
             service.Init();
-            foreach (var a in LocalGamesCatalogue.achievements) Assert.InRange(service.Progress(a.id), 0, 100);
+            foreach (var a in LocalGamesCatalogue.Achievements) Assert.InRange(service.Progress(a.id), 0, 100);
         }
     }
 
@@ -124,20 +124,20 @@ public sealed class LocalGamesServiceTests
         var world = TestWorld.Create();
         world.Assets = new SvgSizeAssets(ContentPaths.Find()!);
         var service = SignedIn(world);
-        service.SubmitAchievementComplete(ScAch.ACH_CHEESE_LOVER);
-        service.SubmitAchievementProgress(ScAch.ACH_CHEESE_PARTY, 36);
-        service.SubmitScore(ScAch.LEAD_KITCHEN__PUZZLE_MODE, 40230);
+        service.SubmitAchievementComplete(Ach.ACH_CHEESE_LOVER);
+        service.SubmitAchievementProgress(Ach.ACH_CHEESE_PARTY, 36);
+        service.SubmitScore(Ach.LEAD_KITCHEN__PUZZLE_MODE, 40230);
         service.ShowAchievements();
         var screen = GamesServiceScreen.OpenIn(world)!;
-        Assert.Equal("1 of 43 unlocked", screen.summaryLabel!.Text);
+        Assert.Equal("1 of 43 unlocked", screen.SummaryLabel!.Text);
         var states = new List<string>();
-        for (int p = 0; p < screen.pageCount; p++)
+        for (int p = 0; p < screen.PageCount; p++)
         {
             screen.ShowPage(GamesServiceScreen.Page.Achievements, p);
             world.Step();
             states.AddRange(Labels(screen, "State"));
         }
-        Assert.Equal(LocalGamesCatalogue.achievements.Length, states.Count);
+        Assert.Equal(LocalGamesCatalogue.Achievements.Length, states.Count);
         Assert.Equal(["Earned", "36 %", ""], states.Take(3));
 
         service.ShowLeaderboards();
@@ -169,19 +169,19 @@ public sealed class LocalGamesServiceTests
         }
 
         Tap("NextPage");
-        Assert.Equal((GamesServiceScreen.Page.Achievements, 1), (screen.page, screen.pageIndex));
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 1), (screen.PageValue, screen.PageIndex));
         Tap("PreviousPage");
-        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.page, screen.pageIndex));
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.PageValue, screen.PageIndex));
         Tap("LeaderboardsTab");
-        Assert.Equal((GamesServiceScreen.Page.Leaderboards, 0), (screen.page, screen.pageIndex));
+        Assert.Equal((GamesServiceScreen.Page.Leaderboards, 0), (screen.PageValue, screen.PageIndex));
         Tap("AchievementsTab");
-        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.page, screen.pageIndex));
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.PageValue, screen.PageIndex));
         Tap("CloseButton");
         Assert.Null(GamesServiceScreen.OpenIn(world));
     }
 
     private static List<string> Labels(GamesServiceScreen screen, string name) =>
-        screen.rowsParent!.GameObject.GetComponentsInChildren<TextLabel>()
+        screen.RowsParent!.GameObject.GetComponentsInChildren<TextLabel>()
             .Where(l => l.GameObject.Name == name && !l.GameObject.Transform.Parent!.GameObject.IsDestroyed)
             .Select(l => l.Text).ToList();
 }

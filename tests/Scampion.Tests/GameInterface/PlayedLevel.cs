@@ -9,8 +9,8 @@ namespace Scampion.Tests.GameInterface;
 /// </summary>
 internal sealed class PlayedLevel : IDisposable
 {
-    public readonly World world;
-    public readonly Finger finger;
+    public World World { get; }
+    public Finger Finger { get; }
 
     private const string Floor = """{"class": "Platform", "identifier": "floor", "globalPosition": [40, 90], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]}""";
     private const string Mouse = """{"class": "Player", "identifier": "player", "attachedPlatform": "floor", "platformCoordinate": 30, "clockwiseDirection": true}""";
@@ -22,40 +22,40 @@ internal sealed class PlayedLevel : IDisposable
     /// </summary>
     public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "", int? kitchenLevel = null, bool holdAtInfoPopUp = false)
     {
-        world = TestWorld.Create();
-        GameScene.Register(world);
+        World = TestWorld.Create();
+        GameScene.Register(World);
         string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
             + (objects.Length > 0 ? ", " + objects : "") + "]";
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         var text = "{\"0\": {\"setIndex\": " + (kitchenLevel == null ? 1 : 0) + ", \"levels\": {\"0\": {" + levelText + "}}}}";
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
-        var level = data.scSets[0].levels[0];
-        level.levelIndex = kitchenLevel ?? 0;
-        world.LevelLaunch().Select(level, mode);
-        world.Scenes.LoadSceneAsync(Scenes.GameScene);
-        world.Step();
-        world.Step();
-        finger = new Finger(world);
+        var level = data.ScSets[0].Levels[0];
+        level.LevelIndex = kitchenLevel ?? 0;
+        World.LevelLaunch().Select(level, mode);
+        World.Scenes.LoadSceneAsync(Scenes.GameScene);
+        World.Step();
+        World.Step();
+        Finger = new Finger(World);
         // a level that waits for the mouse to start (the turbo lesson) is ready once play may start
         Assert.True(RunUntil(() =>
         {
-            if (controller.popUpHold == PopUpHold.PuzzleInfo)
+            if (Controller.PopUpHold == PopUpHold.PuzzleInfo)
             {
                 if (holdAtInfoPopUp) return true;
-                world.Commands.Press(Command.Resume);
-                world.Commands.Release(Command.Resume);
+                World.Commands.Press(Command.Resume);
+                World.Commands.Release(Command.Resume);
             }
-            return controller.gameState == GameState.GameStateRunning || controller.gsm!.waitForPlayerStartStartLevel;
+            return Controller.GameState == GameState.Running || Controller.Gsm!.WaitForPlayerStartStartLevel;
         }), "the level never started");
     }
 
-    public GameController controller => GameController.In(world)!;
-    public GameStateManager gsm => ((GameStateManagerSession)controller.gsm!).manager;
-    public UserInput ui => controller.userInput!;
-    public Player player => controller.player!;
+    public GameController Controller => GameController.In(World)!;
+    public GameStateManager Gsm => ((GameStateManagerSession)Controller.Gsm!).Manager;
+    public UserInput Ui => Controller.UserInput!;
+    public Player Player => Controller.Player!;
 
     /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => world.StepUntil(condition, maxSeconds);
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => World.StepUntil(condition, maxSeconds);
 
-    public void Dispose() => world.End();
+    public void Dispose() => World.End();
 }

@@ -18,10 +18,10 @@ public sealed class UserInputCommandTests
     {
         using var h = new HudFixture();
         var seen = new List<UserInputAction>();
-        h.world.SessionBindings().actionObserver = seen.Add;
-        h.world.Commands.Press(command);
-        h.world.Step();
-        Assert.Equal([heard], h.receiver.calls);
+        h.World.SessionBindings().ActionObserver = seen.Add;
+        h.World.Commands.Press(command);
+        h.World.Step();
+        Assert.Equal([heard], h.Receiver.Calls);
         Assert.Equal([recorded], seen);
     }
 
@@ -30,41 +30,41 @@ public sealed class UserInputCommandTests
     {
         using var h = new HudFixture();
         var turbo = h.TurboButton;
-        h.world.Commands.Press(Command.Turbo);
-        h.world.Step();
-        h.finger.Down(turbo.X, turbo.Y);
-        h.world.Commands.Release(Command.Turbo);
-        h.world.Step();
-        Assert.True(h.ui.turboMode);
-        h.finger.Up(turbo.X, turbo.Y);
-        Assert.Equal(["turbo on", "turbo off"], h.receiver.calls);
+        h.World.Commands.Press(Command.Turbo);
+        h.World.Step();
+        h.Finger.Down(turbo.X, turbo.Y);
+        h.World.Commands.Release(Command.Turbo);
+        h.World.Step();
+        Assert.True(h.Ui.TurboMode);
+        h.Finger.Up(turbo.X, turbo.Y);
+        Assert.Equal(["turbo on", "turbo off"], h.Receiver.Calls);
     }
 
     [Fact]
     public void A_hidden_turbo_button_takes_no_key_either()
     {
         using var h = new HudFixture();
-        h.ui.DisableTurboButton();
-        h.world.Commands.Press(Command.Turbo);
-        h.world.Step();
-        Assert.Empty(h.receiver.calls);
-        Assert.False(h.ui.turboTracker!.ActiveInHierarchy);
+        h.Ui.DisableTurboButton();
+        h.World.Commands.Press(Command.Turbo);
+        h.World.Step();
+        Assert.Empty(h.Receiver.Calls);
+        Assert.False(h.Ui.TurboTracker!.ActiveInHierarchy);
     }
 
     [Fact]
     public void A_key_press_shows_on_its_button_and_the_button_comes_back_to_its_size()
     {
         using var h = new HudFixture();
-        var restart = h.ui.reloadButton!;
+        var restart = h.Ui.ReloadButton!;
         var rest = restart.LocalScale;
-        h.world.Commands.Press(Command.Restart);
-        h.world.Step();
-        h.world.Step();
+        h.World.Commands.Press(Command.Restart);
+        h.World.Step();
+        h.World.Step();
         Assert.True(restart.LocalScale.X < rest.X);
         // pressed again before it is back: it still returns to its own size, not the shrunken one
-        h.world.Commands.Release(Command.Restart);
-        h.world.Commands.Press(Command.Restart);
-        h.world.StepSeconds(0.5f);
+        h.World.Commands.Release(Command.Restart);
+        h.World.Commands.Press(Command.Restart);
+        h.World.StepSeconds(0.5f);
         Assert.Equal(rest, restart.LocalScale);
     }
 }

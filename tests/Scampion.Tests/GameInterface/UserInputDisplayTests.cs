@@ -8,17 +8,17 @@ public sealed class UserInputDisplayTests
 {
     private static GameStateManager PuzzleState(int budget) => new()
     {
-        gameMode = GameMode.Puzzle,
-        currentLevel = new ScLevel { numJumpsForPuzzleMode = budget, levelIndex = 5, parentSet = new ScSet { setIndex = 1 } },
+        GameMode = GameMode.Puzzle,
+        CurrentLevel = new Level { NumJumpsForPuzzleMode = budget, LevelIndex = 5, ParentSet = new Set { SetIndex = 1 } },
     };
 
     [Fact]
     public void The_jumps_panel_shows_in_puzzle_mode_only()
     {
         using (var casual = new HudFixture(new GameStateManager()))
-            Assert.False(casual.ui.jumpsLeftBg!.ActiveSelf);
+            Assert.False(casual.Ui.JumpsLeftBg!.ActiveSelf);
         using var puzzle = new HudFixture(PuzzleState(3));
-        Assert.True(puzzle.ui.jumpsLeftBg!.ActiveSelf);
+        Assert.True(puzzle.Ui.JumpsLeftBg!.ActiveSelf);
     }
 
     [Fact]
@@ -26,128 +26,128 @@ public sealed class UserInputDisplayTests
     {
         var gsm = PuzzleState(1);
         using var h = new HudFixture(gsm);
-        h.ui.UpdatePuzzleJumpsLeft(1);
-        Assert.Equal("1", h.ui.jumpsLeftLabel!.Text);
-        h.ui.UpdatePuzzleJumpsLeft(1);
-        Assert.False(h.ui.orangeBg!.ActiveSelf);
+        h.Ui.UpdatePuzzleJumpsLeft(1);
+        Assert.Equal("1", h.Ui.JumpsLeftLabel!.Text);
+        h.Ui.UpdatePuzzleJumpsLeft(1);
+        Assert.False(h.Ui.OrangeBg!.ActiveSelf);
 
         gsm.PlayerDidJump();
-        h.ui.UpdatePuzzleJumpsLeft(gsm.puzzleJumpsLeft);
-        h.ui.UpdatePuzzleJumpsLeft(gsm.puzzleJumpsLeft);
-        Assert.Equal("0", h.ui.jumpsLeftLabel.Text);
-        Assert.True(h.ui.orangeBg.ActiveSelf);
+        h.Ui.UpdatePuzzleJumpsLeft(gsm.PuzzleJumpsLeft);
+        h.Ui.UpdatePuzzleJumpsLeft(gsm.PuzzleJumpsLeft);
+        Assert.Equal("0", h.Ui.JumpsLeftLabel.Text);
+        Assert.True(h.Ui.OrangeBg.ActiveSelf);
 
         // during the delay the disc grows and no ring is shown yet
-        h.world.StepSeconds(0.25f);
-        h.ui.UpdateWithDelta(0.25f);
-        Assert.InRange(h.ui.orangeBg.Transform.LocalScale.X, 0.2f, 0.4f);
-        Assert.False(h.ui.countdownRing!.ActiveSelf);
+        h.World.StepSeconds(0.25f);
+        h.Ui.UpdateWithDelta(0.25f);
+        Assert.InRange(h.Ui.OrangeBg.Transform.LocalScale.X, 0.2f, 0.4f);
+        Assert.False(h.Ui.CountdownRing!.ActiveSelf);
 
-        h.world.StepSeconds(0.3f);
-        Assert.True(h.ui.displayJumpsFinishedCountdown);
-        gsm.gameState = GameState.GameStateRunning;
+        h.World.StepSeconds(0.3f);
+        Assert.True(h.Ui.DisplayJumpsFinishedCountdown);
+        gsm.GameState = GameState.Running;
         gsm.UpdateWithDelta(0.5f + 2.5f);
-        h.ui.UpdateWithDelta(0f);
-        Assert.True(h.ui.countdownRing.ActiveSelf);
-        Assert.Equal(0.5f, h.ui.jumpsEndedCountdownProgress!.prog, 3);
+        h.Ui.UpdateWithDelta(0f);
+        Assert.True(h.Ui.CountdownRing.ActiveSelf);
+        Assert.Equal(0.5f, h.Ui.JumpsEndedCountdownProgress!.Prog, 3);
         // the ring closes from its start: half the time gone, half the ring left
-        Assert.Equal(180f, h.ui.jumpsEndedCountdownProgress.circle!.StartAngle, 1);
+        Assert.Equal(180f, h.Ui.JumpsEndedCountdownProgress.Circle!.StartAngle, 1);
     }
 
     [Fact]
     public void A_second_zero_does_not_start_the_disc_again()
     {
         using var h = new HudFixture(PuzzleState(1));
-        h.ui.UpdatePuzzleJumpsLeft(1);
-        h.ui.UpdatePuzzleJumpsLeft(0);
-        h.world.StepSeconds(0.3f);
-        var grown = h.ui.orangeBg!.Transform.LocalScale;
-        h.ui.UpdatePuzzleJumpsLeft(0);
-        h.world.Step();
-        Assert.True(h.ui.orangeBg.Transform.LocalScale.X >= grown.X);
+        h.Ui.UpdatePuzzleJumpsLeft(1);
+        h.Ui.UpdatePuzzleJumpsLeft(0);
+        h.World.StepSeconds(0.3f);
+        var grown = h.Ui.OrangeBg!.Transform.LocalScale;
+        h.Ui.UpdatePuzzleJumpsLeft(0);
+        h.World.Step();
+        Assert.True(h.Ui.OrangeBg.Transform.LocalScale.X >= grown.X);
     }
 
     [Fact]
     public void An_eaten_cheese_fills_its_own_icon_with_a_bounce()
     {
         using var h = new HudFixture();
-        h.ui.AddCheeseWithAnimation(1);
-        h.world.StepSeconds(0.2f);
-        Assert.NotEqual(0f, h.ui.cheeses[1]!.Transform.LocalScale.X);
-        h.world.StepSeconds(0.9f);
-        Assert.Equal(1f, h.ui.cheeses[1]!.Transform.LocalScale.X, 3);
-        Assert.Equal(0f, h.ui.cheeses[0]!.Transform.LocalScale.X);
-        Assert.Equal(0f, h.ui.cheeses[2]!.Transform.LocalScale.X);
+        h.Ui.AddCheeseWithAnimation(1);
+        h.World.StepSeconds(0.2f);
+        Assert.NotEqual(0f, h.Ui.Cheeses[1]!.Transform.LocalScale.X);
+        h.World.StepSeconds(0.9f);
+        Assert.Equal(1f, h.Ui.Cheeses[1]!.Transform.LocalScale.X, 3);
+        Assert.Equal(0f, h.Ui.Cheeses[0]!.Transform.LocalScale.X);
+        Assert.Equal(0f, h.Ui.Cheeses[2]!.Transform.LocalScale.X);
         // icons sit in a row left to right
-        Assert.True(h.ui.cheeses[0]!.Transform.Position.X < h.ui.cheeses[1]!.Transform.Position.X);
+        Assert.True(h.Ui.Cheeses[0]!.Transform.Position.X < h.Ui.Cheeses[1]!.Transform.Position.X);
     }
 
     [Fact]
     public void Without_helmets_the_cheese_icons_move_to_the_top_left_corner()
     {
-        var firstLesson = new GameStateManager { currentLevel = new ScLevel { levelIndex = 0, parentSet = new ScSet { setIndex = 0 } }, currentSet = new ScSet { setIndex = 0 } };
-        Assert.True(firstLesson.helmetsDisabled);
+        var firstLesson = new GameStateManager { CurrentLevel = new Level { LevelIndex = 0, ParentSet = new Set { SetIndex = 0 } }, CurrentSet = new Set { SetIndex = 0 } };
+        Assert.True(firstLesson.HelmetsDisabled);
         using var without = new HudFixture(firstLesson);
-        float leftmost = without.ui.cheeses[0]!.Transform.Position.X;
-        Assert.False(without.ui.helmetButton!.GameObject.ActiveSelf);
-        Assert.Equal(-Device.Of(without.world).orthoScreenWidth / 2 + UserInput.kCheeseIconsLeftWithoutHelmet, leftmost, 3);
+        float leftmost = without.Ui.Cheeses[0]!.Transform.Position.X;
+        Assert.False(without.Ui.HelmetButton!.GameObject.ActiveSelf);
+        Assert.Equal(-Device.Of(without.World).OrthoScreenWidth / 2 + UserInput.CheeseIconsLeftWithoutHelmet, leftmost, 3);
 
         using var with = new HudFixture(new GameStateManager());
-        Assert.True(with.ui.helmetButton!.GameObject.ActiveSelf);
-        Assert.True(with.ui.cheeses[0]!.Transform.Position.X > with.ui.helmetButton.Transform.Position.X);
+        Assert.True(with.Ui.HelmetButton!.GameObject.ActiveSelf);
+        Assert.True(with.Ui.Cheeses[0]!.Transform.Position.X > with.Ui.HelmetButton.Transform.Position.X);
     }
 
     [Fact]
     public void The_helmet_count_follows_the_stock_and_no_helmet_hides_the_number()
     {
         using var h = new HudFixture();
-        var button = h.ui.helmetButton!;
-        Assert.Equal("2", button.numHelmetsLabel!.Text);
-        Assert.True(button.numberBadge!.ActiveSelf);
-        h.helmets = 0;
-        h.world.Events().NumHelmetsChanged();
-        Assert.False(button.numberBadge.ActiveSelf);
-        Assert.False(button.numHelmetsLabel.GameObject.ActiveSelf);
-        Assert.True(button.helmetButtonBg!.Alpha < 1f);
-        h.helmets = 5;
-        h.world.Events().NumHelmetsChanged();
-        Assert.Equal("5", button.numHelmetsLabel.Text);
-        Assert.Equal(1f, button.helmetButtonBg.Alpha);
+        var button = h.Ui.HelmetButton!;
+        Assert.Equal("2", button.NumHelmetsLabel!.Text);
+        Assert.True(button.NumberBadge!.ActiveSelf);
+        h.Helmets = 0;
+        h.World.Events().NumHelmetsChanged();
+        Assert.False(button.NumberBadge.ActiveSelf);
+        Assert.False(button.NumHelmetsLabel.GameObject.ActiveSelf);
+        Assert.True(button.HelmetButtonBg!.Alpha < 1f);
+        h.Helmets = 5;
+        h.World.Events().NumHelmetsChanged();
+        Assert.Equal("5", button.NumHelmetsLabel.Text);
+        Assert.Equal(1f, button.HelmetButtonBg.Alpha);
         // once the count is taken over by a reward, changes no longer reach the label
         button.DisableAutoHelmetUpdate();
-        h.helmets = 1;
-        h.world.Events().NumHelmetsChanged();
-        Assert.Equal("5", button.numHelmetsLabel.Text);
+        h.Helmets = 1;
+        h.World.Events().NumHelmetsChanged();
+        Assert.Equal("5", button.NumHelmetsLabel.Text);
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDKitchen, 50, 112, 65)]
-    [InlineData(ScSetID.ScSetIDLivingRoom, 105, 34, 18)]
-    [InlineData(ScSetID.ScSetIDValentine, 169, 77, 128)]
-    [InlineData(ScSetID.ScSetIdSummer, 3, 104, 97)]
-    public void The_helmet_number_takes_its_rooms_colour(ScSetID set, int r, int g, int b) =>
+    [InlineData(SetID.Kitchen, 50, 112, 65)]
+    [InlineData(SetID.LivingRoom, 105, 34, 18)]
+    [InlineData(SetID.Valentine, 169, 77, 128)]
+    [InlineData(SetID.Summer, 3, 104, 97)]
+    public void The_helmet_number_takes_its_rooms_colour(SetID set, int r, int g, int b) =>
         Assert.Equal(Color.From255(r, g, b), HelmetButton.LabelColour(set));
 
     [Fact]
     public void The_helmet_flash_is_over_within_a_tenth_of_a_second()
     {
         using var h = new HudFixture();
-        h.ui.PlayHelmetAnimation();
-        h.world.StepSeconds(0.04f);
-        Assert.True(h.ui.whiteLayer!.Alpha > 0.9f);
-        h.world.StepSeconds(0.05f);
-        Assert.False(h.ui.whiteLayer.GameObject.ActiveSelf);
+        h.Ui.PlayHelmetAnimation();
+        h.World.StepSeconds(0.04f);
+        Assert.True(h.Ui.WhiteLayer!.Alpha > 0.9f);
+        h.World.StepSeconds(0.05f);
+        Assert.False(h.Ui.WhiteLayer.GameObject.ActiveSelf);
     }
 
     [Fact]
     public void A_counted_shine_stops_and_hides_itself()
     {
         using var h = new HudFixture();
-        h.ui.ShineTurboButton(2);
-        h.world.StepSeconds(0.5f);
-        Assert.True(h.ui.turboShine!.GameObject.ActiveSelf);
-        h.world.StepSeconds(1.6f);
-        Assert.False(h.ui.turboShine.GameObject.ActiveSelf);
-        Assert.Null(h.ui.turboShineSequence);
+        h.Ui.ShineTurboButton(2);
+        h.World.StepSeconds(0.5f);
+        Assert.True(h.Ui.TurboShine!.GameObject.ActiveSelf);
+        h.World.StepSeconds(1.6f);
+        Assert.False(h.Ui.TurboShine.GameObject.ActiveSelf);
+        Assert.Null(h.Ui.TurboShineSequence);
     }
 }

@@ -40,28 +40,28 @@ public sealed class UserInputTouchTests
     {
         using var h = new HudFixture();
         var start = At(h, path[0]);
-        h.finger.Down(start.X, start.Y);
+        h.Finger.Down(start.X, start.Y);
         foreach (var spot in path.Skip(1))
         {
             var p = At(h, spot);
-            h.finger.Move(p.X, p.Y);
+            h.Finger.Move(p.X, p.Y);
         }
         var end = At(h, path[^1]);
-        h.finger.Up(end.X, end.Y);
-        h.world.StepSeconds(0.1f);
-        Assert.Equal(heard, h.receiver.calls);
+        h.Finger.Up(end.X, end.Y);
+        h.World.StepSeconds(0.1f);
+        Assert.Equal(heard, h.Receiver.Calls);
     }
 
     [Fact]
     public void A_tap_on_a_level_object_under_the_field_is_still_a_tap()
     {
         using var h = new HudFixture();
-        var cheese = h.world.CreateObject("Cheese");
+        var cheese = h.World.CreateObject("Cheese");
         cheese.Transform.Position = new Vector3(HudFixture.Field, 0);
         cheese.AddComponent<BoxCollider2D>().Size = Vector2.One;
-        h.world.Step();
-        h.finger.Down(HudFixture.Field.X, HudFixture.Field.Y);
-        Assert.Equal(["tap"], h.receiver.calls);
+        h.World.Step();
+        h.Finger.Down(HudFixture.Field.X, HudFixture.Field.Y);
+        Assert.Equal(["tap"], h.Receiver.Calls);
     }
 
     [Fact]
@@ -69,15 +69,15 @@ public sealed class UserInputTouchTests
     {
         using var h = new HudFixture();
         var turbo = h.TurboButton;
-        var sr = h.ui.GetTurboButtonSpriteRenderer()!;
-        h.finger.Down(turbo.X, turbo.Y);
-        Assert.True(h.ui.turboMode);
-        Assert.Equal(h.ui.pressedButtonScale, h.ui.turboTracker!.Transform.LocalScale.X);
-        Assert.Same(h.ui.turboPressedSprite, sr.Sprite);
-        h.finger.Up(turbo.X, turbo.Y);
-        Assert.False(h.ui.turboMode);
-        Assert.Equal(h.ui.unpressedButtonScale, h.ui.turboTracker.Transform.LocalScale.X);
-        Assert.Same(h.ui.turboSprite, sr.Sprite);
+        var sr = h.Ui.GetTurboButtonSpriteRenderer()!;
+        h.Finger.Down(turbo.X, turbo.Y);
+        Assert.True(h.Ui.TurboMode);
+        Assert.Equal(h.Ui.PressedButtonScale, h.Ui.TurboTracker!.Transform.LocalScale.X);
+        Assert.Same(h.Ui.TurboPressedSprite, sr.Sprite);
+        h.Finger.Up(turbo.X, turbo.Y);
+        Assert.False(h.Ui.TurboMode);
+        Assert.Equal(h.Ui.UnpressedButtonScale, h.Ui.TurboTracker.Transform.LocalScale.X);
+        Assert.Same(h.Ui.TurboSprite, sr.Sprite);
     }
 
     [Fact]
@@ -85,31 +85,31 @@ public sealed class UserInputTouchTests
     {
         using var h = new HudFixture();
         var turbo = h.TurboButton;
-        h.finger.Down(turbo.X, turbo.Y);
-        h.ui.SetUserInputEnabled(false);
-        Assert.False(h.ui.turboMode);
-        Assert.False(h.world.Touch.Enabled);
-        h.finger.Down(HudFixture.Field.X, HudFixture.Field.Y);
-        h.world.Commands.Press(Command.Tap);
-        h.world.Step();
-        Assert.Equal(["turbo on", "turbo off"], h.receiver.calls);
+        h.Finger.Down(turbo.X, turbo.Y);
+        h.Ui.SetUserInputEnabled(false);
+        Assert.False(h.Ui.TurboMode);
+        Assert.False(h.World.Touch.Enabled);
+        h.Finger.Down(HudFixture.Field.X, HudFixture.Field.Y);
+        h.World.Commands.Press(Command.Tap);
+        h.World.Step();
+        Assert.Equal(["turbo on", "turbo off"], h.Receiver.Calls);
 
-        h.ui.SetUserInputEnabled(true);
-        h.world.Commands.Release(Command.Tap);
-        h.world.Commands.Press(Command.Tap);
-        h.world.Step();
-        Assert.Equal(["turbo on", "turbo off", "tap"], h.receiver.calls);
+        h.Ui.SetUserInputEnabled(true);
+        h.World.Commands.Release(Command.Tap);
+        h.World.Commands.Press(Command.Tap);
+        h.World.Step();
+        Assert.Equal(["turbo on", "turbo off", "tap"], h.Receiver.Calls);
     }
 
     [Fact]
     public void The_back_key_pauses_only_while_input_is_on()
     {
         using var h = new HudFixture();
-        h.ui.SetUserInputEnabled(false);
-        h.world.Events().AndroidBackButtonPressedWithNoPopUp();
-        Assert.Empty(h.receiver.calls);
-        h.ui.SetUserInputEnabled(true);
-        h.world.Events().AndroidBackButtonPressedWithNoPopUp();
-        Assert.Equal(["pause"], h.receiver.calls);
+        h.Ui.SetUserInputEnabled(false);
+        h.World.Events().AndroidBackButtonPressedWithNoPopUp();
+        Assert.Empty(h.Receiver.Calls);
+        h.Ui.SetUserInputEnabled(true);
+        h.World.Events().AndroidBackButtonPressedWithNoPopUp();
+        Assert.Equal(["pause"], h.Receiver.Calls);
     }
 }

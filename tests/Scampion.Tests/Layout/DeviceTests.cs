@@ -27,8 +27,8 @@ public sealed class DeviceTests
     {
         using var log = Log.Capture();
         Measure(w, h);
-        Assert.Equal(type, _device.imageSetType);
-        Assert.Equal(suffix, _device.imageSuffix);
+        Assert.Equal(type, _device.CurrentImageSetType);
+        Assert.Equal(suffix, _device.ImageSuffix);
         Assert.Equal(hd, _device.HD_MODE);
         Assert.Equal(new[] { ">>>> " + type, "Device Screen Resolution: " + type + " - Suffix: " + suffix }, log.Messages);
     }
@@ -38,18 +38,18 @@ public sealed class DeviceTests
     {
         // h / w exactly halfway between 3:2 and 4:3 (0.7083333)
         Measure(1200, 850);
-        Assert.Equal(Device.ImageSetType.IPhoneFour, _device.imageSetType);
+        Assert.Equal(Device.ImageSetType.IPhoneFour, _device.CurrentImageSetType);
     }
 
     [Fact]
     public void The_visible_world_follows_the_camera_and_the_screen_aspect()
     {
         Measure(1280, 800, orthoSize: 5f);
-        Assert.Equal(10f, _device.orthoScreenHeight);
-        Assert.Equal(16f, _device.orthoScreenWidth, 5);
-        Assert.Equal(new Vector2(16f, 10f), _device.orthoScreenSize);
+        Assert.Equal(10f, _device.OrthoScreenHeight);
+        Assert.Equal(16f, _device.OrthoScreenWidth, 5);
+        Assert.Equal(new Vector2(16f, 10f), _device.OrthoScreenSize);
         Assert.False(_device.IsIPhoneX());
-        Assert.Equal(0f, _device.leftInset);
+        Assert.Equal(0f, _device.LeftInset);
     }
 
     [Theory]
@@ -59,10 +59,10 @@ public sealed class DeviceTests
     {
         Measure(w, h);
         Assert.True(_device.IsIPhoneX());
-        Assert.Equal(0.0542f * _device.orthoScreenWidth, _device.leftInset, 5);
-        Assert.Equal(_device.leftInset, _device.rightInset);
-        Assert.Equal(0.056f * 8f, _device.bottomInset, 5);
-        Assert.Equal(0f, _device.topInset);
+        Assert.Equal(0.0542f * _device.OrthoScreenWidth, _device.LeftInset, 5);
+        Assert.Equal(_device.LeftInset, _device.RightInset);
+        Assert.Equal(0.056f * 8f, _device.BottomInset, 5);
+        Assert.Equal(0f, _device.TopInset);
     }
 
     [Theory]
@@ -85,13 +85,13 @@ public sealed class DeviceTests
         world.Screen.Height = 1080;
         world.Screen.SupportsEtc2 = true;
         Assert.Same(device, Device.Of(world));
-        Assert.Equal((Device.ImageSetType.IPad, false), (device.imageSetType, device.supportsLargeCompressedAnimations));
+        Assert.Equal((Device.ImageSetType.IPad, false), (device.CurrentImageSetType, device.SupportsLargeCompressedAnimations));
 
         var other = TestWorld.Create(960, 640);
-        Assert.Equal(Device.ImageSetType.IPhoneFour, Device.Of(other).imageSetType);
-        Assert.Equal(Device.ImageSetType.IPad, device.imageSetType);
+        Assert.Equal(Device.ImageSetType.IPhoneFour, Device.Of(other).CurrentImageSetType);
+        Assert.Equal(Device.ImageSetType.IPad, device.CurrentImageSetType);
 
         Device.Remeasure(world);
-        Assert.Equal((Device.ImageSetType.IPhoneFive, true), (device.imageSetType, device.supportsLargeCompressedAnimations));
+        Assert.Equal((Device.ImageSetType.IPhoneFive, true), (device.CurrentImageSetType, device.SupportsLargeCompressedAnimations));
     }
 }

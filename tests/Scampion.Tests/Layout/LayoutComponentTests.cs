@@ -16,29 +16,29 @@ public sealed class LayoutComponentTests
     }
 
     /// <summary>An object with a 1 x 0.5 sprite pinned by a layout, started by one step.</summary>
-    private static ScLayout Pinned(World world, ScDirection border, float padX, float padY, float z = 2f)
+    private static ScreenLayout Pinned(World world, Direction border, float padX, float padY, float z = 2f)
     {
         var obj = world.CreateObject("pinned");
         obj.Transform.LocalPosition = new Vector3(0.3f, 0.7f, z);
-        var layout = obj.AddComponent<ScLayout>();
-        layout.sr = obj.AddComponent<SpriteRenderer>();
-        layout.sr.Sprite = Picture("badge", 100, 50);
-        layout.referenceBorder = border;
-        layout.paddingX = padX;
-        layout.paddingY = padY;
+        var layout = obj.AddComponent<ScreenLayout>();
+        layout.Sr = obj.AddComponent<SpriteRenderer>();
+        layout.Sr.Sprite = Picture("badge", 100, 50);
+        layout.ReferenceBorder = border;
+        layout.PaddingX = padX;
+        layout.PaddingY = padY;
         world.Step();
         return layout;
     }
 
     [Theory]
     // 1280 x 800 shows 12.8 x 8: half 6.4 x 4; the sprite's half size is 0.5 x 0.25
-    [InlineData(ScDirection.ScLeftUp, -6.4f + 0.2f + 0.5f, 4f - 0.1f - 0.25f)]
-    [InlineData(ScDirection.ScRightUp, 6.4f - 0.2f - 0.5f, 4f - 0.1f - 0.25f)]
-    [InlineData(ScDirection.ScRightDown, 6.4f - 0.2f - 0.5f, -4f + 0.1f + 0.25f)]
-    [InlineData(ScDirection.ScLeftDown, -6.4f + 0.2f + 0.5f, -4f + 0.1f + 0.25f)]
-    [InlineData(ScDirection.ScDown, 0.3f, -4f + 0.1f + 0.25f)]
-    [InlineData(ScDirection.ScUp, 0.3f, 0.7f)]
-    public void Pins_to_its_border_with_padding_and_keeps_depth(ScDirection border, float x, float y)
+    [InlineData(Direction.LeftUp, -6.4f + 0.2f + 0.5f, 4f - 0.1f - 0.25f)]
+    [InlineData(Direction.RightUp, 6.4f - 0.2f - 0.5f, 4f - 0.1f - 0.25f)]
+    [InlineData(Direction.RightDown, 6.4f - 0.2f - 0.5f, -4f + 0.1f + 0.25f)]
+    [InlineData(Direction.LeftDown, -6.4f + 0.2f + 0.5f, -4f + 0.1f + 0.25f)]
+    [InlineData(Direction.Down, 0.3f, -4f + 0.1f + 0.25f)]
+    [InlineData(Direction.Up, 0.3f, 0.7f)]
+    public void Pins_to_its_border_with_padding_and_keeps_depth(Direction border, float x, float y)
     {
         var world = Screen(1280, 800);
         var layout = Pinned(world, border, 0.2f, 0.1f);
@@ -52,15 +52,15 @@ public sealed class LayoutComponentTests
     public void On_a_very_wide_screen_the_insets_are_the_least_padding()
     {
         var world = Screen(2436, 1125);
-        float halfW = Device.Of(world).orthoScreenWidth / 2f;
-        var leftUp = Pinned(world, ScDirection.ScLeftUp, 0.01f, 0.1f);
-        Assert.Equal(Device.Of(world).leftInset, leftUp.minLeftPadding);
-        Assert.Equal(-halfW + Device.Of(world).leftInset + 0.5f, leftUp.Transform.Position.X, 4);
+        float halfW = Device.Of(world).OrthoScreenWidth / 2f;
+        var leftUp = Pinned(world, Direction.LeftUp, 0.01f, 0.1f);
+        Assert.Equal(Device.Of(world).LeftInset, leftUp.MinLeftPadding);
+        Assert.Equal(-halfW + Device.Of(world).LeftInset + 0.5f, leftUp.Transform.Position.X, 4);
         Assert.Equal(4f - 0.1f - 0.25f, leftUp.Transform.Position.Y, 4); // no top inset
 
-        var rightDown = Pinned(world, ScDirection.ScRightDown, 5f, 0f);
+        var rightDown = Pinned(world, Direction.RightDown, 5f, 0f);
         Assert.Equal(halfW - 5f - 0.5f, rightDown.Transform.Position.X, 4); // a larger padding wins
-        Assert.Equal(-4f + Device.Of(world).bottomInset + 0.25f, rightDown.Transform.Position.Y, 4);
+        Assert.Equal(-4f + Device.Of(world).BottomInset + 0.25f, rightDown.Transform.Position.Y, 4);
     }
 
     [Fact]
@@ -68,18 +68,18 @@ public sealed class LayoutComponentTests
     {
         var world = Screen(1280, 800);
         var obj = world.CreateObject("label");
-        var layout = obj.AddComponent<ScLayout>();
-        layout.tr = obj.AddComponent<TextLabel>();
-        layout.tr.Text = "<#FFFFFF>Score</color>"; // 5 glyphs at 0.5 size: 1.25 x 0.5
-        layout.referenceBorder = ScDirection.ScRightUp;
+        var layout = obj.AddComponent<ScreenLayout>();
+        layout.Tr = obj.AddComponent<TextLabel>();
+        layout.Tr.Text = "<#FFFFFF>Score</color>"; // 5 glyphs at 0.5 size: 1.25 x 0.5
+        layout.ReferenceBorder = Direction.RightUp;
         world.Step();
-        Assert.Same(layout.tr, layout.r);
+        Assert.Same(layout.Tr, layout.R);
         Assert.Equal(6.4f - 0.625f, obj.Transform.Position.X, 4);
 
         var bare = world.CreateObject("bare");
         bare.Transform.LocalPosition = new Vector3(1, 1, 1);
-        var none = bare.AddComponent<ScLayout>();
-        none.referenceBorder = ScDirection.ScLeftUp;
+        var none = bare.AddComponent<ScreenLayout>();
+        none.ReferenceBorder = Direction.LeftUp;
         world.Step();
         Assert.Equal(Vector3.Zero, none.GetLayoutPosition());
         Assert.Equal(new Vector3(1, 1, 1), bare.Transform.Position);
@@ -101,16 +101,16 @@ public sealed class LayoutComponentTests
         var world = Screen(1024, 768);
         var phone = Picture("phone", 100, 100);
         var tablet = Picture("tablet", 100, 100);
-        var adjuster = Configured<ScCrossPlatformAdjuster>(world, (o, a) =>
+        var adjuster = Configured<CrossPlatformAdjuster>(world, (o, a) =>
         {
             o.AddComponent<SpriteRenderer>();
             o.Transform.LocalScale = new Vector3(2, 2, 3);
-            a.iPhoneSprite = phone;
-            a.iPadSprite = tablet;
-            a.adjustScaleToScreenFill = true;
+            a.IPhoneSprite = phone;
+            a.IPadSprite = tablet;
+            a.AdjustScaleToScreenFill = true;
         });
-        Assert.Same(tablet, adjuster.sr!.Sprite);
-        Assert.Equal(new Vector3(2 * Constants.iPadScaleMultiplier, 2 * Constants.iPadScaleMultiplier, 3), adjuster.Transform.LocalScale);
+        Assert.Same(tablet, adjuster.Sr!.Sprite);
+        Assert.Equal(new Vector3(2 * Constants.IPadScaleMultiplier, 2 * Constants.IPadScaleMultiplier, 3), adjuster.Transform.LocalScale);
     }
 
     [Fact]
@@ -118,16 +118,16 @@ public sealed class LayoutComponentTests
     {
         var world = Screen(1280, 800);
         var phone = Picture("phone", 200, 200); // 2 x 2: filling 12.8 x 8 needs max(6.4, 4) = 6.4
-        var adjuster = Configured<ScCrossPlatformAdjuster>(world, (o, a) =>
+        var adjuster = Configured<CrossPlatformAdjuster>(world, (o, a) =>
         {
             o.AddComponent<SpriteRenderer>().Sprite = Picture("placeholder", 10, 10);
-            a.iPhoneSprite = phone;
-            a.adjustScaleToScreenFill = true;
-            a.anchorToBottomAfterScreenFill = true;
+            a.IPhoneSprite = phone;
+            a.AdjustScaleToScreenFill = true;
+            a.AnchorToBottomAfterScreenFill = true;
         });
-        Assert.Same(phone, adjuster.sr!.Sprite);
+        Assert.Same(phone, adjuster.Sr!.Sprite);
         Assert.Equal(new Vector3(6.4f, 6.4f, 1), adjuster.Transform.LocalScale);
-        Assert.Equal(-4f, adjuster.sr.Bounds.Y, 4);
+        Assert.Equal(-4f, adjuster.Sr.Bounds.Y, 4);
         Assert.Equal(2.4f, adjuster.Transform.LocalPosition.Y, 4);
     }
 
@@ -139,14 +139,14 @@ public sealed class LayoutComponentTests
     public void The_positioner_overrides_per_device_class(int w, int h, bool forPad, bool forPhone, float x, float rot)
     {
         var world = Screen(w, h);
-        var p = Configured<ScCrossPlatformPositioner>(world, (_, c) =>
+        var p = Configured<CrossPlatformPositioner>(world, (_, c) =>
         {
-            c.useOverrideForIPad = forPad;
-            c.iPadLocalPos = new Vector3(5, 0, 0);
-            c.iPadRotation = 45f;
-            c.useOverrideForIPhone = forPhone;
-            c.iPhoneLocalPos = new Vector3(1, 0, 0);
-            c.iPhoneRotation = 10f;
+            c.UseOverrideForIPad = forPad;
+            c.IPadLocalPos = new Vector3(5, 0, 0);
+            c.IPadRotation = 45f;
+            c.UseOverrideForIPhone = forPhone;
+            c.IPhoneLocalPos = new Vector3(1, 0, 0);
+            c.IPhoneRotation = 10f;
         });
         Assert.Equal(x, p.Transform.LocalPosition.X);
         Assert.Equal(rot, p.Transform.LocalRotation);
@@ -157,11 +157,11 @@ public sealed class LayoutComponentTests
     {
         var world = Screen(1280, 800);
         using var log = Log.Capture();
-        Configured<ScCrossPlatformPositioner>(world, (o, c) =>
+        Configured<CrossPlatformPositioner>(world, (o, c) =>
         {
             o.Name = "LevelContainer";
-            c.useOverrideForIPhone = true;
-            c.iPhoneLocalPos = new Vector3(1.5f, -2, 0);
+            c.UseOverrideForIPhone = true;
+            c.IPhoneLocalPos = new Vector3(1.5f, -2, 0);
         });
         Assert.Contains(">>>>>>> LevelContainer: (1.50, -2.00, 0.00)", log.Messages);
     }
@@ -173,7 +173,7 @@ public sealed class LayoutComponentTests
     public void The_scaler_shrinks_only_for_tablets(int w, int h, float overrideMult, float expected)
     {
         var world = Screen(w, h);
-        var s = Configured<ScCrossPlatformScaler>(world, (_, c) => c.iPadOverrideScaleMult = overrideMult);
+        var s = Configured<CrossPlatformScaler>(world, (_, c) => c.IPadOverrideScaleMult = overrideMult);
         Assert.Equal(new Vector3(expected, expected, 1), s.Transform.LocalScale);
     }
 
@@ -185,17 +185,17 @@ public sealed class LayoutComponentTests
         var lamp1 = Picture("lamp", 10, 10);
         var lamp2 = Picture("lamp", 20, 20);
         var pot = Picture("pot", 10, 10);
-        res.stickers = new[] { lamp1, pot, null, lamp2 };
+        res.Stickers = new[] { lamp1, pot, null, lamp2 };
         Assert.Same(lamp2, res.GetStickerSprite("lamp"));
         Assert.Same(pot, res.GetStickerSprite("pot"));
         Assert.Null(res.GetStickerSprite("sofa"));
 
         var phoneBg = Picture("bg", 10, 10);
-        res._iPhoneBackgroundImage = phoneBg;
-        Assert.Same(phoneBg, res.backgroundImage);
+        res.IPhoneBackgroundImage = phoneBg;
+        Assert.Same(phoneBg, res.BackgroundImage);
         var padBg = Picture("bg-ipadhd", 10, 10);
-        res._iPadBackgroundImage = padBg;
-        Assert.Same(padBg, res.backgroundImage);
+        res.IPadBackgroundImage = padBg;
+        Assert.Same(padBg, res.BackgroundImage);
     }
 
     [Fact]
@@ -204,7 +204,7 @@ public sealed class LayoutComponentTests
         var world = Screen(2436, 1125);
         world.Scenes.Register(1, "Next", _ => { });
         var frame = world.CreateObject("frame");
-        frame.AddComponent<iPhoneXFrame>();
+        frame.AddComponent<IPhoneXFrame>();
         world.Step();
         world.Scenes.LoadSceneAsync(1);
         world.Step();

@@ -13,19 +13,19 @@ public sealed class GameSceneTests
     private static ObjectTemplate RoomTemplate(string name, Sprite? background = null) => new(name, (world, parent) =>
     {
         var go = world.CreateObject(name, parent);
-        go.AddComponent<GameResources>()._iPhoneBackgroundImage = background;
+        go.AddComponent<GameResources>().IPhoneBackgroundImage = background;
         return go;
     });
 
     /// <summary>A new world playing the level, its cheeses and platforms journalled, in the rooms chosen so far.</summary>
-    private World Start(ScLevel level)
+    private World Start(Level level)
     {
         var world = TestWorld.Create();
         var templates = world.Templates();
-        templates.cheese = JournalObject.Template("cheese", _journal);
-        templates.platform = JournalObject.Template("platform", _journal);
-        if (_kitchen != null) templates.kitchenResources = _kitchen;
-        if (_valentine != null) templates.valentinesResources = _valentine;
+        templates.Cheese = JournalObject.Template("cheese", _journal);
+        templates.Platform = JournalObject.Template("platform", _journal);
+        if (_kitchen != null) templates.KitchenResourcesTemplate = _kitchen;
+        if (_valentine != null) templates.ValentinesResources = _valentine;
         GameScene.Register(world);
         world.LevelLaunch().Select(level, GameMode.Casual);
         world.Scenes.LoadSceneAsync(Scenes.GameScene);
@@ -46,16 +46,16 @@ public sealed class GameSceneTests
 
         var controller = GameController.In(world)!;
         Assert.NotNull(controller);
-        Assert.Null(controller.loadError);
-        Assert.Same(world.LevelLaunch().activeLevel, controller.activeLevel);
+        Assert.Null(controller.LoadError);
+        Assert.Same(world.LevelLaunch().ActiveLevel, controller.ActiveLevel);
         var container = world.Scenes.ActiveScene.FindRoot(GameScene.LevelContainerName)!.GetComponent<LevelContainer>()!;
-        Assert.Same(container, controller.levelContainer);
-        Assert.Equal(new[] { "floor", "c1" }, container.allObjects.Select(o => o.identifier));
+        Assert.Same(container, controller.LevelContainer);
+        Assert.Equal(new[] { "floor", "c1" }, container.AllObjects.Select(o => o.Identifier));
         Assert.Equal(new[] { "init floor", "init c1", "link floor", "link c1", "prepare floor", "prepare c1" }, _journal);
         // the room came from the kitchen template before the factory looked for it, and shows its wall
-        Assert.Equal("Kitchen room", controller.gameResources!.GameObject.Name);
-        Assert.Same(controller.gameResources, ScGameObjectFactory.In(world)!.gameResources);
-        Assert.Same(sky, controller.background!.Sprite);
+        Assert.Equal("Kitchen room", controller.GameResources!.GameObject.Name);
+        Assert.Same(controller.GameResources, GameObjectFactory.In(world)!.GameResources);
+        Assert.Same(sky, controller.Background!.Sprite);
     }
 
     [Fact]
@@ -63,15 +63,15 @@ public sealed class GameSceneTests
     {
         _kitchen = RoomTemplate("Kitchen room");
         _valentine = RoomTemplate("Valentine room");
-        var valentine = new ScSetLevelData();
+        var valentine = new SetLevelData();
         valentine.AppendValentineEventDictionary(Dict("{\"0\": {\"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 1, \"levelObjects\": [" + Floor + "]}}}}"));
-        var world = Start(valentine.valentineSet!.levels[0]);
-        Assert.Equal("Valentine room", GameController.In(world)!.gameResources!.GameObject.Name);
+        var world = Start(valentine.ValentineSet!.Levels[0]);
+        Assert.Equal("Valentine room", GameController.In(world)!.GameResources!.GameObject.Name);
 
         // the garage has no room of its own yet: the kitchen's is used, and a room without any template is bare
         var garage = Catalogue("{\"0\": {\"setIndex\": 3, \"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 1, \"levelObjects\": []}}}}");
-        world = Start(garage.scSets[0].levels[0]);
-        Assert.Equal("Kitchen room", GameController.In(world)!.gameResources!.GameObject.Name);
+        world = Start(garage.ScSets[0].Levels[0]);
+        Assert.Equal("Kitchen room", GameController.In(world)!.GameResources!.GameObject.Name);
     }
 
     [Fact]
@@ -81,9 +81,9 @@ public sealed class GameSceneTests
         var world = Start(KitchenLevel(Floor + ", " + """{"class": "Cheese", "identifier": "c1"}"""));
 
         var controller = GameController.In(world)!;
-        Assert.Equal("levels.json: set 0 (Kitchen), level 0, object \"c1\": key \"attachedPlatform\" is missing", controller.loadError!.Message);
-        Assert.Contains((LogLevel.Error, controller.loadError.Message), log.Lines);
-        Assert.True(controller.gameOver);
+        Assert.Equal("levels.json: set 0 (Kitchen), level 0, object \"c1\": key \"attachedPlatform\" is missing", controller.LoadError!.Message);
+        Assert.Contains((LogLevel.Error, controller.LoadError.Message), log.Lines);
+        Assert.True(controller.GameOver);
         Assert.Empty(_journal);
     }
 
@@ -93,16 +93,16 @@ public sealed class GameSceneTests
         var world = Start(KitchenLevel(Floor));
         var controller = GameController.In(world)!;
         // the headless scene has no transition, so play has begun: wind it back to before the start
-        controller.sceneTransitionEnded = false;
-        controller.gameState = GameState.GameStateNotStarted;
-        Assert.False(controller.shouldUpdateGameObjects);
-        controller.sceneTransitionEnded = true;
-        Assert.False(controller.shouldUpdateGameObjects);
-        controller.gameState = GameState.GameStateRunning;
-        Assert.True(controller.shouldUpdateGameObjects);
-        controller.gameState = GameState.GameStatePaused;
-        Assert.True(controller.shouldUpdateGameObjects);
-        controller.gameOver = true;
-        Assert.False(controller.shouldUpdateGameObjects);
+        controller.SceneTransitionEnded = false;
+        controller.GameState = GameState.NotStarted;
+        Assert.False(controller.ShouldUpdateGameObjects);
+        controller.SceneTransitionEnded = true;
+        Assert.False(controller.ShouldUpdateGameObjects);
+        controller.GameState = GameState.Running;
+        Assert.True(controller.ShouldUpdateGameObjects);
+        controller.GameState = GameState.Paused;
+        Assert.True(controller.ShouldUpdateGameObjects);
+        controller.GameOver = true;
+        Assert.False(controller.ShouldUpdateGameObjects);
     }
 }

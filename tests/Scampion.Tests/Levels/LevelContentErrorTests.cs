@@ -50,8 +50,8 @@ public sealed class LevelContentErrorTests
         var loaded = Assert.Throws<LevelContentException>(() => reader.LoadLevel(level));
         Assert.Equal(expected, loaded.Message);
         // everything is checked before the first object is made, so nothing half-built is left behind
-        Assert.Empty(reader.levelObjects);
-        Assert.Equal(0, reader.levelContainer.Transform.ChildCount);
+        Assert.Empty(reader.LevelObjects);
+        Assert.Equal(0, reader.LevelContainer.Transform.ChildCount);
         GC.KeepAlive(world);
     }
 
@@ -85,9 +85,9 @@ public sealed class LevelContentErrorTests
     [Fact]
     public void A_level_without_objects_is_listed_but_cannot_be_loaded()
     {
-        var set = Catalogue("""{"0": {"setIndex": 0, "levels": {"0": {"numJumpsForPuzzleMode": 3}}}}""").scSets[0];
-        var level = Assert.Single(set.levels);
-        Assert.Null(level.levelObjectDicts);
+        var set = Catalogue("""{"0": {"setIndex": 0, "levels": {"0": {"numJumpsForPuzzleMode": 3}}}}""").ScSets[0];
+        var level = Assert.Single(set.Levels);
+        Assert.Null(level.LevelObjectDicts);
 
         var (_, reader) = LoadingScene.Create();
         var e = Assert.Throws<LevelContentException>(() => reader.LoadLevel(level));
@@ -97,7 +97,7 @@ public sealed class LevelContentErrorTests
     [Fact]
     public void An_event_file_error_names_the_event_set()
     {
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         var root = LevelCatalogueFiles.ParseRoot("""{"0": {"levels": {"0": {"levelObjects": []}}}}""", "halloween.json");
         var e = Assert.Throws<LevelContentException>(() => data.AppendHalloweenEventDictionary(root, "halloween.json"));
         Assert.Equal("halloween.json: set 50 (Halloween), level 0: key \"numJumpsForPuzzleMode\" is missing", e.Message);

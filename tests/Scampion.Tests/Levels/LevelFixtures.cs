@@ -14,14 +14,14 @@ internal static class LevelFixtures
     public static string KitchenText(string objectsJson, string levelExtra = "\"numJumpsForPuzzleMode\": 3") =>
         "{\"0\": {\"setIndex\": 0, \"levels\": {\"0\": {" + levelExtra + ", \"levelObjects\": [" + objectsJson + "]}}}}";
 
-    public static ScSetLevelData Catalogue(string regularText, string sourceName = "levels.json")
+    public static SetLevelData Catalogue(string regularText, string sourceName = "levels.json")
     {
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(regularText, sourceName), sourceName);
         return data;
     }
 
-    public static ScLevel KitchenLevel(string objectsJson) => Catalogue(KitchenText(objectsJson)).scSets[0].levels[0];
+    public static Level KitchenLevel(string objectsJson) => Catalogue(KitchenText(objectsJson)).ScSets[0].Levels[0];
 
     public static Dictionary<string, object?> Dict(string json) => (Dictionary<string, object?>)JsonData.Parse(json)!;
 
@@ -40,7 +40,7 @@ internal static class LevelFixtures
 /// A level object that writes each lifecycle call into a shared journal, so tests can see the loading order.
 /// Prepare also notes whether the object was already registered, which must not be so.
 /// </summary>
-internal sealed class JournalObject : ScObject
+internal sealed class JournalObject : LevelObject
 {
     private readonly List<string> _journal;
     private readonly LevelContainer? _container;
@@ -51,27 +51,27 @@ internal sealed class JournalObject : ScObject
         _container = container;
     }
 
-    public Dictionary<string, ScObject>? linkedWith;
+    public Dictionary<string, LevelObject>? LinkedWith { get; set; }
 
-    public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType)
+    public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType)
     {
-        identifier = (string)objectDictionary["identifier"]!;
-        type = aType;
-        _journal.Add($"init {identifier}");
+        Identifier = (string)objectDictionary["identifier"]!;
+        Type = aType;
+        _journal.Add($"init {Identifier}");
         return this;
     }
 
-    public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary)
+    public override LevelObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, LevelObject> levelObjectsDictionary)
     {
-        linkedWith = levelObjectsDictionary;
-        _journal.Add($"link {identifier}");
+        LinkedWith = levelObjectsDictionary;
+        _journal.Add($"link {Identifier}");
         return this;
     }
 
     public override void Prepare()
     {
-        bool registered = _container != null && _container.allObjects.Contains(this);
-        _journal.Add(registered ? $"prepare {identifier} (already registered)" : $"prepare {identifier}");
+        bool registered = _container != null && _container.AllObjects.Contains(this);
+        _journal.Add(registered ? $"prepare {Identifier} (already registered)" : $"prepare {Identifier}");
     }
 
     public static ObjectTemplate Template(string name, List<string> journal, LevelContainer? container = null) =>

@@ -26,13 +26,13 @@ public sealed class LevelLoadingTests
             "link a", "link floor", "link clock", "link b",
             "prepare a", "prepare floor", "prepare clock", "prepare b",
         }, journal);
-        var container = reader.levelContainer;
-        Assert.Equal(new[] { "a", "floor", "clock", "b" }, container.allObjects.Select(o => o.identifier));
-        Assert.Equal(new[] { "floor" }, container.platforms.Select(o => o.identifier));
-        Assert.Equal(new[] { "a", "b" }, container.gameObjects.Select(o => o.identifier));
+        var container = reader.LevelContainer;
+        Assert.Equal(new[] { "a", "floor", "clock", "b" }, container.AllObjects.Select(o => o.Identifier));
+        Assert.Equal(new[] { "floor" }, container.Platforms.Select(o => o.Identifier));
+        Assert.Equal(new[] { "a", "b" }, container.GameObjects.Select(o => o.Identifier));
         // every object hangs under the container and links against the whole map
-        Assert.All(container.allObjects, o => Assert.Same(container.Transform, o.Transform.Parent));
-        Assert.All(container.allObjects, o => Assert.Same(reader.levelObjects, ((JournalObject)o).linkedWith));
+        Assert.All(container.AllObjects, o => Assert.Same(container.Transform, o.Transform.Parent));
+        Assert.All(container.AllObjects, o => Assert.Same(reader.LevelObjects, ((JournalObject)o).LinkedWith));
     }
 
     [Fact]
@@ -47,10 +47,10 @@ public sealed class LevelLoadingTests
         // both were made; only the second "x" is linked, prepared and registered, at the first one's place
         Assert.Equal(3, journal.Count(j => j.StartsWith("init x", StringComparison.Ordinal)) + journal.Count(j => j == "init y"));
         Assert.Equal(new[] { "link floor", "link x", "link y" }, journal.Where(j => j.StartsWith("link", StringComparison.Ordinal)));
-        var registered = reader.levelContainer.allObjects;
-        Assert.Equal(new[] { "floor", "x", "y" }, registered.Select(o => o.identifier));
-        var children = Enumerable.Range(0, reader.levelContainer.Transform.ChildCount)
-            .Select(i => reader.levelContainer.Transform.GetChild(i).GameObject.GetComponent<ScObject>()!).ToList();
+        var registered = reader.LevelContainer.AllObjects;
+        Assert.Equal(new[] { "floor", "x", "y" }, registered.Select(o => o.Identifier));
+        var children = Enumerable.Range(0, reader.LevelContainer.Transform.ChildCount)
+            .Select(i => reader.LevelContainer.Transform.GetChild(i).GameObject.GetComponent<LevelObject>()!).ToList();
         Assert.Equal(4, children.Count);
         Assert.Same(children[3], registered[1]);
         Assert.DoesNotContain(children[1], registered);
@@ -60,7 +60,7 @@ public sealed class LevelLoadingTests
     public void A_value_an_object_cannot_read_itself_is_reported_as_a_content_error_of_that_object()
     {
         var (_, reader) = LoadingScene.Create();
-        reader.factory.templatesDict[ScObjectType.Cheese] = new ObjectTemplate("picky", (world, parent) =>
+        reader.Factory.TemplatesDict[ObjectType.Cheese] = new ObjectTemplate("picky", (world, parent) =>
         {
             var go = world.CreateObject("picky", parent);
             go.AddComponent(new PickyObject());
@@ -71,15 +71,15 @@ public sealed class LevelLoadingTests
     }
 
     /// <summary>Reads a key of its own with the shared helpers, as a concrete object might.</summary>
-    private sealed class PickyObject : ScObject
+    private sealed class PickyObject : LevelObject
     {
-        public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType)
+        public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType)
         {
             Scampion.Utils.InitFloat(objectDictionary, "size", out _);
             return this;
         }
 
-        public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary) => this;
+        public override LevelObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, LevelObject> levelObjectsDictionary) => this;
         public override void Prepare() { }
     }
 
@@ -88,10 +88,10 @@ public sealed class LevelLoadingTests
     {
         var journal = new List<string>();
         var (_, reader) = LoadingScene.Create(journal);
-        reader.factory.templatesDict[ScObjectType.Cheese] = null;
+        reader.Factory.TemplatesDict[ObjectType.Cheese] = null;
         reader.LoadLevel(KitchenLevel(string.Join(", ", Floor, Cheese("a"), Sticker)));
 
-        Assert.Equal(new[] { "floor", "clock" }, reader.levelContainer.allObjects.Select(o => o.identifier));
+        Assert.Equal(new[] { "floor", "clock" }, reader.LevelContainer.AllObjects.Select(o => o.Identifier));
     }
 
     [Theory]
@@ -100,15 +100,15 @@ public sealed class LevelLoadingTests
     public void The_container_puts_the_field_centre_at_the_world_origin(bool tablet, float x, float y, float scale)
     {
         var (_, reader) = LoadingScene.Create();
-        LevelDataReader.PlaceContainer(reader.levelContainer, tablet);
+        LevelDataReader.PlaceContainer(reader.LevelContainer, tablet);
 
-        var t = reader.levelContainer.Transform;
+        var t = reader.LevelContainer.Transform;
         Assert.Equal(new Vector3(x, y, 0), t.LocalPosition);
         Assert.Equal(new Vector3(scale, scale, 1), t.LocalScale);
         // a platform at "globalPosition" [240, 160] has its origin at (4.8, 3.2): the centre of the field
         var entry = PlatformEntry.Read(Dict("""{"identifier": "p", "globalPosition": [240, 160], "points": [[10, 0], [0, 0]]}"""));
-        Assert.Equal(new Vector3(4.8f, 3.2f, 0), entry.data.globalPoint);
-        var centre = t.TransformPoint(new Vector2(entry.data.globalPoint.X, entry.data.globalPoint.Y));
+        Assert.Equal(new Vector3(4.8f, 3.2f, 0), entry.Data.GlobalPoint);
+        var centre = t.TransformPoint(new Vector2(entry.Data.GlobalPoint.X, entry.Data.GlobalPoint.Y));
         // the tablet scale 0.83334 is 5/6 rounded, so the tablet centre is off by a few hundred-thousandths
         Assert.True(centre.Length() < 1e-4f, $"field centre at {centre}");
     }
@@ -118,37 +118,37 @@ public sealed class LevelLoadingTests
     {
         var (_, reader) = LoadingScene.Create(new List<string>());
         reader.LoadLevel(KitchenLevel(Floor));
-        Assert.Equal(LevelDataReader.kPhoneContainerPosition, reader.levelContainer.Transform.LocalPosition);
+        Assert.Equal(LevelDataReader.PhoneContainerPosition, reader.LevelContainer.Transform.LocalPosition);
     }
 
     [Fact]
     public void The_register_records_the_player_the_exit_door_and_portals()
     {
         var (world, reader) = LoadingScene.Create();
-        var container = reader.levelContainer;
-        ScObject Make(ScObjectType type, string id)
+        var container = reader.LevelContainer;
+        LevelObject Make(ObjectType type, string id)
         {
             var o = world.CreateObject(id).AddComponent(new JournalObject(new List<string>(), null));
-            o.identifier = id;
-            o.type = type;
+            o.Identifier = id;
+            o.Type = type;
             container.AddObject(o);
             return o;
         }
 
-        var door = Make(ScObjectType.ExitDoor, "door");
-        Make(ScObjectType.MovingExitDoor, "moving door");
-        Make(ScObjectType.Player, "mouse1");
-        var mouse = Make(ScObjectType.Player, "mouse2");
-        Assert.False(container.isPortalLevel);
-        Make(ScObjectType.Portal, "portal");
-        Make(ScObjectType.AttachableSticker, "sticker");
-        Make(ScObjectType.MobilePlatform, "lift");
+        var door = Make(ObjectType.ExitDoor, "door");
+        Make(ObjectType.MovingExitDoor, "moving door");
+        Make(ObjectType.Player, "mouse1");
+        var mouse = Make(ObjectType.Player, "mouse2");
+        Assert.False(container.IsPortalLevel);
+        Make(ObjectType.Portal, "portal");
+        Make(ObjectType.AttachableSticker, "sticker");
+        Make(ObjectType.MobilePlatform, "lift");
 
-        Assert.Same(door, container.exitDoor);
-        Assert.Same(mouse, container.player);
-        Assert.True(container.isPortalLevel);
-        Assert.Equal(7, container.allObjects.Count);
-        Assert.Equal(new[] { "lift" }, container.platforms.Select(p => p.identifier));
-        Assert.DoesNotContain(container.gameObjects, o => o.identifier == "sticker");
+        Assert.Same(door, container.ExitDoor);
+        Assert.Same(mouse, container.Player);
+        Assert.True(container.IsPortalLevel);
+        Assert.Equal(7, container.AllObjects.Count);
+        Assert.Equal(new[] { "lift" }, container.Platforms.Select(p => p.Identifier));
+        Assert.DoesNotContain(container.GameObjects, o => o.Identifier == "sticker");
     }
 }

@@ -9,26 +9,26 @@ public sealed class LevelRecordTests
     [Fact]
     public void A_game_object_record_keeps_values_as_written_except_the_coordinate()
     {
-        var config = (ScAttachableObjectConfig)new ScAttachableObjectConfig().Init(Dict("""
+        var config = (AttachableObjectConfig)new AttachableObjectConfig().Init(Dict("""
             {"identifier": "t", "attachedPlatform": "floor", "platformCoordinate": 100, "clockwiseDirection": true,
              "startValue": 50, "endValue": 150.5, "initialValue": 7, "valueInitiallyIncreasing": true, "timeFromLevelStart": 1.5,
              "cycleTime": 2, "onTime": 0.5, "offTime": 0.25, "length": 80, "singleUse": true, "type": "Horizontal",
              "initialScreenPosition": "{120, 64}"}
             """));
 
-        Assert.Equal(2.0, config.platformCoordinate, 12);
-        Assert.Equal(("t", "floor", true, "Horizontal", true), (config.identifier, config.attachedPlatform, config.clockwiseDirection, config.subType, config.singleUse));
-        Assert.Equal((50f, 150.5f, 7f, true), (config.startValue, config.endValue, config.initialValue, config.valueInitiallyIncreasing));
-        Assert.Equal((1.5f, 2f, 0.5f, 0.25f, 80f), (config.timeFromLevelStart, config.cycleTime, config.onTime, config.offTime, config.length));
-        Assert.Equal(new Vector2(120, 64), config.initialScreenPosition);
+        Assert.Equal(2.0, config.PlatformCoordinate, 12);
+        Assert.Equal(("t", "floor", true, "Horizontal", true), (config.Identifier, config.AttachedPlatform, config.ClockwiseDirection, config.SubType, config.SingleUse));
+        Assert.Equal((50f, 150.5f, 7f, true), (config.StartValue, config.EndValue, config.InitialValue, config.ValueInitiallyIncreasing));
+        Assert.Equal((1.5f, 2f, 0.5f, 0.25f, 80f), (config.TimeFromLevelStart, config.CycleTime, config.OnTime, config.OffTime, config.Length));
+        Assert.Equal(new Vector2(120, 64), config.InitialScreenPosition);
     }
 
     [Fact]
     public void Missing_optional_keys_take_their_defaults()
     {
-        var config = (ScAttachableObjectConfig)new ScAttachableObjectConfig().Init(Dict("""{"identifier": "c", "attachedPlatform": "p"}"""));
-        Assert.Equal((0.0, false, null, false), (config.platformCoordinate, config.clockwiseDirection, config.subType, config.singleUse));
-        Assert.Equal((0f, 0f, Vector2.Zero), (config.length, config.startValue, config.initialScreenPosition));
+        var config = (AttachableObjectConfig)new AttachableObjectConfig().Init(Dict("""{"identifier": "c", "attachedPlatform": "p"}"""));
+        Assert.Equal((0.0, false, null, false), (config.PlatformCoordinate, config.ClockwiseDirection, config.SubType, config.SingleUse));
+        Assert.Equal((0f, 0f, Vector2.Zero), (config.Length, config.StartValue, config.InitialScreenPosition));
     }
 
     [Theory]
@@ -40,8 +40,8 @@ public sealed class LevelRecordTests
     [InlineData(", \"portalType\": 1.5", PortalType.Yellow)]
     public void A_portal_is_red_unless_its_type_says_otherwise(string extra, PortalType expected)
     {
-        var config = (ScPortalConfig)new ScPortalConfig().Init(Dict($$"""{"identifier": "p", "attachedPlatform": "f", "portalPartnerID": "q"{{extra}}}"""));
-        Assert.Equal((expected, "q"), (config.portalType, config.partnerPortalId));
+        var config = (PortalConfig)new PortalConfig().Init(Dict($$"""{"identifier": "p", "attachedPlatform": "f", "portalPartnerID": "q"{{extra}}}"""));
+        Assert.Equal((expected, "q"), (config.PortalType, config.PartnerPortalId));
     }
 
     [Theory]
@@ -54,9 +54,9 @@ public sealed class LevelRecordTests
     {
         var dict = Dict(json);
         dict["identifier"] = "w";
-        var config = new ScGameObjectConfig().Init(dict);
+        var config = new GameObjectConfig().Init(dict);
         Scampion.Utils.TryParsePoint(expected, out var point);
-        Assert.Equal(point, config.initialScreenPosition);
+        Assert.Equal(point, config.InitialScreenPosition);
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class LevelRecordTests
     public void A_moving_platform_travels_vertically_for_any_type_text_but_Horizontal(string extra, bool vertical)
     {
         var entry = PlatformEntry.Read(Dict($$"""{"identifier": "m", "globalPosition": [0, 0], "points": [[10, 0], [0, 0]]{{extra}}}"""));
-        Assert.Equal(vertical, entry.verticalMoving);
+        Assert.Equal(vertical, entry.VerticalMoving);
     }
 
     [Fact]
@@ -80,21 +80,21 @@ public sealed class LevelRecordTests
              "attachedObjects": ["a", "b"], "attachedStickers": ["s"]}
             """));
 
-        Assert.Equal(new[] { new Vector2(4, 0), new Vector2(4.3f, -0.31f), Vector2.Zero }, entry.data.points);
-        Assert.Equal(new Vector3(2, -1, 0), entry.data.globalPoint);
-        Assert.Equal((1.2f, 4f, 2f, true), (entry.startValue, entry.endValue, entry.initialValue, entry.valueInitiallyIncreasing));
-        Assert.Equal(new[] { "a", "b" }, entry.attachedObjectIds);
-        Assert.Equal(new[] { "s" }, entry.attachedStickerIds);
+        Assert.Equal(new[] { new Vector2(4, 0), new Vector2(4.3f, -0.31f), Vector2.Zero }, entry.Data.Points);
+        Assert.Equal(new Vector3(2, -1, 0), entry.Data.GlobalPoint);
+        Assert.Equal((1.2f, 4f, 2f, true), (entry.StartValue, entry.EndValue, entry.InitialValue, entry.ValueInitiallyIncreasing));
+        Assert.Equal(new[] { "a", "b" }, entry.AttachedObjectIds);
+        Assert.Equal(new[] { "s" }, entry.AttachedStickerIds);
     }
 
     [Fact]
     public void A_sticker_defaults_to_one_degree_unit_scale_and_depth_one()
     {
         var s = StickerEntry.Read(Dict("""{"identifier": "s", "spriteName": "art/kitchen/clock.png", "initialScreenPosition": "{50, 100}"}"""), attachable: false);
-        Assert.Equal(("clock", 1f, Vector2.One, 1f), (s.spriteName, s.rotation, s.scale, s.zOrder));
-        Assert.Equal(new Vector2(1, 2), s.position);
-        Assert.Equal(-0.02f, s.z);
-        Assert.Null(s.attachedPlatform);
+        Assert.Equal(("clock", 1f, Vector2.One, 1f), (s.SpriteName, s.Rotation, s.Scale, s.ZOrder));
+        Assert.Equal(new Vector2(1, 2), s.Position);
+        Assert.Equal(-0.02f, s.Z);
+        Assert.Null(s.AttachedPlatform);
     }
 
     [Theory]
@@ -106,15 +106,15 @@ public sealed class LevelRecordTests
     public void An_attachable_sticker_links_only_with_a_two_part_offset_and_a_platform(string keys, string? platform, float x, float y)
     {
         var s = StickerEntry.Read(Dict($$"""{"identifier": "s", "initialScreenPosition": "{0, 0}", "zOrder": 3, {{keys}}}"""), attachable: true);
-        Assert.Equal(platform, s.attachedPlatform);
-        Assert.Equal(new Vector2(x, y), s.relativePosition);
-        Assert.Equal(-0.03f, s.attachedZ);
+        Assert.Equal(platform, s.AttachedPlatform);
+        Assert.Equal(new Vector2(x, y), s.RelativePosition);
+        Assert.Equal(-0.03f, s.AttachedZ);
     }
 
     [Fact]
     public void A_plain_sticker_ignores_the_attachment_keys()
     {
         var s = StickerEntry.Read(Dict("""{"identifier": "s", "initialScreenPosition": "{0, 0}", "relativePosition": "{1, 2}", "attachedPlatform": "p"}"""), attachable: false);
-        Assert.Null(s.attachedPlatform);
+        Assert.Null(s.AttachedPlatform);
     }
 }

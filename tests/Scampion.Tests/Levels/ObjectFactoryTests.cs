@@ -8,30 +8,30 @@ public sealed class ObjectFactoryTests
 {
     private sealed class Room
     {
-        public readonly List<string> journal = new();
-        public ScGameObjectFactory factory = null!;
-        public GameResources? resources;
+        public List<string> Journal { get; } = new();
+        public GameObjectFactory Factory { get; set; } = null!;
+        public GameResources? Resources { get; set; }
 
         /// <summary>The name of the template the last object came from.</summary>
-        public string MadeFrom(ScObject o) => o.GameObject.Name;
+        public string MadeFrom(LevelObject o) => o.GameObject.Name;
     }
 
-    private static Room Build(ScSetID setID, bool cat = false, bool rose = false, bool door = false, bool withRoom = true)
+    private static Room Build(SetID setID, bool cat = false, bool rose = false, bool door = false, bool withRoom = true)
     {
         var world = TestWorld.Create();
         var room = new Room();
         if (withRoom)
         {
-            room.resources = world.CreateObject("GameResources").AddComponent<GameResources>();
-            if (cat) room.resources.catWithHatTemplate = JournalObject.Template("cat with hat", room.journal);
-            if (rose) room.resources.roseTemplate = JournalObject.Template("rose", room.journal);
-            if (door) room.resources.exitDoorTemplate = JournalObject.Template("themed door", room.journal);
+            room.Resources = world.CreateObject("GameResources").AddComponent<GameResources>();
+            if (cat) room.Resources.CatWithHatTemplate = JournalObject.Template("cat with hat", room.Journal);
+            if (rose) room.Resources.RoseTemplate = JournalObject.Template("rose", room.Journal);
+            if (door) room.Resources.ExitDoorTemplate = JournalObject.Template("themed door", room.Journal);
         }
         var go = world.CreateObject("GameObjectFactory");
         go.SetActive(false);
-        room.factory = go.AddComponent<ScGameObjectFactory>();
-        room.factory.activeSetIdOverride = setID;
-        LoadingScene.FillAll(room.factory, room.journal, null);
+        room.Factory = go.AddComponent<GameObjectFactory>();
+        room.Factory.ActiveSetIdOverride = setID;
+        LoadingScene.FillAll(room.Factory, room.Journal, null);
         go.SetActive(true);
         return room;
     }
@@ -42,86 +42,86 @@ public sealed class ObjectFactoryTests
     [Fact]
     public void Creation_registers_the_22_slots_by_type_and_finds_the_room()
     {
-        var room = Build(ScSetID.ScSetIDKitchen);
-        Assert.Same(room.factory, ScGameObjectFactory.In(room.factory.World));
-        Assert.Same(room.resources, room.factory.gameResources);
-        Assert.Equal(22, room.factory.templatesDict.Count);
-        Assert.Equal("player", room.factory.templatesDict[ScObjectType.Player]!.Name);
-        Assert.Equal("glassCheese", room.factory.templatesDict[ScObjectType.GlassCheese]!.Name);
-        Assert.Equal("treadmill", room.factory.templatesDict[ScObjectType.Treadmill]!.Name);
-        Assert.False(room.factory.templatesDict.ContainsKey(ScObjectType.DoorKey));
+        var room = Build(SetID.Kitchen);
+        Assert.Same(room.Factory, GameObjectFactory.In(room.Factory.World));
+        Assert.Same(room.Resources, room.Factory.GameResources);
+        Assert.Equal(22, room.Factory.TemplatesDict.Count);
+        Assert.Equal("player", room.Factory.TemplatesDict[ObjectType.Player]!.Name);
+        Assert.Equal("glassCheese", room.Factory.TemplatesDict[ObjectType.GlassCheese]!.Name);
+        Assert.Equal("treadmill", room.Factory.TemplatesDict[ObjectType.Treadmill]!.Name);
+        Assert.False(room.Factory.TemplatesDict.ContainsKey(ObjectType.DoorKey));
 
-        GameObject.Destroy(room.factory.GameObject);
-        Assert.Null(ScGameObjectFactory.In(room.factory.World));
+        GameObject.Destroy(room.Factory.GameObject);
+        Assert.Null(GameObjectFactory.In(room.Factory.World));
     }
 
     [Theory]
-    [InlineData("Cheese", "cheese", ScObjectType.Cheese)]
-    [InlineData("6", "cheese", ScObjectType.Cheese)]
-    [InlineData("MobilePlatform", "mobilePlatform", ScObjectType.MobilePlatform)]
-    [InlineData("Treadmill", "treadmill", ScObjectType.Treadmill)]
-    public void The_class_chooses_the_template_and_the_type(string cls, string template, ScObjectType type)
+    [InlineData("Cheese", "cheese", ObjectType.Cheese)]
+    [InlineData("6", "cheese", ObjectType.Cheese)]
+    [InlineData("MobilePlatform", "mobilePlatform", ObjectType.MobilePlatform)]
+    [InlineData("Treadmill", "treadmill", ObjectType.Treadmill)]
+    public void The_class_chooses_the_template_and_the_type(string cls, string template, ObjectType type)
     {
-        var room = Build(ScSetID.ScSetIDKitchen);
-        var made = room.factory.GetGameObjectFromDictionary(Entry(cls))!;
-        Assert.Equal((template, type, "o"), (room.MadeFrom(made), made.type, made.identifier));
+        var room = Build(SetID.Kitchen);
+        var made = room.Factory.GetGameObjectFromDictionary(Entry(cls))!;
+        Assert.Equal((template, type, "o"), (room.MadeFrom(made), made.Type, made.Identifier));
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDKitchen, false, "movingEnemy")]
-    [InlineData(ScSetID.ScSetIDKitchen, true, "cat with hat")]
-    [InlineData(ScSetID.ScSetIDHalloween, true, "cat with hat")]
-    [InlineData(ScSetID.ScSetIDValentine, true, "cat with hat")]
-    public void A_room_with_a_themed_cat_uses_it_in_any_set(ScSetID set, bool cat, string expected)
+    [InlineData(SetID.Kitchen, false, "movingEnemy")]
+    [InlineData(SetID.Kitchen, true, "cat with hat")]
+    [InlineData(SetID.Halloween, true, "cat with hat")]
+    [InlineData(SetID.Valentine, true, "cat with hat")]
+    public void A_room_with_a_themed_cat_uses_it_in_any_set(SetID set, bool cat, string expected)
     {
         var room = Build(set, cat: cat);
-        var made = room.factory.GetGameObjectFromDictionary(Entry("MovingEnemy"))!;
-        Assert.Equal((expected, ScObjectType.MovingEnemy), (room.MadeFrom(made), made.type));
+        var made = room.Factory.GetGameObjectFromDictionary(Entry("MovingEnemy"))!;
+        Assert.Equal((expected, ObjectType.MovingEnemy), (room.MadeFrom(made), made.Type));
     }
 
     [Theory]
     // in the Valentine room a yellow portal is the rose, a door key
-    [InlineData(ScSetID.ScSetIDValentine, true, ", \"portalType\": 2", "rose", ScObjectType.DoorKey)]
-    [InlineData(ScSetID.ScSetIDValentine, true, ", \"portalType\": 2.4", "rose", ScObjectType.DoorKey)]
-    [InlineData(ScSetID.ScSetIDValentine, true, ", \"portalType\": 1", "portal", ScObjectType.Portal)]
-    [InlineData(ScSetID.ScSetIDValentine, true, ", \"portalType\": 0", "portal", ScObjectType.Portal)]
-    [InlineData(ScSetID.ScSetIDValentine, true, "", "portal", ScObjectType.Portal)]
-    [InlineData(ScSetID.ScSetIDValentine, false, ", \"portalType\": 2", "portal", ScObjectType.Portal)]
-    [InlineData(ScSetID.ScSetIDKitchen, true, ", \"portalType\": 2", "portal", ScObjectType.Portal)]
-    [InlineData(ScSetID.ScSetIDChristmas, true, ", \"portalType\": 2", "portal", ScObjectType.Portal)]
-    public void Only_the_Valentine_set_turns_a_yellow_portal_into_the_rose(ScSetID set, bool rose, string extra, string expected, ScObjectType type)
+    [InlineData(SetID.Valentine, true, ", \"portalType\": 2", "rose", ObjectType.DoorKey)]
+    [InlineData(SetID.Valentine, true, ", \"portalType\": 2.4", "rose", ObjectType.DoorKey)]
+    [InlineData(SetID.Valentine, true, ", \"portalType\": 1", "portal", ObjectType.Portal)]
+    [InlineData(SetID.Valentine, true, ", \"portalType\": 0", "portal", ObjectType.Portal)]
+    [InlineData(SetID.Valentine, true, "", "portal", ObjectType.Portal)]
+    [InlineData(SetID.Valentine, false, ", \"portalType\": 2", "portal", ObjectType.Portal)]
+    [InlineData(SetID.Kitchen, true, ", \"portalType\": 2", "portal", ObjectType.Portal)]
+    [InlineData(SetID.Christmas, true, ", \"portalType\": 2", "portal", ObjectType.Portal)]
+    public void Only_the_Valentine_set_turns_a_yellow_portal_into_the_rose(SetID set, bool rose, string extra, string expected, ObjectType type)
     {
         var room = Build(set, rose: rose);
-        var made = room.factory.GetGameObjectFromDictionary(Entry("Portal", extra))!;
-        Assert.Equal((expected, type), (room.MadeFrom(made), made.type));
+        var made = room.Factory.GetGameObjectFromDictionary(Entry("Portal", extra))!;
+        Assert.Equal((expected, type), (room.MadeFrom(made), made.Type));
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDValentine, true, "themed door")]
-    [InlineData(ScSetID.ScSetIDValentine, false, "exitDoor")]
-    [InlineData(ScSetID.ScSetIDKitchen, true, "exitDoor")]
-    public void The_Valentine_room_may_theme_the_exit_door(ScSetID set, bool door, string expected)
+    [InlineData(SetID.Valentine, true, "themed door")]
+    [InlineData(SetID.Valentine, false, "exitDoor")]
+    [InlineData(SetID.Kitchen, true, "exitDoor")]
+    public void The_Valentine_room_may_theme_the_exit_door(SetID set, bool door, string expected)
     {
         var room = Build(set, door: door);
-        var made = room.factory.GetGameObjectFromDictionary(Entry("ExitDoor"))!;
-        Assert.Equal((expected, ScObjectType.ExitDoor), (room.MadeFrom(made), made.type));
+        var made = room.Factory.GetGameObjectFromDictionary(Entry("ExitDoor"))!;
+        Assert.Equal((expected, ObjectType.ExitDoor), (room.MadeFrom(made), made.Type));
     }
 
     [Fact]
     public void A_moving_exit_door_is_never_themed()
     {
-        var room = Build(ScSetID.ScSetIDValentine, door: true);
-        Assert.Equal("movingExitDoor", room.MadeFrom(room.factory.GetGameObjectFromDictionary(Entry("MovingExitDoor"))!));
+        var room = Build(SetID.Valentine, door: true);
+        Assert.Equal("movingExitDoor", room.MadeFrom(room.Factory.GetGameObjectFromDictionary(Entry("MovingExitDoor"))!));
     }
 
     [Fact]
     public void An_empty_slot_makes_no_object_and_a_scene_without_a_room_still_works()
     {
-        var room = Build(ScSetID.ScSetIDValentine, withRoom: false);
-        Assert.Null(room.factory.gameResources);
-        room.factory.templatesDict[ScObjectType.Trap] = null;
-        Assert.Null(room.factory.GetGameObjectFromDictionary(Entry("Trap")));
-        Assert.Equal(ScObjectType.Portal, room.factory.GetGameObjectFromDictionary(Entry("Portal", ", \"portalType\": 2"))!.type);
+        var room = Build(SetID.Valentine, withRoom: false);
+        Assert.Null(room.Factory.GameResources);
+        room.Factory.TemplatesDict[ObjectType.Trap] = null;
+        Assert.Null(room.Factory.GetGameObjectFromDictionary(Entry("Trap")));
+        Assert.Equal(ObjectType.Portal, room.Factory.GetGameObjectFromDictionary(Entry("Portal", ", \"portalType\": 2"))!.Type);
     }
 
     [Theory]
@@ -131,8 +131,8 @@ public sealed class ObjectFactoryTests
     [InlineData("{\"class\": \"22\"}", "key \"class\" cannot be \"DoorKey\" in a level file")]
     public void A_class_that_makes_nothing_is_a_content_error(string entry, string expected)
     {
-        var room = Build(ScSetID.ScSetIDKitchen);
-        var e = Assert.Throws<LevelContentException>(() => room.factory.GetGameObjectFromDictionary(Dict(entry)));
+        var room = Build(SetID.Kitchen);
+        var e = Assert.Throws<LevelContentException>(() => room.Factory.GetGameObjectFromDictionary(Dict(entry)));
         Assert.Equal(expected, e.Message);
     }
 
@@ -144,7 +144,7 @@ public sealed class ObjectFactoryTests
     [InlineData("{\"n\": -0.6}", -1)]
     public void InitInt_rounds_halves_to_even_and_defaults_when_absent(string json, int expected)
     {
-        ScGameObjectFactory.InitInt(Dict(json), "n", out int value, -1);
+        GameObjectFactory.InitInt(Dict(json), "n", out int value, -1);
         Assert.Equal(expected, value);
     }
 }

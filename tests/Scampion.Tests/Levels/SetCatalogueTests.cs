@@ -15,23 +15,23 @@ public sealed class SetCatalogueTests
     {
         var data = Catalogue("{\"0\": " + Set(0, "0") + ", \"1\": " + Set(1, "0") + ", \"3\": " + Set(3, "0") + "}");
 
-        Assert.Equal(new[] { ScSetID.ScSetIDKitchen, ScSetID.ScSetIDLivingRoom }, data.scSets.Select(s => s.setID));
-        Assert.Equal(ScConfig.NUM_SETS, data.numSets);
+        Assert.Equal(new[] { SetID.Kitchen, SetID.LivingRoom }, data.ScSets.Select(s => s.SetID));
+        Assert.Equal(Config.NUM_SETS, data.NumSets);
         Assert.Null(data.GetSetAtIndex(2));
         Assert.Null(data.GetSetAtIndex(-1));
-        Assert.Same(data.scSets[1], data.GetSetWithSetID(ScSetID.ScSetIDLivingRoom));
-        Assert.Null(data.GetSetWithSetID(ScSetID.ScSetIDGarage));
+        Assert.Same(data.ScSets[1], data.GetSetWithSetID(SetID.LivingRoom));
+        Assert.Null(data.GetSetWithSetID(SetID.Garage));
     }
 
     [Fact]
     public void A_gap_in_the_level_keys_is_logged_and_skipped_but_still_counted()
     {
         using var log = Log.Capture();
-        var set = Catalogue("{\"0\": " + Set(0, "0,1,3") + "}").scSets[0];
+        var set = Catalogue("{\"0\": " + Set(0, "0,1,3") + "}").ScSets[0];
 
-        Assert.Equal(3, set.numLevels);
-        Assert.Equal(new[] { 0, 1 }, set.levels.Select(l => l.levelIndex));
-        Assert.All(set.levels, l => Assert.Same(set, l.parentSet));
+        Assert.Equal(3, set.NumLevels);
+        Assert.Equal(new[] { 0, 1 }, set.Levels.Select(l => l.LevelIndex));
+        Assert.All(set.Levels, l => Assert.Same(set, l.ParentSet));
         Assert.Contains((LogLevel.Error, "Can't find level with key: 2for set with id: ScSetIDKitchen"), log.Lines);
         // "3" lies beyond the count of keys and is never read
         Assert.Null(set.GetLevelAtIndex(2));
@@ -41,25 +41,25 @@ public sealed class SetCatalogueTests
     public void Levels_are_reached_by_number_by_index_and_by_succession()
     {
         var data = Catalogue("{\"0\": " + Set(0, "0,1,2") + ", \"1\": " + Set(1, "0") + "}");
-        var set = data.scSets[0];
+        var set = data.ScSets[0];
 
-        Assert.Equal(3, set.numLevels);
-        Assert.Same(set.levels[0], set.GetLevel(1));
+        Assert.Equal(3, set.NumLevels);
+        Assert.Same(set.Levels[0], set.GetLevel(1));
         Assert.Null(set.GetLevel(0));
         Assert.Null(set.GetLevel(4));
-        Assert.Same(set.levels[2], set.GetLevelAtIndex(2));
-        Assert.Same(set.levels[1], data.GetNextLevel(set.levels[0]));
-        Assert.Null(data.GetNextLevel(set.levels[2]));
-        Assert.Same(data.scSets[1], data.GetNextSet(set));
-        Assert.Null(data.GetNextSet(data.scSets[1]));
-        Assert.Equal((9, 3, 2, 2, false), (set.numCheese, set.numGoldenDoors, set.lastLevelIndex, set.puzzleModeUnlockLevelIndex, set.isLockable));
-        Assert.True(data.scSets[1].isLockable);
+        Assert.Same(set.Levels[2], set.GetLevelAtIndex(2));
+        Assert.Same(set.Levels[1], data.GetNextLevel(set.Levels[0]));
+        Assert.Null(data.GetNextLevel(set.Levels[2]));
+        Assert.Same(data.ScSets[1], data.GetNextSet(set));
+        Assert.Null(data.GetNextSet(data.ScSets[1]));
+        Assert.Equal((9, 3, 2, 2, false), (set.NumCheese, set.NumGoldenDoors, set.LastLevelIndex, set.PuzzleModeUnlockLevelIndex, set.IsLockable));
+        Assert.True(data.ScSets[1].IsLockable);
     }
 
     [Fact]
     public void Event_sets_take_their_fixed_identity_whatever_the_file_says()
     {
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         var text = "{\"0\": " + Set(7, "0,1") + "}";
         data.AppendHalloweenEventDictionary(Dict(text));
         data.AppendChristmasEventDictionary(Dict(text));
@@ -67,18 +67,18 @@ public sealed class SetCatalogueTests
         data.AppendSummerEventDictionary(Dict(text));
 
         var sets = new[] { data.GetHalloweenSet()!, data.GetChristmasSet()!, data.GetValentineSet()!, data.GetSummerSet()! };
-        Assert.Equal(new[] { 50, 52, 53, 54 }, sets.Select(s => s.setIndex));
-        Assert.Equal(new[] { ScSetID.ScSetIDHalloween, ScSetID.ScSetIDChristmas, ScSetID.ScSetIDValentine, ScSetID.ScSetIdSummer }, sets.Select(s => s.setID));
-        Assert.All(sets, s => Assert.Equal((ScSetType.SpecialEventSet, 2, false), (s.setType, s.numLevels, s.isLockable)));
+        Assert.Equal(new[] { 50, 52, 53, 54 }, sets.Select(s => s.SetIndex));
+        Assert.Equal(new[] { SetID.Halloween, SetID.Christmas, SetID.Valentine, SetID.Summer }, sets.Select(s => s.SetID));
+        Assert.All(sets, s => Assert.Equal((SetType.SpecialEventSet, 2, false), (s.SetType, s.NumLevels, s.IsLockable)));
         Assert.All(sets, s => Assert.Null(data.GetNextSet(s)));
-        Assert.Equal(new[] { "H", " ", " ", " " }, sets.Select(s => s.shortDisplayName));
-        Assert.Equal("Set-50", ScSetLevelData.GetSetKeyForSetIndex(sets[0].setIndex));
+        Assert.Equal(new[] { "H", " ", " ", " " }, sets.Select(s => s.ShortDisplayName));
+        Assert.Equal("Set-50", SetLevelData.GetSetKeyForSetIndex(sets[0].SetIndex));
     }
 
     [Fact]
     public void An_event_file_without_a_set_leaves_the_event_absent()
     {
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         data.AppendChristmasEventDictionary(Dict("{\"1\": " + Set(0, "0") + "}"));
         Assert.Null(data.GetChristmasSet());
     }
@@ -87,8 +87,8 @@ public sealed class SetCatalogueTests
     public void A_special_set_without_its_identity_logs_and_falls_back_to_zero()
     {
         using var log = Log.Capture();
-        var set = new ScSet().InitWithSetDictionary(Dict(Set(3, "0")), ScSetType.SpecialEventSet, null);
-        Assert.Equal((0, ScSetID.ScSetIDKitchen), (set.setIndex, set.setID));
+        var set = new Set().InitWithSetDictionary(Dict(Set(3, "0")), SetType.SpecialEventSet, null);
+        Assert.Equal((0, SetID.Kitchen), (set.SetIndex, set.SetID));
         Assert.Contains((LogLevel.Error, "forcedSetMetadata is null for setType not ScSetType.RegularSet"), log.Lines);
     }
 
@@ -102,34 +102,34 @@ public sealed class SetCatalogueTests
     public void Storage_keys_come_from_the_caches_or_are_formatted(int index, string setKey, string levelKey)
     {
         Catalogue("{}"); // builds the caches
-        Assert.Equal(setKey, ScSetLevelData.GetSetKeyForSetIndex(index));
-        Assert.Equal(levelKey, ScSetLevelData.GetLevelKeyForLevelIndex(index));
+        Assert.Equal(setKey, SetLevelData.GetSetKeyForSetIndex(index));
+        Assert.Equal(levelKey, SetLevelData.GetLevelKeyForLevelIndex(index));
     }
 
     [Fact]
     public void Cached_keys_are_reused_not_formatted_again()
     {
         Catalogue("{}");
-        Assert.Same(ScSetLevelData.GetLevelKeyForLevelIndex(7), ScSetLevelData.GetLevelKeyForLevelIndex(7));
-        Assert.Same(ScSetLevelData.GetSetKeyForSetIndex(3), ScSetLevelData.GetSetKeyForSetIndex(3));
+        Assert.Same(SetLevelData.GetLevelKeyForLevelIndex(7), SetLevelData.GetLevelKeyForLevelIndex(7));
+        Assert.Same(SetLevelData.GetSetKeyForSetIndex(3), SetLevelData.GetSetKeyForSetIndex(3));
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDKitchen, "SETS_KITCHEN")]
-    [InlineData(ScSetID.ScSetIDGameRoom, "SETS_GAMEROOM")]
-    [InlineData(ScSetID.ScSetIDHalloween, "Halloween")]
-    [InlineData(ScSetID.ScSetIDNone, "None")]
-    [InlineData(ScSetID.ScSetIdSummer, "Unknown")]
-    public void Set_names_are_localized_terms_or_fixed_texts(ScSetID id, string expected)
+    [InlineData(SetID.Kitchen, "SETS_KITCHEN")]
+    [InlineData(SetID.GameRoom, "SETS_GAMEROOM")]
+    [InlineData(SetID.Halloween, "Halloween")]
+    [InlineData(SetID.None, "None")]
+    [InlineData(SetID.Summer, "Unknown")]
+    public void Set_names_are_localized_terms_or_fixed_texts(SetID id, string expected)
     {
-        Assert.Equal(expected, ScLoc.LocalizedDisplayNameForSet(id, new Terms()));
+        Assert.Equal(expected, Loc.LocalizedDisplayNameForSet(id, new Terms()));
     }
 
     [Fact]
     public void Regular_short_names_count_from_one()
     {
         var data = Catalogue("{\"0\": " + Set(0, "0") + ", \"1\": " + Set(1, "0") + ", \"2\": " + Set(2, "0") + "}");
-        Assert.Equal("3", data.scSets[2].shortDisplayName);
+        Assert.Equal("3", data.ScSets[2].ShortDisplayName);
     }
 
     [Fact]
@@ -137,15 +137,15 @@ public sealed class SetCatalogueTests
     {
         var data = LevelCatalogueFiles.Load(ShippedLevelsFolder());
 
-        Assert.Equal(ScConfig.NUM_SETS, data.scSets.Count);
-        Assert.Equal(Enumerable.Range(0, 5), data.scSets.Select(s => s.setIndex));
-        Assert.True(data.scSets[0].numLevels >= 3);
-        var events = new[] { data.halloweenSet, data.christmasSet, data.valentineSet, data.summerSet };
+        Assert.Equal(Config.NUM_SETS, data.ScSets.Count);
+        Assert.Equal(Enumerable.Range(0, 5), data.ScSets.Select(s => s.SetIndex));
+        Assert.True(data.ScSets[0].NumLevels >= 3);
+        var events = new[] { data.HalloweenSet, data.ChristmasSet, data.ValentineSet, data.SummerSet };
         Assert.All(events, Assert.NotNull);
-        foreach (var set in data.scSets.Concat(events!))
+        foreach (var set in data.ScSets.Concat(events!))
         {
-            Assert.Equal(set!.numLevels, set.levels.Count);
-            foreach (var level in set.levels)
+            Assert.Equal(set!.NumLevels, set.Levels.Count);
+            foreach (var level in set.Levels)
             {
                 var dump = LevelDump.Describe(level);
                 var platforms = (List<object?>)dump["platforms"]!;

@@ -34,7 +34,7 @@ public class AnimationBodyTests
         var m = MouseLookLevel.FloorAndCeiling();
         int ended = 0;
 
-        Play(m.animation, which, () => ended++);
+        Play(m.Animation, which, () => ended++);
         m.Seconds(seconds - 0.02f);
         Assert.Equal(0, ended);
         m.Seconds(0.04f);
@@ -42,75 +42,75 @@ public class AnimationBodyTests
         m.Seconds(1f);
         Assert.Equal(1, ended);
 
-        Assert.Equal(keptHeight, m.animation.sizeYOverride);
-        Assert.False(m.animation.playingStartAnim);
-        if (grounded) Assert.Equal(0f, m.animation.anchorPoint.Y);
+        Assert.Equal(keptHeight, m.Animation.SizeYOverride);
+        Assert.False(m.Animation.PlayingStartAnim);
+        if (grounded) Assert.Equal(0f, m.Animation.AnchorPoint.Y);
     }
 
     [Fact]
     public void The_leap_swaps_the_trigger_areas_for_exactly_the_jump_and_shows_the_animated_body()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        m.mouse.OnPlayerMoveWillStart();
-        var regular = m.animation.regularCollider!;
-        var jumping = m.animation.jumpingCollider!;
+        m.Mouse.OnPlayerMoveWillStart();
+        var regular = m.Animation.RegularCollider!;
+        var jumping = m.Animation.JumpingCollider!;
 
-        Assert.True(m.mouse.TryJump());
+        Assert.True(m.Mouse.TryJump());
         Assert.True(jumping.Enabled);
         Assert.False(regular.Enabled);
-        Assert.True(m.animation.sprite!.Enabled);
-        Assert.False(m.body.body!.ActiveSelf);
-        Assert.Equal(new Vector2(0.5f, 0.5f), m.animation.anchorPoint);
+        Assert.True(m.Animation.Sprite!.Enabled);
+        Assert.False(m.Body.Body!.ActiveSelf);
+        Assert.Equal(new Vector2(0.5f, 0.5f), m.Animation.AnchorPoint);
 
         m.Play(13);
-        Assert.Equal(ScAttachmentState.Attached, m.mouse.attachmentState);
+        Assert.Equal(AttachmentState.Attached, m.Mouse.AttachmentState);
         Assert.True(regular.Enabled);
         Assert.False(jumping.Enabled);
-        Assert.False(m.animation.sprite.Enabled);
-        Assert.True(m.body.body.ActiveSelf);
-        Assert.Equal(new Vector2(0.5f, 0f), m.animation.anchorPoint);
+        Assert.False(m.Animation.Sprite.Enabled);
+        Assert.True(m.Body.Body.ActiveSelf);
+        Assert.Equal(new Vector2(0.5f, 0f), m.Animation.AnchorPoint);
     }
 
     [Fact]
     public void The_picture_hangs_from_its_anchor_whatever_the_size_of_each_frame()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var a = m.animation;
-        a.sprite!.Sprite = a.jumpAnim!.frames[0];
-        var size = a.sprite.Sprite.Size;
-        var pivot = a.sprite.Sprite.Pivot;
+        var a = m.Animation;
+        a.Sprite!.Sprite = a.JumpAnim!.Frames[0];
+        var size = a.Sprite.Sprite.Size;
+        var pivot = a.Sprite.Sprite.Pivot;
 
         a.SetAnchorPoint(0.5f, 0.5f);
-        Assert.Equal(new Vector3((pivot.X - 0.5f) * size.X, (pivot.Y - 0.5f) * size.Y, 0f), a.sprite.Transform.LocalPosition);
+        Assert.Equal(new Vector3((pivot.X - 0.5f) * size.X, (pivot.Y - 0.5f) * size.Y, 0f), a.Sprite.Transform.LocalPosition);
 
-        a.sizeYOverride = 2f;
-        a.sprite.Sprite = a.catFightAnim!.frames[0];
-        m.world.Step();
-        Assert.Equal((a.sprite.Sprite.Pivot.Y - 0.5f) * 2f, a.sprite.Transform.LocalPosition.Y, 5);
+        a.SizeYOverride = 2f;
+        a.Sprite.Sprite = a.CatFightAnim!.Frames[0];
+        m.World.Step();
+        Assert.Equal((a.Sprite.Sprite.Pivot.Y - 0.5f) * 2f, a.Sprite.Transform.LocalPosition.Y, 5);
     }
 
     [Fact]
     public void A_trap_hit_in_the_air_shows_the_flattened_mouse_where_the_jump_would_land()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        m.mouse.OnPlayerMoveWillStart();
-        Assert.True(m.mouse.TryJump());
+        m.Mouse.OnPlayerMoveWillStart();
+        Assert.True(m.Mouse.TryJump());
         m.Play(3);
-        var trap = m.level.objects.On<Trap>("trap", "c", m.level.OnBottom("c", 2f));
+        var trap = m.Level.Objects.On<Trap>("trap", "c", m.Level.OnBottom("c", 2f));
         int ended = 0;
 
-        Assert.True(m.mouse.GotHitByFatalObject(trap, () => ended++));
+        Assert.True(m.Mouse.GotHitByFatalObject(trap, () => ended++));
 
-        var crash = m.body.crashSprite!;
+        var crash = m.Body.CrashSprite!;
         Assert.True(crash.ActiveSelf);
-        Assert.False(m.body.body!.ActiveSelf);
+        Assert.False(m.Body.Body!.ActiveSelf);
         var ceiling = m.platform("c");
-        var landing = ceiling.platform.GetPositioning(m.mouse.platformCoordinate);
-        var expected = landing.localPos + new Vector2(ceiling.globalPos.X, ceiling.globalPos.Y);
+        var landing = ceiling.Platform.GetPositioning(m.Mouse.PlatformCoordinate);
+        var expected = landing.localPos + new Vector2(ceiling.GlobalPos.X, ceiling.GlobalPos.Y);
         Assert.True(Vector2.Distance(expected, new Vector2(crash.Transform.LocalPosition.X, crash.Transform.LocalPosition.Y)) < 1e-4f);
         Assert.Equal(-landing.angle, crash.Transform.LocalRotation, 3);
         m.Seconds(0.3f);
-        Assert.Equal(MouseBodyAnimations.kCrashStarsState, m.body.headCrashAnimator!.CurrentState);
+        Assert.Equal(MouseBodyAnimations.CrashStarsState, m.Body.HeadCrashAnimator!.CurrentState);
         m.Seconds(0.75f);
         Assert.Equal(1, ended);
     }

@@ -7,9 +7,9 @@ public class BodyPlacingTests
 {
     private static void AssertOnPath(GameObject part, PlatformObject po, double coord, string because)
     {
-        var p = po.platform.GetPositioning(coord);
+        var p = po.Platform.GetPositioning(coord);
         var at = part.Transform.LocalPosition;
-        Assert.True(Vector2.Distance(p.localPos + new Vector2(po.globalPos.X, po.globalPos.Y), new Vector2(at.X, at.Y)) < 1e-4f,
+        Assert.True(Vector2.Distance(p.localPos + new Vector2(po.GlobalPos.X, po.GlobalPos.Y), new Vector2(at.X, at.Y)) < 1e-4f,
             $"{because}: expected {p.localPos} on the path at {coord}, got {at}");
         Assert.Equal(-p.angle, part.Transform.LocalRotation, 3);
     }
@@ -22,12 +22,12 @@ public class BodyPlacingTests
         var m = MouseLookLevel.RoundedBox(1.5, clockwise);
         var box = m.platform("box");
 
-        AssertOnPath(m.body.frontBody!, box, 1.5 + front, "chest");
-        AssertOnPath(m.body.body!, box, 1.5 + back, "torso");
-        Assert.Equal(clockwise ? -1f : 1f, m.body.frontBody!.Transform.LocalScale.X);
-        Assert.Equal(clockwise ? -1f : 1f, m.body.body!.Transform.LocalScale.X);
+        AssertOnPath(m.Body.FrontBody!, box, 1.5 + front, "chest");
+        AssertOnPath(m.Body.Body!, box, 1.5 + back, "torso");
+        Assert.Equal(clockwise ? -1f : 1f, m.Body.FrontBody!.Transform.LocalScale.X);
+        Assert.Equal(clockwise ? -1f : 1f, m.Body.Body!.Transform.LocalScale.X);
         // both on the same piece: the torso just behind the chest, on the level's own depth
-        Assert.True(m.body.body.Transform.LocalPosition.Z > m.body.frontBody.Transform.LocalPosition.Z);
+        Assert.True(m.Body.Body.Transform.LocalPosition.Z > m.Body.FrontBody.Transform.LocalPosition.Z);
     }
 
     [Fact]
@@ -37,45 +37,45 @@ public class BodyPlacingTests
         double coord = 3.4 + 0.1 - MouseArt.FrontPathOffset;
         var m = MouseLookLevel.RoundedBox(coord, clockwise: true);
         var box = m.platform("box");
-        var chest = m.body.frontBody!.Transform;
+        var chest = m.Body.FrontBody!.Transform;
 
         float tipped = chest.LocalRotation;
         Assert.InRange(tipped, -89f, -1f);
-        AssertOnPath(m.body.frontBody!, box, 3.5, "chest on the corner");
-        Assert.Equal(0f, m.body.body!.Transform.LocalRotation, 3);
-        Assert.Equal(MouseArt.ConvexCornerSpread, m.body.targetBodyExtraCoordOffset);
-        Assert.Equal(0f, m.body.bodyExtraCoordOffset);
+        AssertOnPath(m.Body.FrontBody!, box, 3.5, "chest on the corner");
+        Assert.Equal(0f, m.Body.Body!.Transform.LocalRotation, 3);
+        Assert.Equal(MouseArt.ConvexCornerSpread, m.Body.TargetBodyExtraCoordOffset);
+        Assert.Equal(0f, m.Body.BodyExtraCoordOffset);
 
-        m.body.UpdateWithDelta(0.02f);
-        Assert.Equal(0.02f, m.body.bodyExtraCoordOffset, 5);
-        m.body.UpdateWithDelta(0.1f);
-        Assert.Equal(MouseArt.ConvexCornerSpread, m.body.bodyExtraCoordOffset, 5);
-        m.body.UpdateBodyPositions(coord, box);
-        AssertOnPath(m.body.body!, box, coord - MouseArt.BackPathOffset + MouseArt.ConvexCornerSpread, "torso closed up");
+        m.Body.UpdateWithDelta(0.02f);
+        Assert.Equal(0.02f, m.Body.BodyExtraCoordOffset, 5);
+        m.Body.UpdateWithDelta(0.1f);
+        Assert.Equal(MouseArt.ConvexCornerSpread, m.Body.BodyExtraCoordOffset, 5);
+        m.Body.UpdateBodyPositions(coord, box);
+        AssertOnPath(m.Body.Body!, box, coord - MouseArt.BackPathOffset + MouseArt.ConvexCornerSpread, "torso closed up");
 
         // back on the straight the spread lets go again, at the same rate
-        m.body.UpdateBodyPositions(2.0, box);
-        Assert.Equal(0f, m.body.targetBodyExtraCoordOffset);
-        m.body.UpdateWithDelta(0.01f);
-        Assert.Equal(MouseArt.ConvexCornerSpread - 0.01f, m.body.bodyExtraCoordOffset, 5);
+        m.Body.UpdateBodyPositions(2.0, box);
+        Assert.Equal(0f, m.Body.TargetBodyExtraCoordOffset);
+        m.Body.UpdateWithDelta(0.01f);
+        Assert.Equal(MouseArt.ConvexCornerSpread - 0.01f, m.Body.BodyExtraCoordOffset, 5);
     }
 
     [Fact]
     public void Turning_round_swaps_the_offsets_and_keeps_the_size_of_the_corner_spread()
     {
         var m = MouseLookLevel.RoundedBox(1.5, clockwise: true);
-        m.body.bodyExtraCoordOffset = 0.03f;
+        m.Body.BodyExtraCoordOffset = 0.03f;
 
-        m.body.SetFacingClockwise(false);
+        m.Body.SetFacingClockwise(false);
 
-        Assert.Equal(-MouseArt.FrontPathOffset, m.body.frontBodyCoordOffset);
-        Assert.Equal(MouseArt.BackPathOffset, m.body.bodyCoordOffset);
-        Assert.Equal(-0.03f, m.body.bodyExtraCoordOffset);
-        Assert.Equal(Vector3.One, m.body.body!.Transform.LocalScale);
+        Assert.Equal(-MouseArt.FrontPathOffset, m.Body.FrontBodyCoordOffset);
+        Assert.Equal(MouseArt.BackPathOffset, m.Body.BodyCoordOffset);
+        Assert.Equal(-0.03f, m.Body.BodyExtraCoordOffset);
+        Assert.Equal(Vector3.One, m.Body.Body!.Transform.LocalScale);
 
-        m.body.SetFacingClockwise(true);
-        Assert.Equal(0.03f, m.body.bodyExtraCoordOffset);
-        Assert.Equal(-1f, m.body.frontBody!.Transform.LocalScale.X);
+        m.Body.SetFacingClockwise(true);
+        Assert.Equal(0.03f, m.Body.BodyExtraCoordOffset);
+        Assert.Equal(-1f, m.Body.FrontBody!.Transform.LocalScale.X);
     }
 
     [Theory]
@@ -90,8 +90,8 @@ public class BodyPlacingTests
     public void A_running_mouse_places_its_parts_where_it_runs_and_bobs_its_head()
     {
         var m = MouseLookLevel.FloorAndCeiling(1f, clockwise: true);
-        m.mouse.OnPlayerMoveWillStart();
-        var head = m.body.head!.Transform;
+        m.Mouse.OnPlayerMoveWillStart();
+        var head = m.Body.Head!.Transform;
         var heights = new List<float>();
 
         for (int i = 0; i < 60; i++)
@@ -100,12 +100,12 @@ public class BodyPlacingTests
             heights.Add(head.LocalPosition.Y);
         }
 
-        float x = m.mouse.levelPosition.X;
+        float x = m.Mouse.LevelPosition.X;
         Assert.True(x > 1.3f, $"the mouse ran on to {x}");
-        Assert.Equal(x + MouseArt.FrontPathOffset, m.body.frontBody!.Transform.LocalPosition.X, 3);
-        Assert.Equal(x - MouseArt.BackPathOffset, m.body.body!.Transform.LocalPosition.X, 3);
+        Assert.Equal(x + MouseArt.FrontPathOffset, m.Body.FrontBody!.Transform.LocalPosition.X, 3);
+        Assert.Equal(x - MouseArt.BackPathOffset, m.Body.Body!.Transform.LocalPosition.X, 3);
         // a nod of ±0.04 round the rest height, a full one every 0.4 s
         Assert.InRange(heights.Max() - heights.Min(), 0.06f, 0.081f);
-        Assert.Equal(PlayerRegularBody.kWalkState, m.body.bodyAnimator!.CurrentState);
+        Assert.Equal(PlayerRegularBody.WalkState, m.Body.BodyAnimator!.CurrentState);
     }
 }

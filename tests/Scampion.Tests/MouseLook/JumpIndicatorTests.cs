@@ -29,30 +29,30 @@ public class JumpIndicatorTests
 
         indicator.UpdateAttachment(target, Piece(from, to));
 
-        Assert.Equal(expected, indicator.platformCoordinate, 5);
+        Assert.Equal(expected, indicator.PlatformCoordinate, 5);
     }
 
     [Fact]
     public void The_marker_shows_where_a_tap_would_land_and_hides_when_nothing_is_in_reach()
     {
         var m = MouseLookLevel.FloorAndCeiling(1f, clockwise: true);
-        m.mouse.OnPlayerMoveWillStart();
-        var marker = m.mouse.SetDisplayJumpIndicator(true)!;
+        m.Mouse.OnPlayerMoveWillStart();
+        var marker = m.Mouse.SetDisplayJumpIndicator(true)!;
 
-        Assert.True(marker.GameObject.ActiveSelf && marker.isShown);
-        var target = m.mouse.FindJumpTarget();
-        Assert.Same(m.platform("c"), marker.attachedPlatform);
-        Assert.Equal(target.coord, marker.platformCoordinate, 5);
+        Assert.True(marker.GameObject.ActiveSelf && marker.IsShown);
+        var target = m.Mouse.FindJumpTarget();
+        Assert.Same(m.platform("c"), marker.AttachedPlatform);
+        Assert.Equal(target.coord, marker.PlatformCoordinate, 5);
         var at = marker.Transform.LocalPosition;
         Assert.True(Vector2.Distance(new Vector2(target.jumpToX, target.jumpToY), new Vector2(at.X, at.Y)) < 1e-3f);
         Assert.Equal(180f, MathF.Abs(marker.Transform.LocalRotation), 3);
         Assert.Equal(1f, marker.Transform.LocalScale.X); // never mirrored
 
-        m.mouse.SetPlatformCoordinateMod(m.level.OnTop("floor", 4.5f));
-        m.mouse.UpdatePostureFromAttachement(m.mouse.Transform);
-        Assert.False(marker.isShown);
+        m.Mouse.SetPlatformCoordinateMod(m.Level.OnTop("floor", 4.5f));
+        m.Mouse.UpdatePostureFromAttachement(m.Mouse.Transform);
+        Assert.False(marker.IsShown);
 
-        m.mouse.SetDisplayJumpIndicator(false);
+        m.Mouse.SetDisplayJumpIndicator(false);
         Assert.False(marker.GameObject.ActiveSelf);
     }
 
@@ -60,63 +60,63 @@ public class JumpIndicatorTests
     public void Showing_a_shown_marker_does_not_restart_its_fade_and_hiding_a_hidden_one_does_nothing()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var marker = m.mouse.SetDisplayJumpIndicator(true)!;
+        var marker = m.Mouse.SetDisplayJumpIndicator(true)!;
         marker.Hide();
         marker.Hide();
-        Assert.False(marker.isShown);
+        Assert.False(marker.IsShown);
 
         marker.Show();
         m.Seconds(0.05f);
-        float half = marker.spriteRenderer!.Alpha;
+        float half = marker.SpriteRenderer!.Alpha;
         Assert.InRange(half, 0.3f, 0.7f);
         marker.Show();
-        m.world.Step();
-        Assert.True(marker.spriteRenderer.Alpha > half);
+        m.World.Step();
+        Assert.True(marker.SpriteRenderer.Alpha > half);
     }
 
     [Fact]
     public void The_fade_in_takes_a_tenth_of_a_second_of_real_time_even_while_the_game_is_frozen()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var marker = m.mouse.SetDisplayJumpIndicator(true)!;
+        var marker = m.Mouse.SetDisplayJumpIndicator(true)!;
         marker.Hide();
-        m.world.Time.TimeScale = 0f;
+        m.World.Time.TimeScale = 0f;
         marker.Show();
-        Assert.Equal(0f, marker.spriteRenderer!.Alpha);
-        m.Seconds(JumpIndicator.kFadeInDuration / 2);
-        Assert.InRange(marker.spriteRenderer.Alpha, 0.4f, 0.6f);
-        m.Seconds(JumpIndicator.kFadeInDuration);
-        Assert.Equal(1f, marker.spriteRenderer.Alpha);
+        Assert.Equal(0f, marker.SpriteRenderer!.Alpha);
+        m.Seconds(JumpIndicator.FadeInDuration / 2);
+        Assert.InRange(marker.SpriteRenderer.Alpha, 0.4f, 0.6f);
+        m.Seconds(JumpIndicator.FadeInDuration);
+        Assert.Equal(1f, marker.SpriteRenderer.Alpha);
     }
 
     [Fact]
     public void The_pulse_and_the_jump_path_hint_keep_moving_while_the_game_is_frozen()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var marker = m.mouse.SetDisplayJumpIndicator(true)!;
+        var marker = m.Mouse.SetDisplayJumpIndicator(true)!;
         marker.Show();
         marker.Animate();
-        m.mouse.jumpPathIndicatorTemplate = IndicatorTemplate.jumpPath;
-        m.mouse.DidPauseForJumpTutorial();
-        var hint = m.mouse.jumpPathIndicator!.GetComponent<JumpPathIndicator>()!;
-        Assert.Same(m.body.head!.Transform, hint.Transform.Parent);
-        m.world.Time.TimeScale = 0f;
+        m.Mouse.JumpPathIndicatorTemplate = IndicatorTemplate.JumpPath;
+        m.Mouse.DidPauseForJumpTutorial();
+        var hint = m.Mouse.JumpPathIndicator!.GetComponent<JumpPathIndicator>()!;
+        Assert.Same(m.Body.Head!.Transform, hint.Transform.Parent);
+        m.World.Time.TimeScale = 0f;
 
         var alphas = new List<float>();
         var lit = new List<int>();
         for (int i = 0; i < 120; i++)
         {
-            m.world.Step();
-            alphas.Add(marker.spriteRenderer!.Alpha);
-            lit.Add(hint.dots.Count(d => d.Enabled));
+            m.World.Step();
+            alphas.Add(marker.SpriteRenderer!.Alpha);
+            lit.Add(hint.Dots.Count(d => d.Enabled));
         }
 
         Assert.True(alphas.Max() - alphas.Min() > 0.5f, "the marker pulses");
         Assert.True(lit.Distinct().Count() > 2, "the hint's dots light one after another");
 
         marker.StopAnimate(false);
-        Assert.Null(marker.seq);
-        m.mouse.ResumeFromPauseTutorial();
-        Assert.Null(m.mouse.jumpPathIndicator);
+        Assert.Null(marker.Seq);
+        m.Mouse.ResumeFromPauseTutorial();
+        Assert.Null(m.Mouse.JumpPathIndicator);
     }
 }

@@ -9,13 +9,13 @@ public class LooksTests
     public void The_eyes_blink_a_second_after_the_wait_begins_then_every_three_seconds_and_never_stay_shut_when_hidden()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var blink = m.body.blinkSprite!;
+        var blink = m.Body.BlinkSprite!;
         var shut = new List<double>();
         bool was = false;
         for (int i = 0; i < 120 * 8; i++)
         {
-            m.world.Step();
-            if (blink.Enabled && !was) shut.Add(m.world.Time.Time);
+            m.World.Step();
+            if (blink.Enabled && !was) shut.Add(m.World.Time.Time);
             was = blink.Enabled;
         }
 
@@ -23,7 +23,7 @@ public class LooksTests
 
         m.Seconds(2.05f); // 10.05 s: shut mid-blink
         Assert.True(blink.Enabled);
-        m.body.Enabled = false;
+        m.Body.Enabled = false;
         Assert.False(blink.Enabled);
     }
 
@@ -31,13 +31,13 @@ public class LooksTests
     public void A_helmet_put_on_flashes_white_at_once_and_pops_in_after_its_delay()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var helmet = m.body.helmetSprite!;
-        var white = m.body.helmetWhiteSprite!;
+        var helmet = m.Body.HelmetSprite!;
+        var white = m.Body.HelmetWhiteSprite!;
 
-        m.mouse.AddHelmet(true, 0.08f);
-        Assert.True(m.mouse.hasHelmet && m.animation.hasHelmet && m.body.hasHelmet);
-        Assert.True(m.body.playingHelmetAnimation);
-        Assert.True(m.body.helmetAnimation!.rays!.ActiveSelf);
+        m.Mouse.AddHelmet(true, 0.08f);
+        Assert.True(m.Mouse.HasHelmet && m.Animation.HasHelmet && m.Body.HasHelmet);
+        Assert.True(m.Body.PlayingHelmetAnimation);
+        Assert.True(m.Body.HelmetAnimation!.Rays!.ActiveSelf);
 
         m.Seconds(0.05f);
         Assert.True(white.Alpha > 0.3f, $"white flash {white.Alpha}");
@@ -51,54 +51,54 @@ public class LooksTests
         Assert.Equal(1f, helmet.Alpha);
 
         m.Seconds(0.1f); // 0.27 s
-        Assert.True(m.body.playingHelmetAnimation);
+        Assert.True(m.Body.PlayingHelmetAnimation);
         Assert.False(white.GameObject.ActiveSelf);
-        Assert.False(m.body.helmetAnimation.rays!.ActiveSelf);
+        Assert.False(m.Body.HelmetAnimation.Rays!.ActiveSelf);
         m.Seconds(0.05f);
-        Assert.False(m.body.playingHelmetAnimation);
+        Assert.False(m.Body.PlayingHelmetAnimation);
         Assert.Equal(1f, helmet.Transform.LocalScale.X, 3);
 
-        m.mouse.LoseHelmet(null);
+        m.Mouse.LoseHelmet(null);
         Assert.False(helmet.GameObject.ActiveSelf);
-        Assert.False(m.mouse.hasHelmet || m.animation.hasHelmet || m.body.hasHelmet);
+        Assert.False(m.Mouse.HasHelmet || m.Animation.HasHelmet || m.Body.HasHelmet);
     }
 
     [Fact]
     public void A_helmet_put_on_without_its_effect_is_simply_there_and_the_rays_never_lean()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        m.mouse.AddHelmet(false, 0f);
-        Assert.True(m.body.helmetSprite!.GameObject.ActiveSelf);
-        Assert.Equal(Vector3.One, m.body.helmetSprite.Transform.LocalScale);
-        Assert.Equal(1f, m.body.helmetSprite.Alpha);
-        Assert.False(m.body.playingHelmetAnimation);
+        m.Mouse.AddHelmet(false, 0f);
+        Assert.True(m.Body.HelmetSprite!.GameObject.ActiveSelf);
+        Assert.Equal(Vector3.One, m.Body.HelmetSprite.Transform.LocalScale);
+        Assert.Equal(1f, m.Body.HelmetSprite.Alpha);
+        Assert.False(m.Body.PlayingHelmetAnimation);
 
-        m.body.frontBody!.Transform.LocalRotation = -35f;
-        m.mouse.AddHelmet(true, 0f);
-        m.world.Step();
-        Assert.Equal(0f, m.body.helmetAnimation!.rays!.Transform.Rotation, 3);
+        m.Body.FrontBody!.Transform.LocalRotation = -35f;
+        m.Mouse.AddHelmet(true, 0f);
+        m.World.Step();
+        Assert.Equal(0f, m.Body.HelmetAnimation!.Rays!.Transform.Rotation, 3);
     }
 
     [Fact]
     public void A_broken_helmet_flies_apart_where_the_head_is_turned_with_the_mouse_and_is_gone_after_half_a_second()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var crash = m.mouse.helmetCrashAnimation!;
+        var crash = m.Mouse.HelmetCrashAnimation!;
         int ended = 0;
-        crash.animationEnded = () => ended++;
-        var head = m.body.headSprite!;
+        crash.AnimationEnded = () => ended++;
+        var head = m.Body.HeadSprite!;
         var size = head.Sprite!.Size;
         var expected = head.Transform.TransformPoint(new Vector2(size.X / 4f, -0.167f * size.Y));
-        Assert.Equal(expected, m.mouse.helmetCrashPos);
+        Assert.Equal(expected, m.Mouse.HelmetCrashPos);
 
-        crash.PlayCrashAnimation(30f, m.mouse.helmetCrashPos);
+        crash.PlayCrashAnimation(30f, m.Mouse.HelmetCrashPos);
         Assert.True(crash.GameObject.ActiveSelf);
         Assert.True(Vector2.Distance(expected, crash.Transform.Position2D) < 1e-4f);
         Assert.Equal(30f, crash.Transform.Rotation, 3);
-        var rest = crash.shards.Select(s => s.Transform.LocalPosition).ToArray();
+        var rest = crash.Shards.Select(s => s.Transform.LocalPosition).ToArray();
 
         m.Seconds(0.25f);
-        Assert.All(crash.shards.Zip(rest), p => Assert.True(Vector3.Distance(p.First.Transform.LocalPosition, p.Second) > 0.1f));
+        Assert.All(crash.Shards.Zip(rest), p => Assert.True(Vector3.Distance(p.First.Transform.LocalPosition, p.Second) > 0.1f));
         Assert.Equal(0, ended);
         m.Seconds(0.3f);
         Assert.False(crash.GameObject.ActiveSelf);
@@ -109,24 +109,24 @@ public class LooksTests
     public void Turbo_stretches_the_body_runs_the_legs_faster_and_kicks_up_dust_until_it_ends()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        m.mouse.OnPlayerMoveWillStart();
-        m.mouse.StartTurbo();
+        m.Mouse.OnPlayerMoveWillStart();
+        m.Mouse.StartTurbo();
         m.Play(30);
 
-        Assert.Equal(MouseBodyAnimations.kRunState, m.body.bodyAnimator!.CurrentState);
-        Assert.Equal(MouseBodyAnimations.kRunState, m.body.frontBodyAnimator!.CurrentState);
-        Assert.Equal(1.5f, m.body.headSpriteAnimationRate);
-        Assert.True(m.body.turboCloud!.ParticleCount > 0);
-        Assert.True(m.body.turboStreaks!.Enabled);
-        Assert.NotEqual(Vector3.One, m.body.bodySprite!.Transform.LocalScale);
+        Assert.Equal(MouseBodyAnimations.RunState, m.Body.BodyAnimator!.CurrentState);
+        Assert.Equal(MouseBodyAnimations.RunState, m.Body.FrontBodyAnimator!.CurrentState);
+        Assert.Equal(1.5f, m.Body.HeadSpriteAnimationRate);
+        Assert.True(m.Body.TurboCloud!.ParticleCount > 0);
+        Assert.True(m.Body.TurboStreaks!.Enabled);
+        Assert.NotEqual(Vector3.One, m.Body.BodySprite!.Transform.LocalScale);
         // running right (mirrored), the dust leaves to the left, behind the mouse
-        Assert.True(MathF.Cos(m.body.turboCloud.Direction * MathF.PI / 180f) < 0);
+        Assert.True(MathF.Cos(m.Body.TurboCloud.Direction * MathF.PI / 180f) < 0);
 
-        m.mouse.EndTurbo();
+        m.Mouse.EndTurbo();
         m.Play(2);
-        Assert.Equal(PlayerRegularBody.kWalkState, m.body.bodyAnimator.CurrentState);
-        Assert.False(m.body.turboCloud.IsPlaying);
-        Assert.False(m.body.turboStreaks.Enabled);
-        Assert.Equal(Vector3.One, m.body.bodySprite.Transform.LocalScale);
+        Assert.Equal(PlayerRegularBody.WalkState, m.Body.BodyAnimator.CurrentState);
+        Assert.False(m.Body.TurboCloud.IsPlaying);
+        Assert.False(m.Body.TurboStreaks.Enabled);
+        Assert.Equal(Vector3.One, m.Body.BodySprite.Transform.LocalScale);
     }
 }

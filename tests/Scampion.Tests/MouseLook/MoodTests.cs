@@ -6,17 +6,17 @@ public class MoodTests
 {
     private static MoodParameters Ahead(bool danger = false, bool exit = false, float cheeseAt = -1, bool ate = false) => new()
     {
-        inDanger = danger,
-        exitNear = exit,
-        cheeseNear = cheeseAt >= 0,
-        cheeseDistance = cheeseAt >= 0 ? cheeseAt : 0,
-        didEatCheeseInCurrentFrame = ate,
+        InDanger = danger,
+        ExitNear = exit,
+        CheeseNear = cheeseAt >= 0,
+        CheeseDistance = cheeseAt >= 0 ? cheeseAt : 0,
+        DidEatCheeseInCurrentFrame = ate,
     };
 
     private static MouseLookLevel Running()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        m.mouse.OnPlayerMoveWillStart();
+        m.Mouse.OnPlayerMoveWillStart();
         return m;
     }
 
@@ -34,73 +34,73 @@ public class MoodTests
     public void The_face_follows_what_lies_ahead(string because, bool started, MoodParameters ahead, MouseMood expected)
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        if (started) m.mouse.OnPlayerMoveWillStart();
+        if (started) m.Mouse.OnPlayerMoveWillStart();
 
-        m.mouse.UpdateMoodParameters(ahead);
+        m.Mouse.UpdateMoodParameters(ahead);
         m.Seconds(0.2f);
 
-        Assert.True(expected == m.mouse.currentMood, because);
-        Assert.Equal(MouseMood.None, m.mouse.goalMood);
+        Assert.True(expected == m.Mouse.CurrentMood, because);
+        Assert.Equal(MouseMood.None, m.Mouse.GoalMood);
     }
 
     [Fact]
     public void A_mood_shows_on_the_face_and_goes_back_the_way_it_came()
     {
         var m = Running();
-        var head = m.mouse.headSprite!;
-        var eyes = head.eyeAnimator!.spriteRenderer!;
+        var head = m.Mouse.HeadSprite!;
+        var eyes = head.EyeAnimator!.SpriteRenderer!;
 
-        m.mouse.UpdateMoodParameters(Ahead(danger: true));
-        Assert.Equal(MouseMood.Scared, m.mouse.goalMood);
+        m.Mouse.UpdateMoodParameters(Ahead(danger: true));
+        Assert.Equal(MouseMood.Scared, m.Mouse.GoalMood);
         m.Seconds(0.2f);
-        Assert.Same(head.mouseHeadScared!.frames[^1], head.spriteRenderer!.Sprite);
-        Assert.Same(head.eyeAnimations[head.mouseHeadScared].frames[^1], eyes.Sprite);
-        Assert.False(head.pupil!.Enabled); // the scared eye has its own pupil
+        Assert.Same(head.MouseHeadScared!.Frames[^1], head.SpriteRenderer!.Sprite);
+        Assert.Same(head.EyeAnimations[head.MouseHeadScared].Frames[^1], eyes.Sprite);
+        Assert.False(head.Pupil!.Enabled); // the scared eye has its own pupil
 
-        m.mouse.UpdateMoodParameters(Ahead());
-        Assert.Equal(MouseMood.Regular, m.mouse.goalMood);
+        m.Mouse.UpdateMoodParameters(Ahead());
+        Assert.Equal(MouseMood.Regular, m.Mouse.GoalMood);
         m.Seconds(0.2f);
-        Assert.Equal(MouseMood.Regular, m.mouse.currentMood);
-        Assert.Same(head.defaultFrame, head.spriteRenderer.Sprite);
-        Assert.Same(head.eyeDefaultFrame, eyes.Sprite);
-        Assert.True(head.pupil.Enabled);
-        Assert.Null(head.animationToReverseForRegularMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
+        Assert.Same(head.DefaultFrame, head.SpriteRenderer.Sprite);
+        Assert.Same(head.EyeDefaultFrame, eyes.Sprite);
+        Assert.True(head.Pupil.Enabled);
+        Assert.Null(head.AnimationToReverseForRegularMood);
     }
 
     [Fact]
     public void Eating_comes_at_once_is_not_interrupted_by_a_danger_and_ends_in_the_normal_face()
     {
         var m = Running();
-        m.mouse.UpdateMoodParameters(Ahead(cheeseAt: 1));
+        m.Mouse.UpdateMoodParameters(Ahead(cheeseAt: 1));
         m.Seconds(0.2f);
 
-        m.mouse.UpdateMoodParameters(Ahead(ate: true));
-        Assert.Equal(MouseMood.Eating, m.mouse.currentMood);
-        Assert.Contains(m.mouse.collectCheeseSound!.Name, m.audio.OneShots);
+        m.Mouse.UpdateMoodParameters(Ahead(ate: true));
+        Assert.Equal(MouseMood.Eating, m.Mouse.CurrentMood);
+        Assert.Contains(m.Mouse.CollectCheeseSound!.Name, m.Audio.OneShots);
 
         m.Seconds(0.1f);
-        m.mouse.UpdateMoodParameters(Ahead(danger: true));
-        Assert.Equal(MouseMood.Eating, m.mouse.currentMood);
+        m.Mouse.UpdateMoodParameters(Ahead(danger: true));
+        Assert.Equal(MouseMood.Eating, m.Mouse.CurrentMood);
         // a second cheese further than half the mouth-open distance waits for the chewing to end
-        m.mouse.UpdateMoodParameters(Ahead(cheeseAt: 1.5f));
-        Assert.Equal(MouseMood.Eating, m.mouse.currentMood);
-        Assert.Equal(MouseMood.Regular, m.mouse.goalMood);
+        m.Mouse.UpdateMoodParameters(Ahead(cheeseAt: 1.5f));
+        Assert.Equal(MouseMood.Eating, m.Mouse.CurrentMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.GoalMood);
 
         m.Seconds(0.5f);
-        Assert.Equal(MouseMood.Regular, m.mouse.currentMood);
-        Assert.Same(m.mouse.headSprite!.defaultFrame, m.mouse.headSprite.spriteRenderer!.Sprite);
+        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
+        Assert.Same(m.Mouse.HeadSprite!.DefaultFrame, m.Mouse.HeadSprite.SpriteRenderer!.Sprite);
     }
 
     [Fact]
     public void In_the_air_the_face_keeps_its_mood()
     {
         var m = Running();
-        Assert.True(m.mouse.TryJump());
+        Assert.True(m.Mouse.TryJump());
 
-        m.mouse.UpdateMoodParameters(Ahead(danger: true));
+        m.Mouse.UpdateMoodParameters(Ahead(danger: true));
 
-        Assert.Equal(MouseMood.Regular, m.mouse.currentMood);
-        Assert.Equal(MouseMood.None, m.mouse.goalMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
+        Assert.Equal(MouseMood.None, m.Mouse.GoalMood);
     }
 
     [Fact]
@@ -109,49 +109,49 @@ public class MoodTests
         var m = Running();
         var green = Constants.ScSickGreen;
 
-        m.mouse.GetSickFromRottenCheese();
-        Assert.Equal(MouseMood.Sick, m.mouse.currentMood);
+        m.Mouse.GetSickFromRottenCheese();
+        Assert.Equal(MouseMood.Sick, m.Mouse.CurrentMood);
         m.Seconds(0.125f);
-        Assert.True(m.body.GetTint().G < 1f && m.body.GetTint().R > green.R, "half way to green");
+        Assert.True(m.Body.GetTint().G < 1f && m.Body.GetTint().R > green.R, "half way to green");
         m.Seconds(0.15f);
-        AssertColour(green, m.body.GetTint());
-        AssertColour(green, m.body.bodySprite!.Color);
-        AssertColour(green, m.body.headSprite!.Color);
-        Assert.DoesNotContain(m.mouse.collectBadCheeseSound!.Name, m.audio.OneShots);
+        AssertColour(green, m.Body.GetTint());
+        AssertColour(green, m.Body.BodySprite!.Color);
+        AssertColour(green, m.Body.HeadSprite!.Color);
+        Assert.DoesNotContain(m.Mouse.CollectBadCheeseSound!.Name, m.Audio.OneShots);
         m.Seconds(0.05f);
-        Assert.Contains(m.mouse.collectBadCheeseSound!.Name, m.audio.OneShots);
+        Assert.Contains(m.Mouse.CollectBadCheeseSound!.Name, m.Audio.OneShots);
 
         foreach (var ahead in new[] { Ahead(cheeseAt: 1), Ahead(danger: true), Ahead(exit: true), Ahead() })
         {
-            m.mouse.UpdateMoodParameters(ahead);
-            Assert.Equal(MouseMood.Sick, m.mouse.currentMood);
+            m.Mouse.UpdateMoodParameters(ahead);
+            Assert.Equal(MouseMood.Sick, m.Mouse.CurrentMood);
         }
 
-        m.Seconds(Player.kSickDuration - 0.325f - 0.02f);
-        Assert.Equal(MouseMood.Sick, m.mouse.currentMood);
+        m.Seconds(Player.SickDuration - 0.325f - 0.02f);
+        Assert.Equal(MouseMood.Sick, m.Mouse.CurrentMood);
         m.Seconds(0.04f);
-        Assert.Equal(MouseMood.Regular, m.mouse.goalMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.GoalMood);
         m.Seconds(0.3f);
-        Assert.Equal(MouseMood.Regular, m.mouse.currentMood);
-        AssertColour(Color.White, m.body.GetTint());
+        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
+        AssertColour(Color.White, m.Body.GetTint());
         // the far legs keep their shade through it all
-        AssertColour(MouseArt.FarLegShade, m.body.shadedSprites[0].Color);
+        AssertColour(MouseArt.FarLegShade, m.Body.ShadedSprites[0].Color);
     }
 
     [Fact]
     public void A_death_drops_the_mood_at_once()
     {
         var m = Running();
-        m.mouse.UpdateMoodParameters(Ahead(exit: true));
+        m.Mouse.UpdateMoodParameters(Ahead(exit: true));
         m.Seconds(0.03f);
 
-        m.mouse.ImmediateSwitchToRegularMood();
+        m.Mouse.ImmediateSwitchToRegularMood();
 
-        Assert.Equal(MouseMood.Regular, m.mouse.currentMood);
-        Assert.Equal(MouseMood.None, m.mouse.goalMood);
-        Assert.Same(m.mouse.headSprite!.defaultFrame, m.mouse.headSprite.spriteRenderer!.Sprite);
+        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
+        Assert.Equal(MouseMood.None, m.Mouse.GoalMood);
+        Assert.Same(m.Mouse.HeadSprite!.DefaultFrame, m.Mouse.HeadSprite.SpriteRenderer!.Sprite);
         m.Seconds(0.2f);
-        Assert.Equal(MouseMood.Regular, m.mouse.currentMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
     }
 
     internal static void AssertColour(Color expected, Color actual) =>

@@ -11,21 +11,21 @@ namespace Scampion.Tests.MouseLook;
 /// </summary>
 internal sealed class MouseLookLevel
 {
-    public readonly MovementLevel level = new();
-    public Player mouse = null!;
+    public MovementLevel Level { get; } = new();
+    public Player Mouse { get; set; } = null!;
 
-    public World world => level.world;
-    public PlayerRegularBody body => mouse.regularBody!;
-    public PlayerAnimationBody animation => mouse.animationBody!;
-    public SilentAudioBackend audio => (SilentAudioBackend)world.Audio;
+    public World World => Level.World;
+    public PlayerRegularBody Body => Mouse.RegularBody!;
+    public PlayerAnimationBody Animation => Mouse.AnimationBody!;
+    public SilentAudioBackend Audio => (SilentAudioBackend)World.Audio;
 
     /// <summary>A floor box 6 wide (its top along y 0 from x 0) and, 1.5 above it, a ceiling over x 0..3.</summary>
     public static MouseLookLevel FloorAndCeiling(float mouseX = 1f, bool clockwise = true)
     {
         var m = new MouseLookLevel();
-        m.level.Box("floor", 0, 0, 6, 1);
-        m.level.Box("c", 0, 2, 3, 0.5f);
-        m.Place("floor", m.level.OnTop("floor", mouseX), clockwise);
+        m.Level.Box("floor", 0, 0, 6, 1);
+        m.Level.Box("c", 0, 2, 3, 0.5f);
+        m.Place("floor", m.Level.OnTop("floor", mouseX), clockwise);
         return m;
     }
 
@@ -33,7 +33,7 @@ internal sealed class MouseLookLevel
     public static MouseLookLevel RoundedBox(double coordinate, bool clockwise)
     {
         var m = new MouseLookLevel();
-        m.level.Ring("box", new[]
+        m.Level.Ring("box", new[]
         {
             new Vector2(3.4f, 0), new Vector2(3.7f, -0.3f), new Vector2(3.7f, -1.7f), new Vector2(3.4f, -2f),
             new Vector2(0, -2f), new Vector2(-0.3f, -1.7f), new Vector2(-0.3f, -0.3f), Vector2.Zero,
@@ -44,22 +44,22 @@ internal sealed class MouseLookLevel
 
     private void Place(string platform, double coordinate, bool clockwise)
     {
-        mouse = level.objects.FromTemplateOn<Player>(PlayerTemplate.player, ScObjectType.Player, "mouse", platform, coordinate, clockwise);
-        level.mouse = mouse;
-        level.Load();
+        Mouse = Level.Objects.FromTemplateOn<Player>(PlayerTemplate.Player, ObjectType.Player, "mouse", platform, coordinate, clockwise);
+        Level.MousePlayer = Mouse;
+        Level.Load();
     }
 
-    public PlatformObject platform(string id) => (PlatformObject)level.objects.levelObjects[id];
+    public PlatformObject platform(string id) => (PlatformObject)Level.Objects.LevelObjects[id];
 
-    public void Seconds(float seconds) => world.StepSeconds(seconds);
+    public void Seconds(float seconds) => World.StepSeconds(seconds);
 
     /// <summary>Runs the mouse's own step (movement and body) and the world's for n steps.</summary>
     public void Play(int steps)
     {
         for (int i = 0; i < steps; i++)
         {
-            mouse.UpdateWithDelta(MovementLevel.Step);
-            world.Step();
+            Mouse.UpdateWithDelta(MovementLevel.Step);
+            World.Step();
         }
     }
 }

@@ -43,16 +43,16 @@ public class JumpGeometryTests
     {
         var level = Build(boxes, from, clockwise);
 
-        var target = level.mouse!.FindJumpTarget();
+        var target = level.MousePlayer!.FindJumpTarget();
 
         if (landing == "-")
         {
-            Assert.False(target.hasTarget, because);
+            Assert.False(target.HasTarget, because);
             Assert.Equal(JumpToPosition.None, target);
             return;
         }
         var (box, side) = Split(landing);
-        Assert.True(target.hasTarget, because);
+        Assert.True(target.HasTarget, because);
         Assert.Equal(box, level.OwnerOf(target.piece));
         Assert.Equal(SideOf(target.piece!), side);
         FixtureAssert.Near(new Vector2(x, y), new Vector2(target.jumpToX, target.jumpToY), because);
@@ -64,7 +64,7 @@ public class JumpGeometryTests
     {
         var level = Build(Floor + " | a 2.2 2.7 1.8 0.5 | b 1 2.5 1.3 0.5", "floor top 2", true);
 
-        var target = level.container.CheckVerticalJump(level.mouse!.attachedPiece!, new Vector2(2f, 1f), true);
+        var target = level.Container.CheckVerticalJump(level.MousePlayer!.AttachedPiece!, new Vector2(2f, 1f), true);
 
         // b's ceiling runs from x 2.3 (coordinate 1.3 + 0.5) leftwards to x 1.0
         Assert.Equal(1.8, target.coord, 5);
@@ -82,10 +82,10 @@ public class JumpGeometryTests
         level.Mouse("c", 7.0, true);
         level.Load();
 
-        var target = level.mouse!.FindJumpTarget();
+        var target = level.MousePlayer!.FindJumpTarget();
 
         Assert.Equal("c", level.OwnerOf(target.piece));
-        Assert.Equal(ScDirection.ScDown, target.piece!.facingDirection);
+        Assert.Equal(Direction.Down, target.piece!.FacingDirection);
         FixtureAssert.Near(new Vector2(2.1f, -0.5f), new Vector2(target.jumpToX, target.jumpToY), "notch");
         // the notch ceiling runs from (3, -0.5) at coordinate 3.5 leftwards
         Assert.Equal(3.5 + 0.9, target.coord, 4);
@@ -95,15 +95,15 @@ public class JumpGeometryTests
     public void Each_search_refuses_the_pieces_it_does_not_start_from()
     {
         var level = Build("l 0 3 1 3 | r 2.6 3 1 3 | c 0 4.2 6 0.5", "l top 0.5", true);
-        var top = level.mouse!.attachedPiece!;
-        var wall = level.objects.levelObjects["l"] is PlatformObject l ? l.platform.pieces[1] : null;
+        var top = level.MousePlayer!.AttachedPiece!;
+        var wall = level.Objects.LevelObjects["l"] is PlatformObject l ? l.Platform.Pieces[1] : null;
 
         // from the top of l, the ceiling 0.7 above is in reach, but not by a sideways jump
-        Assert.True(level.container.CheckVerticalJump(top, new Vector2(0.5f, 3f), true).hasTarget);
-        Assert.Equal(JumpToPosition.None, level.container.CheckHorizontalJump(top, new Vector2(0.5f, 3f), true));
+        Assert.True(level.Container.CheckVerticalJump(top, new Vector2(0.5f, 3f), true).HasTarget);
+        Assert.Equal(JumpToPosition.None, level.Container.CheckHorizontalJump(top, new Vector2(0.5f, 3f), true));
         // from l's right wall, r is in reach sideways, but not by a vertical jump
-        Assert.True(level.container.CheckHorizontalJump(wall!, new Vector2(1f, 2f), true).hasTarget);
-        Assert.Equal(JumpToPosition.None, level.container.CheckVerticalJump(wall!, new Vector2(1f, 2f), true));
+        Assert.True(level.Container.CheckHorizontalJump(wall!, new Vector2(1f, 2f), true).HasTarget);
+        Assert.Equal(JumpToPosition.None, level.Container.CheckVerticalJump(wall!, new Vector2(1f, 2f), true));
     }
 
     [Fact]
@@ -114,13 +114,13 @@ public class JumpGeometryTests
         level.Box("roof", -1, 1.5f, 7, 0.5f);
         level.Mouse("ring", 4.2, true); // in the first convex corner
         level.Load();
-        var mouse = level.mouse!;
-        Assert.True(mouse.attachedPiece!.isCircular);
+        var mouse = level.MousePlayer!;
+        Assert.True(mouse.AttachedPiece!.IsCircular);
 
-        Assert.Equal(JumpToPosition.None, level.container.CheckVerticalJump(mouse.attachedPiece, mouse.levelPosition, true));
+        Assert.Equal(JumpToPosition.None, level.Container.CheckVerticalJump(mouse.AttachedPiece, mouse.LevelPosition, true));
         Assert.False(mouse.TryJump());
-        Assert.Equal(ScAttachmentState.Attached, mouse.attachmentState);
-        Assert.True(mouse.clockwiseDirection);
+        Assert.Equal(AttachmentState.Attached, mouse.AttachmentState);
+        Assert.True(mouse.ClockwiseDirection);
 
         // back on the straight top the same roof is in reach
         mouse.SetPlatformCoordinateMod(3.0);
@@ -150,11 +150,11 @@ public class JumpGeometryTests
         _ => throw new ArgumentException(side),
     };
 
-    private static string SideOf(PlatformPiece piece) => piece.facingDirection switch
+    private static string SideOf(PlatformPiece piece) => piece.FacingDirection switch
     {
-        ScDirection.ScUp => "top",
-        ScDirection.ScDown => "bottom",
-        ScDirection.ScRight => "right",
+        Direction.Up => "top",
+        Direction.Down => "bottom",
+        Direction.Right => "right",
         _ => "left",
     };
 

@@ -18,9 +18,9 @@ public class LevelQueryTests
     {
         var level = Level();
 
-        var at = level.container.AttachmentForPosition(new Vector2(x, y));
+        var at = level.Container.AttachmentForPosition(new Vector2(x, y));
 
-        Assert.Equal(platform, at.platform?.identifier);
+        Assert.Equal(platform, at.platform?.Identifier);
         Assert.Equal(coord, at.platformCoord, 4);
     }
 
@@ -34,7 +34,7 @@ public class LevelQueryTests
     {
         var level = Level();
 
-        var piece = level.container.CheckObjectFallHit(new Vector2(x, fromY), new Vector2(x, toY), out double at);
+        var piece = level.Container.CheckObjectFallHit(new Vector2(x, fromY), new Vector2(x, toY), out double at);
 
         Assert.Equal(platform, level.OwnerOf(piece));
         Assert.Equal(coord, at, 4);

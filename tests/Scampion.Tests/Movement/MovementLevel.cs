@@ -13,30 +13,30 @@ internal sealed class MovementLevel
 {
     public const float Step = 1f / 120f;
 
-    public readonly ObjectFixtures objects = new();
-    public readonly LevelContainer container;
+    public ObjectFixtures Objects { get; } = new();
+    public LevelContainer Container { get; }
     private readonly Dictionary<string, (float Left, float Top, float Width, float Height)> _boxes = new();
-    public Player? mouse;
+    public Player? MousePlayer { get; set; }
 
-    public World world => objects.world;
+    public World World => Objects.World;
 
-    public MovementLevel() => container = world.CreateObject("LevelContainer").AddComponent<LevelContainer>();
+    public MovementLevel() => Container = World.CreateObject("LevelContainer").AddComponent<LevelContainer>();
 
     /// <summary>A box ring: top (floor, faces up), right wall, bottom (ceiling, faces down), left wall, in coordinate order.</summary>
     public PlatformObject Box(string id, float left, float top, float width, float height)
     {
         _boxes[id] = (left, top, width, height);
-        return objects.Platform(id, new[] { new Vector2(width, 0), new Vector2(width, -height), new Vector2(0, -height), Vector2.Zero },
+        return Objects.Platform(id, new[] { new Vector2(width, 0), new Vector2(width, -height), new Vector2(0, -height), Vector2.Zero },
             FileUnits(left), FileUnits(top));
     }
 
     public PlatformObject Ring(string id, Vector2[] corners, float left = 0, float top = 0) =>
-        objects.Platform(id, corners, FileUnits(left), FileUnits(top));
+        Objects.Platform(id, corners, FileUnits(left), FileUnits(top));
 
     public Player Mouse(string platformId, double coordinate, bool clockwise)
     {
-        mouse = objects.On<Player>("mouse", platformId, coordinate, clockwise);
-        return mouse;
+        MousePlayer = Objects.On<Player>("mouse", platformId, coordinate, clockwise);
+        return MousePlayer;
     }
 
     // where on a box a point of its surface lies along the ring
@@ -48,18 +48,18 @@ internal sealed class MovementLevel
     /// <summary>Links and prepares everything as a level load does, then registers it.</summary>
     public MovementLevel Load()
     {
-        objects.Load();
-        foreach (var o in objects.levelObjects.Values) container.AddObject(o);
-        if (mouse != null) mouse.levelContainer = container;
+        Objects.Load();
+        foreach (var o in Objects.LevelObjects.Values) Container.AddObject(o);
+        if (MousePlayer != null) MousePlayer.LevelContainer = Container;
         return this;
     }
 
     public void Run(int steps)
     {
-        for (int i = 0; i < steps; i++) mouse!.UpdateWithDelta(Step);
+        for (int i = 0; i < steps; i++) MousePlayer!.UpdateWithDelta(Step);
     }
 
-    public string? OwnerOf(PlatformPiece? piece) => piece?.platform?.platformObject?.identifier;
+    public string? OwnerOf(PlatformPiece? piece) => piece?.Platform?.PlatformObject?.Identifier;
 
     private static int FileUnits(float levelUnits)
     {

@@ -28,14 +28,14 @@ public class RunningTests
 
         mouse.OnPlayerMoveWillStart();
         if (turbo) mouse.StartTurbo();
-        Assert.Equal((float)speed, mouse.platformSpeed, 4);
+        Assert.Equal((float)speed, mouse.PlatformSpeed, 4);
         level.Run(steps);
 
-        Assert.Equal(expected, mouse.platformCoordinate, 4);
-        var at = platform.platform.GetPositioning(mouse.platformCoordinate);
-        ObjectFixtures.AssertNear(new Vector3(at.localPos.X + 1, at.localPos.Y + 2, 0), mouse.placedTransform.LocalPosition);
-        Assert.Equal(-at.angle, mouse.placedTransform.LocalRotation, 3);
-        Assert.Equal(clockwise ? -1f : 1f, mouse.placedTransform.LocalScale.X);
+        Assert.Equal(expected, mouse.PlatformCoordinate, 4);
+        var at = platform.Platform.GetPositioning(mouse.PlatformCoordinate);
+        ObjectFixtures.AssertNear(new Vector3(at.localPos.X + 1, at.localPos.Y + 2, 0), mouse.PlacedTransform.LocalPosition);
+        Assert.Equal(-at.angle, mouse.PlacedTransform.LocalRotation, 3);
+        Assert.Equal(clockwise ? -1f : 1f, mouse.PlacedTransform.LocalScale.X);
     }
 
     [Fact]
@@ -46,14 +46,14 @@ public class RunningTests
         var mouse = level.Mouse("ring", 7.0, true); // x 4 - (7 - 6.6425), on the bottom
         level.Load();
         mouse.OnPlayerMoveWillStart();
-        float x0 = mouse.levelPosition.X;
+        float x0 = mouse.LevelPosition.X;
 
         level.Run(60);
 
-        Assert.Equal(ScDirection.ScDown, mouse.attachedPiece!.facingDirection);
-        Assert.Equal(x0 - 1.4f, mouse.levelPosition.X, 4);
-        Assert.Equal(-2.3f, mouse.levelPosition.Y, 4);
-        Assert.Equal(180f, MathF.Abs(mouse.placedTransform.LocalRotation), 3);
+        Assert.Equal(Direction.Down, mouse.AttachedPiece!.FacingDirection);
+        Assert.Equal(x0 - 1.4f, mouse.LevelPosition.X, 4);
+        Assert.Equal(-2.3f, mouse.LevelPosition.Y, 4);
+        Assert.Equal(180f, MathF.Abs(mouse.PlacedTransform.LocalRotation), 3);
     }
 
     [Fact]
@@ -70,16 +70,16 @@ public class RunningTests
             Assert.Contains("Player - StartTurbo called with didStartMoving false", log.Messages);
         }
         level.Run(120);
-        Assert.False(mouse.turboSpeed);
-        Assert.Equal(1.0, mouse.platformCoordinate, 9);
+        Assert.False(mouse.TurboSpeed);
+        Assert.Equal(1.0, mouse.PlatformCoordinate, 9);
 
         mouse.OnPlayerMoveWillStart();
         mouse.StartTurbo();
         mouse.StartTurbo();
-        Assert.Equal(4.2f, mouse.platformSpeed, 4);
+        Assert.Equal(4.2f, mouse.PlatformSpeed, 4);
         mouse.EndTurbo();
-        Assert.Equal(2.8f, mouse.platformSpeed, 4);
-        Assert.True(mouse.didStartMoving);
+        Assert.Equal(2.8f, mouse.PlatformSpeed, 4);
+        Assert.True(mouse.DidStartMoving);
     }
 
     [Fact]
@@ -88,19 +88,19 @@ public class RunningTests
         var level = new MovementLevel();
         level.Ring("ring", PlatformFixtures.RoundedRectangle);
         var mouse = level.Mouse("ring", 1.0, true);
-        mouse.walkSound = new AudioClip("walk", 1f);
-        mouse.runSound = new AudioClip("run", 1f);
+        mouse.WalkSound = new AudioClip("walk", 1f);
+        mouse.RunSound = new AudioClip("run", 1f);
         level.Load();
 
         mouse.OnPlayerMoveWillStart();
-        Assert.True(mouse.playingWalkSound);
+        Assert.True(mouse.PlayingWalkSound);
         mouse.StartTurbo();
-        Assert.False(mouse.playingWalkSound);
-        Assert.True(mouse.playingRunSound);
+        Assert.False(mouse.PlayingWalkSound);
+        Assert.True(mouse.PlayingRunSound);
         mouse.EndTurbo();
-        Assert.True(mouse.playingWalkSound);
-        Assert.False(mouse.playingRunSound);
+        Assert.True(mouse.PlayingWalkSound);
+        Assert.False(mouse.PlayingRunSound);
         mouse.StopWalkAndRunSounds();
-        Assert.False(mouse.playingWalkSound || mouse.playingRunSound);
+        Assert.False(mouse.PlayingWalkSound || mouse.PlayingRunSound);
     }
 }

@@ -19,18 +19,18 @@ public class DestroyedReferenceTests
         var cat = f.On<MovingEnemy>("cat", "p", 2.0, true);
         f.Load();
         cat.GotOnTreadmill(treadmill);
-        Assert.Equal(4.8f, cat.platformSpeed, 4);
+        Assert.Equal(4.8f, cat.PlatformSpeed, 4);
 
         GameObject.Destroy(partner.GameObject);
         GameObject.Destroy(treadmill.GameObject);
         GameObject.Destroy(platform.GameObject);
-        f.world.Step();
+        f.World.Step();
 
-        Assert.Null(portal.portalPartner);
-        Assert.Null(cat.treadmill);
+        Assert.Null(portal.PortalPartner);
+        Assert.Null(cat.Treadmill);
         Assert.Equal(0f, cat.TreadmillSpeedContribution());
-        Assert.Null(cat.attachedPlatform);
-        Assert.False(cat.isAttached);
+        Assert.Null(cat.AttachedPlatform);
+        Assert.False(cat.IsAttached);
 
         // an unattached object is neither placed nor wrapped
         cat.Transform.LocalPosition = new Vector3(9, 9, 0);
@@ -47,24 +47,24 @@ public class PerFrameStepTests
     public void Objects_move_only_while_their_controller_lets_them_and_stop_when_it_is_gone()
     {
         var f = new ObjectFixtures();
-        var controller = f.world.CreateObject("GameController").AddComponent<GameController>();
+        var controller = f.World.CreateObject("GameController").AddComponent<GameController>();
         f.Platform("p", PlatformFixtures.SharpBox);
         var cheese = f.On<MovingCheese>("c", "p", 1.0, true);
         f.Load();
-        f.world.Step(); // the controller starts: with no level to play, nothing may move
-        Assert.Equal(1.0, cheese.platformCoordinate, 9);
+        f.World.Step(); // the controller starts: with no level to play, nothing may move
+        Assert.Equal(1.0, cheese.PlatformCoordinate, 9);
 
-        controller.gameOver = false;
-        controller.sceneTransitionEnded = true;
-        controller.gameState = GameState.GameStateRunning;
-        f.world.Step();
-        Assert.Equal(1.0 + 2.8 / 120, cheese.platformCoordinate, 5);
+        controller.GameOver = false;
+        controller.SceneTransitionEnded = true;
+        controller.GameState = GameState.Running;
+        f.World.Step();
+        Assert.Equal(1.0 + 2.8 / 120, cheese.PlatformCoordinate, 5);
 
         GameObject.Destroy(controller.GameObject);
-        f.world.Step();
-        double stopped = cheese.platformCoordinate;
-        f.world.Step();
-        Assert.Null(cheese.gameController);
-        Assert.Equal(stopped, cheese.platformCoordinate);
+        f.World.Step();
+        double stopped = cheese.PlatformCoordinate;
+        f.World.Step();
+        Assert.Null(cheese.GameController);
+        Assert.Equal(stopped, cheese.PlatformCoordinate);
     }
 }

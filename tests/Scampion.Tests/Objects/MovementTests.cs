@@ -19,7 +19,7 @@ public class MovementTests
         f.Load();
 
         Assert.Equal(expected, cheese.SetPlatformCoordinateMod(coord), 9);
-        Assert.Equal(expected, cheese.platformCoordinate, 9);
+        Assert.Equal(expected, cheese.PlatformCoordinate, 9);
     }
 
     [Fact]
@@ -71,11 +71,11 @@ public class MovementTests
         if (belt != Belt.None) cat.GotOnTreadmill(treadmill);
         cat.UpdatePostureFromAttachement(cat.Transform);
 
-        Assert.Equal(expected, cat.platformSpeed, 4);
-        Assert.Equal(1f, cat.direction);
+        Assert.Equal(expected, cat.PlatformSpeed, 4);
+        Assert.Equal(1f, cat.DirectionValue);
 
         cat.GotOffTreadmill(treadmill);
-        Assert.Equal(offBelt, cat.platformSpeed, 4);
+        Assert.Equal(offBelt, cat.PlatformSpeed, 4);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public class MovementTests
         cheese.UpdateWithDelta(0.5f);
 
         // 1.4 back from 1.0, through the origin, onto the box's left side, which rises from (0, −1) to (0, 0)
-        Assert.Equal(9.6, cheese.platformCoordinate, 5);
+        Assert.Equal(9.6, cheese.PlatformCoordinate, 5);
         ObjectFixtures.AssertNear(new Vector3(0f, -0.4f, 0f), cheese.Transform.LocalPosition);
         ObjectFixtures.AssertNear(90f, cheese.Transform.LocalRotation);
     }
@@ -101,12 +101,12 @@ public class MovementTests
         f.Platform("box", PlatformFixtures.SharpBox);
         var mouse = f.On<Player>("mouse", "box", 1.0, clockwise: true);
         f.Load();
-        Assert.Equal(0f, mouse.platformSpeed);
+        Assert.Equal(0f, mouse.PlatformSpeed);
 
         mouse.Transform.LocalPosition = new Vector3(5, 5, 0);
         mouse.UpdateWithDelta(0.5f);
 
-        Assert.Equal(1.0, mouse.platformCoordinate, 9);
+        Assert.Equal(1.0, mouse.PlatformCoordinate, 9);
         Assert.Equal(new Vector3(5, 5, 0), mouse.Transform.LocalPosition);
     }
 
@@ -118,10 +118,10 @@ public class MovementTests
         var mouse = f.On<Player>("mouse", "p", 2.08, clockwise: true);
         f.Load();
 
-        mouse.basePlayerSpeed = Constants.kCommonSpeed;
-        mouse.turboSpeed = true;
+        mouse.BasePlayerSpeed = Constants.CommonSpeed;
+        mouse.TurboSpeed = true;
         mouse.UpdatePlatformSpeed();
 
-        Assert.Equal(2.94f, mouse.platformSpeed, 4);
+        Assert.Equal(2.94f, mouse.PlatformSpeed, 4);
     }
 }

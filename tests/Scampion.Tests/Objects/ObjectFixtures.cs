@@ -12,10 +12,10 @@ internal sealed class ObjectFixtures
 {
     public const double FileUnitsPerLevelUnit = 50;
 
-    public readonly World world = TestWorld.Create();
-    private readonly Dictionary<string, ScObject> _objects = new();
+    public World World { get; } = TestWorld.Create();
+    private readonly Dictionary<string, LevelObject> _objects = new();
 
-    public Dictionary<string, ScObject> levelObjects => _objects;
+    public Dictionary<string, LevelObject> LevelObjects => _objects;
 
     /// <summary>A platform through the given corners (level units), its origin at (gx, gy) file units.</summary>
     public PlatformObject Platform(string id, Vector2[] corners, int gx = 0, int gy = 0)
@@ -30,15 +30,15 @@ internal sealed class ObjectFixtures
             ["points"] = points,
             ["globalPosition"] = new List<object?> { (long)gx, (long)gy },
         };
-        var platform = world.CreateObject(id).AddComponent<PlatformObject>();
-        platform.Init(entry, ScObjectType.Platform);
+        var platform = World.CreateObject(id).AddComponent<PlatformObject>();
+        platform.Init(entry, ObjectType.Platform);
         _objects[id] = platform;
         return platform;
     }
 
     /// <summary>An object of class T on a platform at a coordinate in level units.</summary>
     public T On<T>(string id, string platformId, double coordinate, bool clockwise = false, params (string Key, object? Value)[] extra)
-        where T : ScGameObject, new()
+        where T : LevelGameObject, new()
     {
         var entry = Entry(id, extra);
         entry["attachedPlatform"] = platformId;
@@ -47,25 +47,25 @@ internal sealed class ObjectFixtures
         return Make<T>(id, entry);
     }
 
-    public T Make<T>(string id, Dictionary<string, object?> entry, ScObjectType? type = null) where T : ScObject, new()
+    public T Make<T>(string id, Dictionary<string, object?> entry, ObjectType? type = null) where T : LevelObject, new()
     {
-        var obj = world.CreateObject(id).AddComponent<T>();
-        obj.Init(entry, type ?? Enum.Parse<ScObjectType>(typeof(T).Name));
+        var obj = World.CreateObject(id).AddComponent<T>();
+        obj.Init(entry, type ?? Enum.Parse<ObjectType>(typeof(T).Name));
         _objects[id] = obj;
         return obj;
     }
 
     /// <summary>An object made from its template, as the factory makes it.</summary>
-    public T FromTemplate<T>(ObjectTemplate template, ScObjectType type, Dictionary<string, object?> entry) where T : ScObject
+    public T FromTemplate<T>(ObjectTemplate template, ObjectType type, Dictionary<string, object?> entry) where T : LevelObject
     {
-        var obj = (T)template.Instantiate(world).GetComponent<ScObject>()!.Init(entry, type);
-        _objects[obj.identifier] = obj;
+        var obj = (T)template.Instantiate(World).GetComponent<LevelObject>()!.Init(entry, type);
+        _objects[obj.Identifier] = obj;
         return obj;
     }
 
     /// <summary>An attachable object made from its template, on a platform at a coordinate in level units.</summary>
-    public T FromTemplateOn<T>(ObjectTemplate template, ScObjectType type, string id, string platformId, double coordinate,
-        bool clockwise = false, params (string Key, object? Value)[] extra) where T : ScObject
+    public T FromTemplateOn<T>(ObjectTemplate template, ObjectType type, string id, string platformId, double coordinate,
+        bool clockwise = false, params (string Key, object? Value)[] extra) where T : LevelObject
     {
         var entry = Entry(id, extra);
         entry["attachedPlatform"] = platformId;

@@ -20,8 +20,8 @@ public class PortalTests
         f.On<Cheese>("cheese", "p", 3.0);
         f.Load();
 
-        Assert.Equal(expected, a.portalPartner?.identifier);
-        Assert.Null(b.portalPartner); // a pair links both ways only when both name each other
+        Assert.Equal(expected, a.PortalPartner?.Identifier);
+        Assert.Null(b.PortalPartner); // a pair links both ways only when both name each other
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public class PortalTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var green = f.FromTemplateOn<Portal>(ObjectTemplates.portal, ScObjectType.Portal, "g", "p", 2.0, false, ("portalType", 1L));
+        var green = f.FromTemplateOn<Portal>(ObjectTemplates.Portal, ObjectType.Portal, "g", "p", 2.0, false, ("portalType", 1L));
         f.Load();
 
         Assert.Equal(1f, green.Transform.LocalPosition.Z);
@@ -59,22 +59,22 @@ public class PortalTests
         Assert.Equal(-1f, cat.Transform.LocalScale.X); // clockwise: mirrored
 
         cat.CollidingWithPortal(entrance);
-        Assert.Same(entrance, cat.currentPortal);
-        Assert.Equal(0.5f, cat.portalBookkeeper, 4); // still in front, coming towards it
+        Assert.Same(entrance, cat.CurrentPortal);
+        Assert.Equal(0.5f, cat.PortalBookkeeper, 4); // still in front, coming towards it
         Assert.Equal(2f, cat.Transform.LocalPosition.Z); // behind the portal
 
         cat.UpdateWithDelta(0.05f); // 2.64: 0.36 in front, inside the way in
 
-        Assert.Same(exit.attachedPlatform, cat.attachedPlatform);
-        Assert.Equal(5.0 - 0.22f, cat.platformCoordinate, 6);
-        Assert.False(cat.clockwiseDirection);
+        Assert.Same(exit.AttachedPlatform, cat.AttachedPlatform);
+        Assert.Equal(5.0 - 0.22f, cat.PlatformCoordinate, 6);
+        Assert.False(cat.ClockwiseDirection);
         Assert.Equal(Vector3.One, cat.Transform.LocalScale);
-        Assert.Same(exit, cat.teleportedToPortal);
-        Assert.Null(cat.currentPortal);
+        Assert.Same(exit, cat.TeleportedToPortal);
+        Assert.Null(cat.CurrentPortal);
         Assert.Equal(2f, cat.Transform.LocalPosition.Z);
 
         cat.UpdateWithDelta(0.5f); // 1.4 further, well clear of the partner
-        Assert.Null(cat.teleportedToPortal);
+        Assert.Null(cat.TeleportedToPortal);
         Assert.Equal(0f, cat.Transform.LocalPosition.Z);
     }
 
@@ -86,10 +86,10 @@ public class PortalTests
         var (_, entrance, exit, cat) = PortalPair(catAt, clockwise);
 
         cat.CollidingWithPortal(entrance);
-        Assert.Equal(fromBehind, cat.portalBookkeeper < 0);
+        Assert.Equal(fromBehind, cat.PortalBookkeeper < 0);
         cat.UpdateWithDelta(delta);
 
-        Assert.Same(exit.attachedPlatform, cat.attachedPlatform);
+        Assert.Same(exit.AttachedPlatform, cat.AttachedPlatform);
     }
 
     [Fact]
@@ -99,11 +99,11 @@ public class PortalTests
         cat.CollidingWithPortal(entrance);
 
         cat.UpdateWithDelta(0.1f); // 2.28: 0.72 in front
-        Assert.Same(entrance.attachedPlatform, cat.attachedPlatform);
+        Assert.Same(entrance.AttachedPlatform, cat.AttachedPlatform);
         cat.UpdateWithDelta(0.1f); // 2.56: 0.44 in front
-        Assert.Same(entrance.attachedPlatform, cat.attachedPlatform);
+        Assert.Same(entrance.AttachedPlatform, cat.AttachedPlatform);
         cat.UpdateWithDelta(0.1f); // 2.84: 0.16 in front
-        Assert.NotSame(entrance.attachedPlatform, cat.attachedPlatform);
+        Assert.NotSame(entrance.AttachedPlatform, cat.AttachedPlatform);
     }
 
     [Fact]
@@ -114,8 +114,8 @@ public class PortalTests
         cat.CollidingWithPortal(entrance);
         cat.UpdateWithDelta(0.2f);
 
-        Assert.Null(cat.currentPortal);
-        Assert.Same(entrance.attachedPlatform, cat.attachedPlatform);
+        Assert.Null(cat.CurrentPortal);
+        Assert.Same(entrance.AttachedPlatform, cat.AttachedPlatform);
         Assert.Equal(0f, cat.Transform.LocalPosition.Z);
     }
 
@@ -127,8 +127,8 @@ public class PortalTests
         cat.CollidingWithPortal(entrance);
         cat.UpdateWithDelta(0.05f);
 
-        Assert.Same(entrance.attachedPlatform, cat.attachedPlatform);
-        Assert.Equal(2.64, cat.platformCoordinate, 5);
+        Assert.Same(entrance.AttachedPlatform, cat.AttachedPlatform);
+        Assert.Equal(2.64, cat.PlatformCoordinate, 5);
         Assert.Equal(2f, cat.Transform.LocalPosition.Z);
     }
 
@@ -138,11 +138,11 @@ public class PortalTests
         var (_, entrance, _, cat) = PortalPair(2.5, catClockwise: true);
         cat.CollidingWithPortal(entrance);
 
-        cat.clockwiseDirection = false; // turned round by a switch
+        cat.ClockwiseDirection = false; // turned round by a switch
         cat.UpdatePlatformSpeed();
         cat.UpdateWithDelta(0.5f);      // at 1.1, 1.9 from the portal
 
-        Assert.Null(cat.currentPortal);
+        Assert.Null(cat.CurrentPortal);
         Assert.Equal(0f, cat.Transform.LocalPosition.Z);
     }
 }

@@ -24,9 +24,9 @@ public class PostureTests
         var t = cheese.Transform;
         ObjectFixtures.AssertNear(new Vector3(x, y, 0f), t.LocalPosition, 2e-4f);
         ObjectFixtures.AssertNear(rotation, t.LocalRotation);
-        ObjectFixtures.AssertNear(rotation, cheese.directionAngle);
+        ObjectFixtures.AssertNear(rotation, cheese.DirectionAngle);
         Assert.Equal(clockwise ? new Vector3(-1, 1, 1) : Vector3.One, t.LocalScale);
-        Assert.Equal(straight, cheese.attachedPiece!.isStraight);
+        Assert.Equal(straight, cheese.AttachedPiece!.IsStraight);
     }
 
     [Fact]
@@ -49,8 +49,8 @@ public class PostureTests
         cheese.TmpChangeZ(3f); // a second override keeps the depth first saved
         cheese.ReturnToDefaultZOrder();
         Assert.Equal(0f, cheese.Transform.LocalPosition.Z);
-        Assert.Equal(ScAttachableObject.kStoredZOrderInvalid, cheese.overrideZ);
-        Assert.Equal(ScAttachableObject.kStoredZOrderInvalid, cheese.storedZ);
+        Assert.Equal(AttachableObject.StoredZOrderInvalid, cheese.OverrideZ);
+        Assert.Equal(AttachableObject.StoredZOrderInvalid, cheese.StoredZ);
     }
 
     [Fact]
@@ -63,10 +63,10 @@ public class PostureTests
             ("initialValue", 10.0), ("startValue", 0.0), ("endValue", 30.0), ("valueInitiallyIncreasing", true));
         f.Load();
 
-        Assert.True(trap.usePerpCoordinate);
-        ObjectFixtures.AssertNear(0.2f, trap.perpCoordinate);
-        ObjectFixtures.AssertNear(0.6f, trap.endValue);
-        Assert.Equal(1f, trap.perpMovementDirection);
+        Assert.True(trap.UsePerpCoordinate);
+        ObjectFixtures.AssertNear(0.2f, trap.PerpCoordinate);
+        ObjectFixtures.AssertNear(0.6f, trap.EndValue);
+        Assert.Equal(1f, trap.PerpMovementDirection);
         ObjectFixtures.AssertNear(new Vector3(4.5f, -1.15f, 0f), trap.Transform.LocalPosition, 2e-4f);
     }
 
@@ -79,7 +79,7 @@ public class PostureTests
         cheese.Transform.LocalPosition = new Vector3(7, 7, 7);
         f.Load();
 
-        Assert.False(cheese.isAttached);
+        Assert.False(cheese.IsAttached);
         Assert.Equal(new Vector3(7, 7, 7), cheese.Transform.LocalPosition);
         Assert.Equal(12.5, cheese.SetPlatformCoordinateMod(12.5)); // nothing to wrap round
     }
@@ -93,6 +93,6 @@ public class PostureTests
         f.Load();
 
         Assert.Equal(0f, glass.Transform.LocalRotation);
-        ObjectFixtures.AssertNear(-90f, glass.directionAngle);
+        ObjectFixtures.AssertNear(-90f, glass.DirectionAngle);
     }
 }

@@ -16,18 +16,18 @@ public class PreparationTests
         var f = new ObjectFixtures();
         var entry = ObjectFixtures.Entry("w", ("initialScreenPosition", "{240,160}"), ("length", 150.0));
         if (subType != null) entry["type"] = subType;
-        var wire = f.FromTemplate<ElectricWire>(ObjectTemplates.electricWire, ScObjectType.ElectricWire, entry);
+        var wire = f.FromTemplate<ElectricWire>(ObjectTemplates.ElectricWire, ObjectType.ElectricWire, entry);
         f.Load();
 
         ObjectFixtures.AssertNear(new Vector3(4.8f, 3.2f, 0f), wire.Transform.LocalPosition);
         Assert.Equal(rotation, wire.Transform.LocalRotation);
-        Assert.Equal(rotation == 90f, wire.isHorizontal);
-        ObjectFixtures.AssertNear(-1.5f, wire.leftDelimiter!.LocalPosition.Y);
-        ObjectFixtures.AssertNear(1.5f, wire.rightDelimiter!.LocalPosition.Y);
-        var spark = wire.electric!;
+        Assert.Equal(rotation == 90f, wire.IsHorizontal);
+        ObjectFixtures.AssertNear(-1.5f, wire.LeftDelimiter!.LocalPosition.Y);
+        ObjectFixtures.AssertNear(1.5f, wire.RightDelimiter!.LocalPosition.Y);
+        var spark = wire.Electric!;
         ObjectFixtures.AssertNear(3f, spark.GetComponent<Renderer>()!.LocalBounds.Height * spark.Transform.LocalScale.Y);
         Assert.False(spark.ActiveSelf);
-        Assert.False(wire.isElectricityOn);
+        Assert.False(wire.IsElectricityOn);
     }
 
     [Fact]
@@ -35,18 +35,18 @@ public class PreparationTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var treadmill = f.FromTemplateOn<Treadmill>(ObjectTemplates.treadmill, ScObjectType.Treadmill, "t", "p", 2.0, false, ("length", 100.0));
+        var treadmill = f.FromTemplateOn<Treadmill>(ObjectTemplates.Treadmill, ObjectType.Treadmill, "t", "p", 2.0, false, ("length", 100.0));
         f.Load();
 
-        Assert.Equal(2f, treadmill.length, 5);
-        var body = treadmill.treadmillBody!.GetComponent<MeshRenderer>()!.LocalBounds;
+        Assert.Equal(2f, treadmill.Length, 5);
+        var body = treadmill.TreadmillBody!.GetComponent<MeshRenderer>()!.LocalBounds;
         ObjectFixtures.AssertNear(2f, body.Width);
         ObjectFixtures.AssertNear(0f, body.YMax); // hangs below the surface
-        ObjectFixtures.AssertNear(-1f, treadmill.leftDelimiter!.LocalPosition.X);
-        ObjectFixtures.AssertNear(1f, treadmill.rightDelimiter!.LocalPosition.X);
-        ObjectFixtures.AssertNear(-body.Height / 2f, treadmill.rightDelimiter.LocalPosition.Y);
-        Assert.Equal(2f, treadmill.textureOffsetVelocity);
-        Assert.True(treadmill.textureWidth > 0f);
+        ObjectFixtures.AssertNear(-1f, treadmill.LeftDelimiter!.LocalPosition.X);
+        ObjectFixtures.AssertNear(1f, treadmill.RightDelimiter!.LocalPosition.X);
+        ObjectFixtures.AssertNear(-body.Height / 2f, treadmill.RightDelimiter.LocalPosition.Y);
+        Assert.Equal(2f, treadmill.TextureOffsetVelocityValue);
+        Assert.True(treadmill.TextureWidth > 0f);
     }
 
     [Theory]
@@ -56,18 +56,18 @@ public class PreparationTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var sw = f.FromTemplateOn<DirectionSwitch>(ObjectTemplates.directionSwitch, ScObjectType.DirectionSwitch, "s", "p", 2.0, true, ("singleUse", singleUse));
+        var sw = f.FromTemplateOn<DirectionSwitch>(ObjectTemplates.DirectionSwitchTemplate, ObjectType.DirectionSwitch, "s", "p", 2.0, true, ("singleUse", singleUse));
         f.Load();
 
-        Assert.Equal(singleUse, sw.singleUse);
-        Assert.Equal(singleUse, sw.singleUseSpriteRenderer!.GameObject.ActiveSelf);
-        Assert.Equal(!singleUse, sw.meshRenderer!.GameObject.ActiveSelf);
+        Assert.Equal(singleUse, sw.SingleUse);
+        Assert.Equal(singleUse, sw.SingleUseSpriteRenderer!.GameObject.ActiveSelf);
+        Assert.Equal(!singleUse, sw.MeshRenderer!.GameObject.ActiveSelf);
         // the regular quad: one level unit per 100 pixels, mirrored, standing on the surface
-        var quad = sw.meshRenderer.Transform;
-        Assert.Equal(new Vector3(-sw.quadSize.X, sw.quadSize.Y, 1f), quad.LocalScale);
-        Assert.Equal(new Vector3(0f, sw.quadSize.Y / 2f, -0.01f), quad.LocalPosition);
+        var quad = sw.MeshRenderer.Transform;
+        Assert.Equal(new Vector3(-sw.QuadSize.X, sw.QuadSize.Y, 1f), quad.LocalScale);
+        Assert.Equal(new Vector3(0f, sw.QuadSize.Y / 2f, -0.01f), quad.LocalPosition);
         // and it points the same way as the single-use sign: the picture's left edge ends up on the left
-        var mesh = sw.meshRenderer.Mesh!;
+        var mesh = sw.MeshRenderer.Mesh!;
         int leftmost = Enumerable.Range(0, 4).OrderBy(i => mesh.Vertices[i].X * quad.LocalScale.X).First();
         Assert.Equal(0f, mesh.Uv[leftmost].X);
     }
@@ -80,8 +80,8 @@ public class PreparationTests
         var trap = f.On<MovingTrap>("t", "p", 3.0, false, ("startValue", 100.0), ("endValue", 200.0));
         f.Load();
 
-        Assert.Equal(3.0, trap.trapCoord, 9);
-        Assert.Equal((2f, 4f, -1f, 2.8f), (trap.startValue, trap.endValue, trap.movementDir, trap.platformSpeed));
+        Assert.Equal(3.0, trap.TrapCoord, 9);
+        Assert.Equal((2f, 4f, -1f, 2.8f), (trap.StartValue, trap.EndValue, trap.MovementDir, trap.PlatformSpeed));
         ObjectFixtures.AssertNear(new Vector3(3f, 0f, 0f), trap.Transform.LocalPosition);
     }
 
@@ -90,43 +90,43 @@ public class PreparationTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var cheese = f.FromTemplateOn<TimedCheese>(ObjectTemplates.timedCheese, ScObjectType.TimedCheese, "c", "p", 2.0, false, ("timeFromLevelStart", 5.0));
+        var cheese = f.FromTemplateOn<TimedCheese>(ObjectTemplates.TimedCheese, ObjectType.TimedCheese, "c", "p", 2.0, false, ("timeFromLevelStart", 5.0));
         f.Load();
 
-        Assert.Equal(5f, cheese.lifeTime);
-        Assert.Equal(1f, cheese.cheeseTime!.prog);
+        Assert.Equal(5f, cheese.LifeTime);
+        Assert.Equal(1f, cheese.CheeseTime!.Prog);
         Assert.True(cheese.IsEdible());
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDHalloween, true, false)]
-    [InlineData(ScSetID.ScSetIDValentine, true, true)]
-    [InlineData(ScSetID.ScSetIDKitchen, false, false)]
-    public void A_door_in_a_seasonal_set_takes_the_rooms_door_and_stands_on_its_bottom_edge(ScSetID set, bool themed, bool valentine)
+    [InlineData(SetID.Halloween, true, false)]
+    [InlineData(SetID.Valentine, true, true)]
+    [InlineData(SetID.Kitchen, false, false)]
+    public void A_door_in_a_seasonal_set_takes_the_rooms_door_and_stands_on_its_bottom_edge(SetID set, bool themed, bool valentine)
     {
         var f = new ObjectFixtures();
-        var room = f.world.CreateObject("Room").AddComponent<GameResources>();
-        room.halloweenDoorClosed = new Sprite("door-themed", new Texture("door-themed", 60, 90), new PixelRect(0, 0, 60, 90), 100f);
-        var factoryObject = f.world.CreateObject("Factory");
-        var factory = factoryObject.AddComponent<ScGameObjectFactory>();
-        factory.activeSetIdOverride = set;
+        var room = f.World.CreateObject("Room").AddComponent<GameResources>();
+        room.HalloweenDoorClosed = new Sprite("door-themed", new Texture("door-themed", 60, 90), new PixelRect(0, 0, 60, 90), 100f);
+        var factoryObject = f.World.CreateObject("Factory");
+        var factory = factoryObject.AddComponent<GameObjectFactory>();
+        factory.ActiveSetIdOverride = set;
         try
         {
             f.Platform("p", PlatformFixtures.SharpBox);
-            var door = f.FromTemplateOn<ExitDoor>(ObjectTemplates.exitDoor, ScObjectType.ExitDoor, "d", "p", 2.0);
+            var door = f.FromTemplateOn<ExitDoor>(ObjectTemplates.ExitDoor, ObjectType.ExitDoor, "d", "p", 2.0);
             f.Load();
 
-            Assert.Equal(themed, door.doorAnchorFullBottom);
-            Assert.Equal(valentine, door.isValentineTheme);
-            var shown = door.doorSpriteRenderer!;
+            Assert.Equal(themed, door.DoorAnchorFullBottom);
+            Assert.Equal(valentine, door.IsValentineTheme);
+            var shown = door.DoorSpriteRenderer!;
             Assert.Equal(themed ? "door-themed" : ObjectTemplates.Art.DoorClosed, shown.Sprite!.Name);
-            Assert.NotNull(door.openSprite); // a room without an open picture keeps the template's
+            Assert.NotNull(door.OpenSprite); // a room without an open picture keeps the template's
             if (themed) Assert.Equal(0f, shown.Bounds.Y - door.Transform.Position.Y, 4); // its bottom edge on the surface
         }
         finally
         {
             GameObject.Destroy(factoryObject);
-            f.world.Step();
+            f.World.Step();
         }
     }
 }

@@ -14,22 +14,22 @@ public sealed class StickerTests : IDisposable
     public StickerTests()
     {
         // the room's sticker pictures, found by the scene's factory as a level finds them
-        var room = _f.world.CreateObject("Room").AddComponent<GameResources>();
+        var room = _f.World.CreateObject("Room").AddComponent<GameResources>();
         _pot = new Sprite("pot", new Texture("pot", 80, 60), new PixelRect(0, 0, 80, 60), 100f);
-        room.stickers = new Sprite?[] { _pot };
-        _factory = _f.world.CreateObject("Factory");
-        _factory.AddComponent<ScGameObjectFactory>();
+        room.Stickers = new Sprite?[] { _pot };
+        _factory = _f.World.CreateObject("Factory");
+        _factory.AddComponent<GameObjectFactory>();
     }
 
     public void Dispose()
     {
         GameObject.Destroy(_factory);
-        _f.world.Step();
+        _f.World.Step();
     }
 
     private T Sticker<T>(string id, params (string, object?)[] keys) where T : Sticker =>
-        _f.FromTemplate<T>(typeof(T) == typeof(AttachableSticker) ? ObjectTemplates.attachableSticker : ObjectTemplates.sticker,
-            Enum.Parse<ScObjectType>(typeof(T).Name), ObjectFixtures.Entry(id, keys));
+        _f.FromTemplate<T>(typeof(T) == typeof(AttachableSticker) ? ObjectTemplates.AttachableSticker : ObjectTemplates.Sticker,
+            Enum.Parse<ObjectType>(typeof(T).Name), ObjectFixtures.Entry(id, keys));
 
     [Fact]
     public void A_sticker_stands_at_its_position_scale_and_depth_turned_clockwise_on_screen()
@@ -42,7 +42,7 @@ public sealed class StickerTests : IDisposable
         ObjectFixtures.AssertNear(new Vector3(2f, 1f, -0.1f), t.LocalPosition);
         Assert.Equal(new Vector3(2f, 0.5f, 1f), t.LocalScale);
         Assert.Equal(-30f, t.LocalRotation);
-        Assert.Same(_pot, s.spriteRenderer!.Sprite);
+        Assert.Same(_pot, s.SpriteRenderer!.Sprite);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class StickerTests : IDisposable
 
         Assert.Equal(-1f, s.Transform.LocalRotation);
         ObjectFixtures.AssertNear(-0.02f, s.Transform.LocalPosition.Z);
-        Assert.Null(s.spriteRenderer!.Sprite); // an unknown name leaves it without a picture
+        Assert.Null(s.SpriteRenderer!.Sprite); // an unknown name leaves it without a picture
     }
 
     [Theory]
@@ -78,9 +78,9 @@ public sealed class StickerTests : IDisposable
 
         sticker.UpdatePostureFromAttachement();
 
-        Assert.Equal(follows, sticker.attachedPlatform != null);
+        Assert.Equal(follows, sticker.AttachedPlatform != null);
         float relY = relative != null && relative.Contains('x') ? 0f : -0.5f;
-        var expected = follows ? platform.globalPos + new Vector3(1f, relY, -0.03f) : new Vector3(0.2f, 0.4f, -0.06f);
+        var expected = follows ? platform.GlobalPos + new Vector3(1f, relY, -0.03f) : new Vector3(0.2f, 0.4f, -0.06f);
         ObjectFixtures.AssertNear(expected, sticker.Transform.LocalPosition);
     }
 
@@ -92,10 +92,10 @@ public sealed class StickerTests : IDisposable
         _f.Load();
 
         GameObject.Destroy(platform.GameObject);
-        _f.world.Step();
+        _f.World.Step();
         sticker.UpdatePostureFromAttachement();
 
-        Assert.Null(sticker.attachedPlatform);
+        Assert.Null(sticker.AttachedPlatform);
         ObjectFixtures.AssertNear(new Vector3(0.2f, 0.4f, -0.02f), sticker.Transform.LocalPosition);
     }
 
@@ -112,7 +112,7 @@ public sealed class StickerTests : IDisposable
             ["attachedObjects"] = new List<object?> { "c" },
             ["attachedStickers"] = new List<object?> { "s" },
         };
-        var platform = _f.Make<PlatformObject>("m", entry, ScObjectType.MobilePlatform);
+        var platform = _f.Make<PlatformObject>("m", entry, ObjectType.MobilePlatform);
         var cheese = _f.On<Cheese>("c", "m", 1.0);
         var loose = _f.On<Cheese>("loose", "m", 1.5);
         var sticker = Sticker<AttachableSticker>("s", ("initialScreenPosition", "0,0"), ("relativePosition", "10,10"), ("attachedPlatform", "m"));

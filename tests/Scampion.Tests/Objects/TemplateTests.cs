@@ -38,12 +38,12 @@ public class TemplateTests
 
     private static readonly ObjectTemplate[] Shipped =
     [
-        ObjectTemplates.player, ObjectTemplates.sticker, ObjectTemplates.attachableSticker, ObjectTemplates.electricWire,
-        ObjectTemplates.cheese, ObjectTemplates.directionalCheese, ObjectTemplates.movingCheese, ObjectTemplates.timedCheese,
-        ObjectTemplates.stackedCheese, ObjectTemplates.flipFlopCheese, ObjectTemplates.glassCheese, ObjectTemplates.exitDoor,
-        ObjectTemplates.movingExitDoor, ObjectTemplates.trap, ObjectTemplates.movingTrap, ObjectTemplates.verticalTrap,
-        ObjectTemplates.movingEnemy, ObjectTemplates.directionSwitch, ObjectTemplates.portal, ObjectTemplates.treadmill,
-        ObjectTemplates.doorKey, ObjectTemplates.rose, ObjectTemplates.halloweenCat, ObjectTemplates.christmasCat, ObjectTemplates.summerCat,
+        ObjectTemplates.Player, ObjectTemplates.Sticker, ObjectTemplates.AttachableSticker, ObjectTemplates.ElectricWire,
+        ObjectTemplates.Cheese, ObjectTemplates.DirectionalCheese, ObjectTemplates.MovingCheese, ObjectTemplates.TimedCheese,
+        ObjectTemplates.StackedCheese, ObjectTemplates.FlipFlopCheeseTemplate, ObjectTemplates.GlassCheeseTemplate, ObjectTemplates.ExitDoor,
+        ObjectTemplates.MovingExitDoor, ObjectTemplates.Trap, ObjectTemplates.MovingTrap, ObjectTemplates.VerticalTrap,
+        ObjectTemplates.MovingEnemy, ObjectTemplates.DirectionSwitchTemplate, ObjectTemplates.Portal, ObjectTemplates.Treadmill,
+        ObjectTemplates.DoorKey, ObjectTemplates.Rose, ObjectTemplates.HalloweenCat, ObjectTemplates.ChristmasCat, ObjectTemplates.SummerCat,
     ];
 
     private static ObjectTemplate Named(string name) => Shipped.Single(t => t.Name == name);
@@ -56,7 +56,7 @@ public class TemplateTests
         var world = TestWorld.Create();
         var obj = Named(name).Instantiate(world);
 
-        var levelObjects = obj.GetComponentsInChildren<ScObject>(includeInactive: true);
+        var levelObjects = obj.GetComponentsInChildren<LevelObject>(includeInactive: true);
         Assert.Single(levelObjects);
         Assert.IsType(cls, levelObjects[0]);
         Assert.Same(obj, levelObjects[0].GameObject);
@@ -70,7 +70,7 @@ public class TemplateTests
         {
             Assert.True(area.IsTrigger);
             // an area off the main object must speak for it
-            if (area.GameObject != obj) Assert.Same(levelObjects[0], area.GameObject.GetComponent<ScGameObjectProxy>()!.mainObject);
+            if (area.GameObject != obj) Assert.Same(levelObjects[0], area.GameObject.GetComponent<GameObjectProxy>()!.MainObject);
         }
     }
 
@@ -78,14 +78,14 @@ public class TemplateTests
     public void A_flip_flop_cheese_has_its_top_and_bottom_as_separate_sub_tagged_areas()
     {
         var world = TestWorld.Create();
-        var obj = ObjectTemplates.flipFlopCheese.Instantiate(world);
+        var obj = ObjectTemplates.FlipFlopCheeseTemplate.Instantiate(world);
         var cheese = obj.GetComponent<FlipFlopCheese>()!;
-        var proxies = obj.GetComponentsInChildren<ScGameObjectProxy>();
+        var proxies = obj.GetComponentsInChildren<GameObjectProxy>();
 
-        Assert.Equal(new[] { 1, 2 }, proxies.Select(p => p.subTag).OrderBy(t => t));
-        var top = proxies.Single(p => p.subTag == FlipFlopCheese.kFlipFlopCheeseTopTag).GetComponent<BoxCollider2D>()!;
-        var bottom = proxies.Single(p => p.subTag == FlipFlopCheese.kFlipFlopCheeseBottomTag).GetComponent<BoxCollider2D>()!;
-        Assert.Same(top, cheese.cheeseCollider);
+        Assert.Equal(new[] { 1, 2 }, proxies.Select(p => p.SubTag).OrderBy(t => t));
+        var top = proxies.Single(p => p.SubTag == FlipFlopCheese.FlipFlopCheeseTopTag).GetComponent<BoxCollider2D>()!;
+        var bottom = proxies.Single(p => p.SubTag == FlipFlopCheese.FlipFlopCheeseBottomTag).GetComponent<BoxCollider2D>()!;
+        Assert.Same(top, cheese.CheeseCollider);
         Assert.True(top.Offset.Y > bottom.Offset.Y);
         Assert.Null(obj.GetComponent<Collider2D>());
     }
@@ -94,7 +94,7 @@ public class TemplateTests
     public void Trigger_areas_cover_the_picture_they_stand_for()
     {
         var world = TestWorld.Create();
-        var obj = ObjectTemplates.cheese.Instantiate(world);
+        var obj = ObjectTemplates.Cheese.Instantiate(world);
         var picture = obj.GetComponentInChildren<SpriteRenderer>()!;
         var area = obj.GetComponent<CircleCollider2D>()!;
 
@@ -104,54 +104,54 @@ public class TemplateTests
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDHalloween, "HalloweenCat")]
-    [InlineData(ScSetID.ScSetIDChristmas, "ChristmasCat")]
-    [InlineData(ScSetID.ScSetIdSummer, "SummerCat")]
-    [InlineData(ScSetID.ScSetIDKitchen, null)]
-    [InlineData(ScSetID.ScSetIDValentine, null)]
-    public void Seasonal_rooms_have_a_cat_with_a_hat(ScSetID set, string? expected) =>
+    [InlineData(SetID.Halloween, "HalloweenCat")]
+    [InlineData(SetID.Christmas, "ChristmasCat")]
+    [InlineData(SetID.Summer, "SummerCat")]
+    [InlineData(SetID.Kitchen, null)]
+    [InlineData(SetID.Valentine, null)]
+    public void Seasonal_rooms_have_a_cat_with_a_hat(SetID set, string? expected) =>
         Assert.Equal(expected, ObjectTemplates.CatWithHatFor(set)?.Name);
 
-    public static TheoryData<ScObjectType, bool, bool, bool> Flags => new()
+    public static TheoryData<ObjectType, bool, bool, bool> Flags => new()
     {
         // type, fatal, affected by treadmills, teleportable
-        { ScObjectType.Player, false, true, true },
-        { ScObjectType.MovingEnemy, true, true, true },
-        { ScObjectType.MovingCheese, false, true, false },
-        { ScObjectType.Trap, true, false, false },
-        { ScObjectType.MovingTrap, true, false, false },
-        { ScObjectType.VerticalTrap, true, false, false },
-        { ScObjectType.ElectricWire, true, false, false },
-        { ScObjectType.Cheese, false, false, false },
-        { ScObjectType.DirectionalCheese, false, false, false },
-        { ScObjectType.TimedCheese, false, false, false },
-        { ScObjectType.StackedCheese, false, false, false },
-        { ScObjectType.FlipFlopCheese, false, false, false },
-        { ScObjectType.GlassCheese, false, false, false },
-        { ScObjectType.ExitDoor, false, false, false },
-        { ScObjectType.MovingExitDoor, false, false, false },
-        { ScObjectType.DirectionSwitch, false, false, false },
-        { ScObjectType.Portal, false, false, false },
-        { ScObjectType.Treadmill, false, false, false },
-        { ScObjectType.DoorKey, false, false, false },
+        { ObjectType.Player, false, true, true },
+        { ObjectType.MovingEnemy, true, true, true },
+        { ObjectType.MovingCheese, false, true, false },
+        { ObjectType.Trap, true, false, false },
+        { ObjectType.MovingTrap, true, false, false },
+        { ObjectType.VerticalTrap, true, false, false },
+        { ObjectType.ElectricWire, true, false, false },
+        { ObjectType.Cheese, false, false, false },
+        { ObjectType.DirectionalCheese, false, false, false },
+        { ObjectType.TimedCheese, false, false, false },
+        { ObjectType.StackedCheese, false, false, false },
+        { ObjectType.FlipFlopCheese, false, false, false },
+        { ObjectType.GlassCheese, false, false, false },
+        { ObjectType.ExitDoor, false, false, false },
+        { ObjectType.MovingExitDoor, false, false, false },
+        { ObjectType.DirectionSwitch, false, false, false },
+        { ObjectType.Portal, false, false, false },
+        { ObjectType.Treadmill, false, false, false },
+        { ObjectType.DoorKey, false, false, false },
     };
 
     [Theory]
     [MemberData(nameof(Flags))]
-    public void Each_kind_sets_the_flags_the_rules_read(ScObjectType type, bool fatal, bool affected, bool teleportable)
+    public void Each_kind_sets_the_flags_the_rules_read(ObjectType type, bool fatal, bool affected, bool teleportable)
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var template = type == ScObjectType.DoorKey ? ObjectTemplates.doorKey : Named(type.ToString());
+        var template = type == ObjectType.DoorKey ? ObjectTemplates.DoorKey : Named(type.ToString());
         var entry = ObjectFixtures.Entry("o");
-        if (type != ScObjectType.ElectricWire) entry["attachedPlatform"] = "p";
-        var obj = f.FromTemplate<ScGameObject>(template, type, entry);
+        if (type != ObjectType.ElectricWire) entry["attachedPlatform"] = "p";
+        var obj = f.FromTemplate<LevelGameObject>(template, type, entry);
 
-        Assert.Equal((fatal, affected, teleportable), (obj.fatal, obj.affectedByMovementModifiers, obj.teleportable));
-        Assert.Equal(type is ScObjectType.FlipFlopCheese or ScObjectType.MovingCheese, obj.isCheese);
-        Assert.Equal(type is ScObjectType.DirectionSwitch or ScObjectType.Portal, obj.movementModifier);
-        Assert.Equal(type, obj.type);
-        Assert.Equal("o", obj.identifier);
+        Assert.Equal((fatal, affected, teleportable), (obj.Fatal, obj.AffectedByMovementModifiers, obj.Teleportable));
+        Assert.Equal(type is ObjectType.FlipFlopCheese or ObjectType.MovingCheese, obj.IsCheese);
+        Assert.Equal(type is ObjectType.DirectionSwitch or ObjectType.Portal, obj.MovementModifier);
+        Assert.Equal(type, obj.Type);
+        Assert.Equal("o", obj.Identifier);
     }
 }
 
@@ -164,16 +164,16 @@ public class TemplateRegistrationTests
         // the factory reads its slots when it comes alive, as in the game scene
         var holder = world.CreateObject("factory");
         holder.SetActive(false);
-        var factory = holder.AddComponent<ScGameObjectFactory>();
+        var factory = holder.AddComponent<GameObjectFactory>();
         world.Templates().FillFactory(factory);
         holder.SetActive(true);
 
-        Assert.Equal(22, factory.templatesDict.Count);
-        foreach (var (kind, slot) in factory.templatesDict)
+        Assert.Equal(22, factory.TemplatesDict.Count);
+        foreach (var (kind, slot) in factory.TemplatesDict)
         {
             Assert.True(slot != null, $"slot {kind} is empty");
             // the platform slots hold the platform templates, every other slot the template named after its kind
-            if (kind is not (ScObjectType.Platform or ScObjectType.MobilePlatform)) Assert.Equal(kind.ToString(), slot!.Name);
+            if (kind is not (ObjectType.Platform or ObjectType.MobilePlatform)) Assert.Equal(kind.ToString(), slot!.Name);
         }
     }
 }

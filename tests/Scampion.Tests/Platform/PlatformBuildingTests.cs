@@ -9,36 +9,36 @@ public class PlatformBuildingTests
     public void The_rounded_rectangle_closes_into_eight_pieces_round_13_2849556()
     {
         var platform = PlatformFixtures.Build(PlatformFixtures.RoundedRectangle);
-        var pieces = platform.pieces;
+        var pieces = platform.Pieces;
 
         Assert.Equal(8, pieces.Count);
         Assert.Equal(
             new[]
             {
-                ScDirection.ScUp, ScDirection.ScRightUp, ScDirection.ScRight, ScDirection.ScRightDown,
-                ScDirection.ScDown, ScDirection.ScLeftDown, ScDirection.ScLeft, ScDirection.ScLeftUp,
+                Direction.Up, Direction.RightUp, Direction.Right, Direction.RightDown,
+                Direction.Down, Direction.LeftDown, Direction.Left, Direction.LeftUp,
             },
-            pieces.Select(p => p.facingDirection));
+            pieces.Select(p => p.FacingDirection));
         Assert.Equal(
             new[]
             {
-                ScLightType.ScLight, ScLightType.ScLight, ScLightType.ScLight, ScLightType.ScLightToDark,
-                ScLightType.ScDark, ScLightType.ScDark, ScLightType.ScDark, ScLightType.ScDarkToLight,
+                LightType.Light, LightType.Light, LightType.Light, LightType.LightToDark,
+                LightType.Dark, LightType.Dark, LightType.Dark, LightType.DarkToLight,
             },
-            pieces.Select(p => p.lightType));
-        Assert.All(pieces.Where(p => p.isCircular), c =>
+            pieces.Select(p => p.LightType));
+        Assert.All(pieces.Where(p => p.IsCircular), c =>
         {
-            Assert.True(c.isConvex);
-            Assert.Equal(0.4712389, c.coordLength, 1e-7);
+            Assert.True(c.IsConvex);
+            Assert.Equal(0.4712389, c.CoordLength, 1e-7);
         });
-        Assert.Equal(new[] { 4, 1.7, 4, 1.7 }, pieces.Where(p => p.isStraight).Select(p => Math.Round(p.coordLength, 6)));
+        Assert.Equal(new[] { 4, 1.7, 4, 1.7 }, pieces.Where(p => p.IsStraight).Select(p => Math.Round(p.CoordLength, 6)));
 
-        Assert.Equal(13.2849556, platform.circumference, 1e-6);
-        Assert.Equal(platform.circumference, pieces[^1].endCoord);
-        for (int i = 1; i < pieces.Count; i++) Assert.Equal(pieces[i - 1].endCoord, pieces[i].startCoord);
-        Assert.True(pieces[0].isOriginPiece);
-        Assert.Same(pieces[0], platform.firstPiece);
-        Assert.All(pieces, p => Assert.Same(platform, p.platform));
+        Assert.Equal(13.2849556, platform.Circumference, 1e-6);
+        Assert.Equal(platform.Circumference, pieces[^1].EndCoord);
+        for (int i = 1; i < pieces.Count; i++) Assert.Equal(pieces[i - 1].EndCoord, pieces[i].StartCoord);
+        Assert.True(pieces[0].IsOriginPiece);
+        Assert.Same(pieces[0], platform.FirstPiece);
+        Assert.All(pieces, p => Assert.Same(platform, p.Platform));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class PlatformBuildingTests
         var platform = PlatformFixtures.Build(PlatformFixtures.RoundedRectangle);
 
         // The outline a renderer fills: both ends of every straight piece, the inner point of every corner.
-        var body = platform.pieces.SelectMany(p => p.isStraight ? new[] { p.start, p.end } : new[] { p.innerPoint }).ToArray();
+        var body = platform.Pieces.SelectMany(p => p.IsStraight ? new[] { p.Start, p.End } : new[] { p.InnerPoint }).ToArray();
         Vector2[] expected =
         {
             new(0, 0), new(4, 0), new(4, -0.3f), new(4.3f, -0.3f), new(4.3f, -2), new(4, -2),
@@ -56,7 +56,7 @@ public class PlatformBuildingTests
         Assert.Equal(expected.Length, body.Length);
         for (int i = 0; i < expected.Length; i++) PlatformFixtures.AssertNear(expected[i], body[i]);
 
-        var b = platform.bounds;
+        var b = platform.Bounds;
         Assert.Equal(-0.3f, b.X, 1e-6f);
         Assert.Equal(-2.3f, b.Y, 1e-6f);
         Assert.Equal(4.6f, b.Width, 1e-6f);
@@ -71,36 +71,36 @@ public class PlatformBuildingTests
     {
         var points = new[] { PlatformFixtures.RoundedRectangle, PlatformFixtures.SharpBox, PlatformFixtures.InnerCornerL }[fixture];
         var platform = PlatformFixtures.Build(points);
-        var pieces = platform.pieces;
+        var pieces = platform.Pieces;
 
         for (int i = 0; i < pieces.Count; i++)
         {
             var next = pieces[(i + 1) % pieces.Count];
-            Assert.Same(next, pieces[i].nextPiece);
-            Assert.Same(pieces[i], next.prevPiece);
-            PlatformFixtures.AssertNear(pieces[i].end, next.start);
+            Assert.Same(next, pieces[i].NextPiece);
+            Assert.Same(pieces[i], next.PrevPiece);
+            PlatformFixtures.AssertNear(pieces[i].End, next.Start);
         }
-        Assert.Equal(platform.circumference, pieces[^1].endCoord);
+        Assert.Equal(platform.Circumference, pieces[^1].EndCoord);
     }
 
     [Theory]
     // from the end (2, 0) of a floor: the slopes 0.5 and 2 both turn a corner
-    [InlineData(3, 0.5f, ScPieceShape.ScCircular, 2.1f, 0.1f)]
-    [InlineData(3, 2, ScPieceShape.ScCircular, 2.1f, 0.1f)]
-    [InlineData(3, 0.49f, ScPieceShape.ScStraight, 3, 0)]
-    [InlineData(3, 2.01f, ScPieceShape.ScStraight, 2, 2.01f)]
-    [InlineData(1, -0.4f, ScPieceShape.ScStraight, 1, 0)]
-    [InlineData(2.5f, -7, ScPieceShape.ScStraight, 2, -7)]
-    public void The_slope_to_the_next_point_chooses_a_flat_a_steep_or_a_corner_piece(float x, float y, ScPieceShape shape, float endX, float endY)
+    [InlineData(3, 0.5f, PieceShape.Circular, 2.1f, 0.1f)]
+    [InlineData(3, 2, PieceShape.Circular, 2.1f, 0.1f)]
+    [InlineData(3, 0.49f, PieceShape.Straight, 3, 0)]
+    [InlineData(3, 2.01f, PieceShape.Straight, 2, 2.01f)]
+    [InlineData(1, -0.4f, PieceShape.Straight, 1, 0)]
+    [InlineData(2.5f, -7, PieceShape.Straight, 2, -7)]
+    public void The_slope_to_the_next_point_chooses_a_flat_a_steep_or_a_corner_piece(float x, float y, PieceShape shape, float endX, float endY)
     {
         var platform = PlatformFixtures.Build(new Vector2(2, 0));
 
         Assert.True(platform.AddPoint(new(x, y)));
 
-        var piece = platform.pieces[^1];
-        Assert.Equal(shape, piece.pieceShape);
-        Assert.Equal(new Vector2(2, 0), piece.start);
-        PlatformFixtures.AssertNear(new(endX, endY), piece.end);
+        var piece = platform.Pieces[^1];
+        Assert.Equal(shape, piece.PieceShape);
+        Assert.Equal(new Vector2(2, 0), piece.Start);
+        PlatformFixtures.AssertNear(new(endX, endY), piece.End);
     }
 
     [Fact]
@@ -113,9 +113,9 @@ public class PlatformBuildingTests
         Assert.False(platform.AddPoint(new(1, 1)));
         platform.AddScreenPoint(new(2, 0.5f), false);
 
-        var first = Assert.Single(platform.pieces);
-        Assert.Equal((Vector2.Zero, new Vector2(2, 0), true), (first.start, first.end, first.isOriginPiece));
-        Assert.Same(first, platform.firstPiece);
+        var first = Assert.Single(platform.Pieces);
+        Assert.Equal((Vector2.Zero, new Vector2(2, 0), true), (first.Start, first.End, first.IsOriginPiece));
+        Assert.Same(first, platform.FirstPiece);
         Assert.Empty(log.Lines);
     }
 
@@ -127,9 +127,9 @@ public class PlatformBuildingTests
         platform.AddScreenPoint(new(14, 5), false);
         platform.AddScreenPoint(new(14, 4), false);
 
-        Assert.Equal((true, new Vector2(10, 5)), (platform.originPointSet, platform.originPoint));
+        Assert.Equal((true, new Vector2(10, 5)), (platform.OriginPointSet, platform.OriginPoint));
         Assert.Equal(new[] { (Vector2.Zero, new Vector2(4, 0)), (new Vector2(4, 0), new Vector2(4, -1)) },
-            platform.pieces.Select(p => (p.start, p.end)));
+            platform.Pieces.Select(p => (p.Start, p.End)));
     }
 
     [Fact]
@@ -145,8 +145,8 @@ public class PlatformBuildingTests
         Assert.Contains((LogLevel.Error, "PlatformPiece - Straight: startPoint same as endPoint"), log.Lines);
         foreach (var p in PlatformFixtures.SharpBox[1..]) platform.AddScreenPoint(p, p == Vector2.Zero);
 
-        Assert.Equal(4, platform.pieces.Count);
-        Assert.Equal(10, platform.circumference);
+        Assert.Equal(4, platform.Pieces.Count);
+        Assert.Equal(10, platform.Circumference);
     }
 
     [Fact]
@@ -157,9 +157,9 @@ public class PlatformBuildingTests
 
         var platform = PlatformFixtures.Build(points);
 
-        Assert.Equal(4, platform.pieces.Count);
-        Assert.All(platform.pieces, p => Assert.True(p.isStraight));
-        Assert.Equal(10, platform.circumference);
+        Assert.Equal(4, platform.Pieces.Count);
+        Assert.All(platform.Pieces, p => Assert.True(p.IsStraight));
+        Assert.Equal(10, platform.Circumference);
         Assert.Contains((LogLevel.Warning, "Platform - point repeats the current end, ignored"), log.Lines);
     }
 
@@ -168,10 +168,10 @@ public class PlatformBuildingTests
     {
         var platform = PlatformFixtures.Build(new Vector2(4, 0), new(4, -1), new(0, -1));
 
-        Assert.Equal(3, platform.pieces.Count);
-        Assert.Equal(0, platform.circumference);
-        Assert.Null(platform.pieces[0].prevPiece);
-        Assert.Null(platform.pieces[^1].nextPiece);
+        Assert.Equal(3, platform.Pieces.Count);
+        Assert.Equal(0, platform.Circumference);
+        Assert.Null(platform.Pieces[0].PrevPiece);
+        Assert.Null(platform.Pieces[^1].NextPiece);
     }
 
     [Fact]
@@ -181,10 +181,10 @@ public class PlatformBuildingTests
         platform.AddScreenPoint(Vector2.Zero, false);
         platform.AddScreenPoint(new(4, 0), true);
 
-        var only = Assert.Single(platform.pieces);
-        Assert.Same(only, only.prevPiece);
-        Assert.Same(only, only.nextPiece);
-        Assert.Equal(4, platform.circumference);
-        Assert.Equal(new Rect(0, 0, 4, 0), platform.bounds);
+        var only = Assert.Single(platform.Pieces);
+        Assert.Same(only, only.PrevPiece);
+        Assert.Same(only, only.NextPiece);
+        Assert.Equal(4, platform.Circumference);
+        Assert.Equal(new Rect(0, 0, 4, 0), platform.Bounds);
     }
 }

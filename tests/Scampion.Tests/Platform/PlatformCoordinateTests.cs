@@ -23,7 +23,7 @@ public class PlatformCoordinateTests
     {
         double wrapped = Box.ModCoord(coord);
         Assert.Equal(expected, wrapped, 1e-9);
-        Assert.True(wrapped >= 0 && wrapped < Box.circumference, $"{wrapped} outside [0, 10)");
+        Assert.True(wrapped >= 0 && wrapped < Box.Circumference, $"{wrapped} outside [0, 10)");
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public class PlatformCoordinateTests
     {
         var at = Box.GetPositioning(coord);
 
-        Assert.Same(Box.pieces[pieceIndex], at.piece);
+        Assert.Same(Box.Pieces[pieceIndex], at.piece);
         Assert.Equal(angle, at.angle);
         PlatformFixtures.AssertNear(new(x, y), at.localPos);
     }
@@ -80,9 +80,9 @@ public class PlatformCoordinateTests
     public void Half_way_round_a_convex_corner_the_surface_leans_45_degrees()
     {
         var platform = PlatformFixtures.Build(PlatformFixtures.RoundedRectangle);
-        var corner = platform.pieces[1];
+        var corner = platform.Pieces[1];
 
-        var at = platform.GetPositioning(corner.startCoord + corner.coordLength / 2);
+        var at = platform.GetPositioning(corner.StartCoord + corner.CoordLength / 2);
 
         Assert.Same(corner, at.piece);
         Assert.Equal(45f, at.angle, 1e-4f);
@@ -96,12 +96,12 @@ public class PlatformCoordinateTests
     public void A_concave_corner_sweeps_back_to_its_start_angle(double fraction, float angle, float x, float y)
     {
         var platform = PlatformFixtures.Build(PlatformFixtures.InnerCornerL);
-        var corner = platform.pieces[1];
-        Assert.False(corner.isConvex);
+        var corner = platform.Pieces[1];
+        Assert.False(corner.IsConvex);
 
         // Just inside the corner at its ends, so that the joint's neighbour does not answer instead.
         double inset = fraction == 0 ? 1e-9 : fraction == 1 ? -1e-9 : 0;
-        var at = platform.GetPositioning(corner.startCoord + corner.coordLength * fraction + inset);
+        var at = platform.GetPositioning(corner.StartCoord + corner.CoordLength * fraction + inset);
 
         Assert.Same(corner, at.piece);
         Assert.Equal(angle, at.angle, 1e-4f);
@@ -118,9 +118,9 @@ public class PlatformCoordinateTests
         var platform = PlatformFixtures.Build(points);
         const double e = 1e-7;
 
-        foreach (var piece in platform.pieces.Where(p => p.isCircular))
+        foreach (var piece in platform.Pieces.Where(p => p.IsCircular))
         {
-            foreach (double joint in new[] { piece.startCoord, piece.endCoord })
+            foreach (double joint in new[] { piece.StartCoord, piece.EndCoord })
             {
                 var before = platform.GetPositioning(joint - e);
                 var after = platform.GetPositioning(joint + e);
@@ -150,7 +150,7 @@ public class PlatformCoordinateTests
 
         Assert.Equal(-3, open.ModCoord(-3));
         Assert.Equal(42, open.ModCoord(42));
-        Assert.Same(open.pieces[1], open.GetPositioning(4.5).piece);
+        Assert.Same(open.Pieces[1], open.GetPositioning(4.5).piece);
         Assert.True(float.IsFinite(open.DirectionalDistance(1, 3, 1)));
         Assert.True(new Platform().GetPositioning(-1).piece is null);
     }

@@ -6,17 +6,17 @@ namespace Scampion.Tests.Platforms;
 internal static class PlatformFixtures
 {
     /// <summary>4.6 by 2.3 with four convex corners; circumference 13.2849556.</summary>
-    public static readonly Vector2[] RoundedRectangle =
+    public static Vector2[] RoundedRectangle { get; } =
     {
         new(4, 0), new(4.3f, -0.3f), new(4.3f, -2), new(4, -2.3f),
         new(0, -2.3f), new(-0.3f, -2), new(-0.3f, -0.3f), new(0, 0),
     };
 
     /// <summary>A sharp-cornered 4 by 1 box: four straight pieces, circumference exactly 10.</summary>
-    public static readonly Vector2[] SharpBox = { new(4, 0), new(4, -1), new(0, -1), new(0, 0) };
+    public static Vector2[] SharpBox { get; } = { new(4, 0), new(4, -1), new(0, -1), new(0, 0) };
 
     /// <summary>An L whose floor turns up into a wall through a concave corner at (2, 0).</summary>
-    public static readonly Vector2[] InnerCornerL =
+    public static Vector2[] InnerCornerL { get; } =
     {
         new(2, 0), new(2.1f, 0.1f), new(2.1f, 2), new(3, 2), new(3, -1), new(0, -1), new(0, 0),
     };

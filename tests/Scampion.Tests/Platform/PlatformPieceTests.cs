@@ -13,21 +13,21 @@ public class PlatformPieceTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 2, ScDirection.ScLeft, ScLightType.ScDark, 2, false)]
-    [InlineData(0, 2, 0, 0, ScDirection.ScRight, ScLightType.ScLight, 2, false)]
-    [InlineData(0, 0, 3, 0, ScDirection.ScUp, ScLightType.ScLight, 3, true)]
-    [InlineData(3, 0, 0, 0, ScDirection.ScDown, ScLightType.ScDark, 3, true)]
+    [InlineData(0, 0, 0, 2, Direction.Left, LightType.Dark, 2, false)]
+    [InlineData(0, 2, 0, 0, Direction.Right, LightType.Light, 2, false)]
+    [InlineData(0, 0, 3, 0, Direction.Up, LightType.Light, 3, true)]
+    [InlineData(3, 0, 0, 0, Direction.Down, LightType.Dark, 3, true)]
     public void A_straight_piece_faces_the_left_of_its_travel_and_is_lit_from_the_upper_right(
-        float x1, float y1, float x2, float y2, ScDirection facing, ScLightType light, double length, bool horizontal)
+        float x1, float y1, float x2, float y2, Direction facing, LightType light, double length, bool horizontal)
     {
         var piece = Straight(new(x1, y1), new(x2, y2));
 
-        Assert.Equal(facing, piece.facingDirection);
-        Assert.Equal(light, piece.lightType);
-        Assert.Equal(length, piece.coordLength);
-        Assert.Equal(horizontal, piece.horizontalExit);
-        Assert.Equal((ScPieceShape.ScStraight, true, false, true), (piece.pieceShape, piece.isStraight, piece.isCircular, piece.isOriginPiece));
-        Assert.Equal((0d, length), (piece.startCoord, piece.endCoord));
+        Assert.Equal(facing, piece.FacingDirection);
+        Assert.Equal(light, piece.LightType);
+        Assert.Equal(length, piece.CoordLength);
+        Assert.Equal(horizontal, piece.HorizontalExit);
+        Assert.Equal((PieceShape.Straight, true, false, true), (piece.PieceShape, piece.IsStraight, piece.IsCircular, piece.IsOriginPiece));
+        Assert.Equal((0d, length), (piece.StartCoord, piece.EndCoord));
     }
 
     [Fact]
@@ -38,8 +38,8 @@ public class PlatformPieceTests
 
         Assert.False(piece.InitStraight(new(1, 1), new(1, 1), true, null));
         Assert.Contains((LogLevel.Error, "PlatformPiece - Straight: startPoint same as endPoint"), log.Lines);
-        Assert.Equal((ScPieceShape.ScUndefined, ScDirection.ScUndefined, ScLightType.ScLightTypeNotCalculated, 0d),
-            (piece.pieceShape, piece.facingDirection, piece.lightType, piece.coordLength));
+        Assert.Equal((PieceShape.Undefined, Direction.Undefined, LightType.NotCalculated, 0d),
+            (piece.PieceShape, piece.FacingDirection, piece.LightType, piece.CoordLength));
     }
 
     [Fact]
@@ -57,20 +57,20 @@ public class PlatformPieceTests
     // The previous piece ends at the corner's start; its direction decides where the centre lies.
     [Theory]
     // along a top edge, turning down round the outside
-    [InlineData(0, 0, 4, 0, 4.3f, -0.3f, ScDirection.ScRightUp, 0, ScLightType.ScLight, true, 4.3f, -0.3f, 4, -0.3f, 4, -0.3f)]
+    [InlineData(0, 0, 4, 0, 4.3f, -0.3f, Direction.RightUp, 0, LightType.Light, true, 4.3f, -0.3f, 4, -0.3f, 4, -0.3f)]
     // the request only gives the turn: the end is snapped to one radius away
-    [InlineData(0, 0, 4, 0, 5, -1, ScDirection.ScRightUp, 0, ScLightType.ScLight, true, 4.3f, -0.3f, 4, -0.3f, 4, -0.3f)]
+    [InlineData(0, 0, 4, 0, 5, -1, Direction.RightUp, 0, LightType.Light, true, 4.3f, -0.3f, 4, -0.3f, 4, -0.3f)]
     // along a floor, turning up into a wall
-    [InlineData(0, 0, 4, 0, 4.1f, 0.1f, ScDirection.ScLeftUp, -90, ScLightType.ScDarkToLight, false, 4.1f, 0.1f, 4.1f, 0, 4, 0.1f)]
+    [InlineData(0, 0, 4, 0, 4.1f, 0.1f, Direction.LeftUp, -90, LightType.DarkToLight, false, 4.1f, 0.1f, 4.1f, 0, 4, 0.1f)]
     // down a right-hand wall, turning under the bottom
-    [InlineData(0, 2, 0, 0, -0.3f, -0.3f, ScDirection.ScRightDown, 90, ScLightType.ScLightToDark, true, -0.3f, -0.3f, -0.3f, 0, -0.3f, 0)]
+    [InlineData(0, 2, 0, 0, -0.3f, -0.3f, Direction.RightDown, 90, LightType.LightToDark, true, -0.3f, -0.3f, -0.3f, 0, -0.3f, 0)]
     // up a left-hand wall, turning out under a ceiling
-    [InlineData(0, -2, 0, 0, -0.1f, 0.1f, ScDirection.ScLeftDown, 180, ScLightType.ScDark, false, -0.1f, 0.1f, 0, 0.1f, -0.1f, 0)]
+    [InlineData(0, -2, 0, 0, -0.1f, 0.1f, Direction.LeftDown, 180, LightType.Dark, false, -0.1f, 0.1f, 0, 0.1f, -0.1f, 0)]
     // up a left-hand wall, turning over the top
-    [InlineData(0, -2, 0, 0, 0.3f, 0.3f, ScDirection.ScLeftUp, -90, ScLightType.ScDarkToLight, true, 0.3f, 0.3f, 0.3f, 0, 0.3f, 0)]
+    [InlineData(0, -2, 0, 0, 0.3f, 0.3f, Direction.LeftUp, -90, LightType.DarkToLight, true, 0.3f, 0.3f, 0.3f, 0, 0.3f, 0)]
     public void A_corner_takes_its_facing_light_and_radius_from_its_turn(
         float px, float py, float sx, float sy, float rx, float ry,
-        ScDirection facing, float startAngle, ScLightType light, bool convex,
+        Direction facing, float startAngle, LightType light, bool convex,
         float ex, float ey, float ix, float iy, float cx, float cy)
     {
         var prev = Straight(new(px, py), new(sx, sy));
@@ -78,17 +78,17 @@ public class PlatformPieceTests
 
         Assert.True(corner.InitCircular(new(sx, sy), new(rx, ry), prev));
 
-        Assert.Equal((ScPieceShape.ScCircular, false, true, false), (corner.pieceShape, corner.isStraight, corner.isCircular, corner.isOriginPiece));
-        Assert.Equal((facing, startAngle, light, convex), (corner.facingDirection, corner.startAngle, corner.lightType, corner.isConvex));
-        Assert.Equal(convex ? 0.3f : 0.1f, corner.radius);
-        Assert.Equal(convex ? 0.4712389 : 0.15707964, corner.coordLength, 1e-7);
-        Assert.Equal(!prev.horizontalExit, corner.horizontalExit);
-        PlatformFixtures.AssertNear(new(ex, ey), corner.end);
-        PlatformFixtures.AssertNear(new(ix, iy), corner.innerPoint);
-        PlatformFixtures.AssertNear(new(cx, cy), corner.circleCenterPoint);
-        Assert.Equal(corner.radius, MathF.Abs(corner.end.X - corner.start.X), 1e-6f);
-        Assert.Equal(corner.radius, MathF.Abs(corner.end.Y - corner.start.Y), 1e-6f);
-        Assert.Equal((prev.endCoord, prev.endCoord + corner.coordLength), (corner.startCoord, corner.endCoord));
+        Assert.Equal((PieceShape.Circular, false, true, false), (corner.PieceShape, corner.IsStraight, corner.IsCircular, corner.IsOriginPiece));
+        Assert.Equal((facing, startAngle, light, convex), (corner.FacingDirection, corner.StartAngle, corner.LightType, corner.IsConvex));
+        Assert.Equal(convex ? 0.3f : 0.1f, corner.Radius);
+        Assert.Equal(convex ? 0.4712389 : 0.15707964, corner.CoordLength, 1e-7);
+        Assert.Equal(!prev.HorizontalExit, corner.HorizontalExit);
+        PlatformFixtures.AssertNear(new(ex, ey), corner.End);
+        PlatformFixtures.AssertNear(new(ix, iy), corner.InnerPoint);
+        PlatformFixtures.AssertNear(new(cx, cy), corner.CircleCenterPoint);
+        Assert.Equal(corner.Radius, MathF.Abs(corner.End.X - corner.Start.X), 1e-6f);
+        Assert.Equal(corner.Radius, MathF.Abs(corner.End.Y - corner.Start.Y), 1e-6f);
+        Assert.Equal((prev.EndCoord, prev.EndCoord + corner.CoordLength), (corner.StartCoord, corner.EndCoord));
     }
 
     public static TheoryData<float, float, float, bool, float, double> PerpendicularCases => new()
@@ -119,7 +119,7 @@ public class PlatformPieceTests
         var wall = Straight(new(0, -10), new(0, 0));
         var floor = Straight(new(0, 0), new(4, 0), wall);
         var corner = new PlatformPiece(null);
-        Assert.True(corner.InitCircular(floor.end, new(4.3f, -0.3f), floor));
+        Assert.True(corner.InitCircular(floor.End, new(4.3f, -0.3f), floor));
 
         Assert.True(wall.ValidPerpDistance(new(0.2f, -2.5f), 0.6f, out float d, out double c));
         Assert.Equal((0.2f, 7.5), (d, c));

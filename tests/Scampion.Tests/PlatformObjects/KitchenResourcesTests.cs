@@ -27,15 +27,15 @@ public class KitchenResourcesTests
         Assert.Empty(logged);
         Sprite?[] sprites =
         {
-            room.convexLight, room.convexDark, room.convexLightToDark, room.convexDarkToLight,
-            room.concaveLight, room.concaveDark, room.concaveLightToDark, room.concaveDarkToLight,
-            room.convexCorner, room.concaveCorner, room._iPhoneBackgroundImage, room._iPadBackgroundImage,
+            room.ConvexLight, room.ConvexDark, room.ConvexLightToDark, room.ConvexDarkToLight,
+            room.ConcaveLight, room.ConcaveDark, room.ConcaveLightToDark, room.ConcaveDarkToLight,
+            room.ConvexCorner, room.ConcaveCorner, room.IPhoneBackgroundImage, room.IPadBackgroundImage,
         };
         Assert.All(sprites, s => Assert.False(Assert.IsType<Sprite>(s).Texture.IsFallback));
         Assert.Equal(12, sprites.Distinct().Count());
-        Material?[] materials = { room.lineLight, room.lineShadow, room.platformBodyMaskMaterial };
+        Material?[] materials = { room.LineLight, room.LineShadow, room.PlatformBodyMaskMaterial };
         Assert.All(materials, m => Assert.False(Assert.IsType<Material>(m).MainTexture!.IsFallback));
-        Assert.False(room.disableRightStraightBevelEmboss);
+        Assert.False(room.DisableRightStraightBevelEmboss);
     }
 
     [Fact]
@@ -45,14 +45,14 @@ public class KitchenResourcesTests
 
         // a strip reaches as deep into the body as a convex corner's bevel: the quad is the picture's
         // height with the bitten-off part of its lower half gone
-        float strip = room.lineLight!.MainTexture!.WorldSize.Y * (1 - PlatformRenderer.kStripBiteFromBottom / 2);
-        Assert.Equal(Constants.kConvexQuarterCircleRadius, strip, 3);
-        Assert.Equal(room.lineLight.MainTexture.WorldSize, room.lineShadow!.MainTexture!.WorldSize);
+        float strip = room.LineLight!.MainTexture!.WorldSize.Y * (1 - PlatformRenderer.StripBiteFromBottom / 2);
+        Assert.Equal(Constants.ConvexQuarterCircleRadius, strip, 3);
+        Assert.Equal(room.LineLight.MainTexture.WorldSize, room.LineShadow!.MainTexture!.WorldSize);
         // corner art for the top-to-right corner hangs off its inner point
-        Assert.Equal(Vector2.Zero, room.convexCorner!.Pivot);
-        Assert.Equal(Vector2.Zero, room.concaveCorner!.Pivot);
-        Assert.Equal(new Vector2(Constants.kConvexQuarterCircleRadius), room.convexCorner.Size);
-        Assert.Equal(new Vector2(Constants.kConcaveQuarterCircleRadius), room.concaveCorner.Size);
+        Assert.Equal(Vector2.Zero, room.ConvexCorner!.Pivot);
+        Assert.Equal(Vector2.Zero, room.ConcaveCorner!.Pivot);
+        Assert.Equal(new Vector2(Constants.ConvexQuarterCircleRadius), room.ConvexCorner.Size);
+        Assert.Equal(new Vector2(Constants.ConcaveQuarterCircleRadius), room.ConcaveCorner.Size);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class KitchenResourcesTests
     {
         var room = Kitchen(out _);
 
-        Assert.Equal(KitchenResources.StickerNames.Length, room.stickersByName.Count);
+        Assert.Equal(KitchenResources.StickerNames.Length, room.StickersByName.Count);
         var pot = room.GetStickerSprite("pot");
         Assert.NotNull(pot);
         Assert.False(pot.Texture.IsFallback);

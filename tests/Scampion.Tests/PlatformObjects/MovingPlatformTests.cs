@@ -12,12 +12,12 @@ public class MovingPlatformTests
         var world = NewWorld();
         world.Room();
         var obj = world.Load(Entry(cls: "MobilePlatform", extra: typeKey));
-        obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, ScObject>());
+        obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, LevelObject>());
         obj.Prepare();
-        obj.startValue = start;
-        obj.endValue = end;
-        obj.currentValue = current;
-        obj.positionValueDirection = direction;
+        obj.StartValue = start;
+        obj.EndValue = end;
+        obj.CurrentValue = current;
+        obj.PositionValueDirection = direction;
         return obj;
     }
 
@@ -33,8 +33,8 @@ public class MovingPlatformTests
 
         obj.UpdateWithDelta(0.02f);
 
-        AssertNear(expected, obj.currentValue);
-        Assert.Equal(newDirection, obj.positionValueDirection);
+        AssertNear(expected, obj.CurrentValue);
+        Assert.Equal(newDirection, obj.PositionValueDirection);
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public class MovingPlatformTests
 
         obj.UpdateWithDelta(0.02f);
 
-        AssertNear(new Vector3(x, y, 0.7f), obj.globalPos);
+        AssertNear(new Vector3(x, y, 0.7f), obj.GlobalPos);
         // the object sits on the bounds' centre: bounds start at (-0.3, -2.3) and are 4.6 × 2.3
         AssertNear(new Vector3(x - 0.3f + 2.3f, y - 2.3f + 1.15f, 0.7f), obj.Transform.LocalPosition);
     }
@@ -60,14 +60,14 @@ public class MovingPlatformTests
         var world = NewWorld();
         world.Room();
         var obj = world.Load(Entry(cls: "MobilePlatform", extra: typeKey + """, "startValue": 200, "endValue": 400"""));
-        obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, ScObject>());
+        obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, LevelObject>());
         obj.Prepare();
-        var track = obj.track!;
+        var track = obj.Track!;
         Assert.NotSame(obj.Transform, track.Transform.Parent);
 
         var ends = track.Transform.Children.Where(c => c.GameObject.Name == "End").Select(c => c.LocalPosition).ToList();
-        var b = obj.platform.bounds;
-        var g = obj.globalPos;
+        var b = obj.Platform.Bounds;
+        var g = obj.GlobalPos;
         // from the platform's near edge at the start of its range (200 level points, 4 units) to its far edge
         // at the end (8 units)
         var expected = vertical
@@ -90,7 +90,7 @@ public class MovingPlatformTests
         world.Room();
         var obj = world.Load(Entry());
         obj.Prepare();
-        Assert.Null(obj.track);
+        Assert.Null(obj.Track);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public class MovingPlatformTests
         obj.UpdateWithDelta(0.5f);
 
         Assert.Equal(placed, obj.Transform.LocalPosition);
-        AssertNear(new Vector3(2, 4, 0), obj.globalPos);
+        AssertNear(new Vector3(2, 4, 0), obj.GlobalPos);
     }
 
     [Fact]
@@ -115,16 +115,16 @@ public class MovingPlatformTests
         var rider = FakeRider.Make(obj.World, "c1", obj);
         var gone = FakeRider.Make(obj.World, "c2", obj);
         var sticker = FakeRider.Make(obj.World, "s1", obj);
-        obj.attachedObjects.Add(rider);
-        obj.attachedObjects.Add(gone);
-        obj.attachedStickers.Add(sticker);
+        obj.AttachedObjects.Add(rider);
+        obj.AttachedObjects.Add(gone);
+        obj.AttachedStickers.Add(sticker);
         GameObject.Destroy(gone.GameObject);
 
         obj.UpdateWithDelta(0.5f);
 
-        AssertNear(new Vector3(5.8f, 4, 0), Assert.Single(rider.placedAt));
-        Assert.Equal(rider.placedAt, sticker.placedAt);
-        Assert.Empty(gone.placedAt);
+        AssertNear(new Vector3(5.8f, 4, 0), Assert.Single(rider.PlacedAt));
+        Assert.Equal(rider.PlacedAt, sticker.PlacedAt);
+        Assert.Empty(gone.PlacedAt);
         AssertNear(new Vector3(6.8f, 4, 0), rider.Transform.LocalPosition);
     }
 
@@ -135,14 +135,14 @@ public class MovingPlatformTests
         var world = obj.World;
         var controllerObject = world.CreateObject("GameController");
         controllerObject.SetActive(false); // its start would load a level
-        obj.gameController = controllerObject.AddComponent<GameController>();
+        obj.GameController = controllerObject.AddComponent<GameController>();
 
         for (int i = 0; i < 120; i++) world.Step();
-        AssertNear(6.6f, obj.currentValue, 1e-4f);
+        AssertNear(6.6f, obj.CurrentValue, 1e-4f);
 
-        obj.gameController.gameOver = true;
+        obj.GameController.GameOver = true;
         for (int i = 0; i < 120; i++) world.Step();
-        AssertNear(6.6f, obj.currentValue, 1e-4f);
+        AssertNear(6.6f, obj.CurrentValue, 1e-4f);
     }
 
     [Theory]
@@ -154,6 +154,6 @@ public class MovingPlatformTests
 
         for (int i = 0; i < 1000; i++) obj.UpdateWithDelta(1f / 120f);
 
-        Assert.InRange(obj.currentValue, MathF.Min(start, end), MathF.Max(start, end));
+        Assert.InRange(obj.CurrentValue, MathF.Min(start, end), MathF.Max(start, end));
     }
 }

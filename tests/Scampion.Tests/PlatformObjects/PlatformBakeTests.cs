@@ -10,19 +10,19 @@ public class PlatformBakeTests
     /// <summary>Notes what was asked to be drawn at the moment of asking, as the desktop host captures it.</summary>
     private sealed class RecordingGraphics : IGraphics
     {
-        public readonly List<(RenderTexture Target, int Renderers, Rect Area, Color Clear)> renders = new();
-        public readonly List<Texture> released = new();
+        public List<(RenderTexture Target, int Renderers, Rect Area, Color Clear)> Renders { get; } = new();
+        public List<Texture> Released { get; } = new();
 
         public RenderTexture CreateRenderTexture(string name, int width, int height) => new(name, width, height);
 
         public void RenderToTexture(RenderTexture target, GameObject root, Rect worldArea, Color clear)
         {
             var drawn = root.GetComponentsInChildren<Renderer>().Count(r => r.IsActiveAndEnabled);
-            renders.Add((target, drawn, worldArea, clear));
+            Renders.Add((target, drawn, worldArea, clear));
             target.IsRendered = true;
         }
 
-        public void Release(Texture texture) => released.Add(texture);
+        public void Release(Texture texture) => Released.Add(texture);
     }
 
     private static (PlatformObject Obj, RecordingGraphics Graphics) Prepared(string extra = "")
@@ -31,7 +31,7 @@ public class PlatformBakeTests
         var world = NewWorld(graphics);
         world.Room();
         var obj = world.Load(Entry(extra: extra));
-        obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, ScObject>());
+        obj.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, LevelObject>());
         obj.Prepare();
         return (obj, graphics);
     }
@@ -41,7 +41,7 @@ public class PlatformBakeTests
     {
         var (obj, graphics) = Prepared();
 
-        var (target, renderers, area, clear) = Assert.Single(graphics.renders);
+        var (target, renderers, area, clear) = Assert.Single(graphics.Renders);
         Assert.Equal((920, 460), (target.Width, target.Height));
         // four strips, four corner edges, four corner bodies and the body
         Assert.Equal(13, renderers);
@@ -64,7 +64,7 @@ public class PlatformBakeTests
         Assert.Equal(Vector3.One, obj.Transform.LocalScale);
 
         var image = child.GameObject.GetComponent<MeshRenderer>()!;
-        Assert.Same(obj.platformRenderer!.renderedTexture, image.Material!.MainTexture);
+        Assert.Same(obj.PlatformRenderer!.RenderedTexture, image.Material!.MainTexture);
         float a = 4.6f * 1.01f / 2, b = 2.3f * 1.01f / 2;
         var expected = new[] { new Vector3(-a, -b, 0), new Vector3(a, -b, 0), new Vector3(-a, b, 0), new Vector3(a, b, 0) };
         for (int i = 0; i < 4; i++) AssertNear(expected[i], image.Mesh!.Vertices[i]);
@@ -76,12 +76,12 @@ public class PlatformBakeTests
     public void The_body_shows_a_random_part_of_the_texture_that_covers_it()
     {
         var (obj, _) = Prepared();
-        var r = obj.platformRenderer!;
+        var r = obj.PlatformRenderer!;
 
         // the texture (12 × 8) may move by half its excess over the bounds (4.6 × 2.3) either way
-        var centre = obj.platform.bounds.Center;
-        Assert.InRange(r.textureCenter.X, centre.X - 3.7f, centre.X + 3.7f);
-        Assert.InRange(r.textureCenter.Y, centre.Y - 2.85f, centre.Y + 2.85f);
+        var centre = obj.Platform.Bounds.Center;
+        Assert.InRange(r.TextureCenter.X, centre.X - 3.7f, centre.X + 3.7f);
+        Assert.InRange(r.TextureCenter.Y, centre.Y - 2.85f, centre.Y + 2.85f);
     }
 
     [Fact]
@@ -91,11 +91,11 @@ public class PlatformBakeTests
         var room = world.Room();
         var obj = world.Load(Entry());
         // the body's renderer, kept hold of before baking takes the parts away
-        var body = obj.GetComponent<PlatformRenderer>()!.platformBodyTexture!;
+        var body = obj.GetComponent<PlatformRenderer>()!.PlatformBodyTexture!;
 
         obj.Prepare();
 
-        Assert.Same(room.platformBodyMaskMaterial, body.Material);
+        Assert.Same(room.PlatformBodyMaskMaterial, body.Material);
         var uv = body.Mesh!.Uv;
         var v = body.Mesh.Vertices;
         Assert.All(uv, p => { Assert.InRange(p.X, 0f, 1f); Assert.InRange(p.Y, 0f, 1f); });
@@ -105,7 +105,7 @@ public class PlatformBakeTests
             var du = (uv[i] - uv[0]) * new Vector2(12, 8);
             AssertNear(new Vector3(v[i].X - v[0].X, v[i].Y - v[0].Y, 0), new Vector3(du, 0), 1e-4f);
         }
-        Assert.False(room.platformBodyMaskMaterial!.MainTexture!.Repeat);
+        Assert.False(room.PlatformBodyMaskMaterial!.MainTexture!.Repeat);
     }
 
     [Fact]
@@ -119,20 +119,20 @@ public class PlatformBakeTests
         first.Prepare();
         second.Prepare();
 
-        Assert.NotEqual(first.platformRenderer!.textureCenter, second.platformRenderer!.textureCenter);
-        Assert.Equal(2, graphics.renders.Count);
-        Assert.NotSame(graphics.renders[0].Target, graphics.renders[1].Target);
+        Assert.NotEqual(first.PlatformRenderer!.TextureCenter, second.PlatformRenderer!.TextureCenter);
+        Assert.Equal(2, graphics.Renders.Count);
+        Assert.NotSame(graphics.Renders[0].Target, graphics.Renders[1].Target);
     }
 
     [Fact]
     public void Destroying_the_platform_releases_its_picture()
     {
         var (obj, graphics) = Prepared();
-        var picture = obj.platformRenderer!.renderedTexture!;
+        var picture = obj.PlatformRenderer!.RenderedTexture!;
 
         GameObject.Destroy(obj.GameObject);
 
-        Assert.Equal(new Texture[] { picture }, graphics.released);
+        Assert.Equal(new Texture[] { picture }, graphics.Released);
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public class PlatformBakeTests
         obj.Prepare();
 
         Assert.True(log.Contains(PlatformRenderer.NoResourcesWarning));
-        Assert.Single(graphics.renders);
+        Assert.Single(graphics.Renders);
         Assert.Equal(PlatformRenderer.RenderedImageName, Assert.Single(obj.Transform.Children).GameObject.Name);
     }
 }

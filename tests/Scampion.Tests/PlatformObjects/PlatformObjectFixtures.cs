@@ -29,8 +29,8 @@ internal static class PlatformObjectFixtures
     public static PlatformObject Load(this World world, string json)
     {
         var dict = Dict(json);
-        var type = (string)dict["class"]! == "MobilePlatform" ? ScObjectType.MobilePlatform : ScObjectType.Platform;
-        var template = type == ScObjectType.MobilePlatform ? PlatformTemplate.mobilePlatform : PlatformTemplate.platform;
+        var type = (string)dict["class"]! == "MobilePlatform" ? ObjectType.MobilePlatform : ObjectType.Platform;
+        var template = type == ObjectType.MobilePlatform ? PlatformTemplate.MobilePlatform : PlatformTemplate.Platform;
         var obj = template.Instantiate(world).GetComponent<PlatformObject>()!;
         return (PlatformObject)obj.Init(dict, type);
     }
@@ -39,20 +39,20 @@ internal static class PlatformObjectFixtures
     public static GameResources Room(this World world, bool disableRightStraightBevelEmboss = false)
     {
         var r = world.CreateObject("Room").AddComponent<GameResources>();
-        r.convexLight = Art("convexLight", 30, 30);
-        r.convexDark = Art("convexDark", 30, 30);
-        r.convexLightToDark = Art("convexLightToDark", 30, 30);
-        r.convexDarkToLight = Art("convexDarkToLight", 30, 30);
-        r.concaveLight = Art("concaveLight", 40, 40);
-        r.concaveDark = Art("concaveDark", 40, 40);
-        r.concaveLightToDark = Art("concaveLightToDark", 40, 40);
-        r.concaveDarkToLight = Art("concaveDarkToLight", 40, 40);
-        r.convexCorner = Art("convexCorner", 30, 30);
-        r.concaveCorner = Art("concaveCorner", 10, 10);
-        r.lineLight = new Material("lineLight") { MainTexture = new Texture("edge-light", 200, 32) };
-        r.lineShadow = new Material("lineShadow") { MainTexture = new Texture("edge-shadow", 200, 32) };
-        r.platformBodyMaskMaterial = new Material("body") { MainTexture = new Texture("body", 1200, 800) };
-        r.disableRightStraightBevelEmboss = disableRightStraightBevelEmboss;
+        r.ConvexLight = Art("convexLight", 30, 30);
+        r.ConvexDark = Art("convexDark", 30, 30);
+        r.ConvexLightToDark = Art("convexLightToDark", 30, 30);
+        r.ConvexDarkToLight = Art("convexDarkToLight", 30, 30);
+        r.ConcaveLight = Art("concaveLight", 40, 40);
+        r.ConcaveDark = Art("concaveDark", 40, 40);
+        r.ConcaveLightToDark = Art("concaveLightToDark", 40, 40);
+        r.ConcaveDarkToLight = Art("concaveDarkToLight", 40, 40);
+        r.ConvexCorner = Art("convexCorner", 30, 30);
+        r.ConcaveCorner = Art("concaveCorner", 10, 10);
+        r.LineLight = new Material("lineLight") { MainTexture = new Texture("edge-light", 200, 32) };
+        r.LineShadow = new Material("lineShadow") { MainTexture = new Texture("edge-shadow", 200, 32) };
+        r.PlatformBodyMaskMaterial = new Material("body") { MainTexture = new Texture("body", 1200, 800) };
+        r.DisableRightStraightBevelEmboss = disableRightStraightBevelEmboss;
         return r;
     }
 
@@ -67,27 +67,27 @@ internal static class PlatformObjectFixtures
 }
 
 /// <summary>Something fixed to a platform: notes where the platform's origin was each time it was re-placed.</summary>
-internal sealed class FakeRider : ScObject, IPlatformRider
+internal sealed class FakeRider : LevelObject, IPlatformRider
 {
-    public PlatformObject? platform;
-    public readonly List<Vector3> placedAt = new();
+    public PlatformObject? Platform { get; set; }
+    public List<Vector3> PlacedAt { get; } = new();
 
-    public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType) => this;
-    public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary) => this;
+    public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType) => this;
+    public override LevelObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, LevelObject> levelObjectsDictionary) => this;
     public override void Prepare() { }
 
     public void UpdatePostureFromAttachement(Transform t)
     {
         Assert.Same(Transform, t);
-        placedAt.Add(platform!.globalPos);
-        t.LocalPosition = platform.globalPos + new Vector3(1, 0, 0);
+        PlacedAt.Add(Platform!.GlobalPos);
+        t.LocalPosition = Platform.GlobalPos + new Vector3(1, 0, 0);
     }
 
     public static FakeRider Make(World world, string identifier, PlatformObject? platform = null)
     {
         var rider = world.CreateObject(identifier).AddComponent<FakeRider>();
-        rider.identifier = identifier;
-        rider.platform = platform;
+        rider.Identifier = identifier;
+        rider.Platform = platform;
         return rider;
     }
 }

@@ -12,17 +12,17 @@ public class PlatformObjectLoadingTests
         var world = NewWorld();
         var obj = world.Load(Entry(extra: """, "startValue": 100, "endValue": 300, "initialValue": 150, "valueInitiallyIncreasing": true"""));
 
-        Assert.Equal("p1", obj.identifier);
-        Assert.Equal(ScObjectType.Platform, obj.type);
-        Assert.Same(obj, obj.platform.platformObject);
-        Assert.Equal(8, obj.platform.pieces.Count);
-        Assert.Equal(13.2849556, obj.platform.circumference, 5);
-        Assert.Equal(new Rect(-0.3f, -2.3f, 4.6f, 2.3f).Size, obj.platform.bounds.Size, new Vector2Comparer());
-        AssertNear(new Vector3(2, 4, 0), obj.globalPos);
-        AssertNear(2f, obj.startValue);
-        AssertNear(6f, obj.endValue);
-        AssertNear(3f, obj.initialValue);
-        Assert.True(obj.valueInitiallyIncreasing);
+        Assert.Equal("p1", obj.Identifier);
+        Assert.Equal(ObjectType.Platform, obj.Type);
+        Assert.Same(obj, obj.Platform.PlatformObject);
+        Assert.Equal(8, obj.Platform.Pieces.Count);
+        Assert.Equal(13.2849556, obj.Platform.Circumference, 5);
+        Assert.Equal(new Rect(-0.3f, -2.3f, 4.6f, 2.3f).Size, obj.Platform.Bounds.Size, new Vector2Comparer());
+        AssertNear(new Vector3(2, 4, 0), obj.GlobalPos);
+        AssertNear(2f, obj.StartValue);
+        AssertNear(6f, obj.EndValue);
+        AssertNear(3f, obj.InitialValue);
+        Assert.True(obj.ValueInitiallyIncreasing);
     }
 
     [Theory]
@@ -36,9 +36,9 @@ public class PlatformObjectLoadingTests
         var world = NewWorld();
         var obj = world.Load(Entry(cls: "MobilePlatform", extra: typeKey));
 
-        Assert.Equal(vertical, obj.verticalMoving);
+        Assert.Equal(vertical, obj.VerticalMoving);
         // the travel starts where the platform was placed, not at "initialValue"
-        AssertNear(startsFrom, obj.currentValue);
+        AssertNear(startsFrom, obj.CurrentValue);
     }
 
     [Fact]
@@ -49,13 +49,13 @@ public class PlatformObjectLoadingTests
         var c1 = FakeRider.Make(world, "c1");
         var c2 = FakeRider.Make(world, "c2");
         var s1 = FakeRider.Make(world, "s1");
-        var level = new Dictionary<string, ScObject> { ["p1"] = obj, ["c1"] = c1, ["c2"] = c2, ["s1"] = s1 };
+        var level = new Dictionary<string, LevelObject> { ["p1"] = obj, ["c1"] = c1, ["c2"] = c2, ["s1"] = s1 };
 
         Assert.Same(obj, obj.FinalizeLoadingWithLevelObjectsDictionary(level));
 
-        Assert.Equal(new ScObject[] { c2, c1 }, obj.attachedObjects);
-        Assert.Equal(new ScObject[] { s1 }, obj.attachedStickers);
-        Assert.Equal(new[] { "c2", "gone", "c1" }, obj.attachedObjectIds);
+        Assert.Equal(new LevelObject[] { c2, c1 }, obj.AttachedObjects);
+        Assert.Equal(new LevelObject[] { s1 }, obj.AttachedStickers);
+        Assert.Equal(new[] { "c2", "gone", "c1" }, obj.AttachedObjectIds);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class PlatformObjectLoadingTests
 
         var obj = world.Load(Entry(points: "[[200, 0], [200, -50], [0, -50]]"));
 
-        Assert.Equal(0, obj.platform.circumference);
+        Assert.Equal(0, obj.Platform.Circumference);
         Assert.True(log.Contains("PlatformObject p1: its points never return to the origin"));
     }
 
@@ -81,8 +81,8 @@ public class PlatformObjectLoadingTests
 
         obj.Prepare();
 
-        Assert.Equal(direction, obj.positionValueDirection);
-        Assert.NotNull(obj.platformRenderer);
+        Assert.Equal(direction, obj.PositionValueDirection);
+        Assert.NotNull(obj.PlatformRenderer);
     }
 
     private sealed class Vector2Comparer : IEqualityComparer<Vector2>

@@ -12,8 +12,8 @@ public class PlatformRendererTests
     {
         var world = room?.World ?? NewWorld();
         var renderer = PlatformTemplate.Create("Platform", world, null).GetComponent<PlatformRenderer>()!;
-        renderer.platform = platform;
-        renderer.gameResources = room;
+        renderer.Platform = platform;
+        renderer.GameResources = room;
         renderer.ConstructPlatform();
         return renderer;
     }
@@ -25,7 +25,7 @@ public class PlatformRendererTests
     }
 
     private static List<Transform> Strips(PlatformRenderer r) =>
-        r.bevelEmbossParent!.Transform.Children.Where(c => c.GameObject.Name == "EdgeStrip").ToList();
+        r.BevelEmbossParent!.Transform.Children.Where(c => c.GameObject.Name == "EdgeStrip").ToList();
 
     private static List<SpriteRenderer> Sprites(GameObject parent) =>
         parent.Transform.Children.Select(c => c.GameObject.GetComponent<SpriteRenderer>()).OfType<SpriteRenderer>().ToList();
@@ -40,10 +40,10 @@ public class PlatformRendererTests
             new(0, 0), new(4, 0), new(4, -0.3f), new(4.3f, -0.3f), new(4.3f, -2), new(4, -2),
             new(4, -2.3f), new(0, -2.3f), new(0, -2), new(-0.3f, -2), new(-0.3f, -0.3f), new(0, -0.3f),
         };
-        Assert.Equal(expected.Length, r.innerPoints.Count);
-        for (int i = 0; i < expected.Length; i++) PlatformFixtures.AssertNear(expected[i], r.innerPoints[i]);
+        Assert.Equal(expected.Length, r.InnerPoints.Count);
+        for (int i = 0; i < expected.Length; i++) PlatformFixtures.AssertNear(expected[i], r.InnerPoints[i]);
 
-        var mesh = r.platformBodyTexture!.Mesh!;
+        var mesh = r.PlatformBodyTexture!.Mesh!;
         Assert.Equal(12, mesh.Vertices.Length);
         Assert.NotEmpty(mesh.Triangles);
         Assert.All(mesh.Vertices, v => Assert.Equal(0, v.Z));
@@ -54,21 +54,21 @@ public class PlatformRendererTests
     {
         var r = Composed(PlatformFixtures.RoundedRectangle);
 
-        var edges = Sprites(r.bevelEmbossParent!);
-        var bodies = Sprites(r.platformMainBody!);
+        var edges = Sprites(r.BevelEmbossParent!);
+        var bodies = Sprites(r.PlatformMainBody!);
         Assert.Equal(new[] { 0f, -90f, 180f, 90f }, edges.Select(e => e.Transform.LocalRotation));
         Assert.Equal(new[] { 0f, -90f, 180f, 90f }, bodies.Select(e => e.Transform.LocalRotation));
         // light falls from the upper right: the top-right corner is lit, the bottom-left one in shadow
         Assert.Equal(new[] { "convexLight", "convexLightToDark", "convexDark", "convexDarkToLight" }, edges.Select(e => e.Sprite!.Name));
         Assert.All(bodies, b => Assert.Equal("convexCorner", b.Sprite!.Name));
-        var corners = r.platform!.pieces.Where(p => p.isCircular).Select(p => new Vector3(p.innerPoint, 0)).ToList();
+        var corners = r.Platform!.Pieces.Where(p => p.IsCircular).Select(p => new Vector3(p.InnerPoint, 0)).ToList();
         Assert.Equal(corners, edges.Select(e => e.Transform.LocalPosition));
         // the bodies sit at the same point, tucked a hair towards the inside of the corner along both sides
         for (int i = 0; i < corners.Count; i++)
         {
             var local = bodies[i].Transform.LocalPosition - corners[i];
             var unturned = Vector2.Transform(new Vector2(local.X, local.Y), Matrix3x2.CreateRotation(-bodies[i].Transform.LocalRotation * MathF.PI / 180f));
-            PlatformFixtures.AssertNear(new Vector2(-PlatformRenderer.kSeamOverlap), unturned);
+            PlatformFixtures.AssertNear(new Vector2(-PlatformRenderer.SeamOverlap), unturned);
         }
     }
 
@@ -76,29 +76,29 @@ public class PlatformRendererTests
     public void Each_straight_piece_gets_a_strip_whose_top_edge_lies_on_its_surface()
     {
         var r = Composed(PlatformFixtures.RoundedRectangle);
-        var straight = r.platform!.pieces.Where(p => p.isStraight).ToList();
+        var straight = r.Platform!.Pieces.Where(p => p.IsStraight).ToList();
         var strips = Strips(r);
 
         Assert.Equal(4, strips.Count);
         Assert.Equal(new[] { 0f, -90f, 180f, 90f }, strips.Select(s => s.LocalRotation));
-        var parts = r.renderedParts!.Transform;
+        var parts = r.RenderedParts!.Transform;
         for (int i = 0; i < strips.Count; i++)
         {
             var piece = straight[i];
             var quad = strips[i].GetChild(0);
             var renderer = quad.GameObject.GetComponent<MeshRenderer>()!;
-            Assert.Same(piece.lightType == ScLightType.ScDark ? r.gameResources!.lineShadow : r.gameResources!.lineLight, renderer.Material);
+            Assert.Same(piece.LightType == LightType.Dark ? r.GameResources!.LineShadow : r.GameResources!.LineLight, renderer.Material);
             var v = renderer.Mesh!.Vertices;
             // vertices 2 and 3 are the top edge: along the piece, reaching a hair past both its ends
             var top = new[] { Local(quad, parts, v[2]), Local(quad, parts, v[3]) };
-            var along = Vector2.Normalize(piece.end - piece.start) * PlatformRenderer.kSeamOverlap;
-            Assert.Contains(top, p => Vector2.Distance(p, piece.start - along) < 1e-5f);
-            Assert.Contains(top, p => Vector2.Distance(p, piece.end + along) < 1e-5f);
+            var along = Vector2.Normalize(piece.End - piece.Start) * PlatformRenderer.SeamOverlap;
+            Assert.Contains(top, p => Vector2.Distance(p, piece.Start - along) < 1e-5f);
+            Assert.Contains(top, p => Vector2.Distance(p, piece.End + along) < 1e-5f);
             // the strip reaches 0.30 into the body: 0.32 of art less the bitten-off eighth
             var bottom = Local(quad, parts, v[0]);
             var inward = Vector2.Normalize(bottom - top.OrderBy(p => Vector2.Distance(p, bottom)).First());
             AssertNear(0.30f, Vector2.Distance(bottom, top.OrderBy(p => Vector2.Distance(p, bottom)).First()), 1e-4f);
-            Assert.True(Vector2.Dot(inward, Facing(piece.facingDirection)) < -0.99f, $"strip {i} does not reach into the body");
+            Assert.True(Vector2.Dot(inward, Facing(piece.FacingDirection)) < -0.99f, $"strip {i} does not reach into the body");
         }
     }
 
@@ -111,24 +111,24 @@ public class PlatformRendererTests
 
         Assert.Equal(strips, Strips(r).Count);
         Assert.DoesNotContain(Strips(r), s => s.LocalRotation == -90f && disableRight);
-        Assert.Equal(12, r.innerPoints.Count);
+        Assert.Equal(12, r.InnerPoints.Count);
     }
 
     [Fact]
     public void A_concave_corner_uses_the_concave_art_at_its_sharp_inner_point()
     {
         var r = Composed(PlatformFixtures.InnerCornerL);
-        var concave = r.platform!.pieces.Single(p => p.isCircular && !p.isConvex);
+        var concave = r.Platform!.Pieces.Single(p => p.IsCircular && !p.IsConvex);
 
-        var edge = Sprites(r.bevelEmbossParent!).Single(s => s.Sprite!.Name.StartsWith("concave", StringComparison.Ordinal));
-        var body = Sprites(r.platformMainBody!).Single(s => s.Sprite!.Name == "concaveCorner");
+        var edge = Sprites(r.BevelEmbossParent!).Single(s => s.Sprite!.Name.StartsWith("concave", StringComparison.Ordinal));
+        var body = Sprites(r.PlatformMainBody!).Single(s => s.Sprite!.Name == "concaveCorner");
 
         Assert.Equal("concaveDarkToLight", edge.Sprite!.Name);
         Assert.Equal(90f, edge.Transform.LocalRotation);
         Assert.Equal(90f, body.Transform.LocalRotation);
-        Assert.Equal(new Vector3(concave.innerPoint, 0), edge.Transform.LocalPosition);
-        PlatformFixtures.AssertNear(new Vector2(2.1f, 0), concave.innerPoint);
-        Assert.Contains(concave.innerPoint, r.innerPoints);
+        Assert.Equal(new Vector3(concave.InnerPoint, 0), edge.Transform.LocalPosition);
+        PlatformFixtures.AssertNear(new Vector2(2.1f, 0), concave.InnerPoint);
+        Assert.Contains(concave.InnerPoint, r.InnerPoints);
     }
 
     [Fact]
@@ -136,30 +136,30 @@ public class PlatformRendererTests
     {
         var platform = PlatformFixtures.Build(PlatformFixtures.SharpBox);
         // a turn without a sideways step leaves the corner's facing and light undecided
-        var last = platform.pieces[^1];
+        var last = platform.Pieces[^1];
         var corner = new PlatformPiece(platform);
-        Assert.True(corner.InitCircular(last.end, last.end + new Vector2(0, 1), last));
-        platform.pieces.Add(corner);
-        Assert.Equal(ScLightType.ScLightTypeNotCalculated, corner.lightType);
+        Assert.True(corner.InitCircular(last.End, last.End + new Vector2(0, 1), last));
+        platform.Pieces.Add(corner);
+        Assert.Equal(LightType.NotCalculated, corner.LightType);
 
         var r = Composed(platform, NewWorld().Room());
 
-        Assert.Empty(Sprites(r.bevelEmbossParent!));
-        Assert.Single(Sprites(r.platformMainBody!));
+        Assert.Empty(Sprites(r.BevelEmbossParent!));
+        Assert.Single(Sprites(r.PlatformMainBody!));
     }
 
     [Theory]
-    [InlineData(ScLightType.ScLight, true, "convexLight")]
-    [InlineData(ScLightType.ScDark, true, "convexDark")]
-    [InlineData(ScLightType.ScLightToDark, true, "convexLightToDark")]
-    [InlineData(ScLightType.ScDarkToLight, true, "convexDarkToLight")]
-    [InlineData(ScLightType.ScLight, false, "concaveLight")]
-    [InlineData(ScLightType.ScDark, false, "concaveDark")]
-    [InlineData(ScLightType.ScLightToDark, false, "concaveLightToDark")]
-    [InlineData(ScLightType.ScDarkToLight, false, "concaveDarkToLight")]
-    [InlineData(ScLightType.ScLightTypeNotCalculated, true, null)]
-    [InlineData(ScLightType.ScLightTypeNotCalculated, false, null)]
-    public void Corner_edges_are_chosen_by_light_and_convexity(ScLightType light, bool convex, string? sprite)
+    [InlineData(LightType.Light, true, "convexLight")]
+    [InlineData(LightType.Dark, true, "convexDark")]
+    [InlineData(LightType.LightToDark, true, "convexLightToDark")]
+    [InlineData(LightType.DarkToLight, true, "convexDarkToLight")]
+    [InlineData(LightType.Light, false, "concaveLight")]
+    [InlineData(LightType.Dark, false, "concaveDark")]
+    [InlineData(LightType.LightToDark, false, "concaveLightToDark")]
+    [InlineData(LightType.DarkToLight, false, "concaveDarkToLight")]
+    [InlineData(LightType.NotCalculated, true, null)]
+    [InlineData(LightType.NotCalculated, false, null)]
+    public void Corner_edges_are_chosen_by_light_and_convexity(LightType light, bool convex, string? sprite)
     {
         var world = NewWorld();
         Assert.Equal(sprite, PlatformRenderer.CornerEdgeSprite(world.Room(), light, convex)?.Name);
@@ -170,11 +170,11 @@ public class PlatformRendererTests
     {
         var r = Composed(PlatformFixtures.RoundedRectangle);
 
-        Assert.Equal(-0.5f, r.bevelEmbossParent!.Transform.LocalPosition.Z);
-        Assert.Equal(-0.25f, r.platformMainBody!.Transform.LocalPosition.Z);
-        Assert.Equal("BevelEmboss", r.bevelEmbossParent.Name);
-        Assert.True(r.renderedParts!.Transform.IsChildOf(r.Transform));
-        Assert.False(r.renderedImage!.Transform.IsChildOf(r.renderedParts.Transform));
+        Assert.Equal(-0.5f, r.BevelEmbossParent!.Transform.LocalPosition.Z);
+        Assert.Equal(-0.25f, r.PlatformMainBody!.Transform.LocalPosition.Z);
+        Assert.Equal("BevelEmboss", r.BevelEmbossParent.Name);
+        Assert.True(r.RenderedParts!.Transform.IsChildOf(r.Transform));
+        Assert.False(r.RenderedImage!.Transform.IsChildOf(r.RenderedParts.Transform));
     }
 
     private static Vector2 Local(Transform quad, Transform parts, Vector3 v)
@@ -183,11 +183,11 @@ public class PlatformRendererTests
         return parts.InverseTransformPoint(world);
     }
 
-    private static Vector2 Facing(ScDirection d) => d switch
+    private static Vector2 Facing(Direction d) => d switch
     {
-        ScDirection.ScUp => Vector2.UnitY,
-        ScDirection.ScDown => -Vector2.UnitY,
-        ScDirection.ScRight => Vector2.UnitX,
+        Direction.Up => Vector2.UnitY,
+        Direction.Down => -Vector2.UnitY,
+        Direction.Right => Vector2.UnitX,
         _ => -Vector2.UnitX,
     };
 }

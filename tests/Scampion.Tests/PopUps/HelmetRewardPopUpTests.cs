@@ -34,19 +34,19 @@ public sealed class HelmetRewardPopUpTests : IDisposable
     public void The_first_win_shows_the_reward_and_the_game_end_screen_follows_once_the_helmets_reach_the_button(bool alreadyGiven)
     {
         using var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 14), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
-        var dataCenter = ScDataCenter.In(run.World)!;
+        var dataCenter = DataCenter.In(run.World)!;
         if (alreadyGiven) dataCenter.AwardPresentHelmets();
-        int before = dataCenter.numHelmets;
+        int before = dataCenter.NumHelmets;
         int screens = 0;
-        run.World.GameEndHandover().screen = (_, _) => screens++;
-        var button = run.Controller.userInput!.helmetButton!;
+        run.World.GameEndHandover().Screen = (_, _) => screens++;
+        var button = run.Controller.UserInput!.HelmetButton!;
 
         run.RunUntilOver(30 * LevelRun.StepsPerSecond);
         run.RunToReport();
         // the win is stored before any gift is on show
         Assert.NotNull(run.Completion);
         StepSeconds(run, 0.2f);
-        var popup = UIController.For(run.World).popUpManager.currentPopUp as HelmetRewardPopUp;
+        var popup = UIController.For(run.World).PopUpManager.CurrentPopUp as HelmetRewardPopUp;
         if (alreadyGiven)
         {
             Assert.Null(popup);
@@ -55,18 +55,18 @@ public sealed class HelmetRewardPopUpTests : IDisposable
         }
         Assert.NotNull(popup);
         Assert.Equal(0, screens);
-        Assert.Equal(run.World.Terms().Get("REWARD_LINE_ONE"), popup.freeHelmetLineOne!.Text);
-        Assert.Equal(before + ScDataCenter.kPresentHelmets, dataCenter.numHelmets);
+        Assert.Equal(run.World.Terms().Get("REWARD_LINE_ONE"), popup.FreeHelmetLineOne!.Text);
+        Assert.Equal(before + DataCenter.PresentHelmets, dataCenter.NumHelmets);
         // the button counts the helmets in when they arrive, not before
-        Assert.Equal(before.ToString(System.Globalization.CultureInfo.InvariantCulture), button.numHelmetsLabel!.Text);
+        Assert.Equal(before.ToString(System.Globalization.CultureInfo.InvariantCulture), button.NumHelmetsLabel!.Text);
         StepSeconds(run, 5f);
         Assert.Equal(0, screens);
 
         Key(run.World, Command.Confirm);
-        StepSeconds(run, HelmetRewardPopUp.kFlashFadeDuration + HelmetRewardPopUp.kFlightMoveDuration + 0.1f);
-        Assert.Equal((before + 3).ToString(System.Globalization.CultureInfo.InvariantCulture), button.numHelmetsLabel.Text);
+        StepSeconds(run, HelmetRewardPopUp.FlashFadeDuration + HelmetRewardPopUp.FlightMoveDuration + 0.1f);
+        Assert.Equal((before + 3).ToString(System.Globalization.CultureInfo.InvariantCulture), button.NumHelmetsLabel.Text);
         Assert.Equal(0, screens);
-        StepSeconds(run, HelmetRewardPopUp.kEndCallbackDelay + 0.05f);
+        StepSeconds(run, HelmetRewardPopUp.EndCallbackDelay + 0.05f);
         Assert.Equal(1, screens);
         Assert.False(PopUpManager.IsShowingIn(run.World));
     }
@@ -91,7 +91,7 @@ public sealed class HelmetRewardPopUpTests : IDisposable
     [InlineData("big", null)]
     public void A_scale_term_scales_only_when_it_is_a_positive_number_other_than_one(string text, float? scale)
     {
-        var terms = new Terms { localizer = term => term == "REWARD_LINES_SCALE_MULT" ? text : null };
+        var terms = new Terms { Localizer = term => term == "REWARD_LINES_SCALE_MULT" ? text : null };
         Assert.Equal(scale, HelmetRewardPopUp.ScaleTerm(terms, "REWARD_LINES_SCALE_MULT"));
     }
 }

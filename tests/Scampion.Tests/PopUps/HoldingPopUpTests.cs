@@ -10,16 +10,16 @@ namespace Scampion.Tests.PopUps;
 /// </summary>
 public sealed class HoldingPopUpTests
 {
-    private static readonly float Gone = ScPopUp.kScaleDuration + 0.05f;
+    private static readonly float Gone = PopUp.ScaleDuration + 0.05f;
     /// <summary>Longer than a tap's try time: the jump has failed by then.</summary>
-    private const float FailSeconds = Constants.kJumpTryTime + 0.1f;
+    private const float FailSeconds = Constants.JumpTryTime + 0.1f;
 
     private static void Key(PlayedLevel level, Command command)
     {
-        level.world.Commands.Press(command);
-        level.world.Step();
-        level.world.Commands.Release(command);
-        level.world.Step();
+        level.World.Commands.Press(command);
+        level.World.Step();
+        level.World.Commands.Release(command);
+        level.World.Step();
     }
 
     /// <summary>A floor and nothing over it: once the mouse runs, every tap fails.</summary>
@@ -27,19 +27,19 @@ public sealed class HoldingPopUpTests
     {
         var level = new PlayedLevel(mode, numJumpsForPuzzleMode: 9, kitchenLevel: kitchenLevel);
         Key(level, Command.Tap);
-        Assert.True(level.player.didStartMoving);
+        Assert.True(level.Player.DidStartMoving);
         return level;
     }
 
     private static HintPopUp FailUntilHint(PlayedLevel level)
     {
-        for (int i = 0; i < 8 && level.controller.popUpHold == PopUpHold.None; i++)
+        for (int i = 0; i < 8 && level.Controller.PopUpHold == PopUpHold.None; i++)
         {
             Key(level, Command.Tap);
-            level.world.StepSeconds(FailSeconds);
+            level.World.StepSeconds(FailSeconds);
         }
-        Assert.Equal(PopUpHold.WrongJump, level.controller.popUpHold);
-        return level.controller.holdingPopUp!;
+        Assert.Equal(PopUpHold.WrongJump, level.Controller.PopUpHold);
+        return level.Controller.HoldingPopUp!;
     }
 
     [Theory]
@@ -54,28 +54,28 @@ public sealed class HoldingPopUpTests
         for (int fail = 1; fail <= failsForHint; fail++)
         {
             Key(level, Command.Tap);
-            level.world.StepSeconds(FailSeconds);
+            level.World.StepSeconds(FailSeconds);
             bool shown = fail == failsForHint;
-            Assert.Equal(shown, PopUpManager.IsShowingIn(level.world));
-            Assert.Equal(shown, level.gsm.paused);
+            Assert.Equal(shown, PopUpManager.IsShowingIn(level.World));
+            Assert.Equal(shown, level.Gsm.Paused);
         }
-        Assert.Equal(0f, level.world.Time.TimeScale);
-        Assert.IsType<HintPopUp>(level.controller.holdingPopUp);
-        Assert.Equal(level.world.Terms().Get("WRONG_JUMP_TEXT"), level.controller.holdingPopUp!.textLabel!.Text);
+        Assert.Equal(0f, level.World.Time.TimeScale);
+        Assert.IsType<HintPopUp>(level.Controller.HoldingPopUp);
+        Assert.Equal(level.World.Terms().Get("WRONG_JUMP_TEXT"), level.Controller.HoldingPopUp!.TextLabel!.Text);
     }
 
     [Fact]
     public void A_good_jump_starts_the_count_of_failures_again()
     {
         using var level = Running(GameMode.Casual, 3);
-        for (int i = 0; i < 3; i++) level.controller.PlayerJumpFailed();
-        level.controller.PlayerDidJump();
-        for (int i = 0; i < 3; i++) level.controller.PlayerJumpFailed();
-        level.world.Step();
-        Assert.False(PopUpManager.IsShowingIn(level.world));
-        level.controller.PlayerJumpFailed();
-        level.world.Step();
-        Assert.Equal(PopUpHold.WrongJump, level.controller.popUpHold);
+        for (int i = 0; i < 3; i++) level.Controller.PlayerJumpFailed();
+        level.Controller.PlayerDidJump();
+        for (int i = 0; i < 3; i++) level.Controller.PlayerJumpFailed();
+        level.World.Step();
+        Assert.False(PopUpManager.IsShowingIn(level.World));
+        level.Controller.PlayerJumpFailed();
+        level.World.Step();
+        Assert.Equal(PopUpHold.WrongJump, level.Controller.PopUpHold);
     }
 
     public static TheoryData<string> WaysToClose => new() { "ok", "back", "pause key", "tap key", "enter", "script resume" };
@@ -86,14 +86,14 @@ public sealed class HoldingPopUpTests
     {
         using var level = Running(GameMode.Casual, 1);
         var heard = new List<UserInputAction>();
-        level.world.SessionBindings().actionObserver = heard.Add;
+        level.World.SessionBindings().ActionObserver = heard.Add;
         var popup = FailUntilHint(level);
-        var at = level.player.platformCoordinate;
-        level.world.StepSeconds(2f);
-        Assert.True(popup.entered);
-        Assert.True(level.gsm.paused);
-        Assert.Equal(at, level.player.platformCoordinate);
-        float timeBefore = level.gsm.gameTime;
+        var at = level.Player.PlatformCoordinate;
+        level.World.StepSeconds(2f);
+        Assert.True(popup.Entered);
+        Assert.True(level.Gsm.Paused);
+        Assert.Equal(at, level.Player.PlatformCoordinate);
+        float timeBefore = level.Gsm.GameTime;
 
         switch (way)
         {
@@ -104,13 +104,13 @@ public sealed class HoldingPopUpTests
             case "enter": Key(level, Command.Confirm); break;
             default: Key(level, Command.Resume); break;
         }
-        level.world.StepSeconds(Gone + 0.05f);
-        Assert.False(level.gsm.paused);
-        Assert.Equal(1f, level.world.Time.TimeScale);
-        Assert.False(ScAudioManager.For(level.world).paused);
+        level.World.StepSeconds(Gone + 0.05f);
+        Assert.False(level.Gsm.Paused);
+        Assert.Equal(1f, level.World.Time.TimeScale);
+        Assert.False(AudioManager.For(level.World).Paused);
         Assert.True(popup.IsDestroyed);
-        Assert.Equal(PopUpHold.None, level.controller.popUpHold);
-        Assert.True(level.gsm.gameTime > timeBefore);
+        Assert.Equal(PopUpHold.None, level.Controller.PopUpHold);
+        Assert.True(level.Gsm.GameTime > timeBefore);
         // the tap key that closed it does not also reach the level; the recorder hears the one resume
         Assert.Equal(1, heard.Count(a => a == UserInputAction.Resume));
         Assert.Equal(UserInputAction.Resume, heard[^1]);
@@ -121,37 +121,37 @@ public sealed class HoldingPopUpTests
     {
         using var level = Running(GameMode.Casual, 1);
         var popup = FailUntilHint(level);
-        Assert.False(popup.entered);
+        Assert.False(popup.Entered);
         Key(level, Command.Tap);
-        Assert.False(popup.isDismissing);
-        Assert.True(level.gsm.paused);
+        Assert.False(popup.IsDismissing);
+        Assert.True(level.Gsm.Paused);
     }
 
     [Fact]
     public void A_restart_under_the_hint_plays_the_level_again_unpaused_and_leaves_no_pop_up()
     {
         using var level = Running(GameMode.Casual, 1);
-        var first = level.controller;
+        var first = level.Controller;
         FailUntilHint(level);
         Key(level, Command.Restart);
-        Assert.True(level.RunUntil(() => GameController.In(level.world) != first && GameController.In(level.world)?.player != null, 3f));
-        level.world.StepSeconds(Gone);
-        Assert.Equal(1f, level.world.Time.TimeScale);
-        Assert.False(ScAudioManager.For(level.world).paused);
-        Assert.False(PopUpManager.IsShowingIn(level.world));
-        Assert.Equal(PopUpHold.None, GameController.In(level.world)!.popUpHold);
-        Assert.False(GameController.In(level.world)!.gsm!.paused);
+        Assert.True(level.RunUntil(() => GameController.In(level.World) != first && GameController.In(level.World)?.Player != null, 3f));
+        level.World.StepSeconds(Gone);
+        Assert.Equal(1f, level.World.Time.TimeScale);
+        Assert.False(AudioManager.For(level.World).Paused);
+        Assert.False(PopUpManager.IsShowingIn(level.World));
+        Assert.Equal(PopUpHold.None, GameController.In(level.World)!.PopUpHold);
+        Assert.False(GameController.In(level.World)!.Gsm!.Paused);
     }
 
     [Fact]
     public void A_failed_jump_in_the_frame_the_level_ends_shows_no_hint()
     {
         using var level = Running(GameMode.Casual, 1);
-        level.controller.PlayerJumpFailed();
-        level.controller.gameOver = true;
-        level.world.Step();
-        Assert.False(PopUpManager.IsShowingIn(level.world));
-        Assert.Equal(1f, level.world.Time.TimeScale);
+        level.Controller.PlayerJumpFailed();
+        level.Controller.GameOver = true;
+        level.World.Step();
+        Assert.False(PopUpManager.IsShowingIn(level.World));
+        Assert.Equal(1f, level.World.Time.TimeScale);
     }
 
     [Theory]
@@ -161,40 +161,40 @@ public sealed class HoldingPopUpTests
     public void The_information_holds_the_start_of_the_first_level_in_puzzle_mode_only(GameMode mode, int kitchenLevel, bool held)
     {
         using var level = new PlayedLevel(mode, numJumpsForPuzzleMode: 5, kitchenLevel: kitchenLevel, holdAtInfoPopUp: true);
-        Assert.Equal(held, level.controller.popUpHold == PopUpHold.PuzzleInfo);
-        Assert.Equal(held, PopUpManager.IsShowingIn(level.world));
+        Assert.Equal(held, level.Controller.PopUpHold == PopUpHold.PuzzleInfo);
+        Assert.Equal(held, PopUpManager.IsShowingIn(level.World));
         if (!held)
         {
-            Assert.Equal(GameState.GameStateRunning, level.controller.gameState);
+            Assert.Equal(GameState.Running, level.Controller.GameState);
             return;
         }
-        var popup = level.controller.holdingPopUp!;
-        Assert.Equal(level.world.Terms().Get("PUZZLE_MODE"), popup.titleLabel!.Text);
+        var popup = level.Controller.HoldingPopUp!;
+        Assert.Equal(level.World.Terms().Get("PUZZLE_MODE"), popup.TitleLabel!.Text);
         // the picture counts the jumps this level gives
-        Assert.Equal("5", popup.jumpsCount!.Text);
+        Assert.Equal("5", popup.JumpsCount!.Text);
         // however long it stays up, and whatever is tapped at it meanwhile, the level does not start
-        level.world.StepSeconds(3f);
-        Assert.False(level.controller.takesTaps);
-        Assert.Equal(GameState.GameStateNotStarted, level.controller.gameState);
-        Assert.Equal(0f, level.world.Time.TimeScale);
+        level.World.StepSeconds(3f);
+        Assert.False(level.Controller.TakesTaps);
+        Assert.Equal(GameState.NotStarted, level.Controller.GameState);
+        Assert.Equal(0f, level.World.Time.TimeScale);
 
         popup.OkButtonPressed();
-        level.world.StepSeconds(Gone + 0.05f);
-        Assert.Equal(GameState.GameStateRunning, level.controller.gameState);
-        Assert.Equal(1f, level.world.Time.TimeScale);
-        Assert.False(level.controller.preventAutoLevelStartForPopUps);
+        level.World.StepSeconds(Gone + 0.05f);
+        Assert.Equal(GameState.Running, level.Controller.GameState);
+        Assert.Equal(1f, level.World.Time.TimeScale);
+        Assert.False(level.Controller.PreventAutoLevelStartForPopUps);
         Key(level, Command.Tap);
-        Assert.True(level.player.didStartMoving);
+        Assert.True(level.Player.DidStartMoving);
     }
 
     [Fact]
     public void A_script_resume_closes_the_information_and_starts_the_level_in_the_same_step()
     {
         using var level = new PlayedLevel(GameMode.Puzzle, numJumpsForPuzzleMode: 3, kitchenLevel: 0, holdAtInfoPopUp: true);
-        var popup = level.controller.holdingPopUp!;
-        level.world.Commands.Press(Command.Resume);
-        level.world.Step();
-        Assert.Equal(GameState.GameStateRunning, level.controller.gameState);
-        Assert.True(popup.isDismissing);
+        var popup = level.Controller.HoldingPopUp!;
+        level.World.Commands.Press(Command.Resume);
+        level.World.Step();
+        Assert.Equal(GameState.Running, level.Controller.GameState);
+        Assert.True(popup.IsDismissing);
     }
 }

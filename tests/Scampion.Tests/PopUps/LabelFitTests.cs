@@ -16,17 +16,17 @@ public sealed class LabelFitTests
         var label = obj.AddComponent<TextLabel>();
         label.FontSize = 0.46f;
         var fit = obj.AddComponent<LabelFit>();
-        fit.label = label;
-        fit.maxWidth = 2.9f;
+        fit.Label = label;
+        fit.MaxWidth = 2.9f;
         label.Text = text;
         world.Step();
 
         float scale = obj.Transform.LocalScale.X;
         float natural = label.BlockSize.X;
-        Assert.Equal(tooLong, natural > fit.maxWidth);
-        Assert.True(natural * scale <= fit.maxWidth + 1e-4f, $"{natural} x {scale} runs over");
-        if (natural <= fit.maxWidth) Assert.Equal(1f, scale);
-        else Assert.True(natural * scale > fit.maxWidth - 1e-3f, "a long title is shrunk just enough");
+        Assert.Equal(tooLong, natural > fit.MaxWidth);
+        Assert.True(natural * scale <= fit.MaxWidth + 1e-4f, $"{natural} x {scale} runs over");
+        if (natural <= fit.MaxWidth) Assert.Equal(1f, scale);
+        else Assert.True(natural * scale > fit.MaxWidth - 1e-3f, "a long title is shrunk just enough");
 
         // a shorter text later takes its full size back
         label.Text = "OK";

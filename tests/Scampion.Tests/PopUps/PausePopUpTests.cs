@@ -7,22 +7,22 @@ namespace Scampion.Tests.PopUps;
 /// <summary>The pause as a player meets it: the pop-up over the frozen level, and each way out of it.</summary>
 public sealed class PausePopUpTests
 {
-    private static readonly float Gone = ScPopUp.kScaleDuration + 0.05f;
+    private static readonly float Gone = PopUp.ScaleDuration + 0.05f;
 
     /// <summary>One press of a key: down for a step, then up.</summary>
     private static void Key(PlayedLevel level, Command command)
     {
-        level.world.Commands.Press(command);
-        level.world.Step();
-        level.world.Commands.Release(command);
-        level.world.Step();
+        level.World.Commands.Press(command);
+        level.World.Step();
+        level.World.Commands.Release(command);
+        level.World.Step();
     }
 
     /// <summary>A finger down and up on one of the pop-up's buttons.</summary>
     private static void Tap(PlayedLevel level, PausePopUp popup, string button)
     {
         var at = popup.Transform.FindDeep(button)!.Position2D;
-        var finger = new Finger(level.world);
+        var finger = new Finger(level.World);
         finger.Down(at.X, at.Y);
         finger.Up(at.X, at.Y);
     }
@@ -30,10 +30,10 @@ public sealed class PausePopUpTests
     private static PausePopUp PauseByKey(PlayedLevel level)
     {
         Key(level, Command.Pause);
-        var popup = level.controller.pausePopUp;
+        var popup = level.Controller.PausePopUp;
         Assert.NotNull(popup);
-        Assert.True(level.gsm.paused);
-        Assert.True(PopUpManager.IsShowingIn(level.world));
+        Assert.True(level.Gsm.Paused);
+        Assert.True(PopUpManager.IsShowingIn(level.World));
         return popup;
     }
 
@@ -42,19 +42,19 @@ public sealed class PausePopUpTests
     {
         using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
         var popup = PauseByKey(level);
-        level.world.StepSeconds(1f);
-        Assert.True(popup.entered);
-        Assert.Equal(level.world.Terms().Get("GAME_PAUSED"), popup.locPaused!.Text);
-        Assert.Equal("0", popup.bestScoreLabel!.Text);
+        level.World.StepSeconds(1f);
+        Assert.True(popup.Entered);
+        Assert.Equal(level.World.Terms().Get("GAME_PAUSED"), popup.LocPaused!.Text);
+        Assert.Equal("0", popup.BestScoreLabel!.Text);
 
         Key(level, Command.Pause);
-        Assert.True(popup.isDismissing);
-        Assert.True(level.gsm.paused);
-        level.world.StepSeconds(Gone);
-        Assert.False(level.gsm.paused);
-        Assert.Equal(1f, level.world.Time.TimeScale);
+        Assert.True(popup.IsDismissing);
+        Assert.True(level.Gsm.Paused);
+        level.World.StepSeconds(Gone);
+        Assert.False(level.Gsm.Paused);
+        Assert.Equal(1f, level.World.Time.TimeScale);
         Assert.True(popup.IsDestroyed);
-        Assert.False(PopUpManager.IsShowingIn(level.world));
+        Assert.False(PopUpManager.IsShowingIn(level.World));
     }
 
     public static TheoryData<string, bool> WaysToResume => new()
@@ -71,18 +71,18 @@ public sealed class PausePopUpTests
     {
         using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
         var heard = new List<UserInputAction>();
-        level.world.SessionBindings().actionObserver = heard.Add;
+        level.World.SessionBindings().ActionObserver = heard.Add;
         var popup = PauseByKey(level);
-        level.world.StepSeconds(0.7f);
+        level.World.StepSeconds(0.7f);
         switch (way)
         {
             case "resume command": Key(level, Command.Resume); break;
             case "enter on the focused resume button": Key(level, Command.Confirm); break;
             default: popup.ResumeButtonPressed(); break;
         }
-        Assert.Equal(!atOnce, level.gsm.paused);
-        level.world.StepSeconds(Gone + 0.02f);
-        Assert.False(level.gsm.paused);
+        Assert.Equal(!atOnce, level.Gsm.Paused);
+        level.World.StepSeconds(Gone + 0.02f);
+        Assert.False(level.Gsm.Paused);
         Assert.True(popup.IsDestroyed);
         Assert.Equal([UserInputAction.Pause, UserInputAction.Resume], heard);
     }
@@ -91,15 +91,15 @@ public sealed class PausePopUpTests
     public void Reload_from_the_pop_up_plays_the_level_again_with_the_sound_going()
     {
         using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
-        var first = level.controller;
+        var first = level.Controller;
         var popup = PauseByKey(level);
-        level.world.StepSeconds(0.7f);
+        level.World.StepSeconds(0.7f);
         Tap(level, popup, "ReloadButton");
-        Assert.True(level.RunUntil(() => GameController.In(level.world) != first && GameController.In(level.world)?.player != null, 2f));
-        Assert.Equal(1f, level.world.Time.TimeScale);
-        Assert.False(ScAudioManager.For(level.world).paused);
-        Assert.False(PopUpManager.IsShowingIn(level.world));
-        Assert.Equal("reload", popup.lastButtonPressed);
+        Assert.True(level.RunUntil(() => GameController.In(level.World) != first && GameController.In(level.World)?.Player != null, 2f));
+        Assert.Equal(1f, level.World.Time.TimeScale);
+        Assert.False(AudioManager.For(level.World).Paused);
+        Assert.False(PopUpManager.IsShowingIn(level.World));
+        Assert.Equal("reload", popup.LastButtonPressed);
     }
 
     [Fact]
@@ -107,16 +107,16 @@ public sealed class PausePopUpTests
     {
         using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
         var popup = PauseByKey(level);
-        level.world.StepSeconds(0.7f);
-        int last = popup.focus.count - 1;
-        Assert.Equal(last, popup.focus.index);
+        level.World.StepSeconds(0.7f);
+        int last = popup.Focus.Count - 1;
+        Assert.Equal(last, popup.Focus.Index);
         Key(level, Command.FocusNext);
-        Assert.Equal(0, popup.focus.index);
+        Assert.Equal(0, popup.Focus.Index);
         Key(level, Command.FocusPrevious);
-        Assert.Equal(last, popup.focus.index);
+        Assert.Equal(last, popup.Focus.Index);
 
         // the helmet key under the pause puts nothing on the mouse
         Key(level, Command.Helmet);
-        Assert.False(level.player.hasHelmet);
+        Assert.False(level.Player.HasHelmet);
     }
 }

@@ -17,39 +17,39 @@ public sealed class PauseTogglesTests : IDisposable
 
     private static PausePopUp Pause(LevelRun run)
     {
-        for (int i = 0; i < 2 * LevelRun.StepsPerSecond && run.Controller.gameState != GameState.GameStateRunning; i++) run.Advance();
+        for (int i = 0; i < 2 * LevelRun.StepsPerSecond && run.Controller.GameState != GameState.Running; i++) run.Advance();
         run.World.Commands.Press(Command.Pause);
         run.Advance();
         run.World.Commands.Release(Command.Pause);
         for (int i = 0; i < LevelRun.StepsPerSecond; i++) run.Advance();
-        return run.Controller.pausePopUp ?? throw new Xunit.Sdk.XunitException("no pause pop-up");
+        return run.Controller.PausePopUp ?? throw new Xunit.Sdk.XunitException("no pause pop-up");
     }
 
     [Fact]
     public void The_switches_flip_the_stored_settings_and_the_next_pause_shows_them()
     {
         using var run = new LevelRun(HelmetRewardTests.DoorAhead(_dir, 3), GameMode.Casual, []);
-        var dataCenter = ScDataCenter.In(run.World)!;
-        Assert.True(dataCenter.musicOn && dataCenter.soundOn);
+        var dataCenter = DataCenter.In(run.World)!;
+        Assert.True(dataCenter.MusicOn && dataCenter.SoundOn);
         var popup = Pause(run);
-        Assert.Same(popup.musicOnSprite, popup.musicButton!.Sprite);
+        Assert.Same(popup.MusicOnSprite, popup.MusicButton!.Sprite);
 
         popup.MusicButtonPressed();
         popup.SoundButtonPressed();
-        Assert.False(dataCenter.musicOn);
-        Assert.False(dataCenter.soundOn);
-        Assert.Same(popup.musicOffSprite, popup.musicButton.Sprite);
-        Assert.Same(popup.soundOffSprite, popup.soundButton!.Sprite);
+        Assert.False(dataCenter.MusicOn);
+        Assert.False(dataCenter.SoundOn);
+        Assert.Same(popup.MusicOffSprite, popup.MusicButton.Sprite);
+        Assert.Same(popup.SoundOffSprite, popup.SoundButton!.Sprite);
         // the game's sound follows the switches
-        Assert.False(ScAudioManager.For(run.World).soundOn);
+        Assert.False(AudioManager.For(run.World).SoundOn);
 
         popup.ResumeButtonPressed();
         for (int i = 0; i < LevelRun.StepsPerSecond; i++) run.Advance();
         var again = Pause(run);
-        Assert.Same(again.musicOffSprite, again.musicButton!.Sprite);
-        Assert.Same(again.soundOffSprite, again.soundButton!.Sprite);
+        Assert.Same(again.MusicOffSprite, again.MusicButton!.Sprite);
+        Assert.Same(again.SoundOffSprite, again.SoundButton!.Sprite);
         again.SoundButtonPressed();
-        Assert.True(dataCenter.soundOn);
-        Assert.Same(again.soundOnSprite, again.soundButton.Sprite);
+        Assert.True(dataCenter.SoundOn);
+        Assert.Same(again.SoundOnSprite, again.SoundButton.Sprite);
     }
 }

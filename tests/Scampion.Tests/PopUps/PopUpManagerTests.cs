@@ -20,10 +20,10 @@ public sealed class PopUpManagerTests : IDisposable
     public void Dispose() => _world.End();
 
     /// <summary>A pop-up that counts the Back presses it is given and stays up.</summary>
-    private sealed class CountingPopUp : ScPopUp
+    private sealed class CountingPopUp : PopUp
     {
-        public int backPresses;
-        public override void AndroidBackButtonPressed() => backPresses++;
+        public int BackPresses { get; set; }
+        public override void AndroidBackButtonPressed() => BackPresses++;
     }
 
     private static readonly ObjectTemplate Counting = new("CountingPopUp", (world, parent) =>
@@ -49,19 +49,19 @@ public sealed class PopUpManagerTests : IDisposable
         var first = _manager.ShowInfoPopUp("First", "text", r => results.Add("first " + r));
         var second = _manager.ShowInfoPopUp("Second", "text", r => results.Add("second " + r));
 
-        Assert.Same(second, _manager.currentPopUp);
+        Assert.Same(second, _manager.CurrentPopUp);
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message == "ShowPopUp called when currentPopUp non-null: InfoPopUp");
 
         // the first one's going does not take the second one's place away
         first.Dismiss();
-        Assert.Same(second, _manager.currentPopUp);
-        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        Assert.Same(second, _manager.CurrentPopUp);
+        _world.StepSeconds(PopUp.ScaleDuration + 0.05f);
         Assert.Equal(["first 0"], results);
         Assert.True(first.IsDestroyed);
 
         second.Dismiss();
-        Assert.Null(_manager.currentPopUp);
-        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        Assert.Null(_manager.CurrentPopUp);
+        _world.StepSeconds(PopUp.ScaleDuration + 0.05f);
         Assert.Equal(["first 0", "second 0"], results);
     }
 
@@ -75,7 +75,7 @@ public sealed class PopUpManagerTests : IDisposable
         Tap(Command.Back);
         _world.StepSeconds(secondsApart - 2 * _world.Time.FixedDeltaTime);
         Tap(Command.Back);
-        Assert.Equal(handled, popup.backPresses);
+        Assert.Equal(handled, popup.BackPresses);
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public sealed class PopUpManagerTests : IDisposable
     public void With_no_pop_up_only_the_system_Back_key_is_broadcast_to_the_screens(Command key, int broadcasts)
     {
         int heard = 0;
-        ScEventManager.ScNotification count = () => heard++;
+        EventManager.Notification count = () => heard++;
         _world.Events().OnAndroidBackButtonPressedWithNoPopUp += count;
         try
         {
@@ -106,10 +106,10 @@ public sealed class PopUpManagerTests : IDisposable
         _world.Commands.Pressed += pause;
         Tap(Command.Pause);
         Assert.NotNull(popup);
-        Assert.Equal(0, popup.backPresses);
+        Assert.Equal(0, popup.BackPresses);
         Tap(Command.Pause);
         _world.Commands.Pressed -= pause;
-        Assert.Equal(1, popup.backPresses);
+        Assert.Equal(1, popup.BackPresses);
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class PopUpManagerTests : IDisposable
     {
         var answers = new List<bool>();
         var popup = _manager.ShowConfirmationPopUp("Reset", "text", answers.Add, null);
-        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        _world.StepSeconds(PopUp.ScaleDuration + 0.05f);
         var at = popup.Transform.FindDeep(button)!.Position2D;
         var finger = new Finger(_world);
         finger.Down(at.X, at.Y);
@@ -128,7 +128,7 @@ public sealed class PopUpManagerTests : IDisposable
         finger.Down(at.X, at.Y);
         finger.Up(at.X, at.Y);
         Assert.Equal([answer], answers);
-        Assert.True(popup.isDismissing);
+        Assert.True(popup.IsDismissing);
     }
 
     [Fact]
@@ -138,14 +138,14 @@ public sealed class PopUpManagerTests : IDisposable
         int? result = null;
         var popup = _manager.ShowInfoPopUp("Title", "text", r => result = r);
         Assert.True(IsShowingNow());
-        _world.StepSeconds(ScPopUp.kEnterDelay + ScPopUp.kScaleDuration + 0.05f);
-        Assert.True(popup.entered);
-        Assert.Equal(Vector3.One, popup.mainBackground!.Transform.LocalScale);
-        Assert.Equal(ScPopUp.kDimAlpha, popup.blackLayer!.Alpha, 3);
+        _world.StepSeconds(PopUp.EnterDelay + PopUp.ScaleDuration + 0.05f);
+        Assert.True(popup.Entered);
+        Assert.Equal(Vector3.One, popup.MainBackground!.Transform.LocalScale);
+        Assert.Equal(PopUp.DimAlpha, popup.BlackLayer!.Alpha, 3);
 
         popup.AndroidBackButtonPressed();
         Assert.False(IsShowingNow());
-        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        _world.StepSeconds(PopUp.ScaleDuration + 0.05f);
         Assert.Equal(0, result);
         Assert.True(popup.IsDestroyed);
     }

@@ -16,7 +16,7 @@ public sealed class PuzzleModeUnlockedPopUpTests : IDisposable
         _world.Step();
     }
 
-    public void Dispose() => _world.Terms().localizer = null;
+    public void Dispose() => _world.Terms().Localizer = null;
 
     [Theory]
     [InlineData("Puzzle mode is unlocked: Puzzle mode for all!", "<#FBD91D>Puzzle mode</color> is unlocked: Puzzle mode for all!")]
@@ -30,13 +30,13 @@ public sealed class PuzzleModeUnlockedPopUpTests : IDisposable
     {
         int? result = null;
         var popup = _manager.PuzzleModeUnlockedPopUp(r => result = r);
-        Assert.Equal("Puzzle mode", popup.titleLabel!.Text);
-        Assert.StartsWith("<#FBD91D>Puzzle mode</color>", popup.textLabel!.Text);
-        Assert.Equal("OK", popup.okButtonLabel!.Text);
-        Assert.Equal(Vector3.One, popup.textLabel.Transform.LocalScale);
+        Assert.Equal("Puzzle mode", popup.TitleLabel!.Text);
+        Assert.StartsWith("<#FBD91D>Puzzle mode</color>", popup.TextLabel!.Text);
+        Assert.Equal("OK", popup.OkButtonLabel!.Text);
+        Assert.Equal(Vector3.One, popup.TextLabel.Transform.LocalScale);
         _world.StepSeconds(1f);
         popup.OkButtonPressed();
-        _world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
+        _world.StepSeconds(PopUp.ScaleDuration + 0.05f);
         Assert.Equal(0, result);
         Assert.True(popup.IsDestroyed);
     }
@@ -49,9 +49,9 @@ public sealed class PuzzleModeUnlockedPopUpTests : IDisposable
     [InlineData("big", 1f)]
     public void A_language_may_scale_the_words_by_a_positive_term_other_than_one(string term, float scale)
     {
-        _world.Terms().localizer = key => key == "LEVELS_PUZZLE_UNLOCKED_SCALE" ? term : null;
+        _world.Terms().Localizer = key => key == "LEVELS_PUZZLE_UNLOCKED_SCALE" ? term : null;
         var popup = _manager.PuzzleModeUnlockedPopUp(null);
-        var s = popup.textLabel!.Transform.LocalScale;
+        var s = popup.TextLabel!.Transform.LocalScale;
         Assert.Equal(scale, s.X, 4);
         Assert.Equal(scale, s.Y, 4);
     }

@@ -21,7 +21,7 @@ public sealed class IncompleteLevelTests
 
         Assert.Null(run.Player);
         Assert.Equal(RunOutcome.Unfinished, run.Outcome);
-        Assert.Equal(GameState.GameStateRunning, run.State!.gameState);
+        Assert.Equal(GameState.Running, run.State!.GameState);
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("levels.json: set 0 (Kitchen), level 3 has no Player", StringComparison.Ordinal));
         Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
         Assert.DoesNotContain(log.Messages, m => m.Contains("no exit door", StringComparison.Ordinal));
@@ -35,7 +35,7 @@ public sealed class IncompleteLevelTests
         run.AdvanceTo(20 * LevelRun.StepsPerSecond);
 
         Assert.Equal(RunOutcome.Unfinished, run.Outcome);
-        Assert.True(run.Player!.didStartMoving);
+        Assert.True(run.Player!.DidStartMoving);
         Assert.Equal("floor", run.PlatformOf());
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("level 3 has no exit door", StringComparison.Ordinal));
         Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);

@@ -32,17 +32,17 @@ internal static class RunLevel
     /// information pop-up, the next two show the wrong-jump picture at the first failed jump, and the first two
     /// have no helmet button.
     /// </summary>
-    public static ScLevel Level(int numJumpsForPuzzleMode, params string[] objects) => KitchenLevel(3, numJumpsForPuzzleMode, objects);
+    public static Level Level(int numJumpsForPuzzleMode, params string[] objects) => KitchenLevel(3, numJumpsForPuzzleMode, objects);
 
     /// <summary>The Kitchen level of that index made of the given objects, after as many empty floors.</summary>
-    public static ScLevel KitchenLevel(int index, int numJumpsForPuzzleMode, params string[] objects)
+    public static Level KitchenLevel(int index, int numJumpsForPuzzleMode, params string[] objects)
     {
         string filler = "{\"numJumpsForPuzzleMode\": 1, \"levelObjects\": [" + Box("floor", 0, 1, 8, 1) + ", " + Mouse("floor", 1) + "]}";
         string fixture = "{\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + string.Join(", ", objects) + "]}";
         var text = new System.Text.StringBuilder("{\"0\": {\"setIndex\": 0, \"levels\": {");
         for (int i = 0; i < index; i++) text.Append('"').Append(i).Append("\": ").Append(filler).Append(", ");
         text.Append('"').Append(index).Append("\": ").Append(fixture).Append("}}}");
-        return LevelFixtures.Catalogue(text.ToString()).scSets[0].levels[index];
+        return LevelFixtures.Catalogue(text.ToString()).ScSets[0].Levels[index];
     }
 
     /// <summary>A script of (step, action) pairs.</summary>
@@ -61,7 +61,7 @@ internal static class RunLevel
         while (run.Step < step) run.Advance();
     }
 
-    public static string? PlatformOf(this LevelRun run) => run.Player?.attachedPlatform?.identifier;
+    public static string? PlatformOf(this LevelRun run) => run.Player?.AttachedPlatform?.Identifier;
 
     private static string F(double levelUnits) => (levelUnits * FileUnitsPerLevelUnit).ToString("0.###", CultureInfo.InvariantCulture);
 }

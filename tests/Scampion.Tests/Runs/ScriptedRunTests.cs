@@ -30,21 +30,21 @@ public sealed class ScriptedRunTests
         run.AdvanceTo(TapAtTwo);
         var mouse = run.Player!;
 
-        Assert.Equal(ScAttachmentState.Jumping, mouse.attachmentState);
+        Assert.Equal(AttachmentState.Jumping, mouse.AttachmentState);
         Assert.Equal(1, run.NumJumps);
         Assert.Equal("b", run.PlatformOf());
         // b's ring runs along its top (1.3), down its right wall (0.18), then leftwards under it from x 2.3
-        Assert.Equal(1.48, mouse.platformCoordinate, 4);
+        Assert.Equal(1.48, mouse.PlatformCoordinate, 4);
         // the hop runs between the body's centres, from x 2.0 on the floor to x 2.3 under the ceiling
-        Near(new Vector2(2.0f, 1.0f + 0.46f), mouse.jumpOrigin);
-        Near(new Vector2(2.3f, 2.0f - 0.46f), mouse.jumpDestination);
-        Assert.False(mouse.clockwiseDirection);
+        Near(new Vector2(2.0f, 1.0f + 0.46f), mouse.JumpOrigin);
+        Near(new Vector2(2.3f, 2.0f - 0.46f), mouse.JumpDestination);
+        Assert.False(mouse.ClockwiseDirection);
 
         // it lands at b's corner, running the other way, and so climbs b's right wall
         run.AdvanceTo(TapAtTwo + StepsPerJump);
-        Assert.Equal(ScAttachmentState.Attached, mouse.attachmentState);
+        Assert.Equal(AttachmentState.Attached, mouse.AttachmentState);
         Assert.Equal("b", run.PlatformOf());
-        Assert.Equal(ScDirection.ScRight, mouse.attachedPiece!.facingDirection);
+        Assert.Equal(Direction.Right, mouse.AttachedPiece!.FacingDirection);
     }
 
     [Theory]
@@ -59,11 +59,11 @@ public sealed class ScriptedRunTests
         Assert.Equal(crossed ? 1 : 0, run.NumJumps);
         Assert.Equal(crossed ? "roof" : "floor", run.PlatformOf());
         // landed at the aimed point, 0.6 ahead, and run on a step or two under the roof
-        if (crossed) Near(new Vector2(2.6f, (float)(1 + gap)), run.Player!.levelPosition, 0.06f);
+        if (crossed) Near(new Vector2(2.6f, (float)(1 + gap)), run.Player!.LevelPosition, 0.06f);
 
         // an uncrossable gap stays so for the whole retry: one failed jump, and the mouse runs on along the floor
         run.AdvanceTo(TapAtTwo + 60);
-        Assert.Equal(crossed ? 0 : 1, run.State!.numFailedJumpsSinceLastJump);
+        Assert.Equal(crossed ? 0 : 1, run.State!.NumFailedJumpsSinceLastJump);
         Assert.Equal(crossed ? "roof" : "floor", run.PlatformOf());
     }
 
@@ -78,22 +78,22 @@ public sealed class ScriptedRunTests
         var run = Run(GameMode.Casual, 3, StartAndTapAtTwo(), Box("roof", ceilingStart, 2.5, 8 - ceilingStart, 0.5));
         run.AdvanceTo(TapAtTwo - 1);
 
-        bool jumped = run.AdvanceUntil(() => run.Player!.attachmentState == ScAttachmentState.Jumping, 90);
+        bool jumped = run.AdvanceUntil(() => run.Player!.AttachmentState == AttachmentState.Jumping, 90);
 
         if (jumpStep > 0)
         {
             Assert.True(jumped, "the retried tap never jumped");
             Assert.Equal(jumpStep, run.Step);
-            Assert.Equal(0f, run.Player!.jumpTryTimeLeft);
-            Assert.Equal(0, run.State!.numFailedJumpsSinceLastJump);
+            Assert.Equal(0f, run.Player!.JumpTryTimeLeft);
+            Assert.Equal(0, run.State!.NumFailedJumpsSinceLastJump);
         }
         else
         {
             // the mouse ran under the ceiling later on, but the tap had lapsed: one failed jump, no jump
             Assert.False(jumped);
-            Assert.True(run.Player!.levelPosition.X > ceilingStart + 0.6);
+            Assert.True(run.Player!.LevelPosition.X > ceilingStart + 0.6);
             Assert.Equal(0, run.NumJumps);
-            Assert.Equal(1, run.State!.numFailedJumpsSinceLastJump);
+            Assert.Equal(1, run.State!.NumFailedJumpsSinceLastJump);
         }
     }
 
@@ -105,20 +105,20 @@ public sealed class ScriptedRunTests
         run.AdvanceTo(59);
         var mouse = run.Player!;
         Assert.Equal("roof", run.PlatformOf());
-        Assert.Equal(0, run.State!.puzzleJumpsLeft);
+        Assert.Equal(0, run.State!.PuzzleJumpsLeft);
         double speed = StepLength(run);
 
         // the floor below is in reach, but the tap is not even tried
         run.AdvanceTo(61);
         Assert.Equal(1, run.NumJumps);
-        Assert.Equal(0f, mouse.jumpTryTimeLeft);
-        Assert.Equal(ScAttachmentState.Attached, mouse.attachmentState);
+        Assert.Equal(0f, mouse.JumpTryTimeLeft);
+        Assert.Equal(AttachmentState.Attached, mouse.AttachmentState);
         run.AdvanceTo(69 + 40);
-        Assert.Equal(0, run.State.numFailedJumpsSinceLastJump);
+        Assert.Equal(0, run.State.NumFailedJumpsSinceLastJump);
         Assert.Equal("roof", run.PlatformOf());
 
-        Assert.True(run.State.turboMode);
-        Assert.True(mouse.turboSpeed);
+        Assert.True(run.State.TurboMode);
+        Assert.True(mouse.TurboSpeed);
         Assert.Equal(1.5, StepLength(run) / speed, 3);
     }
 
@@ -130,16 +130,16 @@ public sealed class ScriptedRunTests
         var helmets = new CountedHelmets(helmet ? 1 : 0);
         var script = Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet));
         var run = Run(GameMode.Casual, 3, script, On("Trap", "trap", "floor", 3.0), On("ExitDoor", "exit", "floor", 5.0));
-        run.World.SessionBindings().helmets = helmets;
+        run.World.SessionBindings().Helmets = helmets;
         run.AdvanceTo(30);
-        Assert.Equal(helmet, run.Player!.hasHelmet);
-        Assert.Equal(0, helmets.left);
-        var trap = run.Controller.levelContainer!.allObjects.Single(o => o.identifier == "trap");
+        Assert.Equal(helmet, run.Player!.HasHelmet);
+        Assert.Equal(0, helmets.Left);
+        var trap = run.Controller.LevelContainer!.AllObjects.Single(o => o.Identifier == "trap");
 
-        Assert.True(run.AdvanceUntil(() => trap.IsDestroyed || run.Controller.gameOver, 120));
-        Assert.False(run.Player.hasHelmet);
+        Assert.True(run.AdvanceUntil(() => trap.IsDestroyed || run.Controller.GameOver, 120));
+        Assert.False(run.Player.HasHelmet);
         Assert.Equal(helmet, trap.IsDestroyed);
-        Assert.Equal(!helmet, run.Player.deathAnimationPlaying);
+        Assert.Equal(!helmet, run.Player.DeathAnimationPlaying);
 
         run.RunUntilOver(run.Step + 240);
         Assert.Equal(outcome, run.Outcome);
@@ -154,19 +154,19 @@ public sealed class ScriptedRunTests
         var helmets = new CountedHelmets(1);
         var level = KitchenLevel(levelIndex, 3, Floor, Mouse("floor", 1.3));
         using var run = new LevelRun(level, mode, Script((1, UserInputAction.Tap), (2, UserInputAction.Helmet)));
-        run.World.SessionBindings().helmets = helmets;
+        run.World.SessionBindings().Helmets = helmets;
         run.AdvanceTo(30);
-        Assert.Equal(putOn, run.Controller.userInput!.helmetButton!.GameObject.ActiveSelf);
-        Assert.Equal(putOn, run.Player!.hasHelmet);
-        Assert.Equal(putOn ? 0 : 1, helmets.left);
+        Assert.Equal(putOn, run.Controller.UserInput!.HelmetButton!.GameObject.ActiveSelf);
+        Assert.Equal(putOn, run.Player!.HasHelmet);
+        Assert.Equal(putOn ? 0 : 1, helmets.Left);
     }
 
     /// <summary>The length the mouse runs in the next step.</summary>
     private static double StepLength(LevelRun run)
     {
-        double before = run.Player!.platformCoordinate;
+        double before = run.Player!.PlatformCoordinate;
         run.Advance();
-        return Math.Abs(run.Player.platformCoordinate - before);
+        return Math.Abs(run.Player.PlatformCoordinate - before);
     }
 
     private static void Near(Vector2 expected, Vector2 actual, float tolerance = 1e-3f) =>
@@ -174,8 +174,8 @@ public sealed class ScriptedRunTests
 
     private sealed class CountedHelmets(int count) : ISessionHelmets
     {
-        public int left = count;
-        public bool CanUseHelmet() => left > 0;
-        public void DidUseHelmet() => left--;
+        public int Left { get; set; } = count;
+        public bool CanUseHelmet() => Left > 0;
+        public void DidUseHelmet() => Left--;
     }
 }

@@ -23,7 +23,7 @@ public sealed class AchievementSavingTests : IDisposable
 
     private AchievementManager Begin(IKeyValueStore store)
     {
-        var am = new AchievementManager { clock = _clock };
+        var am = new AchievementManager { Clock = _clock };
         am.Begin(store, new DummyAchievementSubmitter());
         return am;
     }
@@ -36,16 +36,16 @@ public sealed class AchievementSavingTests : IDisposable
             var am = Begin(store);
             for (int i = 0; i < 50; i++) am.DidCollectCheese();
             am.DidJump();
-            am.OnAchievementSubmitSuccess(ScAch.ACH_DETECTIVE);
+            am.OnAchievementSubmitSuccess(Ach.ACH_DETECTIVE);
             Assert.True(am.Save());
         }
         using (var store = _folder.Open())
         {
             var am = Begin(store);
-            Assert.Equal((50, 1), (am.numCheeseCollected, am.numJumps));
-            Assert.Equal(AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, am.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_CHEESE_LOVER));
-            Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, am.achievementStore.GetAchievementCompletionPercentage(ScAch.ACH_DETECTIVE));
-            Assert.Equal([ScAch.ACH_CHEESE_LOVER], am.achievementStore.GetCompletedButUnsentAchievements());
+            Assert.Equal((50, 1), (am.NumCheeseCollected, am.NumJumps));
+            Assert.Equal(AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, am.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_CHEESE_LOVER));
+            Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, am.AchievementStore.GetAchievementCompletionPercentage(Ach.ACH_DETECTIVE));
+            Assert.Equal([Ach.ACH_CHEESE_LOVER], am.AchievementStore.GetCompletedButUnsentAchievements());
         }
     }
 
@@ -57,13 +57,13 @@ public sealed class AchievementSavingTests : IDisposable
         int flushes = store.FlushCount;
         Assert.True(am.Save());
         Assert.Equal(flushes, store.FlushCount);
-        Assert.False(store.HasKey(GDConstants.kCountsDictionaryKeyPrefix));
+        Assert.False(store.HasKey(GDConstants.CountsDictionaryKeyPrefix));
 
         am.DidHitCat();
         am.Save();
         Assert.Equal(flushes + 1, store.FlushCount);
-        Assert.True(store.HasKey(GDConstants.kCountsDictionaryKeyPrefix));
-        Assert.False(store.HasKey(GDConstants.kAchievementsDictionaryKeyPrefix));
+        Assert.True(store.HasKey(GDConstants.CountsDictionaryKeyPrefix));
+        Assert.False(store.HasKey(GDConstants.AchievementsDictionaryKeyPrefix));
     }
 
     [Fact]
@@ -76,11 +76,11 @@ public sealed class AchievementSavingTests : IDisposable
         am.DidJump();
         _clock.UtcNow += TimeSpan.FromSeconds(0.5);
         Assert.False(am.CanSave());
-        Assert.Equal("<root><kScAJumpCountKey>1</kScAJumpCountKey></root>", store.GetString(GDConstants.kCountsDictionaryKeyPrefix));
+        Assert.Equal("<root><kScAJumpCountKey>1</kScAJumpCountKey></root>", store.GetString(GDConstants.CountsDictionaryKeyPrefix));
 
         // quitting half a second after a save still writes the jump made in between
         am.OnAppMightQuit();
-        Assert.Equal("<root><kScAJumpCountKey>2</kScAJumpCountKey></root>", store.GetString(GDConstants.kCountsDictionaryKeyPrefix));
+        Assert.Equal("<root><kScAJumpCountKey>2</kScAJumpCountKey></root>", store.GetString(GDConstants.CountsDictionaryKeyPrefix));
         _clock.UtcNow += TimeSpan.FromSeconds(1.5);
         Assert.True(am.CanSave());
     }
@@ -89,11 +89,11 @@ public sealed class AchievementSavingTests : IDisposable
     public void An_unreadable_record_starts_empty_and_its_text_is_kept()
     {
         var store = new MemoryKeyValueStore();
-        store.SetString(GDConstants.kCountsDictionaryKeyPrefix, "<root><kScAJumpCountKey>12");
-        store.SetString(GDConstants.kAchievementsDictionaryKeyPrefix, "<root><ACH_BOLT>lots</ACH_BOLT></root>");
+        store.SetString(GDConstants.CountsDictionaryKeyPrefix, "<root><kScAJumpCountKey>12");
+        store.SetString(GDConstants.AchievementsDictionaryKeyPrefix, "<root><ACH_BOLT>lots</ACH_BOLT></root>");
         var am = Begin(store);
-        Assert.Equal(0, am.numJumps);
-        Assert.Equal("<root><kScAJumpCountKey>12", store.GetString(GDConstants.kCountsDictionaryKeyPrefix + LocalSaveManager.kDamagedSuffix));
-        Assert.Equal(0, am.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_BOLT));
+        Assert.Equal(0, am.NumJumps);
+        Assert.Equal("<root><kScAJumpCountKey>12", store.GetString(GDConstants.CountsDictionaryKeyPrefix + LocalSaveManager.DamagedSuffix));
+        Assert.Equal(0, am.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_BOLT));
     }
 }

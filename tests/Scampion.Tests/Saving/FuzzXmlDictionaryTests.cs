@@ -16,8 +16,8 @@ public sealed class FuzzXmlDictionaryTests
         + "<Set-50><Level-0><isFinished>False</isFinished></Level-0></Set-50></regularMode>"
         + "<puzzleMode><Set-1><Level-0><isFinished>True</isFinished><goldenFinish>True</goldenFinish><score>9</score></Level-0></Set-1></puzzleMode></root>";
 
-    private static readonly ScSetLevelData Catalogue =
-        StateFixtures.Catalogue(StateFixtures.Set(ScSetID.ScSetIDKitchen, 3), StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 2));
+    private static readonly SetLevelData Catalogue =
+        StateFixtures.Catalogue(StateFixtures.Set(SetID.Kitchen, 3), StateFixtures.Set(SetID.LivingRoom, 2));
 
     private const string XmlChars = "<>/=\"'&;#!?[]-: \n\tabcSetLevel0123456789xX";
 
@@ -46,16 +46,16 @@ public sealed class FuzzXmlDictionaryTests
     private static void ReadsWithoutFailing(string text)
     {
         var store = new MemoryKeyValueStore();
-        store.SetString(GDConstants.kGameProgressDictionaryKey, text);
-        var data = new ScGameData(Catalogue).Init(ProgressTreeReader.Read(store));
-        foreach (var set in Catalogue.scSets)
+        store.SetString(GDConstants.GameProgressDictionaryKey, text);
+        var data = new GameData(Catalogue).Init(ProgressTreeReader.Read(store));
+        foreach (var set in Catalogue.ScSets)
         {
             foreach (var mode in new[] { GameMode.Casual, GameMode.Puzzle })
             {
                 data.CompletionStatusForSet(set, mode);
                 data.HighestUnlockedLevelIndexForSet(set, mode);
                 data.ScoreForSet(set, mode);
-                foreach (var level in set.levels)
+                foreach (var level in set.Levels)
                 {
                     data.IsLevelLocked(level, mode);
                     data.ScoreForLevel(level, mode);
@@ -63,12 +63,12 @@ public sealed class FuzzXmlDictionaryTests
                 }
             }
             data.GetSetUnlockStatus(set);
-            data.RegisterLevelComplete(3, 100, set.levels[0], GameMode.Casual);
+            data.RegisterLevelComplete(3, 100, set.Levels[0], GameMode.Casual);
         }
         data.GameCompletionStatus();
         // and what it then saves can be read again
-        Assert.True(LocalSaveManager.SetDictionary(store, GDConstants.kGameProgressDictionaryKey, data.GetGameDataDictionary()));
-        Assert.NotNull(LocalSaveManager.GetDictionary(store, GDConstants.kGameProgressDictionaryKey));
+        Assert.True(LocalSaveManager.SetDictionary(store, GDConstants.GameProgressDictionaryKey, data.GetGameDataDictionary()));
+        Assert.NotNull(LocalSaveManager.GetDictionary(store, GDConstants.GameProgressDictionaryKey));
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class FuzzXmlDictionaryTests
     public void Every_tree_the_game_writes_reads_back_as_it_was() =>
         Tree.Sample(tree =>
         {
-            var back = ScXMLHelper.DictionaryFromXmlString(ScXMLHelper.ConvertToXmlString(tree));
+            var back = XMLHelper.DictionaryFromXmlString(XMLHelper.ConvertToXmlString(tree));
             Assert.Equal(Describe(WithoutEmpty(tree)), Describe(back));
         }, iter: 1000);
 

@@ -20,11 +20,11 @@ public sealed class PersistentRootTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static World NewWorld(IKeyValueStore store, ScSetLevelData? catalogue = null)
+    private static World NewWorld(IKeyValueStore store, SetLevelData? catalogue = null)
     {
         var world = TestWorld.Create();
         world.Store = store;
-        world.LevelLaunch().catalogue = catalogue;
+        world.LevelLaunch().Catalogue = catalogue;
         return world;
     }
 
@@ -39,9 +39,9 @@ public sealed class PersistentRootTests : IDisposable
         world.Step();
         world.Step();
         Assert.False(root.IsDestroyed);
-        Assert.Same(root.dataCenter, ScDataCenter.In(world));
-        Assert.Same(root.achievementManager, AchievementManager.In(world));
-        Assert.NotNull(root.achievementManager.achievementStore);
+        Assert.Same(root.DataCenter, DataCenter.In(world));
+        Assert.Same(root.AchievementManager, AchievementManager.In(world));
+        Assert.NotNull(root.AchievementManager.AchievementStore);
     }
 
     [Theory]
@@ -50,34 +50,34 @@ public sealed class PersistentRootTests : IDisposable
     public void Pausing_or_quitting_the_application_saves_progress_and_counters(bool quit)
     {
         var catalogue = LevelCatalogueFiles.ParseRoot(LevelText, "levels.json");
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         data.InitWithDictionary(catalogue, "levels.json");
         var store = new MemoryKeyValueStore();
         var world = NewWorld(store, data);
         var root = PersistentRoot.Create(world);
         world.Step();
-        root.dataCenter.gameData.RegisterLevelComplete(2, 700, data.scSets[0].levels[0], GameMode.Casual);
-        root.achievementManager.DidCollectCheese();
+        root.DataCenter.GameData.RegisterLevelComplete(2, 700, data.ScSets[0].Levels[0], GameMode.Casual);
+        root.AchievementManager.DidCollectCheese();
         int flushes = store.FlushCount;
 
         if (quit) world.Application.RaiseQuit();
         else world.Application.RaisePause(true);
 
         Assert.True(store.FlushCount > flushes);
-        Assert.Contains("<numCheeses>2</numCheeses>", store.GetString(GDConstants.kGameProgressDictionaryKey));
-        Assert.Equal("<root><kScACheeseCountKey>1</kScACheeseCountKey></root>", store.GetString(GDConstants.kCountsDictionaryKeyPrefix));
+        Assert.Contains("<numCheeses>2</numCheeses>", store.GetString(GDConstants.GameProgressDictionaryKey));
+        Assert.Equal("<root><kScACheeseCountKey>1</kScACheeseCountKey></root>", store.GetString(GDConstants.CountsDictionaryKeyPrefix));
     }
 
     [Fact]
     public void A_level_won_in_the_game_scene_is_there_after_a_restart()
     {
         // each run reads the catalogue afresh, as a restarted game does
-        World Launch(IKeyValueStore store, out ScLevel level)
+        World Launch(IKeyValueStore store, out Level level)
         {
-            var data = new ScSetLevelData();
+            var data = new SetLevelData();
             data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(LevelText, "levels.json"), "levels.json");
             var world = NewWorld(store, data);
-            level = data.scSets[0].levels[0];
+            level = data.ScSets[0].Levels[0];
             world.LevelLaunch().Select(level, GameMode.Casual);
             return world;
         }
@@ -87,15 +87,15 @@ public sealed class PersistentRootTests : IDisposable
             var world = Launch(store, out var level);
             PersistentRoot.Create(world);
             bool won = false;
-            world.GameEndHandover().screen = (_, _) => won = true;
+            world.GameEndHandover().Screen = (_, _) => won = true;
             GameScene.Register(world);
             world.Scenes.LoadSceneAsync(Scenes.GameScene);
             Assert.True(RunUntil(world, () => GameController.In(world) is { } c
-                && c.gsm?.gameState == GameState.GameStateRunning), "the level never started");
+                && c.Gsm?.GameState == GameState.Running), "the level never started");
             world.Commands.Press(Command.Tap);
             world.Commands.Release(Command.Tap);
             Assert.True(RunUntil(world, () => won, 20f), "the level was never won");
-            Assert.True(ScDataCenter.In(world)!.gameData.IsLevelFinished(level, GameMode.Casual));
+            Assert.True(DataCenter.In(world)!.GameData.IsLevelFinished(level, GameMode.Casual));
             // the host's way out: the quit notification, then the flush
             world.Application.RaiseQuit();
         }
@@ -105,12 +105,12 @@ public sealed class PersistentRootTests : IDisposable
             var world = Launch(store, out var level);
             var root = PersistentRoot.Create(world);
             world.Step();
-            Assert.True(root.dataCenter.gameData.IsLevelFinished(level, GameMode.Casual));
-            Assert.Equal(1, root.dataCenter.gameData.NumCheesesForLevel(level, GameMode.Casual));
-            Assert.False(root.dataCenter.gameData.IsLevelLocked(level.parentSet!.levels[1], GameMode.Casual));
-            Assert.Equal(1, root.achievementManager.numCheeseCollected);
+            Assert.True(root.DataCenter.GameData.IsLevelFinished(level, GameMode.Casual));
+            Assert.Equal(1, root.DataCenter.GameData.NumCheesesForLevel(level, GameMode.Casual));
+            Assert.False(root.DataCenter.GameData.IsLevelLocked(level.ParentSet!.Levels[1], GameMode.Casual));
+            Assert.Equal(1, root.AchievementManager.NumCheeseCollected);
             // earned in the first run; the local games service confirms it, so it may already be marked sent
-            Assert.Contains(root.achievementManager.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_BOLT),
+            Assert.Contains(root.AchievementManager.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_BOLT),
                 new[] { AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, AchievementStore.SENT_ACHIEVEMENT });
         }
     }

@@ -8,8 +8,8 @@ namespace Scampion.Tests.Saving;
 public sealed class ProgressPersistenceTests : IDisposable
 {
     private readonly SaveFolder _folder = new();
-    private readonly ScSetLevelData _catalogue =
-        StateFixtures.Catalogue(StateFixtures.Set(ScSetID.ScSetIDKitchen, 3), StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 2));
+    private readonly SetLevelData _catalogue =
+        StateFixtures.Catalogue(StateFixtures.Set(SetID.Kitchen, 3), StateFixtures.Set(SetID.LivingRoom, 2));
 
     public ProgressPersistenceTests() { }
 
@@ -18,14 +18,14 @@ public sealed class ProgressPersistenceTests : IDisposable
         _folder.Dispose();
     }
 
-    private ScLevel Level(int set, int index) => _catalogue.scSets[set].levels[index];
+    private Level Level(int set, int index) => _catalogue.ScSets[set].Levels[index];
 
     [Fact]
     public void Settings_helmets_and_mode_come_back_in_the_next_run()
     {
         using (var store = _folder.Open())
         {
-            var dc = ScDataCenter.ForStore(store);
+            var dc = DataCenter.ForStore(store);
             dc.SetMusicOn(false);
             dc.SetGameMode(GameMode.Puzzle);
             dc.AwardPresentHelmets();
@@ -34,8 +34,8 @@ public sealed class ProgressPersistenceTests : IDisposable
         }
         using (var store = _folder.Open())
         {
-            var dc = ScDataCenter.ForStore(store);
-            Assert.Equal((false, true, GameMode.Puzzle, 3, true), (dc.musicOn, dc.soundOn, dc.gameMode, dc.numHelmets, dc.didReceivePresentHelmets));
+            var dc = DataCenter.ForStore(store);
+            Assert.Equal((false, true, GameMode.Puzzle, 3, true), (dc.MusicOn, dc.SoundOn, dc.GameMode, dc.NumHelmets, dc.DidReceivePresentHelmets));
             Assert.False(dc.AwardPresentHelmets());
         }
     }
@@ -44,11 +44,11 @@ public sealed class ProgressPersistenceTests : IDisposable
     public void A_grown_helmet_count_is_on_disk_at_once_without_any_save()
     {
         using var store = _folder.Open();
-        var dc = ScDataCenter.ForStore(store);
+        var dc = DataCenter.ForStore(store);
         dc.SetNumHelmets(6);
         // a second reader of the folder sees what a crash right now would leave
         using var after = _folder.Open();
-        Assert.Equal(6, after.GetInt(GDConstants.kNumHelmetsKey));
+        Assert.Equal(6, after.GetInt(GDConstants.NumHelmetsKey));
     }
 
     [Fact]
@@ -56,28 +56,28 @@ public sealed class ProgressPersistenceTests : IDisposable
     {
         using (var store = _folder.Open())
         {
-            var dc = ScDataCenter.ForStore(store, null, _catalogue);
-            dc.gameData.RegisterLevelComplete(3, 12250, Level(0, 0), GameMode.Casual);
-            dc.gameData.RegisterLevelComplete(2, 8000, Level(1, 0), GameMode.Puzzle);
-            dc.gameData.RegisterPuzzleGoldenFinishForLevel(Level(1, 0));
+            var dc = DataCenter.ForStore(store, null, _catalogue);
+            dc.GameData.RegisterLevelComplete(3, 12250, Level(0, 0), GameMode.Casual);
+            dc.GameData.RegisterLevelComplete(2, 8000, Level(1, 0), GameMode.Puzzle);
+            dc.GameData.RegisterPuzzleGoldenFinishForLevel(Level(1, 0));
             Assert.True(dc.CanSave(false));
-            dc.UnlockDisplayedForSet(_catalogue.scSets[1]);
+            dc.UnlockDisplayedForSet(_catalogue.ScSets[1]);
             dc.AppMightQuit();
         }
         using (var store = _folder.Open())
         {
-            var dc = ScDataCenter.ForStore(store, null, _catalogue);
-            var data = dc.gameData;
+            var dc = DataCenter.ForStore(store, null, _catalogue);
+            var data = dc.GameData;
             Assert.Equal((true, 3, 12250), (data.IsLevelFinished(Level(0, 0), GameMode.Casual), data.NumCheesesForLevel(Level(0, 0), GameMode.Casual), data.ScoreForLevel(Level(0, 0), GameMode.Casual)));
             Assert.False(data.IsLevelLocked(Level(0, 1), GameMode.Casual));
             Assert.True(data.IsPuzzleGoldenFinish(Level(1, 0)));
-            Assert.Equal((5, 20250), (data.totalCheeseCount, data.totalScore));
-            Assert.True(dc.IsUnlockDisplayedForSet(_catalogue.scSets[1]));
-            Assert.False(dc.IsUnlockDisplayedForSet(_catalogue.scSets[0]));
+            Assert.Equal((5, 20250), (data.TotalCheeseCount, data.TotalScore));
+            Assert.True(dc.IsUnlockDisplayedForSet(_catalogue.ScSets[1]));
+            Assert.False(dc.IsUnlockDisplayedForSet(_catalogue.ScSets[0]));
             Assert.Equal(
                 "<root><regularMode><Set-0><Level-0><isFinished>True</isFinished><numCheeses>3</numCheeses><score>12250</score></Level-0></Set-0></regularMode>"
                 + "<puzzleMode><Set-1><Level-0><isFinished>True</isFinished><numCheeses>2</numCheeses><score>8000</score><goldenFinish>True</goldenFinish></Level-0></Set-1></puzzleMode></root>",
-                store.GetString(GDConstants.kGameProgressDictionaryKey));
+                store.GetString(GDConstants.GameProgressDictionaryKey));
         }
     }
 
@@ -86,19 +86,19 @@ public sealed class ProgressPersistenceTests : IDisposable
     {
         var clock = new ManualClock();
         using var store = _folder.Open();
-        var dc = ScDataCenter.ForStore(store, clock, _catalogue);
+        var dc = DataCenter.ForStore(store, clock, _catalogue);
         Assert.True(dc.CanSave(false));
-        dc.gameData.RegisterLevelComplete(1, 500, Level(0, 0), GameMode.Casual);
+        dc.GameData.RegisterLevelComplete(1, 500, Level(0, 0), GameMode.Casual);
         clock.UtcNow += TimeSpan.FromSeconds(2);
         Assert.False(dc.CanSave(false));
-        Assert.True(dc.isSavePending);
+        Assert.True(dc.IsSavePending);
         clock.UtcNow += TimeSpan.FromSeconds(2);
         Assert.False(dc.SavePendingIfDue());
         clock.UtcNow += TimeSpan.FromSeconds(1);
         Assert.True(dc.SavePendingIfDue());
-        Assert.False(dc.isSavePending);
+        Assert.False(dc.IsSavePending);
         using var after = _folder.Open();
-        Assert.Contains("<Level-0>", after.GetString(GDConstants.kGameProgressDictionaryKey));
+        Assert.Contains("<Level-0>", after.GetString(GDConstants.GameProgressDictionaryKey));
     }
 
     [Fact]
@@ -107,23 +107,23 @@ public sealed class ProgressPersistenceTests : IDisposable
         const string damaged = "<root><regularMode><Set-0><Level-0><isFinished>True</isFinished>";
         using (var store = _folder.Open())
         {
-            ScDataCenter.ForStore(store);
-            store.SetString(GDConstants.kGameProgressDictionaryKey, damaged);
+            DataCenter.ForStore(store);
+            store.SetString(GDConstants.GameProgressDictionaryKey, damaged);
             store.Flush();
         }
         using (var store = _folder.Open())
         {
             using var log = Log.Capture();
-            var dc = ScDataCenter.ForStore(store, null, _catalogue);
+            var dc = DataCenter.ForStore(store, null, _catalogue);
             Assert.True(log.Contains("GetDictionary exception for key: v2_setsData"));
-            Assert.False(dc.gameData.IsLevelFinished(Level(0, 0), GameMode.Casual));
-            dc.gameData.RegisterLevelComplete(1, 100, Level(0, 1), GameMode.Casual);
+            Assert.False(dc.GameData.IsLevelFinished(Level(0, 0), GameMode.Casual));
+            dc.GameData.RegisterLevelComplete(1, 100, Level(0, 1), GameMode.Casual);
             dc.AppMightQuit();
         }
         using (var store = _folder.Open())
         {
-            Assert.Equal(damaged, store.GetString(GDConstants.kGameProgressDictionaryKey + LocalSaveManager.kDamagedSuffix));
-            Assert.True(ScDataCenter.ForStore(store, null, _catalogue).gameData.IsLevelFinished(Level(0, 1), GameMode.Casual));
+            Assert.Equal(damaged, store.GetString(GDConstants.GameProgressDictionaryKey + LocalSaveManager.DamagedSuffix));
+            Assert.True(DataCenter.ForStore(store, null, _catalogue).GameData.IsLevelFinished(Level(0, 1), GameMode.Casual));
         }
     }
 
@@ -132,8 +132,8 @@ public sealed class ProgressPersistenceTests : IDisposable
     {
         using (var store = _folder.Open())
         {
-            var dc = ScDataCenter.ForStore(store, null, _catalogue);
-            dc.gameData.RegisterLevelComplete(3, 900, Level(0, 0), GameMode.Casual);
+            var dc = DataCenter.ForStore(store, null, _catalogue);
+            dc.GameData.RegisterLevelComplete(3, 900, Level(0, 0), GameMode.Casual);
             dc.SetNumHelmets(4);
             dc.AppMightQuit();
             dc.ResetData();
@@ -141,8 +141,8 @@ public sealed class ProgressPersistenceTests : IDisposable
         }
         using (var store = _folder.Open())
         {
-            var dc = ScDataCenter.ForStore(store, null, _catalogue);
-            Assert.Equal((false, 4), (dc.gameData.IsLevelFinished(Level(0, 0), GameMode.Casual), dc.numHelmets));
+            var dc = DataCenter.ForStore(store, null, _catalogue);
+            Assert.Equal((false, 4), (dc.GameData.IsLevelFinished(Level(0, 0), GameMode.Casual), dc.NumHelmets));
         }
     }
 

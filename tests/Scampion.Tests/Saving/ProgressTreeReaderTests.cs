@@ -23,17 +23,17 @@ public sealed class ProgressTreeReaderTests
         var store = new MemoryKeyValueStore();
         string text = "<root><regularMode><Set-0><Level-0>" + string.Concat(defaults.Values) + "</Level-0><Level-1>7</Level-1></Set-0>"
             + "<Set-1>odd</Set-1></regularMode><puzzleMode>x</puzzleMode></root>";
-        store.SetString(GDConstants.kGameProgressDictionaryKey, text);
+        store.SetString(GDConstants.GameProgressDictionaryKey, text);
 
-        var catalogue = StateFixtures.Catalogue(StateFixtures.Set(ScSetID.ScSetIDKitchen, 3), StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 2));
-        var data = new ScGameData(catalogue).Init(ProgressTreeReader.Read(store));
-        var level = catalogue.scSets[0].levels[0];
+        var catalogue = StateFixtures.Catalogue(StateFixtures.Set(SetID.Kitchen, 3), StateFixtures.Set(SetID.LivingRoom, 2));
+        var data = new GameData(catalogue).Init(ProgressTreeReader.Read(store));
+        var level = catalogue.ScSets[0].Levels[0];
 
         Assert.Equal((cheeses, score, finished), (data.NumCheesesForLevel(level, GameMode.Casual), data.ScoreForLevel(level, GameMode.Casual), data.IsLevelFinished(level, GameMode.Casual)));
-        Assert.Equal(cheeses, data.totalCheeseCount);
+        Assert.Equal(cheeses, data.TotalCheeseCount);
         data.GameCompletionStatus();
-        data.CompletionStatusForSet(catalogue.scSets[1], GameMode.Puzzle);
+        data.CompletionStatusForSet(catalogue.ScSets[1], GameMode.Puzzle);
         bool dropped = bad != "<isFinished>1</isFinished>";
-        Assert.Equal(dropped, store.HasKey(GDConstants.kGameProgressDictionaryKey + LocalSaveManager.kDamagedSuffix));
+        Assert.Equal(dropped, store.HasKey(GDConstants.GameProgressDictionaryKey + LocalSaveManager.DamagedSuffix));
     }
 }

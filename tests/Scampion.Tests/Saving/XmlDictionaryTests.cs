@@ -20,11 +20,11 @@ public sealed class XmlDictionaryTests
             ("puzzleMode", D()));
         Assert.Equal(
             "<root><regularMode><Set-0><Level-0><isFinished>True</isFinished><numCheeses>3</numCheeses><score>12250</score></Level-0></Set-0></regularMode></root>",
-            ScXMLHelper.ConvertToXmlString(tree));
+            XMLHelper.ConvertToXmlString(tree));
 
         var onlyEmpty = D(("regularMode", D(("Set-0", D()))), ("puzzleMode", D()));
-        Assert.Equal("<root />", ScXMLHelper.ConvertToXmlString(onlyEmpty));
-        Assert.Empty(ScXMLHelper.DictionaryFromXmlString("<root />"));
+        Assert.Equal("<root />", XMLHelper.ConvertToXmlString(onlyEmpty));
+        Assert.Empty(XMLHelper.DictionaryFromXmlString("<root />"));
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public sealed class XmlDictionaryTests
     [InlineData("<![CDATA[9]]>", 9)]
     public void A_leaf_takes_the_type_its_text_parses_as(string text, object expected)
     {
-        var dict = ScXMLHelper.DictionaryFromXmlString("<root><v>" + text + "</v></root>");
+        var dict = XMLHelper.DictionaryFromXmlString("<root><v>" + text + "</v></root>");
         Assert.Equal(expected, dict["v"]);
     }
 
@@ -50,7 +50,7 @@ public sealed class XmlDictionaryTests
     {
         var tree = D(("v2_name", "Tom & <Jerry>\r\n\"quoted\" é ✓"), ("n", -2147483648), ("b", false),
             ("nested", D(("deeper", D(("x", 1))))));
-        var back = ScXMLHelper.DictionaryFromXmlString(ScXMLHelper.ConvertToXmlString(tree));
+        var back = XMLHelper.DictionaryFromXmlString(XMLHelper.ConvertToXmlString(tree));
         Assert.Equal("Tom & <Jerry>\r\n\"quoted\" é ✓", back["v2_name"]);
         Assert.Equal((-2147483648, false), (back["n"], back["b"]));
         Assert.Equal(1, ((Dictionary<string, object?>)((Dictionary<string, object?>)back["nested"]!)["deeper"]!)["x"]);
@@ -73,7 +73,7 @@ public sealed class XmlDictionaryTests
               </regularMode>
             </root>
             """;
-        var tree = ScXMLHelper.DictionaryFromXmlString(pretty);
+        var tree = XMLHelper.DictionaryFromXmlString(pretty);
         var set = (Dictionary<string, object?>)((Dictionary<string, object?>)tree["regularMode"]!)["Set-1"]!;
         var record = Assert.IsType<Dictionary<string, object?>>(Assert.Single(set).Value);
         Assert.Equal(3, Assert.Single(record).Value); // the later duplicate wins
@@ -84,12 +84,12 @@ public sealed class XmlDictionaryTests
     {
         using (var log = Log.Capture())
         {
-            ScXMLHelper.DictionaryFromXmlString("<root><Set-1><Level-3><score>1</score></Level-3></Set-1></root>");
+            XMLHelper.DictionaryFromXmlString("<root><Set-1><Level-3><score>1</score></Level-3></Set-1></root>");
             Assert.False(log.Contains("CAUGHT THE IMPOSTER"));
         }
         using (var log = Log.Capture())
         {
-            var tree = ScXMLHelper.DictionaryFromXmlString("<root><Set-1><score>5</score></Set-1></root>");
+            var tree = XMLHelper.DictionaryFromXmlString("<root><Set-1><score>5</score></Set-1></root>");
             Assert.True(log.Contains("CAUGHT THE IMPOSTER"));
             Assert.Equal(5, ((Dictionary<string, object?>)tree["Set-1"]!)["score"]);
         }
@@ -120,9 +120,9 @@ public sealed class XmlDictionaryTests
         store.SetString("v2_counts", "<root>" + deep + "</root>");
         Assert.Null(LocalSaveManager.GetDictionary(store, "v2_counts"));
 
-        var fine = "<root>" + string.Concat(Enumerable.Repeat("<a>", ScXMLHelper.kMaxDepth)) + "1"
-            + string.Concat(Enumerable.Repeat("</a>", ScXMLHelper.kMaxDepth)) + "</root>";
-        Assert.NotNull(ScXMLHelper.DictionaryFromXmlString(fine));
+        var fine = "<root>" + string.Concat(Enumerable.Repeat("<a>", XMLHelper.MaxDepth)) + "1"
+            + string.Concat(Enumerable.Repeat("</a>", XMLHelper.MaxDepth)) + "</root>";
+        Assert.NotNull(XMLHelper.DictionaryFromXmlString(fine));
     }
 
     [Fact]
@@ -156,7 +156,7 @@ public sealed class XmlDictionaryTests
     public void A_value_of_another_type_is_skipped_and_logged()
     {
         using var log = Log.Capture();
-        Assert.Equal("<root><b>2</b></root>", ScXMLHelper.ConvertToXmlString(D(("a", 1.5), ("b", 2), ("c", null))));
+        Assert.Equal("<root><b>2</b></root>", XMLHelper.ConvertToXmlString(D(("a", 1.5), ("b", 2), ("c", null))));
         Assert.True(log.Contains("Can't create node for key: a"));
         Assert.True(log.Contains("Can't create node for key: c"));
     }

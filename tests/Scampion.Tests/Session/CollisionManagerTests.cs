@@ -6,7 +6,7 @@ namespace Scampion.Tests.Session;
 /// <summary>The contact lists between two controller frames: one record per pair, ends undo begins, and a lock queues.</summary>
 public sealed class CollisionManagerTests
 {
-    private static (ScGameObject A, ScGameObject B, ScGameObject C) Objects()
+    private static (LevelGameObject A, LevelGameObject B, LevelGameObject C) Objects()
     {
         var world = TestWorld.Create();
         return (world.CreateObject("a").AddComponent<Cheese>(), world.CreateObject("b").AddComponent<Cheese>(), world.CreateObject("c").AddComponent<Cheese>());
@@ -19,10 +19,10 @@ public sealed class CollisionManagerTests
         var manager = new CollisionManager();
         manager.CollisionStarted(a, b, 1, 2);
         manager.CollisionStarted(b, a, 0, 0);
-        var only = Assert.Single(manager.collisions);
-        Assert.Same(a, only.objectA);
-        Assert.Equal(1, only.subTagA);
-        Assert.Equal(2, only.subTagB);
+        var only = Assert.Single(manager.Collisions);
+        Assert.Same(a, only.ObjectA);
+        Assert.Equal(1, only.SubTagA);
+        Assert.Equal(2, only.SubTagB);
     }
 
     // begins (+) and ends (−) of the pair a–b while unlocked; where the pair ends up
@@ -41,10 +41,10 @@ public sealed class CollisionManagerTests
             if (r == '+') manager.CollisionStarted(a, b, 0, 0);
             else manager.CollisionEnded(b, a, 0, 0);
         }
-        Assert.Equal(begun, CollisionManager.IndexOfCollision(manager.collisions, new ScCollision(a, b, 0, 0)) >= 0);
-        Assert.Equal(ended, CollisionManager.IndexOfCollision(manager.endedCollisions, new ScCollision(b, a, 0, 0)) >= 0);
+        Assert.Equal(begun, CollisionManager.IndexOfCollision(manager.Collisions, new Collision(a, b, 0, 0)) >= 0);
+        Assert.Equal(ended, CollisionManager.IndexOfCollision(manager.EndedCollisions, new Collision(b, a, 0, 0)) >= 0);
         // an unrelated pair is untouched
-        Assert.Equal(0, CollisionManager.IndexOfCollision(manager.collisions, new ScCollision(c, a, 0, 0)));
+        Assert.Equal(0, CollisionManager.IndexOfCollision(manager.Collisions, new Collision(c, a, 0, 0)));
     }
 
     [Fact]
@@ -56,16 +56,16 @@ public sealed class CollisionManagerTests
         manager.CollisionEnded(a, b, 0, 0);
         manager.CollisionStarted(a, b, 0, 0);
         manager.CollisionStarted(a, c, 0, 0);
-        Assert.Empty(manager.collisions);
-        Assert.Empty(manager.endedCollisions);
+        Assert.Empty(manager.Collisions);
+        Assert.Empty(manager.EndedCollisions);
 
         manager.GameControllerUpdateFinished();
-        Assert.False(manager.locked);
+        Assert.False(manager.Locked);
         // the end, applied after every begin, wins over the begin that arrived later
-        Assert.Equal(new[] { new ScCollision(a, c, 0, 0) }, manager.collisions);
-        Assert.Equal(new[] { new ScCollision(a, b, 0, 0) }, manager.endedCollisions);
-        Assert.Empty(manager.collisionsToStart);
-        Assert.Empty(manager.collisionsToEnd);
+        Assert.Equal(new[] { new Collision(a, c, 0, 0) }, manager.Collisions);
+        Assert.Equal(new[] { new Collision(a, b, 0, 0) }, manager.EndedCollisions);
+        Assert.Empty(manager.CollisionsToStart);
+        Assert.Empty(manager.CollisionsToEnd);
     }
 
     [Fact]
@@ -73,23 +73,23 @@ public sealed class CollisionManagerTests
     {
         using var s = new SessionScene(SessionScene.On("Cheese", "far", 300));
         var main = s.Object<Cheese>("far");
-        var bottom = s.world.CreateObject("bottom half");
+        var bottom = s.World.CreateObject("bottom half");
         var collider = bottom.AddComponent<BoxCollider2D>();
-        var proxy = bottom.AddComponent<ScGameObjectProxy>();
-        proxy.subTag = 2;
-        var manager = s.controller.collisionManager;
-        manager.collisions.Clear();
+        var proxy = bottom.AddComponent<GameObjectProxy>();
+        proxy.SubTag = 2;
+        var manager = s.Controller.CollisionManager;
+        manager.Collisions.Clear();
 
-        proxy.mainObject = null;
-        s.player.RegisterTriggerEnter(collider, 0);
-        Assert.Empty(manager.collisions);
+        proxy.MainObject = null;
+        s.Player.RegisterTriggerEnter(collider, 0);
+        Assert.Empty(manager.Collisions);
 
-        proxy.mainObject = main;
-        s.player.RegisterTriggerEnter(collider, 0);
-        var record = Assert.Single(manager.collisions);
-        Assert.Same(s.player, record.objectA);
-        Assert.Same(main, record.objectB);
-        Assert.Equal(2, record.subTagB);
+        proxy.MainObject = main;
+        s.Player.RegisterTriggerEnter(collider, 0);
+        var record = Assert.Single(manager.Collisions);
+        Assert.Same(s.Player, record.ObjectA);
+        Assert.Same(main, record.ObjectB);
+        Assert.Equal(2, record.SubTagB);
     }
 
     [Fact]
@@ -99,13 +99,13 @@ public sealed class CollisionManagerTests
         s.Started();
         s.Press(Command.Pause);
         var cheese = s.Object<Cheese>("c1");
-        s.controller.collisionManager.CollisionStarted(cheese, s.player, 0, 0);
-        s.world.StepSeconds(0.5f);
-        Assert.Single(s.controller.collisionManager.collisions);
-        Assert.Equal(0, s.gsm.numCheese);
+        s.Controller.CollisionManager.CollisionStarted(cheese, s.Player, 0, 0);
+        s.World.StepSeconds(0.5f);
+        Assert.Single(s.Controller.CollisionManager.Collisions);
+        Assert.Equal(0, s.Gsm.NumCheese);
         s.Press(Command.Resume);
-        s.world.Step();
-        Assert.Equal(1, s.gsm.numCheese);
-        Assert.Empty(s.controller.collisionManager.collisions);
+        s.World.Step();
+        Assert.Equal(1, s.Gsm.NumCheese);
+        Assert.Empty(s.Controller.CollisionManager.Collisions);
     }
 }

@@ -13,17 +13,17 @@ public sealed class ContactRuleTests
         using var s = new SessionScene(On("Cheese", "c1", 200));
         s.Started();
         var cheese = s.Object<Cheese>("c1");
-        s.controller.collisionManager.CollisionStarted(s.player, cheese, 0, 0);
-        s.controller.collisionManager.CollisionStarted(cheese, s.player, 0, 0);
-        s.world.Step();
-        Assert.Equal(1, s.gsm.numCheese);
-        Assert.True(cheese.eaten);
+        s.Controller.CollisionManager.CollisionStarted(s.Player, cheese, 0, 0);
+        s.Controller.CollisionManager.CollisionStarted(cheese, s.Player, 0, 0);
+        s.World.Step();
+        Assert.Equal(1, s.Gsm.NumCheese);
+        Assert.True(cheese.Eaten);
         Assert.True(cheese.IsDestroyed);
-        Assert.True(s.controller.didEatCheeseInCurrentFrame);
-        Assert.True(s.mouse.lastMood.didEatCheeseInCurrentFrame);
-        s.world.Step();
-        Assert.False(s.controller.didEatCheeseInCurrentFrame);
-        Assert.Equal(1, s.gsm.numCheese);
+        Assert.True(s.Controller.DidEatCheeseInCurrentFrame);
+        Assert.True(s.MouseValue.LastMood.DidEatCheeseInCurrentFrame);
+        s.World.Step();
+        Assert.False(s.Controller.DidEatCheeseInCurrentFrame);
+        Assert.Equal(1, s.Gsm.NumCheese);
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class ContactRuleTests
         // the cheese stands where the mouse stands: the engine reports the contact by itself
         using var s = new SessionScene(On("Cheese", "under", 30));
         s.Started();
-        Assert.True(s.RunUntil(() => s.gsm.numCheese == 1, 0.5f));
+        Assert.True(s.RunUntil(() => s.Gsm.NumCheese == 1, 0.5f));
         Assert.True(s.Object<Cheese>("under").IsDestroyed);
     }
 
@@ -45,20 +45,20 @@ public sealed class ContactRuleTests
     {
         using var s = new SessionScene(On(kind, "danger", 200));
         s.Started();
-        var first = s.controller;
-        var firstState = s.gsm;
-        s.Touch(s.Object<ScGameObject>("danger"));
-        Assert.True(first.gameOver);
-        Assert.Equal("PlayerGotHit", firstState.lostReason);
-        Assert.Contains(counted, firstState.calls);
-        Assert.Contains("hit danger", s.mouse.calls);
+        var first = s.Controller;
+        var firstState = s.Gsm;
+        s.Touch(s.Object<LevelGameObject>("danger"));
+        Assert.True(first.GameOver);
+        Assert.Equal("PlayerGotHit", firstState.LostReason);
+        Assert.Contains(counted, firstState.Calls);
+        Assert.Contains("hit danger", s.MouseValue.Calls);
         // nothing more is done for the dead mouse: taps are ignored
         s.Press(Command.Tap);
-        Assert.DoesNotContain("jump", s.mouse.calls);
+        Assert.DoesNotContain("jump", s.MouseValue.Calls);
 
-        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, ScriptedMouse.kDeathSeconds + 0.5f));
-        Assert.True(s.controller.repeatAttempt);
-        Assert.NotSame(firstState, s.gsm);
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, ScriptedMouse.DeathSeconds + 0.5f));
+        Assert.True(s.Controller.RepeatAttempt);
+        Assert.NotSame(firstState, s.Gsm);
     }
 
     [Fact]
@@ -66,22 +66,22 @@ public sealed class ContactRuleTests
     {
         using var s = new SessionScene(On("Trap", "t1", 200) + ", " + On("Trap", "t2", 300));
         s.Started();
-        UIController.For(s.world).wearingHelmet = true;
-        s.mouse.AddHelmet(false, 0);
+        UIController.For(s.World).WearingHelmet = true;
+        s.MouseValue.AddHelmet(false, 0);
 
         var trap = s.Object<Trap>("t1");
         s.Touch(trap);
-        Assert.False(s.controller.gameOver);
-        Assert.False(s.player.hasHelmet);
-        Assert.False(UIController.For(s.world).wearingHelmet);
+        Assert.False(s.Controller.GameOver);
+        Assert.False(s.Player.HasHelmet);
+        Assert.False(UIController.For(s.World).WearingHelmet);
         Assert.True(trap.IsDestroyed);
-        Assert.Contains("LoseHelmet t1", s.mouse.calls);
-        Assert.Contains("DidHitTrap", s.gsm.calls);
-        Assert.Null(s.gsm.lostReason);
+        Assert.Contains("LoseHelmet t1", s.MouseValue.Calls);
+        Assert.Contains("DidHitTrap", s.Gsm.Calls);
+        Assert.Null(s.Gsm.LostReason);
 
         s.Touch(s.Object<Trap>("t2"));
-        Assert.True(s.controller.gameOver);
-        Assert.Equal("PlayerGotHit", s.gsm.lostReason);
+        Assert.True(s.Controller.GameOver);
+        Assert.Equal("PlayerGotHit", s.Gsm.LostReason);
     }
 
     [Fact]
@@ -89,13 +89,13 @@ public sealed class ContactRuleTests
     {
         using var s = new SessionScene("");
         s.Started();
-        Assert.False(s.player.hasHelmet);
-        UIController.For(s.world).wearingHelmet = true;
-        var first = s.controller;
+        Assert.False(s.Player.HasHelmet);
+        UIController.For(s.World).WearingHelmet = true;
+        var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
-        Assert.True(s.player.hasHelmet);
-        Assert.Contains("AddHelmet False", s.mouse.calls);
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        Assert.True(s.Player.HasHelmet);
+        Assert.Contains("AddHelmet False", s.MouseValue.Calls);
     }
 
     [Fact]
@@ -105,16 +105,16 @@ public sealed class ContactRuleTests
         s.Started();
         var door = s.Object<ExitDoor>("exit");
         s.Touch(door);
-        Assert.True(s.controller.gameOver);
-        Assert.Equal(GameState.GameStateGameOver, s.gsm.gameState);
-        Assert.True(door.isOpen);
-        Assert.Contains("exit exit", s.mouse.calls);
-        Assert.False(s.gsm.reportedWon);
-        Assert.Empty(s.shownGameEnd);
+        Assert.True(s.Controller.GameOver);
+        Assert.Equal(GameState.GameOver, s.Gsm.GameState);
+        Assert.True(door.IsOpen);
+        Assert.Contains("exit exit", s.MouseValue.Calls);
+        Assert.False(s.Gsm.ReportedWon);
+        Assert.Empty(s.ShownGameEnd);
 
-        s.world.StepSeconds(ScriptedMouse.kExitSeconds + 0.05f);
-        Assert.True(s.gsm.reportedWon);
-        Assert.Equal(new[] { s.world.LevelLaunch().activeLevel }, s.shownGameEnd);
+        s.World.StepSeconds(ScriptedMouse.ExitSeconds + 0.05f);
+        Assert.True(s.Gsm.ReportedWon);
+        Assert.Equal(new[] { s.World.LevelLaunch().ActiveLevel }, s.ShownGameEnd);
     }
 
     [Fact]
@@ -123,30 +123,30 @@ public sealed class ContactRuleTests
         var rooms = new ObjectTemplate("Valentine room", (world, parent) =>
         {
             var go = world.CreateObject("Valentine room", parent);
-            go.AddComponent<GameResources>().roseTemplate = ObjectTemplates.rose;
+            go.AddComponent<GameResources>().RoseTemplate = ObjectTemplates.Rose;
             return go;
         });
         {
             using var s = new SessionScene(On("ExitDoor", "exit", 200) + ", " + On("Portal", "rose", 300, ", \"portalType\": " + (int)PortalType.Yellow), valentine: "yes",
-                prepare: world => world.Templates().valentinesResources = rooms);
+                prepare: world => world.Templates().ValentinesResources = rooms);
             s.Started();
-            Assert.True(s.gsm.doorRequiresKey);
+            Assert.True(s.Gsm.DoorRequiresKey);
             var door = s.Object<ExitDoor>("exit");
             s.Touch(door);
-            Assert.False(s.controller.gameOver);
-            Assert.DoesNotContain("exit exit", s.mouse.calls);
+            Assert.False(s.Controller.GameOver);
+            Assert.DoesNotContain("exit exit", s.MouseValue.Calls);
 
             var key = s.Object<DoorKey>("rose");
             s.Touch(key);
-            Assert.Equal(1, s.gsm.numKeys);
+            Assert.Equal(1, s.Gsm.NumKeys);
             Assert.True(key.IsDestroyed);
-            Assert.True(door.isOpen);
-            Assert.Contains("rose True", s.mouse.calls);
+            Assert.True(door.IsOpen);
+            Assert.Contains("rose True", s.MouseValue.Calls);
 
             s.Leave(door);
             s.Touch(door);
-            Assert.True(s.controller.gameOver);
-            Assert.Contains("exit exit", s.mouse.calls);
+            Assert.True(s.Controller.GameOver);
+            Assert.Contains("exit exit", s.MouseValue.Calls);
         }
     }
 
@@ -163,13 +163,13 @@ public sealed class ContactRuleTests
         var directionSwitch = s.Object<DirectionSwitch>("sw");
         for (int i = 0; i < directionAfterEachContact.Length; i++)
         {
-            s.player.clockwiseDirection = true;
+            s.Player.ClockwiseDirection = true;
             s.Touch(directionSwitch);
-            Assert.Equal(directionAfterEachContact[i], s.player.clockwiseDirection);
+            Assert.Equal(directionAfterEachContact[i], s.Player.ClockwiseDirection);
             s.Leave(directionSwitch);
         }
-        Assert.Equal(singleUse ? 1 : 2, s.gsm.calls.Count(c => c == "DidChangeDirection"));
-        Assert.Equal(singleUse, directionSwitch.didPop);
+        Assert.Equal(singleUse ? 1 : 2, s.Gsm.Calls.Count(c => c == "DidChangeDirection"));
+        Assert.Equal(singleUse, directionSwitch.DidPop);
     }
 
     [Fact]
@@ -180,24 +180,24 @@ public sealed class ContactRuleTests
         s.Started();
         var cheese = s.Object<DirectionalCheese>("oneway");
         s.Touch(cheese);
-        Assert.False(cheese.isOn);
-        Assert.Equal(0, s.gsm.numCheese);
+        Assert.False(cheese.IsOn);
+        Assert.Equal(0, s.Gsm.NumCheese);
         s.Leave(cheese);
-        Assert.True(cheese.isOn);
+        Assert.True(cheese.IsOn);
 
-        s.player.clockwiseDirection = false;
+        s.Player.ClockwiseDirection = false;
         s.Touch(cheese);
-        Assert.Equal(1, s.gsm.numCheese);
+        Assert.Equal(1, s.Gsm.NumCheese);
     }
 
     [Theory]
-    [InlineData(ScDirection.ScUp, 0f, 0.2f)]
-    [InlineData(ScDirection.ScDown, 0f, -0.2f)]
-    [InlineData(ScDirection.ScLeft, -0.2f, 0f)]
-    [InlineData(ScDirection.ScRight, 0.2f, 0f)]
-    [InlineData(ScDirection.ScLeftUp, 0f, 0f)]
-    [InlineData(ScDirection.ScUndefined, 0f, 0f)]
-    public void The_eaten_cheese_effect_stands_off_the_surface(ScDirection facing, float x, float y)
+    [InlineData(Direction.Up, 0f, 0.2f)]
+    [InlineData(Direction.Down, 0f, -0.2f)]
+    [InlineData(Direction.Left, -0.2f, 0f)]
+    [InlineData(Direction.Right, 0.2f, 0f)]
+    [InlineData(Direction.LeftUp, 0f, 0f)]
+    [InlineData(Direction.Undefined, 0f, 0f)]
+    public void The_eaten_cheese_effect_stands_off_the_surface(Direction facing, float x, float y)
     {
         var offset = GameController.CheeseEffectOffset(facing);
         Assert.Equal(x, offset.X, 5);
@@ -212,20 +212,20 @@ public sealed class BoundGameStateTests
     {
         using var s = new SessionScene(On("Cheese", "c1", 200) + ", " + On("Trap", "t1", 300));
         s.Started();
-        s.world.SessionBindings().gameStateFactory = null;
-        var first = s.controller;
+        s.World.SessionBindings().GameStateFactory = null;
+        var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
 
-        var bound = Assert.IsType<GameStateManagerSession>(s.controller.gsm);
-        Assert.Same(s.controller, bound.manager.owner);
-        Assert.Equal(GameState.GameStateRunning, bound.gameState);
+        var bound = Assert.IsType<GameStateManagerSession>(s.Controller.Gsm);
+        Assert.Same(s.Controller, bound.Manager.Owner);
+        Assert.Equal(GameState.Running, bound.GameState);
         s.Press(Command.Tap);
         s.Touch(s.Object<Cheese>("c1"));
-        Assert.Equal(1, bound.manager.numCheese);
+        Assert.Equal(1, bound.Manager.NumCheese);
         s.Touch(s.Object<Trap>("t1"));
-        Assert.Equal(GameState.GameStateGameOver, bound.manager.gameState);
-        Assert.True(s.controller.gameOver);
+        Assert.Equal(GameState.GameOver, bound.Manager.GameState);
+        Assert.True(s.Controller.GameOver);
     }
 }
 
@@ -236,20 +236,20 @@ public sealed class BoundMouseTests
     {
         using var s = new SessionScene(On("Trap", "t1", 300));
         s.Running();
-        s.world.SessionBindings().gameStateFactory = null;
-        s.world.SessionBindings().mouseFactory = null;
-        var first = s.controller;
+        s.World.SessionBindings().GameStateFactory = null;
+        s.World.SessionBindings().MouseFactory = null;
+        var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
-        Assert.IsType<PlayerSession>(s.controller.mouse);
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        Assert.IsType<PlayerSession>(s.Controller.Mouse);
 
-        double startedAt = s.player.platformCoordinate;
+        double startedAt = s.Player.PlatformCoordinate;
         s.Press(Command.Tap);
-        Assert.True(s.player.didStartMoving);
-        s.world.StepSeconds(0.5f);
-        Assert.True(s.player.platformCoordinate > startedAt + 1.0, "the mouse did not run");
+        Assert.True(s.Player.DidStartMoving);
+        s.World.StepSeconds(0.5f);
+        Assert.True(s.Player.PlatformCoordinate > startedAt + 1.0, "the mouse did not run");
         // it runs into the trap by itself and the level is lost
-        Assert.True(s.RunUntil(() => s.controller.gameOver, 5f));
-        Assert.True(s.player.deathAnimationPlaying);
+        Assert.True(s.RunUntil(() => s.Controller.GameOver, 5f));
+        Assert.True(s.Player.DeathAnimationPlaying);
     }
 }

@@ -14,7 +14,7 @@ public sealed class HelmetRewardTests : IDisposable
     }
 
     /// <summary>A floor with the mouse and, a little ahead, the door; played as the level of the given index.</summary>
-    internal static ScLevel DoorAhead(string dir, int index)
+    internal static Level DoorAhead(string dir, int index)
     {
         string path = Path.Combine(dir, "level.json");
         File.WriteAllText(path, """
@@ -26,7 +26,7 @@ public sealed class HelmetRewardTests : IDisposable
         var errors = new List<LevelContentException>();
         var level = LevelSource.Read(path, errors).Single().Level;
         Assert.Empty(errors);
-        level.levelIndex = index;
+        level.LevelIndex = index;
         return level;
     }
 
@@ -38,16 +38,16 @@ public sealed class HelmetRewardTests : IDisposable
     public void Only_the_first_win_of_the_reward_level_gives_three_helmets(int index, bool alreadyGiven, int gift)
     {
         using var run = new LevelRun(DoorAhead(_dir, index), GameMode.Casual, [new ScriptedInput(1, UserInputAction.Tap)]);
-        var dataCenter = ScDataCenter.In(run.World)!;
+        var dataCenter = DataCenter.In(run.World)!;
         if (alreadyGiven) dataCenter.AwardPresentHelmets();
-        int before = dataCenter.numHelmets;
+        int before = dataCenter.NumHelmets;
 
         run.RunUntilOver(30 * LevelRun.StepsPerSecond);
         Assert.Equal(RunOutcome.Won, run.Outcome);
         run.RunToReport();
 
         Assert.NotNull(run.Completion);
-        Assert.Equal(before + gift, dataCenter.numHelmets);
-        Assert.True(dataCenter.didReceivePresentHelmets == (alreadyGiven || gift > 0));
+        Assert.Equal(before + gift, dataCenter.NumHelmets);
+        Assert.True(dataCenter.DidReceivePresentHelmets == (alreadyGiven || gift > 0));
     }
 }

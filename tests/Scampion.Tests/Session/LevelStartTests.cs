@@ -11,24 +11,24 @@ public sealed class LevelStartTests
     {
         using var s = new SessionScene("");
         // no scene transition is running, so the level runs at once while the 0.9 s reveal plays
-        Assert.True(s.controller.sceneTransitionEnded);
-        Assert.Equal(GameState.GameStateRunning, s.gsm.gameState);
-        Assert.True(s.controller.shouldUpdateGameObjects);
-        Assert.True(s.controller.willPlayLevelStartAnimation);
-        Assert.True(s.controller.entryLayer!.GameObject.ActiveSelf);
-        s.world.StepSeconds(0.95f);
-        Assert.False(s.controller.willPlayLevelStartAnimation);
-        Assert.False(s.controller.entryLayer.GameObject.ActiveSelf);
-        Assert.False(s.player.didStartMoving);
+        Assert.True(s.Controller.SceneTransitionEnded);
+        Assert.Equal(GameState.Running, s.Gsm.GameState);
+        Assert.True(s.Controller.ShouldUpdateGameObjects);
+        Assert.True(s.Controller.WillPlayLevelStartAnimation);
+        Assert.True(s.Controller.EntryLayer!.GameObject.ActiveSelf);
+        s.World.StepSeconds(0.95f);
+        Assert.False(s.Controller.WillPlayLevelStartAnimation);
+        Assert.False(s.Controller.EntryLayer.GameObject.ActiveSelf);
+        Assert.False(s.Player.DidStartMoving);
 
-        s.mouse.canJump = true;
+        s.MouseValue.CanJump = true;
         s.Press(Command.Tap);
-        Assert.True(s.player.didStartMoving);
-        Assert.Equal(new[] { "start" }, s.mouse.calls);
+        Assert.True(s.Player.DidStartMoving);
+        Assert.Equal(new[] { "start" }, s.MouseValue.Calls);
         s.Release(Command.Tap);
         s.Press(Command.Tap);
-        Assert.Equal(new[] { "start", "jump" }, s.mouse.calls);
-        Assert.Equal(1, s.gsm.numJumps);
+        Assert.Equal(new[] { "start", "jump" }, s.MouseValue.Calls);
+        Assert.Equal(1, s.Gsm.NumJumps);
     }
 
     [Fact]
@@ -37,12 +37,12 @@ public sealed class LevelStartTests
         using var s = new SessionScene("");
         s.Running();
         s.Press(Command.Turbo);
-        Assert.True(s.player.didStartMoving);
-        Assert.Equal(new[] { "start", "StartTurbo" }, s.mouse.calls);
-        Assert.True(s.gsm.turboMode);
+        Assert.True(s.Player.DidStartMoving);
+        Assert.Equal(new[] { "start", "StartTurbo" }, s.MouseValue.Calls);
+        Assert.True(s.Gsm.TurboMode);
         s.Release(Command.Turbo);
-        Assert.Equal(new[] { "start", "StartTurbo", "EndTurbo" }, s.mouse.calls);
-        Assert.False(s.gsm.turboMode);
+        Assert.Equal(new[] { "start", "StartTurbo", "EndTurbo" }, s.MouseValue.Calls);
+        Assert.False(s.Gsm.TurboMode);
     }
 
     // a tap with no target is retried every frame for 0.25 s; past that, exactly one failed jump
@@ -58,19 +58,19 @@ public sealed class LevelStartTests
         s.Release(Command.Tap);
         s.Press(Command.Tap);
         // the frame of the tap already counts against the retry time
-        Assert.Equal(Constants.kJumpTryTime - s.world.Time.FixedDeltaTime, s.player.jumpTryTimeLeft, 4);
+        Assert.Equal(Constants.JumpTryTime - s.World.Time.FixedDeltaTime, s.Player.JumpTryTimeLeft, 4);
 
-        float elapsed = s.world.Time.FixedDeltaTime;
+        float elapsed = s.World.Time.FixedDeltaTime;
         while (elapsed < 1f)
         {
-            s.mouse.canJump = elapsed >= targetAfter;
-            s.world.Step();
-            elapsed += s.world.Time.FixedDeltaTime;
+            s.MouseValue.CanJump = elapsed >= targetAfter;
+            s.World.Step();
+            elapsed += s.World.Time.FixedDeltaTime;
         }
-        Assert.Equal(jumps ? 1 : 0, s.gsm.numJumps);
-        Assert.Equal(failures, s.gsm.numFailedJumps);
-        Assert.Equal(0f, s.player.jumpTryTimeLeft);
-        Assert.Equal(jumps ? 1 : 0, s.mouse.calls.Count(c => c == "jump"));
+        Assert.Equal(jumps ? 1 : 0, s.Gsm.NumJumps);
+        Assert.Equal(failures, s.Gsm.NumFailedJumps);
+        Assert.Equal(0f, s.Player.JumpTryTimeLeft);
+        Assert.Equal(jumps ? 1 : 0, s.MouseValue.Calls.Count(c => c == "jump"));
     }
 
     [Fact]
@@ -78,19 +78,19 @@ public sealed class LevelStartTests
     {
         using var s = new SessionScene("", GameMode.Puzzle, numJumpsForPuzzleMode: 0);
         s.Running();
-        s.mouse.canJump = true;
+        s.MouseValue.CanJump = true;
         s.Press(Command.Tap);
-        Assert.False(s.player.didStartMoving);
-        Assert.Empty(s.mouse.calls);
+        Assert.False(s.Player.DidStartMoving);
+        Assert.Empty(s.MouseValue.Calls);
 
         s.Release(Command.Tap);
         s.Press(Command.Turbo);
-        Assert.True(s.player.didStartMoving);
-        Assert.Contains("StartTurbo", s.mouse.calls);
+        Assert.True(s.Player.DidStartMoving);
+        Assert.Contains("StartTurbo", s.MouseValue.Calls);
         s.Release(Command.Turbo);
         s.Press(Command.Tap);
-        Assert.DoesNotContain("jump", s.mouse.calls);
-        Assert.DoesNotContain("no jump", s.mouse.calls);
+        Assert.DoesNotContain("jump", s.MouseValue.Calls);
+        Assert.DoesNotContain("no jump", s.MouseValue.Calls);
     }
 
     [Fact]
@@ -98,28 +98,28 @@ public sealed class LevelStartTests
     {
         using var s = new SessionScene(SessionScene.On("Cheese", "late", 200), GameMode.Puzzle, numJumpsForPuzzleMode: 1);
         s.Started();
-        s.mouse.canJump = true;
+        s.MouseValue.CanJump = true;
         s.Release(Command.Tap);
         s.Press(Command.Tap);
-        Assert.Equal(0, s.gsm.puzzleJumpsLeft);
+        Assert.Equal(0, s.Gsm.PuzzleJumpsLeft);
 
-        Assert.True(s.RunUntil(() => s.gsm.puzzleJumpsGameOverCountdownFinished, 6f));
-        s.world.Step();
-        Assert.True(s.controller.disableEverythingButMovement);
-        Assert.False(s.controller.gameOver);
+        Assert.True(s.RunUntil(() => s.Gsm.PuzzleJumpsGameOverCountdownFinished, 6f));
+        s.World.Step();
+        Assert.True(s.Controller.DisableEverythingButMovement);
+        Assert.False(s.Controller.GameOver);
         // during that last second nothing is eaten
         s.Touch(s.Object<Cheese>("late"));
-        Assert.Equal(0, s.gsm.numCheese);
+        Assert.Equal(0, s.Gsm.NumCheese);
 
-        var first = s.controller;
-        var firstState = s.gsm;
-        s.world.StepSeconds(1.05f);
-        Assert.Equal("PuzzleJumpsAndTimeOver", firstState.lostReason);
-        Assert.True(first.gameOver);
+        var first = s.Controller;
+        var firstState = s.Gsm;
+        s.World.StepSeconds(1.05f);
+        Assert.Equal("PuzzleJumpsAndTimeOver", firstState.LostReason);
+        Assert.True(first.GameOver);
         // the loss reloaded the level: a new controller, which skips the entry reveal
-        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
-        Assert.True(s.controller.repeatAttempt);
-        Assert.Equal(2, s.scenesStarted);
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        Assert.True(s.Controller.RepeatAttempt);
+        Assert.Equal(2, s.ScenesStarted);
     }
 
     [Fact]
@@ -128,14 +128,14 @@ public sealed class LevelStartTests
         using var s = new SessionScene("");
         s.Started();
         s.Press(Command.Pause);
-        Assert.True(s.gsm.paused);
-        Assert.Equal(0f, s.world.Time.TimeScale);
-        float frozenAt = s.gsm.gameTime;
-        s.world.StepSeconds(1f);
-        Assert.Equal(frozenAt, s.gsm.gameTime);
+        Assert.True(s.Gsm.Paused);
+        Assert.Equal(0f, s.World.Time.TimeScale);
+        float frozenAt = s.Gsm.GameTime;
+        s.World.StepSeconds(1f);
+        Assert.Equal(frozenAt, s.Gsm.GameTime);
         s.Press(Command.Resume);
-        Assert.Equal(GameState.GameStateRunning, s.gsm.gameState);
-        Assert.Equal(1f, s.world.Time.TimeScale);
+        Assert.Equal(GameState.Running, s.Gsm.GameState);
+        Assert.Equal(1f, s.World.Time.TimeScale);
     }
 
     [Fact]
@@ -143,14 +143,14 @@ public sealed class LevelStartTests
     {
         using var s = new SessionScene("");
         s.Started();
-        s.world.StepSeconds(0.5f);
-        var first = s.controller;
+        s.World.StepSeconds(0.5f);
+        var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.Contains("LevelWillRefresh", s.gsm.calls);
-        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
-        Assert.True(s.controller.repeatAttempt);
-        Assert.False(s.controller.willPlayLevelStartAnimation);
+        Assert.Contains("LevelWillRefresh", s.Gsm.Calls);
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        Assert.True(s.Controller.RepeatAttempt);
+        Assert.False(s.Controller.WillPlayLevelStartAnimation);
         // without the reveal the level runs at once
-        Assert.Equal(GameState.GameStateRunning, s.gsm.gameState);
+        Assert.Equal(GameState.Running, s.Gsm.GameState);
     }
 }

@@ -6,98 +6,98 @@ namespace Scampion.Tests.Session;
 /// </summary>
 internal sealed class ScriptedGameState(int numJumpsForPuzzleMode, GameMode mode) : ISessionGameState
 {
-    public readonly List<string> calls = new();
-    public float countdown = -1;
-    public int numJumps;
-    public int numFailedJumps;
-    public string? lostReason;
-    public bool reportedWon;
+    public List<string> Calls { get; } = new();
+    public float Countdown { get; set; } = -1;
+    public int NumJumps { get; set; }
+    public int NumFailedJumps { get; set; }
+    public string? LostReason { get; set; }
+    public bool ReportedWon { get; set; }
     private GameState _shelved;
 
-    public GameState gameState { get; set; } = GameState.GameStateNotStarted;
-    public GameMode gameMode => mode;
-    public bool paused => gameState == GameState.GameStatePaused;
-    public bool pauseAllowed { get; set; } = true;
-    public bool doorRequiresKey { get; set; }
-    public bool waitForPlayerStartStartLevel { get; set; }
-    public bool turboDisabled { get; set; }
-    public bool helmetsDisabled { get; set; }
-    public bool turboMode { get; private set; }
-    public bool puzzleJumpsGameOverCountdownFinished { get; private set; }
-    public int puzzleJumpsLeft => numJumpsForPuzzleMode - numJumps;
-    public int numCheese { get; private set; }
-    public int numKeys { get; private set; }
-    public float gameTime { get; private set; }
+    public GameState GameState { get; set; } = GameState.NotStarted;
+    public GameMode GameMode => mode;
+    public bool Paused => GameState == GameState.Paused;
+    public bool PauseAllowed { get; set; } = true;
+    public bool DoorRequiresKey { get; set; }
+    public bool WaitForPlayerStartStartLevel { get; set; }
+    public bool TurboDisabled { get; set; }
+    public bool HelmetsDisabled { get; set; }
+    public bool TurboMode { get; private set; }
+    public bool PuzzleJumpsGameOverCountdownFinished { get; private set; }
+    public int PuzzleJumpsLeft => numJumpsForPuzzleMode - NumJumps;
+    public int NumCheese { get; private set; }
+    public int NumKeys { get; private set; }
+    public float GameTime { get; private set; }
 
-    public void Init(LevelContainer levelContainer) => calls.Add("Init");
+    public void Init(LevelContainer levelContainer) => Calls.Add("Init");
 
     public void UpdateWithDelta(float delta)
     {
-        if (gameState != GameState.GameStateRunning) return;
-        gameTime += delta;
-        if (countdown > 0 && (countdown -= delta) <= 0)
+        if (GameState != GameState.Running) return;
+        GameTime += delta;
+        if (Countdown > 0 && (Countdown -= delta) <= 0)
         {
-            countdown = 0;
-            puzzleJumpsGameOverCountdownFinished = true;
+            Countdown = 0;
+            PuzzleJumpsGameOverCountdownFinished = true;
         }
     }
 
     public void SwitchToPausedState()
     {
-        if (paused) return;
-        _shelved = gameState;
-        gameState = GameState.GameStatePaused;
+        if (Paused) return;
+        _shelved = GameState;
+        GameState = GameState.Paused;
     }
 
-    public void ResumeFromPausedState() => gameState = _shelved;
-    public void DidCollectCheese() => numCheese++;
-    public void DidCollectKey() => numKeys++;
+    public void ResumeFromPausedState() => GameState = _shelved;
+    public void DidCollectCheese() => NumCheese++;
+    public void DidCollectKey() => NumKeys++;
 
     public void PlayerDidJump()
     {
-        numJumps++;
-        if (mode == GameMode.Puzzle && numJumps == numJumpsForPuzzleMode) countdown = 5.5f;
+        NumJumps++;
+        if (mode == GameMode.Puzzle && NumJumps == numJumpsForPuzzleMode) Countdown = 5.5f;
     }
 
     public bool PlayerJumpFailed()
     {
-        numFailedJumps++;
+        NumFailedJumps++;
         return false;
     }
 
-    public void PlayerDidGoThroughPortal() => calls.Add("portal");
+    public void PlayerDidGoThroughPortal() => Calls.Add("portal");
 
     public void TurboStarted()
     {
-        turboMode = true;
-        calls.Add("TurboStarted");
+        TurboMode = true;
+        Calls.Add("TurboStarted");
     }
 
     public void TurboEnded()
     {
-        turboMode = false;
-        calls.Add("TurboEnded");
+        TurboMode = false;
+        Calls.Add("TurboEnded");
     }
 
-    public void DidHelmetDestroyCat() => calls.Add("DidHelmetDestroyCat");
-    public void DidHitElectricWire() => calls.Add("DidHitElectricWire");
-    public void DidHitTrap() => calls.Add("DidHitTrap");
-    public void DidHitCat() => calls.Add("DidHitCat");
-    public void DidChangeDirection() => calls.Add("DidChangeDirection");
-    public void LevelWillRefresh() => calls.Add("LevelWillRefresh");
-    public void DidPutOnHelmet() => calls.Add("DidPutOnHelmet");
+    public void DidHelmetDestroyCat() => Calls.Add("DidHelmetDestroyCat");
+    public void DidHitElectricWire() => Calls.Add("DidHitElectricWire");
+    public void DidHitTrap() => Calls.Add("DidHitTrap");
+    public void DidHitCat() => Calls.Add("DidHitCat");
+    public void DidChangeDirection() => Calls.Add("DidChangeDirection");
+    public void LevelWillRefresh() => Calls.Add("LevelWillRefresh");
+    public void DidPutOnHelmet() => Calls.Add("DidPutOnHelmet");
 
     public void LevelLostByHit()
     {
-        lostReason = "PlayerGotHit";
-        gameState = GameState.GameStateGameOver;
+        LostReason = "PlayerGotHit";
+        GameState = GameState.GameOver;
     }
 
     public void LevelLostByPuzzleCountdown()
     {
-        lostReason = "PuzzleJumpsAndTimeOver";
-        gameState = GameState.GameStateGameOver;
+        LostReason = "PuzzleJumpsAndTimeOver";
+        GameState = GameState.GameOver;
     }
 
-    public void ReportLevelWon() => reportedWon = true;
+    public void ReportLevelWon() => ReportedWon = true;
 }

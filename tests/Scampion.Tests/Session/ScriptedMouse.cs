@@ -8,68 +8,68 @@ namespace Scampion.Tests.Session;
 /// </summary>
 internal sealed class ScriptedMouse : ISessionMouse
 {
-    public const float kDeathSeconds = 1f;
-    public const float kExitSeconds = 0.5f;
+    public const float DeathSeconds = 1f;
+    public const float ExitSeconds = 0.5f;
 
-    public readonly List<string> calls = new();
-    public bool canJump;
-    public MoodParameters lastMood;
+    public List<string> Calls { get; } = new();
+    public bool CanJump { get; set; }
+    public MoodParameters LastMood { get; set; }
 
     public ScriptedMouse(Player player, GameController controller)
     {
-        this.player = player;
-        controller.gameEventManager.OnPlayerMoveWillStart += () =>
+        this.Player = player;
+        controller.GameEventManager.OnPlayerMoveWillStart += () =>
         {
             player._didStartMoving = true;
-            calls.Add("start");
+            Calls.Add("start");
         };
     }
 
-    public Player player { get; }
+    public Player Player { get; }
 
     public bool TryJump()
     {
-        calls.Add(canJump ? "jump" : "no jump");
-        if (!canJump) return false;
-        player.clockwiseDirection = !player.clockwiseDirection;
+        Calls.Add(CanJump ? "jump" : "no jump");
+        if (!CanJump) return false;
+        Player.ClockwiseDirection = !Player.ClockwiseDirection;
         return true;
     }
 
-    public void StartTurbo() => calls.Add("StartTurbo");
-    public void EndTurbo() => calls.Add("EndTurbo");
+    public void StartTurbo() => Calls.Add("StartTurbo");
+    public void EndTurbo() => Calls.Add("EndTurbo");
 
     public void AddHelmet(bool withAnimation, float animationDelay)
     {
-        player.hasHelmet = true;
-        calls.Add($"AddHelmet {withAnimation}");
+        Player.HasHelmet = true;
+        Calls.Add($"AddHelmet {withAnimation}");
     }
 
-    public void LoseHelmet(ScGameObject enemy)
+    public void LoseHelmet(LevelGameObject enemy)
     {
-        player.hasHelmet = false;
-        calls.Add("LoseHelmet " + enemy.identifier);
+        Player.HasHelmet = false;
+        Calls.Add("LoseHelmet " + enemy.Identifier);
     }
 
-    public bool GotHitByFatalObject(ScGameObject enemy, Action endAction)
+    public bool GotHitByFatalObject(LevelGameObject enemy, Action endAction)
     {
-        calls.Add("hit " + enemy.identifier);
-        player.Invoke(endAction, kDeathSeconds);
+        Calls.Add("hit " + enemy.Identifier);
+        Player.Invoke(endAction, DeathSeconds);
         return true;
     }
 
-    public void ExitFromDoor(ScAttachableObject door, Action endCallback)
+    public void ExitFromDoor(AttachableObject door, Action endCallback)
     {
-        calls.Add("exit " + door.identifier);
-        player.Invoke(endCallback, kExitSeconds);
+        Calls.Add("exit " + door.Identifier);
+        Player.Invoke(endCallback, ExitSeconds);
     }
 
-    public void SetRose(bool hasRose) => calls.Add($"rose {hasRose}");
-    public void UpdateMoodParameters(MoodParameters moodParameters) => lastMood = moodParameters;
+    public void SetRose(bool hasRose) => Calls.Add($"rose {hasRose}");
+    public void UpdateMoodParameters(MoodParameters moodParameters) => LastMood = moodParameters;
     public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay)
     {
-        calls.Add($"indicator {doDisplay}");
+        Calls.Add($"indicator {doDisplay}");
         return null;
     }
-    public void DidPauseForJumpTutorial() => calls.Add("prompt");
-    public void ResumeFromPauseTutorial() => calls.Add("prompt over");
+    public void DidPauseForJumpTutorial() => Calls.Add("prompt");
+    public void ResumeFromPauseTutorial() => Calls.Add("prompt over");
 }

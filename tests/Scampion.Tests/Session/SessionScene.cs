@@ -9,12 +9,12 @@ namespace Scampion.Tests.Session;
 /// </summary>
 internal sealed class SessionScene : IDisposable
 {
-    public readonly World world;
-    public readonly int numJumpsForPuzzleMode;
-    public ScriptedGameState gsm = null!;
-    public ScriptedMouse mouse = null!;
-    public readonly List<ScLevel> shownGameEnd = new();
-    public int scenesStarted;
+    public World World { get; }
+    public int NumJumpsForPuzzleMode { get; }
+    public ScriptedGameState Gsm { get; set; } = null!;
+    public ScriptedMouse MouseValue { get; set; } = null!;
+    public List<Level> ShownGameEnd { get; } = new();
+    public int ScenesStarted { get; set; }
 
     /// <summary>A floor block (400 × 50 file units) near the bottom, the mouse on its top at coordinate 30 running right.</summary>
     public const string Floor = """{"class": "Platform", "identifier": "floor", "globalPosition": [40, 90], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]}""";
@@ -27,54 +27,54 @@ internal sealed class SessionScene : IDisposable
     public SessionScene(string objectsJson, GameMode mode = GameMode.Casual, int numJumpsForPuzzleMode = 3, string valentine = "",
         Action<World>? prepare = null)
     {
-        this.numJumpsForPuzzleMode = numJumpsForPuzzleMode;
-        world = TestWorld.Create();
-        prepare?.Invoke(world);
-        world.SessionBindings().gameStateFactory = _ => gsm = new ScriptedGameState(numJumpsForPuzzleMode, mode);
-        world.SessionBindings().mouseFactory = (p, controller) =>
+        this.NumJumpsForPuzzleMode = numJumpsForPuzzleMode;
+        World = TestWorld.Create();
+        prepare?.Invoke(World);
+        World.SessionBindings().GameStateFactory = _ => Gsm = new ScriptedGameState(numJumpsForPuzzleMode, mode);
+        World.SessionBindings().MouseFactory = (p, controller) =>
         {
-            scenesStarted++;
-            return mouse = new ScriptedMouse(p, controller);
+            ScenesStarted++;
+            return MouseValue = new ScriptedMouse(p, controller);
         };
-        world.GameEndHandover().screen = (level, _) => shownGameEnd.Add(level);
-        GameScene.Register(world);
+        World.GameEndHandover().Screen = (level, _) => ShownGameEnd.Add(level);
+        GameScene.Register(World);
 
         string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
             + (objectsJson.Length > 0 ? ", " + objectsJson : "") + "]";
-        ScLevel level;
+        Level level;
         if (valentine.Length > 0)
         {
-            var data = new ScSetLevelData();
+            var data = new SetLevelData();
             data.AppendValentineEventDictionary((Dictionary<string, object?>)JsonData.Parse("{\"0\": {\"levels\": {\"0\": {" + levelText + "}}}}")!);
-            level = data.valentineSet!.levels[0];
+            level = data.ValentineSet!.Levels[0];
         }
         else
         {
-            var data = new ScSetLevelData();
+            var data = new SetLevelData();
             // a level of the second set: the first set's lessons would hold back taps and turbo
             var text = "{\"0\": {\"setIndex\": 1, \"levels\": {\"0\": {" + levelText + "}}}}";
             data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
-            level = data.scSets[0].levels[0];
+            level = data.ScSets[0].Levels[0];
         }
-        world.LevelLaunch().Select(level, mode);
-        world.Scenes.LoadSceneAsync(Scenes.GameScene);
-        world.Step();
-        world.Step();
+        World.LevelLaunch().Select(level, mode);
+        World.Scenes.LoadSceneAsync(Scenes.GameScene);
+        World.Step();
+        World.Step();
     }
 
-    public GameController controller => GameController.In(world)!;
-    public Player player => controller.player!;
+    public GameController Controller => GameController.In(World)!;
+    public Player Player => Controller.Player!;
 
-    public T Object<T>(string identifier) where T : ScObject =>
-        (T)controller.levelContainer!.allObjects.Single(o => o.identifier == identifier);
+    public T Object<T>(string identifier) where T : LevelObject =>
+        (T)Controller.LevelContainer!.AllObjects.Single(o => o.Identifier == identifier);
 
     /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => world.StepUntil(condition, maxSeconds);
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => World.StepUntil(condition, maxSeconds);
 
     /// <summary>Waits out the entry reveal: the level runs, the mouse still waits for its first tap.</summary>
     public SessionScene Running()
     {
-        Assert.True(RunUntil(() => gsm.gameState == GameState.GameStateRunning), "the level never started");
+        Assert.True(RunUntil(() => Gsm.GameState == GameState.Running), "the level never started");
         return this;
     }
 
@@ -83,35 +83,35 @@ internal sealed class SessionScene : IDisposable
     {
         Running();
         Press(Command.Tap);
-        Assert.True(player.didStartMoving);
+        Assert.True(Player.DidStartMoving);
         return this;
     }
 
     public void Press(Command command)
     {
-        world.Commands.Press(command);
-        world.Step();
+        World.Commands.Press(command);
+        World.Step();
     }
 
     public void Release(Command command)
     {
-        world.Commands.Release(command);
-        world.Step();
+        World.Commands.Release(command);
+        World.Step();
     }
 
     /// <summary>Reports a contact between the mouse and an object, as their trigger areas would, then runs a frame.</summary>
-    public void Touch(ScGameObject other, int otherTag = 0)
+    public void Touch(LevelGameObject other, int otherTag = 0)
     {
-        controller.collisionManager.CollisionStarted(other, player, otherTag, 0);
-        world.Step();
+        Controller.CollisionManager.CollisionStarted(other, Player, otherTag, 0);
+        World.Step();
     }
 
-    public void Leave(ScGameObject other)
+    public void Leave(LevelGameObject other)
     {
-        controller.collisionManager.CollisionEnded(player, other, 0, 0);
-        world.Step();
+        Controller.CollisionManager.CollisionEnded(Player, other, 0, 0);
+        World.Step();
     }
 
 
-    public void Dispose() => world.End();
+    public void Dispose() => World.End();
 }

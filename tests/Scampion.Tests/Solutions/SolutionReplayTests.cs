@@ -26,9 +26,9 @@ public sealed class SolutionReplayTests
         Assert.Equal(RunOutcome.Won, casual.Outcome);
         Assert.Equal(3, casual.NumCheese);
         Assert.NotNull(casual.Completion);
-        Assert.Equal(3, casual.Completion!.Value.numCheese);
-        Assert.True(casual.NumJumps < level.Level.numJumpsForPuzzleMode,
-            $"{name}: {casual.NumJumps} jumps leave no spare jump of the Puzzle budget {level.Level.numJumpsForPuzzleMode}");
+        Assert.Equal(3, casual.Completion!.Value.NumCheese);
+        Assert.True(casual.NumJumps < level.Level.NumJumpsForPuzzleMode,
+            $"{name}: {casual.NumJumps} jumps leave no spare jump of the Puzzle budget {level.Level.NumJumpsForPuzzleMode}");
     }
 
     [Theory]
@@ -41,7 +41,7 @@ public sealed class SolutionReplayTests
         var inputs = LevelRun.ForMode(level.Level, casual, GameMode.Casual, GameMode.Puzzle);
         var puzzle = PlayedRun.Play(level.Level, GameMode.Puzzle, inputs, MaxSteps);
         Assert.Equal(RunOutcome.Won, puzzle.Outcome);
-        Assert.True(puzzle.Completion is { goldenDoor: true, numCheese: 3 }, $"{name}: {puzzle.ToJson()}");
+        Assert.True(puzzle.Completion is { GoldenDoor: true, NumCheese: 3 }, $"{name}: {puzzle.ToJson()}");
     }
 
     [Fact]

@@ -11,62 +11,62 @@ public sealed class AchievementManagerTests
     {
         var am = StateFixtures.Achievements(_submitter);
         for (int i = 0; i < 49; i++) am.DidCollectCheese();
-        Assert.DoesNotContain(ScAch.ACH_CHEESE_LOVER, _submitter.completed);
-        Assert.Equal(0, am.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_CHEESE_LOVER)); // incremental progress is off in this build
+        Assert.DoesNotContain(Ach.ACH_CHEESE_LOVER, _submitter.Completed);
+        Assert.Equal(0, am.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_CHEESE_LOVER)); // incremental progress is off in this build
         am.DidCollectCheese();
-        Assert.Single(_submitter.completed, ScAch.ACH_CHEESE_LOVER);
+        Assert.Single(_submitter.Completed, Ach.ACH_CHEESE_LOVER);
         for (int i = 0; i < 10; i++) am.DidCollectCheese();
-        Assert.Single(_submitter.completed, ScAch.ACH_CHEESE_LOVER);
-        Assert.Equal(60, am.achievementStore.GetCount(ScAch.kScACheeseCountKey));
+        Assert.Single(_submitter.Completed, Ach.ACH_CHEESE_LOVER);
+        Assert.Equal(60, am.AchievementStore.GetCount(Ach.ScACheeseCountKey));
     }
 
     [Theory]
-    [InlineData(ScAch.ACH_PAYBACK, 1)]
-    [InlineData(ScAch.ACH_TERMINATOR, 10)]
+    [InlineData(Ach.ACH_PAYBACK, 1)]
+    [InlineData(Ach.ACH_TERMINATOR, 10)]
     public void Cats_destroyed_by_a_helmet_complete_at_their_thresholds(string achievement, int cats)
     {
         var am = StateFixtures.Achievements(_submitter);
         for (int i = 0; i < cats - 1; i++) am.DidHelmetDestroyCat();
-        Assert.DoesNotContain(achievement, _submitter.completed);
+        Assert.DoesNotContain(achievement, _submitter.Completed);
         am.DidHelmetDestroyCat();
-        Assert.Contains(achievement, _submitter.completed);
+        Assert.Contains(achievement, _submitter.Completed);
     }
 
     [Fact]
     public void A_counter_already_past_its_threshold_never_completes()
     {
         var am = StateFixtures.Achievements(_submitter);
-        am.numJumps = 1500;
+        am.NumJumps = 1500;
         am.DidJump();
-        Assert.Empty(_submitter.completed);
+        Assert.Empty(_submitter.Completed);
     }
 
     [Fact]
     public void An_achievement_is_resubmitted_until_the_service_confirms_it()
     {
         var am = StateFixtures.Achievements(_submitter);
-        am.DidCompleteAchievement(ScAch.ACH_DETECTIVE);
-        am.DidCompleteAchievement(ScAch.ACH_DETECTIVE);
-        Assert.Equal(2, _submitter.completed.Count);
-        am.OnAchievementSubmitSuccess(ScAch.ACH_DETECTIVE);
-        am.DidCompleteAchievement(ScAch.ACH_DETECTIVE);
-        Assert.Equal(2, _submitter.completed.Count);
-        Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, am.achievementStore!.GetAchievementCompletionPercentage(ScAch.ACH_DETECTIVE));
+        am.DidCompleteAchievement(Ach.ACH_DETECTIVE);
+        am.DidCompleteAchievement(Ach.ACH_DETECTIVE);
+        Assert.Equal(2, _submitter.Completed.Count);
+        am.OnAchievementSubmitSuccess(Ach.ACH_DETECTIVE);
+        am.DidCompleteAchievement(Ach.ACH_DETECTIVE);
+        Assert.Equal(2, _submitter.Completed.Count);
+        Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, am.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_DETECTIVE));
     }
 
     [Fact]
     public void Sign_ins_resubmit_the_unconfirmed_ones_at_most_six_times_a_run()
     {
-        _submitter.signedIn = false;
+        _submitter.SignedIn = false;
         var am = StateFixtures.Achievements(_submitter);
-        am.DidCompleteAchievement(ScAch.ACH_BOLT);
-        am.DidCompleteAchievement(ScAch.ACH_LAZY);
+        am.DidCompleteAchievement(Ach.ACH_BOLT);
+        am.DidCompleteAchievement(Ach.ACH_LAZY);
         am.OnGCPlayerChanged(); // still signed out: no round used
-        _submitter.signedIn = true;
-        _submitter.completed.Clear();
+        _submitter.SignedIn = true;
+        _submitter.Completed.Clear();
         for (int i = 0; i < 8; i++) am.OnGCPlayerChanged();
-        Assert.Equal(12, _submitter.completed.Count);
-        Assert.Equal(6, am.numRetries);
+        Assert.Equal(12, _submitter.Completed.Count);
+        Assert.Equal(6, am.NumRetries);
     }
 
     [Fact]
@@ -74,9 +74,9 @@ public sealed class AchievementManagerTests
     {
         var store = new MemoryKeyValueStore();
         new AchievementManager().Begin(store, _submitter);
-        Assert.False(_submitter.lastAuthenticateSilent);
+        Assert.False(_submitter.LastAuthenticateSilent);
         new AchievementManager().Begin(store, _submitter);
-        Assert.True(_submitter.lastAuthenticateSilent);
+        Assert.True(_submitter.LastAuthenticateSilent);
     }
 
     [Fact]
@@ -86,8 +86,8 @@ public sealed class AchievementManagerTests
         var am = new AchievementManager();
         am.Begin(new MemoryKeyValueStore(), null);
         am.DidCollectCheese();
-        am.DidCompleteAchievement(ScAch.ACH_BOLT);
-        Assert.Equal(0, am.numCheeseCollected);
+        am.DidCompleteAchievement(Ach.ACH_BOLT);
+        Assert.Equal(0, am.NumCheeseCollected);
         Assert.True(log.Contains("No AchievementSubmitter found"));
     }
 
@@ -95,11 +95,11 @@ public sealed class AchievementManagerTests
     public void Seasonal_sets_have_no_set_achievements_or_leaderboards()
     {
         var am = StateFixtures.Achievements(_submitter);
-        var halloween = StateFixtures.Set(ScSetID.ScSetIDHalloween, 3, type: ScSetType.SpecialEventSet, setIndex: 50);
+        var halloween = StateFixtures.Set(SetID.Halloween, 3, type: SetType.SpecialEventSet, setIndex: 50);
         am.GoldenFinishForSet(halloween);
         am.DidMakeNewScore(100, halloween, GameMode.Casual, 100);
-        Assert.Empty(_submitter.completed);
-        Assert.Empty(_submitter.scores);
-        Assert.Null(AchievementManager.LastLevelAchievement(ScSetID.ScSetIdSummer, GameMode.Casual));
+        Assert.Empty(_submitter.Completed);
+        Assert.Empty(_submitter.Scores);
+        Assert.Null(AchievementManager.LastLevelAchievement(SetID.Summer, GameMode.Casual));
     }
 }

@@ -18,24 +18,24 @@ public sealed class DataCenterTests : IDisposable
 
     public void Dispose() { }
 
-    private readonly ScEventManager _hub = new();
+    private readonly EventManager _hub = new();
 
-    private ScDataCenter Start() => ScDataCenter.ForStore(_store, _clock, events: _hub);
+    private DataCenter Start() => DataCenter.ForStore(_store, _clock, events: _hub);
 
     [Fact]
     public void A_first_run_stores_its_defaults_and_a_second_start_reads_them_back()
     {
         var first = Start();
-        Assert.Equal((true, true, 1, GameMode.Casual), (first.musicOn, first.soundOn, first.numHelmets, first.gameMode));
-        Assert.Equal(1, _store.GetInt(GDConstants.kDataCenterDidInitializeFirstRunKey));
+        Assert.Equal((true, true, 1, GameMode.Casual), (first.MusicOn, first.SoundOn, first.NumHelmets, first.GameMode));
+        Assert.Equal(1, _store.GetInt(GDConstants.DataCenterDidInitializeFirstRunKey));
         Assert.Equal(1, _store.FlushCount);
         first.SetMusicOn(false);
         first.SetGameMode(GameMode.Puzzle);
         first.SetNumHelmets(4);
 
         var second = Start();
-        Assert.Equal((false, true, 4, GameMode.Puzzle), (second.musicOn, second.soundOn, second.numHelmets, second.gameMode));
-        Assert.True(second.isInstanceInitialized);
+        Assert.Equal((false, true, 4, GameMode.Puzzle), (second.MusicOn, second.SoundOn, second.NumHelmets, second.GameMode));
+        Assert.True(second.IsInstanceInitialized);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class DataCenterTests : IDisposable
         dc.SetSoundOn(false);
         dc.SetGameMode(GameMode.Puzzle);
         Assert.Equal((1, 1, 1), (modeEvents, musicEvents, soundEvents));
-        Assert.Equal(("Puzzle", 0, 0), (_store.GetString(GDConstants.kCurrentGameModeKey), _store.GetInt(GDConstants.kMusicKey), _store.GetInt(GDConstants.kSoundKey)));
+        Assert.Equal(("Puzzle", 0, 0), (_store.GetString(GDConstants.CurrentGameModeKey), _store.GetInt(GDConstants.MusicKey), _store.GetInt(GDConstants.SoundKey)));
     }
 
     [Fact]
@@ -67,15 +67,15 @@ public sealed class DataCenterTests : IDisposable
 
         Assert.True(dc.CanUseHelmet());
         dc.DidUseHelmet();
-        Assert.Equal((0, flushes), (dc.numHelmets, _store.FlushCount)); // fewer: stored, not flushed
+        Assert.Equal((0, flushes), (dc.NumHelmets, _store.FlushCount)); // fewer: stored, not flushed
         Assert.False(dc.CanUseHelmet());
 
         Assert.True(dc.AwardPresentHelmets());
-        Assert.Equal(3, dc.numHelmets);
-        Assert.True(dc.didReceivePresentHelmets);
+        Assert.Equal(3, dc.NumHelmets);
+        Assert.True(dc.DidReceivePresentHelmets);
         Assert.True(_store.FlushCount > flushes);
         Assert.False(dc.AwardPresentHelmets());
-        Assert.Equal(3, dc.numHelmets);
+        Assert.Equal(3, dc.NumHelmets);
         Assert.Equal(2, helmetEvents);
     }
 
@@ -85,7 +85,7 @@ public sealed class DataCenterTests : IDisposable
         var dc = Start();
         dc.DidUseHelmet();
         dc.DidUseHelmet();
-        Assert.Equal(0, dc.numHelmets);
+        Assert.Equal(0, dc.NumHelmets);
         Assert.False(dc.CanUseHelmet());
     }
 
@@ -106,21 +106,21 @@ public sealed class DataCenterTests : IDisposable
     [Fact]
     public void A_reset_forgets_the_progress_but_keeps_the_helmets()
     {
-        var catalogue = StateFixtures.Catalogue(StateFixtures.Set(ScSetID.ScSetIDKitchen, 3));
-        var dc = ScDataCenter.ForStore(_store, _clock, catalogue);
-        var level = catalogue.scSets[0].levels[0];
-        dc.gameData.RegisterLevelComplete(3, 900, level, GameMode.Casual);
+        var catalogue = StateFixtures.Catalogue(StateFixtures.Set(SetID.Kitchen, 3));
+        var dc = DataCenter.ForStore(_store, _clock, catalogue);
+        var level = catalogue.ScSets[0].Levels[0];
+        dc.GameData.RegisterLevelComplete(3, 900, level, GameMode.Casual);
         dc.SetNumHelmets(5);
         dc.SetGameMode(GameMode.Puzzle);
-        var before = dc.gameData;
+        var before = dc.GameData;
 
         dc.ResetData();
 
-        Assert.NotSame(before, dc.gameData);
-        Assert.False(dc.gameData.IsLevelFinished(level, GameMode.Casual));
-        Assert.True(dc.gameData.IsLevelLocked(catalogue.scSets[0].levels[1], GameMode.Casual));
-        Assert.Equal((GameMode.Casual, 5), (dc.gameMode, dc.numHelmets));
-        Assert.False(dc.cloudEnabled);
+        Assert.NotSame(before, dc.GameData);
+        Assert.False(dc.GameData.IsLevelFinished(level, GameMode.Casual));
+        Assert.True(dc.GameData.IsLevelLocked(catalogue.ScSets[0].Levels[1], GameMode.Casual));
+        Assert.Equal((GameMode.Casual, 5), (dc.GameMode, dc.NumHelmets));
+        Assert.False(dc.CloudEnabled);
     }
 
     [Fact]
@@ -129,9 +129,9 @@ public sealed class DataCenterTests : IDisposable
         var world = TestWorld.Create();
         var store = new MemoryKeyValueStore();
         world.Store = store;
-        var first = world.CreateObject("root").AddComponent<ScDataCenter>();
-        var second = world.CreateObject("reloaded").AddComponent<ScDataCenter>();
-        Assert.Same(first, ScDataCenter.In(world));
+        var first = world.CreateObject("root").AddComponent<DataCenter>();
+        var second = world.CreateObject("reloaded").AddComponent<DataCenter>();
+        Assert.Same(first, DataCenter.In(world));
         Assert.True(second.IsDestroyed);
 
         int flushes = store.FlushCount;
@@ -139,6 +139,6 @@ public sealed class DataCenterTests : IDisposable
         Assert.Equal(flushes + 1, store.FlushCount);
         GameObject.Destroy(first.GameObject);
         world.Step();
-        Assert.Null(ScDataCenter.In(world));
+        Assert.Null(DataCenter.In(world));
     }
 }

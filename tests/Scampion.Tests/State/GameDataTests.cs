@@ -2,24 +2,24 @@ namespace Scampion.Tests.State;
 
 public sealed class GameDataTests
 {
-    private readonly ScSet _kitchen = StateFixtures.Set(ScSetID.ScSetIDKitchen, 3);
-    private readonly ScSet _living = StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 3);
-    private readonly ScSet _halloween = StateFixtures.Set(ScSetID.ScSetIDHalloween, 3, type: ScSetType.SpecialEventSet, setIndex: 50);
+    private readonly Set _kitchen = StateFixtures.Set(SetID.Kitchen, 3);
+    private readonly Set _living = StateFixtures.Set(SetID.LivingRoom, 3);
+    private readonly Set _halloween = StateFixtures.Set(SetID.Halloween, 3, type: SetType.SpecialEventSet, setIndex: 50);
 
-    private ScGameData Empty() => new ScGameData(StateFixtures.Catalogue(_kitchen, _living)).Init(null);
+    private GameData Empty() => new GameData(StateFixtures.Catalogue(_kitchen, _living)).Init(null);
 
     [Fact]
     public void Empty_progress_locks_all_but_the_first_level_and_the_second_room()
     {
         var data = Empty();
-        Assert.False(data.IsLevelLocked(_kitchen.levels[0], GameMode.Casual));
-        Assert.True(data.IsLevelLocked(_kitchen.levels[1], GameMode.Casual));
+        Assert.False(data.IsLevelLocked(_kitchen.Levels[0], GameMode.Casual));
+        Assert.True(data.IsLevelLocked(_kitchen.Levels[1], GameMode.Casual));
         Assert.False(data.IsSetFinished(_kitchen, GameMode.Casual));
         Assert.Equal(0, data.HighestUnlockedLevelIndexForSet(_kitchen, GameMode.Casual));
         var living = data.GetSetUnlockStatus(_living);
-        Assert.Equal((false, 40, 0), (living.isUnlocked, living.cheeseNeeded, living.cheeseObtained));
-        Assert.True(data.GetSetUnlockStatus(_kitchen).isUnlocked);
-        Assert.Equal((true, 0), (data.GetSetUnlockStatus(_halloween).isUnlocked, data.GetSetUnlockStatus(_halloween).cheeseNeeded));
+        Assert.Equal((false, 40, 0), (living.IsUnlocked, living.CheeseNeeded, living.CheeseObtained));
+        Assert.True(data.GetSetUnlockStatus(_kitchen).IsUnlocked);
+        Assert.Equal((true, 0), (data.GetSetUnlockStatus(_halloween).IsUnlocked, data.GetSetUnlockStatus(_halloween).CheeseNeeded));
         Assert.Empty(data.SetsDictForGameMode(GameMode.Casual)); // queries created nothing
     }
 
@@ -30,27 +30,27 @@ public sealed class GameDataTests
     {
         var data = Empty();
         int casual = cheeses / 2;
-        data.GetLevelDictionary(GameMode.Casual, 0, 7, true)![GDConstants.kGDNumCheesesKey] = casual;
-        data.GetLevelDictionary(GameMode.Puzzle, 0, 7, true)![GDConstants.kGDNumCheesesKey] = cheeses - casual;
-        data.GetLevelDictionary(GameMode.Casual, 50, 0, true)![GDConstants.kGDNumCheesesKey] = 30; // seasonal: not counted
-        Assert.Equal(open, data.GetSetUnlockStatus(_living).isUnlocked);
+        data.GetLevelDictionary(GameMode.Casual, 0, 7, true)![GDConstants.GDNumCheesesKey] = casual;
+        data.GetLevelDictionary(GameMode.Puzzle, 0, 7, true)![GDConstants.GDNumCheesesKey] = cheeses - casual;
+        data.GetLevelDictionary(GameMode.Casual, 50, 0, true)![GDConstants.GDNumCheesesKey] = 30; // seasonal: not counted
+        Assert.Equal(open, data.GetSetUnlockStatus(_living).IsUnlocked);
     }
 
     [Fact]
     public void Recording_keeps_the_best_cheeses_and_score_and_says_what_changed()
     {
         var data = Empty();
-        var level = _kitchen.levels[1];
+        var level = _kitchen.Levels[1];
         var first = data.RegisterLevelComplete(0, 900, level, GameMode.Casual);
-        Assert.Equal((true, false, false), (first.highScore, first.highNumCheese, first.didUnlockPuzzleMode));
+        Assert.Equal((true, false, false), (first.HighScore, first.HighNumCheese, first.DidUnlockPuzzleMode));
         var better = data.RegisterLevelComplete(2, 900, level, GameMode.Casual);
-        Assert.Equal((false, true), (better.highScore, better.highNumCheese)); // the same score is no high score
+        Assert.Equal((false, true), (better.HighScore, better.HighNumCheese)); // the same score is no high score
         var worse = data.RegisterLevelComplete(1, 100, level, GameMode.Casual);
-        Assert.Equal(LevelCompletionResponse.zero, worse);
+        Assert.Equal(LevelCompletionResponse.Zero, worse);
         Assert.Equal((2, 900), (data.NumCheesesForLevel(level, GameMode.Casual), data.ScoreForLevel(level, GameMode.Casual)));
-        Assert.Equal((2, 900), (data.totalCheeseCount, data.totalScore));
-        Assert.False(data.IsLevelLocked(_kitchen.levels[2], GameMode.Casual));
-        Assert.True(data.IsLevelLocked(_kitchen.levels[2], GameMode.Puzzle));
+        Assert.Equal((2, 900), (data.TotalCheeseCount, data.TotalScore));
+        Assert.False(data.IsLevelLocked(_kitchen.Levels[2], GameMode.Casual));
+        Assert.True(data.IsLevelLocked(_kitchen.Levels[2], GameMode.Puzzle));
     }
 
     [Theory]
@@ -59,8 +59,8 @@ public sealed class GameDataTests
     public void Only_the_first_casual_win_of_the_last_level_opens_puzzle_mode(GameMode mode, bool unlocks)
     {
         var data = Empty();
-        Assert.Equal(unlocks, data.RegisterLevelComplete(1, 10, _kitchen.levels[2], mode).didUnlockPuzzleMode);
-        Assert.False(data.RegisterLevelComplete(3, 20, _kitchen.levels[2], mode).didUnlockPuzzleMode);
+        Assert.Equal(unlocks, data.RegisterLevelComplete(1, 10, _kitchen.Levels[2], mode).DidUnlockPuzzleMode);
+        Assert.False(data.RegisterLevelComplete(3, 20, _kitchen.Levels[2], mode).DidUnlockPuzzleMode);
         Assert.Equal(!unlocks, data.IsPuzzleModeLocked(_kitchen));
     }
 
@@ -68,10 +68,10 @@ public sealed class GameDataTests
     public void The_unlocked_count_stops_at_the_first_gap()
     {
         var data = Empty();
-        data.RegisterLevelComplete(1, 10, _kitchen.levels[0], GameMode.Casual);
-        data.RegisterLevelComplete(1, 10, _kitchen.levels[2], GameMode.Casual);
+        data.RegisterLevelComplete(1, 10, _kitchen.Levels[0], GameMode.Casual);
+        data.RegisterLevelComplete(1, 10, _kitchen.Levels[2], GameMode.Casual);
         Assert.Equal(1, data.HighestUnlockedLevelIndexForSet(_kitchen, GameMode.Casual));
-        data.RegisterLevelComplete(1, 10, _kitchen.levels[1], GameMode.Casual);
+        data.RegisterLevelComplete(1, 10, _kitchen.Levels[1], GameMode.Casual);
         Assert.Equal(3, data.HighestUnlockedLevelIndexForSet(_kitchen, GameMode.Casual));
     }
 
@@ -79,7 +79,7 @@ public sealed class GameDataTests
     public void Set_completion_sees_three_cheeses_and_golden_doors_per_mode()
     {
         var data = Empty();
-        foreach (var level in _kitchen.levels)
+        foreach (var level in _kitchen.Levels)
         {
             data.RegisterLevelComplete(3, 10, level, GameMode.Casual);
             data.RegisterLevelComplete(3, 10, level, GameMode.Puzzle);
@@ -87,10 +87,10 @@ public sealed class GameDataTests
         }
         var casual = data.CompletionStatusForSet(_kitchen, GameMode.Casual);
         var puzzle = data.CompletionStatusForSet(_kitchen, GameMode.Puzzle);
-        Assert.Equal((true, true, false), (casual.isFinished, casual.isFinishedWithThreeCheeses, casual.isFinishedWithGoldenDoors));
-        Assert.Equal((true, true, true), (puzzle.isFinished, puzzle.isFinishedWithThreeCheeses, puzzle.isFinishedWithGoldenDoors));
+        Assert.Equal((true, true, false), (casual.IsFinished, casual.IsFinishedWithThreeCheeses, casual.IsFinishedWithGoldenDoors));
+        Assert.Equal((true, true, true), (puzzle.IsFinished, puzzle.IsFinishedWithThreeCheeses, puzzle.IsFinishedWithGoldenDoors));
         Assert.Equal(60, data.ScoreForSet(_kitchen, GameMode.Casual) + data.ScoreForSet(_kitchen, GameMode.Puzzle));
-        Assert.False(data.GameCompletionStatus().didFinishRegularModeWithThreeCheeses); // the living room is unplayed
+        Assert.False(data.GameCompletionStatus().DidFinishRegularModeWithThreeCheeses); // the living room is unplayed
     }
 
     [Fact]
@@ -108,12 +108,12 @@ public sealed class GameDataTests
             },
             ["somethingElse"] = 5,
         };
-        var data = new ScGameData(StateFixtures.Catalogue(_kitchen, _living)).Init(stored);
+        var data = new GameData(StateFixtures.Catalogue(_kitchen, _living)).Init(stored);
 
-        Assert.True(data.IsLevelFinished(_kitchen.levels[0], GameMode.Casual));
-        Assert.Equal((4, 500), (data.totalCheeseCount, data.totalScore)); // records beyond the set's levels count too
-        Assert.False(data.setsData.ContainsKey("somethingElse"));
-        data.RegisterLevelComplete(3, 900, _kitchen.levels[1], GameMode.Casual);
+        Assert.True(data.IsLevelFinished(_kitchen.Levels[0], GameMode.Casual));
+        Assert.Equal((4, 500), (data.TotalCheeseCount, data.TotalScore)); // records beyond the set's levels count too
+        Assert.False(data.SetsData.ContainsKey("somethingElse"));
+        data.RegisterLevelComplete(3, 900, _kitchen.Levels[1], GameMode.Casual);
         Assert.False(((Dictionary<string, object?>)((Dictionary<string, object?>)stored["regularMode"]!)["Set-0"]!).ContainsKey("Level-1"));
     }
 
@@ -121,7 +121,7 @@ public sealed class GameDataTests
     public void Mode_none_records_nothing_in_the_tree()
     {
         var data = Empty();
-        data.RegisterLevelComplete(3, 900, _kitchen.levels[0], GameMode.None);
-        Assert.All(data.setsData.Values, mode => Assert.Empty((Dictionary<string, object?>)mode!));
+        data.RegisterLevelComplete(3, 900, _kitchen.Levels[0], GameMode.None);
+        Assert.All(data.SetsData.Values, mode => Assert.Empty((Dictionary<string, object?>)mode!));
     }
 }

@@ -7,8 +7,8 @@ public sealed class GameStateClockTests
 {
     private static GameStateManager Running(GameMode mode = GameMode.Casual, int budget = 5)
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDGarage, 10, budget);
-        var (gsm, _, _) = StateFixtures.Manager(set.levels[4], mode);
+        var set = StateFixtures.Set(SetID.Garage, 10, budget);
+        var (gsm, _, _) = StateFixtures.Manager(set.Levels[4], mode);
         gsm.LevelWillStart();
         return gsm;
     }
@@ -16,10 +16,10 @@ public sealed class GameStateClockTests
     [Fact]
     public void Game_time_counts_only_while_running()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDGarage, 10);
-        var (gsm, _, _) = StateFixtures.Manager(set.levels[4], GameMode.Casual);
+        var set = StateFixtures.Set(SetID.Garage, 10);
+        var (gsm, _, _) = StateFixtures.Manager(set.Levels[4], GameMode.Casual);
         gsm.Run(2f);
-        Assert.Equal(0f, gsm.gameTime); // not started yet
+        Assert.Equal(0f, gsm.GameTime); // not started yet
 
         gsm.LevelWillStart();
         gsm.Run(3f);
@@ -30,8 +30,8 @@ public sealed class GameStateClockTests
         gsm.PlayerExiting();
         gsm.Run(4f);
 
-        Assert.Equal(4f, gsm.gameTime, 3);
-        Assert.Equal(GameState.GameStateGameOver, gsm.gameState);
+        Assert.Equal(4f, gsm.GameTime, 3);
+        Assert.Equal(GameState.GameOver, gsm.GameState);
     }
 
     [Fact]
@@ -40,9 +40,9 @@ public sealed class GameStateClockTests
         var gsm = Running();
         gsm.SwitchToPausedState();
         gsm.SwitchToPausedState();
-        Assert.True(gsm.paused);
+        Assert.True(gsm.Paused);
         gsm.ResumeFromPausedState();
-        Assert.Equal(GameState.GameStateRunning, gsm.gameState);
+        Assert.Equal(GameState.Running, gsm.GameState);
     }
 
     [Fact]
@@ -51,13 +51,13 @@ public sealed class GameStateClockTests
         var gsm = Running();
         gsm.LevelLost(LevelLostReason.PlayerGotHit);
         gsm.ResumeFromPausedState();
-        Assert.Equal(GameState.GameStateGameOver, gsm.gameState);
+        Assert.Equal(GameState.GameOver, gsm.GameState);
     }
 
     private sealed class ClockDriver : Component
     {
-        public GameStateManager? gsm;
-        protected override void Update() => gsm?.UpdateWithDelta(World.Time.DeltaTime);
+        public GameStateManager? Gsm { get; set; }
+        protected override void Update() => Gsm?.UpdateWithDelta(World.Time.DeltaTime);
     }
 
     [Theory]
@@ -68,9 +68,9 @@ public sealed class GameStateClockTests
     {
         var world = TestWorld.Create();
         var gsm = Running();
-        world.CreateObject("controller").AddComponent<ClockDriver>().gsm = gsm;
+        world.CreateObject("controller").AddComponent<ClockDriver>().Gsm = gsm;
         world.Time.TimeScale = timeScale;
         world.StepSeconds(2f);
-        Assert.Equal(expectedSeconds, gsm.gameTime, 2);
+        Assert.Equal(expectedSeconds, gsm.GameTime, 2);
     }
 }

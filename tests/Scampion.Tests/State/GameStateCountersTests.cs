@@ -2,10 +2,10 @@ namespace Scampion.Tests.State;
 
 public sealed class GameStateCountersTests
 {
-    private static (GameStateManager gsm, ScDataCenter dc, RecordingSubmitter submitter) Running(GameMode mode = GameMode.Casual)
+    private static (GameStateManager gsm, DataCenter dc, RecordingSubmitter submitter) Running(GameMode mode = GameMode.Casual)
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDFitnessRoom, 10);
-        var made = StateFixtures.Manager(set.levels[4], mode);
+        var set = StateFixtures.Set(SetID.FitnessRoom, 10);
+        var made = StateFixtures.Manager(set.Levels[4], mode);
         made.gsm.LevelWillStart();
         return made;
     }
@@ -14,28 +14,28 @@ public sealed class GameStateCountersTests
     public void Cheeses_jumps_and_portal_trips_are_counted_here_and_in_the_lifetime_counters()
     {
         var (gsm, _, _) = Running();
-        var am = gsm.achievementManager!;
+        var am = gsm.AchievementManager!;
         for (int i = 0; i < 3; i++) gsm.DidCollectCheese();
         for (int i = 0; i < 2; i++) gsm.PlayerDidJump();
         gsm.PlayerDidGoThroughPortal();
 
-        Assert.Equal((3, 2, 1), (gsm.numCheese, gsm.numJumps, gsm.numPortalUses));
-        Assert.Equal((3, 2, 1), (am.numCheeseCollected, am.numJumps, am.numPortalUses));
-        Assert.Equal(3, am.achievementStore!.GetCount(ScAch.kScACheeseCountKey));
+        Assert.Equal((3, 2, 1), (gsm.NumCheese, gsm.NumJumps, gsm.NumPortalUses));
+        Assert.Equal((3, 2, 1), (am.NumCheeseCollected, am.NumJumps, am.NumPortalUses));
+        Assert.Equal(3, am.AchievementStore!.GetCount(Ach.ScACheeseCountKey));
     }
 
     [Fact]
     public void Hits_and_direction_changes_reach_the_achievement_manager()
     {
         var (gsm, _, _) = Running();
-        var am = gsm.achievementManager!;
+        var am = gsm.AchievementManager!;
         gsm.DidHitTrap();
         gsm.DidHitCat();
         gsm.DidHitCat();
         gsm.DidHitElectricWire();
         gsm.DidHelmetDestroyCat();
         gsm.DidChangeDirection();
-        Assert.Equal((1, 2, 1, 1, 1), (am.numTrapHits, am.numCatHits, am.numElectricHits, am.numHelmetCatDestroy, am.numDirectionChanges));
+        Assert.Equal((1, 2, 1, 1, 1), (am.NumTrapHits, am.NumCatHits, am.NumElectricHits, am.NumHelmetCatDestroy, am.NumDirectionChanges));
     }
 
     [Theory]
@@ -46,9 +46,9 @@ public sealed class GameStateCountersTests
     public void The_door_opens_without_a_key_unless_the_room_needs_one(bool requiresKey, int keys, bool open)
     {
         var (gsm, _, _) = Running();
-        gsm.doorRequiresKey = requiresKey;
+        gsm.DoorRequiresKey = requiresKey;
         for (int i = 0; i < keys; i++) gsm.DidCollectKey();
-        Assert.Equal(keys, gsm.numKeys);
+        Assert.Equal(keys, gsm.NumKeys);
         Assert.Equal(open, gsm.IsDoorOpen());
     }
 
@@ -57,10 +57,10 @@ public sealed class GameStateCountersTests
     {
         var (gsm, _, submitter) = Running();
         for (int i = 0; i < 19; i++) gsm.PlayerDidJump();
-        Assert.DoesNotContain(ScAch.ACH_HYPERACTIVE, submitter.completed);
+        Assert.DoesNotContain(Ach.ACH_HYPERACTIVE, submitter.Completed);
         gsm.PlayerDidJump();
         gsm.PlayerDidJump();
-        Assert.Equal(2, submitter.completed.Count(a => a == ScAch.ACH_HYPERACTIVE));
+        Assert.Equal(2, submitter.Completed.Count(a => a == Ach.ACH_HYPERACTIVE));
     }
 
     [Theory]
@@ -79,37 +79,37 @@ public sealed class GameStateCountersTests
         gsm.PlayerExiting();
         gsm.TurboEnded(); // the button is let go during the exit: too late to matter
         gsm.ReportLevelWon();
-        Assert.Equal(flash, submitter.completed.Contains(ScAch.ACH_FLASH));
-        Assert.False(gsm.turboMode);
-        Assert.True(gsm.didUseTurboMode);
+        Assert.Equal(flash, submitter.Completed.Contains(Ach.ACH_FLASH));
+        Assert.False(gsm.TurboMode);
+        Assert.True(gsm.DidUseTurboMode);
     }
 
     [Fact]
     public void Plays_without_turbo_are_counted_and_one_with_turbo_resets_the_count()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDFitnessRoom, 10);
-        var (first, dc, _) = StateFixtures.Manager(set.levels[4], GameMode.Casual);
+        var set = StateFixtures.Set(SetID.FitnessRoom, 10);
+        var (first, dc, _) = StateFixtures.Manager(set.Levels[4], GameMode.Casual);
         first.LevelWillStart();
         first.Run(1f);
         first.LevelLost(LevelLostReason.PlayerGotHit);
-        Assert.Equal(1, dc.numGamesWithoutTurbo);
+        Assert.Equal(1, dc.NumGamesWithoutTurbo);
 
-        var restarted = new GameStateManager { dataCenter = dc };
-        restarted.Init(null, set.levels[4], GameMode.Casual);
+        var restarted = new GameStateManager { DataCenter = dc };
+        restarted.Init(null, set.Levels[4], GameMode.Casual);
         restarted.LevelWillRefresh(); // restarted before any play time: not a play
-        Assert.Equal(1, dc.numGamesWithoutTurbo);
+        Assert.Equal(1, dc.NumGamesWithoutTurbo);
         restarted.LevelWillStart();
         restarted.Run(0.5f);
         restarted.LevelWillRefresh();
-        Assert.Equal(2, dc.numGamesWithoutTurbo);
+        Assert.Equal(2, dc.NumGamesWithoutTurbo);
 
-        var withTurbo = new GameStateManager { dataCenter = dc };
-        withTurbo.Init(null, set.levels[4], GameMode.Casual);
+        var withTurbo = new GameStateManager { DataCenter = dc };
+        withTurbo.Init(null, set.Levels[4], GameMode.Casual);
         withTurbo.LevelWillStart();
         withTurbo.TurboStarted();
         withTurbo.TurboEnded();
         withTurbo.ReportLevelWon();
-        Assert.Equal(0, dc.numGamesWithoutTurbo);
+        Assert.Equal(0, dc.NumGamesWithoutTurbo);
     }
 
     [Theory]
@@ -124,23 +124,23 @@ public sealed class GameStateCountersTests
         gsm.Run(seconds);
         for (int i = 0; i < cheeses; i++) gsm.DidCollectCheese();
         gsm.LevelLost(reason);
-        Assert.Equal(GameState.GameStateGameOver, gsm.gameState);
-        Assert.Equal((busted, badLuck), (submitter.completed.Contains(ScAch.ACH_BUSTED), submitter.completed.Contains(ScAch.ACH_BAD_LUCK)));
+        Assert.Equal(GameState.GameOver, gsm.GameState);
+        Assert.Equal((busted, badLuck), (submitter.Completed.Contains(Ach.ACH_BUSTED), submitter.Completed.Contains(Ach.ACH_BAD_LUCK)));
     }
 
     [Fact]
     public void Without_any_service_the_manager_still_keeps_the_level_state()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDKitchen, 10);
+        var set = StateFixtures.Set(SetID.Kitchen, 10);
         var gsm = new GameStateManager();
-        gsm.Init(null, set.levels[3], GameMode.Puzzle);
+        gsm.Init(null, set.Levels[3], GameMode.Puzzle);
         gsm.LevelWillStart();
         gsm.DidCollectCheese();
         gsm.PlayerDidJump();
         gsm.TurboStarted();
         gsm.PlayerExiting();
         var data = gsm.ReportLevelWon();
-        Assert.Equal((1, 1, 1000), (data.numCheese, data.numJumps, data.cheeseScore));
-        Assert.False(data.levelCompletionResponse.highScore);
+        Assert.Equal((1, 1, 1000), (data.NumCheese, data.NumJumps, data.CheeseScore));
+        Assert.False(data.LevelCompletionResponse.HighScore);
     }
 }

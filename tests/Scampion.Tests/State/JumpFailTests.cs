@@ -2,16 +2,16 @@ namespace Scampion.Tests.State;
 
 public sealed class JumpFailTests
 {
-    private static GameStateManager For(ScSetID setID, int levelIndex, GameMode mode)
+    private static GameStateManager For(SetID setID, int levelIndex, GameMode mode)
     {
         var set = StateFixtures.Set(setID, 10);
-        return StateFixtures.Manager(set.levels[levelIndex], mode).gsm;
+        return StateFixtures.Manager(set.Levels[levelIndex], mode).gsm;
     }
 
     [Fact]
     public void The_pop_up_comes_on_every_fourth_failure_in_a_row()
     {
-        var gsm = For(ScSetID.ScSetIDKitchen, 3, GameMode.Casual);
+        var gsm = For(SetID.Kitchen, 3, GameMode.Casual);
         var answers = new List<JumpFailResponse>();
         for (int i = 0; i < 8; i++) answers.Add(gsm.PlayerJumpFailed());
         var none = JumpFailResponse.None;
@@ -22,7 +22,7 @@ public sealed class JumpFailTests
     [Fact]
     public void A_successful_jump_starts_the_count_again()
     {
-        var gsm = For(ScSetID.ScSetIDKitchen, 5, GameMode.Casual);
+        var gsm = For(SetID.Kitchen, 5, GameMode.Casual);
         for (int i = 0; i < 3; i++) gsm.PlayerJumpFailed();
         gsm.PlayerDidJump();
         for (int i = 0; i < 3; i++) Assert.Equal(JumpFailResponse.None, gsm.PlayerJumpFailed());
@@ -30,26 +30,26 @@ public sealed class JumpFailTests
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDKitchen, 0, GameMode.Casual, 4)]
-    [InlineData(ScSetID.ScSetIDKitchen, 1, GameMode.Casual, 1)]
-    [InlineData(ScSetID.ScSetIDKitchen, 2, GameMode.Casual, 1)]
-    [InlineData(ScSetID.ScSetIDKitchen, 3, GameMode.Casual, 4)]
-    [InlineData(ScSetID.ScSetIDKitchen, 1, GameMode.Puzzle, 4)]
-    [InlineData(ScSetID.ScSetIDLivingRoom, 1, GameMode.Casual, 4)]
-    public void The_first_kitchen_lessons_explain_every_failed_jump(ScSetID setID, int levelIndex, GameMode mode, int failsForPopUp)
+    [InlineData(SetID.Kitchen, 0, GameMode.Casual, 4)]
+    [InlineData(SetID.Kitchen, 1, GameMode.Casual, 1)]
+    [InlineData(SetID.Kitchen, 2, GameMode.Casual, 1)]
+    [InlineData(SetID.Kitchen, 3, GameMode.Casual, 4)]
+    [InlineData(SetID.Kitchen, 1, GameMode.Puzzle, 4)]
+    [InlineData(SetID.LivingRoom, 1, GameMode.Casual, 4)]
+    public void The_first_kitchen_lessons_explain_every_failed_jump(SetID setID, int levelIndex, GameMode mode, int failsForPopUp)
     {
         var gsm = For(setID, levelIndex, mode);
-        Assert.Equal(failsForPopUp, gsm.numFailsForWrongJumpPopUp);
+        Assert.Equal(failsForPopUp, gsm.NumFailsForWrongJumpPopUp);
         for (int i = 1; i < failsForPopUp; i++) Assert.Equal(JumpFailResponse.None, gsm.PlayerJumpFailed());
         Assert.Equal(JumpFailResponse.Image, gsm.PlayerJumpFailed());
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDKitchen, 0, GameMode.Casual, true)]
-    [InlineData(ScSetID.ScSetIDKitchen, 1, GameMode.Casual, true)]
-    [InlineData(ScSetID.ScSetIDKitchen, 2, GameMode.Casual, false)]
-    [InlineData(ScSetID.ScSetIDKitchen, 0, GameMode.Puzzle, false)]
-    [InlineData(ScSetID.ScSetIDLivingRoom, 0, GameMode.Casual, false)]
-    public void Helmets_wait_until_the_third_kitchen_level_in_casual_mode(ScSetID setID, int levelIndex, GameMode mode, bool disabled) =>
-        Assert.Equal(disabled, For(setID, levelIndex, mode).helmetsDisabled);
+    [InlineData(SetID.Kitchen, 0, GameMode.Casual, true)]
+    [InlineData(SetID.Kitchen, 1, GameMode.Casual, true)]
+    [InlineData(SetID.Kitchen, 2, GameMode.Casual, false)]
+    [InlineData(SetID.Kitchen, 0, GameMode.Puzzle, false)]
+    [InlineData(SetID.LivingRoom, 0, GameMode.Casual, false)]
+    public void Helmets_wait_until_the_third_kitchen_level_in_casual_mode(SetID setID, int levelIndex, GameMode mode, bool disabled) =>
+        Assert.Equal(disabled, For(setID, levelIndex, mode).HelmetsDisabled);
 }

@@ -4,16 +4,16 @@ public sealed class PuzzleBudgetTests
 {
     private sealed class SoundOwner : IGameStateManagerOwner
     {
-        public readonly List<float> requests = new();
-        public void PlayPuzzleCountDownTicTocWithDelay(float delay) => requests.Add(delay);
+        public List<float> Requests { get; } = new();
+        public void PlayPuzzleCountDownTicTocWithDelay(float delay) => Requests.Add(delay);
     }
 
     private static (GameStateManager gsm, SoundOwner owner) Puzzle(int budget, GameMode mode = GameMode.Puzzle)
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 10, budget);
-        var (gsm, _, _) = StateFixtures.Manager(set.levels[3], mode);
+        var set = StateFixtures.Set(SetID.LivingRoom, 10, budget);
+        var (gsm, _, _) = StateFixtures.Manager(set.Levels[3], mode);
         var owner = new SoundOwner();
-        gsm.owner = owner;
+        gsm.Owner = owner;
         gsm.LevelWillStart();
         return (gsm, owner);
     }
@@ -24,13 +24,13 @@ public sealed class PuzzleBudgetTests
         var (gsm, owner) = Puzzle(budget: 3);
         gsm.PlayerDidJump();
         gsm.PlayerDidJump();
-        Assert.Equal(-1f, gsm.puzzleJumpsGameOverCountdown);
-        Assert.Empty(owner.requests);
+        Assert.Equal(-1f, gsm.PuzzleJumpsGameOverCountdown);
+        Assert.Empty(owner.Requests);
 
         gsm.PlayerDidJump();
-        Assert.Equal(0, gsm.puzzleJumpsLeft);
-        Assert.Equal(5.5f, gsm.puzzleJumpsGameOverCountdown);
-        Assert.Equal(new[] { 0.5f }, owner.requests);
+        Assert.Equal(0, gsm.PuzzleJumpsLeft);
+        Assert.Equal(5.5f, gsm.PuzzleJumpsGameOverCountdown);
+        Assert.Equal(new[] { 0.5f }, owner.Requests);
     }
 
     [Fact]
@@ -43,13 +43,13 @@ public sealed class PuzzleBudgetTests
         Assert.Equal(0f, gsm.PuzzleJumpsLeftCountdownRatio());
         gsm.Run(2.5f);
         Assert.Equal(0.5f, gsm.PuzzleJumpsLeftCountdownRatio(), 3);
-        Assert.False(gsm.puzzleJumpsGameOverCountdownFinished);
+        Assert.False(gsm.PuzzleJumpsGameOverCountdownFinished);
         gsm.Run(2.49f);
-        Assert.False(gsm.puzzleJumpsGameOverCountdownFinished);
+        Assert.False(gsm.PuzzleJumpsGameOverCountdownFinished);
         gsm.Run(0.02f);
 
-        Assert.True(gsm.puzzleJumpsGameOverCountdownFinished);
-        Assert.Equal(0f, gsm.puzzleJumpsGameOverCountdown);
+        Assert.True(gsm.PuzzleJumpsGameOverCountdownFinished);
+        Assert.Equal(0f, gsm.PuzzleJumpsGameOverCountdown);
         Assert.Equal(1f, gsm.PuzzleJumpsLeftCountdownRatio());
     }
 
@@ -62,20 +62,20 @@ public sealed class PuzzleBudgetTests
         gsm.SwitchToPausedState();
         gsm.Run(10f);
         gsm.ResumeFromPausedState();
-        Assert.Equal(3.5f, gsm.puzzleJumpsGameOverCountdown, 3);
+        Assert.Equal(3.5f, gsm.PuzzleJumpsGameOverCountdown, 3);
         gsm.Run(3.4f);
-        Assert.False(gsm.puzzleJumpsGameOverCountdownFinished);
+        Assert.False(gsm.PuzzleJumpsGameOverCountdownFinished);
     }
 
     [Fact]
     public void A_budget_of_zero_never_starts_the_countdown()
     {
         var (gsm, owner) = Puzzle(budget: 0);
-        Assert.Equal(0, gsm.puzzleJumpsLeft);
+        Assert.Equal(0, gsm.PuzzleJumpsLeft);
         gsm.Run(30f);
         Assert.Equal(0f, gsm.PuzzleJumpsLeftCountdownRatio());
-        Assert.False(gsm.puzzleJumpsGameOverCountdownFinished);
-        Assert.Empty(owner.requests);
+        Assert.False(gsm.PuzzleJumpsGameOverCountdownFinished);
+        Assert.Empty(owner.Requests);
     }
 
     [Fact]
@@ -83,9 +83,9 @@ public sealed class PuzzleBudgetTests
     {
         var (gsm, owner) = Puzzle(budget: 2, GameMode.Casual);
         for (int i = 0; i < 4; i++) gsm.PlayerDidJump();
-        Assert.Equal(-2, gsm.puzzleJumpsLeft);
-        Assert.Equal(-1f, gsm.puzzleJumpsGameOverCountdown);
-        Assert.Empty(owner.requests);
+        Assert.Equal(-2, gsm.PuzzleJumpsLeft);
+        Assert.Equal(-1f, gsm.PuzzleJumpsGameOverCountdown);
+        Assert.Empty(owner.Requests);
     }
 
     [Fact]
@@ -95,6 +95,6 @@ public sealed class PuzzleBudgetTests
         for (int i = 0; i < 3; i++) gsm.DidCollectCheese();
         gsm.PlayerDidJump();
         gsm.PlayerDidJump();
-        Assert.False(gsm.ReportLevelWon().goldenDoor);
+        Assert.False(gsm.ReportLevelWon().GoldenDoor);
     }
 }

@@ -17,30 +17,30 @@ public sealed class ReportLevelWonTests
     [Fact]
     public void A_win_is_scored_and_recorded_as_the_best_run_of_the_level()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDKitchen, 10, budget: 5);
-        var level = set.levels[4];
+        var set = StateFixtures.Set(SetID.Kitchen, 10, budget: 5);
+        var level = set.Levels[4];
         var (gsm, dc, _) = StateFixtures.Manager(level, GameMode.Casual);
 
         var data = Win(gsm, cheeses: 2, jumps: 6, seconds: 35f);
 
-        Assert.Equal((2, 6, 4000, 1406, 1125, 6531), (data.numCheese, data.numJumps, data.cheeseScore, data.jumpScore, data.timeScore, data.score));
-        Assert.Equal(35f, data.completionTime, 3);
-        Assert.True(data.levelCompletionResponse.highScore);
-        Assert.True(data.levelCompletionResponse.highNumCheese);
-        Assert.False(data.didUnlockPuzzleMode);
-        Assert.True(dc.gameData.IsLevelFinished(level, GameMode.Casual));
-        Assert.Equal((6531, 2), (dc.gameData.ScoreForLevel(level, GameMode.Casual), dc.gameData.NumCheesesForLevel(level, GameMode.Casual)));
-        Assert.Equal((6531, 2), (dc.gameData.totalScore, dc.gameData.totalCheeseCount));
+        Assert.Equal((2, 6, 4000, 1406, 1125, 6531), (data.NumCheese, data.NumJumps, data.CheeseScore, data.JumpScore, data.TimeScore, data.Score));
+        Assert.Equal(35f, data.CompletionTime, 3);
+        Assert.True(data.LevelCompletionResponse.HighScore);
+        Assert.True(data.LevelCompletionResponse.HighNumCheese);
+        Assert.False(data.DidUnlockPuzzleMode);
+        Assert.True(dc.GameData.IsLevelFinished(level, GameMode.Casual));
+        Assert.Equal((6531, 2), (dc.GameData.ScoreForLevel(level, GameMode.Casual), dc.GameData.NumCheesesForLevel(level, GameMode.Casual)));
+        Assert.Equal((6531, 2), (dc.GameData.TotalScore, dc.GameData.TotalCheeseCount));
     }
 
     [Fact]
     public void A_helmet_put_on_during_the_play_withholds_the_jump_bonuses()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDKitchen, 10, budget: 5);
-        var (gsm, _, _) = StateFixtures.Manager(set.levels[4], GameMode.Casual);
+        var set = StateFixtures.Set(SetID.Kitchen, 10, budget: 5);
+        var (gsm, _, _) = StateFixtures.Manager(set.Levels[4], GameMode.Casual);
         gsm.DidPutOnHelmet();
         var data = Win(gsm, cheeses: 3, jumps: 3, seconds: 8f);
-        Assert.Equal((2000, 11500), (data.jumpScore, data.score));
+        Assert.Equal((2000, 11500), (data.JumpScore, data.Score));
     }
 
     [Theory]
@@ -48,129 +48,129 @@ public sealed class ReportLevelWonTests
     [InlineData(5, false)]
     public void A_puzzle_win_with_three_cheeses_and_a_spare_jump_earns_and_records_the_golden_door(int jumps, bool golden)
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDGarage, 10, budget: 5);
-        var level = set.levels[2];
+        var set = StateFixtures.Set(SetID.Garage, 10, budget: 5);
+        var level = set.Levels[2];
         var (gsm, dc, submitter) = StateFixtures.Manager(level, GameMode.Puzzle);
         var data = Win(gsm, cheeses: 3, jumps: jumps, seconds: 20f);
-        Assert.Equal(golden, data.goldenDoor);
-        Assert.Equal(golden, dc.gameData.IsPuzzleGoldenFinish(level));
-        Assert.Contains(ScAch.ACH_DETECTIVE, submitter.completed);
+        Assert.Equal(golden, data.GoldenDoor);
+        Assert.Equal(golden, dc.GameData.IsPuzzleGoldenFinish(level));
+        Assert.Contains(Ach.ACH_DETECTIVE, submitter.Completed);
     }
 
     [Theory]
     // cheeses, jumps, seconds, portal level, portal trips → the run achievement expected, or not
-    [InlineData(1, 3, 4.9f, false, 0, ScAch.ACH_BOLT, true)]
-    [InlineData(1, 3, 5.1f, false, 0, ScAch.ACH_BOLT, false)]
-    [InlineData(0, 4, 20f, false, 0, ScAch.ACH_HUNGRY, true)]
-    [InlineData(1, 4, 20f, false, 0, ScAch.ACH_HUNGRY, false)]
-    [InlineData(1, 3, 20f, false, 0, ScAch.ACH_LAZY, true)]
-    [InlineData(1, 11, 20f, false, 0, ScAch.ACH_SHARP, true)]
-    [InlineData(1, 12, 20f, false, 0, ScAch.ACH_SHARP, false)]
-    [InlineData(1, 4, 20f, true, 0, ScAch.ACH_THE_OLD_WAY, true)]
-    [InlineData(1, 4, 20f, true, 1, ScAch.ACH_THE_OLD_WAY, false)]
-    [InlineData(1, 4, 20f, false, 0, ScAch.ACH_THE_OLD_WAY, false)]
-    [InlineData(1, 4, 20f, false, 0, ScAch.ACH_DETECTIVE, false)]
+    [InlineData(1, 3, 4.9f, false, 0, Ach.ACH_BOLT, true)]
+    [InlineData(1, 3, 5.1f, false, 0, Ach.ACH_BOLT, false)]
+    [InlineData(0, 4, 20f, false, 0, Ach.ACH_HUNGRY, true)]
+    [InlineData(1, 4, 20f, false, 0, Ach.ACH_HUNGRY, false)]
+    [InlineData(1, 3, 20f, false, 0, Ach.ACH_LAZY, true)]
+    [InlineData(1, 11, 20f, false, 0, Ach.ACH_SHARP, true)]
+    [InlineData(1, 12, 20f, false, 0, Ach.ACH_SHARP, false)]
+    [InlineData(1, 4, 20f, true, 0, Ach.ACH_THE_OLD_WAY, true)]
+    [InlineData(1, 4, 20f, true, 1, Ach.ACH_THE_OLD_WAY, false)]
+    [InlineData(1, 4, 20f, false, 0, Ach.ACH_THE_OLD_WAY, false)]
+    [InlineData(1, 4, 20f, false, 0, Ach.ACH_DETECTIVE, false)]
     public void Run_achievements_of_a_casual_win(int cheeses, int jumps, float seconds, bool portalLevel, int trips, string achievement, bool earned)
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDGarage, 10, budget: 5);
-        var (gsm, _, submitter) = StateFixtures.Manager(set.levels[2], GameMode.Casual, portalLevel);
+        var set = StateFixtures.Set(SetID.Garage, 10, budget: 5);
+        var (gsm, _, submitter) = StateFixtures.Manager(set.Levels[2], GameMode.Casual, portalLevel);
         Win(gsm, cheeses, jumps, seconds, trips);
-        Assert.Equal(earned, submitter.completed.Contains(achievement));
+        Assert.Equal(earned, submitter.Completed.Contains(achievement));
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDKitchen, 5, ScAch.ACH_PUZZLE_MASTER)]
-    [InlineData(ScSetID.ScSetIDLivingRoom, 8, ScAch.ACH_BRAINIAC)]
-    public void A_golden_door_on_the_two_named_levels_earns_their_achievement(ScSetID setID, int levelIndex, string achievement)
+    [InlineData(SetID.Kitchen, 5, Ach.ACH_PUZZLE_MASTER)]
+    [InlineData(SetID.LivingRoom, 8, Ach.ACH_BRAINIAC)]
+    public void A_golden_door_on_the_two_named_levels_earns_their_achievement(SetID setID, int levelIndex, string achievement)
     {
         foreach (int index in new[] { levelIndex, levelIndex - 1 })
         {
             var set = StateFixtures.Set(setID, 10, budget: 5);
-            var (gsm, _, submitter) = StateFixtures.Manager(set.levels[index], GameMode.Puzzle);
+            var (gsm, _, submitter) = StateFixtures.Manager(set.Levels[index], GameMode.Puzzle);
             Win(gsm, cheeses: 3, jumps: 2, seconds: 20f);
-            Assert.Equal(index == levelIndex, submitter.completed.Contains(achievement));
+            Assert.Equal(index == levelIndex, submitter.Completed.Contains(achievement));
         }
     }
 
     [Fact]
     public void The_first_casual_win_of_a_sets_last_level_opens_its_puzzle_mode_and_finishes_the_set()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDFitnessRoom, 3, budget: 5);
-        var (gsm, dc, submitter) = StateFixtures.Manager(set.levels[2], GameMode.Casual);
-        dc.gameData.RegisterLevelComplete(3, 100, set.levels[0], GameMode.Casual);
-        dc.gameData.RegisterLevelComplete(3, 100, set.levels[1], GameMode.Casual);
+        var set = StateFixtures.Set(SetID.FitnessRoom, 3, budget: 5);
+        var (gsm, dc, submitter) = StateFixtures.Manager(set.Levels[2], GameMode.Casual);
+        dc.GameData.RegisterLevelComplete(3, 100, set.Levels[0], GameMode.Casual);
+        dc.GameData.RegisterLevelComplete(3, 100, set.Levels[1], GameMode.Casual);
 
         var data = Win(gsm, cheeses: 3, jumps: 2, seconds: 20f);
 
-        Assert.True(data.didUnlockPuzzleMode);
-        Assert.True(data.levelCompletionResponse.didUnlockPuzzleMode);
-        Assert.Contains(ScAch.ACH_RUNNER, submitter.completed);
-        Assert.Contains(ScAch.ACH_GOLD_MEDAL, submitter.completed);
-        Assert.DoesNotContain(ScAch.ACH_CSI_FITNESS_ROOM, submitter.completed);
+        Assert.True(data.DidUnlockPuzzleMode);
+        Assert.True(data.LevelCompletionResponse.DidUnlockPuzzleMode);
+        Assert.Contains(Ach.ACH_RUNNER, submitter.Completed);
+        Assert.Contains(Ach.ACH_GOLD_MEDAL, submitter.Completed);
+        Assert.DoesNotContain(Ach.ACH_CSI_FITNESS_ROOM, submitter.Completed);
     }
 
     [Fact]
     public void Three_cheeses_on_any_level_complete_the_all_cheeses_achievement_once_the_set_is_full()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDKitchen, 3, budget: 5);
-        var (gsm, dc, submitter) = StateFixtures.Manager(set.levels[0], GameMode.Casual);
-        dc.gameData.RegisterLevelComplete(3, 100, set.levels[1], GameMode.Casual);
-        dc.gameData.RegisterLevelComplete(3, 100, set.levels[2], GameMode.Casual);
+        var set = StateFixtures.Set(SetID.Kitchen, 3, budget: 5);
+        var (gsm, dc, submitter) = StateFixtures.Manager(set.Levels[0], GameMode.Casual);
+        dc.GameData.RegisterLevelComplete(3, 100, set.Levels[1], GameMode.Casual);
+        dc.GameData.RegisterLevelComplete(3, 100, set.Levels[2], GameMode.Casual);
         Win(gsm, cheeses: 3, jumps: 2, seconds: 20f);
-        Assert.Contains(ScAch.ACH_PERFECT_TRIP, submitter.completed);
-        Assert.DoesNotContain(ScAch.ACH_CLEAN_KITCHEN, submitter.completed);
+        Assert.Contains(Ach.ACH_PERFECT_TRIP, submitter.Completed);
+        Assert.DoesNotContain(Ach.ACH_CLEAN_KITCHEN, submitter.Completed);
     }
 
     [Fact]
     public void The_last_golden_door_of_a_set_completes_its_golden_achievement()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDGameRoom, 2, budget: 5);
-        var (gsm, dc, submitter) = StateFixtures.Manager(set.levels[1], GameMode.Puzzle);
-        dc.gameData.RegisterLevelComplete(3, 100, set.levels[0], GameMode.Puzzle);
-        dc.gameData.RegisterPuzzleGoldenFinishForLevel(set.levels[0]);
+        var set = StateFixtures.Set(SetID.GameRoom, 2, budget: 5);
+        var (gsm, dc, submitter) = StateFixtures.Manager(set.Levels[1], GameMode.Puzzle);
+        dc.GameData.RegisterLevelComplete(3, 100, set.Levels[0], GameMode.Puzzle);
+        dc.GameData.RegisterPuzzleGoldenFinishForLevel(set.Levels[0]);
 
         Win(gsm, cheeses: 3, jumps: 1, seconds: 20f);
 
-        Assert.Contains(ScAch.ACH_CSI_GAME_ROOM, submitter.completed);
-        Assert.Contains(ScAch.ACH_GOLDEN_GAME_ROOM, submitter.completed);
-        Assert.DoesNotContain(ScAch.ACH_GAMER, submitter.completed);
+        Assert.Contains(Ach.ACH_CSI_GAME_ROOM, submitter.Completed);
+        Assert.Contains(Ach.ACH_GOLDEN_GAME_ROOM, submitter.Completed);
+        Assert.DoesNotContain(Ach.ACH_GAMER, submitter.Completed);
     }
 
     [Fact]
     public void A_new_best_of_a_regular_set_goes_to_its_leaderboards()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDLivingRoom, 10, budget: 5);
-        var (gsm, dc, submitter) = StateFixtures.Manager(set.levels[3], GameMode.Puzzle);
-        dc.gameData.RegisterLevelComplete(1, 500, set.levels[0], GameMode.Puzzle);
+        var set = StateFixtures.Set(SetID.LivingRoom, 10, budget: 5);
+        var (gsm, dc, submitter) = StateFixtures.Manager(set.Levels[3], GameMode.Puzzle);
+        dc.GameData.RegisterLevelComplete(1, 500, set.Levels[0], GameMode.Puzzle);
 
         var data = Win(gsm, cheeses: 2, jumps: 6, seconds: 35f);
 
         Assert.Equal(new[]
         {
-            (ScAch.LEAD_LIVING_ROOM__PUZZLE_MODE, (long)(500 + data.score)),
-            (ScAch.LEAD_TOTAL_SCORE, (long)(500 + data.score)),
-            (ScAch.LEAD_CHEESE_STASH, 3L),
-        }, submitter.scores);
+            (Ach.LEAD_LIVING_ROOM__PUZZLE_MODE, (long)(500 + data.Score)),
+            (Ach.LEAD_TOTAL_SCORE, (long)(500 + data.Score)),
+            (Ach.LEAD_CHEESE_STASH, 3L),
+        }, submitter.Scores);
     }
 
     [Fact]
     public void A_weaker_second_win_and_a_seasonal_win_reach_no_leaderboard()
     {
-        var set = StateFixtures.Set(ScSetID.ScSetIDKitchen, 10, budget: 5);
-        var (first, dc, submitter) = StateFixtures.Manager(set.levels[3], GameMode.Casual);
+        var set = StateFixtures.Set(SetID.Kitchen, 10, budget: 5);
+        var (first, dc, submitter) = StateFixtures.Manager(set.Levels[3], GameMode.Casual);
         Win(first, cheeses: 3, jumps: 2, seconds: 9f);
-        submitter.scores.Clear();
-        var second = new GameStateManager { achievementManager = first.achievementManager, dataCenter = dc };
-        second.Init(null, set.levels[3], GameMode.Casual);
+        submitter.Scores.Clear();
+        var second = new GameStateManager { AchievementManager = first.AchievementManager, DataCenter = dc };
+        second.Init(null, set.Levels[3], GameMode.Casual);
         var data = Win(second, cheeses: 1, jumps: 2, seconds: 40f);
-        Assert.False(data.levelCompletionResponse.highScore || data.levelCompletionResponse.highNumCheese);
-        Assert.Empty(submitter.scores);
+        Assert.False(data.LevelCompletionResponse.HighScore || data.LevelCompletionResponse.HighNumCheese);
+        Assert.Empty(submitter.Scores);
 
-        var halloween = StateFixtures.Set(ScSetID.ScSetIDHalloween, 5, type: ScSetType.SpecialEventSet, setIndex: 50);
-        var (seasonal, _, seasonalSubmitter) = StateFixtures.Manager(halloween.levels[4], GameMode.Casual);
+        var halloween = StateFixtures.Set(SetID.Halloween, 5, type: SetType.SpecialEventSet, setIndex: 50);
+        var (seasonal, _, seasonalSubmitter) = StateFixtures.Manager(halloween.Levels[4], GameMode.Casual);
         var seasonalData = Win(seasonal, cheeses: 3, jumps: 2, seconds: 9f);
-        Assert.True(seasonalData.levelCompletionResponse.highScore);
-        Assert.Empty(seasonalSubmitter.scores);
-        Assert.DoesNotContain(seasonalSubmitter.completed, a => a.StartsWith("ACH_CLEAN", StringComparison.Ordinal));
+        Assert.True(seasonalData.LevelCompletionResponse.HighScore);
+        Assert.Empty(seasonalSubmitter.Scores);
+        Assert.DoesNotContain(seasonalSubmitter.Completed, a => a.StartsWith("ACH_CLEAN", StringComparison.Ordinal));
     }
 }

@@ -5,18 +5,18 @@ namespace Scampion.Tests.State;
 /// <summary>Sets and levels made in code, a submitter that remembers what reached the service, and a ready manager.</summary>
 internal static class StateFixtures
 {
-    public static ScSet Set(ScSetID id, int numLevels, int budget = 5, ScSetType type = ScSetType.RegularSet, int? setIndex = null)
+    public static Set Set(SetID id, int numLevels, int budget = 5, SetType type = SetType.RegularSet, int? setIndex = null)
     {
-        var set = new ScSet { setID = id, setIndex = setIndex ?? (int)id, setType = type, numLevels = numLevels };
+        var set = new Set { SetID = id, SetIndex = setIndex ?? (int)id, SetType = type, NumLevels = numLevels };
         for (int i = 0; i < numLevels; i++)
-            set.levels.Add(new ScLevel { parentSet = set, levelIndex = i, numJumpsForPuzzleMode = budget });
+            set.Levels.Add(new Level { ParentSet = set, LevelIndex = i, NumJumpsForPuzzleMode = budget });
         return set;
     }
 
-    public static ScSetLevelData Catalogue(params ScSet[] regularSets)
+    public static SetLevelData Catalogue(params Set[] regularSets)
     {
-        var catalogue = new ScSetLevelData();
-        catalogue.scSets.AddRange(regularSets);
+        var catalogue = new SetLevelData();
+        catalogue.ScSets.AddRange(regularSets);
         return catalogue;
     }
 
@@ -28,15 +28,15 @@ internal static class StateFixtures
     }
 
     /// <summary>A manager for a level, with a data centre and an achievement manager of its own.</summary>
-    public static (GameStateManager gsm, ScDataCenter dc, RecordingSubmitter submitter) Manager(
-        ScLevel level, GameMode mode, bool portalLevel = false)
+    public static (GameStateManager gsm, DataCenter dc, RecordingSubmitter submitter) Manager(
+        Level level, GameMode mode, bool portalLevel = false)
     {
         var submitter = new RecordingSubmitter();
-        var catalogue = Catalogue(level.parentSet!);
-        var dc = ScDataCenter.ForStore(new MemoryKeyValueStore(), setLevelData: catalogue);
-        var gsm = new GameStateManager { achievementManager = Achievements(submitter), dataCenter = dc };
+        var catalogue = Catalogue(level.ParentSet!);
+        var dc = DataCenter.ForStore(new MemoryKeyValueStore(), setLevelData: catalogue);
+        var gsm = new GameStateManager { AchievementManager = Achievements(submitter), DataCenter = dc };
         gsm.Init(null, level, mode);
-        gsm.isPortalLevel = portalLevel;
+        gsm.IsPortalLevel = portalLevel;
         return (gsm, dc, submitter);
     }
 
@@ -50,31 +50,31 @@ internal static class StateFixtures
 }
 
 /// <summary>A signed-in games service that remembers every submission.</summary>
-internal sealed class RecordingSubmitter : AchievementSubmitter
+internal sealed class RecordingSubmitter : IAchievementSubmitter
 {
-    public readonly List<string> completed = new();
-    public readonly List<(string board, long score)> scores = new();
-    public bool signedIn = true;
-    public bool? lastAuthenticateSilent;
+    public List<string> Completed { get; } = new();
+    public List<(string board, long score)> Scores { get; } = new();
+    public bool SignedIn { get; set; } = true;
+    public bool? LastAuthenticateSilent { get; set; }
 
     public void Init() { }
-    public void Authenticate(bool silent) => lastAuthenticateSilent = silent;
-    public bool IsAuthenticated() => signedIn;
+    public void Authenticate(bool silent) => LastAuthenticateSilent = silent;
+    public bool IsAuthenticated() => SignedIn;
     public void ShowLeaderboards() { }
     public void ShowAchievements() { }
     public void ShowGameCenter() { }
 
     public bool SubmitScore(string category, long score)
     {
-        if (signedIn) scores.Add((category, score));
-        return signedIn;
+        if (SignedIn) Scores.Add((category, score));
+        return SignedIn;
     }
 
     public bool SubmitAchievementComplete(string achievementKey)
     {
-        completed.Add(achievementKey);
-        return signedIn;
+        Completed.Add(achievementKey);
+        return SignedIn;
     }
 
-    public bool SubmitAchievementProgress(string achievementKey, int val) => signedIn;
+    public bool SubmitAchievementProgress(string achievementKey, int val) => SignedIn;
 }

@@ -11,42 +11,42 @@ public sealed class JumpPromptTests
     {
         using var level = TutorialLevel.Play(0);
         var helper = level.Helper();
-        var start = Assert.IsType<TutorialTapToStart>(helper.activeTutorial);
-        Assert.True(start.didBegin);
-        Assert.False(level.ui.turboTracker!.ActiveSelf);
+        var start = Assert.IsType<TutorialTapToStart>(helper.ActiveTutorial);
+        Assert.True(start.DidBegin);
+        Assert.False(level.Ui.TurboTracker!.ActiveSelf);
 
         level.Tap();
-        Assert.True(level.player.didStartMoving);
-        Assert.True(start.didFinish);
+        Assert.True(level.Player.DidStartMoving);
+        Assert.True(start.DidFinish);
         for (int i = 0; i < 8; i++)
         {
-            level.world.StepSeconds(0.6f);
+            level.World.StepSeconds(0.6f);
             level.Tap();
         }
-        Assert.Equal(0, level.gsm.numJumps);
-        Assert.False(helper.playingTapToJumpTutorial);
+        Assert.Equal(0, level.Gsm.NumJumps);
+        Assert.False(helper.PlayingTapToJumpTutorial);
 
-        Assert.True(level.RunUntil(() => helper.playingTapToJumpTutorial, 2f));
-        Assert.Equal(0f, level.world.Time.TimeScale);
-        Assert.IsType<TutorialTapToJump>(helper.activeTutorial);
-        Assert.True(level.ui.jumpButton!.ActiveSelf);
-        var marker = level.player.jumpIndicator!;
-        Assert.True(marker.seq is { IsActive: true });
+        Assert.True(level.RunUntil(() => helper.PlayingTapToJumpTutorial, 2f));
+        Assert.Equal(0f, level.World.Time.TimeScale);
+        Assert.IsType<TutorialTapToJump>(helper.ActiveTutorial);
+        Assert.True(level.Ui.JumpButton!.ActiveSelf);
+        var marker = level.Player.JumpIndicator!;
+        Assert.True(marker.Seq is { IsActive: true });
 
         // frozen: nothing moves however long the player waits, but the marker keeps pulsing
-        double at = level.player.platformCoordinate;
-        float alpha = marker.spriteRenderer!.Alpha;
-        level.world.StepSeconds(0.5f);
-        Assert.Equal(at, level.player.platformCoordinate);
-        Assert.NotEqual(alpha, marker.spriteRenderer.Alpha);
+        double at = level.Player.PlatformCoordinate;
+        float alpha = marker.SpriteRenderer!.Alpha;
+        level.World.StepSeconds(0.5f);
+        Assert.Equal(at, level.Player.PlatformCoordinate);
+        Assert.NotEqual(alpha, marker.SpriteRenderer.Alpha);
 
-        var prompt = helper.activeTutorial!;
+        var prompt = helper.ActiveTutorial!;
         level.Tap();
-        Assert.Equal(1f, level.world.Time.TimeScale);
-        Assert.False(helper.pausedForJumpPrompt);
-        Assert.True(prompt.didFinish);
-        Assert.Null(marker.seq);
-        Assert.Equal(1, level.gsm.numJumps);
+        Assert.Equal(1f, level.World.Time.TimeScale);
+        Assert.False(helper.PausedForJumpPrompt);
+        Assert.True(prompt.DidFinish);
+        Assert.Null(marker.Seq);
+        Assert.Equal(1, level.Gsm.NumJumps);
     }
 
     [Fact]
@@ -55,34 +55,34 @@ public sealed class JumpPromptTests
         using var level = TutorialLevel.Play(0);
         var helper = level.Helper();
         level.Tap();
-        level.world.StepSeconds(2f);
+        level.World.StepSeconds(2f);
         level.Press(Command.Pause);
-        level.world.Commands.Release(Command.Pause);
-        Assert.True(level.gsm.paused);
-        level.world.StepSeconds(10f);
-        Assert.False(helper.playingTapToJumpTutorial);
-        Assert.Equal(TutorialHelper.kJumpPromptDelay - 2f, helper.jumpPromptTimer, 1);
+        level.World.Commands.Release(Command.Pause);
+        Assert.True(level.Gsm.Paused);
+        level.World.StepSeconds(10f);
+        Assert.False(helper.PlayingTapToJumpTutorial);
+        Assert.Equal(TutorialHelper.JumpPromptDelay - 2f, helper.JumpPromptTimer, 1);
         level.Press(Command.Pause);
         // the pause pop-up shrinks away on real time before the game goes on
-        level.world.StepSeconds(ScPopUp.kScaleDuration + 0.05f);
-        Assert.False(level.gsm.paused);
-        level.world.StepSeconds(TutorialHelper.kJumpPromptDelay - 2.2f);
-        Assert.False(helper.playingTapToJumpTutorial);
+        level.World.StepSeconds(PopUp.ScaleDuration + 0.05f);
+        Assert.False(level.Gsm.Paused);
+        level.World.StepSeconds(TutorialHelper.JumpPromptDelay - 2.2f);
+        Assert.False(helper.PlayingTapToJumpTutorial);
         // the time is up now; the prompt itself waits for a spot the mouse can jump from
-        Assert.True(level.RunUntil(() => helper.jumpPromptTimer <= 0f, 0.5f));
+        Assert.True(level.RunUntil(() => helper.JumpPromptTimer <= 0f, 0.5f));
     }
 
     [Fact]
     public void The_tap_to_start_panel_fades_out_and_is_removed()
     {
         using var level = TutorialLevel.Play(0);
-        var panel = level.Helper().activeTutorial!;
-        var label = ((TutorialTapToStart)panel).label1!;
+        var panel = level.Helper().ActiveTutorial!;
+        var label = ((TutorialTapToStart)panel).Label1!;
         level.Tap();
-        Assert.Null(level.Helper().activeTutorial);
-        level.world.StepSeconds(panel.fadeDuration / 2f);
+        Assert.Null(level.Helper().ActiveTutorial);
+        level.World.StepSeconds(panel.FadeDuration / 2f);
         Assert.InRange(label.Alpha, 0.3f, 0.7f);
-        level.world.StepSeconds(panel.fadeDuration);
+        level.World.StepSeconds(panel.FadeDuration);
         Assert.True(panel.IsDestroyed);
     }
 
@@ -90,12 +90,12 @@ public sealed class JumpPromptTests
     public void In_puzzle_mode_the_first_level_teaches_nothing()
     {
         using var level = TutorialLevel.Play(0, GameMode.Puzzle);
-        Assert.Null(level.Helper().activeTutorial);
-        Assert.True(level.ui.turboTracker!.ActiveSelf);
-        Assert.False(level.player.displayJumpIndicator);
+        Assert.Null(level.Helper().ActiveTutorial);
+        Assert.True(level.Ui.TurboTracker!.ActiveSelf);
+        Assert.False(level.Player.DisplayJumpIndicator);
         level.Tap();
-        level.world.StepSeconds(0.5f);
+        level.World.StepSeconds(0.5f);
         level.Tap();
-        Assert.Equal(1, level.gsm.numJumps);
+        Assert.Equal(1, level.Gsm.NumJumps);
     }
 }

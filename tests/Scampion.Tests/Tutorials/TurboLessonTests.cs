@@ -13,43 +13,43 @@ public sealed class TurboLessonTests
     public void While_the_turbo_button_is_hidden_the_turbo_key_does_nothing(int kitchenLevel)
     {
         using var level = TutorialLevel.Play(kitchenLevel);
-        Assert.False(level.ui.turboTracker!.ActiveSelf);
+        Assert.False(level.Ui.TurboTracker!.ActiveSelf);
         level.Press(Command.Turbo);
-        level.world.StepSeconds(0.2f);
-        Assert.False(level.player.didStartMoving);
-        Assert.False(level.gsm.turboMode);
+        level.World.StepSeconds(0.2f);
+        Assert.False(level.Player.DidStartMoving);
+        Assert.False(level.Gsm.TurboMode);
     }
 
     [Fact]
     public void The_full_lesson_waits_for_turbo_which_starts_the_run_and_ends_the_lesson()
     {
         using var level = TutorialLevel.Play(10);
-        var lesson = Assert.IsType<TutorialTurboMode>(level.Helper().activeTutorial);
-        Assert.True(lesson.isFullVersion);
-        Assert.NotNull(lesson.largeTurboButton);
+        var lesson = Assert.IsType<TutorialTurboMode>(level.Helper().ActiveTutorial);
+        Assert.True(lesson.IsFullVersion);
+        Assert.NotNull(lesson.LargeTurboButton);
 
         // until the arrow shows, no input is taken
         level.Press(Command.Turbo);
-        level.world.Commands.Release(Command.Turbo);
+        level.World.Commands.Release(Command.Turbo);
         level.Tap();
-        level.world.StepSeconds(1f);
-        Assert.Equal(GameState.GameStateNotStarted, level.gsm.gameState);
-        Assert.False(level.player.didStartMoving);
+        level.World.StepSeconds(1f);
+        Assert.Equal(GameState.NotStarted, level.Gsm.GameState);
+        Assert.False(level.Player.DidStartMoving);
 
-        Assert.True(level.RunUntil(() => lesson.canBeDismissedWithTurbo, 1f));
-        Assert.True(level.ui.turboTracker!.ActiveSelf);
-        Assert.True(level.ui.turboShine!.GameObject.ActiveSelf);
-        Assert.Null(lesson.largeTurboButton);
-        level.world.StepSeconds(3f);
-        Assert.Equal(GameState.GameStateNotStarted, level.gsm.gameState);
+        Assert.True(level.RunUntil(() => lesson.CanBeDismissedWithTurbo, 1f));
+        Assert.True(level.Ui.TurboTracker!.ActiveSelf);
+        Assert.True(level.Ui.TurboShine!.GameObject.ActiveSelf);
+        Assert.Null(lesson.LargeTurboButton);
+        level.World.StepSeconds(3f);
+        Assert.Equal(GameState.NotStarted, level.Gsm.GameState);
 
         level.Press(Command.Turbo);
-        Assert.Equal(GameState.GameStateRunning, level.gsm.gameState);
-        Assert.True(level.player.didStartMoving);
-        Assert.True(level.gsm.turboMode);
-        Assert.True(lesson.didFinish);
-        Assert.False(level.ui.turboShine.GameObject.ActiveSelf);
-        level.world.StepSeconds(lesson.fadeDuration + 0.1f);
+        Assert.Equal(GameState.Running, level.Gsm.GameState);
+        Assert.True(level.Player.DidStartMoving);
+        Assert.True(level.Gsm.TurboMode);
+        Assert.True(lesson.DidFinish);
+        Assert.False(level.Ui.TurboShine.GameObject.ActiveSelf);
+        level.World.StepSeconds(lesson.FadeDuration + 0.1f);
         Assert.True(lesson.IsDestroyed);
     }
 
@@ -57,11 +57,11 @@ public sealed class TurboLessonTests
     public void A_tap_also_starts_the_held_back_run_and_leaves_the_lesson_up()
     {
         using var level = TutorialLevel.Play(10);
-        var lesson = (TutorialTurboMode)level.Helper().activeTutorial!;
-        Assert.True(level.RunUntil(() => lesson.canBeDismissedWithTurbo, 2f));
+        var lesson = (TutorialTurboMode)level.Helper().ActiveTutorial!;
+        Assert.True(level.RunUntil(() => lesson.CanBeDismissedWithTurbo, 2f));
         level.Tap();
-        Assert.Equal(GameState.GameStateRunning, level.gsm.gameState);
-        Assert.True(level.player.didStartMoving);
-        Assert.False(lesson.didFinish);
+        Assert.Equal(GameState.Running, level.Gsm.GameState);
+        Assert.True(level.Player.DidStartMoving);
+        Assert.False(lesson.DidFinish);
     }
 }

@@ -3,7 +3,7 @@ namespace Scampion.Tests.Tutorials;
 /// <summary>Which lesson a level gets, by mode, set, level index and plays in a row without turbo.</summary>
 public sealed class TutorialChoiceTests
 {
-    private static ScSet Set(int index, ScSetType type = ScSetType.RegularSet) => new() { setIndex = index, setType = type };
+    private static Set Set(int index, SetType type = SetType.RegularSet) => new() { SetIndex = index, SetType = type };
 
     public static TheoryData<GameMode, int, int, int, TutorialPanel, bool, bool, bool> Cases => new()
     {
@@ -38,7 +38,7 @@ public sealed class TutorialChoiceTests
     [Fact]
     public void A_seasonal_set_teaches_nothing_whatever_its_index()
     {
-        var seasonal = Set(0, ScSetType.SpecialEventSet);
+        var seasonal = Set(0, SetType.SpecialEventSet);
         Assert.Equal(TutorialChoice.Nothing, TutorialHelper.Choose(GameMode.Casual, seasonal, 0, 0));
         Assert.Equal(TutorialChoice.Nothing, TutorialHelper.Choose(GameMode.Casual, null, 0, 0));
     }

@@ -15,18 +15,18 @@ internal static class TutorialLevel
     public static PlayedLevel Play(int kitchenLevel, GameMode mode = GameMode.Casual) =>
         new(mode, numJumpsForPuzzleMode: 3, Shelf, kitchenLevel);
 
-    public static TutorialHelper Helper(this PlayedLevel level) => level.controller.tutorialHelper!;
+    public static TutorialHelper Helper(this PlayedLevel level) => level.Controller.TutorialHelper!;
 
     public static void Tap(this PlayedLevel level)
     {
-        level.world.Commands.Press(Command.Tap);
-        level.world.Step();
-        level.world.Commands.Release(Command.Tap);
+        level.World.Commands.Press(Command.Tap);
+        level.World.Step();
+        level.World.Commands.Release(Command.Tap);
     }
 
     public static void Press(this PlayedLevel level, Command command)
     {
-        level.world.Commands.Press(command);
-        level.world.Step();
+        level.World.Commands.Press(command);
+        level.World.Step();
     }
 }

@@ -5,27 +5,27 @@ namespace Scampion.Tests.Utils;
 public class VocabularyTests
 {
     [Theory]
-    [InlineData(ScDirection.ScLeft, ScDirection.ScRight)]
-    [InlineData(ScDirection.ScRight, ScDirection.ScLeft)]
-    [InlineData(ScDirection.ScLeftUp, ScDirection.ScRightDown)]
-    [InlineData(ScDirection.ScRightDown, ScDirection.ScLeftUp)]
-    [InlineData(ScDirection.ScUp, ScDirection.ScDown)]
-    [InlineData(ScDirection.ScDown, ScDirection.ScUp)]
-    [InlineData(ScDirection.ScRightUp, ScDirection.ScLeftDown)]
-    [InlineData(ScDirection.ScLeftDown, ScDirection.ScRightUp)]
-    [InlineData(ScDirection.ScUndefined, ScDirection.ScUndefined)]
-    [InlineData((ScDirection)9, ScDirection.ScUndefined)]
-    [InlineData((ScDirection)(-1), ScDirection.ScUndefined)]
-    public void Reverse_gives_the_opposite_direction_and_undefined_outside_the_compass(ScDirection dir, ScDirection expected) =>
-        Assert.Equal(expected, ScDirectionMethods.Reverse(dir));
+    [InlineData(Direction.Left, Direction.Right)]
+    [InlineData(Direction.Right, Direction.Left)]
+    [InlineData(Direction.LeftUp, Direction.RightDown)]
+    [InlineData(Direction.RightDown, Direction.LeftUp)]
+    [InlineData(Direction.Up, Direction.Down)]
+    [InlineData(Direction.Down, Direction.Up)]
+    [InlineData(Direction.RightUp, Direction.LeftDown)]
+    [InlineData(Direction.LeftDown, Direction.RightUp)]
+    [InlineData(Direction.Undefined, Direction.Undefined)]
+    [InlineData((Direction)9, Direction.Undefined)]
+    [InlineData((Direction)(-1), Direction.Undefined)]
+    public void Reverse_gives_the_opposite_direction_and_undefined_outside_the_compass(Direction dir, Direction expected) =>
+        Assert.Equal(expected, DirectionMethods.Reverse(dir));
 
     [Fact]
     public void Only_the_two_platform_kinds_are_platforms_and_only_the_player_is_the_player()
     {
-        foreach (var type in Enum.GetValues<ScObjectType>())
+        foreach (var type in Enum.GetValues<ObjectType>())
         {
-            Assert.Equal(type is ScObjectType.Platform or ScObjectType.MobilePlatform, ScObjectTypeMethods.IsPlatform(type));
-            Assert.Equal(type == ScObjectType.Player, ScObjectTypeMethods.IsPlayer(type));
+            Assert.Equal(type is ObjectType.Platform or ObjectType.MobilePlatform, ObjectTypeMethods.IsPlatform(type));
+            Assert.Equal(type == ObjectType.Player, ObjectTypeMethods.IsPlayer(type));
         }
     }
 
@@ -55,8 +55,8 @@ public class VocabularyTests
     {
         var status = new LevelPlayerStatus
         {
-            lockedForCasualMode = false, lockedForPuzzleMode = true,
-            numCheeseForCasualMode = 3, numCheeseForPuzzleMode = 1, goldenFinish = true,
+            LockedForCasualMode = false, LockedForPuzzleMode = true,
+            NumCheeseForCasualMode = 3, NumCheeseForPuzzleMode = 1, GoldenFinish = true,
         };
         Assert.Equal(3, status.NumCheeseForMode(GameMode.Casual));
         Assert.Equal(1, status.NumCheeseForMode(GameMode.Puzzle));
@@ -80,25 +80,25 @@ public class VocabularyTests
         Assert.Equal(einout, CustomEase.CCEaseInOut(t, d, 99f, p), 5);
     }
 
-    private sealed class Thing : ScObject
+    private sealed class Thing : LevelObject
     {
-        public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType) { type = aType; return this; }
-        public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary) => this;
+        public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType) { Type = aType; return this; }
+        public override LevelObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, LevelObject> levelObjectsDictionary) => this;
         public override void Prepare() { }
     }
 
     [Fact]
     public void A_contact_is_the_same_whichever_way_round_and_whatever_parts_touched()
     {
-        ScObject a = new Thing { identifier = "a" }, b = new Thing { identifier = "b" }, c = new Thing { identifier = "c" };
-        var ab = new ScCollision(a, b, 1, 0);
-        Assert.Equal(ab, new ScCollision(b, a, 0, 2));
-        Assert.Equal(ab.GetHashCode(), new ScCollision(b, a, 0, 2).GetHashCode());
-        Assert.NotEqual(ab, new ScCollision(a, c, 1, 0));
-        Assert.Equal(1, ab.subTagA);
-        Assert.Equal(0, ab.subTagB);
-        var list = new List<ScCollision> { ab };
-        Assert.Contains(new ScCollision(b, a, 3, 3), list);
+        LevelObject a = new Thing { Identifier = "a" }, b = new Thing { Identifier = "b" }, c = new Thing { Identifier = "c" };
+        var ab = new Collision(a, b, 1, 0);
+        Assert.Equal(ab, new Collision(b, a, 0, 2));
+        Assert.Equal(ab.GetHashCode(), new Collision(b, a, 0, 2).GetHashCode());
+        Assert.NotEqual(ab, new Collision(a, c, 1, 0));
+        Assert.Equal(1, ab.SubTagA);
+        Assert.Equal(0, ab.SubTagB);
+        var list = new List<Collision> { ab };
+        Assert.Contains(new Collision(b, a, 3, 3), list);
     }
 }
 

@@ -29,7 +29,7 @@ public sealed record LevelVerdict(NamedLevel Level, SearchReport Search, PlayedR
         if (replayed.Outcome != RunOutcome.Won || replayed.NumCheese != 3 || replayed.Completion == null)
             return new LevelVerdict(level, search, replayed, "the run found does not win again when replayed", null);
 
-        int budget = level.Level.numJumpsForPuzzleMode;
+        int budget = level.Level.NumJumpsForPuzzleMode;
         int fair = best.Jumps + 1;
         if (budget < fair)
             return new LevelVerdict(level, search, replayed,
@@ -37,7 +37,7 @@ public sealed record LevelVerdict(NamedLevel Level, SearchReport Search, PlayedR
         // the golden door itself, from the Puzzle rules: the budget, the jumps left and the countdown
         var puzzleInputs = LevelRun.ForMode(level.Level, best.Inputs, GameMode.Casual, GameMode.Puzzle);
         var puzzle = PlayedRun.Play(level.Level, GameMode.Puzzle, puzzleInputs, best.Steps + 10 * LevelRun.StepsPerSecond);
-        if (puzzle.Completion is not { goldenDoor: true })
+        if (puzzle.Completion is not { GoldenDoor: true })
             return new LevelVerdict(level, search, replayed, "in Puzzle mode the fewest-jump run does not earn the golden door", null);
         string? note = budget > fair ? $"numJumpsForPuzzleMode is {budget}; the fewest jumps with three cheeses plus one is {fair}" : null;
         return new LevelVerdict(level, search, replayed, null, note);
@@ -48,7 +48,7 @@ public sealed record LevelVerdict(NamedLevel Level, SearchReport Search, PlayedR
         string head = $"{Level.Name,-14} {(Passed ? "passed" : "FAILED")}";
         if (Search.FewestJumps is { } best && Replayed?.Completion is { } done)
         {
-            string line = $"{head}  won with {done.numCheese} cheeses, fewest jumps {best.Jumps}, {Seconds(done.completionTime)}, score {done.score}, budget {Level.Level.numJumpsForPuzzleMode}";
+            string line = $"{head}  won with {done.NumCheese} cheeses, fewest jumps {best.Jumps}, {Seconds(done.CompletionTime)}, score {done.Score}, budget {Level.Level.NumJumpsForPuzzleMode}";
             if (Fault != null) line += $"\n{"",-14}   {Fault}";
             if (Note != null) line += $"\n{"",-14}   note: {Note}";
             return line;

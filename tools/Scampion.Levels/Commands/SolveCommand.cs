@@ -32,7 +32,7 @@ public static class SolveCommand
     private static void Print(NamedLevel level, string what, FoundRun run, TextWriter output, string? outFolder, string suffix)
     {
         var result = PlayedRun.Play(level.Level, GameMode.Casual, run.Inputs, run.Steps + LevelRun.StepsPerSecond);
-        string score = result.Completion is { } c ? $", score {c.score}" : "";
+        string score = result.Completion is { } c ? $", score {c.Score}" : "";
         output.WriteLine($"{level.Name}: {what}: {LevelVerdict.Jumps(run.Jumps)}, {run.Cheeses} cheeses, {LevelVerdict.Seconds(result.CompletionTime)}{score}");
         string script = InputScript.Write(run.Inputs, LevelRun.StepSeconds);
         output.Write(script);

@@ -25,7 +25,7 @@ public sealed class LevelRun : IDisposable
     private readonly IReadOnlyList<ScriptedInput> _inputs;
     private int _nextInput;
 
-    public LevelRun(ScLevel level, GameMode mode, IReadOnlyList<ScriptedInput> inputs)
+    public LevelRun(Level level, GameMode mode, IReadOnlyList<ScriptedInput> inputs)
     {
         Level = level;
         _inputs = inputs;
@@ -39,7 +39,7 @@ public sealed class LevelRun : IDisposable
         // a win is recorded and reported here exactly as it is there
         PersistentRoot.Create(World);
         var handover = World.GameEndHandover();
-        handover.screen = (_, controller) => OnWonHandover(controller);
+        handover.Screen = (_, controller) => OnWonHandover(controller);
         handover.reported = (_, controller) => OnWonHandover(controller);
         GameScene.Register(World);
         World.Scenes.LoadSceneAsync(Scenes.GameScene);
@@ -51,16 +51,16 @@ public sealed class LevelRun : IDisposable
         }
         Controller = GameController.In(World)
             ?? throw new InvalidOperationException($"{level}: the game scene did not start");
-        if (Controller.loadError != null) throw Controller.loadError;
+        if (Controller.LoadError != null) throw Controller.LoadError;
         Step = (int)(World.Time.StepCount - built);
     }
 
-    public ScLevel Level { get; }
+    public Level Level { get; }
     public World World { get; }
     public GameController Controller { get; }
-    public Player? Player => Controller.player;
+    public Player? Player => Controller.Player;
     /// <summary>The game state manager of the level, as the real session binds it.</summary>
-    public GameStateManager? State => (Controller.gsm as GameStateManagerSession)?.manager;
+    public GameStateManager? State => (Controller.Gsm as GameStateManagerSession)?.Manager;
     /// <summary>Steps run since the game scene started.</summary>
     public int Step { get; private set; }
     /// <summary>The scored result, once the mouse has walked out and the run was reported.</summary>
@@ -70,17 +70,17 @@ public sealed class LevelRun : IDisposable
     {
         get
         {
-            if (!Controller.gameOver) return RunOutcome.Unfinished;
+            if (!Controller.GameOver) return RunOutcome.Unfinished;
             var state = State;
-            bool countdownLost = state is { puzzleJumpsGameOverCountdownFinished: true };
-            return Player is { deathAnimationPlaying: false } && !countdownLost ? RunOutcome.Won : RunOutcome.Lost;
+            bool countdownLost = state is { PuzzleJumpsGameOverCountdownFinished: true };
+            return Player is { DeathAnimationPlaying: false } && !countdownLost ? RunOutcome.Won : RunOutcome.Lost;
         }
     }
 
     /// <summary>The time that scores the run: the level's running time, which stops when the level ends.</summary>
-    public float GameTime => State?.gameTime ?? 0f;
-    public int NumCheese => State?.numCheese ?? 0;
-    public int NumJumps => State?.numJumps ?? 0;
+    public float GameTime => State?.GameTime ?? 0f;
+    public int NumCheese => State?.NumCheese ?? 0;
+    public int NumJumps => State?.NumJumps ?? 0;
 
     /// <summary>Ends the run's world: its objects and subscriptions go, and nothing of it outlives the run.</summary>
     public void Dispose() => World.End();
@@ -114,35 +114,35 @@ public sealed class LevelRun : IDisposable
     /// start waits for the entry reveal and a pop-up (Puzzle mode's information in the very first level, closed by
     /// the script's resume, see <see cref="OpeningInputs"/>), which moves every input after it.
     /// </summary>
-    public static int StepsUntilRunning(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
+    public static int StepsUntilRunning(Level level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
     {
         // first the step from which taps count, then the step the mouse sets off at when tapped then
         var opening = OpeningInputs(level, mode, maxSteps);
         using var idle = new LevelRun(level, mode, opening);
-        while (idle.Step < maxSteps && !idle.TakesTaps && idle.Player is not { didStartMoving: true }) idle.Advance();
-        if (idle.Player is not { didStartMoving: false }) return idle.Step;
+        while (idle.Step < maxSteps && !idle.TakesTaps && idle.Player is not { DidStartMoving: true }) idle.Advance();
+        if (idle.Player is not { DidStartMoving: false }) return idle.Step;
         using var tapped = new LevelRun(level, mode, [.. opening, new ScriptedInput(idle.Step + 1, UserInputAction.Tap)]);
-        while (tapped.Step < maxSteps && tapped.Player is { didStartMoving: false } && tapped.Outcome == RunOutcome.Unfinished) tapped.Advance();
+        while (tapped.Step < maxSteps && tapped.Player is { DidStartMoving: false } && tapped.Outcome == RunOutcome.Unfinished) tapped.Advance();
         return tapped.Step;
     }
 
     /// <summary>Whether a tap now would reach the level: nothing holds the start back and the controls are on.</summary>
-    private bool TakesTaps => !Controller.preventAutoLevelStartForPopUps && Controller.takesTaps;
+    private bool TakesTaps => !Controller.PreventAutoLevelStartForPopUps && Controller.TakesTaps;
 
     /// <summary>
     /// What a script must give before its first tap for the level to start: nothing, or in the very first level in
     /// Puzzle mode the "resume" that closes the information pop-up, the step after it shows. Without it the
     /// pop-up holds the start for ever, as it would for a player who never closed it.
     /// </summary>
-    public static IReadOnlyList<ScriptedInput> OpeningInputs(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
+    public static IReadOnlyList<ScriptedInput> OpeningInputs(Level level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
     {
         using var idle = new LevelRun(level, mode, []);
-        while (idle.Step < maxSteps && !idle.TakesTaps && idle.Controller.popUpHold == PopUpHold.None && !idle.Controller.gameOver) idle.Advance();
-        return idle.Controller.popUpHold == PopUpHold.PuzzleInfo ? [new ScriptedInput(idle.Step + 1, UserInputAction.Resume)] : [];
+        while (idle.Step < maxSteps && !idle.TakesTaps && idle.Controller.PopUpHold == PopUpHold.None && !idle.Controller.GameOver) idle.Advance();
+        return idle.Controller.PopUpHold == PopUpHold.PuzzleInfo ? [new ScriptedInput(idle.Step + 1, UserInputAction.Resume)] : [];
     }
 
     /// <summary>The first step whose inputs reach the level (a lesson or a pop-up may hold them back at first), after the opening inputs.</summary>
-    public static int FirstInputStep(ScLevel level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
+    public static int FirstInputStep(Level level, GameMode mode, int maxSteps = 10 * StepsPerSecond)
     {
         using var idle = new LevelRun(level, mode, OpeningInputs(level, mode, maxSteps));
         while (idle.Step < maxSteps && !idle.TakesTaps) idle.Advance();
@@ -154,7 +154,7 @@ public sealed class LevelRun : IDisposable
     /// opening inputs of the one mode give way to those of the other, and every other input moves by the difference
     /// in when the mouse sets off.
     /// </summary>
-    public static IReadOnlyList<ScriptedInput> ForMode(ScLevel level, IReadOnlyList<ScriptedInput> inputs, GameMode from, GameMode to)
+    public static IReadOnlyList<ScriptedInput> ForMode(Level level, IReadOnlyList<ScriptedInput> inputs, GameMode from, GameMode to)
     {
         var fromOpening = OpeningInputs(level, from);
         var toOpening = OpeningInputs(level, to);
@@ -164,11 +164,11 @@ public sealed class LevelRun : IDisposable
         return toOpening.Concat(moved).OrderBy(i => i.Step).ToList();
     }
 
-    private bool SceneStarted() => GameController.In(World) is { } c && (c.player != null || c.gameOver || c.gsm != null);
+    private bool SceneStarted() => GameController.In(World) is { } c && (c.Player != null || c.GameOver || c.Gsm != null);
 
     private void OnWonHandover(GameController controller)
     {
         if (!ReferenceEquals(controller, Controller)) return;
-        Completion = (Controller.gsm as GameStateManagerSession)?.completionData;
+        Completion = (Controller.Gsm as GameStateManagerSession)?.CompletionData;
     }
 }

@@ -4,7 +4,7 @@ using Scampion.Desktop.Hosting;
 namespace Scampion.Levels.Play;
 
 /// <summary>A level to check, with the names the command line and the stored solutions use for it.</summary>
-public sealed record NamedLevel(string SetName, int Index, ScLevel Level, string Source)
+public sealed record NamedLevel(string SetName, int Index, Level Level, string Source)
 {
     /// <summary>"kitchen/3", as --level takes it.</summary>
     public string Name => $"{SetName}/{Index}";
@@ -20,17 +20,17 @@ public sealed record NamedLevel(string SetName, int Index, ScLevel Level, string
 /// </summary>
 public static class LevelSource
 {
-    public static readonly IReadOnlyList<string> ShippedFiles =
+    public static IReadOnlyList<string> ShippedFiles { get; } =
     [
         LevelCatalogueFiles.RegularSetsFile, LevelCatalogueFiles.HalloweenFile, LevelCatalogueFiles.ChristmasFile,
         LevelCatalogueFiles.ValentineFile, LevelCatalogueFiles.SummerFile,
     ];
 
-    public static string SetNameOf(ScSetID setID)
+    public static string SetNameOf(SetID setID)
     {
         foreach (var name in LevelFlags.SetNames)
-            if (LevelCommands.MetadataFor(name).setID == setID) return name;
-        return setID.ToString();
+            if (LevelCommands.MetadataFor(name).SetID == setID) return name;
+        return setID.ToStoredName();
     }
 
     /// <summary>
@@ -54,13 +54,13 @@ public static class LevelSource
     {
         string fileName = Path.GetFileName(path);
         var root = LevelCatalogueFiles.ReadFile(path, fileName);
-        var data = new ScSetLevelData();
-        var sets = new List<ScSet>();
+        var data = new SetLevelData();
+        var sets = new List<Set>();
         switch (fileName)
         {
             case LevelCatalogueFiles.RegularSetsFile:
                 data.InitWithDictionary(root, fileName);
-                sets.AddRange(data.scSets);
+                sets.AddRange(data.ScSets);
                 break;
             case LevelCatalogueFiles.HalloweenFile: data.AppendHalloweenEventDictionary(root, fileName); sets.Add(data.GetHalloweenSet()!); break;
             case LevelCatalogueFiles.ChristmasFile: data.AppendChristmasEventDictionary(root, fileName); sets.Add(data.GetChristmasSet()!); break;
@@ -73,7 +73,7 @@ public static class LevelSource
         foreach (var set in sets)
         {
             if (set == null) continue;
-            foreach (var level in set.levels) Add(levels, errors, new NamedLevel(SetNameOf(set.setID), level.levelIndex, level, fileName));
+            foreach (var level in set.Levels) Add(levels, errors, new NamedLevel(SetNameOf(set.SetID), level.LevelIndex, level, fileName));
         }
         return levels;
     }
@@ -86,11 +86,11 @@ public static class LevelSource
         if (!root.ContainsKey("levels"))
         {
             var single = LevelCommands.Resolve(new LevelRequest { FilePath = path }, null).Level;
-            return [Checked(new NamedLevel("kitchen", single.levelIndex, single, path))];
+            return [Checked(new NamedLevel("kitchen", single.LevelIndex, single, path))];
         }
         for (int index = 0; ; index++)
         {
-            ScLevel level;
+            Level level;
             try
             {
                 level = LevelCommands.Resolve(new LevelRequest { FilePath = path, Index = index }, null).Level;
@@ -107,8 +107,8 @@ public static class LevelSource
     public static NamedLevel Find(LevelRequest request, string? levelsFolder)
     {
         var (_, level) = LevelCommands.Resolve(request, levelsFolder);
-        string set = request.FilePath == null && level.parentSet != null ? SetNameOf(level.parentSet.setID) : request.SetName;
-        return Checked(new NamedLevel(set, level.levelIndex, level, request.FilePath ?? level.parentSet?.sourceName ?? ""));
+        string set = request.FilePath == null && level.ParentSet != null ? SetNameOf(level.ParentSet.SetID) : request.SetName;
+        return Checked(new NamedLevel(set, level.LevelIndex, level, request.FilePath ?? level.ParentSet?.SourceName ?? ""));
     }
 
     private static void Add(List<NamedLevel> levels, List<LevelContentException> errors, NamedLevel named)

@@ -3,20 +3,20 @@ namespace Scampion.Levels.Play;
 /// <summary>A script played to its end: the runner's result, and the score of a won run once the mouse has walked out.</summary>
 public sealed record PlayedRun(RunOutcome Outcome, RunResult Result, LevelCompletionData? Completion)
 {
-    public int Score => Completion?.score ?? 0;
-    public int NumCheese => Result.numCheese;
-    public int NumJumps => Result.numJumps;
+    public int Score => Completion?.Score ?? 0;
+    public int NumCheese => Result.NumCheese;
+    public int NumJumps => Result.NumJumps;
     public float CompletionTime { get; init; }
 
     /// <summary>Plays a script to the level's end (or the step limit) and, after a win, on through the exit to its score.</summary>
-    public static PlayedRun Play(ScLevel level, GameMode mode, IReadOnlyList<ScriptedInput> inputs, int maxSteps)
+    public static PlayedRun Play(Level level, GameMode mode, IReadOnlyList<ScriptedInput> inputs, int maxSteps)
     {
         using var run = new LevelRun(level, mode, inputs);
         run.RunUntilOver(maxSteps);
         var outcome = run.Outcome;
         var state = run.State;
         LevelLostReason? reason = outcome != RunOutcome.Lost ? null
-            : state is { puzzleJumpsGameOverCountdownFinished: true } ? LevelLostReason.PuzzleJumpsAndTimeOver
+            : state is { PuzzleJumpsGameOverCountdownFinished: true } ? LevelLostReason.PuzzleJumpsAndTimeOver
             : LevelLostReason.PlayerGotHit;
         string name = outcome switch { RunOutcome.Won => "won", RunOutcome.Lost => "lost", _ => "unfinished" };
         if (outcome != RunOutcome.Won)

@@ -21,7 +21,7 @@ public static class LevelPicture
     private const int StepsPerFrame = 2;
 
     /// <summary>Writes the picture and gives the map from level-container coordinates to its pixels (y down).</summary>
-    public static Matrix3x2 Take(ScLevel level, WindowSize size, ContentPaths content, string cacheDirectory, string path)
+    public static Matrix3x2 Take(Level level, WindowSize size, ContentPaths content, string cacheDirectory, string path)
     {
         using var world = GameComposition.Install(new World(store: new MemoryKeyValueStore(), random: new SeededRandom(1)));
         world.LevelLaunch().Select(level, GameMode.Casual);
@@ -34,12 +34,12 @@ public static class LevelPicture
         {
             world.Step();
             if (i % StepsPerFrame == 0) host.Graphics.RenderFrame();
-            if (GameController.In(world) is { loadError: { } fault }) throw fault;
+            if (GameController.In(world) is { LoadError: { } fault }) throw fault;
             if (settle < 0 && Revealed(world)) settle = (int)(SettleSeconds / world.Time.FixedDeltaTime);
             else if (settle > 0) settle--;
         }
         var controller = GameController.In(world);
-        var container = controller?.levelContainer ?? throw new InvalidOperationException($"{level}: the game scene did not start");
+        var container = controller?.LevelContainer ?? throw new InvalidOperationException($"{level}: the game scene did not start");
         host.Graphics.RenderFrame();
         host.Graphics.TakeScreenshot(path);
         return container.Transform.LocalToWorld * WorldToPixels(world, host.Graphics, size);
@@ -47,7 +47,7 @@ public static class LevelPicture
 
     private static bool Revealed(World world) =>
         GameController.In(world) is { } c
-        && c.sceneTransitionEnded && !c.willPlayLevelStartAnimation && c.player != null;
+        && c.SceneTransitionEnded && !c.WillPlayLevelStartAnimation && c.Player != null;
 
     /// <summary>World units to the picture's pixels: the camera's view fitted into the picture, y turned down.</summary>
     private static Matrix3x2 WorldToPixels(World world, DesktopGraphics graphics, WindowSize size)

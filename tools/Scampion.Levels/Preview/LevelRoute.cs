@@ -13,7 +13,7 @@ public sealed record LevelRoute(IReadOnlyList<IReadOnlyList<Vector2>> Strokes, I
     /// <summary>A move this long in one step, other than in a leap, is a portal's, not running (level units).</summary>
     public const float TeleportDistance = 1f;
 
-    public static LevelRoute Trace(ScLevel level, IReadOnlyList<ScriptedInput> inputs, int maxSteps)
+    public static LevelRoute Trace(Level level, IReadOnlyList<ScriptedInput> inputs, int maxSteps)
     {
         using var run = new LevelRun(level, GameMode.Casual, inputs);
         var strokes = new List<IReadOnlyList<Vector2>>();
@@ -26,7 +26,7 @@ public sealed record LevelRoute(IReadOnlyList<IReadOnlyList<Vector2>> Strokes, I
         {
             run.Advance();
             if (Place(run) is not { } here) continue;
-            bool jumping = run.Player is { attachmentState: ScAttachmentState.Jumping };
+            bool jumping = run.Player is { AttachmentState: AttachmentState.Jumping };
             // the leap starts where the mouse stood as the step began
             if (jumping && !wasJumping) leaps.Add(last ?? here);
             if (last is { } before && !jumping && !wasJumping && Vector2.Distance(before, here) > TeleportDistance)
@@ -44,8 +44,8 @@ public sealed record LevelRoute(IReadOnlyList<IReadOnlyList<Vector2>> Strokes, I
 
     private static Vector2? Place(LevelRun run)
     {
-        if (run.Player is not { } mouse || run.Controller.levelContainer is not { } container) return null;
-        var world = mouse.worldPosition;
+        if (run.Player is not { } mouse || run.Controller.LevelContainer is not { } container) return null;
+        var world = mouse.WorldPosition;
         return container.Transform.InverseTransformPoint(new Vector2(world.X, world.Y));
     }
 }

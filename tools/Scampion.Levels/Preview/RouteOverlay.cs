@@ -10,8 +10,8 @@ namespace Scampion.Levels.Preview;
 public static class RouteOverlay
 {
     /// <summary>The route's colour: a magenta no room's art uses, so the way stands out on wood, tiles and grass.</summary>
-    public static readonly SKColor RouteColour = new(0xFF, 0x1A, 0xB4);
-    public static readonly SKColor OutlineColour = new(0xFF, 0xFF, 0xFF, 0xE6);
+    public static SKColor RouteColour { get; } = new(0xFF, 0x1A, 0xB4);
+    public static SKColor OutlineColour { get; } = new(0xFF, 0xFF, 0xFF, 0xE6);
 
     /// <summary>The picture's height the sizes below are given for.</summary>
     private const float BaseHeight = 800f;

@@ -11,17 +11,17 @@ namespace Scampion.Levels.Search;
 /// later are dropped, so the search never explores the same place twice. Its taps are where a jump is possible, and a
 /// run in which one fails all the same (and the wrong-jump hint holds the game) is dropped too.
 /// </summary>
-public sealed class LevelSearch(ScLevel level, SearchOptions options)
+public sealed class LevelSearch(Level level, SearchOptions options)
 {
     private sealed record Node(IReadOnlyList<ScriptedInput> Inputs, int Jumps);
 
     private sealed class Evaluation
     {
-        public string? Key;
-        public int LandStep;
-        public int Cheeses;
-        public readonly List<FoundRun> Wins = new();
-        public List<int> Taps = new();
+        public string? Key { get; set; }
+        public int LandStep { get; set; }
+        public int Cheeses { get; set; }
+        public List<FoundRun> Wins { get; } = new();
+        public List<int> Taps { get; set; } = new();
     }
 
     /// <summary>Per state, the (jumps, step) pairs it was reached with, none better than another.</summary>
@@ -129,7 +129,7 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
         while ((run.Step < lastInput || run.InputsPlayed < node.Inputs.Count) && run.Outcome == RunOutcome.Unfinished) run.Advance();
         var player = run.Player;
         if (player == null || run.NumJumps != node.Jumps) return result;
-        while (run.Outcome == RunOutcome.Unfinished && player.attachmentState != ScAttachmentState.Attached && run.Step < _maxSteps)
+        while (run.Outcome == RunOutcome.Unfinished && player.AttachmentState != AttachmentState.Attached && run.Step < _maxSteps)
             run.Advance();
         if (Finished(run, node, result)) return result;
 
@@ -153,9 +153,9 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
     private void FollowRing(LevelRun run, Node node, Evaluation result, List<Candidate> candidates, bool moving)
     {
         var player = run.Player!;
-        var platform = player.attachedPlatform;
-        double lap = platform?.platform.circumference ?? 0;
-        double last = player.platformCoordinate, travelled = 0;
+        var platform = player.AttachedPlatform;
+        double lap = platform?.Platform.Circumference ?? 0;
+        double last = player.PlatformCoordinate, travelled = 0;
         int laps = moving ? 2 : 1;
         int bound = options.FastestExtraJumps != null ? Math.Min(_maxSteps, _boundSteps) : _maxSteps;
         long changes = RunProbe.ChangeMark(run);
@@ -166,19 +166,19 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
             if (Finished(run, node, result)) return;
             long now = RunProbe.ChangeMark(run);
             // a lap counts from the last change (a cheese eaten, a turn-round): the taps after it lead elsewhere
-            if (!ReferenceEquals(player.attachedPlatform, platform) || now != changes)
+            if (!ReferenceEquals(player.AttachedPlatform, platform) || now != changes)
             {
-                platform = player.attachedPlatform;
-                lap = platform?.platform.circumference ?? 0;
+                platform = player.AttachedPlatform;
+                lap = platform?.Platform.Circumference ?? 0;
                 travelled = 0;
                 changes = now;
             }
             else
             {
-                double d = Math.Abs(player.platformCoordinate - last);
+                double d = Math.Abs(player.PlatformCoordinate - last);
                 travelled += lap > 0 ? Math.Min(d, lap - d) : d;
             }
-            last = player.platformCoordinate;
+            last = player.PlatformCoordinate;
             if (lap > 0 && travelled >= lap * laps + LapMargin) return;
         }
     }
@@ -188,7 +188,7 @@ public sealed class LevelSearch(ScLevel level, SearchOptions options)
         // a tap that found nothing to jump to brought up the wrong-jump hint, which holds the game: the run is dropped.
         // Nothing is lost by it: a failed tap changes nothing but the count of failures, so the run without the tap,
         // which the search follows already, goes everywhere this one could
-        if (run.Controller.popUpHold != PopUpHold.None) return true;
+        if (run.Controller.PopUpHold != PopUpHold.None) return true;
         switch (run.Outcome)
         {
             case RunOutcome.Won:

@@ -3,52 +3,52 @@ namespace Scampion;
 /// <summary>The level's game state manager, as the game controller drives it.</summary>
 public sealed class GameStateManagerSession : ISessionGameState
 {
-    public readonly GameStateManager manager = new();
+    public GameStateManager Manager { get; } = new();
 
     /// <summary>The won run's record, once it has been reported, for the game-end screen.</summary>
-    public LevelCompletionData? completionData { get; private set; }
+    public LevelCompletionData? CompletionData { get; private set; }
 
     public static ISessionGameState Create(GameController owner)
     {
         var session = new GameStateManagerSession();
-        session.manager.owner = owner;
+        session.Manager.Owner = owner;
         return session;
     }
 
-    public GameState gameState { get => manager.gameState; set => manager.gameState = value; }
-    public GameMode gameMode => manager.gameMode;
-    public bool paused => manager.paused;
-    public bool pauseAllowed { get => manager.pauseAllowed; set => manager.pauseAllowed = value; }
-    public bool doorRequiresKey { get => manager.doorRequiresKey; set => manager.doorRequiresKey = value; }
-    public bool waitForPlayerStartStartLevel { get => manager.waitForPlayerStartStartLevel; set => manager.waitForPlayerStartStartLevel = value; }
-    public bool turboDisabled => manager.turboDisabled;
-    public bool helmetsDisabled => manager.helmetsDisabled;
-    public bool turboMode => manager.turboMode;
-    public bool puzzleJumpsGameOverCountdownFinished => manager.puzzleJumpsGameOverCountdownFinished;
-    public int puzzleJumpsLeft => manager.puzzleJumpsLeft;
-    public int numCheese => manager.numCheese;
-    public int numKeys => manager.numKeys;
-    public float gameTime => manager.gameTime;
+    public GameState GameState { get => Manager.GameState; set => Manager.GameState = value; }
+    public GameMode GameMode => Manager.GameMode;
+    public bool Paused => Manager.Paused;
+    public bool PauseAllowed { get => Manager.PauseAllowed; set => Manager.PauseAllowed = value; }
+    public bool DoorRequiresKey { get => Manager.DoorRequiresKey; set => Manager.DoorRequiresKey = value; }
+    public bool WaitForPlayerStartStartLevel { get => Manager.WaitForPlayerStartStartLevel; set => Manager.WaitForPlayerStartStartLevel = value; }
+    public bool TurboDisabled => Manager.TurboDisabled;
+    public bool HelmetsDisabled => Manager.HelmetsDisabled;
+    public bool TurboMode => Manager.TurboMode;
+    public bool PuzzleJumpsGameOverCountdownFinished => Manager.PuzzleJumpsGameOverCountdownFinished;
+    public int PuzzleJumpsLeft => Manager.PuzzleJumpsLeft;
+    public int NumCheese => Manager.NumCheese;
+    public int NumKeys => Manager.NumKeys;
+    public float GameTime => Manager.GameTime;
 
-    public void Init(LevelContainer levelContainer) => manager.Init(levelContainer);
-    public void UpdateWithDelta(float delta) => manager.UpdateWithDelta(delta);
-    public void SwitchToPausedState() => manager.SwitchToPausedState();
-    public void ResumeFromPausedState() => manager.ResumeFromPausedState();
-    public void DidCollectCheese() => manager.DidCollectCheese();
-    public void DidCollectKey() => manager.DidCollectKey();
-    public void PlayerDidJump() => manager.PlayerDidJump();
-    public bool PlayerJumpFailed() => manager.PlayerJumpFailed() == JumpFailResponse.Image;
-    public void PlayerDidGoThroughPortal() => manager.PlayerDidGoThroughPortal();
-    public void TurboStarted() => manager.TurboStarted();
-    public void TurboEnded() => manager.TurboEnded();
-    public void DidHelmetDestroyCat() => manager.DidHelmetDestroyCat();
-    public void DidHitElectricWire() => manager.DidHitElectricWire();
-    public void DidHitTrap() => manager.DidHitTrap();
-    public void DidHitCat() => manager.DidHitCat();
-    public void DidChangeDirection() => manager.DidChangeDirection();
-    public void LevelWillRefresh() => manager.LevelWillRefresh();
-    public void DidPutOnHelmet() => manager.DidPutOnHelmet();
-    public void LevelLostByHit() => manager.LevelLost(LevelLostReason.PlayerGotHit);
-    public void LevelLostByPuzzleCountdown() => manager.LevelLost(LevelLostReason.PuzzleJumpsAndTimeOver);
-    public void ReportLevelWon() => completionData = manager.ReportLevelWon();
+    public void Init(LevelContainer levelContainer) => Manager.Init(levelContainer);
+    public void UpdateWithDelta(float delta) => Manager.UpdateWithDelta(delta);
+    public void SwitchToPausedState() => Manager.SwitchToPausedState();
+    public void ResumeFromPausedState() => Manager.ResumeFromPausedState();
+    public void DidCollectCheese() => Manager.DidCollectCheese();
+    public void DidCollectKey() => Manager.DidCollectKey();
+    public void PlayerDidJump() => Manager.PlayerDidJump();
+    public bool PlayerJumpFailed() => Manager.PlayerJumpFailed() == JumpFailResponse.Image;
+    public void PlayerDidGoThroughPortal() => Manager.PlayerDidGoThroughPortal();
+    public void TurboStarted() => Manager.TurboStarted();
+    public void TurboEnded() => Manager.TurboEnded();
+    public void DidHelmetDestroyCat() => Manager.DidHelmetDestroyCat();
+    public void DidHitElectricWire() => Manager.DidHitElectricWire();
+    public void DidHitTrap() => Manager.DidHitTrap();
+    public void DidHitCat() => Manager.DidHitCat();
+    public void DidChangeDirection() => Manager.DidChangeDirection();
+    public void LevelWillRefresh() => Manager.LevelWillRefresh();
+    public void DidPutOnHelmet() => Manager.DidPutOnHelmet();
+    public void LevelLostByHit() => Manager.LevelLost(LevelLostReason.PlayerGotHit);
+    public void LevelLostByPuzzleCountdown() => Manager.LevelLost(LevelLostReason.PuzzleJumpsAndTimeOver);
+    public void ReportLevelWon() => CompletionData = Manager.ReportLevelWon();
 }

@@ -3,25 +3,25 @@ namespace Scampion;
 /// <summary>
 /// What the game controller asks of the level's game state (clocks, counters, puzzle budget, turbo
 /// bookkeeping, the result). The game state manager is bound to it through
-/// <see cref="LevelSessionBindings.gameStateFactory"/>.
+/// <see cref="LevelSessionBindings.GameStateFactory"/>.
 /// </summary>
 public interface ISessionGameState
 {
-    GameState gameState { get; set; }
-    GameMode gameMode { get; }
-    bool paused { get; }
-    bool pauseAllowed { get; set; }
-    bool doorRequiresKey { get; set; }
-    bool waitForPlayerStartStartLevel { get; set; }
-    bool turboDisabled { get; }
+    GameState GameState { get; set; }
+    GameMode GameMode { get; }
+    bool Paused { get; }
+    bool PauseAllowed { get; set; }
+    bool DoorRequiresKey { get; set; }
+    bool WaitForPlayerStartStartLevel { get; set; }
+    bool TurboDisabled { get; }
     /// <summary>The level has no helmet button (the first lessons of Casual mode): no key or script puts one on either.</summary>
-    bool helmetsDisabled { get; }
-    bool turboMode { get; }
-    bool puzzleJumpsGameOverCountdownFinished { get; }
-    int puzzleJumpsLeft { get; }
-    int numCheese { get; }
-    int numKeys { get; }
-    float gameTime { get; }
+    bool HelmetsDisabled { get; }
+    bool TurboMode { get; }
+    bool PuzzleJumpsGameOverCountdownFinished { get; }
+    int PuzzleJumpsLeft { get; }
+    int NumCheese { get; }
+    int NumKeys { get; }
+    float GameTime { get; }
 
     void Init(LevelContainer levelContainer);
     void UpdateWithDelta(float delta);

@@ -3,20 +3,20 @@ namespace Scampion;
 /// <summary>
 /// The mouse's actions that the game controller starts: jumps, turbo, helmet, hits, the exit. Its state
 /// (started, helmet, direction, attachment, retry time) is read on <see cref="Player"/> itself. The
-/// mouse's movement is bound to it through <see cref="LevelSessionBindings.mouseFactory"/>; the mouse
+/// mouse's movement is bound to it through <see cref="LevelSessionBindings.MouseFactory"/>; the mouse
 /// subscribes itself to the level events of <see cref="GameEventManager"/>.
 /// </summary>
 public interface ISessionMouse
 {
-    Player player { get; }
+    Player Player { get; }
     bool TryJump();
     void StartTurbo();
     void EndTurbo();
     void AddHelmet(bool withAnimation, float animationDelay);
-    void LoseHelmet(ScGameObject enemy);
+    void LoseHelmet(LevelGameObject enemy);
     /// <summary>True when the hit kills; the end action runs when the death animation ends.</summary>
-    bool GotHitByFatalObject(ScGameObject enemy, Action endAction);
-    void ExitFromDoor(ScAttachableObject door, Action endCallback);
+    bool GotHitByFatalObject(LevelGameObject enemy, Action endAction);
+    void ExitFromDoor(AttachableObject door, Action endCallback);
     void SetRose(bool hasRose);
     void UpdateMoodParameters(MoodParameters moodParameters);
     /// <summary>Shows or hides the landing marker; answers the marker, if the mouse has one.</summary>

@@ -11,7 +11,7 @@ namespace Scampion;
 /// </summary>
 public static class LevelObjectRules
 {
-    public static bool CheeseEatenForCollision(ScGameObject cheese, Player mouse) => cheese switch
+    public static bool CheeseEatenForCollision(LevelGameObject cheese, Player mouse) => cheese switch
     {
         Cheese c => c.CheeseEatenForCollision(mouse),
         MovingCheese m => m.CheeseEatenForCollision(mouse),
@@ -40,16 +40,16 @@ public static class LevelObjectRules
 
     public static bool WillChangePlayerDirection(DirectionSwitch directionSwitch) => directionSwitch.WillChangePlayerDirection();
 
-    public static void Open(ScGameObject door)
+    public static void Open(LevelGameObject door)
     {
         if (door is ExitDoor exitDoor) exitDoor.Open();
         else if (door is MovingExitDoor movingDoor) movingDoor.Open();
     }
 
-    public static void PlayerWillStartExit(ScGameObject door) => (door as ExitDoor)?.PlayerWillStartExit();
+    public static void PlayerWillStartExit(LevelGameObject door) => (door as ExitDoor)?.PlayerWillStartExit();
 
     public static void DidGetCollected(DoorKey key) => key.DidGetCollected();
 
     /// <summary>The open door's picture has its threshold this high above its bottom edge.</summary>
-    public const float kOpenDoorAnchorY = 0.14666666f;
+    public const float OpenDoorAnchorY = 0.14666666f;
 }

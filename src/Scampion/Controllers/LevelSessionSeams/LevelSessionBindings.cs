@@ -16,31 +16,31 @@ public sealed class LevelSessionBindings
     public LevelSessionBindings(World world) => _world = world;
 
     /// <summary>The helmets the helmet button draws on: the data centre's unless another is set; without one the button does nothing.</summary>
-    public ISessionHelmets? helmets
+    public ISessionHelmets? Helmets
     {
-        get => _helmets ?? (ScDataCenter.In(_world) is { } dataCenter ? new DataCenterHelmets(dataCenter) : null);
+        get => _helmets ?? (DataCenter.In(_world) is { } dataCenter ? new DataCenterHelmets(dataCenter) : null);
         set => _helmets = value;
     }
 
     /// <summary>Makes the game state of a new level: the game state manager unless another is set.</summary>
-    public Func<GameController, ISessionGameState>? gameStateFactory
+    public Func<GameController, ISessionGameState>? GameStateFactory
     {
         get => _gameStateFactory ?? GameStateManagerSession.Create;
         set => _gameStateFactory = value;
     }
 
     /// <summary>Gives the loaded mouse its movement: its own unless another is set.</summary>
-    public Func<Player, GameController, ISessionMouse>? mouseFactory
+    public Func<Player, GameController, ISessionMouse>? MouseFactory
     {
         get => _mouseFactory ?? PlayerSession.Create;
         set => _mouseFactory = value;
     }
 
     /// <summary>Hears every command the level's display hands to its receiver, in order (the input recorder).</summary>
-    public Action<UserInputAction>? actionObserver { get; set; }
+    public Action<UserInputAction>? ActionObserver { get; set; }
 
     /// <summary>Takes the level objects' contacts instead of the level's collision manager when set (tools and tests).</summary>
-    public IScContactReceiver? contactReceiver { get; set; }
+    public IContactReceiver? ContactReceiver { get; set; }
 }
 
 /// <summary>The player's stock of helmets, kept by the data centre.</summary>
@@ -50,7 +50,7 @@ public interface ISessionHelmets
     void DidUseHelmet();
 }
 
-internal sealed class DataCenterHelmets(ScDataCenter dataCenter) : ISessionHelmets
+internal sealed class DataCenterHelmets(DataCenter dataCenter) : ISessionHelmets
 {
     public bool CanUseHelmet() => dataCenter.CanUseHelmet();
     public void DidUseHelmet() => dataCenter.DidUseHelmet();

@@ -3,30 +3,30 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>The plain cheese: eaten once on touch.</summary>
-public sealed class Cheese : ScAttachableObject
+public sealed class Cheese : AttachableObject
 {
-    public StateAnimator? odorAnimator;
-    public SpriteRenderer? odorSprite;
+    public StateAnimator? OdorAnimator { get; set; }
+    public SpriteRenderer? OdorSprite { get; set; }
     /// <summary>The picture that breathes while the cheese waits (a child, so that mirroring is kept).</summary>
-    public Transform? body;
-    public bool eaten;
+    public Transform? Body { get; set; }
+    public bool Eaten;
 
-    public override bool IsEdible() => !eaten;
+    public override bool IsEdible() => !Eaten;
 
     public override void Prepare()
     {
         base.Prepare();
         // cheeses of a level breathe out of step with each other
-        Invoke(PlayDefaultAnim, World.Random.Range(0f, CheeseIdleAnimation.kMaxStartDelay));
+        Invoke(PlayDefaultAnim, World.Random.Range(0f, CheeseIdleAnimation.MaxStartDelay));
     }
 
-    public void PlayDefaultAnim() => CheeseIdleAnimation.Play(World, body, odorSprite, odorAnimator);
+    public void PlayDefaultAnim() => CheeseIdleAnimation.Play(World, Body, OdorSprite, OdorAnimator);
 
     /// <summary>True the first time only: a second report of the same touch counts nothing.</summary>
-    public bool CheeseEatenForCollision(Player player) => EatOnce(ref eaten, this);
+    public bool CheeseEatenForCollision(Player player) => EatOnce(ref Eaten, this);
 
     /// <summary>Marks the cheese eaten and removes it; true unless it had been eaten already.</summary>
-    internal static bool EatOnce(ref bool eaten, ScGameObject cheese)
+    internal static bool EatOnce(ref bool eaten, LevelGameObject cheese)
     {
         bool wasEaten = eaten;
         eaten = true;

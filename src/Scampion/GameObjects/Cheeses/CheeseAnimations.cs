@@ -8,13 +8,13 @@ namespace Scampion;
 /// </summary>
 public static class CheeseAnimations
 {
-    public const float kFrameTime = 1f / 12f;
-    public const float kFlipDuration = 0.4f;
+    public const float FrameTime = 1f / 12f;
+    public const float FlipDuration = 0.4f;
     /// <summary>From here on the turning cheese shows its top: it can be eaten.</summary>
-    public const float kFlipEdibleTime = 0.2f;
-    public const float kFlipHop = 0.16f;
-    public const float kFlipCompleteTime = kFlipDuration * 0.98f;
-    public const string kFlipFlopRestState = "Rest";
+    public const float FlipEdibleTime = 0.2f;
+    public const float FlipHop = 0.16f;
+    public const float FlipCompleteTime = FlipDuration * 0.98f;
+    public const string FlipFlopRestState = "Rest";
 
     /// <summary>Wisps rising and swaying over the cheese; paths are from the smell's own object.</summary>
     public static AnimatorController Smell(float baseY)
@@ -30,12 +30,12 @@ public static class CheeseAnimations
     /// <summary>One state per slice count, each opening with a bite's bounce; "numCheese" picks the state.</summary>
     public static AnimatorController Stack(string picturePath, Sprite three, Sprite two, Sprite one)
     {
-        var c = new AnimatorController("stackedCheese").AddInt(StackedCheese.kNumCheeseParameter, StackedCheese.kDefaultSlices);
+        var c = new AnimatorController("stackedCheese").AddInt(StackedCheese.NumCheeseParameter, StackedCheese.DefaultSlices);
         c.AddState("Three", Slices("three", picturePath, three, bounce: false));
         c.AddState("Two", Slices("two", picturePath, two, bounce: true));
         c.AddState("One", Slices("one", picturePath, one, bounce: true));
-        c.AddAnyStateTransition("Two").EqualTo(StackedCheese.kNumCheeseParameter, 2);
-        c.AddAnyStateTransition("One").EqualTo(StackedCheese.kNumCheeseParameter, 1);
+        c.AddAnyStateTransition("Two").EqualTo(StackedCheese.NumCheeseParameter, 2);
+        c.AddAnyStateTransition("One").EqualTo(StackedCheese.NumCheeseParameter, 1);
         return c;
     }
 
@@ -60,31 +60,31 @@ public static class CheeseAnimations
         idle.Track(tumblePath, TrackProperty.LocalRotation).Key(0, 0).Key(0.6f, -3).Key(1.2f, 0).Key(1.8f, 3).Key(2.4f, 0);
         idle.Track(tumblePath, TrackProperty.LocalScaleY).Key(0, 1).Key(1.2f, 0.94f).Key(2.4f, 1);
 
-        var flip = new AnimationClip("flip", kFlipDuration);
-        flip.Track(hopPath, TrackProperty.LocalPositionY).Key(0, 0).Key(kFlipDuration / 2, kFlipHop).Key(kFlipDuration, 0);
-        flip.Track(tumblePath, TrackProperty.LocalRotation).Key(0, 0).Key(kFlipDuration * 0.5f, 100).Key(kFlipDuration, 180);
-        flip.Track(tumblePath, TrackProperty.LocalScaleY).Key(0, 0.85f).Key(kFlipDuration * 0.3f, 1.08f).Key(kFlipDuration, 1);
-        flip.AddEvent(kFlipEdibleTime, FlipFlopCheese.kBecameEdibleEvent);
+        var flip = new AnimationClip("flip", FlipDuration);
+        flip.Track(hopPath, TrackProperty.LocalPositionY).Key(0, 0).Key(FlipDuration / 2, FlipHop).Key(FlipDuration, 0);
+        flip.Track(tumblePath, TrackProperty.LocalRotation).Key(0, 0).Key(FlipDuration * 0.5f, 100).Key(FlipDuration, 180);
+        flip.Track(tumblePath, TrackProperty.LocalScaleY).Key(0, 0.85f).Key(FlipDuration * 0.3f, 1.08f).Key(FlipDuration, 1);
+        flip.AddEvent(FlipEdibleTime, FlipFlopCheese.BecameEdibleEvent);
         // just before the clip's end: a transition taken on exit time may leave before a last-instant event
-        flip.AddEvent(kFlipCompleteTime, FlipFlopCheese.kFlipCompleteEvent);
+        flip.AddEvent(FlipCompleteTime, FlipFlopCheese.FlipCompleteEvent);
 
-        var c = new AnimatorController("flipFlopCheese").AddTrigger(FlipFlopCheese.kFlipFlopTrigger);
-        c.AddState(kFlipFlopRestState, idle);
+        var c = new AnimatorController("flipFlopCheese").AddTrigger(FlipFlopCheese.FlipFlopTrigger);
+        c.AddState(FlipFlopRestState, idle);
         c.AddState("Flip", flip);
-        c.AddAnyStateTransition("Flip").If(FlipFlopCheese.kFlipFlopTrigger);
-        c.AddTransition("Flip", kFlipFlopRestState).AfterExitTime(1);
+        c.AddAnyStateTransition("Flip").If(FlipFlopCheese.FlipFlopTrigger);
+        c.AddTransition("Flip", FlipFlopRestState).AfterExitTime(1);
         return c;
     }
 
     /// <summary>The dome cracks with a shudder, then flies apart; the end event frees the cheese.</summary>
     public static AnimatorController Shatter(string picturePath, Sprite cracked, Sprite broken)
     {
-        var clip = new AnimationClip("shatter", kFrameTime * 4);
-        clip.Track(picturePath, TrackProperty.Sprite).Key(0, cracked).Key(kFrameTime * 2, broken);
-        clip.Track(picturePath, TrackProperty.LocalRotation).Key(0, 0).Key(kFrameTime * 0.5f, -6).Key(kFrameTime, 5)
-            .Key(kFrameTime * 1.5f, -3).Key(kFrameTime * 2, 0);
-        clip.Track(picturePath, TrackProperty.LocalScaleY).Key(kFrameTime * 2, 0.8f).Key(kFrameTime * 3, 1.06f).Key(kFrameTime * 4, 1);
-        clip.AddEvent(kFrameTime * 4, GlassCheese.kShatterFinishedEvent);
+        var clip = new AnimationClip("shatter", FrameTime * 4);
+        clip.Track(picturePath, TrackProperty.Sprite).Key(0, cracked).Key(FrameTime * 2, broken);
+        clip.Track(picturePath, TrackProperty.LocalRotation).Key(0, 0).Key(FrameTime * 0.5f, -6).Key(FrameTime, 5)
+            .Key(FrameTime * 1.5f, -3).Key(FrameTime * 2, 0);
+        clip.Track(picturePath, TrackProperty.LocalScaleY).Key(FrameTime * 2, 0.8f).Key(FrameTime * 3, 1.06f).Key(FrameTime * 4, 1);
+        clip.AddEvent(FrameTime * 4, GlassCheese.ShatterFinishedEvent);
         var c = new AnimatorController("glassBreak");
         c.AddState("Shatter", clip);
         return c;

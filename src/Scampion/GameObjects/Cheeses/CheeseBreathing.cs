@@ -9,25 +9,25 @@ namespace Scampion;
 /// </summary>
 public sealed class CheeseBreathing : Component
 {
-    public Vector3 squash = new(1.05f, 0.9f, 1f);
-    public float halfPeriod = 0.75f;
+    public Vector3 Squash { get; set; } = new(1.05f, 0.9f, 1f);
+    public float HalfPeriod { get; set; } = 0.75f;
     /// <summary>Degrees either way; 0 for none.</summary>
-    public float tilt;
+    public float Tilt { get; set; }
 
     protected override void Start() =>
-        Invoke(Begin, World.Random.Range(0f, MathF.Min(CheeseIdleAnimation.kMaxStartDelay, halfPeriod * 2f)));
+        Invoke(Begin, World.Random.Range(0f, MathF.Min(CheeseIdleAnimation.MaxStartDelay, HalfPeriod * 2f)));
 
     private void Begin()
     {
         var tweens = World.Tweens;
         tweens.Sequence()
-            .Append(tweens.Scale(Transform, squash, halfPeriod).SetEase(Ease.InOutSine))
-            .Append(tweens.Scale(Transform, Vector3.One, halfPeriod).SetEase(Ease.InOutSine))
+            .Append(tweens.Scale(Transform, Squash, HalfPeriod).SetEase(Ease.InOutSine))
+            .Append(tweens.Scale(Transform, Vector3.One, HalfPeriod).SetEase(Ease.InOutSine))
             .SetLoops(-1)
             // an endless breath must end with the cheese it belongs to
             .SetTarget(Transform);
-        if (tilt == 0f) return;
-        Transform.LocalRotation = -tilt;
-        tweens.Rotate(Transform, tilt, halfPeriod).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        if (Tilt == 0f) return;
+        Transform.LocalRotation = -Tilt;
+        tweens.Rotate(Transform, Tilt, HalfPeriod).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 }

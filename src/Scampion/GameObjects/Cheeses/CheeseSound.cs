@@ -10,6 +10,6 @@ internal static class CheeseSound
 {
     public static void Play(World world, AudioClip? clip, float volume = 1f)
     {
-        if (clip != null) ScAudioManager.For(world).PlayOneShotSFX(clip, volume);
+        if (clip != null) AudioManager.For(world).PlayOneShotSFX(clip, volume);
     }
 }

@@ -3,52 +3,52 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A cheese the mouse can eat only when running in the cheese's direction; it turns away otherwise.</summary>
-public sealed class DirectionalCheese : ScAttachableObject
+public sealed class DirectionalCheese : AttachableObject
 {
     /// <summary>Jumping through the cheese eats it only from this far into the jump.</summary>
-    public const float kMinJumpProgressToEat = 0.6f;
-    public const float kTurnedAwayAngle = -60f;
-    public const float kTurnAwayDuration = 0.125f;
-    public const float kTurnBackDuration = 0.1f;
+    public const float MinJumpProgressToEat = 0.6f;
+    public const float TurnedAwayAngle = -60f;
+    public const float TurnAwayDuration = 0.125f;
+    public const float TurnBackDuration = 0.1f;
 
     /// <summary>The part of the artwork that turns away.</summary>
-    public Transform? cheesePart;
-    public AudioClip? oneWayCheeseSound;
-    public bool isOn = true;
-    public bool eaten;
-    public Tween? rotateTweener;
+    public Transform? CheesePart { get; set; }
+    public AudioClip? OneWayCheeseSound { get; set; }
+    public bool IsOn { get; set; } = true;
+    public bool Eaten;
+    public Tween? RotateTweener { get; set; }
 
-    public override bool IsEdible() => !eaten;
+    public override bool IsEdible() => !Eaten;
 
     public bool CheeseEatenForCollision(Player player)
     {
-        if (!ReferenceEquals(player.attachedPlatform, attachedPlatform)) return false;
-        if (player.clockwiseDirection != clockwiseDirection)
+        if (!ReferenceEquals(player.AttachedPlatform, AttachedPlatform)) return false;
+        if (player.ClockwiseDirection != ClockwiseDirection)
         {
             TurnOff();
             return false;
         }
-        bool inAirTooEarly = player.attachmentState == ScAttachmentState.Jumping && player.GetJumpProgress() < kMinJumpProgressToEat;
-        if (eaten || inAirTooEarly) return false;
-        return Cheese.EatOnce(ref eaten, this);
+        bool inAirTooEarly = player.AttachmentState == AttachmentState.Jumping && player.GetJumpProgress() < MinJumpProgressToEat;
+        if (Eaten || inAirTooEarly) return false;
+        return Cheese.EatOnce(ref Eaten, this);
     }
 
     /// <summary>Turns away from a mouse coming the wrong way.</summary>
     public void TurnOff()
     {
-        if (!isOn) return;
-        isOn = false;
-        rotateTweener?.Kill();
-        rotateTweener = cheesePart == null ? null : World.Tweens.Rotate(cheesePart, kTurnedAwayAngle, kTurnAwayDuration);
-        CheeseSound.Play(World, oneWayCheeseSound);
+        if (!IsOn) return;
+        IsOn = false;
+        RotateTweener?.Kill();
+        RotateTweener = CheesePart == null ? null : World.Tweens.Rotate(CheesePart, TurnedAwayAngle, TurnAwayDuration);
+        CheeseSound.Play(World, OneWayCheeseSound);
     }
 
     /// <summary>Turns back once the mouse has left it.</summary>
     public void TurnOn()
     {
-        if (isOn) return;
-        isOn = true;
-        rotateTweener?.Kill();
-        rotateTweener = cheesePart == null ? null : World.Tweens.Rotate(cheesePart, 0f, kTurnBackDuration).SetEase(Ease.OutBack);
+        if (IsOn) return;
+        IsOn = true;
+        RotateTweener?.Kill();
+        RotateTweener = CheesePart == null ? null : World.Tweens.Rotate(CheesePart, 0f, TurnBackDuration).SetEase(Ease.OutBack);
     }
 }

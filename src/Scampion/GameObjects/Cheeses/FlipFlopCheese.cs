@@ -4,83 +4,83 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A cheese with a top and a bottom area: touching the top eats it, touching anything else turns it over.</summary>
-public sealed class FlipFlopCheese : ScAttachableObject
+public sealed class FlipFlopCheese : AttachableObject
 {
-    public const int kFlipFlopCheeseTopTag = 1;
-    public const int kFlipFlopCheeseBottomTag = 2;
-    public const string kFlipFlopTrigger = "FlipFlop";
-    public const string kBecameEdibleEvent = "BecameEdible";
-    public const string kFlipCompleteEvent = "FlipComplete";
-    public const float kFlipSoundVolume = 0.6f;
-    public const float kEatenFadeDuration = 0.15f;
+    public const int FlipFlopCheeseTopTag = 1;
+    public const int FlipFlopCheeseBottomTag = 2;
+    public const string FlipFlopTrigger = "FlipFlop";
+    public const string BecameEdibleEvent = "BecameEdible";
+    public const string FlipCompleteEvent = "FlipComplete";
+    public const float FlipSoundVolume = 0.6f;
+    public const float EatenFadeDuration = 0.15f;
 
-    public StateAnimator? flipFlopAnimator;
+    public StateAnimator? FlipFlopAnimator { get; set; }
     /// <summary>The picture of the cheese.</summary>
-    public SpriteRenderer? flipFlopCheeseSprite;
+    public SpriteRenderer? FlipFlopCheeseSprite { get; set; }
     /// <summary>The object that turns over: the picture's holder, turned about the cheese's middle.</summary>
-    public Transform? flipper;
+    public Transform? Flipper { get; set; }
     /// <summary>The two areas, swapped when the cheese has turned over.</summary>
-    public ScGameObjectProxy? topArea;
-    public ScGameObjectProxy? bottomArea;
-    public Sprite? firstFrame;
-    public Sprite? cleanFrame;
+    public GameObjectProxy? TopArea { get; set; }
+    public GameObjectProxy? BottomArea { get; set; }
+    public Sprite? FirstFrame { get; set; }
+    public Sprite? CleanFrame { get; set; }
     /// <summary>Its main trigger area: the top, where it is eaten.</summary>
-    public Collider2D? cheeseCollider;
-    public AudioClip? flipFlopCheeseFlipSound;
-    public bool eaten;
+    public Collider2D? CheeseCollider { get; set; }
+    public AudioClip? FlipFlopCheeseFlipSound { get; set; }
+    public bool Eaten { get; set; }
     /// <summary>Which way up it is.</summary>
-    public bool flipFlopped;
-    public float timeBeforeCheeseEdibleAfterFlop;
-    public bool flipAnimationPlaying;
-    public bool animationEdible;
+    public bool FlipFlopped { get; set; }
+    public float TimeBeforeCheeseEdibleAfterFlop { get; set; }
+    public bool FlipAnimationPlaying { get; set; }
+    public bool AnimationEdible { get; set; }
 
     public override void SetObjectProperties()
     {
         base.SetObjectProperties();
-        isCheese = true;
+        IsCheese = true;
     }
 
-    public override bool IsEdible() => !eaten;
+    public override bool IsEdible() => !Eaten;
 
     /// <summary>Where the eaten-cheese effect appears: on the cheese itself, wherever its flip has put it.</summary>
-    public override Vector3 worldPosition => flipFlopCheeseSprite != null ? flipFlopCheeseSprite.Transform.Position : Transform.Position;
+    public override Vector3 WorldPosition => FlipFlopCheeseSprite != null ? FlipFlopCheeseSprite.Transform.Position : Transform.Position;
 
     // the grace time runs whatever the level is doing
     protected override void Update()
     {
-        if (timeBeforeCheeseEdibleAfterFlop > 0f) timeBeforeCheeseEdibleAfterFlop -= World.Time.DeltaTime;
+        if (TimeBeforeCheeseEdibleAfterFlop > 0f) TimeBeforeCheeseEdibleAfterFlop -= World.Time.DeltaTime;
     }
 
     public bool CheeseEatenForCollisionWithSubTag(int colliderSubTag)
     {
-        if ((flipAnimationPlaying && !animationEdible) || eaten) return false;
-        if (colliderSubTag != kFlipFlopCheeseTopTag)
+        if ((FlipAnimationPlaying && !AnimationEdible) || Eaten) return false;
+        if (colliderSubTag != FlipFlopCheeseTopTag)
         {
-            if (flipAnimationPlaying) return false;
+            if (FlipAnimationPlaying) return false;
             StartFlip();
             return false;
         }
-        if (timeBeforeCheeseEdibleAfterFlop > 0f) return false;
+        if (TimeBeforeCheeseEdibleAfterFlop > 0f) return false;
 
-        eaten = true;
-        if (flipFlopCheeseSprite == null)
+        Eaten = true;
+        if (FlipFlopCheeseSprite == null)
         {
             GameObject.Destroy(GameObject);
             return true;
         }
-        if (cleanFrame != null) flipFlopCheeseSprite.Sprite = cleanFrame;
-        World.Tweens.Fade(flipFlopCheeseSprite, 0f, kEatenFadeDuration).SetEase(Ease.Linear)
+        if (CleanFrame != null) FlipFlopCheeseSprite.Sprite = CleanFrame;
+        World.Tweens.Fade(FlipFlopCheeseSprite, 0f, EatenFadeDuration).SetEase(Ease.Linear)
             .OnComplete(() => GameObject.Destroy(GameObject));
         return true;
     }
 
     private void StartFlip()
     {
-        flipAnimationPlaying = true;
-        if (flipFlopAnimator != null)
+        FlipAnimationPlaying = true;
+        if (FlipFlopAnimator != null)
         {
-            flipFlopAnimator.Enabled = true;
-            flipFlopAnimator.SetTrigger(kFlipFlopTrigger);
+            FlipFlopAnimator.Enabled = true;
+            FlipFlopAnimator.SetTrigger(FlipFlopTrigger);
         }
         else
         {
@@ -88,24 +88,24 @@ public sealed class FlipFlopCheese : ScAttachableObject
             BecameEdible();
             FlipComplete();
         }
-        CheeseSound.Play(World, flipFlopCheeseFlipSound, kFlipSoundVolume);
+        CheeseSound.Play(World, FlipFlopCheeseFlipSound, FlipSoundVolume);
     }
 
     /// <summary>The moment in the flip from which the top may be eaten.</summary>
-    public void BecameEdible() => animationEdible = true;
+    public void BecameEdible() => AnimationEdible = true;
 
     /// <summary>The end of the flip: the cheese now lies the other way up, its two areas swapped.</summary>
     public void FlipComplete()
     {
-        flipAnimationPlaying = false;
-        animationEdible = false;
-        flipFlopped = !flipFlopped;
-        if (flipper != null)
+        FlipAnimationPlaying = false;
+        AnimationEdible = false;
+        FlipFlopped = !FlipFlopped;
+        if (Flipper != null)
         {
-            var s = flipper.LocalScale;
-            flipper.LocalScale = new Vector3(-s.X, -s.Y, s.Z);
+            var s = Flipper.LocalScale;
+            Flipper.LocalScale = new Vector3(-s.X, -s.Y, s.Z);
         }
-        if (topArea != null && bottomArea != null) (topArea.subTag, bottomArea.subTag) = (bottomArea.subTag, topArea.subTag);
-        if (flipFlopCheeseSprite != null && firstFrame != null) flipFlopCheeseSprite.Sprite = firstFrame;
+        if (TopArea != null && BottomArea != null) (TopArea.SubTag, BottomArea.SubTag) = (BottomArea.SubTag, TopArea.SubTag);
+        if (FlipFlopCheeseSprite != null && FirstFrame != null) FlipFlopCheeseSprite.Sprite = FirstFrame;
     }
 }

@@ -7,53 +7,53 @@ namespace Scampion;
 // breaking on the first floor it meets.
 public sealed partial class GlassCheese
 {
-    public const float kTipOverDistance = 0.6f;
-    public const float kTipOverDuration = 0.2f;
-    public const float kWobbleAngle = 5f;
-    public const float kWobbleHalfDuration = 0.075f;
-    public const int kWobbles = 3;
-    public const float kStreakDelay = 0.05f;
-    public const float kStreakFadeDuration = 0.35f;
+    public const float TipOverDistance = 0.6f;
+    public const float TipOverDuration = 0.2f;
+    public const float WobbleAngle = 5f;
+    public const float WobbleHalfDuration = 0.075f;
+    public const int Wobbles = 3;
+    public const float StreakDelay = 0.05f;
+    public const float StreakFadeDuration = 0.35f;
 
     private Sequence? _tipOver;
 
     /// <summary>Moves the cheese on ahead of a mouse that runs into it, and tips it over an edge.</summary>
     public void HandlePossiblePushByPlayer(Player player)
     {
-        var platformObject = attachedPlatform;
-        if (attachmentState != ScAttachmentState.Attached || glassBroken || platformObject == null) return;
-        if (!ReferenceEquals(player.attachedPlatform, platformObject)) return;
+        var platformObject = AttachedPlatform;
+        if (AttachmentState != AttachmentState.Attached || GlassBroken || platformObject == null) return;
+        if (!ReferenceEquals(player.AttachedPlatform, platformObject)) return;
 
-        var platform = platformObject.platform;
-        float ahead = platform.DirectionalDistance(player.platformCoordinate, platformCoordinate, player.clockwiseDirectionFloat);
-        if (!(ahead > -minPushDistance && ahead < maxPushDistance)) return;
+        var platform = platformObject.Platform;
+        float ahead = platform.DirectionalDistance(player.PlatformCoordinate, PlatformCoordinate, player.ClockwiseDirectionFloat);
+        if (!(ahead > -MinPushDistance && ahead < MaxPushDistance)) return;
 
         // measured from the mouse, so that a push across the ring's origin moves the cheese a step, not a lap
-        double newCoord = player.clockwiseDirection
-            ? player.platformCoordinate + MathF.Min(maxPushDistance, ahead + minPushDistance)
-            : player.platformCoordinate - maxPushDistance;
+        double newCoord = player.ClockwiseDirection
+            ? player.PlatformCoordinate + MathF.Min(MaxPushDistance, ahead + MinPushDistance)
+            : player.PlatformCoordinate - MaxPushDistance;
         SetPlatformCoordinateMod(newCoord);
         UpdatePostureFromAttachement(Transform);
-        if (attachedPiece?.facingDirection != ScDirection.ScUp) StartFallingSequence(player.clockwiseDirection);
+        if (AttachedPiece?.FacingDirection != Direction.Up) StartFallingSequence(player.ClockwiseDirection);
     }
 
     /// <summary>Off the platform: slides over the edge, wobbles like a cartoon in the air, then drops.</summary>
     public void StartFallingSequence(bool towardsRight)
     {
-        attachmentState = ScAttachmentState.Unattached;
+        AttachmentState = AttachmentState.Unattached;
         // a moving platform it has left must not carry it along
-        attachedPlatform?.attachedObjects.Remove(this);
+        AttachedPlatform?.AttachedObjects.Remove(this);
 
         var tweens = World.Tweens;
         float side = towardsRight ? 1f : -1f;
-        float x = Transform.LocalPosition.X + side * kTipOverDistance;
-        _tipOver = tweens.Sequence().SetTarget(Transform).Append(tweens.LocalMoveX(Transform, x, kTipOverDuration).SetEase(Ease.OutSine));
+        float x = Transform.LocalPosition.X + side * TipOverDistance;
+        _tipOver = tweens.Sequence().SetTarget(Transform).Append(tweens.LocalMoveX(Transform, x, TipOverDuration).SetEase(Ease.OutSine));
         // leaning first the way it goes (clockwise is a negative angle)
-        float lean = -side * kWobbleAngle;
-        for (int i = 0; i < kWobbles; i++)
+        float lean = -side * WobbleAngle;
+        for (int i = 0; i < Wobbles; i++)
         {
-            _tipOver.Append(tweens.Rotate(Transform, lean, kWobbleHalfDuration).SetEase(Ease.InOutSine));
-            _tipOver.Append(tweens.Rotate(Transform, -lean, kWobbleHalfDuration).SetEase(Ease.InOutSine));
+            _tipOver.Append(tweens.Rotate(Transform, lean, WobbleHalfDuration).SetEase(Ease.InOutSine));
+            _tipOver.Append(tweens.Rotate(Transform, -lean, WobbleHalfDuration).SetEase(Ease.InOutSine));
         }
         _tipOver.AppendCallback(StartFalling);
     }
@@ -61,32 +61,32 @@ public sealed partial class GlassCheese
     private void StartFalling()
     {
         Transform.LocalRotation = 0f;
-        verticalSpeed = kFallSpeed;
-        verticalFall = true;
-        Invoke(ShowStreak, kStreakDelay);
+        VerticalSpeed = FallSpeed;
+        VerticalFall = true;
+        Invoke(ShowStreak, StreakDelay);
     }
 
     /// <summary>The streak stays where the fall began and fades, as the cheese drops out of it.</summary>
     private void ShowStreak()
     {
-        if (swiftSprite is { IsDestroyed: false } streak)
+        if (SwiftSprite is { IsDestroyed: false } streak)
         {
             streak.SetActive(true);
             streak.Transform.SetParent(Transform.Parent, worldPositionStays: true);
             var picture = streak.GetComponent<SpriteRenderer>();
-            if (picture != null) World.Tweens.Fade(picture, 0f, kStreakFadeDuration).SetEase(Ease.InSine);
+            if (picture != null) World.Tweens.Fade(picture, 0f, StreakFadeDuration).SetEase(Ease.InSine);
         }
-        CheeseSound.Play(World, glassCheeseFall);
+        CheeseSound.Play(World, GlassCheeseFall);
     }
 
     private void Fall(float dt)
     {
-        verticalSpeed += dt * kFallAcceleration;
+        VerticalSpeed += dt * FallAcceleration;
         var local = Transform.LocalPosition;
-        float newY = local.Y - dt * verticalSpeed;
+        float newY = local.Y - dt * VerticalSpeed;
         double coord = 0;
-        var piece = gameController?.levelContainer?.CheckObjectFallHit(new Vector2(local.X, local.Y), new Vector2(local.X, newY), out coord);
-        var landedOn = piece?.platform?.platformObject;
+        var piece = GameController?.LevelContainer?.CheckObjectFallHit(new Vector2(local.X, local.Y), new Vector2(local.X, newY), out coord);
+        var landedOn = piece?.Platform?.PlatformObject;
         if (landedOn == null)
         {
             Transform.LocalPosition = new Vector3(local.X, newY, local.Z);
@@ -97,18 +97,18 @@ public sealed partial class GlassCheese
 
     private void Land(PlatformObject landedOn, double coord)
     {
-        glassBroken = true;
-        verticalFall = false;
-        attachmentState = ScAttachmentState.Attached;
-        attachedPlatform = landedOn;
-        if (!landedOn.attachedObjects.Contains(this)) landedOn.attachedObjects.Add(this);
+        GlassBroken = true;
+        VerticalFall = false;
+        AttachmentState = AttachmentState.Attached;
+        AttachedPlatform = landedOn;
+        if (!landedOn.AttachedObjects.Contains(this)) landedOn.AttachedObjects.Add(this);
         SetPlatformCoordinateMod(coord);
-        if (swiftSprite is { IsDestroyed: false } streak) GameObject.Destroy(streak);
-        swiftSprite = null;
-        glowParticleEffect?.SetActive(true);
-        if (glassBreakAnimator != null) glassBreakAnimator.Enabled = true;
+        if (SwiftSprite is { IsDestroyed: false } streak) GameObject.Destroy(streak);
+        SwiftSprite = null;
+        GlowParticleEffect?.SetActive(true);
+        if (GlassBreakAnimator != null) GlassBreakAnimator.Enabled = true;
         else ShatterGlassAnimationFinished();
-        CheeseSound.Play(World, glassCheeseBreak);
+        CheeseSound.Play(World, GlassCheeseBreak);
         UpdatePostureFromAttachement(Transform);
     }
 }

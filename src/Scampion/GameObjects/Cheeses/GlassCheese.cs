@@ -6,50 +6,50 @@ namespace Scampion;
 /// A cheese under glass: the mouse pushes it along until it falls onto a platform and the glass breaks;
 /// only then can it be eaten. It always stays upright.
 /// </summary>
-public sealed partial class GlassCheese : ScAttachableObject
+public sealed partial class GlassCheese : AttachableObject
 {
-    public const float kFallSpeed = 6.4f;
-    public const float kFallAcceleration = 20f;
-    public const float minPushDistance = 0.1f;
-    public const float maxPushDistance = 0.6f;
-    public const string kShatterFinishedEvent = "ShatterGlassAnimationFinished";
+    public const float FallSpeed = 6.4f;
+    public const float FallAcceleration = 20f;
+    public const float MinPushDistance = 0.1f;
+    public const float MaxPushDistance = 0.6f;
+    public const string ShatterFinishedEvent = "ShatterGlassAnimationFinished";
 
-    public StateAnimator? glassBreakAnimator;
-    public StateAnimator? odorAnimator;
-    public SpriteRenderer? odorSpriteRenderer;
+    public StateAnimator? GlassBreakAnimator { get; set; }
+    public StateAnimator? OdorAnimator { get; set; }
+    public SpriteRenderer? OdorSpriteRenderer { get; set; }
     /// <summary>Shown after landing.</summary>
-    public GameObject? glowParticleEffect;
+    public GameObject? GlowParticleEffect { get; set; }
     /// <summary>The picture that breathes once the glass is gone.</summary>
-    public Transform? body;
-    public bool glassBroken;
-    public bool eaten;
-    public bool verticalFall;
+    public Transform? Body { get; set; }
+    public bool GlassBroken { get; set; }
+    public bool Eaten;
+    public bool VerticalFall { get; set; }
     /// <summary>Level units per second, downwards.</summary>
-    public float verticalSpeed;
+    public float VerticalSpeed { get; set; }
     /// <summary>The motion streak of the fall.</summary>
-    public GameObject? swiftSprite;
-    public AudioClip? glassCheeseFall;
-    public AudioClip? glassCheeseBreak;
+    public GameObject? SwiftSprite { get; set; }
+    public AudioClip? GlassCheeseFall { get; set; }
+    public AudioClip? GlassCheeseBreak { get; set; }
     private Player? _collidingPlayer;
 
     /// <summary>The mouse while it touches the cheese.</summary>
-    public Player? collidingPlayer => Alive(_collidingPlayer);
+    public Player? CollidingPlayer => Alive(_collidingPlayer);
 
-    public override bool IsEdible() => glassBroken && !eaten;
+    public override bool IsEdible() => GlassBroken && !Eaten;
 
     public override void Prepare()
     {
         base.Prepare();
         // the smell only rises once the glass is broken
-        if (odorSpriteRenderer != null) odorSpriteRenderer.GameObject.SetActive(false);
+        if (OdorSpriteRenderer != null) OdorSpriteRenderer.GameObject.SetActive(false);
     }
 
     public override void UpdatePostureFromAttachement(Transform t)
     {
         // in the air it is placed by its fall, and a platform it has left no longer carries it
-        if (attachmentState != ScAttachmentState.Attached) return;
+        if (AttachmentState != AttachmentState.Attached) return;
         base.UpdatePostureFromAttachement(t);
-        if (isAttached) t.LocalRotation = 0f;
+        if (IsAttached) t.LocalRotation = 0f;
     }
 
     public void PlayerCollisionStarted(Player player) => _collidingPlayer ??= player;
@@ -59,33 +59,33 @@ public sealed partial class GlassCheese : ScAttachableObject
         if (ReferenceEquals(_collidingPlayer, player)) _collidingPlayer = null;
     }
 
-    public bool CheeseEatenForCollision(Player player) => glassBroken && Cheese.EatOnce(ref eaten, this);
+    public bool CheeseEatenForCollision(Player player) => GlassBroken && Cheese.EatOnce(ref Eaten, this);
 
     /// <summary>The end of the shatter: the freed cheese starts to breathe and smell.</summary>
     public void ShatterGlassAnimationFinished()
     {
-        if (odorSpriteRenderer != null)
+        if (OdorSpriteRenderer != null)
         {
-            odorSpriteRenderer.GameObject.SetActive(true);
-            odorSpriteRenderer.Alpha = 0f;
+            OdorSpriteRenderer.GameObject.SetActive(true);
+            OdorSpriteRenderer.Alpha = 0f;
         }
-        CheeseIdleAnimation.Play(World, body, odorSpriteRenderer, odorAnimator);
+        CheeseIdleAnimation.Play(World, Body, OdorSpriteRenderer, OdorAnimator);
         // a mouse that followed the cheese down is still in the touch that found the glass whole; a touch
         // is acted on only when it begins, so the freed cheese announces it again rather than be run through
-        var player = collidingPlayer;
-        if (player != null && !eaten) gameController?.collisionManager.CollisionStarted(this, player, 0, 0);
+        var player = CollidingPlayer;
+        if (player != null && !Eaten) GameController?.CollisionManager.CollisionStarted(this, player, 0, 0);
     }
 
     // pushing and falling go on whatever the level is doing
     protected override void Update()
     {
         float dt = World.Time.DeltaTime;
-        if (verticalFall)
+        if (VerticalFall)
         {
-            if (Transform.Position.Y > -Device.Of(World).orthoScreenHeight / 2f - 2f) Fall(dt);
+            if (Transform.Position.Y > -Device.Of(World).OrthoScreenHeight / 2f - 2f) Fall(dt);
             return;
         }
-        var player = collidingPlayer;
+        var player = CollidingPlayer;
         if (player != null) HandlePossiblePushByPlayer(player);
     }
 }

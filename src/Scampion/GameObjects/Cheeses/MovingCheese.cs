@@ -1,18 +1,18 @@
 namespace Scampion;
 
 /// <summary>A cheese that runs along its platform like the mouse, pushed by treadmills.</summary>
-public sealed class MovingCheese : ScMovingAttachableObject
+public sealed class MovingCheese : MovingAttachableObject
 {
-    public bool eaten;
+    public bool Eaten;
 
     public override void SetObjectProperties()
     {
         base.SetObjectProperties();
-        affectedByMovementModifiers = true;
-        isCheese = true;
+        AffectedByMovementModifiers = true;
+        IsCheese = true;
     }
 
-    public override bool IsEdible() => !eaten;
+    public override bool IsEdible() => !Eaten;
 
-    public bool CheeseEatenForCollision(Player player) => Cheese.EatOnce(ref eaten, this);
+    public bool CheeseEatenForCollision(Player player) => Cheese.EatOnce(ref Eaten, this);
 }

@@ -3,55 +3,55 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A stack of slices: one is eaten per contact, at least half a second apart, until none is left.</summary>
-public sealed class StackedCheese : ScAttachableObject
+public sealed class StackedCheese : AttachableObject
 {
-    public const int kDefaultSlices = 3;
+    public const int DefaultSlices = 3;
     /// <summary>Seconds after a bite before the next contact can take a slice.</summary>
-    public const float kReEnableDelay = 0.5f;
-    public const float kLastSliceFadeDuration = 0.2f;
-    public const string kNumCheeseParameter = "numCheese";
+    public const float ReEnableDelay = 0.5f;
+    public const float LastSliceFadeDuration = 0.2f;
+    public const string NumCheeseParameter = "numCheese";
 
     /// <summary>Its integer parameter "numCheese" follows the slices left.</summary>
-    public StateAnimator? animator;
-    public SpriteRenderer? spriteRenderer;
+    public StateAnimator? Animator { get; set; }
+    public SpriteRenderer? SpriteRenderer { get; set; }
     /// <summary>Shown when the last slice is gone.</summary>
-    public Sprite? emptyFrame;
+    public Sprite? EmptyFrame { get; set; }
     /// <summary>Slices left; the template may set another count.</summary>
-    public int numCheese = kDefaultSlices;
-    public float reEnableCountDown;
-    public AudioClip? stackedCheeseSound;
+    public int NumCheese { get; set; } = DefaultSlices;
+    public float ReEnableCountDown { get; set; }
+    public AudioClip? StackedCheeseSound { get; set; }
 
-    public override bool IsEdible() => numCheese > 0;
+    public override bool IsEdible() => NumCheese > 0;
 
     // the wait between bites runs whatever the level is doing
     protected override void Update()
     {
-        if (reEnableCountDown > 0f) reEnableCountDown -= World.Time.DeltaTime;
+        if (ReEnableCountDown > 0f) ReEnableCountDown -= World.Time.DeltaTime;
     }
 
     /// <summary>Takes one slice; each slice counts as a cheese eaten.</summary>
     public bool CheeseEatenForCollision(Player player)
     {
-        if (numCheese <= 0 || reEnableCountDown > 0f) return false;
+        if (NumCheese <= 0 || ReEnableCountDown > 0f) return false;
         Log.Info("StackedCheese eaten!");
-        numCheese--;
-        reEnableCountDown = kReEnableDelay;
-        animator?.SetInteger(kNumCheeseParameter, numCheese);
-        if (numCheese > 0)
+        NumCheese--;
+        ReEnableCountDown = ReEnableDelay;
+        Animator?.SetInteger(NumCheeseParameter, NumCheese);
+        if (NumCheese > 0)
         {
-            CheeseSound.Play(World, stackedCheeseSound);
+            CheeseSound.Play(World, StackedCheeseSound);
             return true;
         }
 
         // the last slice: the animator would pose the stack again, so it lets go of the picture
-        if (animator != null) animator.Enabled = false;
-        if (spriteRenderer == null)
+        if (Animator != null) Animator.Enabled = false;
+        if (SpriteRenderer == null)
         {
             GameObject.Destroy(GameObject);
             return true;
         }
-        if (emptyFrame != null) spriteRenderer.Sprite = emptyFrame;
-        World.Tweens.Fade(spriteRenderer, 0f, kLastSliceFadeDuration).SetEase(Ease.Linear)
+        if (EmptyFrame != null) SpriteRenderer.Sprite = EmptyFrame;
+        World.Tweens.Fade(SpriteRenderer, 0f, LastSliceFadeDuration).SetEase(Ease.Linear)
             .OnComplete(() => GameObject.Destroy(GameObject));
         return true;
     }

@@ -3,68 +3,68 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A cheese that rots when its time from the level's start runs out; a ring shows the time left.</summary>
-public sealed class TimedCheese : ScAttachableObject
+public sealed class TimedCheese : AttachableObject
 {
-    public const float kRingGoneScale = 1.5f;
-    public const float kRingGoneDuration = 0.15f;
+    public const float RingGoneScale = 1.5f;
+    public const float RingGoneDuration = 0.15f;
 
     /// <summary>Seconds since the level's objects started updating.</summary>
-    public float timer;
+    public float Timer { get; set; }
     /// <summary>Seconds before it rots.</summary>
-    public float lifeTime;
+    public float LifeTime { get; set; }
     /// <summary>The progress ring: a full circle is all the time left.</summary>
-    public CircularProgress? cheeseTime;
+    public CircularProgress? CheeseTime { get; set; }
     /// <summary>What draws the ring, faded out when the cheese rots.</summary>
-    public Renderer? timerRing;
-    public ScAnimation? rotAnimation;
-    public ScAnimator? scAnimator;
-    public bool expired;
-    public bool eaten;
-    public AudioClip? timedCheeseRotSound;
+    public Renderer? TimerRing { get; set; }
+    public SpriteAnimation? RotAnimation { get; set; }
+    public Animator? ScAnimator { get; set; }
+    public bool Expired { get; set; }
+    public bool Eaten;
+    public AudioClip? TimedCheeseRotSound { get; set; }
 
-    public override bool IsEdible() => !eaten;
+    public override bool IsEdible() => !Eaten;
 
     public override void Prepare()
     {
         base.Prepare();
         // seconds as written: times are not level lengths
-        lifeTime = config.timeFromLevelStart;
+        LifeTime = Config.TimeFromLevelStart;
         ShowTimeLeft(1f);
     }
 
     /// <summary>Shows the fraction of the life time left (clamped to [0, 1]) on the ring.</summary>
-    public void ShowTimeLeft(float fraction) => cheeseTime?.UpdateProgress(Math.Clamp(fraction, 0f, 1f));
+    public void ShowTimeLeft(float fraction) => CheeseTime?.UpdateProgress(Math.Clamp(fraction, 0f, 1f));
 
     public override void UpdateWithDelta(float delta)
     {
-        if (expired || eaten) return;
-        timer += delta;
-        if (timer > lifeTime) SetExpired(true);
+        if (Expired || Eaten) return;
+        Timer += delta;
+        if (Timer > LifeTime) SetExpired(true);
         // a life time of 0 is rotten from the first frame; it never divides by it
-        else ShowTimeLeft(lifeTime > 0f ? (lifeTime - timer) / lifeTime : 0f);
+        else ShowTimeLeft(LifeTime > 0f ? (LifeTime - Timer) / LifeTime : 0f);
     }
 
     public void SetExpired(bool isExpired)
     {
-        if (!isExpired || expired) return;
-        expired = true;
-        if (eaten) return;
-        if (rotAnimation != null) scAnimator?.PlayAnimation(rotAnimation);
-        if (timerRing != null)
+        if (!isExpired || Expired) return;
+        Expired = true;
+        if (Eaten) return;
+        if (RotAnimation != null) ScAnimator?.PlayAnimation(RotAnimation);
+        if (TimerRing != null)
         {
-            World.Tweens.Scale(timerRing.Transform, kRingGoneScale, kRingGoneDuration);
-            World.Tweens.Fade(timerRing, 0f, kRingGoneDuration).SetEase(Ease.Linear);
+            World.Tweens.Scale(TimerRing.Transform, RingGoneScale, RingGoneDuration);
+            World.Tweens.Fade(TimerRing, 0f, RingGoneDuration).SetEase(Ease.Linear);
         }
-        CheeseSound.Play(World, timedCheeseRotSound);
+        CheeseSound.Play(World, TimedCheeseRotSound);
     }
 
     /// <summary>A fresh cheese counts once; a rotten one is taken away, makes the mouse sick and never counts.</summary>
     public bool CheeseEatenForCollision(Player player)
     {
-        if (!expired) return Cheese.EatOnce(ref eaten, this);
-        if (!eaten)
+        if (!Expired) return Cheese.EatOnce(ref Eaten, this);
+        if (!Eaten)
         {
-            Cheese.EatOnce(ref eaten, this);
+            Cheese.EatOnce(ref Eaten, this);
             player.GetSickFromRottenCheese();
         }
         return false;

@@ -9,71 +9,71 @@ namespace Scampion;
 /// The current is on for the first <c>onTime</c> seconds of every <c>onTime</c> + <c>offTime</c>, and
 /// <c>timeFromLevelStart</c> says how far into its cycle the wire already is when the level starts.
 /// </summary>
-public sealed partial class ElectricWire : ScGameObject
+public sealed partial class ElectricWire : LevelGameObject
 {
-    public const string kHorizontalType = "Horizontal";
+    public const string HorizontalType = "Horizontal";
 
-    public Transform? leftDelimiter;
-    public Transform? rightDelimiter;
+    public Transform? LeftDelimiter { get; set; }
+    public Transform? RightDelimiter { get; set; }
     /// <summary>The spark between the nodes; its trigger area is the fatal one, live only while shown.</summary>
-    public GameObject? electric;
-    public float timer;
+    public GameObject? Electric { get; set; }
+    public float Timer { get; set; }
     /// <summary>Node picture shown while the power is off.</summary>
-    public Sprite? offNodeSprite;
-    public bool isHorizontal;
+    public Sprite? OffNodeSprite { get; set; }
+    public bool IsHorizontal { get; set; }
     /// <summary>Level units.</summary>
-    public float length;
-    public bool isElectricityOn;
-    public AudioClip? electricitySound;
+    public float Length { get; set; }
+    public bool IsElectricityOn { get; set; }
+    public AudioClip? ElectricitySound { get; set; }
     /// <summary>The copper between the nodes, there whether the power is on or off; stretched like the spark.</summary>
-    public Transform? wireBody;
+    public Transform? WireBody { get; set; }
     /// <summary>A bright spark that races from node to node while the current flows.</summary>
-    public Transform? sparkRunner;
+    public Transform? SparkRunner { get; set; }
 
     private readonly HazardLoop _electricityLoop = new();
 
-    public bool electricitySoundPlaying => _electricityLoop.isPlaying;
+    public bool ElectricitySoundPlaying => _electricityLoop.IsPlaying;
 
     /// <summary>A timetable without a positive cycle never switches on (and would never settle its phase).</summary>
-    public bool hasTimetable => config.onTime + config.offTime > 0f;
+    public bool HasTimetable => Config.OnTime + Config.OffTime > 0f;
 
     public override void SetObjectProperties()
     {
         base.SetObjectProperties();
-        fatal = true;
+        Fatal = true;
     }
 
     public override void Prepare()
     {
         base.Prepare();
-        electricitySound ??= ScAudioManager.For(World).GetClip(ScClipRoles.electricitySound);
-        const float toLevelUnits = (float)ScAttachableObjectConfig.kLevelUnitsPerFileUnit;
-        isHorizontal = config.subType == kHorizontalType;
-        length = config.length * toLevelUnits;
+        ElectricitySound ??= AudioManager.For(World).GetClip(ClipRoles.ElectricitySound);
+        const float toLevelUnits = (float)AttachableObjectConfig.LevelUnitsPerFileUnit;
+        IsHorizontal = Config.SubType == HorizontalType;
+        Length = Config.Length * toLevelUnits;
 
-        var centre = config.initialScreenPosition * toLevelUnits;
+        var centre = Config.InitialScreenPosition * toLevelUnits;
         Transform.LocalPosition = new Vector3(centre.X, centre.Y, 0f);
 
-        if (leftDelimiter != null) leftDelimiter.LocalPosition = leftDelimiter.LocalPosition with { Y = -length / 2f };
-        if (rightDelimiter != null) rightDelimiter.LocalPosition = rightDelimiter.LocalPosition with { Y = length / 2f };
+        if (LeftDelimiter != null) LeftDelimiter.LocalPosition = LeftDelimiter.LocalPosition with { Y = -Length / 2f };
+        if (RightDelimiter != null) RightDelimiter.LocalPosition = RightDelimiter.LocalPosition with { Y = Length / 2f };
 
-        if (electric != null) StretchToLength(electric);
-        if (wireBody != null) StretchToLength(wireBody.GameObject);
+        if (Electric != null) StretchToLength(Electric);
+        if (WireBody != null) StretchToLength(WireBody.GameObject);
 
-        Transform.LocalRotation = isHorizontal ? 90f : 0f;
-        electric?.SetActive(false);
-        sparkRunner?.GameObject.SetActive(false);
+        Transform.LocalRotation = IsHorizontal ? 90f : 0f;
+        Electric?.SetActive(false);
+        SparkRunner?.GameObject.SetActive(false);
         ShowNodes(false);
-        if (!hasTimetable)
-            Log.Warning("ElectricWire " + identifier + " has no positive cycle (onTime " + config.onTime + ", offTime " + config.offTime + "): it stays off");
+        if (!HasTimetable)
+            Log.Warning("ElectricWire " + Identifier + " has no positive cycle (onTime " + Config.OnTime + ", offTime " + Config.OffTime + "): it stays off");
     }
 
     public override void UpdateWithDelta(float delta)
     {
-        if (!hasTimetable) return;
-        timer += delta;
-        double cycle = (double)config.onTime + config.offTime;
-        double phase = config.timeFromLevelStart + (double)timer;
+        if (!HasTimetable) return;
+        Timer += delta;
+        double cycle = (double)Config.OnTime + Config.OffTime;
+        double phase = Config.TimeFromLevelStart + (double)Timer;
         if (phase > cycle)
         {
             // whole cycles at once, so that a wire started far into its timetable settles in one frame; the
@@ -81,31 +81,31 @@ public sealed partial class ElectricWire : ScGameObject
             phase -= cycle * Math.Ceiling(phase / cycle - 1.0);
             if (phase > cycle) phase -= cycle;
             if (phase <= 0.0) phase += cycle;
-            timer = (float)(phase - config.timeFromLevelStart);
+            Timer = (float)(phase - Config.TimeFromLevelStart);
         }
 
-        if (isElectricityOn && config.onTime < phase) SetTurnedOn(false);
-        else if (!isElectricityOn && config.onTime > phase) SetTurnedOn(true);
+        if (IsElectricityOn && Config.OnTime < phase) SetTurnedOn(false);
+        else if (!IsElectricityOn && Config.OnTime > phase) SetTurnedOn(true);
 
-        if (isElectricityOn) RunSpark((float)phase);
+        if (IsElectricityOn) RunSpark((float)phase);
     }
 
     public void SetTurnedOn(bool on)
     {
-        if (isElectricityOn == on) return;
-        isElectricityOn = on;
+        if (IsElectricityOn == on) return;
+        IsElectricityOn = on;
         ShowNodes(on);
-        electric?.SetActive(on);
-        SetCrackling(electric, on);
-        sparkRunner?.GameObject.SetActive(on);
-        if (on) _electricityLoop.Start(World, electricitySound, HazardClips.kElectricitySoundVolume);
+        Electric?.SetActive(on);
+        SetCrackling(Electric, on);
+        SparkRunner?.GameObject.SetActive(on);
+        if (on) _electricityLoop.Start(World, ElectricitySound, HazardClips.ElectricitySoundVolume);
         else _electricityLoop.Stop();
     }
 
     /// <summary>A helmet breaks on the live wire, which is about to be destroyed: its hum goes with it.</summary>
     public override void WillRemove()
     {
-        if (isElectricityOn) _electricityLoop.Stop();
+        if (IsElectricityOn) _electricityLoop.Stop();
     }
 
     public override void CleanUp()
@@ -124,6 +124,6 @@ public sealed partial class ElectricWire : ScGameObject
         if (renderer == null) return;
         var t = part.Transform;
         float height = renderer.LocalBounds.Height * MathF.Abs(t.LocalScale.Y);
-        if (height > 0f) t.LocalScale = t.LocalScale with { Y = t.LocalScale.Y * length / height };
+        if (height > 0f) t.LocalScale = t.LocalScale with { Y = t.LocalScale.Y * Length / height };
     }
 }

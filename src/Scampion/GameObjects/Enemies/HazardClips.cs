@@ -4,6 +4,6 @@ namespace Scampion;
 public static class HazardClips
 {
     /// <summary>The cat purrs from the level's start, barely above silence.</summary>
-    public const float kCatSoundVolume = 0.01f;
-    public const float kElectricitySoundVolume = 1f;
+    public const float CatSoundVolume = 0.01f;
+    public const float ElectricitySoundVolume = 1f;
 }

@@ -10,15 +10,15 @@ namespace Scampion;
 public sealed class HazardLoop
 {
     private AudioClip? _clip;
-    private ScAudioManager? _manager;
+    private AudioManager? _manager;
 
-    public bool isPlaying => _clip != null;
+    public bool IsPlaying => _clip != null;
 
     public void Start(World world, AudioClip? clip, float volume)
     {
-        if (isPlaying || clip == null) return;
+        if (IsPlaying || clip == null) return;
         _clip = clip;
-        _manager = ScAudioManager.For(world);
+        _manager = AudioManager.For(world);
         _manager.RegisterLoopedSoundSourceForEffect(clip, volume);
     }
 

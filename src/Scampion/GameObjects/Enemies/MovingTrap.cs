@@ -3,48 +3,48 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A trap that shuttles along its platform between two coordinates at the common speed.</summary>
-public sealed class MovingTrap : ScAttachableObject
+public sealed class MovingTrap : AttachableObject
 {
     /// <summary>Level units travelled per full turn of a wheel (its circumference as drawn).</summary>
-    public const float kWheelCircumference = 0.33f;
+    public const float WheelCircumference = 0.33f;
 
     /// <summary>Platform coordinates bounding its path, level units.</summary>
-    public float startValue;
-    public float endValue;
+    public float StartValue { get; set; }
+    public float EndValue { get; set; }
     /// <summary>+1 or −1.</summary>
-    public float movementDir;
+    public float MovementDir;
     /// <summary>Its coordinate, unwrapped.</summary>
-    public double trapCoord;
-    public float platformSpeed;
+    public double TrapCoord { get; set; }
+    public float PlatformSpeed { get; set; }
     /// <summary>The wheels, turned as it rolls.</summary>
-    public Transform[] wheels = Array.Empty<Transform>();
-    public ObjectTemplate? snapTemplate;
+    public Transform[] Wheels { get; set; } = Array.Empty<Transform>();
+    public ObjectTemplate? SnapTemplate { get; set; }
 
     public override void SetObjectProperties()
     {
         base.SetObjectProperties();
-        fatal = true;
+        Fatal = true;
     }
 
     public override void Prepare()
     {
-        var cfg = attachableConfig;
-        trapCoord = cfg.platformCoordinate;
-        startValue = cfg.startValue * (float)ScAttachableObjectConfig.kLevelUnitsPerFileUnit;
-        endValue = cfg.endValue * (float)ScAttachableObjectConfig.kLevelUnitsPerFileUnit;
-        platformSpeed = Constants.kCommonSpeed;
-        movementDir = cfg.valueInitiallyIncreasing ? 1f : -1f;
+        var cfg = AttachableConfig;
+        TrapCoord = cfg.PlatformCoordinate;
+        StartValue = cfg.StartValue * (float)AttachableObjectConfig.LevelUnitsPerFileUnit;
+        EndValue = cfg.EndValue * (float)AttachableObjectConfig.LevelUnitsPerFileUnit;
+        PlatformSpeed = Constants.CommonSpeed;
+        MovementDir = cfg.ValueInitiallyIncreasing ? 1f : -1f;
         base.Prepare();
     }
 
     /// <summary>Shuttles between its two coordinates, reflecting any overshoot within the frame.</summary>
     public override void UpdateWithDelta(float delta)
     {
-        double before = trapCoord;
-        trapCoord = Shuttle.Reflect(trapCoord + delta * movementDir * platformSpeed, ref movementDir, startValue, endValue);
-        SetPlatformCoordinateMod(trapCoord);
+        double before = TrapCoord;
+        TrapCoord = Shuttle.Reflect(TrapCoord + delta * MovementDir * PlatformSpeed, ref MovementDir, StartValue, EndValue);
+        SetPlatformCoordinateMod(TrapCoord);
         UpdatePostureFromAttachement(Transform);
-        TurnWheels((float)(trapCoord - before));
+        TurnWheels((float)(TrapCoord - before));
     }
 
     /// <summary>
@@ -53,20 +53,20 @@ public sealed class MovingTrap : ScAttachableObject
     /// </summary>
     private void TurnWheels(float moved)
     {
-        float localDx = clockwiseDirection ? -moved : moved;
-        float degrees = -localDx / kWheelCircumference * 360f;
-        for (int i = 0; i < wheels.Length; i++)
+        float localDx = ClockwiseDirection ? -moved : moved;
+        float degrees = -localDx / WheelCircumference * 360f;
+        for (int i = 0; i < Wheels.Length; i++)
         {
-            var wheel = wheels[i];
+            var wheel = Wheels[i];
             wheel.LocalRotation = (wheel.LocalRotation + degrees) % 360f;
         }
     }
 
     public override void SetVisible(bool isVisible)
     {
-        if (!isVisible && GameObject.ActiveSelf) TrapSnap.LeaveFor(this, snapTemplate, carriedAway: false);
+        if (!isVisible && GameObject.ActiveSelf) TrapSnap.LeaveFor(this, SnapTemplate, carriedAway: false);
         base.SetVisible(isVisible);
     }
 
-    public override void WillRemove() => TrapSnap.LeaveFor(this, snapTemplate, carriedAway: true);
+    public override void WillRemove() => TrapSnap.LeaveFor(this, SnapTemplate, carriedAway: true);
 }

@@ -9,24 +9,24 @@ namespace Scampion;
 /// </summary>
 public sealed class TrapSnap : Component
 {
-    public const float kFrameTime = 1f / 24f;
+    public const float FrameTime = 1f / 24f;
     /// <summary>The jolt as the jaw lands: the trap squashes this much, then springs back.</summary>
-    public static readonly Vector3 kJoltScale = new(1.12f, 0.82f, 1f);
-    public const float kJoltTime = 0.3f;
+    public static Vector3 JoltScale { get; } = new(1.12f, 0.82f, 1f);
+    public const float JoltTime = 0.3f;
     /// <summary>A trap that broke a helmet lingers this long, then rises and fades out.</summary>
-    public const float kCarryDelay = 0.35f;
-    public const float kCarryTime = 0.45f;
-    public const float kCarryRise = 0.3f;
+    public const float CarryDelay = 0.35f;
+    public const float CarryTime = 0.45f;
+    public const float CarryRise = 0.3f;
 
-    public ScAnimation? snapAnimation;
-    public ScAnimator? animator;
+    public SpriteAnimation? SnapAnimation { get; set; }
+    public Animator? Animator { get; set; }
     /// <summary>The part that squashes on the jolt (the picture, with any wheels).</summary>
-    public Transform? body;
-    public bool carriedAway;
-    public bool snapped;
+    public Transform? Body { get; set; }
+    public bool CarriedAway { get; set; }
+    public bool Snapped { get; set; }
 
     /// <summary>Leaves a snapping trap where the trap stands, in its posture; nothing without a template.</summary>
-    public static TrapSnap? LeaveFor(ScAttachableObject trap, ObjectTemplate? template, bool carriedAway)
+    public static TrapSnap? LeaveFor(AttachableObject trap, ObjectTemplate? template, bool carriedAway)
     {
         if (template == null) return null;
         var obj = template.Instantiate(trap.World, trap.Transform.Parent);
@@ -45,24 +45,24 @@ public sealed class TrapSnap : Component
 
     public void Play(bool isCarriedAway)
     {
-        carriedAway = isCarriedAway;
-        if (animator != null && snapAnimation != null) animator.PlayAnimation(snapAnimation, anEndCallback: Landed);
+        CarriedAway = isCarriedAway;
+        if (Animator != null && SnapAnimation != null) Animator.PlayAnimation(SnapAnimation, anEndCallback: Landed);
         else Landed();
     }
 
     private void Landed()
     {
-        snapped = true;
+        Snapped = true;
         var tweens = World.Tweens;
-        if (body != null)
+        if (Body != null)
         {
-            body.LocalScale = kJoltScale;
-            tweens.Scale(body, Vector3.One, kJoltTime).SetEase(Ease.OutBack);
+            Body.LocalScale = JoltScale;
+            tweens.Scale(Body, Vector3.One, JoltTime).SetEase(Ease.OutBack);
         }
-        if (!carriedAway) return;
+        if (!CarriedAway) return;
         var t = Transform;
-        var rise = new Vector2(MathF.Sin(-t.LocalRotation * Mathf.Deg2Rad), MathF.Cos(t.LocalRotation * Mathf.Deg2Rad)) * kCarryRise;
-        tweens.MoveLocal(t, t.LocalPosition + new Vector3(rise, 0f), kCarryTime).SetDelay(kCarryDelay).SetEase(Ease.InSine);
-        tweens.FadeTree(GameObject, 0f, kCarryTime).SetDelay(kCarryDelay).OnComplete(() => GameObject.Destroy(GameObject));
+        var rise = new Vector2(MathF.Sin(-t.LocalRotation * Mathf.Deg2Rad), MathF.Cos(t.LocalRotation * Mathf.Deg2Rad)) * CarryRise;
+        tweens.MoveLocal(t, t.LocalPosition + new Vector3(rise, 0f), CarryTime).SetDelay(CarryDelay).SetEase(Ease.InSine);
+        tweens.FadeTree(GameObject, 0f, CarryTime).SetDelay(CarryDelay).OnComplete(() => GameObject.Destroy(GameObject));
     }
 }

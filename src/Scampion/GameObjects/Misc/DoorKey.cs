@@ -4,26 +4,26 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A key (the rose in the Valentine set) floating over its platform; collecting it opens a locked exit.</summary>
-public sealed class DoorKey : ScAttachableObject
+public sealed class DoorKey : AttachableObject
 {
     /// <summary>The floating image.</summary>
-    public Transform? imageObject;
+    public Transform? ImageObject { get; set; }
     /// <summary>Heard as the key is taken.</summary>
-    public AudioClip? pickupSound;
+    public AudioClip? PickupSound { get; set; }
 
     public override void Prepare()
     {
         base.Prepare();
-        if (imageObject == null) return;
+        if (ImageObject == null) return;
         var tweens = World.Tweens;
         tweens.Sequence()
-            .Append(tweens.LocalMoveY(imageObject, 0.27f, 1.02f))
-            .Append(tweens.LocalMoveY(imageObject, 0.22f, 1.15f))
+            .Append(tweens.LocalMoveY(ImageObject, 0.27f, 1.02f))
+            .Append(tweens.LocalMoveY(ImageObject, 0.22f, 1.15f))
             .SetLoops(-1)
             .SetTarget(this);
         tweens.Sequence()
-            .Append(tweens.Scale(imageObject, new Vector3(1.05f, 0.9f, 1f), 0.8f))
-            .Append(tweens.Scale(imageObject, Vector3.One, 1.15f))
+            .Append(tweens.Scale(ImageObject, new Vector3(1.05f, 0.9f, 1f), 0.8f))
+            .Append(tweens.Scale(ImageObject, Vector3.One, 1.15f))
             .SetLoops(-1)
             .SetTarget(this);
     }
@@ -31,13 +31,13 @@ public sealed class DoorKey : ScAttachableObject
     /// <summary>The mouse took it: it is gone (the game controller counts it and opens the door).</summary>
     public void DidGetCollected()
     {
-        PlaySound(pickupSound);
+        PlaySound(PickupSound);
         GameObject.Destroy(GameObject);
     }
 
     // through the audio manager, so that the player's Sound setting is heard
     private void PlaySound(AudioClip? clip)
     {
-        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
+        if (clip != null) AudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 }

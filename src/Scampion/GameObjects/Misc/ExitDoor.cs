@@ -4,82 +4,82 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>The goal: a door on a platform that the mouse walks out through once it is open.</summary>
-public sealed class ExitDoor : ScAttachableObject
+public sealed class ExitDoor : AttachableObject
 {
     /// <summary>The open picture's doorway sits this far up its height.</summary>
-    public const float kOpenAnchorY = 0.14666666f;
+    public const float OpenAnchorY = 0.14666666f;
 
-    public Sprite? openSprite;
-    public Sprite? closedSprite;
-    public Sprite? arrowSprite;
-    public SpriteRenderer? doorSpriteRenderer;
+    public Sprite? OpenSprite { get; set; }
+    public Sprite? ClosedSprite { get; set; }
+    public Sprite? ArrowSprite { get; set; }
+    public SpriteRenderer? DoorSpriteRenderer { get; set; }
     /// <summary>The exit arrow's renderer once shown.</summary>
-    public SpriteRenderer? arrowSr;
-    public bool isOpen;
-    public StateAnimator? doorOpenAnimator;
-    public StateAnimator? blinkAnimator;
-    public SpriteRenderer? ladyMouseRenderer;
-    public bool isValentineTheme;
-    public float timeToTriggerBlinkAfterDoorOpen = 3f;
-    public AudioClip? openSoundClip;
-    public bool doorAnchorFullBottom;
+    public SpriteRenderer? ArrowSr { get; set; }
+    public bool IsOpen { get; set; }
+    public StateAnimator? DoorOpenAnimator { get; set; }
+    public StateAnimator? BlinkAnimator { get; set; }
+    public SpriteRenderer? LadyMouseRenderer { get; set; }
+    public bool IsValentineTheme { get; set; }
+    public float TimeToTriggerBlinkAfterDoorOpen { get; set; } = 3f;
+    public AudioClip? OpenSoundClip { get; set; }
+    public bool DoorAnchorFullBottom { get; set; }
 
     public override void Prepare()
     {
         base.Prepare();
-        var setID = ScGameObjectFactory.In(World)?.activeSetID ?? World.LevelLaunch().activeSetID;
-        var resources = ScGameObjectFactory.In(World)?.gameResources ?? gameController?.gameResources;
+        var setID = GameObjectFactory.In(World)?.ActiveSetID ?? World.LevelLaunch().ActiveSetID;
+        var resources = GameObjectFactory.In(World)?.GameResources ?? GameController?.GameResources;
         if (!IsSpecialEventSet(setID) || resources == null) return;
 
         // a room without its own door pictures keeps the template's rather than showing none
-        openSprite = resources.halloweenDoorOpen ?? openSprite;
-        closedSprite = resources.halloweenDoorClosed ?? closedSprite;
+        OpenSprite = resources.HalloweenDoorOpen ?? OpenSprite;
+        ClosedSprite = resources.HalloweenDoorClosed ?? ClosedSprite;
         // the template's opening frames are drawn for its own door, not the room's
-        if (resources.halloweenDoorOpen != null) doorOpenAnimator = null;
-        isValentineTheme = setID == ScSetID.ScSetIDValentine;
-        doorAnchorFullBottom = true;
+        if (resources.HalloweenDoorOpen != null) DoorOpenAnimator = null;
+        IsValentineTheme = setID == SetID.Valentine;
+        DoorAnchorFullBottom = true;
         Close();
     }
 
-    public static bool IsSpecialEventSet(ScSetID setID) =>
-        setID is ScSetID.ScSetIDHalloween or ScSetID.ScSetIDChristmas or ScSetID.ScSetIDValentine or ScSetID.ScSetIdSummer;
+    public static bool IsSpecialEventSet(SetID setID) =>
+        setID is SetID.Halloween or SetID.Christmas or SetID.Valentine or SetID.Summer;
 
     public void Close()
     {
-        if (doorSpriteRenderer != null) doorSpriteRenderer.Sprite = closedSprite;
+        if (DoorSpriteRenderer != null) DoorSpriteRenderer.Sprite = ClosedSprite;
         SetAnchorPoint(0.5f, 0f);
     }
 
-    public void SetAnchorPoint(float x, float y) => DoorAnchor.Place(doorSpriteRenderer, new Vector2(x, y));
+    public void SetAnchorPoint(float x, float y) => DoorAnchor.Place(DoorSpriteRenderer, new Vector2(x, y));
 
     /// <summary>Shows the door open (the mouse reached it, or a key was found); the opening plays and sounds once.</summary>
     public void Open()
     {
-        if (doorSpriteRenderer != null && openSprite != null) doorSpriteRenderer.Sprite = openSprite;
-        SetAnchorPoint(0.5f, doorAnchorFullBottom ? 0f : kOpenAnchorY);
-        if (arrowSr != null && !arrowSr.IsDestroyed) World.Tweens.Fade(arrowSr, 0f, kArrowFadeDuration).SetEase(Ease.Linear);
-        if (!isOpen)
+        if (DoorSpriteRenderer != null && OpenSprite != null) DoorSpriteRenderer.Sprite = OpenSprite;
+        SetAnchorPoint(0.5f, DoorAnchorFullBottom ? 0f : OpenAnchorY);
+        if (ArrowSr != null && !ArrowSr.IsDestroyed) World.Tweens.Fade(ArrowSr, 0f, ArrowFadeDuration).SetEase(Ease.Linear);
+        if (!IsOpen)
         {
-            if (doorOpenAnimator != null) doorOpenAnimator.Enabled = true;
-            if (isValentineTheme) Invoke(Blink, timeToTriggerBlinkAfterDoorOpen);
-            PlaySound(openSoundClip);
+            if (DoorOpenAnimator != null) DoorOpenAnimator.Enabled = true;
+            if (IsValentineTheme) Invoke(Blink, TimeToTriggerBlinkAfterDoorOpen);
+            PlaySound(OpenSoundClip);
         }
-        isOpen = true;
+        IsOpen = true;
     }
 
     /// <summary>The lady mouse in a Valentine door blinks every few seconds until the mouse goes in to her.</summary>
     public void Blink()
     {
-        if (!isValentineTheme || blinkAnimator == null) return;
-        blinkAnimator.SetTrigger(kBlinkTrigger);
-        Invoke(Blink, timeToTriggerBlinkAfterDoorOpen);
+        if (!IsValentineTheme || BlinkAnimator == null) return;
+        BlinkAnimator.SetTrigger(BlinkTrigger);
+        Invoke(Blink, TimeToTriggerBlinkAfterDoorOpen);
     }
 
     public void PlayerWillStartExit()
     {
-        if (!isValentineTheme) return;
+        if (!IsValentineTheme) return;
         CancelInvoke(Blink);
-        ladyMouseRenderer?.GameObject.SetActive(false);
+        LadyMouseRenderer?.GameObject.SetActive(false);
     }
 
     /// <summary>
@@ -88,16 +88,16 @@ public sealed class ExitDoor : ScAttachableObject
     /// </summary>
     public void ShowExitArrow(bool clockwiseDirection)
     {
-        if (arrowSprite == null || (arrowSr != null && !arrowSr.IsDestroyed)) return;
-        var arrow = Utils.GameObjectWithSprite(arrowSprite, Transform);
-        arrowSr = arrow.GetComponent<SpriteRenderer>()!;
+        if (ArrowSprite == null || (ArrowSr != null && !ArrowSr.IsDestroyed)) return;
+        var arrow = Utils.GameObjectWithSprite(ArrowSprite, Transform);
+        ArrowSr = arrow.GetComponent<SpriteRenderer>()!;
         var t = arrow.Transform;
-        t.LocalRotation = kArrowRotation;
-        t.LocalScale = new Vector3(kArrowScale, kArrowScale, 1f);
-        arrowSr.Alpha = 0f;
-        World.Tweens.Fade(arrowSr, 1f, kArrowFadeDuration).SetEase(Ease.Linear);
+        t.LocalRotation = ArrowRotation;
+        t.LocalScale = new Vector3(ArrowScale, ArrowScale, 1f);
+        ArrowSr.Alpha = 0f;
+        World.Tweens.Fade(ArrowSr, 1f, ArrowFadeDuration).SetEase(Ease.Linear);
 
-        var size = doorSpriteRenderer?.Sprite?.Size ?? Vector2.Zero;
+        var size = DoorSpriteRenderer?.Sprite?.Size ?? Vector2.Zero;
         float near = -0.36f - size.X / 2f, far = -0.56f - size.X / 2f;
         t.LocalPosition = new Vector3(near, size.Y / 2f, 0f);
         var tweens = World.Tweens;
@@ -108,14 +108,14 @@ public sealed class ExitDoor : ScAttachableObject
             .SetTarget(this);
     }
 
-    public const string kBlinkTrigger = "Blink";
-    private const float kArrowFadeDuration = 0.25f;
-    private const float kArrowRotation = 140f;
-    private const float kArrowScale = 0.5f;
+    public const string BlinkTrigger = "Blink";
+    private const float ArrowFadeDuration = 0.25f;
+    private const float ArrowRotation = 140f;
+    private const float ArrowScale = 0.5f;
 
     // through the audio manager, so that the player's Sound setting is heard
     private void PlaySound(AudioClip? clip)
     {
-        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
+        if (clip != null) AudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 }

@@ -4,33 +4,33 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>An exit door that runs along its platform at the common speed; treadmills do not act on it.</summary>
-public sealed class MovingExitDoor : ScMovingAttachableObject
+public sealed class MovingExitDoor : MovingAttachableObject
 {
-    public Sprite? openSprite;
-    public Sprite? exitMobileSprite;
-    public SpriteRenderer? doorSr;
-    public bool open;
+    public Sprite? OpenSprite { get; set; }
+    public Sprite? ExitMobileSprite { get; set; }
+    public SpriteRenderer? DoorSr { get; set; }
+    public bool OpenValue { get; set; }
 
     public override void SetObjectProperties()
     {
         base.SetObjectProperties();
-        affectedByMovementModifiers = false;
-        teleportable = false;
+        AffectedByMovementModifiers = false;
+        Teleportable = false;
     }
 
-    protected override void Start() => DoorAnchor.Place(doorSr, new Vector2(0.5f, 0f));
+    protected override void Start() => DoorAnchor.Place(DoorSr, new Vector2(0.5f, 0f));
 
     public void Open()
     {
-        if (doorSr != null && openSprite != null) doorSr.Sprite = openSprite;
-        DoorAnchor.Place(doorSr, new Vector2(0.5f, ExitDoor.kOpenAnchorY));
-        open = true;
+        if (DoorSr != null && OpenSprite != null) DoorSr.Sprite = OpenSprite;
+        DoorAnchor.Place(DoorSr, new Vector2(0.5f, ExitDoor.OpenAnchorY));
+        OpenValue = true;
     }
 
     public void Close()
     {
-        if (doorSr != null && exitMobileSprite != null) doorSr.Sprite = exitMobileSprite;
-        DoorAnchor.Place(doorSr, new Vector2(0.5f, ExitDoor.kOpenAnchorY));
-        open = false;
+        if (DoorSr != null && ExitMobileSprite != null) DoorSr.Sprite = ExitMobileSprite;
+        DoorAnchor.Place(DoorSr, new Vector2(0.5f, ExitDoor.OpenAnchorY));
+        OpenValue = false;
     }
 }

@@ -3,5 +3,5 @@ namespace Scampion;
 public sealed partial class Platform
 {
     /// <summary>The level object that places, moves and draws this platform (not owned).</summary>
-    public PlatformObject? platformObject;
+    public PlatformObject? PlatformObject { get; set; }
 }

@@ -11,43 +11,43 @@ public partial class PlatformObject
     /// </summary>
     protected override void Update()
     {
-        if (gameController is { IsDestroyed: false, gameOver: true }) return;
+        if (GameController is { IsDestroyed: false, GameOver: true }) return;
         UpdateWithDelta(World.Time.DeltaTime);
     }
 
     /// <summary>Slides a moving platform along its axis, turning at the ends of its range; a fixed one stays.</summary>
     public virtual void UpdateWithDelta(float deltaTime)
     {
-        if (type != ScObjectType.MobilePlatform) return;
+        if (Type != ObjectType.MobilePlatform) return;
 
-        currentValue += positionValueDirection * Constants.kMobilePlatformSpeed * deltaTime;
+        CurrentValue += PositionValueDirection * Constants.MobilePlatformSpeed * deltaTime;
         // the overshoot is reflected back into the range in the same frame
-        if (currentValue > endValue)
+        if (CurrentValue > EndValue)
         {
-            currentValue = 2f * endValue - currentValue;
-            positionValueDirection = -1f;
+            CurrentValue = 2f * EndValue - CurrentValue;
+            PositionValueDirection = -1f;
         }
-        else if (currentValue < startValue)
+        else if (CurrentValue < StartValue)
         {
-            currentValue = 2f * startValue - currentValue;
-            positionValueDirection = 1f;
+            CurrentValue = 2f * StartValue - CurrentValue;
+            PositionValueDirection = 1f;
         }
         // A range given the wrong way round (or a start far outside it) would make every reflection overshoot
         // further than the last, and the platform would fly off: keep it between the two ends instead.
-        currentValue = Math.Clamp(currentValue, MathF.Min(startValue, endValue), MathF.Max(startValue, endValue));
+        CurrentValue = Math.Clamp(CurrentValue, MathF.Min(StartValue, EndValue), MathF.Max(StartValue, EndValue));
 
-        globalPos.Z = Transform.LocalPosition.Z;
-        if (verticalMoving) globalPos.Y = currentValue;
-        else globalPos.X = currentValue;
+        GlobalPos.Z = Transform.LocalPosition.Z;
+        if (VerticalMoving) GlobalPos.Y = CurrentValue;
+        else GlobalPos.X = CurrentValue;
 
-        var b = platform.bounds;
-        Transform.LocalPosition = new Vector3(globalPos.X + b.X + b.Width / 2f, globalPos.Y + b.Y + b.Height / 2f, globalPos.Z);
+        var b = Platform.Bounds;
+        Transform.LocalPosition = new Vector3(GlobalPos.X + b.X + b.Width / 2f, GlobalPos.Y + b.Y + b.Height / 2f, GlobalPos.Z);
 
-        CarryRiders(attachedObjects);
-        CarryRiders(attachedStickers);
+        CarryRiders(AttachedObjects);
+        CarryRiders(AttachedStickers);
     }
 
-    private static void CarryRiders(List<ScObject> riders)
+    private static void CarryRiders(List<LevelObject> riders)
     {
         for (int i = 0; i < riders.Count; i++)
         {

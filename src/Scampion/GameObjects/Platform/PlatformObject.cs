@@ -8,75 +8,75 @@ namespace Scampion;
 /// platform's origin sits in the level, has it drawn once by the platform renderer and, for a moving
 /// platform, slides it back and forth along one axis with the objects fixed to it.
 /// </summary>
-public partial class PlatformObject : ScObject
+public partial class PlatformObject : LevelObject
 {
-    public Platform platform = new();
+    public Platform Platform { get; set; } = new();
     /// <summary>Objects fixed to this platform that must follow it when it moves (not owned).</summary>
-    public readonly List<ScObject> attachedObjects = new(5);
+    public List<LevelObject> AttachedObjects { get; } = new(5);
     /// <summary>Decorations that follow it (not owned).</summary>
-    public readonly List<ScObject> attachedStickers = new(5);
+    public List<LevelObject> AttachedStickers { get; } = new(5);
     /// <summary>Where the platform's local origin sits in the level; z is the drawing depth.</summary>
-    public Vector3 globalPos;
-    public GameController? gameController;
-    public bool verticalMoving;
-    public bool valueInitiallyIncreasing;
-    /// <summary>+1 towards <see cref="endValue"/>, −1 towards <see cref="startValue"/>.</summary>
-    public float positionValueDirection;
-    public float startValue;
-    public float endValue;
+    public Vector3 GlobalPos;
+    public GameController? GameController { get; set; }
+    public bool VerticalMoving { get; set; }
+    public bool ValueInitiallyIncreasing { get; set; }
+    /// <summary>+1 towards <see cref="EndValue"/>, −1 towards <see cref="StartValue"/>.</summary>
+    public float PositionValueDirection { get; set; }
+    public float StartValue { get; set; }
+    public float EndValue { get; set; }
     /// <summary>The dashed track of a moving platform's sweep, drawn behind it (none for a fixed platform).</summary>
-    public GameObject? track;
+    public GameObject? Track { get; set; }
     /// <summary>Read from the level entry; the travel starts where the platform was placed instead.</summary>
-    public float initialValue;
+    public float InitialValue { get; set; }
     /// <summary>The origin's current x (horizontal travel) or y (vertical travel).</summary>
-    public float currentValue;
-    public readonly List<string> attachedObjectIds = new(5);
-    public readonly List<string> attachedStickerIds = new(5);
-    public PlatformRenderer? platformRenderer;
+    public float CurrentValue { get; set; }
+    public List<string> AttachedObjectIds { get; } = new(5);
+    public List<string> AttachedStickerIds { get; } = new(5);
+    public PlatformRenderer? PlatformRenderer { get; set; }
 
-    public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType)
+    public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType)
     {
         var entry = PlatformEntry.Read(objectDictionary);
-        identifier = entry.identifier;
-        type = aType;
-        attachedObjectIds.AddRange(entry.attachedObjectIds);
-        attachedStickerIds.AddRange(entry.attachedStickerIds);
-        var data = entry.data;
+        Identifier = entry.Identifier;
+        Type = aType;
+        AttachedObjectIds.AddRange(entry.AttachedObjectIds);
+        AttachedStickerIds.AddRange(entry.AttachedStickerIds);
+        var data = entry.Data;
 
         // the origin is the implicit first corner and the return to it closes the ring
-        platform = data.BuildPlatform();
-        platform.platformObject = this;
-        if (platform.circumference <= 0)
-            Log.Error($"PlatformObject {identifier}: its points never return to the origin, so the platform is not closed");
+        Platform = data.BuildPlatform();
+        Platform.PlatformObject = this;
+        if (Platform.Circumference <= 0)
+            Log.Error($"PlatformObject {Identifier}: its points never return to the origin, so the platform is not closed");
 
-        gameController = GameController.In(World);
-        globalPos = data.globalPoint;
+        GameController = GameController.In(World);
+        GlobalPos = data.GlobalPoint;
 
-        startValue = entry.startValue;
-        endValue = entry.endValue;
-        initialValue = entry.initialValue;
-        valueInitiallyIncreasing = entry.valueInitiallyIncreasing;
-        verticalMoving = entry.verticalMoving;
+        StartValue = entry.StartValue;
+        EndValue = entry.EndValue;
+        InitialValue = entry.InitialValue;
+        ValueInitiallyIncreasing = entry.ValueInitiallyIncreasing;
+        VerticalMoving = entry.VerticalMoving;
         // the movement starts from where the platform was placed
-        currentValue = verticalMoving ? globalPos.Y : globalPos.X;
+        CurrentValue = VerticalMoving ? GlobalPos.Y : GlobalPos.X;
         return this;
     }
 
-    public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary)
+    public override LevelObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, LevelObject> levelObjectsDictionary)
     {
         // identifiers that name nothing are skipped: a level may list a rider that another version removed
-        foreach (var id in attachedObjectIds)
-            if (levelObjectsDictionary.TryGetValue(id, out var attached)) attachedObjects.Add(attached);
-        foreach (var id in attachedStickerIds)
-            if (levelObjectsDictionary.TryGetValue(id, out var sticker)) attachedStickers.Add(sticker);
+        foreach (var id in AttachedObjectIds)
+            if (levelObjectsDictionary.TryGetValue(id, out var attached)) AttachedObjects.Add(attached);
+        foreach (var id in AttachedStickerIds)
+            if (levelObjectsDictionary.TryGetValue(id, out var sticker)) AttachedStickers.Add(sticker);
         return this;
     }
 
     public override void Prepare()
     {
-        platformRenderer = GetComponent<PlatformRenderer>() ?? AddComponent<PlatformRenderer>();
-        platformRenderer.Init(platform, globalPos);
-        positionValueDirection = valueInitiallyIncreasing ? 1f : -1f;
-        track = PlatformTrack.Build(this);
+        PlatformRenderer = GetComponent<PlatformRenderer>() ?? AddComponent<PlatformRenderer>();
+        PlatformRenderer.Init(Platform, GlobalPos);
+        PositionValueDirection = ValueInitiallyIncreasing ? 1f : -1f;
+        Track = PlatformTrack.Build(this);
     }
 }

@@ -11,9 +11,9 @@ namespace Scampion;
 /// </summary>
 public sealed partial class PlatformRenderer : Component
 {
-    public const float kPixelsPerLevelUnit = 200f;
+    public const float PixelsPerLevelUnit = 200f;
     /// <summary>The picture covers a little more than the bounds, so that the outline's outer half is kept.</summary>
-    public const float kImageMargin = 1.01f;
+    public const float ImageMargin = 1.01f;
     public const string RenderedPartsName = "RenderedParts";
     public const string RenderedImageName = "RenderedImage";
     public const string MainBodyName = "PlatformMainBody";
@@ -22,53 +22,53 @@ public sealed partial class PlatformRenderer : Component
     internal const string NoResourcesWarning = "PlatformRenderer: the scene has no room resources; platforms are drawn without their pictures";
     internal const string NoAreaWarning = "PlatformRenderer: the platform has no area; nothing is drawn";
 
-    public Platform? platform;
-    public GameResources? gameResources;
+    public Platform? Platform { get; set; }
+    public GameResources? GameResources { get; set; }
     /// <summary>Parent of the edge strips and corner edges.</summary>
-    public GameObject? bevelEmbossParent;
+    public GameObject? BevelEmbossParent { get; set; }
     /// <summary>Shows the baked picture; the only part left after baking.</summary>
-    public GameObject? renderedImage;
+    public GameObject? RenderedImage { get; set; }
     /// <summary>Parent of everything that is baked; destroyed straight after.</summary>
-    public GameObject? renderedParts;
+    public GameObject? RenderedParts { get; set; }
     /// <summary>The view that is baked: centred on the bounds, half as high as them (with the margin).</summary>
-    public Camera tempCamera = new();
+    public Camera TempCamera { get; set; } = new();
     /// <summary>The filled body polygon.</summary>
-    public GameObject? platformMainBody;
+    public GameObject? PlatformMainBody { get; set; }
     /// <summary>The body's renderer; it shows the room's body texture, clipped to the body by its own shape.</summary>
-    public MeshRenderer? platformBodyTexture;
+    public MeshRenderer? PlatformBodyTexture { get; set; }
     /// <summary>The body polygon's corners, platform-local, in path order.</summary>
-    public readonly List<Vector2> innerPoints = new(16);
-    public Vector3 globalPos;
+    public List<Vector2> InnerPoints { get; } = new(16);
+    public Vector3 GlobalPos { get; set; }
     /// <summary>Where the middle of the body texture lies, platform-local: another part of it shows on each platform.</summary>
-    public Vector2 textureCenter;
+    public Vector2 TextureCenter { get; set; }
     /// <summary>The baked picture, owned: released when the platform goes.</summary>
-    public RenderTexture? renderedTexture;
+    public RenderTexture? RenderedTexture { get; set; }
 
     /// <summary>Builds the parts, bakes them into one picture and leaves only the quad that shows it.</summary>
     public void Init(Platform aPlatform, Vector3 aGlobalPos)
     {
-        gameResources = ScGameObjectFactory.FindRoomResources(GameObject);
-        if (gameResources == null) Log.Warning(NoResourcesWarning);
+        GameResources = GameObjectFactory.FindRoomResources(GameObject);
+        if (GameResources == null) Log.Warning(NoResourcesWarning);
         EnsureParts();
-        platformBodyTexture!.Material = gameResources?.platformBodyMaskMaterial;
+        PlatformBodyTexture!.Material = GameResources?.PlatformBodyMaskMaterial;
 
-        platform = aPlatform;
-        globalPos = aGlobalPos;
+        Platform = aPlatform;
+        GlobalPos = aGlobalPos;
         ConstructPlatform();
 
-        var bounds = platform.bounds;
+        var bounds = Platform.Bounds;
         float w = bounds.Width, h = bounds.Height;
         var center = bounds.Center;
-        tempCamera.OrthographicSize = h * kImageMargin * 0.5f;
-        tempCamera.Position = center;
+        TempCamera.OrthographicSize = h * ImageMargin * 0.5f;
+        TempCamera.Position = center;
 
-        var texSize = gameResources?.platformBodyMaskMaterial?.MainTexture?.WorldSize ?? Vector2.Zero;
+        var texSize = GameResources?.PlatformBodyMaskMaterial?.MainTexture?.WorldSize ?? Vector2.Zero;
         var random = World.Random;
         float r1 = random.Range(-0.5f, 0.5f), r2 = random.Range(-0.5f, 0.5f);
-        textureCenter = new Vector2(center.X + (texSize.X - w) * r1, center.Y + (texSize.Y - h) * r2);
+        TextureCenter = new Vector2(center.X + (texSize.X - w) * r1, center.Y + (texSize.Y - h) * r2);
         MapBodyTexture(texSize);
 
-        int pixelsWide = (int)(w * kPixelsPerLevelUnit), pixelsHigh = (int)(h * kPixelsPerLevelUnit);
+        int pixelsWide = (int)(w * PixelsPerLevelUnit), pixelsHigh = (int)(h * PixelsPerLevelUnit);
         if (pixelsWide <= 0 || pixelsHigh <= 0)
         {
             Log.Warning(NoAreaWarning);
@@ -90,45 +90,45 @@ public sealed partial class PlatformRenderer : Component
     private void Bake(int pixelsWide, int pixelsHigh, float w, float h)
     {
         var graphics = World.Graphics;
-        var viewHalf = new Vector2(tempCamera.OrthographicSize * w / h, tempCamera.OrthographicSize);
-        var parts = renderedParts!.Transform;
-        var min = parts.TransformPoint(tempCamera.Position - viewHalf);
-        var max = parts.TransformPoint(tempCamera.Position + viewHalf);
+        var viewHalf = new Vector2(TempCamera.OrthographicSize * w / h, TempCamera.OrthographicSize);
+        var parts = RenderedParts!.Transform;
+        var min = parts.TransformPoint(TempCamera.Position - viewHalf);
+        var max = parts.TransformPoint(TempCamera.Position + viewHalf);
         var area = Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max));
 
-        if (renderedTexture != null) graphics.Release(renderedTexture);
-        renderedTexture = graphics.CreateRenderTexture($"Platform {GetComponent<ScObject>()?.identifier}", pixelsWide, pixelsHigh);
-        graphics.RenderToTexture(renderedTexture, renderedParts!, area, Color.Clear);
+        if (RenderedTexture != null) graphics.Release(RenderedTexture);
+        RenderedTexture = graphics.CreateRenderTexture($"Platform {GetComponent<LevelObject>()?.Identifier}", pixelsWide, pixelsHigh);
+        graphics.RenderToTexture(RenderedTexture, RenderedParts!, area, Color.Clear);
 
-        var image = renderedImage!.GetComponent<MeshRenderer>() ?? renderedImage.AddComponent<MeshRenderer>();
-        image.Material = new Material("PlatformImage") { MainTexture = renderedTexture };
-        float a = w * kImageMargin / 2f, b = h * kImageMargin / 2f;
+        var image = RenderedImage!.GetComponent<MeshRenderer>() ?? RenderedImage.AddComponent<MeshRenderer>();
+        image.Material = new Material("PlatformImage") { MainTexture = RenderedTexture };
+        float a = w * ImageMargin / 2f, b = h * ImageMargin / 2f;
         image.Mesh = new Mesh
         {
             Vertices = new[] { new Vector3(-a, -b, 0), new Vector3(a, -b, 0), new Vector3(-a, b, 0), new Vector3(a, b, 0) },
             Triangles = new[] { 0, 2, 1, 2, 3, 1 },
             Uv = new[] { new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 1), new Vector2(1, 1) },
         };
-        renderedImage.Transform.LocalPosition = Vector3.Zero;
+        RenderedImage.Transform.LocalPosition = Vector3.Zero;
     }
 
     private void DestroyParts()
     {
-        if (renderedParts == null) return;
+        if (RenderedParts == null) return;
         // off the platform at once, even when the engine destroys it only at the end of the step
-        renderedParts.SetActive(false);
-        renderedParts.Transform.SetParent(null);
-        GameObject.Destroy(renderedParts);
-        renderedParts = null;
-        bevelEmbossParent = null;
-        platformMainBody = null;
-        platformBodyTexture = null;
+        RenderedParts.SetActive(false);
+        RenderedParts.Transform.SetParent(null);
+        GameObject.Destroy(RenderedParts);
+        RenderedParts = null;
+        BevelEmbossParent = null;
+        PlatformMainBody = null;
+        PlatformBodyTexture = null;
     }
 
     protected override void OnDestroy()
     {
-        if (renderedTexture == null) return;
-        World.Graphics.Release(renderedTexture);
-        renderedTexture = null;
+        if (RenderedTexture == null) return;
+        World.Graphics.Release(RenderedTexture);
+        RenderedTexture = null;
     }
 }

@@ -9,23 +9,23 @@ namespace Scampion;
 /// </summary>
 public static class PlatformTrack
 {
-    public const float kDashLength = 0.16f;
-    public const float kDashGap = 0.12f;
-    public const float kThickness = 0.05f;
-    public const float kEndDotSize = 0.13f;
+    public const float DashLength = 0.16f;
+    public const float DashGap = 0.12f;
+    public const float Thickness = 0.05f;
+    public const float EndDotSize = 0.13f;
     /// <summary>Just behind the platform's own picture.</summary>
-    public const float kBehind = 0.02f;
-    public static readonly Color TrackColour = Color.From255(59, 42, 32, 80);
+    public const float Behind = 0.02f;
+    public static Color TrackColour { get; } = Color.From255(59, 42, 32, 80);
 
     public static GameObject? Build(PlatformObject platform)
     {
-        if (platform.type != ScObjectType.MobilePlatform) return null;
-        var b = platform.platform.bounds;
-        var g = platform.globalPos;
-        float lo = MathF.Min(platform.startValue, platform.endValue), hi = MathF.Max(platform.startValue, platform.endValue);
+        if (platform.Type != ObjectType.MobilePlatform) return null;
+        var b = platform.Platform.Bounds;
+        var g = platform.GlobalPos;
+        float lo = MathF.Min(platform.StartValue, platform.EndValue), hi = MathF.Max(platform.StartValue, platform.EndValue);
         // the swept stretch: from the platform's near edge at one end of its range to its far edge at the other
         Vector2 from, to;
-        if (platform.verticalMoving)
+        if (platform.VerticalMoving)
         {
             float x = g.X + b.X + b.Width / 2f;
             from = new Vector2(x, lo + b.Y);
@@ -42,16 +42,16 @@ public static class PlatformTrack
 
         var world = platform.World;
         var track = world.CreateObject(platform.GameObject.Name + "Track", platform.Transform.Parent);
-        track.Transform.LocalPosition = new Vector3(0, 0, g.Z + kBehind);
+        track.Transform.LocalPosition = new Vector3(0, 0, g.Z + Behind);
         var axis = (to - from) / length;
         float angle = MathF.Atan2(axis.Y, axis.X) * 180f / MathF.PI;
-        var dash = GalleryShapes.RoundedRect(new Vector2(kDashLength, kThickness), kThickness / 2);
-        var dot = GalleryShapes.RoundedRect(new Vector2(kEndDotSize, kEndDotSize), kEndDotSize / 2);
+        var dash = GalleryShapes.RoundedRect(new Vector2(DashLength, Thickness), Thickness / 2);
+        var dot = GalleryShapes.RoundedRect(new Vector2(EndDotSize, EndDotSize), EndDotSize / 2);
         Piece(track, "End", dot, from, 0);
         Piece(track, "End", dot, to, 0);
-        float step = kDashLength + kDashGap;
-        int count = (int)MathF.Floor((length - kEndDotSize) / step);
-        float start = (length - (count * step - kDashGap)) / 2f + kDashLength / 2f;
+        float step = DashLength + DashGap;
+        int count = (int)MathF.Floor((length - EndDotSize) / step);
+        float start = (length - (count * step - DashGap)) / 2f + DashLength / 2f;
         for (int i = 0; i < count; i++) Piece(track, "Dash", dash, from + axis * (start + i * step), angle);
         return track;
     }

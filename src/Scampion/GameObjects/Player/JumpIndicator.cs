@@ -7,53 +7,53 @@ namespace Scampion;
 /// mouse attaches and places it every frame while it is enabled; the jump tutorial makes it pulse. Its
 /// fades run in real time, so it keeps moving while the game is frozen for the jump prompt.
 /// </summary>
-public sealed class JumpIndicator : ScAttachableObject
+public sealed class JumpIndicator : AttachableObject
 {
     /// <summary>The marker keeps this far from the ends of its piece, so it never hangs over a corner.</summary>
-    public const double kPieceEndMargin = 0.225f;
-    public const float kFadeInDuration = 0.1f;
+    public const double PieceEndMargin = 0.225f;
+    public const float FadeInDuration = 0.1f;
 
-    public SpriteRenderer? spriteRenderer;
+    public SpriteRenderer? SpriteRenderer { get; set; }
     /// <summary>The running pulse loop, if any.</summary>
-    public Tween? seq;
+    public Tween? Seq { get; set; }
     /// <summary>Set on the template: the marker appears without fading in.</summary>
-    public bool disableFade;
+    public bool DisableFade { get; set; }
 
     // the fade-in is played here rather than by a tween: the marker shows and hides several times a lap,
     // and a step of play must not allocate
     private float _fadeElapsed = -1f;
     private long _fadeStartStep;
 
-    public bool isShown => spriteRenderer is { Enabled: true };
+    public bool IsShown => SpriteRenderer is { Enabled: true };
 
     public void Show()
     {
-        if (spriteRenderer == null || spriteRenderer.Enabled) return;
-        spriteRenderer.Enabled = true;
+        if (SpriteRenderer == null || SpriteRenderer.Enabled) return;
+        SpriteRenderer.Enabled = true;
         FadeIn();
     }
 
     public void Hide()
     {
-        if (spriteRenderer == null || !spriteRenderer.Enabled) return;
-        spriteRenderer.Enabled = false;
+        if (SpriteRenderer == null || !SpriteRenderer.Enabled) return;
+        SpriteRenderer.Enabled = false;
     }
 
     /// <summary>Attaches to the landing piece's platform, at the target kept clear of the piece's ends.</summary>
     public void UpdateAttachment(double aCoord, PlatformPiece? pc)
     {
         if (pc == null) return;
-        attachedPlatform = pc.platform?.platformObject;
-        double c = Math.Max(aCoord, pc.startCoord + kPieceEndMargin);
+        AttachedPlatform = pc.Platform?.PlatformObject;
+        double c = Math.Max(aCoord, pc.StartCoord + PieceEndMargin);
         // on a piece shorter than both margins the upper limit wins
-        if (c > pc.endCoord - kPieceEndMargin) c = pc.endCoord - kPieceEndMargin;
+        if (c > pc.EndCoord - PieceEndMargin) c = pc.EndCoord - PieceEndMargin;
         SetPlatformCoordinateMod(c);
     }
 
     public void FadeIn()
     {
-        if (disableFade || spriteRenderer == null) return;
-        spriteRenderer.Color = Color.White.WithAlpha(0f);
+        if (DisableFade || SpriteRenderer == null) return;
+        SpriteRenderer.Color = Color.White.WithAlpha(0f);
         _fadeElapsed = 0f;
         _fadeStartStep = World.Time.StepCount;
     }
@@ -61,26 +61,26 @@ public sealed class JumpIndicator : ScAttachableObject
     /// <summary>The fade-in, linear, in real time; like a tween it starts on the step after it was asked for.</summary>
     protected override void Update()
     {
-        if (_fadeElapsed < 0f || spriteRenderer == null || World.Time.StepCount == _fadeStartStep) return;
+        if (_fadeElapsed < 0f || SpriteRenderer == null || World.Time.StepCount == _fadeStartStep) return;
         _fadeElapsed += World.Time.UnscaledDeltaTime;
-        float t = Math.Min(_fadeElapsed / kFadeInDuration, 1f);
-        spriteRenderer.Alpha = t;
+        float t = Math.Min(_fadeElapsed / FadeInDuration, 1f);
+        SpriteRenderer.Alpha = t;
         if (t >= 1f) _fadeElapsed = -1f;
     }
 
     /// <summary>The tutorial's pulse: bright, hold, dim, forever.</summary>
     public void Animate()
     {
-        if (spriteRenderer == null) return;
-        seq?.Kill();
+        if (SpriteRenderer == null) return;
+        Seq?.Kill();
         _fadeElapsed = -1f;
-        seq = PulseLoop(World.Tweens, spriteRenderer);
+        Seq = PulseLoop(World.Tweens, SpriteRenderer);
     }
 
     public void StopAnimate(bool fadeIn)
     {
-        if (seq is { IsActive: true }) seq.Kill();
-        seq = null;
+        if (Seq is { IsActive: true }) Seq.Kill();
+        Seq = null;
         if (fadeIn) FadeIn();
     }
 

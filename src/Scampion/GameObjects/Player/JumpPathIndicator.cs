@@ -9,13 +9,13 @@ namespace Scampion;
 /// </summary>
 public sealed class JumpPathIndicator : Component
 {
-    public ScAnimation? jumpPathAnimation;
-    public ScAnimator? animator;
-    public SpriteRenderer? spriteRenderer;
+    public SpriteAnimation? JumpPathAnimation { get; set; }
+    public Animator? Animator { get; set; }
+    public SpriteRenderer? SpriteRenderer { get; set; }
     /// <summary>The running fade loop.</summary>
-    public Tween? fadeSeq;
+    public Tween? FadeSeq { get; set; }
     /// <summary>The trail, lit up to the animation's frame.</summary>
-    public readonly List<SpriteRenderer> dots = new(8);
+    public List<SpriteRenderer> Dots { get; } = new(8);
 
     private Action<int>? _lightDots;
     private bool _started;
@@ -24,25 +24,25 @@ public sealed class JumpPathIndicator : Component
     {
         if (_started) return;
         _started = true;
-        if (animator != null && jumpPathAnimation != null)
+        if (Animator != null && JumpPathAnimation != null)
         {
-            animator.loopType = ScLoopType.Looped;
-            animator.usesUnscaledTime = true;
-            animator.PlayAnimation(jumpPathAnimation, false, false, null, _lightDots ??= LightDots);
+            Animator.LoopType = AnimationLoopType.Looped;
+            Animator.UsesUnscaledTime = true;
+            Animator.PlayAnimation(JumpPathAnimation, false, false, null, _lightDots ??= LightDots);
         }
-        if (spriteRenderer != null) fadeSeq = JumpIndicator.PulseLoop(World.Tweens, spriteRenderer);
+        if (SpriteRenderer != null) FadeSeq = JumpIndicator.PulseLoop(World.Tweens, SpriteRenderer);
     }
 
     /// <summary>Frame i lights the first i + 1 dots of the trail.</summary>
     private void LightDots(int frame)
     {
-        int lit = dots.Count * (frame + 1) / Math.Max(1, jumpPathAnimation?.frames.Length ?? 1);
-        for (int i = 0; i < dots.Count; i++) dots[i].Enabled = i < lit;
+        int lit = Dots.Count * (frame + 1) / Math.Max(1, JumpPathAnimation?.Frames.Length ?? 1);
+        for (int i = 0; i < Dots.Count; i++) Dots[i].Enabled = i < lit;
     }
 
     protected override void OnDestroy()
     {
-        fadeSeq?.Kill();
-        fadeSeq = null;
+        FadeSeq?.Kill();
+        FadeSeq = null;
     }
 }

@@ -6,46 +6,46 @@ namespace Scampion;
 public sealed partial class Player
 {
     /// <summary>After a trap hit, seconds until the death's end action runs.</summary>
-    public const float kTrapHitEndDelay = 1f;
+    public const float TrapHitEndDelay = 1f;
     /// <summary>
     /// How long the shock, cat-fight and exit take to play out. The animation body calls the end action when
     /// its animation ends; a mouse without one calls it after this long, so the level still ends.
     /// </summary>
-    public const float kEndingAnimationLength = 1f;
+    public const float EndingAnimationLength = 1f;
 
     /// <summary>What to do when the death animation ends (the game controller's).</summary>
-    public Action? dieAnimationEndAction;
+    public Action? DieAnimationEndAction { get; set; }
 
     /// <summary>Dies on a trap, a wire or a cat (true); any other object is not fatal (false).</summary>
-    public bool GotHitByFatalObject(ScGameObject enemy, Action? endAction)
+    public bool GotHitByFatalObject(LevelGameObject enemy, Action? endAction)
     {
         SetWalkSoundOn(false);
         SetRunSoundOn(false);
-        dieAnimationEndAction = endAction;
-        deathAnimationPlaying = true;
+        DieAnimationEndAction = endAction;
+        DeathAnimationPlaying = true;
         StartDeathBodies();
         ReturnToDefaultZOrder();
 
-        switch (enemy.type)
+        switch (enemy.Type)
         {
-            case ScObjectType.Trap:
-            case ScObjectType.MovingTrap:
-            case ScObjectType.VerticalTrap:
+            case ObjectType.Trap:
+            case ObjectType.MovingTrap:
+            case ObjectType.VerticalTrap:
                 // the crash shows where the jump would have landed, not in mid-air
-                if (attachmentState == ScAttachmentState.Jumping) SettleOnLanding();
+                if (AttachmentState == AttachmentState.Jumping) SettleOnLanding();
                 PlayTrapHitOnBodies();
                 enemy.SetVisible(false);
-                PlayEffect(trapCrashSound);
-                Invoke(InvokeDieAnimationEndAction, kTrapHitEndDelay);
+                PlayEffect(TrapCrashSound);
+                Invoke(InvokeDieAnimationEndAction, TrapHitEndDelay);
                 return true;
-            case ScObjectType.ElectricWire:
-                PlayEffect(electrocuteSound);
-                if (!PlayElectricOnBody(endAction)) Invoke(InvokeDieAnimationEndAction, kEndingAnimationLength);
+            case ObjectType.ElectricWire:
+                PlayEffect(ElectrocuteSound);
+                if (!PlayElectricOnBody(endAction)) Invoke(InvokeDieAnimationEndAction, EndingAnimationLength);
                 return true;
-            case ScObjectType.MovingEnemy:
+            case ObjectType.MovingEnemy:
                 enemy.SetVisible(false);
-                PlayEffect(catFightSound);
-                if (!PlayCatFightOnBody(endAction)) Invoke(InvokeDieAnimationEndAction, kEndingAnimationLength);
+                PlayEffect(CatFightSound);
+                if (!PlayCatFightOnBody(endAction)) Invoke(InvokeDieAnimationEndAction, EndingAnimationLength);
                 return true;
             default:
                 return false;
@@ -53,29 +53,29 @@ public sealed partial class Player
     }
 
     /// <summary>Walks out through the door: placed at the door's spot, then endCallback once the exit has played.</summary>
-    public void ExitFromDoor(ScAttachableObject door, Action? endCallback)
+    public void ExitFromDoor(AttachableObject door, Action? endCallback)
     {
-        if (attachmentState == ScAttachmentState.Jumping)
+        if (AttachmentState == AttachmentState.Jumping)
         {
-            attachmentState = ScAttachmentState.Attached;
-            jumpTimer = 0f;
+            AttachmentState = AttachmentState.Attached;
+            JumpTimer = 0f;
         }
-        attachedPlatform = door.attachedPlatform;
-        SetPlatformCoordinateMod(door.platformCoordinate);
+        AttachedPlatform = door.AttachedPlatform;
+        SetPlatformCoordinateMod(door.PlatformCoordinate);
         UpdatePostureFromAttachement(Transform);
 
-        PlayEffect(exitWinSound);
+        PlayEffect(ExitWinSound);
         SetWalkSoundOn(false);
         SetRunSoundOn(false);
-        if (!PlayExitOnBody(endCallback) && endCallback != null) Invoke(endCallback, kEndingAnimationLength);
+        if (!PlayExitOnBody(endCallback) && endCallback != null) Invoke(endCallback, EndingAnimationLength);
     }
 
     private void SettleOnLanding()
     {
-        attachmentState = ScAttachmentState.Attached;
-        jumpTimer = 0f;
+        AttachmentState = AttachmentState.Attached;
+        JumpTimer = 0f;
         UpdatePostureFromAttachement(Transform);
     }
 
-    private void InvokeDieAnimationEndAction() => dieAnimationEndAction?.Invoke();
+    private void InvokeDieAnimationEndAction() => DieAnimationEndAction?.Invoke();
 }

@@ -7,15 +7,15 @@ public sealed partial class Player
     /// <param name="animationDelay">seconds before the effect starts</param>
     public void AddHelmet(bool withAnimation, float animationDelay)
     {
-        hasHelmet = true;
+        HasHelmet = true;
         AddHelmetToBodies(withAnimation, animationDelay);
     }
 
     /// <summary>The helmet breaks on enemy; the game controller shows the crash and removes the enemy.</summary>
-    public void LoseHelmet(ScGameObject? enemy)
+    public void LoseHelmet(LevelGameObject? enemy)
     {
-        hasHelmet = false;
+        HasHelmet = false;
         LoseHelmetFromBodies();
-        PlayEffect(helmetBreakSound);
+        PlayEffect(HelmetBreakSound);
     }
 }

@@ -5,42 +5,42 @@ namespace Scampion;
 /// <summary>The walking and running loops and the one-shot effects, all through the audio manager.</summary>
 public sealed partial class Player
 {
-    public const float kWalkSoundVolume = 0.45f;
-    public const float kRunSoundVolume = 0.55f;
+    public const float WalkSoundVolume = 0.45f;
+    public const float RunSoundVolume = 0.55f;
 
-    public bool playingWalkSound;
-    public bool playingRunSound;
+    public bool PlayingWalkSound { get; set; }
+    public bool PlayingRunSound { get; set; }
 
     /// <summary>The mouse's clips, from the game's clip catalogue unless a template set them.</summary>
     private void LoadSounds()
     {
-        var audio = ScAudioManager.For(World);
-        walkSound ??= audio.GetClip(ScClipRoles.walkSound);
-        runSound ??= audio.GetClip(ScClipRoles.runSound);
-        jumpClip1 ??= audio.GetClip(ScClipRoles.jumpClip1);
-        jumpClip2 ??= audio.GetClip(ScClipRoles.jumpClip2);
-        jumpClip3 ??= audio.GetClip(ScClipRoles.jumpClip3);
-        helmetBreakSound ??= audio.GetClip(ScClipRoles.helmetBreakSound);
-        collectBadCheeseSound ??= audio.GetClip(ScClipRoles.collectBadCheeseSound);
-        collectCheeseSound ??= audio.GetClip(ScClipRoles.collectCheeseSound);
-        exitWinSound ??= audio.GetClip(ScClipRoles.exitWinSound);
-        trapCrashSound ??= audio.GetClip(ScClipRoles.trapCrashSound);
-        electrocuteSound ??= audio.GetClip(ScClipRoles.electrocuteSound);
-        catFightSound ??= audio.GetClip(ScClipRoles.catFightSound);
+        var audio = AudioManager.For(World);
+        WalkSound ??= audio.GetClip(ClipRoles.WalkSound);
+        RunSound ??= audio.GetClip(ClipRoles.RunSound);
+        JumpClip1 ??= audio.GetClip(ClipRoles.JumpClip1);
+        JumpClip2 ??= audio.GetClip(ClipRoles.JumpClip2);
+        JumpClip3 ??= audio.GetClip(ClipRoles.JumpClip3);
+        HelmetBreakSound ??= audio.GetClip(ClipRoles.HelmetBreakSound);
+        CollectBadCheeseSound ??= audio.GetClip(ClipRoles.CollectBadCheeseSound);
+        CollectCheeseSound ??= audio.GetClip(ClipRoles.CollectCheeseSound);
+        ExitWinSound ??= audio.GetClip(ClipRoles.ExitWinSound);
+        TrapCrashSound ??= audio.GetClip(ClipRoles.TrapCrashSound);
+        ElectrocuteSound ??= audio.GetClip(ClipRoles.ElectrocuteSound);
+        CatFightSound ??= audio.GetClip(ClipRoles.CatFightSound);
     }
 
     public void SetWalkSoundOn(bool on)
     {
-        if (playingWalkSound == on) return;
-        playingWalkSound = on;
-        SetLoop(walkSound, kWalkSoundVolume, on);
+        if (PlayingWalkSound == on) return;
+        PlayingWalkSound = on;
+        SetLoop(WalkSound, WalkSoundVolume, on);
     }
 
     public void SetRunSoundOn(bool on)
     {
-        if (playingRunSound == on) return;
-        playingRunSound = on;
-        SetLoop(runSound, kRunSoundVolume, on);
+        if (PlayingRunSound == on) return;
+        PlayingRunSound = on;
+        SetLoop(RunSound, RunSoundVolume, on);
     }
 
     public void StopWalkAndRunSounds()
@@ -55,16 +55,16 @@ public sealed partial class Player
         StopWalkAndRunSounds();
     }
 
-    private void PlayBadCheeseSound() => PlayEffect(collectBadCheeseSound);
+    private void PlayBadCheeseSound() => PlayEffect(CollectBadCheeseSound);
 
     private void PlayEffect(AudioClip? clip)
     {
-        if (clip != null) ScAudioManager.For(World).PlayOneShotSFX(clip, 1f);
+        if (clip != null) AudioManager.For(World).PlayOneShotSFX(clip, 1f);
     }
 
     private void SetLoop(AudioClip? clip, float volume, bool on)
     {
-        var audio = ScAudioManager.For(World);
+        var audio = AudioManager.For(World);
         if (on) audio.RegisterLoopedSoundSourceForEffect(clip, volume);
         else audio.RemoveLoopedSoundSourceForEffect(clip);
     }

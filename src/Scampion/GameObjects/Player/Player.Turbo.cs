@@ -5,29 +5,29 @@ namespace Scampion;
 /// <summary>Turbo: half as fast again while the control is held, with the running sound instead of the walk.</summary>
 public sealed partial class Player
 {
-    public const string kTurboBeforeStartError = "Player - StartTurbo called with didStartMoving false";
+    public const string TurboBeforeStartError = "Player - StartTurbo called with didStartMoving false";
 
     public void StartTurbo()
     {
-        if (!didStartMoving)
+        if (!DidStartMoving)
         {
-            Log.Error(kTurboBeforeStartError);
+            Log.Error(TurboBeforeStartError);
             return;
         }
-        if (turboSpeed) return;
-        turboSpeed = true;
+        if (TurboSpeed) return;
+        TurboSpeed = true;
         UpdatePlatformSpeed();
-        regularBody?.StartTurboMode();
+        RegularBody?.StartTurboMode();
         SetWalkSoundOn(false);
         SetRunSoundOn(true);
     }
 
     public void EndTurbo()
     {
-        if (!turboSpeed) return;
-        turboSpeed = false;
+        if (!TurboSpeed) return;
+        TurboSpeed = false;
         UpdatePlatformSpeed();
-        regularBody?.EndTurboMode();
+        RegularBody?.EndTurboMode();
         SetWalkSoundOn(true);
         SetRunSoundOn(false);
     }

@@ -7,26 +7,26 @@ namespace Scampion;
 public sealed partial class Player
 {
     /// <summary>Turned up and ahead, the way the mouse's jumps go.</summary>
-    public const float kJumpPathIndicatorRotation = -55f;
+    public const float JumpPathIndicatorRotation = -55f;
 
-    public ObjectTemplate? jumpPathIndicatorTemplate;
-    public GameObject? jumpPathIndicator;
+    public ObjectTemplate? JumpPathIndicatorTemplate { get; set; }
+    public GameObject? JumpPathIndicator { get; set; }
 
     public void DidPauseForJumpTutorial()
     {
         SetWalkSoundOn(false);
-        if (jumpPathIndicatorTemplate == null || jumpPathIndicator != null) return;
-        jumpPathIndicator = jumpPathIndicatorTemplate.Instantiate(jumpPathParent);
-        jumpPathIndicator.Transform.LocalPosition = new Vector3(0f, 0f, 0.1f);
-        jumpPathIndicator.Transform.LocalRotation = kJumpPathIndicatorRotation;
+        if (JumpPathIndicatorTemplate == null || JumpPathIndicator != null) return;
+        JumpPathIndicator = JumpPathIndicatorTemplate.Instantiate(JumpPathParent);
+        JumpPathIndicator.Transform.LocalPosition = new Vector3(0f, 0f, 0.1f);
+        JumpPathIndicator.Transform.LocalRotation = JumpPathIndicatorRotation;
     }
 
     public void ResumeFromPauseTutorial()
     {
-        if (jumpPathIndicator == null) return;
+        if (JumpPathIndicator == null) return;
         SetWalkSoundOn(true);
-        jumpPathIndicator.SetActive(false);
-        GameObject.Destroy(jumpPathIndicator);
-        jumpPathIndicator = null;
+        JumpPathIndicator.SetActive(false);
+        GameObject.Destroy(JumpPathIndicator);
+        JumpPathIndicator = null;
     }
 }

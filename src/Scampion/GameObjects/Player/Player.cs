@@ -8,51 +8,51 @@ namespace Scampion;
 /// common speed (faster with turbo), pushed by treadmills and taken by portals. This part holds its state,
 /// flags and placing; running, jumping, helmets, death and exit join it with the mouse's movement.
 /// </summary>
-public sealed partial class Player : ScMovingAttachableObject
+public sealed partial class Player : MovingAttachableObject
 {
-    public const float kTurboSpeedMultiplier = 1.5f;
+    public const float TurboSpeedMultiplier = 1.5f;
 
-    public bool hasHelmet;
+    public bool HasHelmet { get; set; }
     /// <summary>Seconds left in which the controller keeps retrying a tapped jump.</summary>
-    public float jumpTryTimeLeft;
-    public bool deathAnimationPlaying;
+    public float JumpTryTimeLeft { get; set; }
+    public bool DeathAnimationPlaying { get; set; }
     /// <summary>Running speed before turbo, treadmills and corners: 0 until the mouse starts.</summary>
-    public float basePlayerSpeed;
-    public bool displayJumpIndicator;
+    public float BasePlayerSpeed { get; set; }
+    public bool DisplayJumpIndicator { get; set; }
     /// <summary>Seconds since the current jump began.</summary>
-    public float jumpTimer;
-    public Vector2 jumpOrigin;
-    public Vector2 jumpDestination;
-    public bool _didStartMoving;
-    public bool turboSpeed;
-    public AudioClip? walkSound;
-    public AudioClip? runSound;
-    public AudioClip? jumpClip1;
-    public AudioClip? jumpClip2;
-    public AudioClip? jumpClip3;
-    public AudioClip? helmetBreakSound;
-    public AudioClip? collectBadCheeseSound;
-    public AudioClip? collectCheeseSound;
-    public AudioClip? exitWinSound;
-    public AudioClip? trapCrashSound;
-    public AudioClip? electrocuteSound;
-    public AudioClip? catFightSound;
+    public float JumpTimer { get; set; }
+    public Vector2 JumpOrigin { get; set; }
+    public Vector2 JumpDestination { get; set; }
+    public bool _didStartMoving { get; set; }
+    public bool TurboSpeed { get; set; }
+    public AudioClip? WalkSound { get; set; }
+    public AudioClip? RunSound { get; set; }
+    public AudioClip? JumpClip1 { get; set; }
+    public AudioClip? JumpClip2 { get; set; }
+    public AudioClip? JumpClip3 { get; set; }
+    public AudioClip? HelmetBreakSound { get; set; }
+    public AudioClip? CollectBadCheeseSound { get; set; }
+    public AudioClip? CollectCheeseSound { get; set; }
+    public AudioClip? ExitWinSound { get; set; }
+    public AudioClip? TrapCrashSound { get; set; }
+    public AudioClip? ElectrocuteSound { get; set; }
+    public AudioClip? CatFightSound { get; set; }
 
-    public bool didStartMoving => _didStartMoving;
+    public bool DidStartMoving => _didStartMoving;
 
     public override void SetObjectProperties()
     {
         base.SetObjectProperties();
-        fatal = false;
-        affectedByMovementModifiers = true;
-        teleportable = true;
+        Fatal = false;
+        AffectedByMovementModifiers = true;
+        Teleportable = true;
     }
 
     public override void Prepare()
     {
         base.Prepare();
         // the mouse stands still until the first tap or turbo press starts it
-        nonModifiedSpeed = 0f;
+        NonModifiedSpeed = 0f;
         UpdatePlatformSpeed();
         LoadSounds();
         PrepareBodies();
@@ -61,7 +61,7 @@ public sealed partial class Player : ScMovingAttachableObject
     /// <summary>Its own speed (turbo applied) feeds the common rule of treadmills and corners.</summary>
     public override void UpdatePlatformSpeed()
     {
-        nonModifiedSpeed = turboSpeed ? basePlayerSpeed * kTurboSpeedMultiplier : basePlayerSpeed;
+        NonModifiedSpeed = TurboSpeed ? BasePlayerSpeed * TurboSpeedMultiplier : BasePlayerSpeed;
         base.UpdatePlatformSpeed();
     }
 }

@@ -8,42 +8,42 @@ public sealed class AttachableSticker : Sticker, IPlatformRider
 {
     private PlatformObject? _attachedPlatform;
     /// <summary>Offset from the platform's origin, level units; z is the depth relative to the platform.</summary>
-    public Vector3 relativePosition;
-    public string? attachedPlatformId;
+    public Vector3 RelativePosition { get; set; }
+    public string? AttachedPlatformId { get; set; }
 
     /// <summary>The platform that carries it; absent when the level links none or it has been destroyed.</summary>
-    public PlatformObject? attachedPlatform
+    public PlatformObject? AttachedPlatform
     {
-        get => ScGameObject.Alive(_attachedPlatform);
+        get => LevelGameObject.Alive(_attachedPlatform);
         set => _attachedPlatform = value;
     }
 
-    public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType)
+    public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType)
     {
         base.Init(objectDictionary, aType);
         // the entry links a platform only when both keys are there and the offset has exactly two parts
-        if (entry?.attachedPlatform != null)
+        if (Entry?.AttachedPlatform != null)
         {
-            relativePosition = new Vector3(entry.relativePosition, entry.attachedZ);
-            attachedPlatformId = entry.attachedPlatform;
+            RelativePosition = new Vector3(Entry.RelativePosition, Entry.AttachedZ);
+            AttachedPlatformId = Entry.AttachedPlatform;
         }
         return this;
     }
 
-    public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary)
+    public override LevelObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, LevelObject> levelObjectsDictionary)
     {
         base.FinalizeLoadingWithLevelObjectsDictionary(levelObjectsDictionary);
-        if (attachedPlatformId != null)
-            attachedPlatform = levelObjectsDictionary.GetValueOrDefault(attachedPlatformId) as PlatformObject;
+        if (AttachedPlatformId != null)
+            AttachedPlatform = levelObjectsDictionary.GetValueOrDefault(AttachedPlatformId) as PlatformObject;
         return this;
     }
 
     /// <summary>Follows the platform: its origin plus the offset. An unattached sticker stays where it is.</summary>
     public void UpdatePostureFromAttachement()
     {
-        var platformObject = attachedPlatform;
+        var platformObject = AttachedPlatform;
         if (platformObject == null) return;
-        Transform.LocalPosition = platformObject.globalPos + relativePosition;
+        Transform.LocalPosition = platformObject.GlobalPos + RelativePosition;
     }
 
     // A sticker is always placed by its own transform.

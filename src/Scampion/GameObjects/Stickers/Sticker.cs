@@ -4,54 +4,54 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A decoration placed in level space by its own position, scale, rotation and depth; it takes no part in play.</summary>
-public class Sticker : ScObject
+public class Sticker : LevelObject
 {
-    public const float kLevelUnitsPerFileUnit = (float)ScAttachableObjectConfig.kLevelUnitsPerFileUnit;
+    public const float LevelUnitsPerFileUnit = (float)AttachableObjectConfig.LevelUnitsPerFileUnit;
 
-    public SpriteRenderer? spriteRenderer;
-    public float scaleX = 1f;
-    public float scaleY = 1f;
+    public SpriteRenderer? SpriteRenderer { get; set; }
+    public float ScaleX { get; set; } = 1f;
+    public float ScaleY { get; set; } = 1f;
     /// <summary>Degrees, clockwise on screen; one degree when the level gives none.</summary>
-    public float rotation = 1f;
-    public float zOrder = 1f;
+    public float Rotation { get; set; } = 1f;
+    public float ZOrder { get; set; } = 1f;
     /// <summary>The picture's bare name among the room's sticker pictures.</summary>
-    public string spriteName = "";
+    public string SpriteName { get; set; } = "";
     /// <summary>Level-file units; z is the negated zOrder once prepared.</summary>
-    public Vector3 pos;
+    public Vector3 Pos;
 
     /// <summary>The entry as read, for the attachable kind's own keys.</summary>
-    protected StickerEntry? entry;
+    protected StickerEntry? Entry;
 
-    public override ScObject Init(Dictionary<string, object?> objectDictionary, ScObjectType aType)
+    public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType)
     {
-        type = aType;
-        entry = StickerEntry.Read(objectDictionary, aType == ScObjectType.AttachableSticker);
-        identifier = entry.identifier;
-        scaleX = entry.scale.X;
-        scaleY = entry.scale.Y;
-        rotation = entry.rotation;
-        zOrder = entry.zOrder;
-        spriteName = entry.spriteName;
+        Type = aType;
+        Entry = StickerEntry.Read(objectDictionary, aType == ObjectType.AttachableSticker);
+        Identifier = Entry.Identifier;
+        ScaleX = Entry.Scale.X;
+        ScaleY = Entry.Scale.Y;
+        Rotation = Entry.Rotation;
+        ZOrder = Entry.ZOrder;
+        SpriteName = Entry.SpriteName;
         Utils.TryParsePoint(LevelKeys.RequiredString(objectDictionary, "initialScreenPosition"), out var point);
-        pos = new Vector3(point, 0f);
+        Pos = new Vector3(point, 0f);
         return this;
     }
 
-    public override ScObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, ScObject> levelObjectsDictionary)
+    public override LevelObject FinalizeLoadingWithLevelObjectsDictionary(Dictionary<string, LevelObject> levelObjectsDictionary)
     {
-        var resources = ScGameObjectFactory.In(World)?.gameResources ?? GameController.In(World)?.gameResources;
-        var sprite = resources?.GetStickerSprite(spriteName);
-        if (sprite == null && spriteName.Length > 0)
-            Log.Warning($"Sticker '{identifier}': the room has no sticker picture named '{spriteName}'");
-        if (spriteRenderer != null) spriteRenderer.Sprite = sprite;
+        var resources = GameObjectFactory.In(World)?.GameResources ?? GameController.In(World)?.GameResources;
+        var sprite = resources?.GetStickerSprite(SpriteName);
+        if (sprite == null && SpriteName.Length > 0)
+            Log.Warning($"Sticker '{Identifier}': the room has no sticker picture named '{SpriteName}'");
+        if (SpriteRenderer != null) SpriteRenderer.Sprite = sprite;
         return this;
     }
 
     public override void Prepare()
     {
-        Transform.LocalScale = new Vector3(scaleX, scaleY, 1f);
-        Transform.LocalRotation = -rotation;
-        pos.Z = -zOrder;
-        Transform.LocalPosition = pos * kLevelUnitsPerFileUnit;
+        Transform.LocalScale = new Vector3(ScaleX, ScaleY, 1f);
+        Transform.LocalRotation = -Rotation;
+        Pos.Z = -ZOrder;
+        Transform.LocalPosition = Pos * LevelUnitsPerFileUnit;
     }
 }

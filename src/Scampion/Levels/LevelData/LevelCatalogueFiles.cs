@@ -15,9 +15,9 @@ public static class LevelCatalogueFiles
     public const string ValentineFile = "valentine.json";
     public const string SummerFile = "summer.json";
 
-    public static ScSetLevelData Load(string levelsFolder)
+    public static SetLevelData Load(string levelsFolder)
     {
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         data.InitWithDictionary(ReadRoot(levelsFolder, RegularSetsFile), RegularSetsFile);
         data.AppendHalloweenEventDictionary(ReadRoot(levelsFolder, HalloweenFile), HalloweenFile);
         data.AppendChristmasEventDictionary(ReadRoot(levelsFolder, ChristmasFile), ChristmasFile);

@@ -52,8 +52,8 @@ public sealed class LevelContentException : Exception
             : new(Problem, Key, SourceName ?? sourceName, SetLabel ?? setLabel, LevelIndex, ObjectLabel, InnerException ?? this);
 
     /// <summary>Adds the file, set and level of a catalogued level.</summary>
-    public LevelContentException In(ScLevel level) =>
-        WithLevel(level.levelIndex).WithSet(level.parentSet?.sourceName, level.parentSet?.contentLabel);
+    public LevelContentException In(Level level) =>
+        WithLevel(level.LevelIndex).WithSet(level.ParentSet?.SourceName, level.ParentSet?.ContentLabel);
 
     public static string ObjectLabelFor(Dictionary<string, object?> objectDictionary, int position) =>
         objectDictionary.TryGetValue("identifier", out var id) && id is string s ? $"object \"{s}\"" : $"object {position}";

@@ -8,26 +8,26 @@ namespace Scampion;
 /// </summary>
 public sealed class LevelDataReader
 {
-    public static readonly Vector3 kPhoneContainerPosition = new(-4.8f, -3.2f, 0);
-    public static readonly Vector3 kTabletContainerPosition = new(-4f, -2.6666667f, 0);
+    public static Vector3 PhoneContainerPosition { get; } = new(-4.8f, -3.2f, 0);
+    public static Vector3 TabletContainerPosition { get; } = new(-4f, -2.6666667f, 0);
 
     private readonly List<string> _firstStoredOrder = new(64);
 
-    public LevelDataReader(LevelContainer levelContainer, ScGameObjectFactory factory)
+    public LevelDataReader(LevelContainer levelContainer, GameObjectFactory factory)
     {
-        this.levelContainer = levelContainer;
-        this.factory = factory;
+        this.LevelContainer = levelContainer;
+        this.Factory = factory;
     }
 
-    public readonly LevelContainer levelContainer;
-    public readonly ScGameObjectFactory factory;
-    public readonly Dictionary<string, ScObject> levelObjects = new(64);
+    public LevelContainer LevelContainer { get; }
+    public GameObjectFactory Factory { get; }
+    public Dictionary<string, LevelObject> LevelObjects { get; } = new(64);
 
     /// <summary>
     /// Loads the level. Every entry is checked before the first object is made, so a content error
     /// (a <see cref="LevelContentException"/> naming file, set, level, object and key) leaves the scene untouched.
     /// </summary>
-    public void LoadLevel(ScLevel activeLevel)
+    public void LoadLevel(Level activeLevel)
     {
         try
         {
@@ -39,16 +39,16 @@ public sealed class LevelDataReader
         }
     }
 
-    private void Load(ScLevel activeLevel)
+    private void Load(Level activeLevel)
     {
         var entries = CheckedEntries(activeLevel);
 
         foreach (var (dict, label) in entries)
         {
-            ScObject? created;
+            LevelObject? created;
             try
             {
-                created = factory.GetGameObjectFromDictionary(dict);
+                created = Factory.GetGameObjectFromDictionary(dict);
             }
             catch (LevelContentException e)
             {
@@ -61,43 +61,43 @@ public sealed class LevelDataReader
             }
             if (created == null) continue;
             // a later object of the same identifier replaces the earlier one here; the earlier one stays in the scene unlinked
-            if (!levelObjects.ContainsKey(created.identifier)) _firstStoredOrder.Add(created.identifier);
-            levelObjects[created.identifier] = created;
-            created.Transform.SetParent(levelContainer.Transform);
+            if (!LevelObjects.ContainsKey(created.Identifier)) _firstStoredOrder.Add(created.Identifier);
+            LevelObjects[created.Identifier] = created;
+            created.Transform.SetParent(LevelContainer.Transform);
         }
 
-        foreach (var id in _firstStoredOrder) levelObjects[id].FinalizeLoadingWithLevelObjectsDictionary(levelObjects);
+        foreach (var id in _firstStoredOrder) LevelObjects[id].FinalizeLoadingWithLevelObjectsDictionary(LevelObjects);
         foreach (var id in _firstStoredOrder)
         {
-            var scObject = levelObjects[id];
+            var scObject = LevelObjects[id];
             scObject.Prepare();
-            levelContainer.AddObject(scObject);
+            LevelContainer.AddObject(scObject);
         }
 
-        PlaceContainer(levelContainer, Device.Of(levelContainer.World).HD_MODE);
+        PlaceContainer(LevelContainer, Device.Of(LevelContainer.World).HD_MODE);
     }
 
     /// <summary>The identifiers in the order in which they were first stored: the order of linking and preparing.</summary>
-    public IReadOnlyList<string> firstStoredOrder => _firstStoredOrder;
+    public IReadOnlyList<string> FirstStoredOrder => _firstStoredOrder;
 
     public static void PlaceContainer(LevelContainer container, bool tabletLayout)
     {
         var t = container.Transform;
         if (tabletLayout)
         {
-            t.LocalPosition = kTabletContainerPosition;
-            t.LocalScale = new Vector3(Constants.iPadScaleMultiplier, Constants.iPadScaleMultiplier, 1);
+            t.LocalPosition = TabletContainerPosition;
+            t.LocalScale = new Vector3(Constants.IPadScaleMultiplier, Constants.IPadScaleMultiplier, 1);
         }
         else
         {
-            t.LocalPosition = kPhoneContainerPosition;
+            t.LocalPosition = PhoneContainerPosition;
         }
     }
 
     /// <summary>Every object entry of the level, checked by its family's reader, with the label errors name it by.</summary>
-    public static List<(Dictionary<string, object?> Dict, string Label)> CheckedEntries(ScLevel level)
+    public static List<(Dictionary<string, object?> Dict, string Label)> CheckedEntries(Level level)
     {
-        var list = level.levelObjectDicts ?? throw LevelKeys.Missing("levelObjects");
+        var list = level.LevelObjectDicts ?? throw LevelKeys.Missing("levelObjects");
         var entries = new List<(Dictionary<string, object?>, string)>(list.Count);
         for (int i = 0; i < list.Count; i++)
         {

@@ -13,9 +13,9 @@ namespace Scampion;
 /// </summary>
 public static class LevelDump
 {
-    public static string ToJson(ScLevel level) => JsonData.Write(Describe(level), indented: true);
+    public static string ToJson(Level level) => JsonData.Write(Describe(level), indented: true);
 
-    public static Dictionary<string, object?> Describe(ScLevel level)
+    public static Dictionary<string, object?> Describe(Level level)
     {
         try
         {
@@ -27,7 +27,7 @@ public static class LevelDump
         }
     }
 
-    private static Dictionary<string, object?> DescribeChecked(ScLevel level)
+    private static Dictionary<string, object?> DescribeChecked(Level level)
     {
         var entries = LevelDataReader.CheckedEntries(level);
         var platforms = new Dictionary<string, (PlatformEntry Entry, Platform Geometry)>();
@@ -38,116 +38,116 @@ public static class LevelDump
         foreach (var (dict, _) in entries)
         {
             var type = LevelObjectFamilies.ReadClass(dict);
-            if (!ScObjectTypeMethods.IsPlatform(type)) continue;
+            if (!ObjectTypeMethods.IsPlatform(type)) continue;
             var entry = PlatformEntry.Read(dict);
-            var geometry = entry.data.BuildPlatform();
-            platforms[entry.identifier] = (entry, geometry);
+            var geometry = entry.Data.BuildPlatform();
+            platforms[entry.Identifier] = (entry, geometry);
             platformList.Add(PlatformNode(entry, geometry, type));
         }
 
         foreach (var (dict, _) in entries)
         {
             var type = LevelObjectFamilies.ReadClass(dict);
-            if (ScObjectTypeMethods.IsPlatform(type)) continue;
+            if (ObjectTypeMethods.IsPlatform(type)) continue;
             if (LevelObjectFamilies.IsSticker(type)) stickerList.Add(StickerNode(dict, type, platforms));
             else objectList.Add(GameObjectNode(dict, type, platforms));
         }
 
-        var set = level.parentSet;
+        var set = level.ParentSet;
         return new Dictionary<string, object?>
         {
-            ["file"] = set?.sourceName,
-            ["set"] = set == null ? null : set.contentLabel,
-            ["setID"] = set?.setID.ToString(),
-            ["level"] = (long)level.levelIndex,
-            ["numJumpsForPuzzleMode"] = (long)level.numJumpsForPuzzleMode,
+            ["file"] = set?.SourceName,
+            ["set"] = set == null ? null : set.ContentLabel,
+            ["setID"] = set?.SetID.ToStoredName(),
+            ["level"] = (long)level.LevelIndex,
+            ["numJumpsForPuzzleMode"] = (long)level.NumJumpsForPuzzleMode,
             ["platforms"] = platformList,
             ["gameObjects"] = objectList,
             ["stickers"] = stickerList,
         };
     }
 
-    private static Dictionary<string, object?> PlatformNode(PlatformEntry entry, Platform geometry, ScObjectType type)
+    private static Dictionary<string, object?> PlatformNode(PlatformEntry entry, Platform geometry, ObjectType type)
     {
-        var pieces = new List<object?>(geometry.pieces.Count);
+        var pieces = new List<object?>(geometry.Pieces.Count);
         var body = new List<object?>();
-        foreach (var piece in geometry.pieces)
+        foreach (var piece in geometry.Pieces)
         {
             pieces.Add(new Dictionary<string, object?>
             {
-                ["shape"] = piece.isStraight ? "straight" : "circular",
-                ["start"] = Point(piece.start),
-                ["end"] = Point(piece.end),
-                ["facing"] = piece.facingDirection.ToString(),
-                ["light"] = piece.lightType.ToString(),
-                ["isConvex"] = piece.isConvex,
-                ["radius"] = Num(piece.radius),
-                ["startCoord"] = piece.startCoord,
-                ["endCoord"] = piece.endCoord,
+                ["shape"] = piece.IsStraight ? "straight" : "circular",
+                ["start"] = Point(piece.Start),
+                ["end"] = Point(piece.End),
+                ["facing"] = piece.FacingDirection.ToStoredName(),
+                ["light"] = piece.LightType.ToStoredName(),
+                ["isConvex"] = piece.IsConvex,
+                ["radius"] = Num(piece.Radius),
+                ["startCoord"] = piece.StartCoord,
+                ["endCoord"] = piece.EndCoord,
             });
             // the filled body runs through both ends of each straight piece and the inner point of each corner
-            if (piece.isStraight)
+            if (piece.IsStraight)
             {
-                body.Add(Point(piece.start));
-                body.Add(Point(piece.end));
+                body.Add(Point(piece.Start));
+                body.Add(Point(piece.End));
             }
             else
             {
-                body.Add(Point(piece.innerPoint));
+                body.Add(Point(piece.InnerPoint));
             }
         }
-        var b = geometry.bounds;
+        var b = geometry.Bounds;
         var node = new Dictionary<string, object?>
         {
-            ["identifier"] = entry.identifier,
+            ["identifier"] = entry.Identifier,
             ["type"] = type.ToString(),
-            ["globalPos"] = Point(entry.data.globalPoint),
+            ["globalPos"] = Point(entry.Data.GlobalPoint),
             ["bounds"] = new Dictionary<string, object?> { ["x"] = Num(b.X), ["y"] = Num(b.Y), ["width"] = Num(b.Width), ["height"] = Num(b.Height) },
-            ["circumference"] = geometry.circumference,
-            ["closed"] = geometry.circumference > 0,
+            ["circumference"] = geometry.Circumference,
+            ["closed"] = geometry.Circumference > 0,
             ["pieces"] = pieces,
             ["body"] = body,
-            ["attachedObjects"] = entry.attachedObjectIds.Select(s => (object?)s).ToList(),
-            ["attachedStickers"] = entry.attachedStickerIds.Select(s => (object?)s).ToList(),
+            ["attachedObjects"] = entry.AttachedObjectIds.Select(s => (object?)s).ToList(),
+            ["attachedStickers"] = entry.AttachedStickerIds.Select(s => (object?)s).ToList(),
         };
-        if (type == ScObjectType.MobilePlatform)
+        if (type == ObjectType.MobilePlatform)
         {
             node["travel"] = new Dictionary<string, object?>
             {
-                ["axis"] = entry.verticalMoving ? "y" : "x",
-                ["startValue"] = Num(entry.startValue),
-                ["endValue"] = Num(entry.endValue),
-                ["valueInitiallyIncreasing"] = entry.valueInitiallyIncreasing,
+                ["axis"] = entry.VerticalMoving ? "y" : "x",
+                ["startValue"] = Num(entry.StartValue),
+                ["endValue"] = Num(entry.EndValue),
+                ["valueInitiallyIncreasing"] = entry.ValueInitiallyIncreasing,
             };
         }
         return node;
     }
 
-    private static Dictionary<string, object?> GameObjectNode(Dictionary<string, object?> dict, ScObjectType type,
+    private static Dictionary<string, object?> GameObjectNode(Dictionary<string, object?> dict, ObjectType type,
         Dictionary<string, (PlatformEntry Entry, Platform Geometry)> platforms)
     {
         var config = LevelObjectFamilies.NewConfigFor(type).Init(dict);
-        var node = new Dictionary<string, object?> { ["identifier"] = config.identifier, ["type"] = type.ToString() };
-        if (config is not ScAttachableObjectConfig attachable)
+        var node = new Dictionary<string, object?> { ["identifier"] = config.Identifier, ["type"] = type.ToString() };
+        if (config is not AttachableObjectConfig attachable)
         {
             // a free object (the electric wire) is placed by its centre
             node["platform"] = null;
-            node["position"] = Point(PlatformEntry.ToLevelUnits(config.initialScreenPosition));
+            node["position"] = Point(PlatformEntry.ToLevelUnits(config.InitialScreenPosition));
             node["rotation"] = null;
             return node;
         }
-        node["platform"] = attachable.attachedPlatform;
-        node["coordinate"] = attachable.platformCoordinate;
-        node["clockwiseDirection"] = attachable.clockwiseDirection;
-        if (config is ScPortalConfig portal)
+        node["platform"] = attachable.AttachedPlatform;
+        node["coordinate"] = attachable.PlatformCoordinate;
+        node["clockwiseDirection"] = attachable.ClockwiseDirection;
+        if (config is PortalConfig portal)
         {
-            node["portalPartnerID"] = portal.partnerPortalId;
-            node["portalType"] = portal.portalType.ToString();
+            node["portalPartnerID"] = portal.PartnerPortalId;
+            node["portalType"] = portal.PortalType.ToString();
         }
-        if (platforms.TryGetValue(attachable.attachedPlatform, out var p) && p.Geometry.circumference > 0)
+        if (platforms.TryGetValue(attachable.AttachedPlatform, out var p) && p.Geometry.Circumference > 0)
         {
-            var at = p.Geometry.GetPositioning(attachable.platformCoordinate);
-            var g = p.Entry.data.globalPoint;
+            var at = p.Geometry.GetPositioning(attachable.PlatformCoordinate);
+            var g = p.Entry.Data.GlobalPoint;
             node["position"] = Point(at.localPos + new Vector2(g.X, g.Y));
             node["rotation"] = Num(-at.angle);
         }
@@ -160,23 +160,23 @@ public static class LevelDump
         return node;
     }
 
-    private static Dictionary<string, object?> StickerNode(Dictionary<string, object?> dict, ScObjectType type,
+    private static Dictionary<string, object?> StickerNode(Dictionary<string, object?> dict, ObjectType type,
         Dictionary<string, (PlatformEntry Entry, Platform Geometry)> platforms)
     {
-        var s = StickerEntry.Read(dict, type == ScObjectType.AttachableSticker);
-        var position = s.position;
-        if (s.attachedPlatform != null && platforms.TryGetValue(s.attachedPlatform, out var p))
-            position = new Vector2(p.Entry.data.globalPoint.X, p.Entry.data.globalPoint.Y) + s.relativePosition;
+        var s = StickerEntry.Read(dict, type == ObjectType.AttachableSticker);
+        var position = s.Position;
+        if (s.AttachedPlatform != null && platforms.TryGetValue(s.AttachedPlatform, out var p))
+            position = new Vector2(p.Entry.Data.GlobalPoint.X, p.Entry.Data.GlobalPoint.Y) + s.RelativePosition;
         return new Dictionary<string, object?>
         {
-            ["identifier"] = s.identifier,
+            ["identifier"] = s.Identifier,
             ["type"] = type.ToString(),
-            ["spriteName"] = s.spriteName,
-            ["platform"] = s.attachedPlatform,
+            ["spriteName"] = s.SpriteName,
+            ["platform"] = s.AttachedPlatform,
             ["position"] = Point(position),
-            ["z"] = Num(s.attachedPlatform != null ? s.attachedZ : s.z),
-            ["rotation"] = Num(-s.rotation),
-            ["scale"] = Point(s.scale),
+            ["z"] = Num(s.AttachedPlatform != null ? s.AttachedZ : s.Z),
+            ["rotation"] = Num(-s.Rotation),
+            ["scale"] = Point(s.Scale),
         };
     }
 

@@ -7,51 +7,51 @@ namespace Scampion;
 /// </summary>
 public static class LevelObjectFamilies
 {
-    public static bool IsSticker(ScObjectType type) => type is ScObjectType.Sticker or ScObjectType.AttachableSticker;
+    public static bool IsSticker(ObjectType type) => type is ObjectType.Sticker or ObjectType.AttachableSticker;
 
-    public static bool RidesPlatform(ScObjectType type) =>
-        !ScObjectTypeMethods.IsPlatform(type) && !IsSticker(type) && type != ScObjectType.ElectricWire;
+    public static bool RidesPlatform(ObjectType type) =>
+        !ObjectTypeMethods.IsPlatform(type) && !IsSticker(type) && type != ObjectType.ElectricWire;
 
     /// <summary>A new, empty configuration record of the class that suits the type.</summary>
-    public static ScGameObjectConfig NewConfigFor(ScObjectType type) => type switch
+    public static GameObjectConfig NewConfigFor(ObjectType type) => type switch
     {
-        ScObjectType.Portal => new ScPortalConfig(),
-        ScObjectType.ElectricWire => new ScGameObjectConfig(),
-        _ => new ScAttachableObjectConfig(),
+        ObjectType.Portal => new PortalConfig(),
+        ObjectType.ElectricWire => new GameObjectConfig(),
+        _ => new AttachableObjectConfig(),
     };
 
     /// <summary>Reads the entry as its family does; throws a <see cref="LevelContentException"/> naming the key at fault.</summary>
-    public static void Check(Dictionary<string, object?> dict, ScObjectType type)
+    public static void Check(Dictionary<string, object?> dict, ObjectType type)
     {
         // door keys come only from the Valentine rule; one written in a file has no template to be made from
-        if (type == ScObjectType.DoorKey) throw new LevelContentException("cannot be \"DoorKey\" in a level file", "class");
-        if (ScObjectTypeMethods.IsPlatform(type)) PlatformEntry.Read(dict);
-        else if (IsSticker(type)) StickerEntry.Read(dict, type == ScObjectType.AttachableSticker);
+        if (type == ObjectType.DoorKey) throw new LevelContentException("cannot be \"DoorKey\" in a level file", "class");
+        if (ObjectTypeMethods.IsPlatform(type)) PlatformEntry.Read(dict);
+        else if (IsSticker(type)) StickerEntry.Read(dict, type == ObjectType.AttachableSticker);
         else NewConfigFor(type).Init(dict);
     }
 
     /// <summary>
     /// The "class" of an entry: a type name exactly as spelt, or a decimal number taken as the value itself.
     /// </summary>
-    public static ScObjectType ReadClass(Dictionary<string, object?> dict)
+    public static ObjectType ReadClass(Dictionary<string, object?> dict)
     {
         string name = LevelKeys.RequiredString(dict, "class");
         if (TryParseClass(name, out var type)) return type;
         throw new LevelContentException($"names no kind of object: \"{name}\"", "class");
     }
 
-    public static bool TryParseClass(string name, out ScObjectType type)
+    public static bool TryParseClass(string name, out ObjectType type)
     {
         type = default;
         if (name.Length == 0) return false;
         if (name.All(char.IsAsciiDigit))
         {
-            if (!int.TryParse(name, out int value) || !Enum.IsDefined((ScObjectType)value)) return false;
-            type = (ScObjectType)value;
+            if (!int.TryParse(name, out int value) || !Enum.IsDefined((ObjectType)value)) return false;
+            type = (ObjectType)value;
             return true;
         }
         // Enum.TryParse would also take "cheese", " Cheese" and "6, 7"; level files name classes exactly
-        foreach (var candidate in Enum.GetValues<ScObjectType>())
+        foreach (var candidate in Enum.GetValues<ObjectType>())
         {
             if (candidate.ToString() != name) continue;
             type = candidate;

@@ -7,14 +7,14 @@ public sealed class PlatformData
 {
     public PlatformData(List<Vector2> points, Vector3 globalPoint)
     {
-        this.points = points;
-        this.globalPoint = globalPoint;
+        this.Points = points;
+        this.GlobalPoint = globalPoint;
     }
 
     /// <summary>Level units, relative to the platform origin, in file order.</summary>
-    public readonly List<Vector2> points;
+    public List<Vector2> Points { get; }
     /// <summary>The converted "globalPosition"; z is 0.</summary>
-    public readonly Vector3 globalPoint;
+    public Vector3 GlobalPoint { get; }
 
     /// <summary>
     /// The ring the points describe. The origin is the implicit first corner and a later corner at the
@@ -24,7 +24,7 @@ public sealed class PlatformData
     {
         var platform = new Platform();
         platform.AddScreenPoint(Vector2.Zero, false);
-        foreach (var p in points) platform.AddScreenPoint(p, p.LengthSquared() < 1e-10f);
+        foreach (var p in Points) platform.AddScreenPoint(p, p.LengthSquared() < 1e-10f);
         return platform;
     }
 }

@@ -8,29 +8,29 @@ namespace Scampion;
 /// </summary>
 public sealed class PlatformEntry
 {
-    public const float kLevelUnitsPerFileUnit = 0.02f;
+    public const float LevelUnitsPerFileUnit = 0.02f;
 
-    public string identifier = "";
-    public PlatformData data = null!;
-    public readonly List<string> attachedObjectIds = new(5);
-    public readonly List<string> attachedStickerIds = new(5);
-    public float startValue;
-    public float endValue;
-    public float initialValue;
-    public bool valueInitiallyIncreasing;
+    public string Identifier { get; set; } = "";
+    public PlatformData Data { get; set; } = null!;
+    public List<string> AttachedObjectIds { get; } = new(5);
+    public List<string> AttachedStickerIds { get; } = new(5);
+    public float StartValue { get; set; }
+    public float EndValue { get; set; }
+    public float InitialValue { get; set; }
+    public bool ValueInitiallyIncreasing { get; set; }
     /// <summary>Travel along y: the entry has a "type" whose text is not "Horizontal".</summary>
-    public bool verticalMoving;
+    public bool VerticalMoving { get; set; }
 
     public static PlatformEntry Read(Dictionary<string, object?> dict)
     {
-        var entry = new PlatformEntry { identifier = LevelKeys.RequiredString(dict, "identifier") };
-        entry.data = ReadPlatform(dict, entry.attachedObjectIds, entry.attachedStickerIds);
-        entry.startValue = ConvertedFloat(dict, "startValue");
-        entry.endValue = ConvertedFloat(dict, "endValue");
-        entry.initialValue = ConvertedFloat(dict, "initialValue");
-        entry.valueInitiallyIncreasing = LevelKeys.OptionalBool(dict, "valueInitiallyIncreasing");
+        var entry = new PlatformEntry { Identifier = LevelKeys.RequiredString(dict, "identifier") };
+        entry.Data = ReadPlatform(dict, entry.AttachedObjectIds, entry.AttachedStickerIds);
+        entry.StartValue = ConvertedFloat(dict, "startValue");
+        entry.EndValue = ConvertedFloat(dict, "endValue");
+        entry.InitialValue = ConvertedFloat(dict, "initialValue");
+        entry.ValueInitiallyIncreasing = LevelKeys.OptionalBool(dict, "valueInitiallyIncreasing");
         string? travel = LevelKeys.OptionalString(dict, "type");
-        entry.verticalMoving = travel != null && travel != "Horizontal";
+        entry.VerticalMoving = travel != null && travel != "Horizontal";
         return entry;
     }
 

@@ -6,38 +6,38 @@ namespace Scampion;
 /// <summary>Every key of a sticker's level entry, read and checked in one place; positions in level units.</summary>
 public sealed class StickerEntry
 {
-    public string identifier = "";
+    public string Identifier { get; set; } = "";
     /// <summary>The picture's bare name: directory part and extension dropped.</summary>
-    public string spriteName = "";
-    public Vector2 position;
-    public Vector2 scale = Vector2.One;
+    public string SpriteName { get; set; } = "";
+    public Vector2 Position { get; set; }
+    public Vector2 Scale { get; set; } = Vector2.One;
     /// <summary>Degrees, clockwise on screen, as written.</summary>
-    public float rotation = 1f;
-    public float zOrder = 1f;
+    public float Rotation { get; set; } = 1f;
+    public float ZOrder { get; set; } = 1f;
     /// <summary>Attachable stickers only: set when both "relativePosition" (two parts) and "attachedPlatform" are given.</summary>
-    public string? attachedPlatform;
-    public Vector2 relativePosition;
+    public string? AttachedPlatform { get; set; }
+    public Vector2 RelativePosition { get; set; }
 
     /// <summary>The sticker's own depth.</summary>
-    public float z => PlatformEntry.ToLevelUnits(-zOrder);
+    public float Z => PlatformEntry.ToLevelUnits(-ZOrder);
     /// <summary>Depth relative to its platform when attached.</summary>
-    public float attachedZ => zOrder * -0.01f;
+    public float AttachedZ => ZOrder * -0.01f;
 
     public static StickerEntry Read(Dictionary<string, object?> dict, bool attachable)
     {
-        var entry = new StickerEntry { identifier = LevelKeys.RequiredString(dict, "identifier") };
-        entry.spriteName = BareName(LevelKeys.OptionalString(dict, "spriteName", "") ?? "");
+        var entry = new StickerEntry { Identifier = LevelKeys.RequiredString(dict, "identifier") };
+        entry.SpriteName = BareName(LevelKeys.OptionalString(dict, "spriteName", "") ?? "");
         Utils.TryParsePoint(LevelKeys.RequiredString(dict, "initialScreenPosition"), out var p);
-        entry.position = PlatformEntry.ToLevelUnits(p);
-        entry.scale = new Vector2((float)LevelKeys.OptionalNumber(dict, "scaleX", 1), (float)LevelKeys.OptionalNumber(dict, "scaleY", 1));
-        entry.rotation = (float)LevelKeys.OptionalNumber(dict, "rotation", 1);
-        entry.zOrder = (float)LevelKeys.OptionalNumber(dict, "zOrder", 1);
+        entry.Position = PlatformEntry.ToLevelUnits(p);
+        entry.Scale = new Vector2((float)LevelKeys.OptionalNumber(dict, "scaleX", 1), (float)LevelKeys.OptionalNumber(dict, "scaleY", 1));
+        entry.Rotation = (float)LevelKeys.OptionalNumber(dict, "rotation", 1);
+        entry.ZOrder = (float)LevelKeys.OptionalNumber(dict, "zOrder", 1);
         string? relative = LevelKeys.OptionalString(dict, "relativePosition");
         string? platform = LevelKeys.OptionalString(dict, "attachedPlatform");
         if (attachable && relative != null && platform != null && TrySplitRelative(relative, out var offset))
         {
-            entry.attachedPlatform = platform;
-            entry.relativePosition = PlatformEntry.ToLevelUnits(offset);
+            entry.AttachedPlatform = platform;
+            entry.RelativePosition = PlatformEntry.ToLevelUnits(offset);
         }
         return entry;
     }

@@ -10,42 +10,42 @@ namespace Scampion;
 /// </summary>
 internal static class CheesesPage
 {
-    private const float kCardWidth = 12.2f;
-    private const float kCardHeight = 2.85f;
-    private const float kScale = 2.1f;
-    private const float kStandY = -0.75f;
-    private const float kCaptionY = -1.15f;
+    private const float CardWidth = 12.2f;
+    private const float CardHeight = 2.85f;
+    private const float Scale = 2.1f;
+    private const float StandY = -0.75f;
+    private const float CaptionY = -1.15f;
     private static readonly float[] Columns = { -4.9f, -2.45f, 0f, 2.45f, 4.9f };
 
     public static void Build(GalleryKit kit)
     {
-        var top = kit.Card("Cheeses", new Vector2(0, 1.5f), new Vector2(kCardWidth, kCardHeight)).Transform;
-        Show(kit, top, 0, ObjectTemplates.cheese, "breathing, smelling", 0f, o => o.GetComponent<Cheese>()!.PlayDefaultAnim());
-        Show(kit, top, 1, ObjectTemplates.directionalCheese, "one-way: turns away", 1.6f, TurnAwayAndBack);
-        Show(kit, top, 2, ObjectTemplates.movingCheese, "moving: trots", 0f, null);
-        Show(kit, top, 3, ObjectTemplates.timedCheese, "timed: ring runs down", 3f, CountDown);
-        Show(kit, top, 4, ObjectTemplates.timedCheese, "timed: rots", 2.4f, Rot);
+        var top = kit.Card("Cheeses", new Vector2(0, 1.5f), new Vector2(CardWidth, CardHeight)).Transform;
+        Show(kit, top, 0, ObjectTemplates.Cheese, "breathing, smelling", 0f, o => o.GetComponent<Cheese>()!.PlayDefaultAnim());
+        Show(kit, top, 1, ObjectTemplates.DirectionalCheese, "one-way: turns away", 1.6f, TurnAwayAndBack);
+        Show(kit, top, 2, ObjectTemplates.MovingCheese, "moving: trots", 0f, null);
+        Show(kit, top, 3, ObjectTemplates.TimedCheese, "timed: ring runs down", 3f, CountDown);
+        Show(kit, top, 4, ObjectTemplates.TimedCheese, "timed: rots", 2.4f, Rot);
 
-        var bottom = kit.Card("More cheeses", new Vector2(0, -1.45f), new Vector2(kCardWidth, kCardHeight)).Transform;
-        Show(kit, bottom, 0, ObjectTemplates.stackedCheese, "stacked: 3, 2, 1, gone", 3.2f, EatSlices);
-        Show(kit, bottom, 1, ObjectTemplates.flipFlopCheese, "flip-flop: turns over", 1.4f, Flip);
-        Show(kit, bottom, 2, ObjectTemplates.glassCheese, "glass: whole", 0f, null);
-        Show(kit, bottom, 3, ObjectTemplates.glassCheese, "glass: cracks, breaks", 2.6f, Break);
-        Show(kit, bottom, 4, ObjectTemplates.glassCheese, "glass: freed, glowing", 0f, Freed);
+        var bottom = kit.Card("More cheeses", new Vector2(0, -1.45f), new Vector2(CardWidth, CardHeight)).Transform;
+        Show(kit, bottom, 0, ObjectTemplates.StackedCheese, "stacked: 3, 2, 1, gone", 3.2f, EatSlices);
+        Show(kit, bottom, 1, ObjectTemplates.FlipFlopCheeseTemplate, "flip-flop: turns over", 1.4f, Flip);
+        Show(kit, bottom, 2, ObjectTemplates.GlassCheeseTemplate, "glass: whole", 0f, null);
+        Show(kit, bottom, 3, ObjectTemplates.GlassCheeseTemplate, "glass: cracks, breaks", 2.6f, Break);
+        Show(kit, bottom, 4, ObjectTemplates.GlassCheeseTemplate, "glass: freed, glowing", 0f, Freed);
     }
 
     /// <summary>A cheese on the card; with a period, made again each period so that its state plays over.</summary>
     private static void Show(GalleryKit kit, Transform card, int column, ObjectTemplate template, string caption, float period,
         Action<GameObject>? stage)
     {
-        var holder = kit.Object(template.Name, new Vector2(Columns[column], kStandY), card);
-        holder.Transform.LocalScale = new Vector3(kScale, kScale, 1f);
+        var holder = kit.Object(template.Name, new Vector2(Columns[column], StandY), card);
+        holder.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
         var stager = holder.AddComponent<Stager>();
-        stager.template = template;
-        stager.stage = stage;
+        stager.Template = template;
+        stager.Stage = stage;
         stager.Make();
         if (period > 0f) stager.InvokeRepeating(stager.Make, period, period);
-        kit.Caption(caption, new Vector2(Columns[column], kCaptionY), card);
+        kit.Caption(caption, new Vector2(Columns[column], CaptionY), card);
     }
 
     private static void TurnAwayAndBack(GameObject o)
@@ -76,7 +76,7 @@ internal static class CheesesPage
     private static void Flip(GameObject o)
     {
         var cheese = o.GetComponent<FlipFlopCheese>()!;
-        cheese.Invoke(() => cheese.CheeseEatenForCollisionWithSubTag(FlipFlopCheese.kFlipFlopCheeseBottomTag), 0.5f);
+        cheese.Invoke(() => cheese.CheeseEatenForCollisionWithSubTag(FlipFlopCheese.FlipFlopCheeseBottomTag), 0.5f);
     }
 
     private static void Break(GameObject o)
@@ -85,30 +85,30 @@ internal static class CheesesPage
         cheese.Prepare();
         cheese.Invoke(() =>
         {
-            cheese.glowParticleEffect?.SetActive(true);
-            if (cheese.glassBreakAnimator != null) cheese.glassBreakAnimator.Enabled = true;
+            cheese.GlowParticleEffect?.SetActive(true);
+            if (cheese.GlassBreakAnimator != null) cheese.GlassBreakAnimator.Enabled = true;
         }, 0.8f);
     }
 
     private static void Freed(GameObject o)
     {
         var cheese = o.GetComponent<GlassCheese>()!;
-        cheese.glowParticleEffect?.SetActive(true);
-        if (cheese.glassBreakAnimator != null) cheese.glassBreakAnimator.Enabled = true;
+        cheese.GlowParticleEffect?.SetActive(true);
+        if (cheese.GlassBreakAnimator != null) cheese.GlassBreakAnimator.Enabled = true;
     }
 
     /// <summary>Keeps one cheese from a template under its object, made afresh on each call.</summary>
     private sealed class Stager : Component
     {
-        public ObjectTemplate? template;
-        public Action<GameObject>? stage;
+        public ObjectTemplate? Template { get; set; }
+        public Action<GameObject>? Stage { get; set; }
         private GameObject? _shown;
 
         public void Make()
         {
             if (_shown != null) GameObject.Destroy(_shown);
-            _shown = template?.Instantiate(Transform);
-            if (_shown != null) stage?.Invoke(_shown);
+            _shown = Template?.Instantiate(Transform);
+            if (_shown != null) Stage?.Invoke(_shown);
         }
     }
 }

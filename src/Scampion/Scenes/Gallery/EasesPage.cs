@@ -9,11 +9,11 @@ namespace Scampion;
 /// </summary>
 internal static class EasesPage
 {
-    private const int kColumns = 3;
+    private const int Columns = 3;
     internal const float TravelSeconds = 1.6f;
     internal const float RestSeconds = 0.7f;
-    private const float kCustomRate = 3f;
-    private const float kTop = 2.86f, kBottom = -2.84f;
+    private const float CustomRate = 3f;
+    private const float Top = 2.86f, Bottom = -2.84f;
 
     /// <summary>A curve on show: its caption and how a tween is given it.</summary>
     internal readonly record struct Curve(string Caption, Func<Tween, Tween> Apply);
@@ -24,28 +24,28 @@ internal static class EasesPage
     {
         var curves = new List<Curve>();
         foreach (var ease in Enum.GetValues<Ease>()) curves.Add(new Curve(ease.ToString(), t => t.SetEase(ease)));
-        curves.Add(new Curve($"CCEaseIn ({kCustomRate:0})", t => t.SetEase(CustomEase.CCEaseIn, 0, kCustomRate)));
-        curves.Add(new Curve($"CCEaseOut ({kCustomRate:0})", t => t.SetEase(CustomEase.CCEaseOut, 0, kCustomRate)));
-        curves.Add(new Curve($"CCEaseInOut ({kCustomRate:0})", t => t.SetEase(CustomEase.CCEaseInOut, 0, kCustomRate)));
+        curves.Add(new Curve($"CCEaseIn ({CustomRate:0})", t => t.SetEase(CustomEase.CCEaseIn, 0, CustomRate)));
+        curves.Add(new Curve($"CCEaseOut ({CustomRate:0})", t => t.SetEase(CustomEase.CCEaseOut, 0, CustomRate)));
+        curves.Add(new Curve($"CCEaseInOut ({CustomRate:0})", t => t.SetEase(CustomEase.CCEaseInOut, 0, CustomRate)));
         return curves;
     }
 
     public static void Build(GalleryKit kit)
     {
-        int rows = (Curves.Count + kColumns - 1) / kColumns;
+        int rows = (Curves.Count + Columns - 1) / Columns;
         float gap = 0.2f;
         // wider screens get longer tracks, up to a point where the eye can still follow a dot across
-        float columnWidth = MathF.Min((MathF.Min(kit.View.X, 18f) - 0.6f - gap * (kColumns - 1)) / kColumns, 5.6f);
-        float rowHeight = (kTop - kBottom - 0.2f) / rows;
-        for (int c = 0; c < kColumns; c++)
+        float columnWidth = MathF.Min((MathF.Min(kit.View.X, 18f) - 0.6f - gap * (Columns - 1)) / Columns, 5.6f);
+        float rowHeight = (Top - Bottom - 0.2f) / rows;
+        for (int c = 0; c < Columns; c++)
         {
-            float x = (c - (kColumns - 1) / 2f) * (columnWidth + gap);
-            var card = kit.Card($"Column{c + 1}", new Vector2(x, (kTop + kBottom) / 2), new Vector2(columnWidth, kTop - kBottom)).Transform;
+            float x = (c - (Columns - 1) / 2f) * (columnWidth + gap);
+            var card = kit.Card($"Column{c + 1}", new Vector2(x, (Top + Bottom) / 2), new Vector2(columnWidth, Top - Bottom)).Transform;
             for (int r = 0; r < rows; r++)
             {
                 int i = c * rows + r;
                 if (i >= Curves.Count) break;
-                float y = (kTop - kBottom) / 2 - 0.1f - rowHeight * (r + 0.5f);
+                float y = (Top - Bottom) / 2 - 0.1f - rowHeight * (r + 0.5f);
                 AddTrack(kit, card, Curves[i], new Vector2(-columnWidth / 2, y), columnWidth);
             }
         }

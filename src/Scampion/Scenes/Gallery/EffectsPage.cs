@@ -9,17 +9,17 @@ namespace Scampion;
 /// </summary>
 internal static class EffectsPage
 {
-    private const float kCardWidth = 12.2f;
+    private const float CardWidth = 12.2f;
 
     public static void Build(GalleryKit kit)
     {
-        BuildParticles(kit, kit.Card("Particles", new Vector2(0, 1.91f), new Vector2(kCardWidth, 1.9f)).Transform);
-        BuildTweens(kit, kit.Card("Tweens", new Vector2(0, -0.015f), new Vector2(kCardWidth, 1.75f)).Transform);
-        BuildTimelines(kit, kit.Card("Timelines", new Vector2(0, -1.915f), new Vector2(kCardWidth, 1.85f)).Transform);
+        BuildParticles(kit, kit.Card("Particles", new Vector2(0, 1.91f), new Vector2(CardWidth, 1.9f)).Transform);
+        BuildTweens(kit, kit.Card("Tweens", new Vector2(0, -0.015f), new Vector2(CardWidth, 1.75f)).Transform);
+        BuildTimelines(kit, kit.Card("Timelines", new Vector2(0, -1.915f), new Vector2(CardWidth, 1.85f)).Transform);
     }
 
     private static void Heading(GalleryKit kit, string text, Transform card, float height) =>
-        kit.Label("Heading", text, new Vector2(-kCardWidth / 2 + 0.22f, height / 2 - 0.2f), GalleryStyle.CaptionSize,
+        kit.Label("Heading", text, new Vector2(-CardWidth / 2 + 0.22f, height / 2 - 0.2f), GalleryStyle.CaptionSize,
             GalleryStyle.SoftInk, card, alignment: TextAlignment.Left);
 
     private static void BuildParticles(GalleryKit kit, Transform card)

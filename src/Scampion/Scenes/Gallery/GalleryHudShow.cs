@@ -9,14 +9,14 @@ namespace Scampion;
 /// </summary>
 internal sealed class GalleryHudShow : Component
 {
-    private const float kCasualLoop = 6f;
-    private const float kPuzzleLoop = 10f;
-    private const int kPuzzleJumps = 3;
+    private const float CasualLoop = 6f;
+    private const float PuzzleLoop = 10f;
+    private const int PuzzleJumps = 3;
 
-    public GameMode mode;
-    public float scale = 1f;
+    public GameMode Mode { get; set; }
+    public float Scale { get; set; } = 1f;
     /// <summary>Only the jumps-left panel is shown, centred on the show's place.</summary>
-    public bool jumpsPanelOnly;
+    public bool JumpsPanelOnly { get; set; }
 
     private UserInput? _ui;
     private GameStateManager? _gsm;
@@ -35,24 +35,24 @@ internal sealed class GalleryHudShow : Component
         Transform.LocalScale = Vector3.One;
         var world = Transform.Position;
         Transform.Position = new Vector3(0, 0, world.Z);
-        _ui = HudTemplate.template.Instantiate(Transform).GetComponent<UserInput>()!;
-        if (_ui.helmetButton != null) _ui.helmetButton.helmetCount = () => mode == GameMode.Puzzle ? 0 : 3;
+        _ui = HudTemplate.Template.Instantiate(Transform).GetComponent<UserInput>()!;
+        if (_ui.HelmetButton != null) _ui.HelmetButton.HelmetCount = () => Mode == GameMode.Puzzle ? 0 : 3;
         _gsm = null;
-        if (mode == GameMode.Puzzle)
+        if (Mode == GameMode.Puzzle)
         {
             _gsm = new GameStateManager();
-            _gsm.Init(null, new ScLevel { levelIndex = 4, numJumpsForPuzzleMode = kPuzzleJumps, parentSet = new ScSet { setIndex = 0 } }, GameMode.Puzzle);
+            _gsm.Init(null, new Level { LevelIndex = 4, NumJumpsForPuzzleMode = PuzzleJumps, ParentSet = new Set { SetIndex = 0 } }, GameMode.Puzzle);
             // a sample run: nothing of it is counted anywhere
-            _gsm.achievementManager = null;
+            _gsm.AchievementManager = null;
             _gsm.LevelWillStart();
         }
         _ui.Init(_gsm);
-        if (_gsm != null) _ui.UpdatePuzzleJumpsLeft(_gsm.puzzleJumpsLeft);
+        if (_gsm != null) _ui.UpdatePuzzleJumpsLeft(_gsm.PuzzleJumpsLeft);
         // the edge controls were pinned to the screen just now; from here they stay with the display
-        foreach (var layout in _ui.GameObject.GetComponentsInChildren<ScLayout>(includeInactive: true)) layout.Enabled = false;
-        Transform.LocalScale = new Vector3(scale, scale, 1);
+        foreach (var layout in _ui.GameObject.GetComponentsInChildren<ScreenLayout>(includeInactive: true)) layout.Enabled = false;
+        Transform.LocalScale = new Vector3(Scale, Scale, 1);
         Transform.LocalPosition = placed;
-        if (jumpsPanelOnly && _ui.jumpsLeftBg != null) ShowOnlyThePanel(_ui.jumpsLeftBg, placed);
+        if (JumpsPanelOnly && _ui.JumpsLeftBg != null) ShowOnlyThePanel(_ui.JumpsLeftBg, placed);
     }
 
     private void ShowOnlyThePanel(GameObject panel, Vector3 placed)
@@ -60,7 +60,7 @@ internal sealed class GalleryHudShow : Component
         foreach (var child in _ui!.Transform.Children)
             if (child.GameObject != panel) child.GameObject.SetActive(false);
         // the whole display moves so that the panel sits where the show was placed
-        var offset = panel.Transform.LocalPosition * scale;
+        var offset = panel.Transform.LocalPosition * Scale;
         Transform.LocalPosition = placed - offset with { Z = 0 };
     }
 
@@ -69,7 +69,7 @@ internal sealed class GalleryHudShow : Component
         if (_ui == null) return;
         float dt = World.Time.DeltaTime;
         _time += dt;
-        if (mode == GameMode.Puzzle) PlayPuzzle(dt);
+        if (Mode == GameMode.Puzzle) PlayPuzzle(dt);
         else PlayCasual();
     }
 
@@ -79,20 +79,20 @@ internal sealed class GalleryHudShow : Component
         while (_done < 3 && _time >= 0.8f * (_done + 1)) _ui!.AddCheeseWithAnimation(_done++);
         if (_done == 3 && _time >= 3.2f) { _ui!.SetTurboMode(true); _done++; }
         if (_done == 4 && _time >= 4.4f) { _ui!.SetTurboMode(false); _done++; }
-        if (_time >= kCasualLoop) Rebuild();
+        if (_time >= CasualLoop) Rebuild();
     }
 
     private void PlayPuzzle(float dt)
     {
         // a jump a second, then the countdown runs out
-        while (_done < kPuzzleJumps && _time >= _done + 1f)
+        while (_done < PuzzleJumps && _time >= _done + 1f)
         {
             _gsm!.PlayerDidJump();
             _done++;
-            _ui!.UpdatePuzzleJumpsLeft(_gsm.puzzleJumpsLeft);
+            _ui!.UpdatePuzzleJumpsLeft(_gsm.PuzzleJumpsLeft);
         }
         _gsm!.UpdateWithDelta(dt);
         _ui!.UpdateWithDelta(dt);
-        if (_time >= kPuzzleLoop) Rebuild();
+        if (_time >= PuzzleLoop) Rebuild();
     }
 }

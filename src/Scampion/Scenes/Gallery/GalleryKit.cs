@@ -87,7 +87,7 @@ internal sealed class GalleryKit
         var obj = sprite.GameObject;
         obj.AddComponent<BoxCollider2D>().Size = sprite.Sprite!.Size;
         var button = obj.AddComponent<Button>();
-        button.buttonName = name;
+        button.ButtonName = name;
         if (receiver != null && onUp != null) button.SendsUpTo(name, receiver, onUp);
         return button;
     }

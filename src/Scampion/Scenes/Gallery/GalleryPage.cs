@@ -6,7 +6,7 @@ internal sealed record GalleryPage(string Title, Action<GalleryKit> Build);
 /// <summary>The gallery's pages in the order Next walks them; the first is the overview.</summary>
 internal static class GalleryPages
 {
-    public static readonly IReadOnlyList<GalleryPage> All =
+    public static IReadOnlyList<GalleryPage> All { get; } =
     [
         new("Components", OverviewPage.Build),
         new("Eases", EasesPage.Build),

@@ -30,9 +30,9 @@ internal sealed class GalleryPressedLook : Component
     protected override void Update()
     {
         if (_renderer == null || _button == null) return;
-        bool held = AlwaysHeld || _button.buttonState == Button.ButtonState.Down;
+        bool held = AlwaysHeld || _button.CurrentButtonState == Button.ButtonState.Down;
         // a disabled button keeps whatever picture its modifier gave it
-        if (!_button.isActive && !AlwaysHeld) return;
+        if (!_button.IsActive && !AlwaysHeld) return;
         var want = held ? _pressed : _normal;
         if (_renderer.Sprite != want) _renderer.Sprite = want;
     }

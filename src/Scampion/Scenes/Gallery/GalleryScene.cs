@@ -52,7 +52,7 @@ public static class GalleryScene
     private static void NavButton(GalleryKit kit, string name, string icon, float x, GalleryPager pager, Action turn)
     {
         var button = kit.IconButton(icon, new Vector2(x, GalleryStyle.NavY), 0.72f, pager, turn);
-        button.buttonName = name;
+        button.ButtonName = name;
         button.GameObject.Name = name;
     }
 }

@@ -6,7 +6,7 @@ namespace Scampion;
 /// <summary>Flat-colour meshes for the gallery's cards and tracks: there is no picture to stretch for them.</summary>
 internal static class GalleryShapes
 {
-    private const int kCornerSegments = 6;
+    private const int CornerSegments = 6;
 
     /// <summary>A rectangle of the given size centred on its origin, with rounded corners of radius corner.</summary>
     public static Mesh RoundedRect(Vector2 size, float corner)
@@ -14,7 +14,7 @@ internal static class GalleryShapes
         float hx = size.X / 2, hy = size.Y / 2;
         float r = MathF.Max(0, MathF.Min(corner, MathF.Min(hx, hy)));
         // the outline walks round the four corner arcs; a fan from the centre fills the convex shape
-        var outline = new List<Vector3>(4 * (kCornerSegments + 1));
+        var outline = new List<Vector3>(4 * (CornerSegments + 1));
         AddArc(outline, new Vector2(hx - r, hy - r), r, 0);
         AddArc(outline, new Vector2(-hx + r, hy - r), r, 90);
         AddArc(outline, new Vector2(-hx + r, -hy + r), r, 180);
@@ -34,9 +34,9 @@ internal static class GalleryShapes
 
     private static void AddArc(List<Vector3> into, Vector2 centre, float radius, float fromDegrees)
     {
-        for (int s = 0; s <= kCornerSegments; s++)
+        for (int s = 0; s <= CornerSegments; s++)
         {
-            float a = (fromDegrees + 90f * s / kCornerSegments) * Mathf.Deg2Rad;
+            float a = (fromDegrees + 90f * s / CornerSegments) * Mathf.Deg2Rad;
             into.Add(new Vector3(centre.X + radius * MathF.Cos(a), centre.Y + radius * MathF.Sin(a), 0));
         }
     }

@@ -6,17 +6,17 @@ namespace Scampion;
 internal static class GalleryStyle
 {
     /// <summary>The kitchen's warm outline colour, used for text on light cards.</summary>
-    public static readonly Color Ink = Color.From255(59, 42, 32);
-    public static readonly Color SoftInk = Color.From255(59, 42, 32, 170);
-    public static readonly Color Card = Color.From255(255, 248, 234, 215);
-    public static readonly Color CardEdge = Color.From255(59, 42, 32, 70);
-    public static readonly Color Track = Color.From255(59, 42, 32, 80);
-    public static readonly Color Cream = Color.From255(255, 246, 226);
-    public static readonly Color Orange = Constants.ScOrange;
-    public static readonly Color Yellow = Constants.ScYellow;
-    public static readonly Color Berry = Color.From255(214, 84, 72);
-    public static readonly Color Leaf = Color.From255(104, 170, 84);
-    public static readonly Color Sky = Color.From255(86, 150, 210);
+    public static Color Ink { get; } = Color.From255(59, 42, 32);
+    public static Color SoftInk { get; } = Color.From255(59, 42, 32, 170);
+    public static Color Card { get; } = Color.From255(255, 248, 234, 215);
+    public static Color CardEdge { get; } = Color.From255(59, 42, 32, 70);
+    public static Color Track { get; } = Color.From255(59, 42, 32, 80);
+    public static Color Cream { get; } = Color.From255(255, 246, 226);
+    public static Color Orange { get; } = Constants.ScOrange;
+    public static Color Yellow { get; } = Constants.ScYellow;
+    public static Color Berry { get; } = Color.From255(214, 84, 72);
+    public static Color Leaf { get; } = Color.From255(104, 170, 84);
+    public static Color Sky { get; } = Color.From255(86, 150, 210);
 
     public const float TitleSize = 0.62f;
     public const float HeadingSize = 0.3f;

@@ -8,23 +8,23 @@ internal static class GalleryWidgets
 {
     public const int StarFrames = 8;
     public const float StarFramesPerSecond = 12;
-    private const int kLoadingDots = 8;
+    private const int LoadingDots = 8;
     // the dot's orange fill would vanish on an orange button: darkened, it reads as the ring it is
     private static readonly Color LoadingTint = Color.From255(150, 86, 40);
 
     /// <summary>The spinning star's frames, shown at 12 frames per second.</summary>
-    public static ScAnimation StarSpin(World world)
+    public static SpriteAnimation StarSpin(World world)
     {
         var frames = new Sprite[StarFrames];
         for (int i = 0; i < frames.Length; i++) frames[i] = world.Assets.GetSprite($"anim/star-spin-{i}");
-        return new ScAnimation { frames = frames, frameTime = 1f / StarFramesPerSecond };
+        return new SpriteAnimation { Frames = frames, FrameTime = 1f / StarFramesPerSecond };
     }
 
-    public static ScAnimator Star(GalleryKit kit, string name, Vector2 at, bool reverse, Transform? parent = null)
+    public static Animator Star(GalleryKit kit, string name, Vector2 at, bool reverse, Transform? parent = null)
     {
         var sprite = kit.Sprite(name, "anim/star-spin-0", at, 1, parent);
-        var animator = sprite.GameObject.AddComponent<ScAnimator>();
-        animator.loopType = ScLoopType.Looped;
+        var animator = sprite.GameObject.AddComponent<Animator>();
+        animator.LoopType = AnimationLoopType.Looped;
         animator.PlayAnimation(StarSpin(kit.World), reverse);
         return animator;
     }
@@ -44,7 +44,7 @@ internal static class GalleryWidgets
         ring.Width = 0.12f;
         ring.Color = color;
         var progress = ringObj.AddComponent<CircularProgress>();
-        progress.bothAngles = bothAngles;
+        progress.BothAngles = bothAngles;
         var countdown = holder.AddComponent<GalleryCountdown>();
         countdown.Progress = progress;
         countdown.ProgressAtEmpty = bothAngles ? 0.5f : 0f;
@@ -56,9 +56,9 @@ internal static class GalleryWidgets
     public static GameObject LoadingRing(GalleryKit kit, Transform parent)
     {
         var ring = kit.Object("LoadingRing", Vector2.Zero, parent, -0.02f);
-        for (int i = 0; i < kLoadingDots; i++)
+        for (int i = 0; i < LoadingDots; i++)
         {
-            float a = i * MathF.Tau / kLoadingDots;
+            float a = i * MathF.Tau / LoadingDots;
             var dot = kit.Sprite("Dot", "ui/loading-dot", new Vector2(-MathF.Sin(a), MathF.Cos(a)) * 0.26f, 1.1f - 0.06f * i, ring.Transform);
             dot.Color = LoadingTint.WithAlpha(1f - 0.1f * i);
         }

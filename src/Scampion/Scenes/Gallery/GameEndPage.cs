@@ -16,7 +16,7 @@ internal static class GameEndPage
         var card = kit.Card("GameEndCard", new Vector2(0, 0), new Vector2(11.6f, 5.6f)).Transform;
         var controls = kit.Object("GameEndControls", Vector2.Zero, card, -0.1f);
         var page = controls.AddComponent<GameEndPageControls>();
-        page.kit = kit;
+        page.Kit = kit;
         kit.Label("Heading", "GameEndLayer: played over the page with a sample result", new Vector2(0, 2.3f),
             GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
         kit.WideButton("PerfectRun", "3 cheeses", new Vector2(-3.6f, 1.0f), 0.55f, page, () => page.ShowSample(0), card);
@@ -41,8 +41,8 @@ internal static class GameEndPage
     }
 
     /// <summary>A Living room level: the panel reads "Level 2 - 3".</summary>
-    public static ScLevel SampleLevel() =>
-        new() { levelIndex = 2, numJumpsForPuzzleMode = 5, parentSet = new ScSet { setID = ScSetID.ScSetIDLivingRoom, setIndex = 1, numLevels = 10 } };
+    public static Level SampleLevel() =>
+        new() { LevelIndex = 2, NumJumpsForPuzzleMode = 5, ParentSet = new Set { SetID = SetID.LivingRoom, SetIndex = 1, NumLevels = 10 } };
 
     public static (LevelCompletionData data, GameMode mode) Sample(int index) => index switch
     {
@@ -53,14 +53,14 @@ internal static class GameEndPage
 
     private static LevelCompletionData Data(int cheese, int jumps, float time, int budget, bool golden, bool highScore) => new()
     {
-        numCheese = cheese,
-        numJumps = jumps,
-        completionTime = time,
-        cheeseScore = LevelScoring.CheeseScore(cheese),
-        jumpScore = LevelScoring.JumpScore(jumps, budget, cheese, 0),
-        timeScore = LevelScoring.TimeScore(time),
-        goldenDoor = golden,
-        levelCompletionResponse = new LevelCompletionResponse { highScore = highScore, highNumCheese = highScore },
+        NumCheese = cheese,
+        NumJumps = jumps,
+        CompletionTime = time,
+        CheeseScore = LevelScoring.CheeseScore(cheese),
+        JumpScore = LevelScoring.JumpScore(jumps, budget, cheese, 0),
+        TimeScore = LevelScoring.TimeScore(time),
+        GoldenDoor = golden,
+        LevelCompletionResponse = new LevelCompletionResponse { HighScore = highScore, HighNumCheese = highScore },
     };
 
     /// <summary>A record of a player part of the way through, kept in memory so the player's own is never touched.</summary>
@@ -68,15 +68,15 @@ internal static class GameEndPage
     {
         var service = new LocalGamesService(world, new MemoryKeyValueStore());
         service.Authenticate(silent: true);
-        foreach (var id in new[] { ScAch.ACH_CHEESE_LOVER, ScAch.ACH_LAZY, ScAch.ACH_BOLT, ScAch.ACH_DETECTIVE, ScAch.ACH_CLEAN_KITCHEN })
+        foreach (var id in new[] { Ach.ACH_CHEESE_LOVER, Ach.ACH_LAZY, Ach.ACH_BOLT, Ach.ACH_DETECTIVE, Ach.ACH_CLEAN_KITCHEN })
             service.SubmitAchievementComplete(id);
-        service.SubmitAchievementProgress(ScAch.ACH_CHEESE_PARTY, 36);
-        service.SubmitAchievementProgress(ScAch.ACH_JUMPER, 58);
-        service.SubmitScore(ScAch.LEAD_KITCHEN, 118_450);
-        service.SubmitScore(ScAch.LEAD_KITCHEN__PUZZLE_MODE, 40_230);
-        service.SubmitScore(ScAch.LEAD_LIVING_ROOM, 61_875);
-        service.SubmitScore(ScAch.LEAD_TOTAL_SCORE, 220_555);
-        service.SubmitScore(ScAch.LEAD_CHEESE_STASH, 57);
+        service.SubmitAchievementProgress(Ach.ACH_CHEESE_PARTY, 36);
+        service.SubmitAchievementProgress(Ach.ACH_JUMPER, 58);
+        service.SubmitScore(Ach.LEAD_KITCHEN, 118_450);
+        service.SubmitScore(Ach.LEAD_KITCHEN__PUZZLE_MODE, 40_230);
+        service.SubmitScore(Ach.LEAD_LIVING_ROOM, 61_875);
+        service.SubmitScore(Ach.LEAD_TOTAL_SCORE, 220_555);
+        service.SubmitScore(Ach.LEAD_CHEESE_STASH, 57);
         return service;
     }
 }
@@ -84,46 +84,46 @@ internal static class GameEndPage
 /// <summary>The game-end page's strip of controls.</summary>
 internal sealed class GameEndPageControls : Component
 {
-    public GalleryKit? kit;
-    public GameObject? screen;
+    public GalleryKit? Kit { get; set; }
+    public GameObject? Screen { get; set; }
     private LocalGamesService? _service;
 
-    public const int kSamples = 3;
-    public int sample;
+    public const int Samples = 3;
+    public int Sample { get; set; }
 
     public void ShowSample(int index)
     {
-        if (kit == null) return;
+        if (Kit == null) return;
         CloseScreen();
-        sample = ((index % kSamples) + kSamples) % kSamples;
-        var (data, mode) = GameEndPage.Sample(sample);
-        screen = GameEndTemplate.template.Instantiate(kit.Page);
+        Sample = ((index % Samples) + Samples) % Samples;
+        var (data, mode) = GameEndPage.Sample(Sample);
+        Screen = GameEndTemplate.Template.Instantiate(Kit.Page);
         // in front of the page and its navigation, as the real screen is in front of the level
-        var p = screen.Transform.LocalPosition;
-        screen.Transform.LocalPosition = new Vector3(p.X, p.Y, p.Z - 15);
-        var layer = screen.GetComponent<GameEndLayer>()!;
-        layer.gameMode = mode;
-        layer.onButton = OnScreenButton;
+        var p = Screen.Transform.LocalPosition;
+        Screen.Transform.LocalPosition = new Vector3(p.X, p.Y, p.Z - 15);
+        var layer = Screen.GetComponent<GameEndLayer>()!;
+        layer.GameMode = mode;
+        layer.OnButton = OnScreenButton;
         layer.Show(GameEndPage.SampleLevel(), data);
     }
 
     private void OnScreenButton(string name)
     {
-        if (name == "reload") ShowSample(sample);
-        else if (name == "next") ShowSample(sample + 1);
+        if (name == "reload") ShowSample(Sample);
+        else if (name == "next") ShowSample(Sample + 1);
         else CloseScreen();
     }
 
     private void CloseScreen()
     {
-        if (screen != null) GameObject.Destroy(screen);
-        screen = null;
+        if (Screen != null) GameObject.Destroy(Screen);
+        Screen = null;
     }
 
     protected override void OnDestroy() => CloseScreen();
 
-    private LocalGamesService service => _service ??= GameEndPage.SampleService(World);
+    private LocalGamesService Service => _service ??= GameEndPage.SampleService(World);
 
-    internal void OnAchievements() => service.ShowAchievements();
-    internal void OnLeaderboards() => service.ShowLeaderboards();
+    internal void OnAchievements() => Service.ShowAchievements();
+    internal void OnLeaderboards() => Service.ShowLeaderboards();
 }

@@ -11,13 +11,13 @@ namespace Scampion;
 /// </summary>
 internal static class HudPage
 {
-    private const float kScreenScale = 0.42f;
-    private const float kCloseUpScale = 1.3f;
+    private const float ScreenScale = 0.42f;
+    private const float CloseUpScale = 1.3f;
 
     public static void Build(GalleryKit kit)
     {
         // the small screens take the gallery's view shape; the display inside is laid out for the device's screen
-        var screen = kit.View * kScreenScale;
+        var screen = kit.View * ScreenScale;
         float x = screen.X / 2 + 0.15f, y = 0.55f;
         BuildScreen(kit, "Casual", new Vector2(-x, y), screen, GameMode.Casual);
         BuildScreen(kit, "Puzzle", new Vector2(x, y), screen, GameMode.Puzzle);
@@ -25,9 +25,9 @@ internal static class HudPage
         // the Puzzle panel close up, in step with the small screen above it
         var closeUp = kit.Card("JumpsPanelCloseUp", new Vector2(0, y - screen.Y / 2 - 1.05f), new Vector2(5.4f, 0.95f)).Transform;
         var panel = kit.Object("PanelDisplay", new Vector2(-1.2f, 0), closeUp, -0.05f).AddComponent<GalleryHudShow>();
-        panel.mode = GameMode.Puzzle;
-        panel.scale = kCloseUpScale;
-        panel.jumpsPanelOnly = true;
+        panel.Mode = GameMode.Puzzle;
+        panel.Scale = CloseUpScale;
+        panel.JumpsPanelOnly = true;
         kit.Label("PanelCaption", "3, 2, 1, 0: the disc grows, the ring closes", new Vector2(1.1f, 0), GalleryStyle.CaptionSize,
             GalleryStyle.Ink, closeUp);
     }
@@ -42,8 +42,8 @@ internal static class HudPage
         room.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
         var holder = kit.Object(caption + "Display", Vector2.Zero, card, -0.05f);
         var show = holder.AddComponent<GalleryHudShow>();
-        show.mode = mode;
-        show.scale = Device.Of(kit.World).orthoScreenWidth > 0 ? size.X / Device.Of(kit.World).orthoScreenWidth : kScreenScale;
+        show.Mode = mode;
+        show.Scale = Device.Of(kit.World).OrthoScreenWidth > 0 ? size.X / Device.Of(kit.World).OrthoScreenWidth : ScreenScale;
         kit.Caption(mode == GameMode.Puzzle ? "Puzzle mode: jumps left, then the countdown ring" : "Casual mode: helmets, cheeses, turbo",
             new Vector2(0, -size.Y / 2 - 0.3f), card);
     }

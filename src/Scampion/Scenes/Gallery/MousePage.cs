@@ -9,14 +9,14 @@ namespace Scampion;
 /// </summary>
 internal static class MousePage
 {
-    private const float kCardWidth = 12.2f;
-    private const float kMouseScale = 2.1f;
+    private const float CardWidth = 12.2f;
+    private const float MouseScale = 2.1f;
 
     public static void Build(GalleryKit kit)
     {
-        BuildPoses(kit, kit.Card("Poses", new Vector2(0, 1.91f), new Vector2(kCardWidth, 1.9f)).Transform);
-        BuildMoods(kit, kit.Card("Moods", new Vector2(0, -0.015f), new Vector2(kCardWidth, 1.75f)).Transform);
-        BuildAnimations(kit, kit.Card("Animations", new Vector2(0, -1.915f), new Vector2(kCardWidth, 1.85f)).Transform);
+        BuildPoses(kit, kit.Card("Poses", new Vector2(0, 1.91f), new Vector2(CardWidth, 1.9f)).Transform);
+        BuildMoods(kit, kit.Card("Moods", new Vector2(0, -0.015f), new Vector2(CardWidth, 1.75f)).Transform);
+        BuildAnimations(kit, kit.Card("Animations", new Vector2(0, -1.915f), new Vector2(CardWidth, 1.85f)).Transform);
     }
 
     private static void BuildPoses(GalleryKit kit, Transform card)
@@ -52,9 +52,9 @@ internal static class MousePage
             var at = new Vector2(-5.1f + i * 1.95f, y);
             var mouse = MouseAt(kit, card, at);
             var show = mouse.GameObject.AddComponent<MousePageShow>();
-            show.mouse = mouse;
-            show.kind = MousePageShow.Mood;
-            show.mood = moods[i];
+            show.Mouse = mouse;
+            show.Kind = MousePageShow.Mood;
+            show.MoodValue = moods[i];
             kit.Caption(moods[i].ToString(), new Vector2(at.X, -0.66f), card);
         }
     }
@@ -68,9 +68,9 @@ internal static class MousePage
             var at = new Vector2(-5.1f + i * 1.95f, y);
             var mouse = MouseAt(kit, card, at);
             var show = mouse.GameObject.AddComponent<MousePageShow>();
-            show.mouse = mouse;
-            show.kind = MousePageShow.Animation;
-            show.animationIndex = i;
+            show.Mouse = mouse;
+            show.Kind = MousePageShow.Animation;
+            show.AnimationIndex = i;
             kit.Caption(names[i], new Vector2(at.X, -0.72f), card);
         }
     }
@@ -79,8 +79,8 @@ internal static class MousePage
     {
         var mouse = MouseAt(kit, card, at);
         var show = mouse.GameObject.AddComponent<MousePageShow>();
-        show.mouse = mouse;
-        show.kind = kind;
+        show.Mouse = mouse;
+        show.Kind = kind;
         kit.Caption(caption, new Vector2(at.X, -0.72f), card);
     }
 
@@ -88,8 +88,8 @@ internal static class MousePage
     private static Player MouseAt(GalleryKit kit, Transform card, Vector2 at)
     {
         var holder = kit.Object("Mouse", at, card, -0.05f);
-        holder.Transform.LocalScale = new Vector3(kMouseScale, kMouseScale, 1f);
-        var obj = PlayerTemplate.player.Instantiate(holder.Transform);
+        holder.Transform.LocalScale = new Vector3(MouseScale, MouseScale, 1f);
+        var obj = PlayerTemplate.Player.Instantiate(holder.Transform);
         return obj.GetComponent<Player>()!;
     }
 }

@@ -10,50 +10,50 @@ namespace Scampion;
 internal sealed class MousePageShow : Component
 {
     public const int Waiting = 0, Walking = 1, Turbo = 2, Helmet = 3, Sick = 4, TrapHit = 5, Mood = 6, Animation = 7;
-    private const float kReplayInterval = 2.2f;
+    private const float ReplayInterval = 2.2f;
 
-    public Player? mouse;
-    public int kind;
-    public MouseMood mood;
-    public int animationIndex;
+    public Player? Mouse { get; set; }
+    public int Kind { get; set; }
+    public MouseMood MoodValue { get; set; }
+    public int AnimationIndex { get; set; }
 
     private Action? _replay;
 
     protected override void Start()
     {
-        var body = mouse?.regularBody;
-        if (mouse == null || body == null) return;
+        var body = Mouse?.RegularBody;
+        if (Mouse == null || body == null) return;
         StandOnFloor(body);
-        mouse.headSprite!.moodAnimationComplete = mouse.HeadMoodAnimComplete;
-        mouse.ShowRegularBody(true);
+        Mouse.HeadSprite!.MoodAnimationComplete = Mouse.HeadMoodAnimComplete;
+        Mouse.ShowRegularBody(true);
         body.PrepareInitialWaitPosition();
-        if (kind != Waiting && kind != Animation) body.StartMoving();
-        if (kind == Turbo) body.StartTurboMode();
+        if (Kind != Waiting && Kind != Animation) body.StartMoving();
+        if (Kind == Turbo) body.StartTurboMode();
         _replay = Replay;
-        InvokeRepeating(_replay, 0.3f, kReplayInterval);
+        InvokeRepeating(_replay, 0.3f, ReplayInterval);
     }
 
     private void Replay()
     {
-        var body = mouse!.regularBody!;
-        switch (kind)
+        var body = Mouse!.RegularBody!;
+        switch (Kind)
         {
             case Helmet:
                 body.LoseHelmet();
                 body.AddHelmet(true, 0.08f);
                 break;
             case Sick:
-                mouse.SwitchToMood(MouseMood.Sick);
+                Mouse.SwitchToMood(MouseMood.Sick);
                 break;
             case TrapHit:
                 body.PlayTrapHitAnimation();
                 break;
             case Mood:
-                if (mood == MouseMood.Regular) break;
-                mouse.SwitchToMood(MouseMood.Regular);
-                mouse.currentMood = MouseMood.Regular;
-                mouse.goalMood = MouseMood.None;
-                mouse.SwitchToMood(mood);
+                if (MoodValue == MouseMood.Regular) break;
+                Mouse.SwitchToMood(MouseMood.Regular);
+                Mouse.CurrentMood = MouseMood.Regular;
+                Mouse.GoalMood = MouseMood.None;
+                Mouse.SwitchToMood(MoodValue);
                 break;
             case Animation:
                 PlayAnimation();
@@ -63,18 +63,18 @@ internal sealed class MousePageShow : Component
 
     private void PlayAnimation()
     {
-        var a = mouse!.animationBody!;
-        mouse.ShowRegularBody(false);
-        a.sizeXOverride = a.sizeYOverride = null;
-        a.keepSizeOverrideAfterAnimationComplete = false;
+        var a = Mouse!.AnimationBody!;
+        Mouse.ShowRegularBody(false);
+        a.SizeXOverride = a.SizeYOverride = null;
+        a.KeepSizeOverrideAfterAnimationComplete = false;
         a.SetAnchorPoint(0.5f, 0f);
-        switch (animationIndex)
+        switch (AnimationIndex)
         {
             case 0: a.PlayStartAnimOne(null); break;
             case 1: a.PlayStartAnimTwo(null); break;
             case 2:
                 // the leap lasts a tenth of a second in play; here it is slowed to be seen
-                a.scAnimator!.PlayAnimation(new ScAnimation { frames = a.jumpAnim!.frames, frameTime = 0.12f }, false, false);
+                a.ScAnimator!.PlayAnimation(new SpriteAnimation { Frames = a.JumpAnim!.Frames, FrameTime = 0.12f }, false, false);
                 break;
             case 3: a.PlayElectricAnimation(true, null); break;
             case 4: a.PlayCatFightAnim(null); break;
@@ -84,15 +84,15 @@ internal sealed class MousePageShow : Component
 
     protected override void Update()
     {
-        var body = mouse?.regularBody;
+        var body = Mouse?.RegularBody;
         if (body == null) return;
         body.UpdateWithDelta(World.Time.DeltaTime);
     }
 
     private static void StandOnFloor(PlayerRegularBody body)
     {
-        if (body.body != null) body.body.Transform.LocalPosition = new Vector3(body.bodyPathDistance, 0f, -0.01f);
-        if (body.frontBody != null) body.frontBody.Transform.LocalPosition = new Vector3(-body.frontBodyPathDistance, 0f, PlayerRegularBody.kFrontBodyZ);
-        if (body.crashSprite != null) body.crashSprite.Transform.LocalPosition = new Vector3(0f, 0f, -0.03f);
+        if (body.Body != null) body.Body.Transform.LocalPosition = new Vector3(body.BodyPathDistance, 0f, -0.01f);
+        if (body.FrontBody != null) body.FrontBody.Transform.LocalPosition = new Vector3(-body.FrontBodyPathDistance, 0f, PlayerRegularBody.FrontBodyZ);
+        if (body.CrashSprite != null) body.CrashSprite.Transform.LocalPosition = new Vector3(0f, 0f, -0.03f);
     }
 }

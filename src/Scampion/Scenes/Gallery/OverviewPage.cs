@@ -33,25 +33,25 @@ internal static class OverviewPage
         kit.Caption("normal: press me", new Vector2(-4.5f, captionY), card);
 
         var held = kit.WideButton("Held", "Play", new Vector2(-1.5f, y), scale, parent: card);
-        held.isDisabled = true; // a still picture of the pressed state: touches would spring it back
-        held.Transform.LocalScale = new Vector3(scale * held.scaleAnimationRatio, scale * held.scaleAnimationRatio, 1);
+        held.IsDisabled = true; // a still picture of the pressed state: touches would spring it back
+        held.Transform.LocalScale = new Vector3(scale * held.ScaleAnimationRatio, scale * held.ScaleAnimationRatio, 1);
         held.GameObject.GetComponent<GalleryPressedLook>()!.AlwaysHeld = true;
         kit.Caption("held (pressed)", new Vector2(-1.5f, captionY), card);
 
         var disabled = kit.WideButton("Disabled", "Play", new Vector2(1.5f, y), scale, parent: card);
-        var modifier = disabled.GameObject.AddComponent<ScButtonModifier>();
-        modifier.button = disabled;
-        modifier.buttonLabel = disabled.GameObject.GetComponentInChildren<TextLabel>();
+        var modifier = disabled.GameObject.AddComponent<ButtonModifier>();
+        modifier.Button = disabled;
+        modifier.ButtonLabel = disabled.GameObject.GetComponentInChildren<TextLabel>();
         modifier.SetButtonEnabled(false);
         disabled.GetComponent<SpriteRenderer>()!.Sprite = kit.World.Assets.GetSprite("ui/button-wide-disabled");
-        modifier.buttonLabel!.OutlineColor = Color.From255(120, 112, 104);
+        modifier.ButtonLabel!.OutlineColor = Color.From255(120, 112, 104);
         kit.Caption("disabled (modifier)", new Vector2(1.5f, captionY), card);
 
         var loading = kit.WideButton("Loading", "Play", new Vector2(4.5f, y), scale, parent: card);
-        var loader = loading.GameObject.AddComponent<ScButtonModifierLoading>();
-        loader.button = loading;
-        loader.buttonLabel = loading.GameObject.GetComponentInChildren<TextLabel>();
-        loader.loadingRing = GalleryWidgets.LoadingRing(kit, loading.Transform);
+        var loader = loading.GameObject.AddComponent<ButtonModifierLoading>();
+        loader.Button = loading;
+        loader.ButtonLabel = loading.GameObject.GetComponentInChildren<TextLabel>();
+        loader.LoadingRing = GalleryWidgets.LoadingRing(kit, loading.Transform);
         loader.SetLoading(true);
         kit.Caption("loading (modifier)", new Vector2(4.5f, captionY), card);
     }

@@ -44,9 +44,9 @@ internal static class PopUpsPage
         // the helmet button the three helmets fly to, counting them in when they arrive
         var helmet = HudTemplate.LoneHelmetButton(card);
         helmet.Transform.LocalPosition = new Vector3(1.5f * spacing, -1.95f, -0.05f);
-        helmet.helmetCount = () => page.helmets;
+        helmet.HelmetCount = () => page.Helmets;
         helmet.UpdateLabel();
-        page.helmetButton = helmet;
+        page.HelmetButton = helmet;
         kit.Caption("the helmet button", new Vector2(1.5f * spacing - 1.4f, -1.95f), card);
     }
 }
@@ -54,17 +54,17 @@ internal static class PopUpsPage
 /// <summary>The pop-up page's buttons: each opens its pop-up, closing any still on show.</summary>
 internal sealed class PopUpsPageControls : Component
 {
-    public HelmetButton? helmetButton;
+    public HelmetButton? HelmetButton { get; set; }
     /// <summary>What the page's helmet button shows; the gift adds three when they land.</summary>
-    public int helmets = 1;
-    private ScPopUp? _popUp;
+    public int Helmets { get; set; } = 1;
+    private PopUp? _popUp;
 
-    private PopUpManager manager => UIController.For(World).popUpManager;
+    private PopUpManager Manager => UIController.For(World).PopUpManager;
 
-    private T Show<T>(Func<PopUpManager, T> open) where T : ScPopUp
+    private T Show<T>(Func<PopUpManager, T> open) where T : PopUp
     {
         if (_popUp is { IsDestroyed: false }) GameObject.Destroy(_popUp.GameObject);
-        var popup = open(manager);
+        var popup = open(Manager);
         _popUp = popup;
         return popup;
     }
@@ -72,8 +72,8 @@ internal sealed class PopUpsPageControls : Component
     internal void OnPause()
     {
         var popup = Show(m => m.ShowPausePopUp(null));
-        if (popup.levelLabel != null) popup.levelLabel.Text = PausePopUp.LevelText(GameEndPage.SampleLevel());
-        if (popup.bestScoreLabel != null) popup.bestScoreLabel.Text = "24850";
+        if (popup.LevelLabel != null) popup.LevelLabel.Text = PausePopUp.LevelText(GameEndPage.SampleLevel());
+        if (popup.BestScoreLabel != null) popup.BestScoreLabel.Text = "24850";
     }
 
     internal void OnQuestion() => Show(m => m.ShowConfirmationPopUp(World.Terms().Get("OPTIONS_RESET_GAME"),
@@ -83,9 +83,9 @@ internal sealed class PopUpsPageControls : Component
 
     internal void OnThreeHelmets()
     {
-        helmetButton?.DisableAutoHelmetUpdate();
-        helmets += ScDataCenter.kPresentHelmets;
-        Show(m => m.ShowHelmetRewardPopUp(ScDataCenter.kPresentHelmets, null, helmetButton));
+        HelmetButton?.DisableAutoHelmetUpdate();
+        Helmets += DataCenter.PresentHelmets;
+        Show(m => m.ShowHelmetRewardPopUp(DataCenter.PresentHelmets, null, HelmetButton));
     }
 
     internal void OnOneHelmet() => Show(m => m.ShowHelmetRewardPopUp(1, null, null));

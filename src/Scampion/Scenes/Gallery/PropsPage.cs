@@ -10,43 +10,43 @@ namespace Scampion;
 /// </summary>
 internal static class PropsPage
 {
-    private const float kRowHeight = 2.6f;
-    private const float kTopRowY = 1.6f;
-    private const float kBottomRowY = -1.5f;
-    private const float kScale = 1.5f;
-    private const float kCaptionY = -1.0f;
+    private const float RowHeight = 2.6f;
+    private const float TopRowY = 1.6f;
+    private const float BottomRowY = -1.5f;
+    private const float Scale = 1.5f;
+    private const float CaptionY = -1.0f;
 
     public static void Build(GalleryKit kit)
     {
         // the room's pictures and the factory that finds them, as a level has them
-        KitchenResources.template.Instantiate(kit.Page).SetActive(false);
-        kit.Object("Factory", Vector2.Zero).AddComponent<ScGameObjectFactory>();
+        KitchenResources.Template.Instantiate(kit.Page).SetActive(false);
+        kit.Object("Factory", Vector2.Zero).AddComponent<GameObjectFactory>();
         var driver = kit.Object("Driver", Vector2.Zero).AddComponent<PropsPageDriver>();
 
-        BuildPortals(kit, driver, Card(kit, "Portals", new Vector2(-3.25f, kTopRowY), 6.0f));
-        BuildSwitches(kit, driver, Card(kit, "Direction switches", new Vector2(3.25f, kTopRowY), 6.0f));
-        BuildDoors(kit, driver, Card(kit, "Exit doors", new Vector2(-4.3f, kBottomRowY), 3.9f));
-        BuildKeys(kit, Card(kit, "Keys", new Vector2(-1.1f, kBottomRowY), 2.3f));
-        BuildBeltsAndStickers(kit, driver, Card(kit, "Treadmills and stickers", new Vector2(3.3f, kBottomRowY), 5.9f));
+        BuildPortals(kit, driver, Card(kit, "Portals", new Vector2(-3.25f, TopRowY), 6.0f));
+        BuildSwitches(kit, driver, Card(kit, "Direction switches", new Vector2(3.25f, TopRowY), 6.0f));
+        BuildDoors(kit, driver, Card(kit, "Exit doors", new Vector2(-4.3f, BottomRowY), 3.9f));
+        BuildKeys(kit, Card(kit, "Keys", new Vector2(-1.1f, BottomRowY), 2.3f));
+        BuildBeltsAndStickers(kit, driver, Card(kit, "Treadmills and stickers", new Vector2(3.3f, BottomRowY), 5.9f));
     }
 
     private static Transform Card(GalleryKit kit, string heading, Vector2 at, float width)
     {
-        var card = kit.Card(heading, at, new Vector2(width, kRowHeight)).Transform;
-        kit.Label("Heading", heading, new Vector2(-width / 2 + 0.2f, kRowHeight / 2 - 0.2f), GalleryStyle.CaptionSize,
+        var card = kit.Card(heading, at, new Vector2(width, RowHeight)).Transform;
+        kit.Label("Heading", heading, new Vector2(-width / 2 + 0.2f, RowHeight / 2 - 0.2f), GalleryStyle.CaptionSize,
             GalleryStyle.SoftInk, card, alignment: TextAlignment.Left);
         return card;
     }
 
     /// <summary>A level object from its template, loaded off any platform and stood where the page wants it.</summary>
-    private static T Made<T>(ObjectTemplate template, ScObjectType type, Transform card, Vector2 at, float scale,
-        params (string Key, object? Value)[] keys) where T : ScObject
+    private static T Made<T>(ObjectTemplate template, ObjectType type, Transform card, Vector2 at, float scale,
+        params (string Key, object? Value)[] keys) where T : LevelObject
     {
         var entry = new Dictionary<string, object?> { ["identifier"] = template.Name, ["attachedPlatform"] = "" };
         foreach (var (key, value) in keys) entry[key] = value;
         var obj = template.Instantiate(card);
-        var component = (T)obj.GetComponent<ScObject>()!.Init(entry, type);
-        component.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, ScObject>());
+        var component = (T)obj.GetComponent<LevelObject>()!.Init(entry, type);
+        component.FinalizeLoadingWithLevelObjectsDictionary(new Dictionary<string, LevelObject>());
         component.Prepare();
         obj.Transform.LocalPosition = new Vector3(at, 0f);
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
@@ -61,35 +61,35 @@ internal static class PropsPage
         };
         foreach (var (type, caption, x) in portals)
         {
-            var portal = Made<Portal>(ObjectTemplates.portal, ScObjectType.Portal, card, new Vector2(x, -0.75f), kScale,
+            var portal = Made<Portal>(ObjectTemplates.Portal, ObjectType.Portal, card, new Vector2(x, -0.75f), Scale,
                 ("portalType", (long)type));
             if (type == PortalType.Green) driver.Every(1.6f, portal.Bounce);
-            kit.Caption(caption, new Vector2(x, kCaptionY), card);
+            kit.Caption(caption, new Vector2(x, CaptionY), card);
         }
     }
 
     private static void BuildSwitches(GalleryKit kit, PropsPageDriver driver, Transform card)
     {
-        var regular = Made<DirectionSwitch>(ObjectTemplates.directionSwitch, ScObjectType.DirectionSwitch, card, new Vector2(-1.9f, -0.75f), kScale);
+        var regular = Made<DirectionSwitch>(ObjectTemplates.DirectionSwitchTemplate, ObjectType.DirectionSwitch, card, new Vector2(-1.9f, -0.75f), Scale);
         driver.Every(1.4f, regular.Shake);
-        kit.Caption("wobbling", new Vector2(-1.9f, kCaptionY), card);
+        kit.Caption("wobbling", new Vector2(-1.9f, CaptionY), card);
 
-        Made<DirectionSwitch>(ObjectTemplates.directionSwitch, ScObjectType.DirectionSwitch, card, new Vector2(0f, -0.75f), kScale,
+        Made<DirectionSwitch>(ObjectTemplates.DirectionSwitchTemplate, ObjectType.DirectionSwitch, card, new Vector2(0f, -0.75f), Scale,
             ("singleUse", true));
-        kit.Caption("single use", new Vector2(0f, kCaptionY), card);
+        kit.Caption("single use", new Vector2(0f, CaptionY), card);
 
-        var popping = Made<DirectionSwitch>(ObjectTemplates.directionSwitch, ScObjectType.DirectionSwitch, card, new Vector2(1.9f, -0.75f), kScale,
+        var popping = Made<DirectionSwitch>(ObjectTemplates.DirectionSwitchTemplate, ObjectType.DirectionSwitch, card, new Vector2(1.9f, -0.75f), Scale,
             ("singleUse", true));
         driver.Every(1.8f, () => PopAgain(popping));
-        kit.Caption("bubble popping", new Vector2(1.9f, kCaptionY), card);
+        kit.Caption("bubble popping", new Vector2(1.9f, CaptionY), card);
     }
 
     /// <summary>Gives the switch its bubble back and pops it again, so the burst can be watched over and over.</summary>
     private static void PopAgain(DirectionSwitch directionSwitch)
     {
-        directionSwitch.didPop = false;
-        directionSwitch.singleUseImage?.GameObject.SetActive(true);
-        var burst = directionSwitch.bubblePopAnimator;
+        directionSwitch.DidPop = false;
+        directionSwitch.SingleUseImage?.GameObject.SetActive(true);
+        var burst = directionSwitch.BubblePopAnimator;
         if (burst != null)
         {
             // back to the whole bubble, held there until the next pop lets the burst play
@@ -102,51 +102,51 @@ internal static class PropsPage
     private static void BuildDoors(GalleryKit kit, PropsPageDriver driver, Transform card)
     {
         // mirrored, as a door met running clockwise is: its arrow stands on the side the mouse comes from
-        var pointing = Made<ExitDoor>(ObjectTemplates.exitDoor, ScObjectType.ExitDoor, card, new Vector2(-1.3f, -0.8f), 1.4f);
+        var pointing = Made<ExitDoor>(ObjectTemplates.ExitDoor, ObjectType.ExitDoor, card, new Vector2(-1.3f, -0.8f), 1.4f);
         pointing.Transform.LocalScale = new Vector3(-1.4f, 1.4f, 1f);
         pointing.ShowExitArrow(true);
-        kit.Caption("shut, with its arrow", new Vector2(-0.8f, kCaptionY), card);
+        kit.Caption("shut, with its arrow", new Vector2(-0.8f, CaptionY), card);
 
-        var opening = Made<ExitDoor>(ObjectTemplates.exitDoor, ScObjectType.ExitDoor, card, new Vector2(1.1f, -0.8f), 1.4f);
+        var opening = Made<ExitDoor>(ObjectTemplates.ExitDoor, ObjectType.ExitDoor, card, new Vector2(1.1f, -0.8f), 1.4f);
         driver.Every(2.2f, () => OpenAgain(opening));
-        kit.Caption("opening", new Vector2(1.1f, kCaptionY), card);
+        kit.Caption("opening", new Vector2(1.1f, CaptionY), card);
     }
 
     private static void OpenAgain(ExitDoor door)
     {
-        door.isOpen = false;
-        if (door.doorOpenAnimator != null) door.doorOpenAnimator.Enabled = false;
+        door.IsOpen = false;
+        if (door.DoorOpenAnimator != null) door.DoorOpenAnimator.Enabled = false;
         door.Close();
         door.Invoke(() =>
         {
             door.Open();
-            door.doorOpenAnimator?.Play("Open");
+            door.DoorOpenAnimator?.Play("Open");
         }, 0.8f);
     }
 
     private static void BuildKeys(GalleryKit kit, Transform card)
     {
-        Made<DoorKey>(ObjectTemplates.doorKey, ScObjectType.DoorKey, card, new Vector2(-0.55f, -0.8f), 1.6f);
-        kit.Caption("key", new Vector2(-0.55f, kCaptionY), card);
-        Made<DoorKey>(ObjectTemplates.rose, ScObjectType.DoorKey, card, new Vector2(0.55f, -0.8f), 1.6f);
-        kit.Caption("rose", new Vector2(0.55f, kCaptionY), card);
+        Made<DoorKey>(ObjectTemplates.DoorKey, ObjectType.DoorKey, card, new Vector2(-0.55f, -0.8f), 1.6f);
+        kit.Caption("key", new Vector2(-0.55f, CaptionY), card);
+        Made<DoorKey>(ObjectTemplates.Rose, ObjectType.DoorKey, card, new Vector2(0.55f, -0.8f), 1.6f);
+        kit.Caption("rose", new Vector2(0.55f, CaptionY), card);
     }
 
     private static void BuildBeltsAndStickers(GalleryKit kit, PropsPageDriver driver, Transform card)
     {
-        var forward = Made<Treadmill>(ObjectTemplates.treadmill, ScObjectType.Treadmill, card, new Vector2(-1.75f, 0.45f), 1f, ("length", 100L));
-        var backward = Made<Treadmill>(ObjectTemplates.treadmill, ScObjectType.Treadmill, card, new Vector2(-1.75f, -0.35f), 1f, ("length", 100L));
+        var forward = Made<Treadmill>(ObjectTemplates.Treadmill, ObjectType.Treadmill, card, new Vector2(-1.75f, 0.45f), 1f, ("length", 100L));
+        var backward = Made<Treadmill>(ObjectTemplates.Treadmill, ObjectType.Treadmill, card, new Vector2(-1.75f, -0.35f), 1f, ("length", 100L));
         // a clockwise belt is mirrored, and its texture runs the other way on screen
         backward.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         driver.Run(forward);
         driver.Run(backward);
-        kit.Caption("belts, both ways", new Vector2(-1.75f, kCaptionY), card);
+        kit.Caption("belts, both ways", new Vector2(-1.75f, CaptionY), card);
 
         // a little level: a moving platform carrying a sticker, a fixed sticker behind it
         var level = kit.Object("Level", new Vector2(1.45f, -0.2f), card);
         level.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        var objects = new Dictionary<string, ScObject>();
-        var platform = (PlatformObject)PlatformTemplate.mobilePlatform.Instantiate(level.Transform).GetComponent<ScObject>()!.Init(new Dictionary<string, object?>
+        var objects = new Dictionary<string, LevelObject>();
+        var platform = (PlatformObject)PlatformTemplate.MobilePlatform.Instantiate(level.Transform).GetComponent<LevelObject>()!.Init(new Dictionary<string, object?>
         {
             ["identifier"] = "shelf",
             ["points"] = Points((50, 0), (62, -12), (62, -24), (50, -36), (0, -36), (-12, -24), (-12, -12), (0, 0)),
@@ -154,23 +154,23 @@ internal static class PropsPage
             ["startValue"] = -50L, ["endValue"] = 0L,
             ["valueInitiallyIncreasing"] = true,
             ["attachedStickers"] = new List<object?> { "riding" },
-        }, ScObjectType.MobilePlatform);
+        }, ObjectType.MobilePlatform);
         objects["shelf"] = platform;
-        objects["riding"] = Sticker(ObjectTemplates.attachableSticker, ScObjectType.AttachableSticker, level.Transform, "riding", "pot",
+        objects["riding"] = Sticker(ObjectTemplates.AttachableSticker, ObjectType.AttachableSticker, level.Transform, "riding", "pot",
             ("relativePosition", "{25, 18}"), ("attachedPlatform", "shelf"), ("scaleX", 0.8), ("scaleY", 0.8), ("rotation", 0.0), ("zOrder", 1L));
-        objects["fixed"] = Sticker(ObjectTemplates.sticker, ScObjectType.Sticker, level.Transform, "fixed", "wall-clock",
+        objects["fixed"] = Sticker(ObjectTemplates.Sticker, ObjectType.Sticker, level.Transform, "fixed", "wall-clock",
             ("scaleX", 0.7), ("scaleY", 0.7), ("rotation", 8.0), ("zOrder", 5L), ("initialScreenPosition", "{-30, 48}"));
         foreach (var o in objects.Values) o.FinalizeLoadingWithLevelObjectsDictionary(objects);
         foreach (var o in objects.Values) o.Prepare();
-        kit.Caption("stickers on a moving platform", new Vector2(1.3f, kCaptionY), card);
+        kit.Caption("stickers on a moving platform", new Vector2(1.3f, CaptionY), card);
     }
 
-    private static ScObject Sticker(ObjectTemplate template, ScObjectType type, Transform level, string id, string picture,
+    private static LevelObject Sticker(ObjectTemplate template, ObjectType type, Transform level, string id, string picture,
         params (string Key, object? Value)[] keys)
     {
         var entry = new Dictionary<string, object?> { ["identifier"] = id, ["spriteName"] = picture, ["initialScreenPosition"] = "{0, 0}" };
         foreach (var (key, value) in keys) entry[key] = value;
-        return template.Instantiate(level).GetComponent<ScObject>()!.Init(entry, type);
+        return template.Instantiate(level).GetComponent<LevelObject>()!.Init(entry, type);
     }
 
     private static List<object?> Points(params (long X, long Y)[] points)
@@ -187,9 +187,9 @@ internal static class PropsPage
 /// </summary>
 internal sealed class PropsPageDriver : Component
 {
-    private readonly List<ScGameObject> _running = new();
+    private readonly List<LevelGameObject> _running = new();
 
-    public void Run(ScGameObject obj) => _running.Add(obj);
+    public void Run(LevelGameObject obj) => _running.Add(obj);
 
     public void Every(float seconds, Action action) => InvokeRepeating(action, seconds / 2f, seconds);
 

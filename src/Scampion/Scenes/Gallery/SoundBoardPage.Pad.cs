@@ -15,10 +15,10 @@ internal static partial class SoundBoardPage
         private bool _holdsLoop;
 
         public string Role { get; private set; } = "";
-        public ScClipPlayKind Kind { get; private set; }
+        public ClipPlayKind Kind { get; private set; }
         public AudioClip? Clip { get; private set; }
 
-        public void Configure(string role, ScClipPlayKind kind, SpriteRenderer? icon)
+        public void Configure(string role, ClipPlayKind kind, SpriteRenderer? icon)
         {
             Role = role;
             Kind = kind;
@@ -28,7 +28,7 @@ internal static partial class SoundBoardPage
             Clip = Manager.GetClip(role);
         }
 
-        private ScAudioManager Manager => ScAudioManager.For(World);
+        private AudioManager Manager => AudioManager.For(World);
 
         /// <summary>Whether this pad's sound is playing or held by the manager for it right now.</summary>
         public bool IsSounding
@@ -38,10 +38,10 @@ internal static partial class SoundBoardPage
                 var m = Manager;
                 return Kind switch
                 {
-                    ScClipPlayKind.Loop => _holdsLoop && m.LoopUsers(Clip) > 0,
-                    ScClipPlayKind.Stoppable => Clip != null && m.stoppableSFXAudioSource.Clip == Clip
-                        && (m.stoppableSFXAudioSource.IsPlaying || m.stoppableSFXAudioSource.IsPaused),
-                    ScClipPlayKind.Music => Role == ScClipRoles.menuBgMusic ? m.playingMenuBgMusic : m.playingGameBgMusic,
+                    ClipPlayKind.Loop => _holdsLoop && m.LoopUsers(Clip) > 0,
+                    ClipPlayKind.Stoppable => Clip != null && m.StoppableSFXAudioSource.Clip == Clip
+                        && (m.StoppableSFXAudioSource.IsPlaying || m.StoppableSFXAudioSource.IsPaused),
+                    ClipPlayKind.Music => Role == ClipRoles.MenuBgMusic ? m.PlayingMenuBgMusic : m.PlayingGameBgMusic,
                     _ => false,
                 };
             }
@@ -54,28 +54,28 @@ internal static partial class SoundBoardPage
             bool sounding = IsSounding;
             switch (Kind)
             {
-                case ScClipPlayKind.Loop when sounding:
+                case ClipPlayKind.Loop when sounding:
                     m.RemoveLoopedSoundSourceForEffect(Clip);
                     _holdsLoop = false;
                     break;
-                case ScClipPlayKind.Loop:
+                case ClipPlayKind.Loop:
                     if (Clip == null) return;
                     m.RegisterLoopedSoundSourceForEffect(Clip, 1);
                     _holdsLoop = true;
                     break;
-                case ScClipPlayKind.Stoppable when sounding:
+                case ClipPlayKind.Stoppable when sounding:
                     m.StopStoppableSoundEffect(Clip, false);
                     break;
-                case ScClipPlayKind.Stoppable:
+                case ClipPlayKind.Stoppable:
                     m.PlayStoppableSoundEffect(Clip);
                     break;
-                case ScClipPlayKind.Music when sounding:
+                case ClipPlayKind.Music when sounding:
                     m.StopBackgroundMusic();
                     break;
-                case ScClipPlayKind.Music when Role == ScClipRoles.menuBgMusic:
+                case ClipPlayKind.Music when Role == ClipRoles.MenuBgMusic:
                     m.StartMenuBackgroundMusic();
                     break;
-                case ScClipPlayKind.Music:
+                case ClipPlayKind.Music:
                     m.StartGameBackgroundMusic();
                     break;
                 default:
@@ -89,17 +89,17 @@ internal static partial class SoundBoardPage
             // a loop force-stopped elsewhere is no longer this pad's to remove
             if (_holdsLoop && Manager.LoopUsers(Clip) == 0) _holdsLoop = false;
             if (_icon == null) return;
-            var want = IsSounding && Kind != ScClipPlayKind.OneShot ? _playing : _idle;
+            var want = IsSounding && Kind != ClipPlayKind.OneShot ? _playing : _idle;
             if (_icon.Sprite != want) _icon.Sprite = want;
         }
 
         protected override void OnDestroy()
         {
             // leaving the page silences what it started
-            if (ScAudioManager.ExistingIn(World) is not { } m) return;
+            if (AudioManager.ExistingIn(World) is not { } m) return;
             if (_holdsLoop && m.LoopUsers(Clip) > 0) m.RemoveLoopedSoundSourceForEffect(Clip);
-            else if (Kind == ScClipPlayKind.Stoppable && IsSounding) m.StopStoppableSoundEffect(Clip, false);
-            else if (Kind == ScClipPlayKind.Music && IsSounding) m.StopBackgroundMusic();
+            else if (Kind == ClipPlayKind.Stoppable && IsSounding) m.StopStoppableSoundEffect(Clip, false);
+            else if (Kind == ClipPlayKind.Music && IsSounding) m.StopBackgroundMusic();
             _holdsLoop = false;
         }
     }

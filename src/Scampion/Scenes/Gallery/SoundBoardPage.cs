@@ -10,27 +10,27 @@ namespace Scampion;
 /// </summary>
 internal static partial class SoundBoardPage
 {
-    private const int kColumns = 4;
-    private const float kColumnGap = 0.12f;
-    private const float kMaxRowHeight = 0.5f;
-    private const float kLabelSize = 0.19f;
+    private const int Columns = 4;
+    private const float ColumnGap = 0.12f;
+    private const float MaxRowHeight = 0.5f;
+    private const float LabelSize = 0.19f;
 
     private readonly record struct Row(string Group, string? Role);
 
     public static void Build(GalleryKit kit)
     {
-        var catalogue = ScAudioManager.For(kit.World).catalogue;
-        var columns = Flow(Rows(catalogue), kColumns, out int rowsPerColumn);
+        var catalogue = AudioManager.For(kit.World).Catalogue;
+        var columns = Flow(Rows(catalogue), Columns, out int rowsPerColumn);
 
         float width = MathF.Min(GalleryStyle.PageWidth - 0.4f, kit.View.X - 0.4f);
-        float columnWidth = (width - kColumnGap * (kColumns - 1)) / kColumns;
+        float columnWidth = (width - ColumnGap * (Columns - 1)) / Columns;
         float top = GalleryStyle.TitleY - GalleryStyle.TitleSize / 2 - 0.06f;
         float bottom = GalleryStyle.NavY + 0.5f;
-        float rowHeight = MathF.Min(kMaxRowHeight, (top - bottom - 0.3f) / rowsPerColumn);
+        float rowHeight = MathF.Min(MaxRowHeight, (top - bottom - 0.3f) / rowsPerColumn);
 
         for (int c = 0; c < columns.Count; c++)
         {
-            float centreX = -width / 2 + columnWidth / 2 + c * (columnWidth + kColumnGap);
+            float centreX = -width / 2 + columnWidth / 2 + c * (columnWidth + ColumnGap);
             var card = kit.Card("Column " + (c + 1), new Vector2(centreX, (top + bottom) / 2),
                 new Vector2(columnWidth, top - bottom)).Transform;
             float left = -columnWidth / 2;
@@ -49,24 +49,24 @@ internal static partial class SoundBoardPage
 
     private static void AddPad(GalleryKit kit, Transform card, string role, Vector2 rowLeft, float rowHeight)
     {
-        var kind = ScClipRoles.KindOf(role);
+        var kind = ClipRoles.KindOf(role);
         float scale = MathF.Min(0.3f, rowHeight * 0.78f / 1.2f);
-        var button = kit.IconButton(kind == ScClipPlayKind.Music ? "music" : "play", rowLeft + new Vector2(0.32f, 0), scale,
+        var button = kit.IconButton(kind == ClipPlayKind.Music ? "music" : "play", rowLeft + new Vector2(0.32f, 0), scale,
             parent: card);
         button.GameObject.Name = role;
         var pad = button.GameObject.AddComponent<Pad>();
         pad.Configure(role, kind, button.Transform.FindDeep("Icon")?.GameObject.GetComponent<SpriteRenderer>());
         button.SendsUpTo(role, pad, pad.OnPadButton);
 
-        string text = kind == ScClipPlayKind.Loop ? role + " <#3B2A20AA>(loop)</color>" : role;
-        kit.Label("Role", text, rowLeft + new Vector2(0.6f, 0), kLabelSize, GalleryStyle.Ink, card, alignment: TextAlignment.Left);
+        string text = kind == ClipPlayKind.Loop ? role + " <#3B2A20AA>(loop)</color>" : role;
+        kit.Label("Role", text, rowLeft + new Vector2(0.6f, 0), LabelSize, GalleryStyle.Ink, card, alignment: TextAlignment.Left);
     }
 
     /// <summary>The roles grouped by the folder of their clip, groups in the order they first appear.</summary>
-    private static List<Row> Rows(ScClipCatalogue catalogue)
+    private static List<Row> Rows(ClipCatalogue catalogue)
     {
         var groups = new List<(string Name, List<string> Roles)>();
-        foreach (var role in catalogue.roles)
+        foreach (var role in catalogue.Roles)
         {
             string group = GroupOf(catalogue.NameOf(role)!);
             int at = groups.FindIndex(g => g.Name == group);

@@ -9,9 +9,9 @@ namespace Scampion;
 /// </summary>
 internal static class TextPage
 {
-    private const float kCardTop = 2.86f, kCardBottom = -2.84f;
+    private const float CardTop = 2.86f, CardBottom = -2.84f;
 
-    internal static readonly (string Caption, string Font, string Text)[] Samples =
+    internal static (string Caption, string Font, string Text)[] Samples { get; } =
     [
         ("main font: English", "main", "The quick brown mouse grabs the cheese!"),
         ("main font: accented Latin", "main", "Déjà vu, crème brûlée, Straße, niño, São Paulo"),
@@ -21,7 +21,7 @@ internal static class TextPage
 
     public static void Build(GalleryKit kit)
     {
-        float height = kCardTop - kCardBottom, centreY = (kCardTop + kCardBottom) / 2;
+        float height = CardTop - CardBottom, centreY = (CardTop + CardBottom) / 2;
         var fonts = kit.Card("Fonts", new Vector2(-3.15f, centreY), new Vector2(6.1f, height)).Transform;
         BuildFonts(kit, fonts, height);
         var styles = kit.Card("Styles", new Vector2(3.15f, centreY), new Vector2(6.1f, height)).Transform;

@@ -5,13 +5,13 @@ namespace Scampion;
 /// <summary>A one-off burst of particles: thrown out when it starts, and the object removed once they have faded.</summary>
 public sealed class GameEndBurst : Component
 {
-    public ParticleEmitter? emitter;
-    public int count = 16;
-    public float lifetime = 1.2f;
+    public ParticleEmitter? Emitter { get; set; }
+    public int Count { get; set; } = 16;
+    public float Lifetime { get; set; } = 1.2f;
 
     protected override void Start()
     {
-        emitter?.Burst(count);
-        Invoke(() => GameObject.Destroy(GameObject), lifetime, unscaled: true);
+        Emitter?.Burst(Count);
+        Invoke(() => GameObject.Destroy(GameObject), Lifetime, unscaled: true);
     }
 }

@@ -6,10 +6,10 @@ namespace Scampion;
 public sealed partial class GameEndLayer
 {
     /// <summary>What the last press chose, for whoever watches the screen (tests, usage statistics).</summary>
-    public string? lastButtonPressed { get; private set; }
+    public string? LastButtonPressed { get; private set; }
 
     /// <summary>When set, the buttons report here instead of leaving the scene (the gallery shows the screen so).</summary>
-    public Action<string>? onButton;
+    public Action<string>? OnButton { get; set; }
 
     public void LevelsButtonPressed()
     {
@@ -20,30 +20,30 @@ public sealed partial class GameEndLayer
     public void ReloadButtonPressed()
     {
         if (!TakePress("reload") || Redirected()) return;
-        var level = World.LevelLaunch().activeLevel ?? endedLevel;
+        var level = World.LevelLaunch().ActiveLevel ?? EndedLevel;
         if (level != null) World.GameEndNavigation().Replay(level);
     }
 
     public void NextLevelButtonPressed()
     {
-        if (!TakePress("next") || Redirected() || endedLevel == null) return;
-        World.GameEndNavigation().Next(endedLevel);
+        if (!TakePress("next") || Redirected() || EndedLevel == null) return;
+        World.GameEndNavigation().Next(EndedLevel);
     }
 
     /// <summary>Buttons answer from the end of the entry, and only the first press counts: the scene is leaving.</summary>
     private bool TakePress(string name)
     {
-        if (!entryFinished || _buttonPressed) return false;
+        if (!EntryFinished || _buttonPressed) return false;
         _buttonPressed = true;
-        lastButtonPressed = name;
+        LastButtonPressed = name;
         return true;
     }
 
     private bool Redirected()
     {
-        if (onButton == null) return false;
+        if (OnButton == null) return false;
         _buttonPressed = false;
-        onButton(lastButtonPressed!);
+        OnButton(LastButtonPressed!);
         return true;
     }
 

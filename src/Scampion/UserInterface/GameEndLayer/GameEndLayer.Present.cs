@@ -8,12 +8,12 @@ public sealed partial class GameEndLayer
     /// Builds the screen in the game scene and shows the won run. The result is the game state manager's;
     /// a game state that keeps none (a scripted one) shows the run as an empty result rather than nothing.
     /// </summary>
-    public static GameEndLayer Present(ScLevel level, GameController controller)
+    public static GameEndLayer Present(Level level, GameController controller)
     {
-        var data = (controller.gsm as GameStateManagerSession)?.completionData ?? default;
-        var root = GameEndTemplate.template.Instantiate(controller.World);
+        var data = (controller.Gsm as GameStateManagerSession)?.CompletionData ?? default;
+        var root = GameEndTemplate.Template.Instantiate(controller.World);
         var layer = root.GetComponent<GameEndLayer>()!;
-        layer.gameMode = controller.gsm?.gameMode ?? controller.World.LevelLaunch().gameMode;
+        layer.GameMode = controller.Gsm?.GameMode ?? controller.World.LevelLaunch().GameMode;
         data.Print();
         layer.Show(level, data);
         return layer;

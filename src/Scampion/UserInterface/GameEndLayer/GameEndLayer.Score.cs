@@ -7,11 +7,11 @@ namespace Scampion;
 // The score line: its caption and digits, counted up in three steps and kept centred as the digits grow.
 public sealed partial class GameEndLayer
 {
-    public const float kCountDuration = 1f;
-    public const float kCountPause = 0.5f;
-    public const float kScoreLinePadding = 0.2f;
+    public const float CountDuration = 1f;
+    public const float CountPause = 0.5f;
+    public const float ScoreLinePadding = 0.2f;
     /// <summary>Ticks closer together than this would blur into a buzz.</summary>
-    public const float kMinTickInterval = 0.05f;
+    public const float MinTickInterval = 0.05f;
 
     /// <summary>The steps the score counts through, in order: (caption term, detail, score reached, ease rate).</summary>
     public readonly record struct CountStep(string term, string detail, int target, float easeRate);
@@ -20,9 +20,9 @@ public sealed partial class GameEndLayer
 
     public static CountStep[] CountSteps(in LevelCompletionData data) =>
     [
-        new("GAME_END_CHEESE", data.numCheese.ToString(CultureInfo.InvariantCulture), data.cheeseScore, 1f),
-        new("GAME_END_JUMP", data.numJumps.ToString(CultureInfo.InvariantCulture), data.cheeseScore + data.jumpScore, 1.5f),
-        new("GAME_END_TIME", TimeText(data.completionTime), data.score, 1.5f),
+        new("GAME_END_CHEESE", data.NumCheese.ToString(CultureInfo.InvariantCulture), data.CheeseScore, 1f),
+        new("GAME_END_JUMP", data.NumJumps.ToString(CultureInfo.InvariantCulture), data.CheeseScore + data.JumpScore, 1.5f),
+        new("GAME_END_TIME", TimeText(data.CompletionTime), data.Score, 1.5f),
     ];
 
     /// <summary>One decimal below 100 seconds, whole seconds from then on.</summary>
@@ -34,14 +34,14 @@ public sealed partial class GameEndLayer
         var tweens = World.Tweens;
         var sequence = tweens.Sequence();
         int from = 0;
-        foreach (var step in CountSteps(data))
+        foreach (var step in CountSteps(Data))
         {
             var s = step;
             sequence.AppendCallback(() => SetCaption(s.term, s.detail));
-            sequence.Append(tweens.Value(from, s.target, kCountDuration, v => UpdateDisplayedScore((int)MathF.Round(v)))
+            sequence.Append(tweens.Value(from, s.target, CountDuration, v => UpdateDisplayedScore((int)MathF.Round(v)))
                 .SetEase(CustomEase.CCEaseIn, 0, s.easeRate));
             from = s.target;
-            sequence.AppendInterval(kCountPause);
+            sequence.AppendInterval(CountPause);
         }
         sequence.AppendCallback(FinishScoreCount);
         sequence.SetUpdate(true).SetTarget(this);
@@ -50,51 +50,51 @@ public sealed partial class GameEndLayer
 
     private void FinishScoreCount()
     {
-        if (scoreTypeLabel != null) scoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} : ", World.Terms().Get("GAME_END_SCORE"));
-        UpdateDisplayedScore(data.score);
+        if (ScoreTypeLabel != null) ScoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} : ", World.Terms().Get("GAME_END_SCORE"));
+        UpdateDisplayedScore(Data.Score);
         UpdateScoreLabelPositions();
-        scoreCountFinished = true;
+        ScoreCountFinished = true;
         PlayHighScoreBadge();
     }
 
     /// <summary>True once the count has reached the total and the caption says "Score".</summary>
-    public bool scoreCountFinished { get; private set; }
+    public bool ScoreCountFinished { get; private set; }
 
     private void SetCaption(string term, string detail)
     {
-        if (scoreTypeLabel == null) return;
-        scoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} ({1}) : ", World.Terms().Get(term), detail);
+        if (ScoreTypeLabel == null) return;
+        ScoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} ({1}) : ", World.Terms().Get(term), detail);
         UpdateScoreLabelPositions();
     }
 
     public void UpdateDisplayedScore(int currentDisplayedScore)
     {
-        bool changed = currentDisplayedScore != displayedScore;
-        displayedScore = currentDisplayedScore;
-        if (scoreLabel != null) scoreLabel.Text = currentDisplayedScore.ToString(CultureInfo.InvariantCulture);
+        bool changed = currentDisplayedScore != DisplayedScore;
+        DisplayedScore = currentDisplayedScore;
+        if (ScoreLabel != null) ScoreLabel.Text = currentDisplayedScore.ToString(CultureInfo.InvariantCulture);
         int digits = currentDisplayedScore.ToString(CultureInfo.InvariantCulture).Length;
-        if (digits != lastNumDigits)
+        if (digits != LastNumDigits)
         {
-            lastNumDigits = digits;
+            LastNumDigits = digits;
             UpdateScoreLabelPositions();
         }
-        if (changed && cheeseAnimationsStarted) Tick();
+        if (changed && CheeseAnimationsStarted) Tick();
     }
 
     private void Tick()
     {
         double now = World.Time.UnscaledTime;
-        if (now - _lastTickTime < kMinTickInterval) return;
+        if (now - _lastTickTime < MinTickInterval) return;
         _lastTickTime = now;
-        GameEndSounds.Play(World, GameEndSounds.scoreTick, 0.6f);
+        GameEndSounds.Play(World, GameEndSounds.ScoreTick, 0.6f);
     }
 
     public void UpdateScoreLabelPositions()
     {
-        if (scoreTypeLabel == null || scoreLabel == null) return;
-        scoreTypeLabel.ForceRefresh();
-        scoreLabel.ForceRefresh();
-        CenterLabels(scoreTypeLabel, scoreLabel, kScoreLinePadding);
+        if (ScoreTypeLabel == null || ScoreLabel == null) return;
+        ScoreTypeLabel.ForceRefresh();
+        ScoreLabel.ForceRefresh();
+        CenterLabels(ScoreTypeLabel, ScoreLabel, ScoreLinePadding);
     }
 
     /// <summary>Puts two labels side by side, the pair centred on x = 0 with padding between them.</summary>

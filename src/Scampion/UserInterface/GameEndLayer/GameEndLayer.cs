@@ -12,50 +12,63 @@ namespace Scampion;
 /// </summary>
 public sealed partial class GameEndLayer : Component
 {
-    public LevelCompletionResponse levelCompletionStatus;
-    public bool didWinGoldenDoor;
-    public ParticleEmitter[] confetti = [];
-    public LevelCompletionData data;
-    public ScLevel? endedLevel;
-    public bool showPuzzleModeUnlockedPopUp;
-    public GameObject? cheeseOff1, cheeseOff2, cheeseOff3;
-    public SpriteRenderer? leftDoor, rightDoor;
-    public TextLabel? levelNumberLabel, scoreTypeLabel, scoreLabel, commentLabel;
-    public GameObject? highScoreBadge, goldenDoorBadge;
-    public SpriteRenderer? scoreBg;
-    public GameObject? contentNode;
-    public Sprite? leftDoorCasualSprite, rightDoorCasualSprite, leftDoorPuzzleSprite, rightDoorPuzzleSprite;
-    public Sprite? popupTextBg;
-    public Sprite? cheeseOnSprite, cheeseGlowSprite;
+    public LevelCompletionResponse LevelCompletionStatus { get; set; }
+    public bool DidWinGoldenDoor { get; set; }
+    public ParticleEmitter[] Confetti { get; set; } = [];
+    public LevelCompletionData Data { get; set; }
+    public Level? EndedLevel { get; set; }
+    public bool ShowPuzzleModeUnlockedPopUpValue { get; set; }
+    public GameObject? CheeseOff1 { get; set; }
+    public GameObject? CheeseOff2 { get; set; }
+    public GameObject? CheeseOff3 { get; set; }
+    public SpriteRenderer? LeftDoor { get; set; }
+    public SpriteRenderer? RightDoor { get; set; }
+    public TextLabel? LevelNumberLabel { get; set; }
+    public TextLabel? ScoreTypeLabel { get; set; }
+    public TextLabel? ScoreLabel { get; set; }
+    public TextLabel? CommentLabel { get; set; }
+    public GameObject? HighScoreBadge { get; set; }
+    public GameObject? GoldenDoorBadge { get; set; }
+    public SpriteRenderer? ScoreBg { get; set; }
+    public GameObject? ContentNode { get; set; }
+    public Sprite? LeftDoorCasualSprite { get; set; }
+    public Sprite? RightDoorCasualSprite { get; set; }
+    public Sprite? LeftDoorPuzzleSprite { get; set; }
+    public Sprite? RightDoorPuzzleSprite { get; set; }
+    public Sprite? PopupTextBg { get; set; }
+    public Sprite? CheeseOnSprite { get; set; }
+    public Sprite? CheeseGlowSprite { get; set; }
     /// <summary>The burst shown where a cheese lights up, copied once per lit cheese.</summary>
-    public ObjectTemplate? cheeseEatenEffect;
-    public readonly List<Tween> tweensToCleanUp = new(3);
-    public TextLabel? locHighScoreBadgeFirstLine, locHighScoreBadgeSecondLine, locGoldenGateBadgeFirstLine, locGoldenGateBadgeSecondLine;
-    public float lastContentNodeAlpha;
-    public const float badgeAnimationDuration = 0.2f;
-    public const float badgeAnimationEaseRate = 1.5f;
-    public int displayedScore;
-    public int lastNumDigits;
+    public ObjectTemplate? CheeseEatenEffect { get; set; }
+    public List<Tween> TweensToCleanUp { get; } = new(3);
+    public TextLabel? LocHighScoreBadgeFirstLine, LocHighScoreBadgeSecondLine, LocGoldenGateBadgeFirstLine, LocGoldenGateBadgeSecondLine;
+    public float LastContentNodeAlpha { get; set; }
+    public const float BadgeAnimationDuration = 0.2f;
+    public const float BadgeAnimationEaseRate = 1.5f;
+    public int DisplayedScore { get; set; }
+    public int LastNumDigits { get; set; }
 
-    public Button? levelsButton, reloadButton, nextButton;
+    public Button? LevelsButton { get; set; }
+    public Button? ReloadButton { get; set; }
+    public Button? NextButton { get; set; }
 
     /// <summary>The game mode the level was played in; the door pictures and the score's background follow it.</summary>
-    public GameMode gameMode = GameMode.Casual;
+    public GameMode GameMode { get; set; } = GameMode.Casual;
 
     /// <summary>True from the end of the entry animation: the buttons answer from then on.</summary>
-    public bool entryFinished { get; private set; }
+    public bool EntryFinished { get; private set; }
     /// <summary>True once the cheeses have started lighting up and the score counting.</summary>
-    public bool cheeseAnimationsStarted { get; private set; }
+    public bool CheeseAnimationsStarted { get; private set; }
 
     private Action<Command>? _onCommand;
     private bool _buttonPressed;
 
-    public const float kDoorDuration = 0.5f;
-    public const float kDoorEaseRate = 1.5f;
-    public const float kPanelDelay = 0.6f;
-    public const float kPanelFadeDuration = 0.25f;
-    public const float kPanelScaleDuration = 0.5f;
-    public const float kConfettiSeconds = 3f;
+    public const float DoorDuration = 0.5f;
+    public const float DoorEaseRate = 1.5f;
+    public const float PanelDelay = 0.6f;
+    public const float PanelFadeDuration = 0.25f;
+    public const float PanelScaleDuration = 0.5f;
+    public const float ConfettiSeconds = 3f;
 
     protected override void OnEnable()
     {
@@ -67,34 +80,34 @@ public sealed partial class GameEndLayer : Component
 
     protected override void OnDestroy()
     {
-        foreach (var t in tweensToCleanUp) t.Kill();
-        tweensToCleanUp.Clear();
+        foreach (var t in TweensToCleanUp) t.Kill();
+        TweensToCleanUp.Clear();
         // a screen torn down during its entry must not leave the whole game deaf to touches
-        if (!entryFinished) World.Touch.Enabled = true;
+        if (!EntryFinished) World.Touch.Enabled = true;
     }
 
-    public void Show(ScLevel anEndedLevel, LevelCompletionData aLevelCompletionData)
+    public void Show(Level anEndedLevel, LevelCompletionData aLevelCompletionData)
     {
         World.Touch.Enabled = false;
         SetButtonsActive(false);
-        endedLevel = anEndedLevel;
-        data = aLevelCompletionData;
-        highScoreBadge?.SetActive(false);
-        goldenDoorBadge?.SetActive(false);
+        EndedLevel = anEndedLevel;
+        Data = aLevelCompletionData;
+        HighScoreBadge?.SetActive(false);
+        GoldenDoorBadge?.SetActive(false);
 
-        SplitBadgeTerm(World.Terms().Get("GAME_HIGH_SCORE"), locHighScoreBadgeFirstLine, locHighScoreBadgeSecondLine);
-        SplitBadgeTerm(World.Terms().Get("LEVELS_GOLDEN_GATE"), locGoldenGateBadgeFirstLine, locGoldenGateBadgeSecondLine);
+        SplitBadgeTerm(World.Terms().Get("GAME_HIGH_SCORE"), LocHighScoreBadgeFirstLine, LocHighScoreBadgeSecondLine);
+        SplitBadgeTerm(World.Terms().Get("LEVELS_GOLDEN_GATE"), LocGoldenGateBadgeFirstLine, LocGoldenGateBadgeSecondLine);
 
-        levelCompletionStatus = data.levelCompletionResponse;
-        didWinGoldenDoor = data.goldenDoor;
-        showPuzzleModeUnlockedPopUp = data.didUnlockPuzzleMode;
+        LevelCompletionStatus = Data.LevelCompletionResponse;
+        DidWinGoldenDoor = Data.GoldenDoor;
+        ShowPuzzleModeUnlockedPopUpValue = Data.DidUnlockPuzzleMode;
 
-        SetCaption("GAME_END_CHEESE", data.numCheese.ToString(CultureInfo.InvariantCulture));
-        if (scoreLabel != null) scoreLabel.Text = "0";
-        displayedScore = 0;
-        lastNumDigits = 1;
-        if (levelNumberLabel != null) levelNumberLabel.Text = LevelNumberText(anEndedLevel, World.Terms());
-        if (commentLabel != null) commentLabel.Text = World.Terms().Get(CommentTerm(data.numCheese));
+        SetCaption("GAME_END_CHEESE", Data.NumCheese.ToString(CultureInfo.InvariantCulture));
+        if (ScoreLabel != null) ScoreLabel.Text = "0";
+        DisplayedScore = 0;
+        LastNumDigits = 1;
+        if (LevelNumberLabel != null) LevelNumberLabel.Text = LevelNumberText(anEndedLevel, World.Terms());
+        if (CommentLabel != null) CommentLabel.Text = World.Terms().Get(CommentTerm(Data.NumCheese));
 
         ChooseDoorPictures();
         AnimateDoors();
@@ -103,14 +116,14 @@ public sealed partial class GameEndLayer : Component
     }
 
     /// <summary>"Level 2 - 3" for the third level of the second set; a special-event set shows only the level.</summary>
-    public static string LevelNumberText(ScLevel level, Terms terms)
+    public static string LevelNumberText(Level level, Terms terms)
     {
         string word = terms.Get("GAME_LEVEL");
-        int number = level.levelIndex + 1;
-        var set = level.parentSet;
-        if (set == null || set.setType == ScSetType.SpecialEventSet)
+        int number = level.LevelIndex + 1;
+        var set = level.ParentSet;
+        if (set == null || set.SetType == SetType.SpecialEventSet)
             return string.Format(CultureInfo.InvariantCulture, "{0} {1}", word, number);
-        return string.Format(CultureInfo.InvariantCulture, "{0} {1} - {2}", word, set.shortDisplayName, number);
+        return string.Format(CultureInfo.InvariantCulture, "{0} {1} - {2}", word, set.ShortDisplayName, number);
     }
 
     public static string CommentTerm(int numCheese) => numCheese switch
@@ -131,31 +144,31 @@ public sealed partial class GameEndLayer : Component
 
     private void ChooseDoorPictures()
     {
-        bool puzzle = gameMode == GameMode.Puzzle;
-        if (leftDoor != null) leftDoor.Sprite = puzzle ? leftDoorPuzzleSprite : leftDoorCasualSprite;
-        if (rightDoor != null) rightDoor.Sprite = puzzle ? rightDoorPuzzleSprite : rightDoorCasualSprite;
-        if (puzzle && scoreBg != null && popupTextBg != null) scoreBg.Sprite = popupTextBg;
+        bool puzzle = GameMode == GameMode.Puzzle;
+        if (LeftDoor != null) LeftDoor.Sprite = puzzle ? LeftDoorPuzzleSprite : LeftDoorCasualSprite;
+        if (RightDoor != null) RightDoor.Sprite = puzzle ? RightDoorPuzzleSprite : RightDoorCasualSprite;
+        if (puzzle && ScoreBg != null && PopupTextBg != null) ScoreBg.Sprite = PopupTextBg;
     }
 
     private void AnimateDoors()
     {
         float w = World.ViewSize.X;
-        bool puzzle = gameMode == GameMode.Puzzle;
+        bool puzzle = GameMode == GameMode.Puzzle;
         // the casual doors' pictures overlap a little where they meet, so they stop just short of the middle
         float leftTarget = puzzle ? 0f : 0.08f;
         float rightTarget = puzzle ? 0f : Device.Of(World).IsIPhoneX() ? -0.07f : -0.05f;
         var tweens = World.Tweens;
-        if (leftDoor != null)
+        if (LeftDoor != null)
         {
-            leftDoor.Transform.LocalPosition = new Vector3(-w / 2, 0, leftDoor.Transform.LocalPosition.Z);
-            Track(tweens.LocalMoveX(leftDoor.Transform, leftTarget, kDoorDuration)
-                .SetEase(CustomEase.CCEaseInOut, 0, kDoorEaseRate).SetUpdate(true));
+            LeftDoor.Transform.LocalPosition = new Vector3(-w / 2, 0, LeftDoor.Transform.LocalPosition.Z);
+            Track(tweens.LocalMoveX(LeftDoor.Transform, leftTarget, DoorDuration)
+                .SetEase(CustomEase.CCEaseInOut, 0, DoorEaseRate).SetUpdate(true));
         }
-        if (rightDoor != null)
+        if (RightDoor != null)
         {
-            rightDoor.Transform.LocalPosition = new Vector3(w / 2, 0, rightDoor.Transform.LocalPosition.Z);
-            Track(tweens.LocalMoveX(rightDoor.Transform, rightTarget, kDoorDuration)
-                .SetEase(CustomEase.CCEaseInOut, 0, kDoorEaseRate).SetUpdate(true).OnComplete(PlayPossibleConfetti));
+            RightDoor.Transform.LocalPosition = new Vector3(w / 2, 0, RightDoor.Transform.LocalPosition.Z);
+            Track(tweens.LocalMoveX(RightDoor.Transform, rightTarget, DoorDuration)
+                .SetEase(CustomEase.CCEaseInOut, 0, DoorEaseRate).SetUpdate(true).OnComplete(PlayPossibleConfetti));
         }
         else
         {
@@ -165,58 +178,58 @@ public sealed partial class GameEndLayer : Component
 
     private void AnimatePanel()
     {
-        if (contentNode == null)
+        if (ContentNode == null)
         {
             EnterAnimationDidFinish();
             return;
         }
-        SetTreeAlpha(contentNode, 0);
-        lastContentNodeAlpha = 0;
-        var scale = contentNode.Transform.LocalScale;
-        contentNode.Transform.LocalScale = new Vector3(0, 0, scale.Z);
+        SetTreeAlpha(ContentNode, 0);
+        LastContentNodeAlpha = 0;
+        var scale = ContentNode.Transform.LocalScale;
+        ContentNode.Transform.LocalScale = new Vector3(0, 0, scale.Z);
         var tweens = World.Tweens;
-        Track(tweens.FadeTree(contentNode, 1, kPanelFadeDuration).SetEase(Ease.Linear).SetDelay(kPanelDelay).SetUpdate(true)
-            .OnComplete(() => lastContentNodeAlpha = 1));
-        Track(tweens.Scale(contentNode.Transform, new Vector3(1, 1, scale.Z), kPanelScaleDuration).SetEase(Ease.OutBack)
-            .SetDelay(kPanelDelay).SetUpdate(true).OnComplete(EnterAnimationDidFinish));
+        Track(tweens.FadeTree(ContentNode, 1, PanelFadeDuration).SetEase(Ease.Linear).SetDelay(PanelDelay).SetUpdate(true)
+            .OnComplete(() => LastContentNodeAlpha = 1));
+        Track(tweens.Scale(ContentNode.Transform, new Vector3(1, 1, scale.Z), PanelScaleDuration).SetEase(Ease.OutBack)
+            .SetDelay(PanelDelay).SetUpdate(true).OnComplete(EnterAnimationDidFinish));
     }
 
     /// <summary>Throws the confetti up from the bottom of the screen, only for three cheeses.</summary>
     public void PlayPossibleConfetti()
     {
-        if (data.numCheese <= 2 || confetti.Length == 0) return;
-        var holder = confetti[0].GameObject.Transform.Parent?.GameObject ?? confetti[0].GameObject;
+        if (Data.NumCheese <= 2 || Confetti.Length == 0) return;
+        var holder = Confetti[0].GameObject.Transform.Parent?.GameObject ?? Confetti[0].GameObject;
         holder.Transform.LocalPosition = new Vector3(0, -World.ViewSize.Y / 2, -8);
         holder.SetActive(true);
-        foreach (var e in confetti) e.Play();
-        Invoke(StopConfettiEmission, kConfettiSeconds, unscaled: true);
+        foreach (var e in Confetti) e.Play();
+        Invoke(StopConfettiEmission, ConfettiSeconds, unscaled: true);
     }
 
     private void StopConfettiEmission()
     {
         // particles already in flight finish their fall
-        foreach (var e in confetti) e.Stop();
+        foreach (var e in Confetti) e.Stop();
     }
 
     private void EnterAnimationDidFinish()
     {
         World.Touch.Enabled = true;
-        entryFinished = true;
+        EntryFinished = true;
         SetButtonsActive(true);
-        ScDataCenter.In(World)?.CanSave(false);
-        if (showPuzzleModeUnlockedPopUp) ShowPuzzleModeUnlockedPopUp();
+        DataCenter.In(World)?.CanSave(false);
+        if (ShowPuzzleModeUnlockedPopUpValue) ShowPuzzleModeUnlockedPopUp();
         else StartCheeseAnimations();
     }
 
     /// <summary>The news of the opened Puzzle mode comes first; the cheeses light up once it has gone.</summary>
     private void ShowPuzzleModeUnlockedPopUp()
     {
-        if (World.GameEndHandover().puzzleModeUnlockedPopUp is { } standIn)
+        if (World.GameEndHandover().PuzzleModeUnlockedPopUp is { } standIn)
         {
             standIn(StartCheeseAnimations);
             return;
         }
-        if (UIController.For(World)?.popUpManager is not { } manager)
+        if (UIController.For(World)?.PopUpManager is not { } manager)
         {
             StartCheeseAnimations();
             return;
@@ -226,27 +239,27 @@ public sealed partial class GameEndLayer : Component
 
     private void StartCheeseAnimations()
     {
-        if (cheeseAnimationsStarted || IsDestroyed) return;
-        cheeseAnimationsStarted = true;
-        GameObject?[] places = [cheeseOff1, cheeseOff2, cheeseOff3];
-        int lit = Math.Min(data.numCheese, places.Length);
+        if (CheeseAnimationsStarted || IsDestroyed) return;
+        CheeseAnimationsStarted = true;
+        GameObject?[] places = [CheeseOff1, CheeseOff2, CheeseOff3];
+        int lit = Math.Min(Data.NumCheese, places.Length);
         for (int k = 1; k <= lit; k++)
         {
             int place = k;
-            Invoke(() => LightCheesePlace(place, places[place - 1]), kCheeseInterval * (k - 1), unscaled: true);
+            Invoke(() => LightCheesePlace(place, places[place - 1]), CheeseInterval * (k - 1), unscaled: true);
         }
         AnimateCheeseScore();
-        if (didWinGoldenDoor) Invoke(PlayGoldenDoorBadge, kGoldenDoorBadgeDelay, unscaled: true);
+        if (DidWinGoldenDoor) Invoke(PlayGoldenDoorBadge, GoldenDoorBadgeDelay, unscaled: true);
     }
 
     private void SetButtonsActive(bool active)
     {
-        if (levelsButton != null) levelsButton.isActive = active;
-        if (reloadButton != null) reloadButton.isActive = active;
-        if (nextButton != null) nextButton.isActive = active;
+        if (LevelsButton != null) LevelsButton.IsActive = active;
+        if (ReloadButton != null) ReloadButton.IsActive = active;
+        if (NextButton != null) NextButton.IsActive = active;
     }
 
-    private void Track(Tween tween) => tweensToCleanUp.Add(tween);
+    private void Track(Tween tween) => TweensToCleanUp.Add(tween);
 
     private static void SetTreeAlpha(GameObject root, float alpha)
     {

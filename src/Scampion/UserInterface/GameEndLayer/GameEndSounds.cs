@@ -8,22 +8,22 @@ namespace Scampion;
 /// </summary>
 public static class GameEndSounds
 {
-    public const string gameEndCheese1 = ScClipRoles.gameEndCheese1;
-    public const string gameEndCheese2 = ScClipRoles.gameEndCheese2;
-    public const string gameEndCheese3 = ScClipRoles.gameEndCheese3;
-    public const string highScoreBadge = ScClipRoles.highScoreBadge;
-    public const string scoreTick = ScClipRoles.scoreTick;
+    public const string GameEndCheese1 = ClipRoles.GameEndCheese1;
+    public const string GameEndCheese2 = ClipRoles.GameEndCheese2;
+    public const string GameEndCheese3 = ClipRoles.GameEndCheese3;
+    public const string HighScoreBadge = ClipRoles.HighScoreBadge;
+    public const string ScoreTick = ClipRoles.ScoreTick;
 
     public static string CheeseClip(int place) => place switch
     {
-        1 => gameEndCheese1,
-        2 => gameEndCheese2,
-        _ => gameEndCheese3,
+        1 => GameEndCheese1,
+        2 => GameEndCheese2,
+        _ => GameEndCheese3,
     };
 
     public static void Play(World world, string role, float volumeScale = 1f)
     {
-        var audio = ScAudioManager.For(world);
+        var audio = AudioManager.For(world);
         audio.PlayOneShotSFX(audio.GetClip(role), volumeScale);
     }
 }

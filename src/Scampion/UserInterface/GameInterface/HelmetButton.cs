@@ -10,31 +10,32 @@ namespace Scampion;
 /// </summary>
 public sealed class HelmetButton : Component
 {
-    public SpriteRenderer? helmetButtonBg;
-    public TextLabel? numHelmetsLabel;
+    public SpriteRenderer? HelmetButtonBg { get; set; }
+    public TextLabel? NumHelmetsLabel { get; set; }
     /// <summary>The button's picture without a number, and with one; the same picture when the badge is separate.</summary>
-    public Sprite? helmetClean, helmetWithNumber;
+    public Sprite? HelmetClean { get; set; }
+    public Sprite? HelmetWithNumber { get; set; }
     /// <summary>The badge the number sits on.</summary>
-    public GameObject? numberBadge;
-    public Action? helmetButtonCallback;
+    public GameObject? NumberBadge { get; set; }
+    public Action? HelmetButtonCallback { get; set; }
 
     /// <summary>Where the count comes from: the data centre's unless a test says otherwise.</summary>
-    public Func<int>? helmetCount;
+    public Func<int>? HelmetCount { get; set; }
 
-    public const float kAnimateScale = 1.1f;
-    public const float kAnimateHalfDuration = 0.2f;
+    public const float AnimateScale = 1.1f;
+    public const float AnimateHalfDuration = 0.2f;
     /// <summary>How strongly the button fades when no helmet is left.</summary>
-    public const float kUnavailableAlpha = 0.55f;
+    public const float UnavailableAlpha = 0.55f;
 
-    private ScEventManager.ScNotification? _onHelmetsChanged;
+    private EventManager.Notification? _onHelmetsChanged;
     private Tween? _animation;
 
-    public int numHelmets => helmetCount?.Invoke() ?? ScDataCenter.In(World)?.numHelmets ?? 0;
+    public int NumHelmets => HelmetCount?.Invoke() ?? DataCenter.In(World)?.NumHelmets ?? 0;
 
-    public void InitWithSet(ScSetID forSet, Action? callback)
+    public void InitWithSet(SetID forSet, Action? callback)
     {
-        helmetButtonCallback = callback;
-        if (numHelmetsLabel != null) numHelmetsLabel.Color = LabelColour(forSet);
+        HelmetButtonCallback = callback;
+        if (NumHelmetsLabel != null) NumHelmetsLabel.Color = LabelColour(forSet);
         UpdateLabel();
         if (_onHelmetsChanged != null) return;
         _onHelmetsChanged = UpdateLabel;
@@ -42,37 +43,37 @@ public sealed class HelmetButton : Component
     }
 
     /// <summary>The number's colour for each room, so that it reads on that room's badge.</summary>
-    public static Color LabelColour(ScSetID set) => set switch
+    public static Color LabelColour(SetID set) => set switch
     {
-        ScSetID.ScSetIDLivingRoom => Color.From255(105, 34, 18),
-        ScSetID.ScSetIDFitnessRoom => Color.From255(108, 109, 118),
-        ScSetID.ScSetIDGarage => Color.From255(100, 66, 70),
-        ScSetID.ScSetIDGameRoom => Color.From255(20, 112, 132),
-        ScSetID.ScSetIDHalloween => Color.From255(102, 67, 131),
-        ScSetID.ScSetIDChristmas => Color.From255(55, 121, 184),
-        ScSetID.ScSetIDValentine => Color.From255(169, 77, 128),
-        ScSetID.ScSetIdSummer => Color.From255(3, 104, 97),
+        SetID.LivingRoom => Color.From255(105, 34, 18),
+        SetID.FitnessRoom => Color.From255(108, 109, 118),
+        SetID.Garage => Color.From255(100, 66, 70),
+        SetID.GameRoom => Color.From255(20, 112, 132),
+        SetID.Halloween => Color.From255(102, 67, 131),
+        SetID.Christmas => Color.From255(55, 121, 184),
+        SetID.Valentine => Color.From255(169, 77, 128),
+        SetID.Summer => Color.From255(3, 104, 97),
         _ => Color.From255(50, 112, 65),
     };
 
     public void UpdateLabel()
     {
         if (IsDestroyed) return;
-        int n = numHelmets;
+        int n = NumHelmets;
         bool none = n == 0;
-        if (helmetButtonBg != null)
+        if (HelmetButtonBg != null)
         {
-            var picture = none ? helmetClean : helmetWithNumber;
-            if (picture != null) helmetButtonBg.Sprite = picture;
+            var picture = none ? HelmetClean : HelmetWithNumber;
+            if (picture != null) HelmetButtonBg.Sprite = picture;
         }
-        numberBadge?.SetActive(!none);
-        if (numHelmetsLabel != null)
+        NumberBadge?.SetActive(!none);
+        if (NumHelmetsLabel != null)
         {
-            numHelmetsLabel.GameObject.SetActive(!none);
-            if (!none) numHelmetsLabel.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            NumHelmetsLabel.GameObject.SetActive(!none);
+            if (!none) NumHelmetsLabel.Text = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
-        float alpha = none ? kUnavailableAlpha : 1f;
-        if (helmetButtonBg != null) Utils.RecursiveSetAlphaForSpriteAndLabels(helmetButtonBg.GameObject, alpha);
+        float alpha = none ? UnavailableAlpha : 1f;
+        if (HelmetButtonBg != null) Utils.RecursiveSetAlphaForSpriteAndLabels(HelmetButtonBg.GameObject, alpha);
     }
 
     /// <summary>A little bounce (a helmet counted in, the button pointed at).</summary>
@@ -81,11 +82,11 @@ public sealed class HelmetButton : Component
         _animation?.Kill();
         Transform.LocalScale = Vector3.One;
         _animation = World.Tweens.Sequence()
-            .Append(World.Tweens.Scale(Transform, new Vector3(kAnimateScale, kAnimateScale, 1), kAnimateHalfDuration).SetEase(Ease.Linear))
-            .Append(World.Tweens.Scale(Transform, Vector3.One, kAnimateHalfDuration).SetEase(Ease.Linear));
+            .Append(World.Tweens.Scale(Transform, new Vector3(AnimateScale, AnimateScale, 1), AnimateHalfDuration).SetEase(Ease.Linear))
+            .Append(World.Tweens.Scale(Transform, Vector3.One, AnimateHalfDuration).SetEase(Ease.Linear));
     }
 
-    public Vector2 GetSize() => helmetButtonBg?.Bounds.Size ?? Vector2.Zero;
+    public Vector2 GetSize() => HelmetButtonBg?.Bounds.Size ?? Vector2.Zero;
 
     /// <summary>Stops following the count (the helmet reward counts the helmets in itself).</summary>
     public void DisableAutoHelmetUpdate()
@@ -96,7 +97,7 @@ public sealed class HelmetButton : Component
     }
 
     /// <summary>The button's press (sent by its touch button on release).</summary>
-    public void HelmetButtonPressed() => helmetButtonCallback?.Invoke();
+    public void HelmetButtonPressed() => HelmetButtonCallback?.Invoke();
 
     protected override void OnDestroy()
     {

@@ -24,7 +24,7 @@ public sealed class HudPressedLook : Component
     protected override void Update()
     {
         if (_renderer == null || _button == null) return;
-        var want = _button.buttonState == Button.ButtonState.Down ? _pressed : _normal;
+        var want = _button.CurrentButtonState == Button.ButtonState.Down ? _pressed : _normal;
         if (want != null && _renderer.Sprite != want) _renderer.Sprite = want;
     }
 }

@@ -10,13 +10,14 @@ namespace Scampion;
 // player at a gamepad could start the run with turbo but never jump.
 public sealed partial class UserInput
 {
-    public const float kKeyPressPulse = 0.06f;
+    public const float KeyPressPulse = 0.06f;
 
     private Action<Command>? _onPressed, _onReleased;
     private readonly Dictionary<Transform, (Tween Pulse, Vector3 RestScale)> _pulses = new(4);
 
     /// <summary>The restart and pause buttons, which answer their keys.</summary>
-    public Transform? pauseButton, reloadButton;
+    public Transform? PauseButton { get; set; }
+    public Transform? ReloadButton { get; set; }
 
     private void SubscribeCommands()
     {
@@ -36,7 +37,7 @@ public sealed partial class UserInput
 
     private void OnCommandPressed(Command command)
     {
-        if (IsDestroyed || !userInputEnabled) return;
+        if (IsDestroyed || !UserInputEnabled) return;
         // a pop-up over the level answers its own keys (the pause key is its Back); a script's resume and
         // the restart key still reach the level
         if (command is not (Command.Resume or Command.Restart) && PopUpManager.IsShowingIn(World)) return;
@@ -47,23 +48,23 @@ public sealed partial class UserInput
                 Forward(UserInputAction.Tap);
                 break;
             case Command.Turbo:
-                if (_turboDisabled) return;
+                if (TurboDisabled) return;
                 _turboHeldByKey = true;
                 RefreshTurbo();
                 break;
             case Command.Pause:
-                Pulse(pauseButton);
+                Pulse(PauseButton);
                 Forward(IsPausedByButton() ? UserInputAction.Resume : UserInputAction.Pause);
                 break;
             case Command.Resume:
                 Forward(UserInputAction.Resume);
                 break;
             case Command.Restart:
-                Pulse(reloadButton);
+                Pulse(ReloadButton);
                 Forward(UserInputAction.Restart);
                 break;
             case Command.Helmet:
-                if (helmetButton != null && helmetButton.GameObject.ActiveInHierarchy) Pulse(helmetButton.Transform);
+                if (HelmetButton != null && HelmetButton.GameObject.ActiveInHierarchy) Pulse(HelmetButton.Transform);
                 Forward(UserInputAction.Helmet);
                 break;
         }
@@ -76,7 +77,7 @@ public sealed partial class UserInput
         RefreshTurbo();
     }
 
-    private bool IsPausedByButton() => userInputReceiver is GameController { gsm.paused: true };
+    private bool IsPausedByButton() => UserInputReceiver is GameController { Gsm.Paused: true };
 
     /// <summary>The pause button of the display.</summary>
     public void PauseButtonPressed() => Forward(UserInputAction.Pause);
@@ -87,8 +88,8 @@ public sealed partial class UserInput
     /// <summary>Hands one command to the receiver, and tells the recorder that it did.</summary>
     public void Forward(UserInputAction action)
     {
-        World.SessionBindings().actionObserver?.Invoke(action);
-        var r = userInputReceiver;
+        World.SessionBindings().ActionObserver?.Invoke(action);
+        var r = UserInputReceiver;
         if (r == null || r is Component { IsDestroyed: true }) return;
         switch (action)
         {
@@ -117,11 +118,11 @@ public sealed partial class UserInput
             rest = running.RestScale;
             control.LocalScale = rest;
         }
-        float ratio = pressedButtonScale / unpressedButtonScale;
+        float ratio = PressedButtonScale / UnpressedButtonScale;
         var pressed = new Vector3(rest.X * ratio, rest.Y * ratio, rest.Z);
         var pulse = World.Tweens.Sequence()
-            .Append(World.Tweens.Scale(control, pressed, kKeyPressPulse).SetEase(Ease.OutSine))
-            .Append(World.Tweens.Scale(control, rest, kKeyPressPulse * 2).SetEase(Ease.OutSine))
+            .Append(World.Tweens.Scale(control, pressed, KeyPressPulse).SetEase(Ease.OutSine))
+            .Append(World.Tweens.Scale(control, rest, KeyPressPulse * 2).SetEase(Ease.OutSine))
             .SetUpdate(true);
         _pulses[control] = (pulse, rest);
     }

@@ -8,7 +8,7 @@ namespace Scampion;
 public sealed partial class UserInput
 {
     private Action<Gesture>? _onTouchStart, _onTouchHeld, _onTouchEnd;
-    private ScEventManager.ScNotification? _onBack;
+    private EventManager.Notification? _onBack;
     private int _turboFinger = -1;
     private bool _turboHeldByTouch, _turboHeldByKey;
 
@@ -37,7 +37,7 @@ public sealed partial class UserInput
     private void OnTouchStart(Gesture g)
     {
         if (IsDestroyed || !GameObject.ActiveInHierarchy) return;
-        if (turboTracker != null && g.PickedObject == turboTracker)
+        if (TurboTracker != null && g.PickedObject == TurboTracker)
         {
             _turboFinger = g.FingerIndex;
             _turboHeldByTouch = true;
@@ -52,7 +52,7 @@ public sealed partial class UserInput
     private void OnTouchHeld(Gesture g)
     {
         if (g.FingerIndex != _turboFinger || !_turboHeldByTouch) return;
-        if (g.PickedObject == turboTracker) return;
+        if (g.PickedObject == TurboTracker) return;
         // sliding off ends turbo for good: only a new touch on the button brings it back
         _turboHeldByTouch = false;
         RefreshTurbo();
@@ -74,11 +74,11 @@ public sealed partial class UserInput
     /// cheese, the mouse) have trigger areas too, and a finger on them is still a tap.
     /// </summary>
     public bool IsPlayField(GameObject? picked) =>
-        picked == null || picked == gamePlayInputCollider || !picked.Transform.IsChildOf(Transform);
+        picked == null || picked == GamePlayInputCollider || !picked.Transform.IsChildOf(Transform);
 
     private void OnBackButton()
     {
-        if (userInputEnabled && !IsDestroyed) Forward(UserInputAction.Pause);
+        if (UserInputEnabled && !IsDestroyed) Forward(UserInputAction.Pause);
     }
 
     /// <summary>Turbo is held while a finger holds the button or a turbo key is down.</summary>
@@ -88,12 +88,12 @@ public sealed partial class UserInput
     {
         if (on == _turboMode) return;
         _turboMode = on;
-        if (turboTracker != null)
+        if (TurboTracker != null)
         {
-            float s = on ? pressedButtonScale : unpressedButtonScale;
-            turboTracker.Transform.LocalScale = new Vector3(s, s, 1);
-            if (turboTracker.GetComponent<SpriteRenderer>() is { } sr && turboSprite != null)
-                sr.Sprite = on && turboPressedSprite != null ? turboPressedSprite : turboSprite;
+            float s = on ? PressedButtonScale : UnpressedButtonScale;
+            TurboTracker.Transform.LocalScale = new Vector3(s, s, 1);
+            if (TurboTracker.GetComponent<SpriteRenderer>() is { } sr && TurboSprite != null)
+                sr.Sprite = on && TurboPressedSprite != null ? TurboPressedSprite : TurboSprite;
         }
         Forward(on ? UserInputAction.TurboDown : UserInputAction.TurboUp);
     }
@@ -101,8 +101,8 @@ public sealed partial class UserInput
     public void SetUserInputEnabled(bool enabled)
     {
         World.Touch.Enabled = enabled;
-        if (enabled == userInputEnabled) return;
-        userInputEnabled = enabled;
+        if (enabled == UserInputEnabled) return;
+        UserInputEnabled = enabled;
         if (enabled) return;
         _turboHeldByTouch = false;
         _turboHeldByKey = false;

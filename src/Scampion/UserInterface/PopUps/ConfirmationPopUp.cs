@@ -6,20 +6,20 @@ namespace Scampion;
 /// A question with OK and Cancel, or (without a Cancel button) a notice with OK alone. The answer goes to
 /// the response action once the pop-up starts to leave: true for OK, false for Cancel and the Back key.
 /// </summary>
-public sealed class ConfirmationPopUp : ScPopUp
+public sealed class ConfirmationPopUp : PopUp
 {
-    public Action<bool>? responseAction;
-    public TextLabel? titleLabel, textLabel, okButtonLabel, cancelButtonLabel;
+    public Action<bool>? ResponseAction { get; set; }
+    public TextLabel? TitleLabel, TextLabel, OkButtonLabel, CancelButtonLabel;
 
     public void Init(string title, string text, Action<bool>? aResponseAction, Action<int>? endCallback)
     {
         // answers go through the response action; the end callback only hears that the pop-up has gone
         base.Init(endCallback);
-        responseAction = aResponseAction;
-        if (titleLabel != null) titleLabel.Text = title;
-        if (textLabel != null) textLabel.Text = text;
-        if (okButtonLabel != null) okButtonLabel.Text = World.Terms().Get("COMMON_OK");
-        if (cancelButtonLabel != null) cancelButtonLabel.Text = World.Terms().Get("COMMON_CANCEL");
+        ResponseAction = aResponseAction;
+        if (TitleLabel != null) TitleLabel.Text = title;
+        if (TextLabel != null) TextLabel.Text = text;
+        if (OkButtonLabel != null) OkButtonLabel.Text = World.Terms().Get("COMMON_OK");
+        if (CancelButtonLabel != null) CancelButtonLabel.Text = World.Terms().Get("COMMON_CANCEL");
     }
 
     public void OkButtonPressed() => Answer(true);
@@ -30,8 +30,8 @@ public sealed class ConfirmationPopUp : ScPopUp
 
     private void Answer(bool ok)
     {
-        if (!isCurrent) return;
+        if (!IsCurrent) return;
         Dismiss();
-        responseAction?.Invoke(ok);
+        ResponseAction?.Invoke(ok);
     }
 }

@@ -8,36 +8,37 @@ namespace Scampion;
 /// The gift of free helmets: a large helmet turning in its glow, two lines that say what it is, and OK. On
 /// OK a white helmet flies from the card to the helmet button, which counts the helmets in with a bounce.
 /// </summary>
-public sealed class HelmetRewardPopUp : ScPopUp
+public sealed class HelmetRewardPopUp : PopUp
 {
-    public Action? responseAction;
-    public SpriteRenderer? helmetSprite, helmetGlowSprite;
-    public TextLabel? yourReward, freeHelmetLineOne, freeHelmetLineTwo, okLabel;
-    public Action? animationEndCallback;
-    public HelmetButton? targetButton;
+    public Action? ResponseAction { get; set; }
+    public SpriteRenderer? HelmetSprite { get; set; }
+    public SpriteRenderer? HelmetGlowSprite { get; set; }
+    public TextLabel? YourReward, FreeHelmetLineOne, FreeHelmetLineTwo, OkLabel;
+    public Action? AnimationEndCallback { get; set; }
+    public HelmetButton? TargetButton { get; set; }
     /// <summary>The white helmet that flies to the button; it outlives the pop-up.</summary>
-    public SpriteRenderer? whiteSpriteRenderer;
+    public SpriteRenderer? WhiteSpriteRenderer { get; set; }
 
     /// <summary>Radians the glow turns per second.</summary>
-    public const float kGlowTurnSpeed = 0.3f;
-    public const float kFlashFadeDuration = 0.3f;
-    public const float kFlightShrinkDuration = 0.5f;
-    public const float kFlightMoveDuration = 0.7f;
-    public const float kFlightEndScale = 0.2f;
-    public const float kEndCallbackDelay = 0.5f;
+    public const float GlowTurnSpeed = 0.3f;
+    public const float FlashFadeDuration = 0.3f;
+    public const float FlightShrinkDuration = 0.5f;
+    public const float FlightMoveDuration = 0.7f;
+    public const float FlightEndScale = 0.2f;
+    public const float EndCallbackDelay = 0.5f;
 
     public void Init(int numHelmets, Action? anAnimationEndCallback, HelmetButton? aTargetButton)
     {
         base.Init(null);
-        animationEndCallback = anAnimationEndCallback;
-        targetButton = aTargetButton;
-        if (okLabel != null) okLabel.Text = World.Terms().Get("COMMON_OK");
-        if (yourReward != null) yourReward.Text = World.Terms().Get("REWARD_YOUR_REWARD");
+        AnimationEndCallback = anAnimationEndCallback;
+        TargetButton = aTargetButton;
+        if (OkLabel != null) OkLabel.Text = World.Terms().Get("COMMON_OK");
+        if (YourReward != null) YourReward.Text = World.Terms().Get("REWARD_YOUR_REWARD");
         var (one, two) = LineTerms(numHelmets);
-        if (freeHelmetLineOne != null) freeHelmetLineOne.Text = World.Terms().Get(one);
-        if (freeHelmetLineTwo != null) freeHelmetLineTwo.Text = World.Terms().Get(two);
+        if (FreeHelmetLineOne != null) FreeHelmetLineOne.Text = World.Terms().Get(one);
+        if (FreeHelmetLineTwo != null) FreeHelmetLineTwo.Text = World.Terms().Get(two);
         if (ScaleTerm(World.Terms(), "REWARD_LINES_SCALE_MULT") is { } v)
-            foreach (var line in new[] { freeHelmetLineOne, freeHelmetLineTwo })
+            foreach (var line in new[] { FreeHelmetLineOne, FreeHelmetLineTwo })
                 if (line != null) line.Transform.LocalScale = new Vector3(v, v, 1);
     }
 
@@ -58,29 +59,29 @@ public sealed class HelmetRewardPopUp : ScPopUp
 
     protected override void Update()
     {
-        if (helmetGlowSprite == null) return;
-        var t = helmetGlowSprite.Transform;
-        t.LocalRotation += kGlowTurnSpeed * World.Time.UnscaledDeltaTime * (180f / MathF.PI);
+        if (HelmetGlowSprite == null) return;
+        var t = HelmetGlowSprite.Transform;
+        t.LocalRotation += GlowTurnSpeed * World.Time.UnscaledDeltaTime * (180f / MathF.PI);
     }
 
     public void OkButtonPressed()
     {
-        if (!isCurrent) return;
+        if (!IsCurrent) return;
         Dismiss();
-        responseAction?.Invoke();
+        ResponseAction?.Invoke();
         if (!HasFlight) return;
-        FlyToButton(whiteSpriteRenderer!, targetButton!);
+        FlyToButton(WhiteSpriteRenderer!, TargetButton!);
     }
 
     /// <summary>The Back key takes the gift as OK does: whoever waits for the helmets must not wait for ever.</summary>
     public override void AndroidBackButtonPressed() => OkButtonPressed();
 
-    private bool HasFlight => targetButton is { IsDestroyed: false } && whiteSpriteRenderer != null;
+    private bool HasFlight => TargetButton is { IsDestroyed: false } && WhiteSpriteRenderer != null;
 
     protected override void OnExitComplete()
     {
         // with no button to fly to, the pop-up's going is the end of the gift
-        if (!HasFlight && !IsDestroyed) animationEndCallback?.Invoke();
+        if (!HasFlight && !IsDestroyed) AnimationEndCallback?.Invoke();
         base.OnExitComplete();
     }
 
@@ -98,11 +99,11 @@ public sealed class HelmetRewardPopUp : ScPopUp
         var target = button.Transform.Position;
         var end = new Vector3(target.X, target.Y, target.Z + 0.01f);
         var tweens = world.Tweens;
-        tweens.Fade(flash, 1, kFlashFadeDuration).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() =>
+        tweens.Fade(flash, 1, FlashFadeDuration).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() =>
         {
             if (flash.IsDestroyed) return;
-            tweens.Scale(t, new Vector3(kFlightEndScale, kFlightEndScale, 1), kFlightShrinkDuration).SetEase(Ease.Linear).SetUpdate(true);
-            tweens.Move(t, end, kFlightMoveDuration).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() => Arrived(flash, button));
+            tweens.Scale(t, new Vector3(FlightEndScale, FlightEndScale, 1), FlightShrinkDuration).SetEase(Ease.Linear).SetUpdate(true);
+            tweens.Move(t, end, FlightMoveDuration).SetEase(Ease.Linear).SetUpdate(true).OnComplete(() => Arrived(flash, button));
         });
     }
 
@@ -113,7 +114,7 @@ public sealed class HelmetRewardPopUp : ScPopUp
             button.UpdateLabel();
             button.Animate();
         }
-        var callback = animationEndCallback;
+        var callback = AnimationEndCallback;
         // the flash has done its work; it stays (hidden) only as the owner of the last delayed call
         flash.Alpha = 0;
         var holder = flash.GameObject.AddComponent<DelayedEnd>();
@@ -121,7 +122,7 @@ public sealed class HelmetRewardPopUp : ScPopUp
         {
             callback?.Invoke();
             GameObject.Destroy(holder.GameObject);
-        }, kEndCallbackDelay, unscaled: true);
+        }, EndCallbackDelay, unscaled: true);
     }
 
     /// <summary>Owns the delayed call after the flight, so that it outlives the pop-up and dies with the scene.</summary>

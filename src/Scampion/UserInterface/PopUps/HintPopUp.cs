@@ -8,37 +8,38 @@ namespace Scampion;
 /// reaches for: OK, the Back key, and on a keyboard Enter or the tap key. The tap key counts only once the
 /// card has grown in, so that a player still tapping at the level does not throw the hint away unseen.
 /// </summary>
-public sealed class HintPopUp : ScPopUp
+public sealed class HintPopUp : PopUp
 {
-    public TextLabel? titleLabel, textLabel, okButtonLabel;
+    public TextLabel? TitleLabel, TextLabel, OkButtonLabel;
     /// <summary>Captions inside the picture, each with the term it shows.</summary>
-    public readonly List<(TextLabel Label, string Term)> captions = new(4);
-    public string titleTerm = "", textTerm = "";
+    public List<(TextLabel Label, string Term)> Captions { get; } = new(4);
+    public string TitleTerm { get; set; } = "";
+    public string TextTerm { get; set; } = "";
     /// <summary>The jumps-left number in the picture (the information pop-up), set to the level's own budget.</summary>
-    public TextLabel? jumpsCount;
+    public TextLabel? JumpsCount { get; set; }
 
     public override void Init(Action<int>? onComplete)
     {
         base.Init(onComplete);
-        if (titleLabel != null) titleLabel.Text = World.Terms().Get(titleTerm);
-        if (textLabel != null) textLabel.Text = World.Terms().Get(textTerm);
-        if (okButtonLabel != null) okButtonLabel.Text = World.Terms().Get("COMMON_OK");
-        foreach (var (label, term) in captions) label.Text = World.Terms().Get(term);
+        if (TitleLabel != null) TitleLabel.Text = World.Terms().Get(TitleTerm);
+        if (TextLabel != null) TextLabel.Text = World.Terms().Get(TextTerm);
+        if (OkButtonLabel != null) OkButtonLabel.Text = World.Terms().Get("COMMON_OK");
+        foreach (var (label, term) in Captions) label.Text = World.Terms().Get(term);
     }
 
     public void OkButtonPressed()
     {
-        if (isCurrent) CloseButtonPressed();
+        if (IsCurrent) CloseButtonPressed();
     }
 
     protected override void OnCommand(Command command)
     {
-        if (!isCurrent) return;
+        if (!IsCurrent) return;
         if (command == Command.Tap)
         {
-            if (entered) OkButtonPressed();
+            if (Entered) OkButtonPressed();
             return;
         }
-        focus.Handle(command);
+        Focus.Handle(command);
     }
 }

@@ -9,16 +9,16 @@ namespace Scampion;
 /// </summary>
 public sealed class LabelFit : Component
 {
-    public TextLabel? label;
-    public float maxWidth;
+    public TextLabel? Label { get; set; }
+    public float MaxWidth { get; set; }
     private string? _fitted;
 
     protected override void LateUpdate()
     {
-        if (label == null || label.Text == _fitted) return;
-        _fitted = label.Text;
-        float width = label.BlockSize.X;
-        float s = width > maxWidth && width > 0 ? maxWidth / width : 1f;
-        label.Transform.LocalScale = new Vector3(s, s, 1);
+        if (Label == null || Label.Text == _fitted) return;
+        _fitted = Label.Text;
+        float width = Label.BlockSize.X;
+        float s = width > MaxWidth && width > 0 ? MaxWidth / width : 1f;
+        Label.Transform.LocalScale = new Vector3(s, s, 1);
     }
 }

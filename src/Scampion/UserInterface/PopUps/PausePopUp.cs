@@ -7,50 +7,58 @@ namespace Scampion;
 /// The pause: the level's name and best score, the Music and Sound switches, and three ways on: back to the
 /// levels, play the level again, or resume. The game resumes in the end callback the level session gave.
 /// </summary>
-public sealed class PausePopUp : ScPopUp
+public sealed class PausePopUp : PopUp
 {
-    public SpriteRenderer? musicButton, soundButton;
-    public Sprite? musicOffSprite, musicOnSprite, soundOffSprite, soundOnSprite;
-    public SpriteRenderer? levelBg;
-    public TextLabel? levelLabel, bestScoreLabel, locPaused, locLevel, locBestScore;
-    public ScLevel? level;
-    public GameMode gameMode;
+    public SpriteRenderer? MusicButton { get; set; }
+    public SpriteRenderer? SoundButton { get; set; }
+    public Sprite? MusicOffSprite { get; set; }
+    public Sprite? MusicOnSprite { get; set; }
+    public Sprite? SoundOffSprite { get; set; }
+    public Sprite? SoundOnSprite { get; set; }
+    public SpriteRenderer? LevelBg { get; set; }
+    public TextLabel? LevelLabel { get; set; }
+    public TextLabel? BestScoreLabel { get; set; }
+    public TextLabel? LocPaused { get; set; }
+    public TextLabel? LocLevel { get; set; }
+    public TextLabel? LocBestScore { get; set; }
+    public Level? Level { get; set; }
+    public GameMode GameMode { get; set; }
 
-    public const float kLevelPadding = 0.08f;
-    public const float kBestScorePadding = 0.12f;
+    public const float LevelPadding = 0.08f;
+    public const float BestScorePadding = 0.12f;
 
     /// <summary>What the last press chose, for whoever watches the pop-up (tests).</summary>
-    public string? lastButtonPressed { get; private set; }
+    public string? LastButtonPressed { get; private set; }
 
     public override void Init(Action<int>? onComplete)
     {
         base.Init(onComplete);
         UpdateToggles();
         var ui = UIController.For(World);
-        level = ui.activeLevel;
-        gameMode = ui.activeGameMode;
-        if (locPaused != null) locPaused.Text = World.Terms().Get("GAME_PAUSED");
-        if (locLevel != null) locLevel.Text = World.Terms().Get("GAME_LEVEL");
-        if (locBestScore != null) locBestScore.Text = World.Terms().Get("GAME_BEST_SCORE");
-        int best = level != null ? ScDataCenter.In(World)?.gameData.ScoreForLevel(level, gameMode) ?? 0 : 0;
-        if (bestScoreLabel != null) bestScoreLabel.Text = best.ToString(CultureInfo.InvariantCulture);
-        if (levelLabel != null) levelLabel.Text = level != null ? LevelText(level) : "";
+        Level = ui.ActiveLevel;
+        GameMode = ui.ActiveGameMode;
+        if (LocPaused != null) LocPaused.Text = World.Terms().Get("GAME_PAUSED");
+        if (LocLevel != null) LocLevel.Text = World.Terms().Get("GAME_LEVEL");
+        if (LocBestScore != null) LocBestScore.Text = World.Terms().Get("GAME_BEST_SCORE");
+        int best = Level != null ? DataCenter.In(World)?.GameData.ScoreForLevel(Level, GameMode) ?? 0 : 0;
+        if (BestScoreLabel != null) BestScoreLabel.Text = best.ToString(CultureInfo.InvariantCulture);
+        if (LevelLabel != null) LevelLabel.Text = Level != null ? LevelText(Level) : "";
     }
 
     /// <summary>"2 - 3" for the third level of the second set; a special-event set shows the level number alone.</summary>
-    public static string LevelText(ScLevel level)
+    public static string LevelText(Level level)
     {
-        int number = level.levelIndex + 1;
-        var set = level.parentSet;
-        if (set == null || set.setType == ScSetType.SpecialEventSet) return number.ToString(CultureInfo.InvariantCulture);
-        return string.Format(CultureInfo.InvariantCulture, "{0} - {1}", set.shortDisplayName, number);
+        int number = level.LevelIndex + 1;
+        var set = level.ParentSet;
+        if (set == null || set.SetType == SetType.SpecialEventSet) return number.ToString(CultureInfo.InvariantCulture);
+        return string.Format(CultureInfo.InvariantCulture, "{0} - {1}", set.ShortDisplayName, number);
     }
 
     protected override void Start()
     {
-        foreach (var label in new[] { locLevel, levelLabel, locBestScore, bestScoreLabel }) label?.ForceRefresh();
-        CenterLabels(locLevel, levelLabel, kLevelPadding);
-        CenterLabels(locBestScore, bestScoreLabel, kBestScorePadding);
+        foreach (var label in new[] { LocLevel, LevelLabel, LocBestScore, BestScoreLabel }) label?.ForceRefresh();
+        CenterLabels(LocLevel, LevelLabel, LevelPadding);
+        CenterLabels(LocBestScore, BestScoreLabel, BestScorePadding);
     }
 
     /// <summary>Sets two labels side by side, the pair centred on x = 0 with padding between them.</summary>
@@ -68,10 +76,10 @@ public sealed class PausePopUp : ScPopUp
 
     public void UpdateToggles()
     {
-        var dc = ScDataCenter.In(World);
-        bool music = dc?.musicOn ?? true, sound = dc?.soundOn ?? true;
-        if (musicButton != null) musicButton.Sprite = music ? musicOnSprite : musicOffSprite;
-        if (soundButton != null) soundButton.Sprite = sound ? soundOnSprite : soundOffSprite;
+        var dc = DataCenter.In(World);
+        bool music = dc?.MusicOn ?? true, sound = dc?.SoundOn ?? true;
+        if (MusicButton != null) MusicButton.Sprite = music ? MusicOnSprite : MusicOffSprite;
+        if (SoundButton != null) SoundButton.Sprite = sound ? SoundOnSprite : SoundOffSprite;
     }
 
     public void LevelsButtonPressed()
@@ -96,24 +104,24 @@ public sealed class PausePopUp : ScPopUp
 
     public void MusicButtonPressed()
     {
-        if (!isCurrent || ScDataCenter.In(World) is not { } dc) return;
-        dc.SetMusicOn(!dc.musicOn);
+        if (!IsCurrent || DataCenter.In(World) is not { } dc) return;
+        dc.SetMusicOn(!dc.MusicOn);
         UpdateToggles();
     }
 
     public void SoundButtonPressed()
     {
-        if (!isCurrent || ScDataCenter.In(World) is not { } dc) return;
-        dc.SetSoundOn(!dc.soundOn);
+        if (!IsCurrent || DataCenter.In(World) is not { } dc) return;
+        dc.SetSoundOn(!dc.SoundOn);
         UpdateToggles();
         // the press's own click went unheard while sound was off
-        if (dc.soundOn) ScAudioManager.For(World).ForcePlayButtonSound();
+        if (dc.SoundOn) AudioManager.For(World).ForcePlayButtonSound();
     }
 
     private bool Take(string name)
     {
-        if (!isCurrent) return false;
-        lastButtonPressed = name;
+        if (!IsCurrent) return false;
+        LastButtonPressed = name;
         return true;
     }
 }

@@ -12,22 +12,22 @@ public sealed class PopUpFocus
     private readonly List<(Transform Button, Vector3 Scale, Action Press)> _buttons = new(6);
 
     /// <summary>The ring drawn round the focused button; it follows the focus.</summary>
-    public Transform? ring;
-    public int index { get; private set; }
+    public Transform? Ring { get; set; }
+    public int Index { get; private set; }
 
-    public int count => _buttons.Count;
+    public int Count => _buttons.Count;
 
     public void Add(Transform button, Action press) => _buttons.Add((button, button.LocalScale, press));
 
     public void Focus(int anIndex)
     {
         if (_buttons.Count == 0) return;
-        index = ((anIndex % _buttons.Count) + _buttons.Count) % _buttons.Count;
-        if (ring == null) return;
-        var (button, scale, _) = _buttons[index];
+        Index = ((anIndex % _buttons.Count) + _buttons.Count) % _buttons.Count;
+        if (Ring == null) return;
+        var (button, scale, _) = _buttons[Index];
         var at = button.LocalPosition;
-        ring.LocalPosition = new Vector3(at.X, at.Y, ring.LocalPosition.Z);
-        ring.LocalScale = scale;
+        Ring.LocalPosition = new Vector3(at.X, at.Y, Ring.LocalPosition.Z);
+        Ring.LocalScale = scale;
     }
 
     /// <summary>Answers a focus or confirm command; false for any other.</summary>
@@ -36,9 +36,9 @@ public sealed class PopUpFocus
         if (_buttons.Count == 0) return false;
         switch (command)
         {
-            case Command.FocusNext: Focus(index + 1); return true;
-            case Command.FocusPrevious: Focus(index - 1); return true;
-            case Command.Confirm: _buttons[index].Press(); return true;
+            case Command.FocusNext: Focus(Index + 1); return true;
+            case Command.FocusPrevious: Focus(Index - 1); return true;
+            case Command.Confirm: _buttons[Index].Press(); return true;
             default: return false;
         }
     }

@@ -4,22 +4,22 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>The news, after the win that opened it, that the set can now be played in Puzzle mode; OK closes it.</summary>
-public sealed class PuzzleModeUnlockedPopUp : ScPopUp
+public sealed class PuzzleModeUnlockedPopUp : PopUp
 {
-    public TextLabel? titleLabel, textLabel, okButtonLabel;
+    public TextLabel? TitleLabel, TextLabel, OkButtonLabel;
 
     public override void Init(Action<int>? onComplete)
     {
         base.Init(onComplete);
         string mode = World.Terms().Get("PUZZLE_MODE");
-        if (titleLabel != null) titleLabel.Text = mode;
-        if (okButtonLabel != null) okButtonLabel.Text = World.Terms().Get("COMMON_OK");
-        if (textLabel == null) return;
-        textLabel.Text = UnlockedText(World.Terms().Get("LEVELS_PUZZLE_UNLOCKED"), mode);
+        if (TitleLabel != null) TitleLabel.Text = mode;
+        if (OkButtonLabel != null) OkButtonLabel.Text = World.Terms().Get("COMMON_OK");
+        if (TextLabel == null) return;
+        TextLabel.Text = UnlockedText(World.Terms().Get("LEVELS_PUZZLE_UNLOCKED"), mode);
         if (HelmetRewardPopUp.ScaleTerm(World.Terms(), "LEVELS_PUZZLE_UNLOCKED_SCALE") is { } v)
         {
-            var s = textLabel.Transform.LocalScale;
-            textLabel.Transform.LocalScale = new Vector3(s.X * v, s.Y * v, s.Z);
+            var s = TextLabel.Transform.LocalScale;
+            TextLabel.Transform.LocalScale = new Vector3(s.X * v, s.Y * v, s.Z);
         }
     }
 
@@ -28,6 +28,6 @@ public sealed class PuzzleModeUnlockedPopUp : ScPopUp
 
     public void OkButtonPressed()
     {
-        if (isCurrent) Dismiss();
+        if (IsCurrent) Dismiss();
     }
 }

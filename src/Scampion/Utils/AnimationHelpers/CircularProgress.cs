@@ -8,32 +8,32 @@ namespace Scampion;
 /// </summary>
 public sealed class CircularProgress : Component
 {
-    public RingMesh? circle;
-    public float prog;
-    public bool startAngleInsteadOfEndAngle;
-    public bool bothAngles;
+    public RingMesh? Circle { get; set; }
+    public float Prog { get; set; }
+    public bool StartAngleInsteadOfEndAngle { get; set; }
+    public bool BothAngles { get; set; }
 
-    protected override void Awake() => circle ??= GetComponent<RingMesh>();
+    protected override void Awake() => Circle ??= GetComponent<RingMesh>();
 
     public void UpdateProgress(float prog)
     {
-        this.prog = prog;
-        circle ??= GetComponent<RingMesh>();
-        if (circle == null) return;
+        this.Prog = prog;
+        Circle ??= GetComponent<RingMesh>();
+        if (Circle == null) return;
         float angle = prog * 360f;
-        if (startAngleInsteadOfEndAngle)
+        if (StartAngleInsteadOfEndAngle)
         {
-            circle.StartAngle = angle;
+            Circle.StartAngle = angle;
         }
-        else if (bothAngles)
+        else if (BothAngles)
         {
             float s = angle > 180f ? 360f - angle : angle;
-            circle.StartAngle = s;
-            circle.EndAngle = 360f - s;
+            Circle.StartAngle = s;
+            Circle.EndAngle = 360f - s;
         }
         else
         {
-            circle.EndAngle = angle;
+            Circle.EndAngle = angle;
         }
     }
 }

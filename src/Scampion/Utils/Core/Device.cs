@@ -20,11 +20,11 @@ public sealed class Device
     }
 
     // reference h / w ratios in landscape: 3:2, 16:9 (the 568-point phone) and 4:3
-    private const float kRatioIPhoneFour = 0.6666667f;
-    private const float kRatioIPhoneFive = 0.5633803f;
-    private const float kRatioIPad = 0.75f;
-    private const float kRetinaPixelCount = 3145728f;
-    private const float kWideScreenAspect = 1.75f;
+    private const float RatioIPhoneFour = 0.6666667f;
+    private const float RatioIPhoneFive = 0.5633803f;
+    private const float RatioIPad = 0.75f;
+    private const float RetinaPixelCount = 3145728f;
+    private const float WideScreenAspect = 1.75f;
 
     private Device(World world) => Measure(world);
 
@@ -37,22 +37,22 @@ public sealed class Device
     /// </summary>
     public static void Remeasure(World world) => Of(world).Measure(world);
 
-    public string imageSuffix { get; private set; } = "";
-    public ImageSetType imageSetType { get; private set; }
-    public float orthoScreenWidth { get; private set; }
-    public float orthoScreenHeight { get; private set; }
-    public float leftInset { get; private set; }
-    public float topInset { get; private set; }
-    public float rightInset { get; private set; }
-    public float bottomInset { get; private set; }
-    public bool supportsLargeCompressedAnimations { get; private set; }
-    public Vector2 orthoScreenSize => new(orthoScreenWidth, orthoScreenHeight);
+    public string ImageSuffix { get; private set; } = "";
+    public ImageSetType CurrentImageSetType { get; private set; }
+    public float OrthoScreenWidth { get; private set; }
+    public float OrthoScreenHeight { get; private set; }
+    public float LeftInset { get; private set; }
+    public float TopInset { get; private set; }
+    public float RightInset { get; private set; }
+    public float BottomInset { get; private set; }
+    public bool SupportsLargeCompressedAnimations { get; private set; }
+    public Vector2 OrthoScreenSize => new(OrthoScreenWidth, OrthoScreenHeight);
 
     /// <summary>Tablet-shaped screens use the HD layout.</summary>
-    public bool HD_MODE => imageSetType is ImageSetType.IPad or ImageSetType.IPadRetina;
+    public bool HD_MODE => CurrentImageSetType is ImageSetType.IPad or ImageSetType.IPadRetina;
 
     /// <summary>A very wide screen (wider than 1.75 : 1), which gets safe insets and a frame.</summary>
-    public bool IsIPhoneX() => orthoScreenHeight > 0 && orthoScreenWidth / orthoScreenHeight > kWideScreenAspect;
+    public bool IsIPhoneX() => OrthoScreenHeight > 0 && OrthoScreenWidth / OrthoScreenHeight > WideScreenAspect;
 
     public Vector2 GetEstimatedSizeInInches() => _estimatedSizeInInches;
 
@@ -66,34 +66,34 @@ public sealed class Device
             : w < h ? new Vector2(2.3f, 4.09f) : new Vector2(4.09f, 2.3f);
 
         float ratio = h / w;
-        float dFour = MathF.Abs(ratio - kRatioIPhoneFour);
-        float dFive = MathF.Abs(ratio - kRatioIPhoneFive);
-        float dPad = MathF.Abs(ratio - kRatioIPad);
+        float dFour = MathF.Abs(ratio - RatioIPhoneFour);
+        float dFive = MathF.Abs(ratio - RatioIPhoneFive);
+        float dPad = MathF.Abs(ratio - RatioIPad);
         if (dFour <= dFive && dFour <= dPad) SetImageSet(ImageSetType.IPhoneFour, "");
         else if (dFive <= dPad) SetImageSet(ImageSetType.IPhoneFive, "");
-        else if (kRetinaPixelCount / (w * h) < 1.25f) SetImageSet(ImageSetType.IPadRetina, "-ipadhd");
+        else if (RetinaPixelCount / (w * h) < 1.25f) SetImageSet(ImageSetType.IPadRetina, "-ipadhd");
         else SetImageSet(ImageSetType.IPad, "-ipad");
 
-        Log.Info(">>>> " + imageSetType);
-        Log.Info("Device Screen Resolution: " + imageSetType + " - Suffix: " + imageSuffix);
+        Log.Info(">>>> " + CurrentImageSetType);
+        Log.Info("Device Screen Resolution: " + CurrentImageSetType + " - Suffix: " + ImageSuffix);
 
         float c = world.MainCamera.OrthographicSize;
-        orthoScreenHeight = 2f * c;
-        orthoScreenWidth = w / h * 2f * c;
+        OrthoScreenHeight = 2f * c;
+        OrthoScreenWidth = w / h * 2f * c;
 
-        leftInset = topInset = rightInset = bottomInset = 0f;
+        LeftInset = TopInset = RightInset = BottomInset = 0f;
         if (IsIPhoneX())
         {
-            leftInset = rightInset = 0.0542f * orthoScreenWidth;
-            bottomInset = 0.056f * orthoScreenHeight;
+            LeftInset = RightInset = 0.0542f * OrthoScreenWidth;
+            BottomInset = 0.056f * OrthoScreenHeight;
         }
 
-        supportsLargeCompressedAnimations = world.Screen.SupportsEtc2;
+        SupportsLargeCompressedAnimations = world.Screen.SupportsEtc2;
     }
 
     private void SetImageSet(ImageSetType type, string suffix)
     {
-        imageSetType = type;
-        imageSuffix = suffix;
+        CurrentImageSetType = type;
+        ImageSuffix = suffix;
     }
 }

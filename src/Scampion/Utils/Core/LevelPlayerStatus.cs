@@ -3,18 +3,18 @@ namespace Scampion;
 /// <summary>A level's progress as the level-selection screen shows it.</summary>
 public sealed class LevelPlayerStatus
 {
-    public int levelIndex;
-    public bool lockedForCasualMode;
-    public bool lockedForPuzzleMode;
+    public int LevelIndex { get; set; }
+    public bool LockedForCasualMode { get; set; }
+    public bool LockedForPuzzleMode { get; set; }
     /// <summary>0 to 3.</summary>
-    public int numCheeseForCasualMode;
-    public int numCheeseForPuzzleMode;
-    public bool goldenFinish;
+    public int NumCheeseForCasualMode { get; set; }
+    public int NumCheeseForPuzzleMode { get; set; }
+    public bool GoldenFinish { get; set; }
 
-    public int NumCheeseForMode(GameMode mode) => mode == GameMode.Casual ? numCheeseForCasualMode : numCheeseForPuzzleMode;
+    public int NumCheeseForMode(GameMode mode) => mode == GameMode.Casual ? NumCheeseForCasualMode : NumCheeseForPuzzleMode;
 
-    public bool LockedForMode(GameMode mode) => mode == GameMode.Casual ? lockedForCasualMode : lockedForPuzzleMode;
+    public bool LockedForMode(GameMode mode) => mode == GameMode.Casual ? LockedForCasualMode : LockedForPuzzleMode;
 
     /// <summary>Golden doors exist only in Puzzle mode.</summary>
-    public bool GoldenFinishForMode(GameMode mode) => mode != GameMode.Casual && goldenFinish;
+    public bool GoldenFinishForMode(GameMode mode) => mode != GameMode.Casual && GoldenFinish;
 }

@@ -1,26 +1,26 @@
 namespace Scampion;
 
-public static class ScDirectionMethods
+public static class DirectionMethods
 {
-    public static ScDirection Reverse(ScDirection dir) => dir switch
+    public static Direction Reverse(Direction dir) => dir switch
     {
-        ScDirection.ScLeft => ScDirection.ScRight,
-        ScDirection.ScRight => ScDirection.ScLeft,
-        ScDirection.ScLeftUp => ScDirection.ScRightDown,
-        ScDirection.ScRightDown => ScDirection.ScLeftUp,
-        ScDirection.ScUp => ScDirection.ScDown,
-        ScDirection.ScDown => ScDirection.ScUp,
-        ScDirection.ScRightUp => ScDirection.ScLeftDown,
-        ScDirection.ScLeftDown => ScDirection.ScRightUp,
-        _ => ScDirection.ScUndefined,
+        Direction.Left => Direction.Right,
+        Direction.Right => Direction.Left,
+        Direction.LeftUp => Direction.RightDown,
+        Direction.RightDown => Direction.LeftUp,
+        Direction.Up => Direction.Down,
+        Direction.Down => Direction.Up,
+        Direction.RightUp => Direction.LeftDown,
+        Direction.LeftDown => Direction.RightUp,
+        _ => Direction.Undefined,
     };
 }
 
-public static class ScObjectTypeMethods
+public static class ObjectTypeMethods
 {
-    public static bool IsPlatform(ScObjectType type) => type is ScObjectType.Platform or ScObjectType.MobilePlatform;
+    public static bool IsPlatform(ObjectType type) => type is ObjectType.Platform or ObjectType.MobilePlatform;
 
-    public static bool IsPlayer(ScObjectType type) => type == ScObjectType.Player;
+    public static bool IsPlayer(ObjectType type) => type == ObjectType.Player;
 }
 
 /// <summary>The game mode as the settings store it.</summary>

@@ -5,8 +5,8 @@ public sealed partial class UIController
 {
     private PopUpManager? _popUpManager;
 
-    protected override void Awake() => _ = popUpManager;
+    protected override void Awake() => _ = PopUpManager;
 
-    public PopUpManager popUpManager =>
+    public PopUpManager PopUpManager =>
         _popUpManager is { IsDestroyed: false } m ? m : _popUpManager = GetComponent<PopUpManager>() ?? AddComponent<PopUpManager>();
 }

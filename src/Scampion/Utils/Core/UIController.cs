@@ -10,15 +10,15 @@ namespace Scampion;
 public sealed partial class UIController : Component
 {
     /// <summary>The mouse starts the next level wearing a helmet.</summary>
-    public bool wearingHelmet;
+    public bool WearingHelmet { get; set; }
     /// <summary>1 while a scene switch is running, 0 otherwise.</summary>
-    public int numSceneTransitions;
-    public int sceneToSwitchTo = -1;
-    public Color sceneSwitchColor = Color.Black;
-    private float _sceneSwitchDuration = kDefaultSceneSwitchDuration;
+    public int NumSceneTransitions { get; set; }
+    public int SceneToSwitchTo { get; set; } = -1;
+    public Color SceneSwitchColor { get; set; } = Color.Black;
+    private float _sceneSwitchDuration = DefaultSceneSwitchDuration;
     private bool _suppressLevelStartAnimation;
 
-    public const float kDefaultSceneSwitchDuration = 0.5f;
+    public const float DefaultSceneSwitchDuration = 0.5f;
 
     /// <summary>The world's UI controller, made on a persistent object of its own when first asked for.</summary>
     public static UIController For(World world)
@@ -29,32 +29,32 @@ public sealed partial class UIController : Component
         return world.Services.Register(root.AddComponent<UIController>());
     }
 
-    public ScLevel? activeLevel => World.LevelLaunch().activeLevel;
+    public Level? ActiveLevel => World.LevelLaunch().ActiveLevel;
 
-    public ScSet? activeSet => World.LevelLaunch().activeSet;
+    public Set? ActiveSet => World.LevelLaunch().ActiveSet;
 
-    public GameMode activeGameMode => World.LevelLaunch().gameMode;
+    public GameMode ActiveGameMode => World.LevelLaunch().GameMode;
 
-    public bool isSceneTransitionRunning => numSceneTransitions > 0;
+    public bool IsSceneTransitionRunning => NumSceneTransitions > 0;
 
     /// <summary>Plays the level again; the new scene skips its entry reveal. Quick is the restart's white flash, else black.</summary>
-    public void ReloadLevel(ScLevel level, bool quickVersion)
+    public void ReloadLevel(Level level, bool quickVersion)
     {
-        sceneSwitchColor = quickVersion ? new Color(1, 1, 1, 1) : Color.Black;
-        if (quickVersion) _sceneSwitchDuration = kDefaultSceneSwitchDuration;
+        SceneSwitchColor = quickVersion ? new Color(1, 1, 1, 1) : Color.Black;
+        if (quickVersion) _sceneSwitchDuration = DefaultSceneSwitchDuration;
         _suppressLevelStartAnimation = true;
         // the active level stays as it is: callers pass it
-        if (!ReferenceEquals(level, World.LevelLaunch().activeLevel)) Log.Warning("UIController: ReloadLevel was given a level other than the active one");
-        sceneToSwitchTo = Scenes.GameScene;
+        if (!ReferenceEquals(level, World.LevelLaunch().ActiveLevel)) Log.Warning("UIController: ReloadLevel was given a level other than the active one");
+        SceneToSwitchTo = Scenes.GameScene;
         FinalExecuteSceneTransition();
     }
 
     /// <summary>Plays a level from its entry reveal.</summary>
-    public void StartLevel(ScLevel level)
+    public void StartLevel(Level level)
     {
-        World.LevelLaunch().Select(level, World.LevelLaunch().gameMode);
-        sceneSwitchColor = Color.Black;
-        sceneToSwitchTo = Scenes.GameScene;
+        World.LevelLaunch().Select(level, World.LevelLaunch().GameMode);
+        SceneSwitchColor = Color.Black;
+        SceneToSwitchTo = Scenes.GameScene;
         FinalExecuteSceneTransition();
     }
 
@@ -69,7 +69,7 @@ public sealed partial class UIController : Component
     public float PopSceneSwitchDuration()
     {
         float duration = _sceneSwitchDuration;
-        _sceneSwitchDuration = kDefaultSceneSwitchDuration;
+        _sceneSwitchDuration = DefaultSceneSwitchDuration;
         return duration;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class UIController : Component
     /// </summary>
     private void FinalExecuteSceneTransition()
     {
-        World.Scenes.LoadSceneAsync(sceneToSwitchTo);
+        World.Scenes.LoadSceneAsync(SceneToSwitchTo);
     }
 
     protected override void OnDestroy()

@@ -9,37 +9,37 @@ namespace Scampion;
 public sealed class GameResources : Component
 {
     // platform corners and edges
-    public Sprite? concaveLight;
-    public Sprite? concaveDark;
-    public Sprite? concaveLightToDark;
-    public Sprite? concaveDarkToLight;
-    public Sprite? convexLight;
-    public Sprite? convexDark;
-    public Sprite? convexLightToDark;
-    public Sprite? convexDarkToLight;
-    public Material? lineLight;
-    public Material? lineShadow;
-    public Material? platformBodyMaskMaterial;
-    public Sprite? convexCorner;
-    public Sprite? concaveCorner;
-    public bool disableRightStraightBevelEmboss;
+    public Sprite? ConcaveLight { get; set; }
+    public Sprite? ConcaveDark { get; set; }
+    public Sprite? ConcaveLightToDark { get; set; }
+    public Sprite? ConcaveDarkToLight { get; set; }
+    public Sprite? ConvexLight { get; set; }
+    public Sprite? ConvexDark { get; set; }
+    public Sprite? ConvexLightToDark { get; set; }
+    public Sprite? ConvexDarkToLight { get; set; }
+    public Material? LineLight { get; set; }
+    public Material? LineShadow { get; set; }
+    public Material? PlatformBodyMaskMaterial { get; set; }
+    public Sprite? ConvexCorner { get; set; }
+    public Sprite? ConcaveCorner { get; set; }
+    public bool DisableRightStraightBevelEmboss { get; set; }
 
-    public Sprite? _iPhoneBackgroundImage;
-    public Sprite? _iPadBackgroundImage;
+    public Sprite? IPhoneBackgroundImage { get; set; }
+    public Sprite? IPadBackgroundImage { get; set; }
 
-    public readonly Dictionary<string, Sprite> stickersByName = new(5);
+    public Dictionary<string, Sprite> StickersByName { get; } = new(5);
     private Sprite?[] _stickers = Array.Empty<Sprite?>();
 
-    public Sprite? halloweenDoorOpen;
-    public Sprite? halloweenDoorClosed;
+    public Sprite? HalloweenDoorOpen { get; set; }
+    public Sprite? HalloweenDoorClosed { get; set; }
 
-    public ObjectTemplate? catWithHatTemplate;
-    public ObjectTemplate? snowEffectTemplate;
-    public ObjectTemplate? roseTemplate;
-    public ObjectTemplate? exitDoorTemplate;
+    public ObjectTemplate? CatWithHatTemplate { get; set; }
+    public ObjectTemplate? SnowEffectTemplate { get; set; }
+    public ObjectTemplate? RoseTemplate { get; set; }
+    public ObjectTemplate? ExitDoorTemplate { get; set; }
 
     /// <summary>The room's stickers; setting them re-indexes them by sprite name (a later name wins).</summary>
-    public Sprite?[] stickers
+    public Sprite?[] Stickers
     {
         get => _stickers;
         set
@@ -50,16 +50,16 @@ public sealed class GameResources : Component
     }
 
     /// <summary>The tablet picture in the HD layout when there is one, else the phone picture.</summary>
-    public Sprite? backgroundImage => Device.Of(World).HD_MODE && _iPadBackgroundImage != null ? _iPadBackgroundImage : _iPhoneBackgroundImage;
+    public Sprite? BackgroundImage => Device.Of(World).HD_MODE && IPadBackgroundImage != null ? IPadBackgroundImage : IPhoneBackgroundImage;
 
-    public Sprite? GetStickerSprite(string name) => stickersByName.GetValueOrDefault(name);
+    public Sprite? GetStickerSprite(string name) => StickersByName.GetValueOrDefault(name);
 
     protected override void Awake() => IndexStickers();
 
     private void IndexStickers()
     {
-        stickersByName.Clear();
+        StickersByName.Clear();
         foreach (var s in _stickers)
-            if (s != null) stickersByName[s.Name] = s;
+            if (s != null) StickersByName[s.Name] = s;
     }
 }

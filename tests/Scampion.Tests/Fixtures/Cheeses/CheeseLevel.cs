@@ -10,8 +10,8 @@ namespace Scampion.Tests.Fixtures.Cheeses;
 /// </summary>
 internal sealed class CheeseLevel : IDisposable
 {
-    public readonly World world;
-    public readonly SilentAudioBackend audio = new();
+    public World World { get; }
+    public SilentAudioBackend Audio { get; } = new();
 
     /// <summary>A flat block: its top, 400 file units long, runs from coordinate 0 to 8; the mouse is on it at 0.6, running right.</summary>
     public const string Floor = """{"class": "Platform", "identifier": "floor", "globalPosition": [40, 90], "points": [[400, 0], [415, -15], [415, -35], [400, -50], [0, -50], [-15, -35], [-15, -15], [0, 0]]}""";
@@ -31,76 +31,76 @@ internal sealed class CheeseLevel : IDisposable
 
     public CheeseLevel(string platform, string mouse, params string[] objects)
     {
-        world = TestWorld.Create();
-        world.Audio = audio;
-        GameScene.Register(world);
+        World = TestWorld.Create();
+        World.Audio = Audio;
+        GameScene.Register(World);
 
         string levelText = "\"numJumpsForPuzzleMode\": 3, \"levelObjects\": [" + string.Join(", ", new[] { platform, mouse }.Concat(objects)) + "]";
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         // a level of the second set: the first set's lessons would hold back taps and turbo
         var text = "{\"0\": {\"setIndex\": 1, \"levels\": {\"0\": {" + levelText + "}}}}";
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
-        world.LevelLaunch().Select(data.scSets[0].levels[0], GameMode.Casual);
-        world.Scenes.LoadSceneAsync(Scenes.GameScene);
-        world.Step();
-        world.Step();
-        Assert.True(RunUntil(() => controller?.gsm?.gameState == GameState.GameStateRunning), "the level never started");
+        World.LevelLaunch().Select(data.ScSets[0].Levels[0], GameMode.Casual);
+        World.Scenes.LoadSceneAsync(Scenes.GameScene);
+        World.Step();
+        World.Step();
+        Assert.True(RunUntil(() => Controller?.Gsm?.GameState == GameState.Running), "the level never started");
     }
 
-    public GameController controller => GameController.In(world)!;
-    public Player player => controller.player!;
-    public ISessionGameState gsm => controller.gsm!;
-    public int cheeses => gsm.numCheese;
+    public GameController Controller => GameController.In(World)!;
+    public Player Player => Controller.Player!;
+    public ISessionGameState Gsm => Controller.Gsm!;
+    public int Cheeses => Gsm.NumCheese;
 
-    public T Object<T>(string identifier) where T : ScObject =>
-        (T)controller.levelContainer!.allObjects.Single(o => o.identifier == identifier);
+    public T Object<T>(string identifier) where T : LevelObject =>
+        (T)Controller.LevelContainer!.AllObjects.Single(o => o.Identifier == identifier);
 
     /// <summary>Steps until the condition holds, at most the given seconds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => world.StepUntil(condition, maxSeconds);
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 5f) => World.StepUntil(condition, maxSeconds);
 
-    public void Run(float seconds) => world.StepSeconds(seconds);
+    public void Run(float seconds) => World.StepSeconds(seconds);
 
     /// <summary>The first tap: the mouse starts running.</summary>
     public CheeseLevel Start()
     {
         Hold(Command.Tap);
-        Assert.True(player.didStartMoving);
+        Assert.True(Player.DidStartMoving);
         return this;
     }
 
     public void Press(Command command)
     {
-        world.Commands.Press(command);
-        world.Step();
-        world.Commands.Release(command);
+        World.Commands.Press(command);
+        World.Step();
+        World.Commands.Release(command);
     }
 
     public void Hold(Command command)
     {
-        world.Commands.Press(command);
-        world.Step();
+        World.Commands.Press(command);
+        World.Step();
     }
 
     /// <summary>Reports a contact between the mouse and an object (on one of its areas), then runs a frame.</summary>
-    public void Touch(ScGameObject other, int otherTag = 0)
+    public void Touch(LevelGameObject other, int otherTag = 0)
     {
-        controller.collisionManager.CollisionStarted(other, player, otherTag, 0);
-        world.Step();
+        Controller.CollisionManager.CollisionStarted(other, Player, otherTag, 0);
+        World.Step();
     }
 
-    public void Leave(ScGameObject other, int otherTag = 0)
+    public void Leave(LevelGameObject other, int otherTag = 0)
     {
-        controller.collisionManager.CollisionEnded(other, player, otherTag, 0);
-        world.Step();
+        Controller.CollisionManager.CollisionEnded(other, Player, otherTag, 0);
+        World.Step();
     }
 
     /// <summary>How many times the clip of a role has been played as an effect.</summary>
     public int Played(string role)
     {
-        var clip = ScAudioManager.For(world).GetClip(role);
-        return clip == null ? 0 : audio.OneShots.Count(c => c == clip.Name);
+        var clip = AudioManager.For(World).GetClip(role);
+        return clip == null ? 0 : Audio.OneShots.Count(c => c == clip.Name);
     }
 
 
-    public void Dispose() => world.End();
+    public void Dispose() => World.End();
 }

@@ -15,23 +15,23 @@ public sealed class DirectionalCheeseTests
         var cheese = level.Object<DirectionalCheese>("oneway");
         level.Start();
 
-        Assert.True(level.RunUntil(() => !cheese.isOn, 2f), "the mouse never met the cheese");
+        Assert.True(level.RunUntil(() => !cheese.IsOn, 2f), "the mouse never met the cheese");
         Assert.False(cheese.IsDestroyed);
-        Assert.Equal(0, level.cheeses);
-        Assert.Equal(1, level.Played(ScClipRoles.oneWayCheeseSound));
+        Assert.Equal(0, level.Cheeses);
+        Assert.Equal(1, level.Played(ClipRoles.OneWayCheeseSound));
         level.Run(0.2f);
-        Assert.Equal(DirectionalCheese.kTurnedAwayAngle, cheese.cheesePart!.LocalRotation, 2);
+        Assert.Equal(DirectionalCheese.TurnedAwayAngle, cheese.CheesePart!.LocalRotation, 2);
 
         // once the mouse has passed, the cheese turns back
-        Assert.True(level.RunUntil(() => cheese.isOn, 1f));
+        Assert.True(level.RunUntil(() => cheese.IsOn, 1f));
         level.Run(0.2f);
-        Assert.Equal(0f, cheese.cheesePart!.LocalRotation, 1);
+        Assert.Equal(0f, cheese.CheesePart!.LocalRotation, 1);
 
-        Assert.True(level.RunUntil(() => !level.player.clockwiseDirection, 2f), "the switch never turned the mouse");
-        Assert.True(level.RunUntil(() => level.cheeses == 1, 2f), "the mouse coming the cheese's way never ate it");
-        Assert.True(cheese.eaten);
+        Assert.True(level.RunUntil(() => !level.Player.ClockwiseDirection, 2f), "the switch never turned the mouse");
+        Assert.True(level.RunUntil(() => level.Cheeses == 1, 2f), "the mouse coming the cheese's way never ate it");
+        Assert.True(cheese.Eaten);
         Assert.True(cheese.IsDestroyed);
-        Assert.Equal(1, level.Played(ScClipRoles.oneWayCheeseSound));
+        Assert.Equal(1, level.Played(ClipRoles.OneWayCheeseSound));
     }
 
     // a jump through the cheese eats it only from 60 % of the way on
@@ -44,12 +44,12 @@ public sealed class DirectionalCheeseTests
         using var level = new CheeseLevel(Floor, Mouse(30), On("DirectionalCheese", "oneway", 250));
         var cheese = level.Object<DirectionalCheese>("oneway");
         level.Start();
-        level.player.attachmentState = ScAttachmentState.Jumping;
-        level.player.jumpTimer = progress * Constants.kJumpDuration;
+        level.Player.AttachmentState = AttachmentState.Jumping;
+        level.Player.JumpTimer = progress * Constants.JumpDuration;
         level.Touch(cheese);
-        Assert.Equal(eaten ? 1 : 0, level.cheeses);
-        Assert.Equal(eaten, cheese.eaten);
-        Assert.True(cheese.isOn);
+        Assert.Equal(eaten ? 1 : 0, level.Cheeses);
+        Assert.Equal(eaten, cheese.Eaten);
+        Assert.True(cheese.IsOn);
     }
 
     [Fact]
@@ -58,9 +58,9 @@ public sealed class DirectionalCheeseTests
         using var level = new CheeseLevel(Floor, Mouse(30), On("DirectionalCheese", "oneway", 250, clockwise: false));
         var cheese = level.Object<DirectionalCheese>("oneway");
         level.Start();
-        level.player.attachedPlatform = null;
+        level.Player.AttachedPlatform = null;
         level.Touch(cheese);
-        Assert.True(cheese.isOn);
-        Assert.Equal(0, level.cheeses);
+        Assert.True(cheese.IsOn);
+        Assert.Equal(0, level.Cheeses);
     }
 }

@@ -5,14 +5,14 @@ namespace Scampion.Tests.Fixtures.Cheeses;
 
 public sealed class FlipFlopCheeseTests
 {
-    private const int Top = FlipFlopCheese.kFlipFlopCheeseTopTag;
-    private const int Bottom = FlipFlopCheese.kFlipFlopCheeseBottomTag;
+    private const int Top = FlipFlopCheese.FlipFlopCheeseTopTag;
+    private const int Bottom = FlipFlopCheese.FlipFlopCheeseBottomTag;
 
     private static (CheeseLevel, FlipFlopCheese) Level()
     {
         var level = new CheeseLevel(Floor, Mouse(30), On("FlipFlopCheese", "flip", 300));
         level.Start();
-        level.Run(ObjectTemplates.kFlipFlopStartGrace);
+        level.Run(ObjectTemplates.FlipFlopStartGrace);
         return (level, level.Object<FlipFlopCheese>("flip"));
     }
 
@@ -22,24 +22,24 @@ public sealed class FlipFlopCheeseTests
         var (level, cheese) = Level();
         using var _ = level;
         level.Touch(cheese, Bottom);
-        Assert.Equal(0, level.cheeses);
-        Assert.True(cheese.flipAnimationPlaying);
-        Assert.Equal(1, level.Played(ScClipRoles.flipFlopCheeseFlipSound));
+        Assert.Equal(0, level.Cheeses);
+        Assert.True(cheese.FlipAnimationPlaying);
+        Assert.Equal(1, level.Played(ClipRoles.FlipFlopCheeseFlipSound));
         // a second touch below while it turns does not start another flip
         level.Leave(cheese, Bottom);
         level.Touch(cheese, Bottom);
-        Assert.Equal(1, level.Played(ScClipRoles.flipFlopCheeseFlipSound));
+        Assert.Equal(1, level.Played(ClipRoles.FlipFlopCheeseFlipSound));
 
-        Assert.True(level.RunUntil(() => !cheese.flipAnimationPlaying, 1f));
-        Assert.True(cheese.flipFlopped);
+        Assert.True(level.RunUntil(() => !cheese.FlipAnimationPlaying, 1f));
+        Assert.True(cheese.FlipFlopped);
         // turned over for good by the cheese, with no turn of the animation left on top of it
-        Assert.Equal((-1f, -1f), (cheese.flipper!.LocalScale.X, cheese.flipper.LocalScale.Y));
-        Assert.Equal(0f, cheese.flipper.GetChild(0).LocalRotation, 3);
+        Assert.Equal((-1f, -1f), (cheese.Flipper!.LocalScale.X, cheese.Flipper.LocalScale.Y));
+        Assert.Equal(0f, cheese.Flipper.GetChild(0).LocalRotation, 3);
         // the areas swapped with it: the edible one is now the lower one
-        Assert.Equal(Bottom, cheese.topArea!.subTag);
-        Assert.Equal(Top, cheese.bottomArea!.subTag);
+        Assert.Equal(Bottom, cheese.TopArea!.SubTag);
+        Assert.Equal(Top, cheese.BottomArea!.SubTag);
         Assert.False(cheese.IsDestroyed);
-        Assert.Equal(0, level.cheeses);
+        Assert.Equal(0, level.Cheeses);
     }
 
     [Fact]
@@ -50,16 +50,16 @@ public sealed class FlipFlopCheeseTests
         level.Touch(cheese, Bottom);
         level.Leave(cheese, Bottom);
         level.Touch(cheese, Top);
-        Assert.False(cheese.animationEdible);
-        Assert.Equal(0, level.cheeses);
+        Assert.False(cheese.AnimationEdible);
+        Assert.Equal(0, level.Cheeses);
         level.Leave(cheese, Top);
 
-        Assert.True(level.RunUntil(() => cheese.animationEdible, 1f));
+        Assert.True(level.RunUntil(() => cheese.AnimationEdible, 1f));
         level.Touch(cheese, Top);
-        Assert.Equal(1, level.cheeses);
-        Assert.True(cheese.eaten);
-        Assert.Same(cheese.cleanFrame, cheese.flipFlopCheeseSprite!.Sprite);
-        level.Run(FlipFlopCheese.kEatenFadeDuration + 0.05f);
+        Assert.Equal(1, level.Cheeses);
+        Assert.True(cheese.Eaten);
+        Assert.Same(cheese.CleanFrame, cheese.FlipFlopCheeseSprite!.Sprite);
+        level.Run(FlipFlopCheese.EatenFadeDuration + 0.05f);
         Assert.True(cheese.IsDestroyed);
     }
 
@@ -69,11 +69,11 @@ public sealed class FlipFlopCheeseTests
         using var level = new CheeseLevel(Floor, Mouse(30), On("FlipFlopCheese", "flip", 300));
         var cheese = level.Object<FlipFlopCheese>("flip");
         level.Touch(cheese, Top);
-        Assert.Equal(0, level.cheeses);
+        Assert.Equal(0, level.Cheeses);
         level.Leave(cheese, Top);
-        level.Run(ObjectTemplates.kFlipFlopStartGrace);
+        level.Run(ObjectTemplates.FlipFlopStartGrace);
         level.Start();
         level.Touch(cheese, Top);
-        Assert.Equal(1, level.cheeses);
+        Assert.Equal(1, level.Cheeses);
     }
 }

@@ -11,38 +11,38 @@ public sealed class GlassCheeseTests
     {
         using var level = new CheeseLevel(Step, Mouse(30), On("GlassCheese", "glass", 100));
         var glass = level.Object<GlassCheese>("glass");
-        var upper = glass.attachedPlatform;
+        var upper = glass.AttachedPlatform;
         level.Start();
 
         // the mouse meets it and pushes it ahead, whole, to the step's edge
-        Assert.True(level.RunUntil(() => glass.platformCoordinate > 2.2, 2f), "the cheese was never pushed");
+        Assert.True(level.RunUntil(() => glass.PlatformCoordinate > 2.2, 2f), "the cheese was never pushed");
         Assert.False(glass.IsEdible());
-        Assert.Equal(0, level.cheeses);
+        Assert.Equal(0, level.Cheeses);
 
-        Assert.True(level.RunUntil(() => glass.verticalFall, 2f), "the cheese never went over the edge");
-        Assert.Equal(ScAttachmentState.Unattached, glass.attachmentState);
+        Assert.True(level.RunUntil(() => glass.VerticalFall, 2f), "the cheese never went over the edge");
+        Assert.Equal(AttachmentState.Unattached, glass.AttachmentState);
         // the streak and the whoosh follow the drop's start a moment later
-        Assert.Equal(0, level.Played(ScClipRoles.glassCheeseFall));
-        level.Run(GlassCheese.kStreakDelay + 0.01f);
-        Assert.Equal(1, level.Played(ScClipRoles.glassCheeseFall));
-        var streak = glass.swiftSprite!;
+        Assert.Equal(0, level.Played(ClipRoles.GlassCheeseFall));
+        level.Run(GlassCheese.StreakDelay + 0.01f);
+        Assert.Equal(1, level.Played(ClipRoles.GlassCheeseFall));
+        var streak = glass.SwiftSprite!;
         Assert.True(streak.ActiveSelf);
         Assert.NotSame(glass.Transform, streak.Transform.Parent);
 
-        Assert.True(level.RunUntil(() => glass.glassBroken, 1f), "the cheese never landed");
-        Assert.Equal(ScAttachmentState.Attached, glass.attachmentState);
-        Assert.Same(upper, glass.attachedPlatform);
+        Assert.True(level.RunUntil(() => glass.GlassBroken, 1f), "the cheese never landed");
+        Assert.Equal(AttachmentState.Attached, glass.AttachmentState);
+        Assert.Same(upper, glass.AttachedPlatform);
         // on the lower floor, upright, shattering with its glow on
-        Assert.Equal(ScDirection.ScUp, glass.attachedPiece!.facingDirection);
-        Assert.True(glass.platformCoordinate > 5.0);
+        Assert.Equal(Direction.Up, glass.AttachedPiece!.FacingDirection);
+        Assert.True(glass.PlatformCoordinate > 5.0);
         Assert.Equal(0f, glass.Transform.LocalRotation);
-        Assert.Equal(1, level.Played(ScClipRoles.glassCheeseBreak));
-        Assert.True(glass.glowParticleEffect!.ActiveSelf);
+        Assert.Equal(1, level.Played(ClipRoles.GlassCheeseBreak));
+        Assert.True(glass.GlowParticleEffect!.ActiveSelf);
         Assert.True(streak.IsDestroyed);
 
         // the mouse, which ran down the step after it and is still touching it, eats the freed cheese
-        Assert.True(level.RunUntil(() => level.cheeses == 1, 3f), "the broken cheese was never eaten");
-        Assert.True(glass.eaten);
+        Assert.True(level.RunUntil(() => level.Cheeses == 1, 3f), "the broken cheese was never eaten");
+        Assert.True(glass.Eaten);
         Assert.True(glass.IsDestroyed);
     }
 
@@ -51,13 +51,13 @@ public sealed class GlassCheeseTests
     {
         using var level = new CheeseLevel(Step, Mouse(30), On("GlassCheese", "glass", 100));
         var glass = level.Object<GlassCheese>("glass");
-        Assert.False(glass.odorSpriteRenderer!.GameObject.ActiveSelf);
+        Assert.False(glass.OdorSpriteRenderer!.GameObject.ActiveSelf);
         level.Start();
-        Assert.True(level.RunUntil(() => glass.glassBroken, 4f));
-        Assert.True(level.RunUntil(() => glass.odorSpriteRenderer.GameObject.ActiveSelf, 1f), "the shatter never ended");
-        Assert.Same(level.world.Assets.GetSprite(ObjectTemplates.Art.CheeseGlassBroken),
-            glass.body!.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite);
-        Assert.True(glass.odorAnimator!.Enabled);
+        Assert.True(level.RunUntil(() => glass.GlassBroken, 4f));
+        Assert.True(level.RunUntil(() => glass.OdorSpriteRenderer.GameObject.ActiveSelf, 1f), "the shatter never ended");
+        Assert.Same(level.World.Assets.GetSprite(ObjectTemplates.Art.CheeseGlassBroken),
+            glass.Body!.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.True(glass.OdorAnimator!.Enabled);
     }
 
     // how far ahead of a clockwise mouse the cheese stands → how far ahead it is a frame later
@@ -71,12 +71,12 @@ public sealed class GlassCheeseTests
     {
         using var level = new CheeseLevel(Floor, Mouse(30), On("GlassCheese", "glass", 300));
         var glass = level.Object<GlassCheese>("glass");
-        var mouse = level.player;
-        mouse.platformCoordinate = 3.0;
-        glass.platformCoordinate = 3.0 + ahead;
+        var mouse = level.Player;
+        mouse.PlatformCoordinate = 3.0;
+        glass.PlatformCoordinate = 3.0 + ahead;
         glass.HandlePossiblePushByPlayer(mouse);
-        Assert.Equal(expected, glass.platformCoordinate - mouse.platformCoordinate, 4);
-        Assert.False(glass.verticalFall);
+        Assert.Equal(expected, glass.PlatformCoordinate - mouse.PlatformCoordinate, 4);
+        Assert.False(glass.VerticalFall);
     }
 
     [Fact]
@@ -84,12 +84,12 @@ public sealed class GlassCheeseTests
     {
         using var level = new CheeseLevel(Floor, Mouse(30, clockwise: false), On("GlassCheese", "glass", 300));
         var glass = level.Object<GlassCheese>("glass");
-        var mouse = level.player;
-        mouse.platformCoordinate = 0.3;
-        glass.platformCoordinate = 0.2;
+        var mouse = level.Player;
+        mouse.PlatformCoordinate = 0.3;
+        glass.PlatformCoordinate = 0.2;
         glass.HandlePossiblePushByPlayer(mouse);
-        double circumference = glass.attachedPlatform!.platform.circumference;
-        Assert.Equal(circumference - 0.3, glass.platformCoordinate, 4);
+        double circumference = glass.AttachedPlatform!.Platform.Circumference;
+        Assert.Equal(circumference - 0.3, glass.PlatformCoordinate, 4);
     }
 
     [Fact]
@@ -97,12 +97,12 @@ public sealed class GlassCheeseTests
     {
         using var level = new CheeseLevel(Floor, Mouse(30), On("GlassCheese", "glass", 300));
         var glass = level.Object<GlassCheese>("glass");
-        var mouse = level.player;
-        double circumference = glass.attachedPlatform!.platform.circumference;
-        mouse.platformCoordinate = 0.02;
-        glass.platformCoordinate = circumference - 0.03;
+        var mouse = level.Player;
+        double circumference = glass.AttachedPlatform!.Platform.Circumference;
+        mouse.PlatformCoordinate = 0.02;
+        glass.PlatformCoordinate = circumference - 0.03;
         glass.HandlePossiblePushByPlayer(mouse);
-        Assert.Equal(0.07, glass.platformCoordinate, 4);
+        Assert.Equal(0.07, glass.PlatformCoordinate, 4);
     }
 
     [Fact]
@@ -112,18 +112,18 @@ public sealed class GlassCheeseTests
         var glass = level.Object<GlassCheese>("glass");
         level.Start();
         level.Touch(glass);
-        Assert.Same(level.player, glass.collidingPlayer);
-        Assert.Equal(0, level.cheeses);
+        Assert.Same(level.Player, glass.CollidingPlayer);
+        Assert.Equal(0, level.Cheeses);
         level.Leave(glass);
-        Assert.Null(glass.collidingPlayer);
+        Assert.Null(glass.CollidingPlayer);
 
-        glass.glassBroken = true;
-        var mouse = level.player;
-        mouse.platformCoordinate = 5.7;
+        glass.GlassBroken = true;
+        var mouse = level.Player;
+        mouse.PlatformCoordinate = 5.7;
         glass.HandlePossiblePushByPlayer(mouse);
-        Assert.Equal(6.0, glass.platformCoordinate, 4);
+        Assert.Equal(6.0, glass.PlatformCoordinate, 4);
         level.Touch(glass);
-        Assert.Equal(1, level.cheeses);
+        Assert.Equal(1, level.Cheeses);
     }
 
     [Fact]
@@ -132,12 +132,12 @@ public sealed class GlassCheeseTests
         using var level = new CheeseLevel(Floor, Mouse(30), On("GlassCheese", "glass", 330));
         var glass = level.Object<GlassCheese>("glass");
         level.Start();
-        float limit = -Device.Of(level.world).orthoScreenHeight / 2f - 2f;
+        float limit = -Device.Of(level.World).OrthoScreenHeight / 2f - 2f;
         Assert.True(level.RunUntil(() => glass.Transform.Position.Y <= limit, 5f), "the cheese never fell away");
         var stopped = glass.Transform.Position;
         level.Run(0.5f);
         Assert.Equal(stopped, glass.Transform.Position);
-        Assert.False(glass.glassBroken);
+        Assert.False(glass.GlassBroken);
         Assert.False(glass.IsEdible());
     }
 }

@@ -21,18 +21,18 @@ public sealed class StackedCheeseTests
         int seen = 0;
         Assert.True(level.RunUntil(() =>
         {
-            if (level.cheeses > seen) { seen = level.cheeses; eatenAt.Add(level.world.Time.Time); }
+            if (level.Cheeses > seen) { seen = level.Cheeses; eatenAt.Add(level.World.Time.Time); }
             return seen == 3;
         }, 8f), $"only {seen} slices were eaten");
 
-        Assert.Equal(0, stack.numCheese);
-        for (int i = 1; i < eatenAt.Count; i++) Assert.True(eatenAt[i] - eatenAt[i - 1] >= StackedCheese.kReEnableDelay);
+        Assert.Equal(0, stack.NumCheese);
+        for (int i = 1; i < eatenAt.Count; i++) Assert.True(eatenAt[i] - eatenAt[i - 1] >= StackedCheese.ReEnableDelay);
         // two bites are heard; the last slice fades away and takes the stack with it
-        Assert.Equal(2, level.Played(ScClipRoles.stackedCheeseSound));
+        Assert.Equal(2, level.Played(ClipRoles.StackedCheeseSound));
         Assert.False(stack.IsEdible());
-        level.Run(StackedCheese.kLastSliceFadeDuration + 0.05f);
+        level.Run(StackedCheese.LastSliceFadeDuration + 0.05f);
         Assert.True(stack.IsDestroyed);
-        Assert.Equal(3, level.cheeses);
+        Assert.Equal(3, level.Cheeses);
     }
 
     [Fact]
@@ -46,15 +46,15 @@ public sealed class StackedCheeseTests
         level.Leave(stack);
         level.Run(0.3f);
         level.Touch(stack);
-        Assert.Equal((1, 2), (level.cheeses, stack.numCheese));
+        Assert.Equal((1, 2), (level.Cheeses, stack.NumCheese));
 
         level.Leave(stack);
         level.Run(0.25f);
         level.Touch(stack);
-        Assert.Equal((2, 1), (level.cheeses, stack.numCheese));
-        Assert.Equal(1, stack.animator!.GetInteger(StackedCheese.kNumCheeseParameter));
+        Assert.Equal((2, 1), (level.Cheeses, stack.NumCheese));
+        Assert.Equal(1, stack.Animator!.GetInteger(StackedCheese.NumCheeseParameter));
         level.Run(0.3f);
-        Assert.Same(level.world.Assets.GetSprite(ObjectTemplates.Art.CheeseStacked1), stack.spriteRenderer!.Sprite);
+        Assert.Same(level.World.Assets.GetSprite(ObjectTemplates.Art.CheeseStacked1), stack.SpriteRenderer!.Sprite);
     }
 
     [Fact]
@@ -64,8 +64,8 @@ public sealed class StackedCheeseTests
         var stack = level.Object<StackedCheese>("stack");
         level.Start();
         level.Touch(stack);
-        level.controller.gameOver = true;
+        level.Controller.GameOver = true;
         level.Run(0.6f);
-        Assert.True(stack.reEnableCountDown <= 0f);
+        Assert.True(stack.ReEnableCountDown <= 0f);
     }
 }

@@ -14,24 +14,24 @@ public sealed class TimedCheeseTests
         level.Start();
 
         level.Run(0.75f);
-        Assert.Equal(0.5f, cheese.cheeseTime!.prog, 1);
-        Assert.False(cheese.expired);
+        Assert.Equal(0.5f, cheese.CheeseTime!.Prog, 1);
+        Assert.False(cheese.Expired);
 
-        Assert.True(level.RunUntil(() => cheese.expired, 1f));
-        Assert.True(cheese.timer > 1.5f && cheese.timer < 1.52f);
-        Assert.Equal(1, level.Played(ScClipRoles.timedCheeseRotSound));
+        Assert.True(level.RunUntil(() => cheese.Expired, 1f));
+        Assert.True(cheese.Timer > 1.5f && cheese.Timer < 1.52f);
+        Assert.Equal(1, level.Played(ClipRoles.TimedCheeseRotSound));
         level.Run(0.3f);
-        Assert.Same(level.world.Assets.GetSprite(ObjectTemplates.Art.CheeseTimedRotten), cheese.scAnimator!.spriteRenderer!.Sprite);
-        Assert.Equal(0f, cheese.timerRing!.Alpha, 3);
+        Assert.Same(level.World.Assets.GetSprite(ObjectTemplates.Art.CheeseTimedRotten), cheese.ScAnimator!.SpriteRenderer!.Sprite);
+        Assert.Equal(0f, cheese.TimerRing!.Alpha, 3);
         Assert.True(cheese.IsEdible());
 
-        Assert.True(level.RunUntil(() => cheese.eaten, 3f), "the mouse never reached the cheese");
+        Assert.True(level.RunUntil(() => cheese.Eaten, 3f), "the mouse never reached the cheese");
         Assert.True(cheese.IsDestroyed || level.RunUntil(() => cheese.IsDestroyed, 0.1f));
-        Assert.Equal(0, level.cheeses);
+        Assert.Equal(0, level.Cheeses);
         // the sick sound follows the bite after a moment
-        Assert.Equal(0, level.Played(ScClipRoles.collectBadCheeseSound));
-        level.Run(Constants.kSickSoundEffectDelay + 0.02f);
-        Assert.Equal(1, level.Played(ScClipRoles.collectBadCheeseSound));
+        Assert.Equal(0, level.Played(ClipRoles.CollectBadCheeseSound));
+        level.Run(Constants.SickSoundEffectDelay + 0.02f);
+        Assert.Equal(1, level.Played(ClipRoles.CollectBadCheeseSound));
     }
 
     [Fact]
@@ -40,9 +40,9 @@ public sealed class TimedCheeseTests
         using var level = new CheeseLevel(Floor, Mouse(30), On("TimedCheese", "timed", 120, extra: ", \"timeFromLevelStart\": 5"));
         var cheese = level.Object<TimedCheese>("timed");
         level.Start();
-        Assert.True(level.RunUntil(() => level.cheeses == 1, 2f));
-        Assert.True(cheese.eaten);
-        Assert.Equal(0, level.Played(ScClipRoles.timedCheeseRotSound));
+        Assert.True(level.RunUntil(() => level.Cheeses == 1, 2f));
+        Assert.True(cheese.Eaten);
+        Assert.Equal(0, level.Played(ClipRoles.TimedCheeseRotSound));
     }
 
     [Fact]
@@ -50,10 +50,10 @@ public sealed class TimedCheeseTests
     {
         using var level = new CheeseLevel(Floor, Mouse(30), On("TimedCheese", "timed", 380, extra: ", \"timeFromLevelStart\": 1"));
         var cheese = level.Object<TimedCheese>("timed");
-        level.controller.gameOver = true;
+        level.Controller.GameOver = true;
         level.Run(2f);
-        Assert.False(cheese.expired);
-        Assert.Equal(1f, cheese.cheeseTime!.prog);
+        Assert.False(cheese.Expired);
+        Assert.Equal(1f, cheese.CheeseTime!.Prog);
     }
 }
 
@@ -67,15 +67,15 @@ public sealed class MovingCheeseTests
         level.Start();
 
         level.Run(0.5f);
-        double gap = cheese.platformCoordinate - level.player.platformCoordinate;
-        Assert.True(cheese.platformCoordinate > 2.0 + 1.0, "the cheese did not run");
+        double gap = cheese.PlatformCoordinate - level.Player.PlatformCoordinate;
+        Assert.True(cheese.PlatformCoordinate > 2.0 + 1.0, "the cheese did not run");
         level.Run(0.3f);
-        Assert.Equal(gap, cheese.platformCoordinate - level.player.platformCoordinate, 2);
-        Assert.Equal(0, level.cheeses);
+        Assert.Equal(gap, cheese.PlatformCoordinate - level.Player.PlatformCoordinate, 2);
+        Assert.Equal(0, level.Cheeses);
 
         level.Hold(Command.Turbo);
-        Assert.True(level.RunUntil(() => level.cheeses == 1, 2f), "the mouse on turbo never caught the cheese");
-        Assert.True(cheese.eaten);
+        Assert.True(level.RunUntil(() => level.Cheeses == 1, 2f), "the mouse on turbo never caught the cheese");
+        Assert.True(cheese.Eaten);
         Assert.True(cheese.IsDestroyed);
     }
 }

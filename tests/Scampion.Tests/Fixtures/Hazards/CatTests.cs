@@ -17,25 +17,25 @@ public sealed class CatTests
         var cat = s.Object<MovingEnemy>("cat");
         s.Running();
         // the mouse steps out of the level, so that the cat has the ring to itself
-        s.player.GameObject.SetActive(false);
-        double start = cat.platformCoordinate;
+        s.Player.GameObject.SetActive(false);
+        double start = cat.PlatformCoordinate;
         s.Play(0.5f);
         // on the straight top it covers the common speed's ground, and its run has moved on through its frames
-        Assert.InRange(cat.platformCoordinate - start, 1.4 - 0.03, 1.4 + 0.03);
-        Assert.NotEqual(0, cat.runFrame);
-        Assert.Same(cat.runFrames[cat.runFrame], cat.bodyRenderer!.Sprite);
+        Assert.InRange(cat.PlatformCoordinate - start, 1.4 - 0.03, 1.4 + 0.03);
+        Assert.NotEqual(0, cat.RunFrame);
+        Assert.Same(cat.RunFrames[cat.RunFrame], cat.BodyRenderer!.Sprite);
 
         // round the whole ring and past its start, the coordinate wrapping as it goes
-        double circumference = cat.attachedPlatform!.platform.circumference;
-        double travelled = 0, last = cat.platformCoordinate;
+        double circumference = cat.AttachedPlatform!.Platform.Circumference;
+        double travelled = 0, last = cat.PlatformCoordinate;
         Assert.True(s.RunUntil(() =>
         {
-            double now = cat.platformCoordinate;
+            double now = cat.PlatformCoordinate;
             travelled += now >= last ? now - last : now + circumference - last;
             last = now;
             return travelled > circumference;
         }, 10f), "the cat never came round");
-        Assert.InRange(cat.platformCoordinate, 0, circumference);
+        Assert.InRange(cat.PlatformCoordinate, 0, circumference);
         Assert.Equal(-1f, cat.Transform.LocalScale.X); // still facing its way
     }
 
@@ -44,13 +44,13 @@ public sealed class CatTests
     {
         using var s = HazardLevel.Play(CatComingBack);
         var cat = s.Object<MovingEnemy>("cat");
-        Assert.True(cat.catSoundPlaying);
+        Assert.True(cat.CatSoundPlaying);
         s.Press(Command.Tap);
 
-        Assert.True(s.RunUntil(() => s.controller.gameOver, 3f), "the cat never reached the mouse");
-        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), s.gsm.lostReason);
-        Assert.Contains("DidHitCat", s.gsm.calls);
-        Assert.DoesNotContain("DidHelmetDestroyCat", s.gsm.calls);
+        Assert.True(s.RunUntil(() => s.Controller.GameOver, 3f), "the cat never reached the mouse");
+        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), s.Gsm.LostReason);
+        Assert.Contains("DidHitCat", s.Gsm.Calls);
+        Assert.DoesNotContain("DidHelmetDestroyCat", s.Gsm.Calls);
         Assert.False(cat.GameObject.ActiveSelf);
     }
 
@@ -59,39 +59,39 @@ public sealed class CatTests
     {
         using var s = HazardLevel.Play(CatComingBack + ", " + On("MovingEnemy", "far", 700), helmet: true);
         var cat = s.Object<MovingEnemy>("cat");
-        var clip = cat.catSound;
+        var clip = cat.CatSound;
         Assert.NotNull(clip);
         // two cats share one purr
-        Assert.Equal(2, HazardLevel.LoopUsers(s.world, clip));
+        Assert.Equal(2, HazardLevel.LoopUsers(s.World, clip));
         s.Press(Command.Tap);
 
         Assert.True(s.RunUntil(() => cat.IsDestroyed, 3f), "the cat never reached the mouse");
-        Assert.False(s.controller.gameOver);
-        Assert.False(s.player.hasHelmet);
-        Assert.Contains("DidHitCat", s.gsm.calls);
-        Assert.Contains("DidHelmetDestroyCat", s.gsm.calls);
-        Assert.Equal(1, HazardLevel.LoopUsers(s.world, clip));
+        Assert.False(s.Controller.GameOver);
+        Assert.False(s.Player.HasHelmet);
+        Assert.Contains("DidHitCat", s.Gsm.Calls);
+        Assert.Contains("DidHelmetDestroyCat", s.Gsm.Calls);
+        Assert.Equal(1, HazardLevel.LoopUsers(s.World, clip));
     }
 
     [Theory]
-    [InlineData(ScSetID.ScSetIDHalloween, ObjectTemplates.Art.CatHatHalloween)]
-    [InlineData(ScSetID.ScSetIDChristmas, ObjectTemplates.Art.CatHatChristmas)]
-    [InlineData(ScSetID.ScSetIdSummer, ObjectTemplates.Art.CatHatSummer)]
-    public void A_themed_cat_wears_its_hat_which_dips_with_its_head_as_it_runs(ScSetID room, string hatArt)
+    [InlineData(SetID.Halloween, ObjectTemplates.Art.CatHatHalloween)]
+    [InlineData(SetID.Christmas, ObjectTemplates.Art.CatHatChristmas)]
+    [InlineData(SetID.Summer, ObjectTemplates.Art.CatHatSummer)]
+    public void A_themed_cat_wears_its_hat_which_dips_with_its_head_as_it_runs(SetID room, string hatArt)
     {
         var world = TestWorld.Create();
         var cat = ObjectTemplates.CatWithHatFor(room)!.Instantiate(world).GetComponent<MovingEnemy>()!;
-        Assert.Equal(hatArt, cat.hat!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
-        var rest = cat.hat!.LocalPosition;
-        Assert.Equal(cat.runFrames.Length, cat.hatDips.Length);
+        Assert.Equal(hatArt, cat.Hat!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        var rest = cat.Hat!.LocalPosition;
+        Assert.Equal(cat.RunFrames.Length, cat.HatDips.Length);
         // the deepest dip of the run carries the hat down with it
-        cat.attachmentState = ScAttachmentState.Attached;
-        cat.platformSpeed = Constants.kCommonSpeed;
-        float frame = MovingEnemy.kRunFrameDistance / Constants.kCommonSpeed;
+        cat.AttachmentState = AttachmentState.Attached;
+        cat.PlatformSpeed = Constants.CommonSpeed;
+        float frame = MovingEnemy.RunFrameDistance / Constants.CommonSpeed;
         cat.UpdateWithDelta(frame * 1.01f);
         cat.UpdateWithDelta(frame * 1.01f);
-        Assert.Equal(2, cat.runFrame);
-        Assert.Equal(rest.Y - cat.hatDips[2], cat.hat.LocalPosition.Y, 5);
-        Assert.True(cat.hatDips[2] > 0f);
+        Assert.Equal(2, cat.RunFrame);
+        Assert.Equal(rest.Y - cat.HatDips[2], cat.Hat.LocalPosition.Y, 5);
+        Assert.True(cat.HatDips[2] > 0f);
     }
 }

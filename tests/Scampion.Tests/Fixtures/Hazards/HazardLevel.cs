@@ -16,14 +16,14 @@ internal static class HazardLevel
     {
         var s = new SessionScene(objects);
         s.Running();
-        s.world.SessionBindings().mouseFactory = null;
+        s.World.SessionBindings().MouseFactory = null;
         // a helmet carried into a level is on from its start
-        UIController.For(s.world).wearingHelmet = helmet;
-        var first = s.controller;
+        UIController.For(s.World).WearingHelmet = helmet;
+        var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null, 1f));
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
         s.Running();
-        Assert.Equal(helmet, s.player.hasHelmet);
+        Assert.Equal(helmet, s.Player.HasHelmet);
         return s;
     }
 
@@ -33,8 +33,8 @@ internal static class HazardLevel
         $$"""{"class": "ElectricWire", "identifier": "{{id}}", "initialScreenPosition": "{{{x}}, {{y}}}", "length": {{length}}, "onTime": {{onTime}}, "offTime": {{offTime}}, "timeFromLevelStart": {{timeFromLevelStart}}{{(horizontal ? ", \"type\": \"Horizontal\"" : "")}}}""";
 
     /// <summary>How many objects want a looped clip now.</summary>
-    public static int LoopUsers(World world, AudioClip? clip) => ScAudioManager.For(world).LoopUsers(clip);
+    public static int LoopUsers(World world, AudioClip? clip) => AudioManager.For(world).LoopUsers(clip);
 
     /// <summary>Steps the world for the given seconds of play.</summary>
-    public static void Play(this SessionScene s, float seconds) => s.world.StepSeconds(seconds);
+    public static void Play(this SessionScene s, float seconds) => s.World.StepSeconds(seconds);
 }

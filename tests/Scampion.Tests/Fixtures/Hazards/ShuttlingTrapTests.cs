@@ -10,7 +10,7 @@ namespace Scampion.Tests.Fixtures.Hazards;
 public sealed class ShuttlingTrapTests
 {
     /// <summary>One frame of play moves a trap this far at most; a run starts within a frame of the level.</summary>
-    private const double kFrameSlack = 0.03;
+    private const double FrameSlack = 0.03;
 
     [Theory]
     // start, end (file units), coordinate (file units), increasing, seconds → coordinate (level units), direction
@@ -28,13 +28,13 @@ public sealed class ShuttlingTrapTests
         s.Running();
         s.Play(seconds);
 
-        Assert.InRange(trap.trapCoord, expected - kFrameSlack, expected + kFrameSlack);
-        if (start != end) Assert.Equal(direction, trap.movementDir);
+        Assert.InRange(trap.TrapCoord, expected - FrameSlack, expected + FrameSlack);
+        if (start != end) Assert.Equal(direction, trap.MovementDir);
         // it is drawn where it is, facing the way it was set, its wheels turned by the way it went
-        var at = trap.attachedPlatform!.platform.GetPositioning(trap.platformCoordinate).localPos + new Vector2(0.8f, 1.8f);
+        var at = trap.AttachedPlatform!.Platform.GetPositioning(trap.PlatformCoordinate).localPos + new Vector2(0.8f, 1.8f);
         Assert.Equal(at.X, trap.Transform.LocalPosition.X, 3);
         Assert.Equal(-1f, trap.Transform.LocalScale.X);
-        if (start != end) Assert.All(trap.wheels, w => Assert.NotEqual(0f, w.LocalRotation));
+        if (start != end) Assert.All(trap.Wheels, w => Assert.NotEqual(0f, w.LocalRotation));
     }
 
     [Fact]
@@ -44,8 +44,8 @@ public sealed class ShuttlingTrapTests
         var trap = s.Object<MovingTrap>("m");
         float step = 1f / 120f;
         trap.UpdateWithDelta(step);
-        Assert.Equal(-1f, trap.movementDir);
-        Assert.Equal(4.0 - (3.99 + step * 2.8 - 4.0), trap.trapCoord, 5);
+        Assert.Equal(-1f, trap.MovementDir);
+        Assert.Equal(4.0 - (3.99 + step * 2.8 - 4.0), trap.TrapCoord, 5);
     }
 
     [Theory]
@@ -61,13 +61,13 @@ public sealed class ShuttlingTrapTests
         using var s = new SessionScene(On("VerticalTrap", "v", 200,
             $$""", "timeFromLevelStart": {{delay}}, "startValue": {{start}}, "endValue": {{end}}, "initialValue": {{initial}}, "valueInitiallyIncreasing": {{(increasing ? "true" : "false")}}"""));
         var cleaver = s.Object<VerticalTrap>("v");
-        Assert.Equal(initial * 0.02f, cleaver.perpCoordinate, 5);
+        Assert.Equal(initial * 0.02f, cleaver.PerpCoordinate, 5);
         s.Running();
         s.Play(seconds);
 
-        Assert.InRange(cleaver.perpCoordinate, expected - kFrameSlack, expected + kFrameSlack);
-        Assert.Equal(direction, cleaver.perpMovementDirection);
+        Assert.InRange(cleaver.PerpCoordinate, expected - FrameSlack, expected + FrameSlack);
+        Assert.Equal(direction, cleaver.PerpMovementDirection);
         // drawn that far above the top surface it stands on
-        Assert.Equal(1.8f + cleaver.perpCoordinate, cleaver.Transform.LocalPosition.Y, 4);
+        Assert.Equal(1.8f + cleaver.PerpCoordinate, cleaver.Transform.LocalPosition.Y, 4);
     }
 }

@@ -15,14 +15,14 @@ public sealed class TrapTests
     public void The_running_mouse_dies_on_a_trap_and_the_level_is_lost_by_a_hit(string kind)
     {
         using var s = HazardLevel.Play(On(kind, "t", 300));
-        var trap = s.Object<ScAttachableObject>("t");
-        var state = s.gsm;
+        var trap = s.Object<AttachableObject>("t");
+        var state = s.Gsm;
         s.Press(Command.Tap);
 
-        Assert.True(s.RunUntil(() => s.controller.gameOver, 4f), "the mouse never met the trap");
-        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), state.lostReason);
-        Assert.Equal(1, state.calls.Count(c => c == "DidHitTrap"));
-        Assert.True(s.player.deathAnimationPlaying);
+        Assert.True(s.RunUntil(() => s.Controller.GameOver, 4f), "the mouse never met the trap");
+        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), state.LostReason);
+        Assert.Equal(1, state.Calls.Count(c => c == "DidHitTrap"));
+        Assert.True(s.Player.DeathAnimationPlaying);
         // the trap's place is taken by the death; traps that snap leave their snap there, shut and staying
         Assert.False(trap.GameObject.ActiveSelf);
         var snap = Snaps(s).SingleOrDefault();
@@ -30,9 +30,9 @@ public sealed class TrapTests
         s.Play(0.6f);
         if (snap != null)
         {
-            Assert.True(snap.snapped);
+            Assert.True(snap.Snapped);
             Assert.False(snap.IsDestroyed);
-            Assert.Equal(ObjectTemplates.Art.TrapSnapped, snap.animator!.spriteRenderer!.Sprite!.Name);
+            Assert.Equal(ObjectTemplates.Art.TrapSnapped, snap.Animator!.SpriteRenderer!.Sprite!.Name);
         }
     }
 
@@ -44,23 +44,23 @@ public sealed class TrapTests
         s.Press(Command.Tap);
 
         Assert.True(s.RunUntil(() => trap.IsDestroyed, 4f), "the mouse never met the trap");
-        Assert.False(s.controller.gameOver);
-        Assert.False(s.player.hasHelmet);
-        Assert.False(UIController.For(s.world).wearingHelmet);
-        Assert.Null(s.gsm.lostReason);
-        Assert.Contains("DidHitTrap", s.gsm.calls);
+        Assert.False(s.Controller.GameOver);
+        Assert.False(s.Player.HasHelmet);
+        Assert.False(UIController.For(s.World).WearingHelmet);
+        Assert.Null(s.Gsm.LostReason);
+        Assert.Contains("DidHitTrap", s.Gsm.Calls);
 
         var snap = Assert.Single(Snaps(s));
-        Assert.True(snap.carriedAway);
-        double at = s.player.platformCoordinate;
-        s.Play(TrapSnap.kCarryDelay + TrapSnap.kCarryTime + 0.2f);
+        Assert.True(snap.CarriedAway);
+        double at = s.Player.PlatformCoordinate;
+        s.Play(TrapSnap.CarryDelay + TrapSnap.CarryTime + 0.2f);
         Assert.True(snap.IsDestroyed, "a trap that broke a helmet stays in the level");
-        Assert.True(s.player.platformCoordinate > at + 1.0, "the mouse stopped");
+        Assert.True(s.Player.PlatformCoordinate > at + 1.0, "the mouse stopped");
         // the second trap, without a helmet left, ends the run
-        Assert.True(s.RunUntil(() => s.controller.gameOver, 4f));
-        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), s.gsm.lostReason);
+        Assert.True(s.RunUntil(() => s.Controller.GameOver, 4f));
+        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), s.Gsm.LostReason);
     }
 
     private static List<TrapSnap> Snaps(SessionScene s) =>
-        s.controller.levelContainer!.GameObject.GetComponentsInChildren<TrapSnap>(includeInactive: true);
+        s.Controller.LevelContainer!.GameObject.GetComponentsInChildren<TrapSnap>(includeInactive: true);
 }

@@ -23,7 +23,7 @@ public sealed class WireTests
     {
         using var s = new SessionScene(Aside(onTime, offTime, phase));
         var wire = s.Object<ElectricWire>("w");
-        Assert.False(wire.isElectricityOn);
+        Assert.False(wire.IsElectricityOn);
         s.Running();
         float played = 0f;
         for (int i = 0; i < at.Length; i++)
@@ -31,12 +31,12 @@ public sealed class WireTests
             s.Play(at[i] - played);
             played = at[i];
             string when = $"at {at[i]} s";
-            Assert.True(on[i] == wire.isElectricityOn, when);
-            Assert.True(on[i] == wire.electric!.ActiveSelf, when + ": the spark");
-            Assert.True(on[i] == wire.sparkRunner!.GameObject.ActiveSelf, when + ": the racing spark");
-            Assert.True(on[i] == wire.leftDelimiter!.GameObject.GetComponent<ScAnimator>()!.Enabled, when + ": the nodes");
-            Assert.Equal(on[i] ? 1 : 0, LoopUsers(s.world, wire.electricitySound));
-            if (!on[i]) Assert.Same(wire.offNodeSprite, wire.rightDelimiter!.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+            Assert.True(on[i] == wire.IsElectricityOn, when);
+            Assert.True(on[i] == wire.Electric!.ActiveSelf, when + ": the spark");
+            Assert.True(on[i] == wire.SparkRunner!.GameObject.ActiveSelf, when + ": the racing spark");
+            Assert.True(on[i] == wire.LeftDelimiter!.GameObject.GetComponent<Animator>()!.Enabled, when + ": the nodes");
+            Assert.Equal(on[i] ? 1 : 0, LoopUsers(s.World, wire.ElectricitySound));
+            if (!on[i]) Assert.Same(wire.OffNodeSprite, wire.RightDelimiter!.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
         }
     }
 
@@ -46,16 +46,16 @@ public sealed class WireTests
         using (var dead = Play(Across(1f, 100f, 2f)))
         {
             dead.Press(Command.Tap);
-            Assert.True(dead.RunUntil(() => dead.player.platformCoordinate > 8.0, 4f), "the mouse did not get past the wire");
-            Assert.False(dead.controller.gameOver);
+            Assert.True(dead.RunUntil(() => dead.Player.PlatformCoordinate > 8.0, 4f), "the mouse did not get past the wire");
+            Assert.False(dead.Controller.GameOver);
         }
 
         using var live = Play(Across(100f, 1f, 0f));
         live.Press(Command.Tap);
-        Assert.True(live.RunUntil(() => live.controller.gameOver, 4f), "the live wire did not kill");
-        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), live.gsm.lostReason);
-        Assert.Contains("DidHitElectricWire", live.gsm.calls);
-        Assert.InRange(live.player.platformCoordinate, 5.0, 6.6);
+        Assert.True(live.RunUntil(() => live.Controller.GameOver, 4f), "the live wire did not kill");
+        Assert.Equal(nameof(LevelLostReason.PlayerGotHit), live.Gsm.LostReason);
+        Assert.Contains("DidHitElectricWire", live.Gsm.Calls);
+        Assert.InRange(live.Player.PlatformCoordinate, 5.0, 6.6);
     }
 
     [Fact]
@@ -64,11 +64,11 @@ public sealed class WireTests
         // the mouse waits under the wire, which is off for its first second
         using var s = Play(Wire("w", 70, 105, 30, 1f, 1f, 1.5f));
         var wire = s.Object<ElectricWire>("w");
-        Assert.False(wire.isElectricityOn);
-        Assert.False(s.controller.gameOver);
-        Assert.True(s.RunUntil(() => s.controller.gameOver, 1f), "the wire came on without harm");
-        Assert.True(wire.isElectricityOn);
-        Assert.Contains("DidHitElectricWire", s.gsm.calls);
+        Assert.False(wire.IsElectricityOn);
+        Assert.False(s.Controller.GameOver);
+        Assert.True(s.RunUntil(() => s.Controller.GameOver, 1f), "the wire came on without harm");
+        Assert.True(wire.IsElectricityOn);
+        Assert.Contains("DidHitElectricWire", s.Gsm.Calls);
     }
 
     [Fact]
@@ -76,14 +76,14 @@ public sealed class WireTests
     {
         using var s = Play(Across(100f, 1f, 0f), helmet: true);
         var wire = s.Object<ElectricWire>("w");
-        var hum = wire.electricitySound;
+        var hum = wire.ElectricitySound;
         s.Play(0.1f);
-        Assert.Equal(1, LoopUsers(s.world, hum));
+        Assert.Equal(1, LoopUsers(s.World, hum));
         s.Press(Command.Tap);
         Assert.True(s.RunUntil(() => wire.IsDestroyed, 4f), "the mouse never met the wire");
-        Assert.False(s.controller.gameOver);
-        Assert.Contains("DidHitElectricWire", s.gsm.calls);
-        Assert.Equal(0, LoopUsers(s.world, hum));
+        Assert.False(s.Controller.GameOver);
+        Assert.Contains("DidHitElectricWire", s.Gsm.Calls);
+        Assert.Equal(0, LoopUsers(s.World, hum));
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class WireTests
         var wire = s.Object<ElectricWire>("w");
         s.Running();
         s.Play(1f);
-        Assert.False(wire.isElectricityOn);
+        Assert.False(wire.IsElectricityOn);
         Assert.True(log.Contains("ElectricWire w has no positive cycle"));
     }
 
@@ -106,8 +106,8 @@ public sealed class WireTests
         using var s = new SessionScene(Aside(0.001f, 0.001f, 1e6f));
         var wire = s.Object<ElectricWire>("w");
         s.Running();
-        s.world.Step();
+        s.World.Step();
         // within its cycle, give or take what a float timer can hold that far out
-        Assert.InRange(wire.config.timeFromLevelStart + (double)wire.timer, -0.07, 0.07);
+        Assert.InRange(wire.Config.TimeFromLevelStart + (double)wire.Timer, -0.07, 0.07);
     }
 }

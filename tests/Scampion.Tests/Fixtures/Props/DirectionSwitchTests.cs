@@ -19,13 +19,13 @@ public sealed class DirectionSwitchTests
     {
         int turns = 0;
         furthest = 0;
-        bool direction = s.player.clockwiseDirection;
+        bool direction = s.Player.ClockwiseDirection;
         for (int i = 0; i < (int)(seconds * 120); i++)
         {
-            s.world.Step();
-            if (s.player.clockwiseDirection != direction) turns++;
-            direction = s.player.clockwiseDirection;
-            furthest = Math.Max(furthest, s.player.platformCoordinate);
+            s.World.Step();
+            if (s.Player.ClockwiseDirection != direction) turns++;
+            direction = s.Player.ClockwiseDirection;
+            furthest = Math.Max(furthest, s.Player.PlatformCoordinate);
         }
         return turns;
     }
@@ -35,24 +35,24 @@ public sealed class DirectionSwitchTests
     {
         using var s = Played(Switches(farSingleUse: true));
         var far = s.Object<DirectionSwitch>("far");
-        var bubble = far.singleUseImage!.GameObject;
-        Assert.True(far.singleUse);
+        var bubble = far.SingleUseImage!.GameObject;
+        Assert.True(far.SingleUse);
         Assert.True(bubble.ActiveSelf);
         s.Run();
 
-        Assert.True(s.RunUntil(() => !s.player.clockwiseDirection, 2f), "the switch did not turn the mouse");
-        Assert.True(far.didPop);
-        Assert.Contains(s.Clip(ScClipRoles.bubblePop), s.SoundsPlayed());
+        Assert.True(s.RunUntil(() => !s.Player.ClockwiseDirection, 2f), "the switch did not turn the mouse");
+        Assert.True(far.DidPop);
+        Assert.Contains(s.Clip(ClipRoles.BubblePop), s.SoundsPlayed());
         // the bubble bursts, then it is gone
         Assert.True(bubble.ActiveSelf);
-        s.world.StepSeconds(0.3f);
+        s.World.StepSeconds(0.3f);
         Assert.False(bubble.ActiveSelf);
 
         // turned back by "near", the mouse meets the popped switch head on again and runs past it
         int turns = TurnsWithin(s, 4f, out double furthest);
         Assert.Equal(1, turns);
         Assert.True(furthest > 5.0, $"the mouse got no further than {furthest}");
-        Assert.True(s.player.clockwiseDirection);
+        Assert.True(s.Player.ClockwiseDirection);
     }
 
     [Fact]
@@ -61,10 +61,10 @@ public sealed class DirectionSwitchTests
         using var s = Played(Switches(farSingleUse: true, farClockwise: true));
         var far = s.Object<DirectionSwitch>("far");
         s.Run();
-        Assert.True(s.RunUntil(() => far.didPop, 2f), "the bubble never popped");
+        Assert.True(s.RunUntil(() => far.DidPop, 2f), "the bubble never popped");
         int turns = TurnsWithin(s, 0.5f, out double furthest);
         Assert.Equal(0, turns);
-        Assert.True(s.player.clockwiseDirection);
+        Assert.True(s.Player.ClockwiseDirection);
         Assert.True(furthest > 4.3);
     }
 
@@ -73,22 +73,22 @@ public sealed class DirectionSwitchTests
     {
         using var s = Played(Switches(farSingleUse: false));
         var far = s.Object<DirectionSwitch>("far");
-        var quad = far.meshRenderer!.Mesh!;
-        Assert.False(far.singleUse);
-        Assert.True(far.meshRenderer.GameObject.ActiveSelf);
-        Assert.False(far.singleUseSpriteRenderer!.GameObject.ActiveSelf);
-        Assert.False(far.singleUseImage!.GameObject.ActiveSelf);
+        var quad = far.MeshRenderer!.Mesh!;
+        Assert.False(far.SingleUse);
+        Assert.True(far.MeshRenderer.GameObject.ActiveSelf);
+        Assert.False(far.SingleUseSpriteRenderer!.GameObject.ActiveSelf);
+        Assert.False(far.SingleUseImage!.GameObject.ActiveSelf);
         s.Run();
 
-        Assert.True(s.RunUntil(() => !s.player.clockwiseDirection, 2f));
+        Assert.True(s.RunUntil(() => !s.Player.ClockwiseDirection, 2f));
         // the sign leans on its spring
-        s.world.StepSeconds(0.05f);
+        s.World.StepSeconds(0.05f);
         Assert.NotEqual(-0.5f, quad.Vertices[2].X, 3);
 
         int turns = TurnsWithin(s, 6f, out double furthest);
         Assert.True(turns >= 3, $"only {turns} turns");
         Assert.True(furthest < 4.0, $"the mouse got past the switch, to {furthest}");
-        Assert.False(far.didPop);
+        Assert.False(far.DidPop);
     }
 
     [Theory]
@@ -100,15 +100,15 @@ public sealed class DirectionSwitchTests
     {
         using var s = Played(Switches(farSingleUse: false));
         var far = s.Object<DirectionSwitch>("far");
-        var quad = far.meshRenderer!.Mesh!;
+        var quad = far.MeshRenderer!.Mesh!;
         far.Shake();
         // just before the end of the step, the skew has nearly reached its lean
-        s.world.StepSeconds(0.1f * step);
-        for (int i = 0; i < 11; i++) s.world.Step();
+        s.World.StepSeconds(0.1f * step);
+        for (int i = 0; i < 11; i++) s.World.Step();
         Assert.InRange(quad.Vertices[2].X + 0.5f, Math.Min(lean, lean * 0.9f), Math.Max(lean, lean * 0.9f));
 
         // after the eight steps the sign stands upright, a quad of its own unit shape
-        s.world.StepSeconds(0.9f);
+        s.World.StepSeconds(0.9f);
         Assert.Equal(-0.5f, quad.Vertices[2].X, 5);
         Assert.Equal(0.5f, quad.Vertices[3].X, 5);
     }

@@ -12,30 +12,30 @@ public sealed class DoorSignalTests
     {
         using var s = Played(On("ExitDoor", "exit", "floor", 200, false));
         var door = s.Object<ExitDoor>("exit");
-        var size = door.doorSpriteRenderer!.Sprite!.Size;
+        var size = door.DoorSpriteRenderer!.Sprite!.Size;
         door.ShowExitArrow(true);
-        var arrow = door.arrowSr!;
+        var arrow = door.ArrowSr!;
         Assert.Same(door.Transform, arrow.Transform.Parent);
         Assert.Equal(140f, arrow.Transform.LocalRotation, 3);
         Assert.Equal(0.5f, arrow.Transform.LocalScale.X, 5);
         Assert.Equal(-0.36f - size.X / 2f, arrow.Transform.LocalPosition.X, 4);
         Assert.Equal(size.Y / 2f, arrow.Transform.LocalPosition.Y, 4);
 
-        s.world.StepSeconds(0.3f);
+        s.World.StepSeconds(0.3f);
         Assert.Equal(1f, arrow.Alpha, 3);
         // furthest out at 0.6 s, back in at 1 s, and again
-        s.world.StepSeconds(0.3f);
+        s.World.StepSeconds(0.3f);
         Assert.Equal(-0.56f - size.X / 2f, arrow.Transform.LocalPosition.X, 2);
-        s.world.StepSeconds(0.4f);
+        s.World.StepSeconds(0.4f);
         Assert.Equal(-0.36f - size.X / 2f, arrow.Transform.LocalPosition.X, 2);
 
         // asked again, the door keeps its one arrow
         door.ShowExitArrow(false);
-        Assert.Same(arrow, door.arrowSr);
+        Assert.Same(arrow, door.ArrowSr);
         Assert.Single(door.GameObject.GetComponentsInChildren<SpriteRenderer>(true), r => r.Sprite?.Name == ObjectTemplates.Art.DoorArrow);
 
         door.Open();
-        s.world.StepSeconds(0.3f);
+        s.World.StepSeconds(0.3f);
         Assert.Equal(0f, arrow.Alpha, 3);
     }
 
@@ -44,31 +44,31 @@ public sealed class DoorSignalTests
     {
         using var s = Played(On("ExitDoor", "exit", "floor", 200, false), valentine: true);
         var door = s.Object<ExitDoor>("exit");
-        Assert.True(door.doorAnchorFullBottom);
+        Assert.True(door.DoorAnchorFullBottom);
         int blinks = 0;
-        door.blinkAnimator = BlinkCounter(door, () => blinks++);
+        door.BlinkAnimator = BlinkCounter(door, () => blinks++);
         var lady = Scampion.Utils.GameObjectWithSprite(null, door.Transform).GetComponent<SpriteRenderer>()!;
-        door.ladyMouseRenderer = lady;
+        door.LadyMouseRenderer = lady;
 
         door.Open();
         // the open picture stands with its bottom edge on the surface
-        var bounds = door.doorSpriteRenderer!.LocalBounds;
-        Assert.Equal(0f, door.doorSpriteRenderer.Transform.LocalPosition.Y + bounds.Y, 4);
-        s.world.StepSeconds(2.9f);
+        var bounds = door.DoorSpriteRenderer!.LocalBounds;
+        Assert.Equal(0f, door.DoorSpriteRenderer.Transform.LocalPosition.Y + bounds.Y, 4);
+        s.World.StepSeconds(2.9f);
         Assert.Equal(0, blinks);
-        s.world.StepSeconds(0.2f);
+        s.World.StepSeconds(0.2f);
         Assert.Equal(1, blinks);
-        s.world.StepSeconds(3f);
+        s.World.StepSeconds(3f);
         Assert.Equal(2, blinks);
 
         // opening again restarts nothing
         door.Open();
-        s.world.StepSeconds(3f);
+        s.World.StepSeconds(3f);
         Assert.Equal(3, blinks);
 
         door.PlayerWillStartExit();
         Assert.False(lady.GameObject.ActiveSelf);
-        s.world.StepSeconds(7f);
+        s.World.StepSeconds(7f);
         Assert.Equal(3, blinks);
     }
 
@@ -78,11 +78,11 @@ public sealed class DoorSignalTests
         using var s = Played(On("ExitDoor", "exit", "floor", 200, false));
         var door = s.Object<ExitDoor>("exit");
         int blinks = 0;
-        door.blinkAnimator = BlinkCounter(door, () => blinks++);
+        door.BlinkAnimator = BlinkCounter(door, () => blinks++);
         door.Open();
-        s.world.StepSeconds(7f);
+        s.World.StepSeconds(7f);
         Assert.Equal(0, blinks);
-        Assert.False(door.doorAnchorFullBottom);
+        Assert.False(door.DoorAnchorFullBottom);
     }
 
     [Fact]
@@ -90,15 +90,15 @@ public sealed class DoorSignalTests
     {
         using var s = Played(On("MovingExitDoor", "exit", "floor", 300, false));
         var door = s.Object<MovingExitDoor>("exit");
-        var picture = door.doorSr!;
+        var picture = door.DoorSr!;
         door.Open();
-        Assert.True(door.open);
+        Assert.True(door.OpenValue);
         Assert.Equal(ObjectTemplates.Art.DoorOpen, picture.Sprite!.Name);
         var bounds = picture.LocalBounds;
-        Assert.Equal(0f, picture.Transform.LocalPosition.Y + bounds.Y + ExitDoor.kOpenAnchorY * bounds.Height, 4);
+        Assert.Equal(0f, picture.Transform.LocalPosition.Y + bounds.Y + ExitDoor.OpenAnchorY * bounds.Height, 4);
 
         door.Close();
-        Assert.False(door.open);
+        Assert.False(door.OpenValue);
         Assert.Equal(ObjectTemplates.Art.DoorClosed, picture.Sprite!.Name);
     }
 
@@ -107,10 +107,10 @@ public sealed class DoorSignalTests
     {
         var blink = new AnimationClip("Blink", 0.1f).AddEvent(0f, "blinked");
         var controller = new AnimatorController("Lady");
-        controller.AddTrigger(ExitDoor.kBlinkTrigger);
+        controller.AddTrigger(ExitDoor.BlinkTrigger);
         controller.AddState("Idle", null);
         controller.AddState("Blink", blink);
-        controller.AddAnyStateTransition("Blink").If(ExitDoor.kBlinkTrigger).CanTransitionToSelf = true;
+        controller.AddAnyStateTransition("Blink").If(ExitDoor.BlinkTrigger).CanTransitionToSelf = true;
         var animator = door.GameObject.AddComponent<StateAnimator>();
         animator.Controller = controller;
         animator.AddEventHandler("blinked", onBlink);

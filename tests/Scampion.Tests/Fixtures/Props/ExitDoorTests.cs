@@ -12,26 +12,26 @@ public sealed class ExitDoorTests
     {
         using var s = Played(On("ExitDoor", "exit", "floor", 200, false));
         var door = s.Object<ExitDoor>("exit");
-        var picture = door.doorSpriteRenderer!;
-        Assert.False(door.isOpen);
+        var picture = door.DoorSpriteRenderer!;
+        Assert.False(door.IsOpen);
         Assert.Equal(ObjectTemplates.Art.DoorClosed, picture.Sprite!.Name);
         s.Run();
 
-        Assert.True(s.RunUntil(() => door.isOpen, 3f), "the mouse never reached the door");
-        Assert.True(s.controller.gameOver);
-        Assert.Contains(s.Clip(ScClipRoles.openSoundClip), s.SoundsPlayed());
+        Assert.True(s.RunUntil(() => door.IsOpen, 3f), "the mouse never reached the door");
+        Assert.True(s.Controller.GameOver);
+        Assert.Contains(s.Clip(ClipRoles.OpenSoundClip), s.SoundsPlayed());
         // the door swings in over its frames and stays open
         var shown = new List<string>();
         for (int i = 0; i < 40; i++)
         {
-            s.world.Step();
+            s.World.Step();
             if (shown.Count == 0 || shown[^1] != picture.Sprite!.Name) shown.Add(picture.Sprite!.Name);
         }
         Assert.Equal(new[] { ObjectTemplates.Art.DoorOpening1, ObjectTemplates.Art.DoorOpening2, ObjectTemplates.Art.DoorOpen }, shown);
 
-        Assert.True(s.RunUntil(() => s.shownGameEnd.Count == 1, 5f), "the exit never ended in a win");
-        Assert.Equal(GameState.GameStateGameOver, s.State().gameState);
-        Assert.Equal(new[] { s.world.LevelLaunch().activeLevel }, s.shownGameEnd);
+        Assert.True(s.RunUntil(() => s.ShownGameEnd.Count == 1, 5f), "the exit never ended in a win");
+        Assert.Equal(GameState.GameOver, s.State().GameState);
+        Assert.Equal(new[] { s.World.LevelLaunch().ActiveLevel }, s.ShownGameEnd);
     }
 
     [Fact]
@@ -41,22 +41,22 @@ public sealed class ExitDoorTests
         using var s = Played(On("ExitDoor", "exit", "floor", 150, false) + ", " + On("Portal", "rose", "floor", 320, false, ", \"portalType\": 2"), valentine: true);
         var door = s.Object<ExitDoor>("exit");
         var key = s.Object<DoorKey>("rose");
-        Assert.True(s.State().doorRequiresKey);
-        Assert.True(door.isValentineTheme);
+        Assert.True(s.State().DoorRequiresKey);
+        Assert.True(door.IsValentineTheme);
         s.Run();
 
-        Assert.True(s.RunUntil(() => s.player.platformCoordinate > 3.6, 3f));
-        Assert.False(door.isOpen);
-        Assert.False(s.controller.gameOver);
+        Assert.True(s.RunUntil(() => s.Player.PlatformCoordinate > 3.6, 3f));
+        Assert.False(door.IsOpen);
+        Assert.False(s.Controller.GameOver);
 
         Assert.True(s.RunUntil(() => key.IsDestroyed, 3f), "the mouse never took the rose");
-        Assert.Equal(1, s.State().numKeys);
-        Assert.True(door.isOpen);
-        Assert.Contains(s.Clip(ScClipRoles.keyPickupSound), s.SoundsPlayed());
-        Assert.False(s.controller.gameOver);
+        Assert.Equal(1, s.State().NumKeys);
+        Assert.True(door.IsOpen);
+        Assert.Contains(s.Clip(ClipRoles.KeyPickupSound), s.SoundsPlayed());
+        Assert.False(s.Controller.GameOver);
 
         // round the block and back to the door
-        Assert.True(s.RunUntil(() => s.controller.gameOver, 10f), "the mouse never came back through the door");
-        Assert.True(s.RunUntil(() => s.shownGameEnd.Count == 1, 5f));
+        Assert.True(s.RunUntil(() => s.Controller.GameOver, 10f), "the mouse never came back through the door");
+        Assert.True(s.RunUntil(() => s.ShownGameEnd.Count == 1, 5f));
     }
 }

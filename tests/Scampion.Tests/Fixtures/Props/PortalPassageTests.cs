@@ -18,29 +18,29 @@ public sealed class PortalPassageTests
         using var s = Played(Pair(false, "out"));
         var entrance = s.Object<Portal>("in");
         var exit = s.Object<Portal>("out");
-        var shelf = exit.attachedPlatform;
+        var shelf = exit.AttachedPlatform;
         Assert.NotNull(shelf);
         s.Run();
 
         // near the portal the mouse goes behind it
-        Assert.True(s.RunUntil(() => s.player.currentPortal == entrance, 2f), "the mouse never came near the portal");
-        Assert.Equal(ScAttachableObject.kPortalPassageZ, s.player.overrideZ);
+        Assert.True(s.RunUntil(() => s.Player.CurrentPortal == entrance, 2f), "the mouse never came near the portal");
+        Assert.Equal(AttachableObject.PortalPassageZ, s.Player.OverrideZ);
 
-        Assert.True(s.RunUntil(() => s.player.attachedPlatform == shelf, 1f), "the portal did not carry the mouse");
-        Assert.Equal(1, s.State().numPortalUses);
-        Assert.True(s.player.clockwiseDirection);
+        Assert.True(s.RunUntil(() => s.Player.AttachedPlatform == shelf, 1f), "the portal did not carry the mouse");
+        Assert.Equal(1, s.State().NumPortalUses);
+        Assert.True(s.Player.ClockwiseDirection);
         // it comes out just past the partner, moving away from it
-        Assert.InRange(s.player.platformCoordinate, exit.platformCoordinate + 0.21, exit.platformCoordinate + 0.3);
-        Assert.Contains(s.Clip(ScClipRoles.portalEnterSound), s.SoundsPlayed());
-        s.world.Step();
-        Assert.NotEqual(1f, exit.bounceObject!.LocalScale.Y, 3);
+        Assert.InRange(s.Player.PlatformCoordinate, exit.PlatformCoordinate + 0.21, exit.PlatformCoordinate + 0.3);
+        Assert.Contains(s.Clip(ClipRoles.PortalEnterSound), s.SoundsPlayed());
+        s.World.Step();
+        Assert.NotEqual(1f, exit.BounceObject!.LocalScale.Y, 3);
 
         // clear of the partner it takes its own depth again, and the partner does not take it back
-        Assert.True(s.RunUntil(() => s.player.teleportedToPortal == null, 1f));
-        Assert.Equal(ScAttachableObject.kStoredZOrderInvalid, s.player.overrideZ);
-        s.world.StepSeconds(1f);
-        Assert.Same(shelf, s.player.attachedPlatform);
-        Assert.Equal(1, s.State().numPortalUses);
+        Assert.True(s.RunUntil(() => s.Player.TeleportedToPortal == null, 1f));
+        Assert.Equal(AttachableObject.StoredZOrderInvalid, s.Player.OverrideZ);
+        s.World.StepSeconds(1f);
+        Assert.Same(shelf, s.Player.AttachedPlatform);
+        Assert.Equal(1, s.State().NumPortalUses);
     }
 
     [Theory]
@@ -53,11 +53,11 @@ public sealed class PortalPassageTests
         using var s = Played(Pair(inClockwise, inPartner));
         // a partner that is not there is named in the log
         Assert.Equal(inPartner != "out", log.Contains($"Portal 'in': its partner '{inPartner}' is no portal of the level"));
-        var floor = s.player.attachedPlatform;
+        var floor = s.Player.AttachedPlatform;
         s.Run();
-        Assert.True(s.RunUntil(() => s.player.platformCoordinate > 5.0, 3f), "the mouse did not get past the portal");
-        Assert.Same(floor, s.player.attachedPlatform);
-        Assert.Equal(0, s.State().numPortalUses);
-        Assert.DoesNotContain(s.Clip(ScClipRoles.portalEnterSound), s.SoundsPlayed());
+        Assert.True(s.RunUntil(() => s.Player.PlatformCoordinate > 5.0, 3f), "the mouse did not get past the portal");
+        Assert.Same(floor, s.Player.AttachedPlatform);
+        Assert.Equal(0, s.State().NumPortalUses);
+        Assert.DoesNotContain(s.Clip(ClipRoles.PortalEnterSound), s.SoundsPlayed());
     }
 }

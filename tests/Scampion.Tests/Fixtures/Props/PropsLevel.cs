@@ -25,39 +25,39 @@ internal static class PropsLevel
     {
         var s = new SessionScene(objects, valentine: valentine ? "yes" : "", prepare: valentine ? ValentineRoom : null);
         s.Running();
-        s.world.SessionBindings().gameStateFactory = null;
-        s.world.SessionBindings().mouseFactory = null;
-        var first = s.controller;
+        s.World.SessionBindings().GameStateFactory = null;
+        s.World.SessionBindings().MouseFactory = null;
+        var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.In(s.world) != first && GameController.In(s.world)?.player != null
-            && GameController.In(s.world)!.gsm?.gameState == GameState.GameStateRunning, 2f), "the level did not start again");
-        Assert.IsType<PlayerSession>(s.controller.mouse);
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null
+            && GameController.In(s.World)!.Gsm?.GameState == GameState.Running, 2f), "the level did not start again");
+        Assert.IsType<PlayerSession>(s.Controller.Mouse);
         return s;
     }
 
-    public static GameStateManager State(this SessionScene s) => ((GameStateManagerSession)s.controller.gsm!).manager;
+    public static GameStateManager State(this SessionScene s) => ((GameStateManagerSession)s.Controller.Gsm!).Manager;
 
     /// <summary>The first tap: the mouse starts running.</summary>
     public static void Run(this SessionScene s)
     {
         s.Press(Command.Tap);
-        Assert.True(s.player.didStartMoving);
+        Assert.True(s.Player.DidStartMoving);
     }
 
     /// <summary>The Valentine room's door key is the rose; the room's own resources are not needed here.</summary>
     private static void ValentineRoom(World world) =>
-        world.Templates().valentinesResources = new ObjectTemplate("Valentine room", (world, parent) =>
+        world.Templates().ValentinesResources = new ObjectTemplate("Valentine room", (world, parent) =>
         {
             var go = world.CreateObject("Valentine room", parent);
-            go.AddComponent<GameResources>().roseTemplate = ObjectTemplates.rose;
+            go.AddComponent<GameResources>().RoseTemplate = ObjectTemplates.Rose;
             return go;
         });
 
     /// <summary>The name of the clip the game plays for a role.</summary>
-    public static string Clip(this SessionScene s, string role) => ScAudioManager.For(s.world).GetClip(role)!.Name;
+    public static string Clip(this SessionScene s, string role) => AudioManager.For(s.World).GetClip(role)!.Name;
 
     /// <summary>The clips the level has played so far, by name.</summary>
-    public static List<string> SoundsPlayed(this SessionScene s) => ((SilentAudioBackend)s.world.Audio).OneShots;
+    public static List<string> SoundsPlayed(this SessionScene s) => ((SilentAudioBackend)s.World.Audio).OneShots;
 
     private sealed class Restore(Action undo) : IDisposable
     {

@@ -16,20 +16,20 @@ public sealed class TreadmillTests
     {
         using var s = Played(Belt(beltClockwise));
         var belt = s.Object<Treadmill>("belt");
-        Assert.Equal(2f, belt.length, 5);
+        Assert.Equal(2f, belt.Length, 5);
         s.Run();
 
-        Assert.True(s.RunUntil(() => s.player.platformCoordinate > 2.5, 2f));
-        Assert.Equal(Constants.kCommonSpeed, s.player.platformSpeed, 4);
-        Assert.Null(s.player.treadmill);
+        Assert.True(s.RunUntil(() => s.Player.PlatformCoordinate > 2.5, 2f));
+        Assert.Equal(Constants.CommonSpeed, s.Player.PlatformSpeed, 4);
+        Assert.Null(s.Player.Treadmill);
 
-        Assert.True(s.RunUntil(() => s.player.platformCoordinate > 3.2, 1f));
-        Assert.Same(belt, s.player.treadmill);
-        Assert.Equal(onBelt, s.player.platformSpeed, 4);
+        Assert.True(s.RunUntil(() => s.Player.PlatformCoordinate > 3.2, 1f));
+        Assert.Same(belt, s.Player.Treadmill);
+        Assert.Equal(onBelt, s.Player.PlatformSpeed, 4);
 
-        Assert.True(s.RunUntil(() => s.player.platformCoordinate > 5.1, 5f), "the mouse never got off the belt");
-        Assert.Null(s.player.treadmill);
-        Assert.Equal(Constants.kCommonSpeed, s.player.platformSpeed, 4);
+        Assert.True(s.RunUntil(() => s.Player.PlatformCoordinate > 5.1, 5f), "the mouse never got off the belt");
+        Assert.Null(s.Player.Treadmill);
+        Assert.Equal(Constants.CommonSpeed, s.Player.PlatformSpeed, 4);
     }
 
     [Fact]
@@ -37,21 +37,21 @@ public sealed class TreadmillTests
     {
         using var s = Played(Belt(true));
         var belt = s.Object<Treadmill>("belt");
-        var uv = belt.treadmillBody!.GetComponent<MeshRenderer>()!.Mesh!.Uv;
-        float repeats = belt.textureWidth;
+        var uv = belt.TreadmillBody!.GetComponent<MeshRenderer>()!.Mesh!.Uv;
+        float repeats = belt.TextureWidth;
         Assert.True(repeats > 1f, "a belt two units long repeats its texture");
 
-        float before = belt.textureOffset;
-        s.world.StepSeconds(0.5f);
-        Assert.Equal(before + 1f, belt.textureOffset, 3);
-        Assert.Equal(belt.textureOffset, uv[0].X, 5);
-        Assert.Equal(belt.textureOffset + repeats, uv[1].X, 5);
-        Assert.Equal(belt.textureOffset, uv[2].X, 5);
+        float before = belt.TextureOffset;
+        s.World.StepSeconds(0.5f);
+        Assert.Equal(before + 1f, belt.TextureOffset, 3);
+        Assert.Equal(belt.TextureOffset, uv[0].X, 5);
+        Assert.Equal(belt.TextureOffset + repeats, uv[1].X, 5);
+        Assert.Equal(belt.TextureOffset, uv[2].X, 5);
         Assert.Equal(1f, uv[3].Y, 5);
 
-        belt.textureOffset = 10f * repeats - 0.001f;
-        s.world.Step();
-        Assert.InRange(belt.textureOffset, 0f, 0.02f);
-        Assert.Equal(belt.textureOffset, uv[0].X, 5);
+        belt.TextureOffset = 10f * repeats - 0.001f;
+        s.World.Step();
+        Assert.InRange(belt.TextureOffset, 0f, 0.02f);
+        Assert.Equal(belt.TextureOffset, uv[0].X, 5);
     }
 }

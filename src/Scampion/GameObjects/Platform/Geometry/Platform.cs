@@ -19,22 +19,22 @@ public sealed partial class Platform
     /// The pieces in path order. Exposed as the list itself so that a foreach over it (done every frame by
     /// the jump search) uses the list's struct enumerator and allocates nothing; do not change it.
     /// </summary>
-    public List<PlatformPiece> pieces => _pieces;
+    public List<PlatformPiece> Pieces => _pieces;
 
     /// <summary>The origin piece, which starts at the local origin and at coordinate 0.</summary>
-    public PlatformPiece? firstPiece { get; private set; }
-    public bool originPointSet { get; private set; }
+    public PlatformPiece? FirstPiece { get; private set; }
+    public bool OriginPointSet { get; private set; }
     /// <summary>The first point received; every later point is taken relative to it.</summary>
-    public Vector2 originPoint { get; private set; }
+    public Vector2 OriginPoint { get; private set; }
     /// <summary>The smallest rectangle holding every piece's start and end point.</summary>
-    public Rect bounds { get; private set; }
+    public Rect Bounds { get; private set; }
     /// <summary>Total length of the ring; 0 until the ring has been closed.</summary>
-    public double circumference { get; private set; }
+    public double Circumference { get; private set; }
 
     public void SetFirstPoint(Vector2 point)
     {
-        originPoint = point;
-        originPointSet = true;
+        OriginPoint = point;
+        OriginPointSet = true;
     }
 
     /// <summary>
@@ -43,8 +43,8 @@ public sealed partial class Platform
     /// </summary>
     public void AddScreenPoint(Vector2 point, bool lastPoint)
     {
-        if (!originPointSet) SetFirstPoint(point);
-        else AddPoint(point - originPoint);
+        if (!OriginPointSet) SetFirstPoint(point);
+        else AddPoint(point - OriginPoint);
 
         if (_pieces.Count > 0 && lastPoint) Finalize();
     }
@@ -53,7 +53,7 @@ public sealed partial class Platform
     public bool AddPoint(Vector2 point)
     {
         PlatformPiece? last = _pieces.Count > 0 ? _pieces[^1] : null;
-        Vector2 start = last?.end ?? Vector2.Zero;
+        Vector2 start = last?.End ?? Vector2.Zero;
 
         float slope = MathF.Abs((point.Y - start.Y) / (point.X - start.X));
         if (float.IsNaN(slope))
@@ -65,7 +65,7 @@ public sealed partial class Platform
         }
 
         var piece = new PlatformPiece(this);
-        bool isOrigin = firstPiece is null;
+        bool isOrigin = FirstPiece is null;
         bool made;
         if (slope < 0.5f) made = piece.InitStraight(start, new Vector2(point.X, start.Y), isOrigin, last);
         else if (slope > 2f) made = piece.InitStraight(start, new Vector2(start.X, point.Y), isOrigin, last);
@@ -73,8 +73,8 @@ public sealed partial class Platform
         else made = piece.InitCircular(start, point, last);
         if (!made) return false;
 
-        firstPiece ??= piece;
-        if (last is not null) last.nextPiece = piece;
+        FirstPiece ??= piece;
+        if (last is not null) last.NextPiece = piece;
         _pieces.Add(piece);
         return true;
     }
@@ -88,28 +88,28 @@ public sealed partial class Platform
     {
         if (_pieces.Count == 0)
         {
-            bounds = default;
-            circumference = 0;
+            Bounds = default;
+            Circumference = 0;
             return;
         }
 
         PlatformPiece first = _pieces[0], last = _pieces[^1];
-        firstPiece = first;
-        first.prevPiece = last;
-        last.nextPiece = first;
+        FirstPiece = first;
+        first.PrevPiece = last;
+        last.NextPiece = first;
 
-        Vector2 min = first.start, max = first.start;
+        Vector2 min = first.Start, max = first.Start;
         foreach (var piece in _pieces)
         {
-            min = Vector2.Min(Vector2.Min(min, piece.start), piece.end);
-            max = Vector2.Max(Vector2.Max(max, piece.start), piece.end);
+            min = Vector2.Min(Vector2.Min(min, piece.Start), piece.End);
+            max = Vector2.Max(Vector2.Max(max, piece.Start), piece.End);
         }
-        bounds = new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        Bounds = new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
         // Summed in list order, exactly as the pieces chained their coordinates, so that the last piece
         // ends precisely at the circumference.
         double total = 0;
-        foreach (var piece in _pieces) total += piece.coordLength;
-        circumference = total;
+        foreach (var piece in _pieces) total += piece.CoordLength;
+        Circumference = total;
     }
 }

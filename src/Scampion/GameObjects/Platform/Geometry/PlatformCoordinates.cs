@@ -8,16 +8,16 @@ public sealed partial class Platform
 {
     // Beyond this many circumferences away, stepping one circumference at a time would take too long (and at
     // magnitudes where adding the circumference changes nothing, forever), so the remainder is taken first.
-    private const double kFarWraps = 8;
+    private const double FarWraps = 8;
 
     /// <summary>Wraps a coordinate into [0, circumference). An unclosed ring (circumference 0) leaves it as given.</summary>
     public double ModCoord(double coord)
     {
-        double c = circumference;
+        double c = Circumference;
         if (!(c > 0) || double.IsNaN(coord)) return coord;
         if (double.IsInfinity(coord)) return double.NaN;
 
-        if (Math.Abs(coord) > kFarWraps * c) coord %= c;
+        if (Math.Abs(coord) > FarWraps * c) coord %= c;
         if (coord < 0)
         {
             do coord += c; while (coord < 0);
@@ -35,7 +35,7 @@ public sealed partial class Platform
     public float DistanceBetweenCoords(double coord1, double coord2)
     {
         float a = (float)Math.Abs(coord2 - coord1);
-        float c = (float)circumference;
+        float c = (float)Circumference;
         return a < c - a ? a : c - a;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class Platform
         coord2 = ModCoord(coord2);
         float diff = (float)(coord2 - coord1);
         float d = MathF.Abs(diff);
-        float c = (float)circumference;
+        float c = (float)Circumference;
 
         float length, sign;
         if (c - d < d)
@@ -79,42 +79,42 @@ public sealed partial class Platform
         for (int i = 0; i < _pieces.Count; i++)
         {
             PlatformPiece piece = _pieces[i];
-            if (piece.startCoord <= coord && coord <= piece.endCoord) holder = piece;
+            if (piece.StartCoord <= coord && coord <= piece.EndCoord) holder = piece;
         }
         if (holder is null) return new PlatformPositioning(null, 0f, Vector2.Zero);
 
-        float t = (float)((coord - holder.startCoord) / holder.coordLength);
-        if (holder.isStraight)
-            return new PlatformPositioning(holder, StraightAngle(holder.facingDirection), holder.start * (1f - t) + holder.end * t);
+        float t = (float)((coord - holder.StartCoord) / holder.CoordLength);
+        if (holder.IsStraight)
+            return new PlatformPositioning(holder, StraightAngle(holder.FacingDirection), holder.Start * (1f - t) + holder.End * t);
 
         float angle;
         float theta;
         float r;
-        if (holder.isConvex)
+        if (holder.IsConvex)
         {
             // A convex corner sweeps clockwise away from its start angle...
-            angle = holder.startAngle + 90f * t;
+            angle = holder.StartAngle + 90f * t;
             theta = 90f - angle;
-            r = Constants.kConvexQuarterCircleRadius;
+            r = Constants.ConvexQuarterCircleRadius;
         }
         else
         {
             // ...a concave one sweeps back to it.
-            angle = holder.startAngle + 90f - 90f * t;
+            angle = holder.StartAngle + 90f - 90f * t;
             theta = 270f - angle;
-            r = Constants.kConcaveQuarterCircleRadius;
+            r = Constants.ConcaveQuarterCircleRadius;
         }
         // Divided first, then multiplied, in single precision: the same rounding wherever an angle is turned.
         float radians = theta / 180f * 3.1415927f;
-        var pos = holder.circleCenterPoint + r * new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+        var pos = holder.CircleCenterPoint + r * new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         return new PlatformPositioning(holder, angle, pos);
     }
 
-    private static float StraightAngle(ScDirection facing) => facing switch
+    private static float StraightAngle(Direction facing) => facing switch
     {
-        ScDirection.ScRight => 90f,
-        ScDirection.ScDown => 180f,
-        ScDirection.ScLeft => -90f,
+        Direction.Right => 90f,
+        Direction.Down => 180f,
+        Direction.Left => -90f,
         _ => 0f,
     };
 }

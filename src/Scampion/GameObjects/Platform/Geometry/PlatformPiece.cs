@@ -19,37 +19,37 @@ public sealed class PlatformPiece
     internal const string MissingPreviousError = "PlatformPiece - Straight: a piece that is not the origin piece needs a previous piece";
 
     // Length of a quarter circle per unit of radius, in the single precision the lengths are kept in.
-    private const float kQuarterTurn = 1.5707964f;
+    private const float QuarterTurn = 1.5707964f;
 
-    public PlatformPiece(Platform? parentPlatform) => platform = parentPlatform;
+    public PlatformPiece(Platform? parentPlatform) => Platform = parentPlatform;
 
     /// <summary>Start point, platform-local.</summary>
-    public Vector2 start { get; private set; }
+    public Vector2 Start { get; private set; }
     /// <summary>End point; for a corner, the end snapped to one radius from the start in each axis.</summary>
-    public Vector2 end { get; private set; }
+    public Vector2 End { get; private set; }
     /// <summary>The side the standing surface faces: a main direction for straight pieces, a diagonal for corners.</summary>
-    public ScDirection facingDirection { get; private set; } = ScDirection.ScUndefined;
-    public ScLightType lightType { get; private set; } = ScLightType.ScLightTypeNotCalculated;
-    public ScPieceShape pieceShape { get; private set; } = ScPieceShape.ScUndefined;
-    public bool isStraight { get; private set; }
-    public bool isCircular => !isStraight;
+    public Direction FacingDirection { get; private set; } = Direction.Undefined;
+    public LightType LightType { get; private set; } = LightType.NotCalculated;
+    public PieceShape PieceShape { get; private set; } = PieceShape.Undefined;
+    public bool IsStraight { get; private set; }
+    public bool IsCircular => !IsStraight;
     /// <summary>The first piece of its platform; its coordinates start at 0.</summary>
-    public bool isOriginPiece { get; private set; }
+    public bool IsOriginPiece { get; private set; }
     /// <summary>The path leaves this piece moving horizontally.</summary>
-    public bool horizontalExit { get; private set; }
-    public bool isConvex { get; private set; }
+    public bool HorizontalExit { get; private set; }
+    public bool IsConvex { get; private set; }
     /// <summary>Corner only: the corner of its bounding square inside the platform's body.</summary>
-    public Vector2 innerPoint { get; private set; }
-    public Vector2 circleCenterPoint { get; private set; }
-    public float radius { get; private set; }
+    public Vector2 InnerPoint { get; private set; }
+    public Vector2 CircleCenterPoint { get; private set; }
+    public float Radius { get; private set; }
     /// <summary>Corner only: surface angle at the start of a convex corner, or at the end of a concave one.</summary>
-    public float startAngle { get; private set; }
-    public double coordLength { get; private set; }
-    public PlatformPiece? prevPiece { get; internal set; }
-    public PlatformPiece? nextPiece { get; internal set; }
-    public Platform? platform { get; }
-    public double startCoord { get; private set; }
-    public double endCoord { get; private set; }
+    public float StartAngle { get; private set; }
+    public double CoordLength { get; private set; }
+    public PlatformPiece? PrevPiece { get; internal set; }
+    public PlatformPiece? NextPiece { get; internal set; }
+    public Platform? Platform { get; }
+    public double StartCoord { get; private set; }
+    public double EndCoord { get; private set; }
 
     /// <summary>Makes this piece a straight segment; false (and the piece untouched) for unusable input.</summary>
     public bool InitStraight(Vector2 aStartPoint, Vector2 anEndPoint, bool anIsOriginPiece, PlatformPiece? aPrevPlatformPiece)
@@ -65,12 +65,12 @@ public sealed class PlatformPiece
             Log.Error(MissingPreviousError);
             return false;
         }
-        start = aStartPoint;
-        end = anEndPoint;
-        pieceShape = ScPieceShape.ScStraight;
-        isStraight = true;
-        isOriginPiece = anIsOriginPiece;
-        prevPiece = aPrevPlatformPiece;
+        Start = aStartPoint;
+        End = anEndPoint;
+        PieceShape = PieceShape.Straight;
+        IsStraight = true;
+        IsOriginPiece = anIsOriginPiece;
+        PrevPiece = aPrevPlatformPiece;
         CalculateValues();
         return true;
     }
@@ -86,84 +86,84 @@ public sealed class PlatformPiece
             Log.Error(CircularFirstError);
             return false;
         }
-        isStraight = false;
-        isOriginPiece = false;
-        start = aStartPoint;
-        end = anEndPoint;
-        pieceShape = ScPieceShape.ScCircular;
-        prevPiece = aPrevPlatformPiece;
+        IsStraight = false;
+        IsOriginPiece = false;
+        Start = aStartPoint;
+        End = anEndPoint;
+        PieceShape = PieceShape.Circular;
+        PrevPiece = aPrevPlatformPiece;
         CalculateValues();
         return true;
     }
 
     internal void CalculateValues()
     {
-        if (isStraight) CalculateStraightValues();
+        if (IsStraight) CalculateStraightValues();
         else CalculateCircularValues();
 
-        startCoord = isOriginPiece || prevPiece is null ? 0 : prevPiece.endCoord;
-        endCoord = startCoord + coordLength;
+        StartCoord = IsOriginPiece || PrevPiece is null ? 0 : PrevPiece.EndCoord;
+        EndCoord = StartCoord + CoordLength;
     }
 
     private void CalculateStraightValues()
     {
-        horizontalExit = start.Y == end.Y;
-        if (!horizontalExit)
+        HorizontalExit = Start.Y == End.Y;
+        if (!HorizontalExit)
         {
-            bool up = start.Y < end.Y;
-            facingDirection = up ? ScDirection.ScLeft : ScDirection.ScRight;
-            lightType = up ? ScLightType.ScDark : ScLightType.ScLight;
-            coordLength = MathF.Abs(end.Y - start.Y);
+            bool up = Start.Y < End.Y;
+            FacingDirection = up ? Direction.Left : Direction.Right;
+            LightType = up ? LightType.Dark : LightType.Light;
+            CoordLength = MathF.Abs(End.Y - Start.Y);
         }
         else
         {
-            bool right = start.X < end.X;
-            facingDirection = right ? ScDirection.ScUp : ScDirection.ScDown;
-            lightType = right ? ScLightType.ScLight : ScLightType.ScDark;
-            coordLength = MathF.Abs(end.X - start.X);
+            bool right = Start.X < End.X;
+            FacingDirection = right ? Direction.Up : Direction.Down;
+            LightType = right ? LightType.Light : LightType.Dark;
+            CoordLength = MathF.Abs(End.X - Start.X);
         }
     }
 
     private void CalculateCircularValues()
     {
         // A corner entered horizontally is left vertically, and the other way round.
-        horizontalExit = !prevPiece!.horizontalExit;
+        HorizontalExit = !PrevPiece!.HorizontalExit;
 
-        Vector2 d = end - start;
-        if (d.X > 0 && d.Y > 0) SetCornerFacing(ScDirection.ScLeftUp, -90f, ScLightType.ScDarkToLight);
-        else if (d.X > 0 && d.Y < 0) SetCornerFacing(ScDirection.ScRightUp, 0f, ScLightType.ScLight);
-        else if (d.X < 0 && d.Y < 0) SetCornerFacing(ScDirection.ScRightDown, 90f, ScLightType.ScLightToDark);
-        else if (d.X < 0 && d.Y > 0) SetCornerFacing(ScDirection.ScLeftDown, 180f, ScLightType.ScDark);
+        Vector2 d = End - Start;
+        if (d.X > 0 && d.Y > 0) SetCornerFacing(Direction.LeftUp, -90f, LightType.DarkToLight);
+        else if (d.X > 0 && d.Y < 0) SetCornerFacing(Direction.RightUp, 0f, LightType.Light);
+        else if (d.X < 0 && d.Y < 0) SetCornerFacing(Direction.RightDown, 90f, LightType.LightToDark);
+        else if (d.X < 0 && d.Y > 0) SetCornerFacing(Direction.LeftDown, 180f, LightType.Dark);
 
         CalculateInnerAndCirclePoints();
-        isConvex = innerPoint.X == circleCenterPoint.X && innerPoint.Y == circleCenterPoint.Y;
-        radius = isConvex ? Constants.kConvexQuarterCircleRadius : Constants.kConcaveQuarterCircleRadius;
-        coordLength = radius * kQuarterTurn;
+        IsConvex = InnerPoint.X == CircleCenterPoint.X && InnerPoint.Y == CircleCenterPoint.Y;
+        Radius = IsConvex ? Constants.ConvexQuarterCircleRadius : Constants.ConcaveQuarterCircleRadius;
+        CoordLength = Radius * QuarterTurn;
 
         // The corner always spans exactly one radius in each axis, whatever end was asked for.
-        end = new Vector2(
-            end.X - start.X >= 0 ? start.X + radius : start.X - radius,
-            end.Y - start.Y >= 0 ? start.Y + radius : start.Y - radius);
+        End = new Vector2(
+            End.X - Start.X >= 0 ? Start.X + Radius : Start.X - Radius,
+            End.Y - Start.Y >= 0 ? Start.Y + Radius : Start.Y - Radius);
         CalculateInnerAndCirclePoints();
     }
 
-    private void SetCornerFacing(ScDirection facing, float angle, ScLightType light)
+    private void SetCornerFacing(Direction facing, float angle, LightType light)
     {
-        facingDirection = facing;
-        startAngle = angle;
-        lightType = light;
+        FacingDirection = facing;
+        StartAngle = angle;
+        LightType = light;
     }
 
     internal void CalculateInnerAndCirclePoints()
     {
-        Vector2 d = end - start;
-        if ((d.X > 0 && d.Y > 0) || (d.X < 0 && d.Y < 0)) innerPoint = new Vector2(end.X, start.Y);
-        else if ((d.X > 0 && d.Y < 0) || (d.X < 0 && d.Y > 0)) innerPoint = new Vector2(start.X, end.Y);
+        Vector2 d = End - Start;
+        if ((d.X > 0 && d.Y > 0) || (d.X < 0 && d.Y < 0)) InnerPoint = new Vector2(End.X, Start.Y);
+        else if ((d.X > 0 && d.Y < 0) || (d.X < 0 && d.Y > 0)) InnerPoint = new Vector2(Start.X, End.Y);
 
         // Entered horizontally, the centre lies straight above or below the start.
-        circleCenterPoint = prevPiece!.horizontalExit
-            ? new Vector2(start.X, end.Y)
-            : new Vector2(end.X, start.Y);
+        CircleCenterPoint = PrevPiece!.HorizontalExit
+            ? new Vector2(Start.X, End.Y)
+            : new Vector2(End.X, Start.Y);
     }
 
     /// <summary>
@@ -172,23 +172,23 @@ public sealed class PlatformPiece
     /// </summary>
     public bool ValidPerpDistance(Vector2 point, float maxDist, out float dist, out double coord)
     {
-        if (isStraight)
+        if (IsStraight)
         {
             float axis, from, to;
-            if (horizontalExit)
+            if (HorizontalExit)
             {
-                dist = MathF.Abs(point.Y - start.Y);
-                (axis, from, to) = (point.X, start.X, end.X);
+                dist = MathF.Abs(point.Y - Start.Y);
+                (axis, from, to) = (point.X, Start.X, End.X);
             }
             else
             {
-                dist = MathF.Abs(point.X - start.X);
-                (axis, from, to) = (point.Y, start.Y, end.Y);
+                dist = MathF.Abs(point.X - Start.X);
+                (axis, from, to) = (point.Y, Start.Y, End.Y);
             }
             if (dist < maxDist && IsBetween(axis, from, to))
             {
                 float t = MathF.Abs((axis - from) / (to - from));
-                coord = endCoord * t + startCoord * (1f - t);
+                coord = EndCoord * t + StartCoord * (1f - t);
                 return true;
             }
         }

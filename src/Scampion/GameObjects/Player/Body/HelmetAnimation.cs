@@ -9,36 +9,37 @@ namespace Scampion;
 /// </summary>
 public sealed class HelmetAnimation : Component
 {
-    public const float kRayStartScale = 10f;
-    public const float kRay1Duration = 0.24f;
-    public const float kRay2Duration = 0.16f;
-    public const float kRay2Delay = 0.04f;
+    public const float RayStartScale = 10f;
+    public const float Ray1Duration = 0.24f;
+    public const float Ray2Duration = 0.16f;
+    public const float Ray2Delay = 0.04f;
 
-    public GameObject? ray1, ray2;
+    public GameObject? Ray1 { get; set; }
+    public GameObject? Ray2 { get; set; }
     /// <summary>The object holding both rays, shown while they play.</summary>
-    public GameObject? rays;
+    public GameObject? Rays { get; set; }
 
     public void PlayAnimation()
     {
-        var holder = rays ?? GameObject;
+        var holder = Rays ?? GameObject;
         holder.SetActive(true);
         var tweens = World.Tweens;
-        if (ray1 != null)
+        if (Ray1 != null)
         {
-            ray1.Transform.LocalScale = new Vector3(kRayStartScale, kRayStartScale, 1f);
-            tweens.Scale(ray1.Transform, 0f, kRay1Duration).SetEase(Ease.Linear)
+            Ray1.Transform.LocalScale = new Vector3(RayStartScale, RayStartScale, 1f);
+            tweens.Scale(Ray1.Transform, 0f, Ray1Duration).SetEase(Ease.Linear)
                 .OnComplete(() => { if (!holder.IsDestroyed) holder.SetActive(false); });
         }
-        if (ray2 != null)
+        if (Ray2 != null)
         {
-            ray2.Transform.LocalScale = new Vector3(kRayStartScale, kRayStartScale, 1f);
-            tweens.Scale(ray2.Transform, 0f, kRay2Duration).SetEase(Ease.Linear).SetDelay(kRay2Delay);
+            Ray2.Transform.LocalScale = new Vector3(RayStartScale, RayStartScale, 1f);
+            tweens.Scale(Ray2.Transform, 0f, Ray2Duration).SetEase(Ease.Linear).SetDelay(Ray2Delay);
         }
     }
 
     protected override void LateUpdate()
     {
-        var holder = rays ?? GameObject;
+        var holder = Rays ?? GameObject;
         if (holder.ActiveInHierarchy) holder.Transform.Rotation = 0f;
     }
 }

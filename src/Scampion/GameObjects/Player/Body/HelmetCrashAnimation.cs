@@ -9,15 +9,15 @@ namespace Scampion;
 /// </summary>
 public sealed class HelmetCrashAnimation : Component
 {
-    public const float kDuration = 0.5f;
-    public const float kCrashZ = -3f;
+    public const float Duration = 0.5f;
+    public const float CrashZ = -3f;
 
     /// <summary>The pieces, each at its place in the dome (its rest position, kept by the template).</summary>
-    public readonly List<SpriteRenderer> shards = new(4);
-    public readonly List<Vector3> shardRest = new(4);
+    public List<SpriteRenderer> Shards { get; } = new(4);
+    public List<Vector3> ShardRest { get; } = new(4);
     /// <summary>Runs once the pieces have gone.</summary>
-    public Action? animationEnded;
-    public bool playing;
+    public Action? AnimationEnded { get; set; }
+    public bool Playing { get; set; }
 
     private Tween? _sequence;
 
@@ -27,16 +27,16 @@ public sealed class HelmetCrashAnimation : Component
         _sequence?.Kill();
         GameObject.SetActive(true);
         float parentZ = Transform.Parent?.Position.Z ?? 0f;
-        Transform.Position = new Vector3(pos.X, pos.Y, parentZ + kCrashZ);
+        Transform.Position = new Vector3(pos.X, pos.Y, parentZ + CrashZ);
         Transform.Rotation = frontBodyRotation;
-        playing = true;
+        Playing = true;
 
         var tweens = World.Tweens;
         var sequence = tweens.Sequence();
-        for (int i = 0; i < shards.Count && i < shardRest.Count; i++)
+        for (int i = 0; i < Shards.Count && i < ShardRest.Count; i++)
         {
-            var shard = shards[i];
-            var rest = shardRest[i];
+            var shard = Shards[i];
+            var rest = ShardRest[i];
             shard.Transform.LocalPosition = rest;
             shard.Transform.LocalRotation = 0f;
             shard.Alpha = 1f;
@@ -45,9 +45,9 @@ public sealed class HelmetCrashAnimation : Component
             if (away.LengthSquared() < 1e-6f) away = Vector2.UnitY;
             away = Vector2.Normalize(away) * 0.45f + new Vector2(0f, 0.12f);
             float spin = (i % 2 == 0 ? 1f : -1f) * (200f + 60f * i);
-            sequence.Join(tweens.MoveLocal(shard.Transform, new Vector3(rest.X + away.X, rest.Y + away.Y - 0.25f, rest.Z), kDuration).SetEase(Ease.OutQuad));
-            sequence.Join(tweens.Rotate(shard.Transform, spin, kDuration).SetEase(Ease.OutQuad));
-            sequence.Join(tweens.Fade(shard, 0f, kDuration).SetEase(Ease.InQuad));
+            sequence.Join(tweens.MoveLocal(shard.Transform, new Vector3(rest.X + away.X, rest.Y + away.Y - 0.25f, rest.Z), Duration).SetEase(Ease.OutQuad));
+            sequence.Join(tweens.Rotate(shard.Transform, spin, Duration).SetEase(Ease.OutQuad));
+            sequence.Join(tweens.Fade(shard, 0f, Duration).SetEase(Ease.InQuad));
         }
         sequence.AppendCallback(Finish).SetTarget(GameObject);
         _sequence = sequence;
@@ -55,9 +55,9 @@ public sealed class HelmetCrashAnimation : Component
 
     private void Finish()
     {
-        playing = false;
+        Playing = false;
         _sequence = null;
         GameObject.SetActive(false);
-        animationEnded?.Invoke();
+        AnimationEnded?.Invoke();
     }
 }

@@ -40,31 +40,31 @@ public static class MouseArt
     public const string Anim = Folder + "anim-";
 
     // joints, each from its parent's joint
-    public static readonly Vector2 HeadOnChest = new(0.025f, 0.115f);
-    public static readonly Vector2 EarBackOnHead = new(0.035f, 0.110f);
-    public static readonly Vector2 EarFrontOnHead = new(-0.030f, 0.130f);
-    public static readonly Vector2 HairOnHead = new(-0.085f, 0.165f);
-    public static readonly Vector2 EyeOnHead = new(-0.115f, 0.090f);
-    public static readonly Vector2 PupilOnHead = new(-0.122f, 0.088f);
-    public static readonly Vector2 MouthOnHead = new(-0.155f, -0.005f);
-    public static readonly Vector2 NoseOnHead = new(-0.225f, 0.040f);
-    public static readonly Vector2 WhiskersOnHead = new(-0.170f, 0.018f);
-    public static readonly Vector2 LegFrontOnChest = new(0f, 0.075f);
-    public static readonly Vector2 LegBackOnTorso = new(0.105f, 0.070f);
-    public static readonly Vector2 TailOnTorso = new(0.135f, 0.100f);
-    public static readonly Vector2 Tail2OnTail1 = new(0.090f, 0f);
-    public static readonly Vector2 Tail3OnTail2 = new(0.085f, 0f);
+    public static Vector2 HeadOnChest { get; } = new(0.025f, 0.115f);
+    public static Vector2 EarBackOnHead { get; } = new(0.035f, 0.110f);
+    public static Vector2 EarFrontOnHead { get; } = new(-0.030f, 0.130f);
+    public static Vector2 HairOnHead { get; } = new(-0.085f, 0.165f);
+    public static Vector2 EyeOnHead { get; } = new(-0.115f, 0.090f);
+    public static Vector2 PupilOnHead { get; } = new(-0.122f, 0.088f);
+    public static Vector2 MouthOnHead { get; } = new(-0.155f, -0.005f);
+    public static Vector2 NoseOnHead { get; } = new(-0.225f, 0.040f);
+    public static Vector2 WhiskersOnHead { get; } = new(-0.170f, 0.018f);
+    public static Vector2 LegFrontOnChest { get; } = new(0f, 0.075f);
+    public static Vector2 LegBackOnTorso { get; } = new(0.105f, 0.070f);
+    public static Vector2 TailOnTorso { get; } = new(0.135f, 0.100f);
+    public static Vector2 Tail2OnTail1 { get; } = new(0.090f, 0f);
+    public static Vector2 Tail3OnTail2 { get; } = new(0.085f, 0f);
     /// <summary>The far legs: the same pictures a little further back and higher, in shadow.</summary>
-    public static readonly Vector2 FarLegShift = new(0.025f, 0.005f);
-    public static readonly Color FarLegShade = new(0.75f, 0.72f, 0.7f, 1f);
-    public static readonly Vector2 StreaksOnMouse = new(0.26f, 0.14f);
-    public static readonly Vector2 GlintOnHelmet = new(0.06f, 0.07f);
+    public static Vector2 FarLegShift { get; } = new(0.025f, 0.005f);
+    public static Color FarLegShade { get; } = new(0.75f, 0.72f, 0.7f, 1f);
+    public static Vector2 StreaksOnMouse { get; } = new(0.26f, 0.14f);
+    public static Vector2 GlintOnHelmet { get; } = new(0.06f, 0.07f);
 
     /// <summary>The tail's rest turns, each relative to the segment before: it curls up behind.</summary>
-    public static readonly float[] TailRestTurns = { -6f, 42f, 50f };
+    public static float[] TailRestTurns { get; } = { -6f, 42f, 50f };
 
     /// <summary>Where the helmet's pieces lie together, from the helmet's joint.</summary>
-    public static readonly Vector2[] ShardPlaces =
+    public static Vector2[] ShardPlaces { get; } =
     {
         new(-0.147f, 0.165f), new(-0.085f, 0.203f), new(0f, 0.203f), new(-0.035f, 0.150f),
     };
@@ -79,10 +79,10 @@ public static class MouseArt
     public const float ConvexCornerSpread = 0.035f;
 
     /// <summary>The frames of anim-name-0 … anim-name-(count−1), shown frameTime seconds each.</summary>
-    public static ScAnimation Frames(IAssets assets, string name, int first, int count, float frameTime)
+    public static SpriteAnimation Frames(IAssets assets, string name, int first, int count, float frameTime)
     {
         var frames = new Sprite[count];
         for (int i = 0; i < count; i++) frames[i] = assets.GetSprite(Anim + name + "-" + (first + i));
-        return new ScAnimation { frames = frames, frameTime = frameTime };
+        return new SpriteAnimation { Frames = frames, FrameTime = frameTime };
     }
 }

@@ -9,18 +9,18 @@ namespace Scampion;
 /// </summary>
 public static class MouseBodyAnimations
 {
-    public const string kIdleState = "Idle";
-    public const string kWalkState = PlayerRegularBody.kWalkState;
-    public const string kRunState = "Run";
-    public const string kCrashSnapState = "Snap";
-    public const string kCrashStarsState = "Stars";
+    public const string IdleState = "Idle";
+    public const string WalkState = PlayerRegularBody.WalkState;
+    public const string RunState = "Run";
+    public const string CrashSnapState = "Snap";
+    public const string CrashStarsState = "Stars";
 
     public const string BodySpritePath = "BodySprite";
     public const string FrontBodySpritePath = "FrontBodySprite";
     public const string HeadSpritePath = "Head/HeadSprite";
 
-    public const float kWalkFps = 12f;
-    public const float kRunFps = 20f;
+    public const float WalkFps = 12f;
+    public const float RunFps = 20f;
     /// <summary>One cycle of a leg: reach, plant, push, plant.</summary>
     private static readonly int[] LegCycle = { 0, 1, 2, 1 };
 
@@ -29,9 +29,9 @@ public static class MouseBodyAnimations
     {
         var back = LegFrames(assets, MouseArt.LegBack);
         var c = NewLegController("MouseBody");
-        c.AddState(kIdleState, Idle(back, BodySpritePath + "/LegBack", BodySpritePath + "/FarLegBack", 2.4f, TailSway(4f)));
-        c.AddState(kWalkState, Cycle("Walk", back, kWalkFps, BodySpritePath + "/LegBack", BodySpritePath + "/FarLegBack", 0.5f, TailSway(6f)));
-        c.AddState(kRunState, Cycle("Run", back, kRunFps, BodySpritePath + "/LegBack", BodySpritePath + "/FarLegBack", 0.5f, TailStream));
+        c.AddState(IdleState, Idle(back, BodySpritePath + "/LegBack", BodySpritePath + "/FarLegBack", 2.4f, TailSway(4f)));
+        c.AddState(WalkState, Cycle("Walk", back, WalkFps, BodySpritePath + "/LegBack", BodySpritePath + "/FarLegBack", 0.5f, TailSway(6f)));
+        c.AddState(RunState, Cycle("Run", back, RunFps, BodySpritePath + "/LegBack", BodySpritePath + "/FarLegBack", 0.5f, TailStream));
         return Link(c);
     }
 
@@ -40,9 +40,9 @@ public static class MouseBodyAnimations
     {
         var front = LegFrames(assets, MouseArt.LegFront);
         var c = NewLegController("MouseFrontBody");
-        c.AddState(kIdleState, Idle(front, FrontBodySpritePath + "/LegFront", FrontBodySpritePath + "/FarLegFront", 3.2f, EarDrift(0f, true)));
-        c.AddState(kWalkState, Cycle("Walk", front, kWalkFps, FrontBodySpritePath + "/LegFront", FrontBodySpritePath + "/FarLegFront", 0f, EarDrift(0f, false)));
-        c.AddState(kRunState, Cycle("Run", front, kRunFps, FrontBodySpritePath + "/LegFront", FrontBodySpritePath + "/FarLegFront", 0f, EarDrift(20f, false)));
+        c.AddState(IdleState, Idle(front, FrontBodySpritePath + "/LegFront", FrontBodySpritePath + "/FarLegFront", 3.2f, EarDrift(0f, true)));
+        c.AddState(WalkState, Cycle("Walk", front, WalkFps, FrontBodySpritePath + "/LegFront", FrontBodySpritePath + "/FarLegFront", 0f, EarDrift(0f, false)));
+        c.AddState(RunState, Cycle("Run", front, RunFps, FrontBodySpritePath + "/LegFront", FrontBodySpritePath + "/FarLegFront", 0f, EarDrift(20f, false)));
         return Link(c);
     }
 
@@ -59,16 +59,16 @@ public static class MouseBodyAnimations
     /// <summary>The trap hit on the crash picture: the snap, then stars circling for good.</summary>
     public static AnimatorController Crash(IAssets assets)
     {
-        var frames = MouseArt.Frames(assets, "trap-hit", 0, 6, 1f / 12f).frames;
-        var snap = new AnimationClip(kCrashSnapState, 2 / 12f);
+        var frames = MouseArt.Frames(assets, "trap-hit", 0, 6, 1f / 12f).Frames;
+        var snap = new AnimationClip(CrashSnapState, 2 / 12f);
         snap.Track("", TrackProperty.Sprite).Key(0f, frames[0]).Key(1 / 12f, frames[1]);
-        var stars = new AnimationClip(kCrashStarsState, 4 / 12f, loop: true);
+        var stars = new AnimationClip(CrashStarsState, 4 / 12f, loop: true);
         var track = stars.Track("", TrackProperty.Sprite);
         for (int i = 0; i < 4; i++) track.Key(i / 12f, frames[2 + i]);
         var c = new AnimatorController("MouseCrash");
-        c.AddState(kCrashSnapState, snap);
-        c.AddState(kCrashStarsState, stars);
-        c.AddTransition(kCrashSnapState, kCrashStarsState).AfterExitTime(1f);
+        c.AddState(CrashSnapState, snap);
+        c.AddState(CrashStarsState, stars);
+        c.AddTransition(CrashSnapState, CrashStarsState).AfterExitTime(1f);
         return c;
     }
 
@@ -80,15 +80,15 @@ public static class MouseBodyAnimations
 
     private static AnimatorController Link(AnimatorController c)
     {
-        c.AddTransition(kWalkState, kRunState).If(AnimatorVariables.BOOL_RUNNING);
-        c.AddTransition(kRunState, kWalkState).IfNot(AnimatorVariables.BOOL_RUNNING);
+        c.AddTransition(WalkState, RunState).If(AnimatorVariables.BOOL_RUNNING);
+        c.AddTransition(RunState, WalkState).IfNot(AnimatorVariables.BOOL_RUNNING);
         return c;
     }
 
     /// <summary>Standing: both legs planted while the rest of the clip sways.</summary>
     private static AnimationClip Idle(Sprite[] legs, string near, string far, float length, Action<AnimationClip> sway)
     {
-        var clip = new AnimationClip(kIdleState, length, loop: true);
+        var clip = new AnimationClip(IdleState, length, loop: true);
         clip.Track(near, TrackProperty.Sprite).Key(0f, legs[1]);
         clip.Track(far, TrackProperty.Sprite).Key(0f, legs[1]);
         sway(clip);

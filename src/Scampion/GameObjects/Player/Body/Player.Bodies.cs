@@ -7,38 +7,38 @@ namespace Scampion;
 // deaths and the exit. Exactly one shows at a time; the movement tells them what it does.
 public sealed partial class Player
 {
-    public const float kFirstWaitAnimationDelay = 1f;
-    public const float kWaitAnimationInterval = 4f;
+    public const float FirstWaitAnimationDelay = 1f;
+    public const float WaitAnimationInterval = 4f;
 
-    public PlayerAnimationBody? animationBody;
-    public PlayerRegularBody? regularBody;
-    public MouseHeadSprite? headSprite;
-    public JumpIndicator? jumpIndicator;
+    public PlayerAnimationBody? AnimationBody { get; set; }
+    public PlayerRegularBody? RegularBody { get; set; }
+    public MouseHeadSprite? HeadSprite { get; set; }
+    public JumpIndicator? JumpIndicator { get; set; }
     /// <summary>The landing marker's template; the marker is made beside the mouse when it is prepared.</summary>
-    public ObjectTemplate? jumpIndicatorTemplate;
+    public ObjectTemplate? JumpIndicatorTemplate { get; set; }
     /// <summary>The helmet's break, which the game controller shows when a helmet takes a hit.</summary>
-    public HelmetCrashAnimation? helmetCrashAnimation;
+    public HelmetCrashAnimation? HelmetCrashAnimation { get; set; }
 
     private Action? _playRandomStartWaitAnim, _backToRegularBody;
     private GameEventManager.LevelEvent? _levelWillStart;
     private GameEventManager? _subscribedEvents;
 
     /// <summary>The helmet breaks from here, in world space.</summary>
-    public Vector2 helmetCrashPos => regularBody?.helmetCrashPos ?? new Vector2(worldPosition.X, worldPosition.Y);
-    public float helmetCrashFrontBodyRotation => regularBody?.helmetCrashFrontBodyRotation ?? 0f;
+    public Vector2 HelmetCrashPos => RegularBody?.HelmetCrashPos ?? new Vector2(WorldPosition.X, WorldPosition.Y);
+    public float HelmetCrashFrontBodyRotation => RegularBody?.HelmetCrashFrontBodyRotation ?? 0f;
 
     /// <summary>The jump-path hint hangs from the head, where the player looks.</summary>
-    private Transform jumpPathParent => regularBody?.head?.Transform ?? placedTransform;
+    private Transform JumpPathParent => RegularBody?.Head?.Transform ?? PlacedTransform;
 
     /// <summary>The running body shows, waiting; the idle animations follow once the level starts.</summary>
     private void PrepareBodies()
     {
-        if (headSprite != null) headSprite.moodAnimationComplete = HeadMoodAnimComplete;
-        if (jumpIndicator == null && jumpIndicatorTemplate != null)
-            jumpIndicator = jumpIndicatorTemplate.Instantiate(Transform.Parent ?? Transform).GetComponent<JumpIndicator>();
+        if (HeadSprite != null) HeadSprite.MoodAnimationComplete = HeadMoodAnimComplete;
+        if (JumpIndicator == null && JumpIndicatorTemplate != null)
+            JumpIndicator = JumpIndicatorTemplate.Instantiate(Transform.Parent ?? Transform).GetComponent<JumpIndicator>();
         ShowRegularBody(true);
-        regularBody?.PrepareInitialWaitPosition();
-        var events = gameController?.gameEventManager;
+        RegularBody?.PrepareInitialWaitPosition();
+        var events = GameController?.GameEventManager;
         if (events != null && _subscribedEvents == null)
         {
             _levelWillStart = OnLevelWillStart;
@@ -57,24 +57,24 @@ public sealed partial class Player
     {
         _playRandomStartWaitAnim ??= PlayRandomStartWaitAnim;
         CancelInvoke(_playRandomStartWaitAnim);
-        Invoke(_playRandomStartWaitAnim, kFirstWaitAnimationDelay);
+        Invoke(_playRandomStartWaitAnim, FirstWaitAnimationDelay);
     }
 
     /// <summary>Now and then, while it waits for the first tap, the mouse sniffs the air or looks round.</summary>
     public void PlayRandomStartWaitAnim()
     {
-        if (hasHelmet || didStartMoving || gameController is { gameOver: true } || animationBody == null) return;
-        _backToRegularBody ??= () => { if (!didStartMoving && attachmentState == ScAttachmentState.Attached) ShowRegularBody(true); };
-        if (World.Random.NextDouble() < 0.5) animationBody.PlayStartAnimOne(_backToRegularBody);
-        else animationBody.PlayStartAnimTwo(_backToRegularBody);
+        if (HasHelmet || DidStartMoving || GameController is { GameOver: true } || AnimationBody == null) return;
+        _backToRegularBody ??= () => { if (!DidStartMoving && AttachmentState == AttachmentState.Attached) ShowRegularBody(true); };
+        if (World.Random.NextDouble() < 0.5) AnimationBody.PlayStartAnimOne(_backToRegularBody);
+        else AnimationBody.PlayStartAnimTwo(_backToRegularBody);
         ShowRegularBody(false);
-        Invoke(_playRandomStartWaitAnim!, kWaitAnimationInterval);
+        Invoke(_playRandomStartWaitAnim!, WaitAnimationInterval);
     }
 
     private void StartBodiesRunning()
     {
-        animationBody?.StopStartAnimations();
-        regularBody?.StartMoving();
+        AnimationBody?.StopStartAnimations();
+        RegularBody?.StartMoving();
         ShowRegularBody(true);
         if (_playRandomStartWaitAnim != null) CancelInvoke(_playRandomStartWaitAnim);
     }
@@ -82,71 +82,71 @@ public sealed partial class Player
     /// <summary>Shows the running body (true) or the animated picture (false), never both.</summary>
     public void ShowRegularBody(bool regular)
     {
-        if (regular) { regularBody?.Show(); animationBody?.Hide(); }
-        else { regularBody?.Hide(); animationBody?.Show(); }
+        if (regular) { RegularBody?.Show(); AnimationBody?.Hide(); }
+        else { RegularBody?.Hide(); AnimationBody?.Show(); }
     }
 
     /// <summary>The parts follow the placing; the indicator shows where a tap would land.</summary>
     private void PlaceBodies()
     {
-        if (isAttached && attachmentState == ScAttachmentState.Attached)
-            regularBody?.UpdateBodyPositions(platformCoordinate, attachedPlatform);
+        if (IsAttached && AttachmentState == AttachmentState.Attached)
+            RegularBody?.UpdateBodyPositions(PlatformCoordinate, AttachedPlatform);
         UpdateJumpIndicator();
     }
 
     private void StartJumpBodies()
     {
         ShowRegularBody(false);
-        animationBody?.SetAnchorPoint(0.5f, 0.5f);
-        animationBody?.PlayJumpAnim();
+        AnimationBody?.SetAnchorPoint(0.5f, 0.5f);
+        AnimationBody?.PlayJumpAnim();
     }
 
     private void LandBodies()
     {
-        animationBody?.SetAnchorPoint(0.5f, 0f);
+        AnimationBody?.SetAnchorPoint(0.5f, 0f);
         ShowRegularBody(true);
     }
 
     public JumpIndicator? SetDisplayJumpIndicator(bool value)
     {
-        if (displayJumpIndicator == value) return jumpIndicator;
-        displayJumpIndicator = value;
-        if (jumpIndicator != null)
+        if (DisplayJumpIndicator == value) return JumpIndicator;
+        DisplayJumpIndicator = value;
+        if (JumpIndicator != null)
         {
-            jumpIndicator.GameObject.SetActive(value);
+            JumpIndicator.GameObject.SetActive(value);
             if (value) UpdateJumpIndicator();
         }
-        return jumpIndicator;
+        return JumpIndicator;
     }
 
     private void UpdateJumpIndicator()
     {
-        var indicator = jumpIndicator;
-        if (!displayJumpIndicator || indicator == null || indicator.IsDestroyed) return;
-        if (!isAttached || attachmentState != ScAttachmentState.Attached) { indicator.Hide(); return; }
+        var indicator = JumpIndicator;
+        if (!DisplayJumpIndicator || indicator == null || indicator.IsDestroyed) return;
+        if (!IsAttached || AttachmentState != AttachmentState.Attached) { indicator.Hide(); return; }
         var target = FindJumpTarget();
-        if (!target.hasTarget) { indicator.Hide(); return; }
+        if (!target.HasTarget) { indicator.Hide(); return; }
         indicator.Show();
         indicator.UpdateAttachment(target.coord, target.piece);
         indicator.UpdatePostureFromAttachement(indicator.Transform);
     }
 
-    public void SetRose(bool hasRose) => regularBody?.SetRose(hasRose);
+    public void SetRose(bool hasRose) => RegularBody?.SetRose(hasRose);
 
     private void AddHelmetToBodies(bool withAnimation, float animationDelay)
     {
-        if (animationBody != null)
+        if (AnimationBody != null)
         {
-            animationBody.hasHelmet = true;
-            if (animationBody.playingStartAnim) { animationBody.StopStartAnimations(); ShowRegularBody(true); }
+            AnimationBody.HasHelmet = true;
+            if (AnimationBody.PlayingStartAnim) { AnimationBody.StopStartAnimations(); ShowRegularBody(true); }
         }
-        regularBody?.AddHelmet(withAnimation, animationDelay);
+        RegularBody?.AddHelmet(withAnimation, animationDelay);
     }
 
     private void LoseHelmetFromBodies()
     {
-        if (animationBody != null) animationBody.hasHelmet = false;
-        regularBody?.LoseHelmet();
+        if (AnimationBody != null) AnimationBody.HasHelmet = false;
+        RegularBody?.LoseHelmet();
     }
 
     /// <summary>The face drops its mood and the animated picture takes over; the rose goes.</summary>
@@ -154,39 +154,39 @@ public sealed partial class Player
     {
         ImmediateSwitchToRegularMood();
         ShowRegularBody(false);
-        regularBody?.SetRose(false);
+        RegularBody?.SetRose(false);
     }
 
     private void PlayTrapHitOnBodies()
     {
-        animationBody?.SetAnchorPoint(0.5f, 0f);
+        AnimationBody?.SetAnchorPoint(0.5f, 0f);
         ShowRegularBody(true);
-        regularBody?.PlayTrapHitAnimation();
+        RegularBody?.PlayTrapHitAnimation();
     }
 
     /// <summary>The shock on the animated picture; false when there is none to call endAction.</summary>
     private bool PlayElectricOnBody(Action? endAction)
     {
-        if (animationBody == null) return false;
-        bool facingUp = isAttached && attachmentState == ScAttachmentState.Attached && attachedPiece?.facingDirection == ScDirection.ScUp;
-        animationBody.PlayElectricAnimation(facingUp, endAction);
+        if (AnimationBody == null) return false;
+        bool facingUp = IsAttached && AttachmentState == AttachmentState.Attached && AttachedPiece?.FacingDirection == Direction.Up;
+        AnimationBody.PlayElectricAnimation(facingUp, endAction);
         return true;
     }
 
     private bool PlayCatFightOnBody(Action? endAction)
     {
-        if (animationBody == null) return false;
-        animationBody.SetAnchorPoint(0.5f, attachmentState == ScAttachmentState.Jumping ? 0.5f : 0.25f);
-        animationBody.PlayCatFightAnim(endAction);
+        if (AnimationBody == null) return false;
+        AnimationBody.SetAnchorPoint(0.5f, AttachmentState == AttachmentState.Jumping ? 0.5f : 0.25f);
+        AnimationBody.PlayCatFightAnim(endAction);
         return true;
     }
 
     private bool PlayExitOnBody(Action? endCallback)
     {
-        jumpIndicator?.Hide();
-        if (animationBody == null) return false;
+        JumpIndicator?.Hide();
+        if (AnimationBody == null) return false;
         ShowRegularBody(false);
-        animationBody.PlayExitSuccessAnimation(endCallback);
+        AnimationBody.PlayExitSuccessAnimation(endCallback);
         return true;
     }
 }

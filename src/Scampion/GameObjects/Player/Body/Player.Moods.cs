@@ -7,86 +7,86 @@ namespace Scampion;
 public sealed partial class Player
 {
     /// <summary>How long a rotten cheese keeps the mouse sick.</summary>
-    public const float kSickDuration = 1.165f;
+    public const float SickDuration = 1.165f;
 
-    public MoodParameters previousParameters;
-    public MouseMood currentMood = MouseMood.Regular;
-    public MouseMood goalMood = MouseMood.None;
+    public MoodParameters PreviousParameters;
+    public MouseMood CurrentMood { get; set; } = MouseMood.Regular;
+    public MouseMood GoalMood { get; set; } = MouseMood.None;
 
     private Action? _endSickness;
 
     public void UpdateMoodParameters(MoodParameters moodParams)
     {
-        if (moodParams.didEatCheeseInCurrentFrame) PlayEffect(collectCheeseSound);
-        if (attachmentState == ScAttachmentState.Jumping) return;
+        if (moodParams.DidEatCheeseInCurrentFrame) PlayEffect(CollectCheeseSound);
+        if (AttachmentState == AttachmentState.Jumping) return;
 
-        previousParameters = moodParams;
-        if (moodParams.didEatCheeseInCurrentFrame) previousParameters.cheeseNear = false;
+        PreviousParameters = moodParams;
+        if (moodParams.DidEatCheeseInCurrentFrame) PreviousParameters.CheeseNear = false;
 
         MouseMood mood;
-        if (moodParams.didEatCheeseInCurrentFrame) mood = MouseMood.Eating;
-        else if (moodParams.exitNear) mood = MouseMood.Happy;
-        else if (moodParams.inDanger) mood = MouseMood.Scared;
-        else if (moodParams.cheeseNear)
+        if (moodParams.DidEatCheeseInCurrentFrame) mood = MouseMood.Eating;
+        else if (moodParams.ExitNear) mood = MouseMood.Happy;
+        else if (moodParams.InDanger) mood = MouseMood.Scared;
+        else if (moodParams.CheeseNear)
         {
             // still chewing: only a cheese right ahead opens the mouth again
-            if (currentMood == MouseMood.Eating && !(moodParams.cheeseDistance < Constants.kMouseMoodMouthOpenDistance * 0.5f))
+            if (CurrentMood == MouseMood.Eating && !(moodParams.CheeseDistance < Constants.MouseMoodMouthOpenDistance * 0.5f))
             {
-                previousParameters = default;
+                PreviousParameters = default;
                 return;
             }
-            if (!didStartMoving) return;
+            if (!DidStartMoving) return;
             mood = MouseMood.MouthOpen;
         }
-        else mood = currentMood == MouseMood.Sick ? MouseMood.Sick : MouseMood.Regular;
+        else mood = CurrentMood == MouseMood.Sick ? MouseMood.Sick : MouseMood.Regular;
         SwitchToMood(mood);
     }
 
     public void SwitchToMood(MouseMood mood)
     {
         bool special = mood != MouseMood.Regular && mood != MouseMood.Sick;
-        if (mood != MouseMood.Regular && mood == currentMood) return;
-        if (currentMood == MouseMood.Sick && mood != MouseMood.Regular) return;
-        if (mood == goalMood) return;
+        if (mood != MouseMood.Regular && mood == CurrentMood) return;
+        if (CurrentMood == MouseMood.Sick && mood != MouseMood.Regular) return;
+        if (mood == GoalMood) return;
         // eating and an open mouth lead only into each other
-        if (special && currentMood == MouseMood.Eating && mood != MouseMood.MouthOpen) return;
-        if (special && currentMood == MouseMood.MouthOpen && mood != MouseMood.Eating) return;
+        if (special && CurrentMood == MouseMood.Eating && mood != MouseMood.MouthOpen) return;
+        if (special && CurrentMood == MouseMood.MouthOpen && mood != MouseMood.Eating) return;
 
-        previousParameters = default;
-        headSprite?.StopAnimations();
+        PreviousParameters = default;
+        HeadSprite?.StopAnimations();
         switch (mood)
         {
             case MouseMood.Regular:
-                if (currentMood == MouseMood.Sick) regularBody?.TintToRegular();
-                goalMood = MouseMood.Regular;
-                if (headSprite == null || !headSprite.PlayBackToRegularAnimation())
+                if (CurrentMood == MouseMood.Sick) RegularBody?.TintToRegular();
+                GoalMood = MouseMood.Regular;
+                if (HeadSprite == null || !HeadSprite.PlayBackToRegularAnimation())
                 {
-                    headSprite?.StopAnimations();
-                    headSprite?.SwitchToDefaultFrame();
+                    HeadSprite?.StopAnimations();
+                    HeadSprite?.SwitchToDefaultFrame();
                     AchievedGoalMood();
                 }
                 break;
             case MouseMood.Happy:
-                PlayMood(headSprite?.mouseHeadHappy, mood);
+                PlayMood(HeadSprite?.MouseHeadHappy, mood);
                 break;
             case MouseMood.MouthOpen:
-                PlayMood(headSprite?.mouseHeadMouthOpen, mood);
+                PlayMood(HeadSprite?.MouseHeadMouthOpen, mood);
                 break;
             case MouseMood.Scared:
-                PlayMood(headSprite?.mouseHeadScared, mood);
+                PlayMood(HeadSprite?.MouseHeadScared, mood);
                 break;
             case MouseMood.Eating:
-                if (headSprite?.mouseHeadEat is { } eat) headSprite.PlayAnimation(eat, true);
-                currentMood = MouseMood.Eating;
-                goalMood = MouseMood.Regular;
+                if (HeadSprite?.MouseHeadEat is { } eat) HeadSprite.PlayAnimation(eat, true);
+                CurrentMood = MouseMood.Eating;
+                GoalMood = MouseMood.Regular;
                 break;
             case MouseMood.Sick:
-                if (headSprite?.mouseHeadSick is { } sick) headSprite.PlayAnimation(sick, false);
-                currentMood = MouseMood.Sick;
-                goalMood = MouseMood.Sick;
-                regularBody?.TintToGreen();
+                if (HeadSprite?.MouseHeadSick is { } sick) HeadSprite.PlayAnimation(sick, false);
+                CurrentMood = MouseMood.Sick;
+                GoalMood = MouseMood.Sick;
+                RegularBody?.TintToGreen();
                 CancelInvoke(_endSickness ??= EndSickness);
-                Invoke(_endSickness, kSickDuration);
+                Invoke(_endSickness, SickDuration);
                 break;
         }
     }
@@ -96,34 +96,34 @@ public sealed partial class Player
 
     public void AchievedGoalMood()
     {
-        currentMood = goalMood;
-        goalMood = MouseMood.None;
-        if (currentMood != MouseMood.Regular) return;
-        headSprite?.SwitchToDefaultFrame();
-        headSprite?.ForgetAnimationToReverse();
+        CurrentMood = GoalMood;
+        GoalMood = MouseMood.None;
+        if (CurrentMood != MouseMood.Regular) return;
+        HeadSprite?.SwitchToDefaultFrame();
+        HeadSprite?.ForgetAnimationToReverse();
     }
 
     /// <summary>At a death the face drops every mood at once.</summary>
     public void ImmediateSwitchToRegularMood()
     {
-        headSprite?.StopAnimations();
-        headSprite?.ForgetAnimationToReverse();
-        headSprite?.SwitchToDefaultFrame();
-        currentMood = MouseMood.Regular;
-        goalMood = MouseMood.None;
+        HeadSprite?.StopAnimations();
+        HeadSprite?.ForgetAnimationToReverse();
+        HeadSprite?.SwitchToDefaultFrame();
+        CurrentMood = MouseMood.Regular;
+        GoalMood = MouseMood.None;
     }
 
     /// <summary>A rotten cheese: the green face and tint, the sick sound a moment after the bite, well again after a while.</summary>
     public void GetSickFromRottenCheese()
     {
         SwitchToMood(MouseMood.Sick);
-        Invoke(PlayBadCheeseSound, Constants.kSickSoundEffectDelay);
+        Invoke(PlayBadCheeseSound, Constants.SickSoundEffectDelay);
     }
 
-    private void PlayMood(ScAnimation? animation, MouseMood mood)
+    private void PlayMood(SpriteAnimation? animation, MouseMood mood)
     {
-        if (animation != null) headSprite!.PlayAnimation(animation, false);
-        goalMood = mood;
+        if (animation != null) HeadSprite!.PlayAnimation(animation, false);
+        GoalMood = mood;
         // a face without that animation reaches the mood at once
         if (animation == null) AchievedGoalMood();
     }

@@ -10,35 +10,44 @@ namespace Scampion;
 /// </summary>
 public sealed class PlayerAnimationBody : Component
 {
-    public static readonly Vector2 jumpingBodySize = new(1.3f, 0.92f);
+    public static Vector2 JumpingBodySize { get; } = new(1.3f, 0.92f);
     /// <summary>The exit frame from which the mouse walks into the door and the picture's size changes.</summary>
-    public const int kExitMidFrame = 4;
+    public const int ExitMidFrame = 4;
 
-    public GameObject? spriteParent;
-    public SpriteRenderer? sprite;
-    public ScAnimation? jumpAnim, jumpWithHelmetAnim, catFightAnim, crashAnim, electricShockShortAnim,
-        electricShockFullAnim, mouseStartAnim1, mouseStartAnim2, mouseExitAnim;
-    public ScAnimator? scAnimator;
+    public GameObject? SpriteParent { get; set; }
+    public SpriteRenderer? Sprite { get; set; }
+    public SpriteAnimation? JumpAnim { get; set; }
+    public SpriteAnimation? JumpWithHelmetAnim { get; set; }
+    public SpriteAnimation? CatFightAnim { get; set; }
+    public SpriteAnimation? CrashAnim { get; set; }
+    public SpriteAnimation? ElectricShockShortAnim { get; set; }
+    public SpriteAnimation? ElectricShockFullAnim { get; set; }
+    public SpriteAnimation? MouseStartAnim1 { get; set; }
+    public SpriteAnimation? MouseStartAnim2 { get; set; }
+    public SpriteAnimation? MouseExitAnim { get; set; }
+    public Animator? ScAnimator { get; set; }
     /// <summary>Runs once when the current animation ends, then is forgotten.</summary>
-    public Action? animationOverCallback;
+    public Action? AnimationOverCallback { get; set; }
     /// <summary>The mouse's own object.</summary>
-    public GameObject? mainObject;
-    public bool adjustToAnchorPoint;
-    public bool recoverAnchorPointOnFinish;
-    public float? sizeXOverride, sizeYOverride;
-    public bool keepSizeOverrideAfterAnimationComplete;
-    public Collider2D? jumpingCollider, regularCollider;
-    public bool playingStartAnim;
-    public bool hasHelmet;
-    public Vector2 anchorPoint = new(0.5f, 0f);
+    public GameObject? MainObject { get; set; }
+    public bool AdjustToAnchorPoint { get; set; }
+    public bool RecoverAnchorPointOnFinish { get; set; }
+    public float? SizeXOverride { get; set; }
+    public float? SizeYOverride { get; set; }
+    public bool KeepSizeOverrideAfterAnimationComplete { get; set; }
+    public Collider2D? JumpingCollider { get; set; }
+    public Collider2D? RegularCollider { get; set; }
+    public bool PlayingStartAnim { get; set; }
+    public bool HasHelmet { get; set; }
+    public Vector2 AnchorPoint { get; set; } = new(0.5f, 0f);
     /// <summary>Hears the exit animation's disappear moment, when configured.</summary>
-    public PlayerAnimatorCallback? animatorCallback;
+    public PlayerAnimatorCallback? AnimatorCallback { get; set; }
 
     private Action? _complete, _jumpComplete;
     private Action<int>? _exitFrame;
 
     /// <summary>The picture's drawn width and height.</summary>
-    public Vector2 size => sprite?.Sprite?.Size ?? Vector2.Zero;
+    public Vector2 Size => Sprite?.Sprite?.Size ?? Vector2.Zero;
 
     protected override void Awake()
     {
@@ -47,12 +56,12 @@ public sealed class PlayerAnimationBody : Component
         _exitFrame = ExitFrame;
     }
 
-    public void Show() { if (sprite != null) sprite.Enabled = true; }
-    public void Hide() { if (sprite != null) sprite.Enabled = false; }
+    public void Show() { if (Sprite != null) Sprite.Enabled = true; }
+    public void Hide() { if (Sprite != null) Sprite.Enabled = false; }
 
     public void SetAnchorPoint(float x, float y)
     {
-        anchorPoint = new Vector2(x, y);
+        AnchorPoint = new Vector2(x, y);
         ApplyAnchor();
     }
 
@@ -61,103 +70,103 @@ public sealed class PlayerAnimationBody : Component
 
     private void ApplyAnchor()
     {
-        var picture = sprite?.Sprite;
+        var picture = Sprite?.Sprite;
         if (picture == null) return;
-        float w = sizeXOverride ?? picture.Size.X;
-        float h = sizeYOverride ?? picture.Size.Y;
+        float w = SizeXOverride ?? picture.Size.X;
+        float h = SizeYOverride ?? picture.Size.Y;
         // measured from the picture's own pivot, which the art puts on the ground under the mouse
-        sprite!.Transform.LocalPosition = new Vector3((picture.Pivot.X - anchorPoint.X) * w, (picture.Pivot.Y - anchorPoint.Y) * h, 0f);
+        Sprite!.Transform.LocalPosition = new Vector3((picture.Pivot.X - AnchorPoint.X) * w, (picture.Pivot.Y - AnchorPoint.Y) * h, 0f);
     }
 
     public void AnimationComplete()
     {
-        if (!keepSizeOverrideAfterAnimationComplete)
+        if (!KeepSizeOverrideAfterAnimationComplete)
         {
-            sizeXOverride = null;
-            sizeYOverride = null;
+            SizeXOverride = null;
+            SizeYOverride = null;
         }
-        playingStartAnim = false;
-        var callback = animationOverCallback;
-        animationOverCallback = null;
+        PlayingStartAnim = false;
+        var callback = AnimationOverCallback;
+        AnimationOverCallback = null;
         callback?.Invoke();
-        if (recoverAnchorPointOnFinish)
+        if (RecoverAnchorPointOnFinish)
         {
-            recoverAnchorPointOnFinish = false;
+            RecoverAnchorPointOnFinish = false;
             SetAnchorPoint(0.5f, 0f);
         }
     }
 
-    public void PlayStartAnimOne(Action? endAction) => PlayStartAnim(mouseStartAnim1, endAction);
-    public void PlayStartAnimTwo(Action? endAction) => PlayStartAnim(mouseStartAnim2, endAction);
+    public void PlayStartAnimOne(Action? endAction) => PlayStartAnim(MouseStartAnim1, endAction);
+    public void PlayStartAnimTwo(Action? endAction) => PlayStartAnim(MouseStartAnim2, endAction);
 
-    private void PlayStartAnim(ScAnimation? animation, Action? endAction)
+    private void PlayStartAnim(SpriteAnimation? animation, Action? endAction)
     {
-        scAnimator?.EndAnimation();
-        animationOverCallback = endAction;
-        sizeYOverride = 0.85f;
-        if (animation != null) scAnimator?.PlayAnimation(animation, false, true, Complete);
-        playingStartAnim = true;
+        ScAnimator?.EndAnimation();
+        AnimationOverCallback = endAction;
+        SizeYOverride = 0.85f;
+        if (animation != null) ScAnimator?.PlayAnimation(animation, false, true, Complete);
+        PlayingStartAnim = true;
     }
 
     public void StopStartAnimations()
     {
-        if (!playingStartAnim) return;
-        scAnimator?.EndAnimation();
-        playingStartAnim = false;
+        if (!PlayingStartAnim) return;
+        ScAnimator?.EndAnimation();
+        PlayingStartAnim = false;
     }
 
     public void PlayJumpAnim()
     {
-        if (jumpingCollider != null) jumpingCollider.Enabled = true;
-        if (regularCollider != null) regularCollider.Enabled = false;
-        var animation = hasHelmet ? jumpWithHelmetAnim : jumpAnim;
-        if (animation != null) scAnimator?.PlayAnimation(animation, false, true, _jumpComplete ??= JumpComplete);
+        if (JumpingCollider != null) JumpingCollider.Enabled = true;
+        if (RegularCollider != null) RegularCollider.Enabled = false;
+        var animation = HasHelmet ? JumpWithHelmetAnim : JumpAnim;
+        if (animation != null) ScAnimator?.PlayAnimation(animation, false, true, _jumpComplete ??= JumpComplete);
         else JumpComplete();
     }
 
     private void JumpComplete()
     {
-        if (regularCollider != null) regularCollider.Enabled = true;
-        if (jumpingCollider != null) jumpingCollider.Enabled = false;
+        if (RegularCollider != null) RegularCollider.Enabled = true;
+        if (JumpingCollider != null) JumpingCollider.Enabled = false;
         AnimationComplete();
     }
 
     public void PlayCatFightAnim(Action? endAction)
     {
-        animationOverCallback = endAction;
-        Play(catFightAnim);
+        AnimationOverCallback = endAction;
+        Play(CatFightAnim);
     }
 
     public void PlayElectricAnimation(bool fullVersion, Action? endAction)
     {
-        animationOverCallback = endAction;
-        keepSizeOverrideAfterAnimationComplete = true;
-        sizeYOverride = 0.8f;
+        AnimationOverCallback = endAction;
+        KeepSizeOverrideAfterAnimationComplete = true;
+        SizeYOverride = 0.8f;
         if (fullVersion)
         {
-            Play(electricShockFullAnim);
+            Play(ElectricShockFullAnim);
             SetAnchorPoint(0.5f, 0f);
         }
-        else Play(electricShockShortAnim);
+        else Play(ElectricShockShortAnim);
     }
 
     public void PlayExitSuccessAnimation(Action? endAction)
     {
-        scAnimator?.EndAnimation();
-        animationOverCallback = endAction;
-        if (mouseExitAnim != null && scAnimator != null)
-            scAnimator.PlayAnimation(mouseExitAnim, false, false, Complete, _exitFrame ??= ExitFrame);
+        ScAnimator?.EndAnimation();
+        AnimationOverCallback = endAction;
+        if (MouseExitAnim != null && ScAnimator != null)
+            ScAnimator.PlayAnimation(MouseExitAnim, false, false, Complete, _exitFrame ??= ExitFrame);
         else AnimationComplete();
-        sizeXOverride = 1.75f;
-        sizeYOverride = 0.6f;
-        keepSizeOverrideAfterAnimationComplete = true;
-        SetAnchorPoint(anchorPoint.X, 0f);
+        SizeXOverride = 1.75f;
+        SizeYOverride = 0.6f;
+        KeepSizeOverrideAfterAnimationComplete = true;
+        SetAnchorPoint(AnchorPoint.X, 0f);
     }
 
     /// <summary>Plays an ending animation that stays on its last frame; without one the end comes at once.</summary>
-    private void Play(ScAnimation? animation)
+    private void Play(SpriteAnimation? animation)
     {
-        if (animation != null && scAnimator != null) scAnimator.PlayAnimation(animation, false, false, Complete);
+        if (animation != null && ScAnimator != null) ScAnimator.PlayAnimation(animation, false, false, Complete);
         else AnimationComplete();
     }
 
@@ -165,13 +174,13 @@ public sealed class PlayerAnimationBody : Component
 
     private void ExitFrame(int frame)
     {
-        if (frame == kExitMidFrame) ExitAnimationMid();
-        if (mouseExitAnim != null && frame == mouseExitAnim.frames.Length - 1) animatorCallback?.ExitAnimationDisappear();
+        if (frame == ExitMidFrame) ExitAnimationMid();
+        if (MouseExitAnim != null && frame == MouseExitAnim.Frames.Length - 1) AnimatorCallback?.ExitAnimationDisappear();
     }
 
     public void ExitAnimationMid()
     {
-        sizeXOverride = 1.2f;
-        sizeYOverride = 1.28f;
+        SizeXOverride = 1.2f;
+        SizeYOverride = 1.28f;
     }
 }

@@ -5,7 +5,7 @@ namespace Scampion;
 /// <summary>The hook the exit animation calls when the mouse has gone through the door.</summary>
 public sealed class PlayerAnimatorCallback : Component
 {
-    public Action? exitAnimationDisappearCallback;
+    public Action? ExitAnimationDisappearCallback { get; set; }
 
-    public void ExitAnimationDisappear() => exitAnimationDisappearCallback?.Invoke();
+    public void ExitAnimationDisappear() => ExitAnimationDisappearCallback?.Invoke();
 }

@@ -6,127 +6,127 @@ namespace Scampion;
 // The life in the body: breathing while it waits, the head bob and the legs once it runs, and blinks.
 public sealed partial class PlayerRegularBody
 {
-    public const float kBlinkInterval = 3f;
-    public const float kFirstBlinkDelay = 1f;
+    public const float BlinkInterval = 3f;
+    public const float FirstBlinkDelay = 1f;
     /// <summary>The head bob turns back at this phase: a full nod takes twice this long at rate 1.</summary>
-    public const float kHeadBobHalfPeriod = 0.2f;
-    public const string kWalkState = "Walk";
+    public const float HeadBobHalfPeriod = 0.2f;
+    public const string WalkState = "Walk";
 
     /// <summary>The waiting pose: the body breathes, the head sways, the eyes start blinking.</summary>
     public void PrepareInitialWaitPosition()
     {
-        isInInitialWait = true;
+        IsInInitialWait = true;
         KillStartSequences();
         var tweens = World.Tweens;
-        if (bodySprite != null)
+        if (BodySprite != null)
         {
-            var t = bodySprite.Transform;
+            var t = BodySprite.Transform;
             t.LocalScale = new Vector3(t.LocalScale.X, 0.92f, t.LocalScale.Z);
-            startSequences.Add(tweens.Sequence()
+            StartSequences.Add(tweens.Sequence()
                 .Append(tweens.To(() => t.LocalScale.Y, v => SetScaleY(t, v), 1.08f, 1.4f).SetEase(Ease.Linear))
                 .Append(tweens.To(() => t.LocalScale.Y, v => SetScaleY(t, v), 0.92f, 0.4f).SetEase(Ease.Linear))
                 .SetLoops(-1).SetTarget(t));
         }
-        if (head != null)
+        if (Head != null)
         {
-            var t = head.Transform;
-            float y = headBasePosition.Y;
-            t.LocalPosition = new Vector3(t.LocalPosition.X, y + kPlayerStartHeadExtraY, t.LocalPosition.Z);
-            startSequences.Add(tweens.Sequence()
+            var t = Head.Transform;
+            float y = HeadBasePosition.Y;
+            t.LocalPosition = new Vector3(t.LocalPosition.X, y + PlayerStartHeadExtraY, t.LocalPosition.Z);
+            StartSequences.Add(tweens.Sequence()
                 .Append(tweens.LocalMoveY(t, y + 0.04f + 0.02f, 1.1f).SetEase(Ease.Linear))
                 .Append(tweens.LocalMoveY(t, y + 0.02f, 0.7f).SetEase(Ease.Linear))
                 .SetLoops(-1).SetTarget(t));
         }
-        if (headSprite != null)
+        if (HeadSprite != null)
         {
-            var t = headSprite.Transform;
+            var t = HeadSprite.Transform;
             SetScaleY(t, 0.98f);
-            startSequences.Add(tweens.Sequence()
+            StartSequences.Add(tweens.Sequence()
                 .Append(tweens.To(() => t.LocalScale.Y, v => SetScaleY(t, v), 1.02f, 1.1f).SetEase(Ease.Linear))
                 .Append(tweens.To(() => t.LocalScale.Y, v => SetScaleY(t, v), 0.98f, 0.7f).SetEase(Ease.Linear))
                 .SetLoops(-1).SetTarget(t));
         }
-        if (hairAnimator != null) hairAnimator.Enabled = false;
+        if (HairAnimator != null) HairAnimator.Enabled = false;
         CancelInvoke(_blinkAndRepeat!);
-        Invoke(_blinkAndRepeat!, kFirstBlinkDelay);
+        Invoke(_blinkAndRepeat!, FirstBlinkDelay);
     }
 
     /// <summary>From the waiting pose to running: the loops stop, the legs start, the head settles.</summary>
     public void StartMoving()
     {
-        if (!isInInitialWait) return;
-        isInInitialWait = false;
+        if (!IsInInitialWait) return;
+        IsInInitialWait = false;
         KillStartSequences();
-        if (bodyAnimator != null) { bodyAnimator.Enabled = true; bodyAnimator.Play(kWalkState); }
-        if (frontBodyAnimator != null) { frontBodyAnimator.Enabled = true; frontBodyAnimator.Play(kWalkState); }
-        if (hairAnimator != null) hairAnimator.Enabled = true;
-        if (frontBodySprite != null) frontBodySprite.Enabled = true;
-        if (bodySprite != null)
+        if (BodyAnimator != null) { BodyAnimator.Enabled = true; BodyAnimator.Play(WalkState); }
+        if (FrontBodyAnimator != null) { FrontBodyAnimator.Enabled = true; FrontBodyAnimator.Play(WalkState); }
+        if (HairAnimator != null) HairAnimator.Enabled = true;
+        if (FrontBodySprite != null) FrontBodySprite.Enabled = true;
+        if (BodySprite != null)
         {
-            bodySprite.Transform.LocalPosition = bodySpriteRest;
-            SetScaleY(bodySprite.Transform, 1f);
+            BodySprite.Transform.LocalPosition = BodySpriteRest;
+            SetScaleY(BodySprite.Transform, 1f);
         }
-        if (headSprite != null) SetScaleY(headSprite.Transform, 1f);
-        headSpriteAnimationDirection = 1f;
-        headSpriteAnimationRate = turboMode ? 1.5f : 1f;
-        targetHeadSpriteYOffset = 0f;
-        headSpriteYOffset = head != null ? head.Transform.LocalPosition.Y - headBasePosition.Y : 0f;
+        if (HeadSprite != null) SetScaleY(HeadSprite.Transform, 1f);
+        HeadSpriteAnimationDirection = 1f;
+        HeadSpriteAnimationRate = TurboMode ? 1.5f : 1f;
+        TargetHeadSpriteYOffset = 0f;
+        HeadSpriteYOffset = Head != null ? Head.Transform.LocalPosition.Y - HeadBasePosition.Y : 0f;
     }
 
     /// <summary>The per-frame step, from the mouse's own.</summary>
     public void UpdateWithDelta(float delta)
     {
-        Utils.RecoverValue(ref bodyExtraCoordOffset, targetBodyExtraCoordOffset, 1f, delta);
-        if (isInInitialWait) return;
+        Utils.RecoverValue(ref BodyExtraCoordOffset, TargetBodyExtraCoordOffset, 1f, delta);
+        if (IsInInitialWait) return;
 
-        headSpriteAnimationTime += headSpriteAnimationDirection * delta * headSpriteAnimationRate;
-        if (headSpriteAnimationTime > kHeadBobHalfPeriod)
+        HeadSpriteAnimationTime += HeadSpriteAnimationDirection * delta * HeadSpriteAnimationRate;
+        if (HeadSpriteAnimationTime > HeadBobHalfPeriod)
         {
-            headSpriteAnimationDirection = -1f;
-            headSpriteAnimationTime = 2 * kHeadBobHalfPeriod - headSpriteAnimationTime;
+            HeadSpriteAnimationDirection = -1f;
+            HeadSpriteAnimationTime = 2 * HeadBobHalfPeriod - HeadSpriteAnimationTime;
         }
-        else if (headSpriteAnimationTime < 0f)
+        else if (HeadSpriteAnimationTime < 0f)
         {
-            headSpriteAnimationDirection = 1f;
-            headSpriteAnimationTime = -headSpriteAnimationTime;
+            HeadSpriteAnimationDirection = 1f;
+            HeadSpriteAnimationTime = -HeadSpriteAnimationTime;
         }
-        float b = headSpriteAnimationTime / kHeadBobHalfPeriod - 0.5f;
-        if (head != null)
+        float b = HeadSpriteAnimationTime / HeadBobHalfPeriod - 0.5f;
+        if (Head != null)
         {
-            var t = head.Transform;
-            t.LocalPosition = new Vector3(t.LocalPosition.X, headBasePosition.Y + headSpriteYOffset + 0.08f * b, 0f);
+            var t = Head.Transform;
+            t.LocalPosition = new Vector3(t.LocalPosition.X, HeadBasePosition.Y + HeadSpriteYOffset + 0.08f * b, 0f);
             t.LocalRotation = 0.1f * b;
             t.LocalScale = new Vector3(1f, 1f + 0.1f * b, 1f);
         }
-        Utils.RecoverValue(ref headSpriteYOffset, targetHeadSpriteYOffset, 10f, delta);
-        if (turboMode && turboStreaks != null)
-            turboStreaks.Alpha = 0.55f + 0.45f * MathF.Abs(MathF.Sin(headSpriteAnimationTime * 40f));
+        Utils.RecoverValue(ref HeadSpriteYOffset, TargetHeadSpriteYOffset, 10f, delta);
+        if (TurboMode && TurboStreaks != null)
+            TurboStreaks.Alpha = 0.55f + 0.45f * MathF.Abs(MathF.Sin(HeadSpriteAnimationTime * 40f));
     }
 
     public void BlinkAndRepeat()
     {
         Blink();
-        Invoke(_blinkAndRepeat!, kBlinkInterval);
+        Invoke(_blinkAndRepeat!, BlinkInterval);
     }
 
     public void Blink()
     {
-        if (blinkSprite == null) return;
-        blinkSprite.Enabled = true;
-        if (blinkAnimator != null && blinkAnimation != null)
-            blinkAnimator.PlayAnimation(blinkAnimation, false, true, _hideBlink);
+        if (BlinkSprite == null) return;
+        BlinkSprite.Enabled = true;
+        if (BlinkAnimator != null && BlinkAnimation != null)
+            BlinkAnimator.PlayAnimation(BlinkAnimation, false, true, _hideBlink);
         else HideBlink();
     }
 
     private void HideBlink()
     {
-        if (blinkSprite != null) blinkSprite.Enabled = false;
+        if (BlinkSprite != null) BlinkSprite.Enabled = false;
     }
 
     private void KillStartSequences()
     {
-        for (int i = 0; i < startSequences.Count; i++) startSequences[i].Kill();
-        startSequences.Clear();
+        for (int i = 0; i < StartSequences.Count; i++) StartSequences[i].Kill();
+        StartSequences.Clear();
     }
 
     private static void SetScaleY(Transform t, float y)

@@ -8,50 +8,50 @@ namespace Scampion;
 public sealed partial class PlayerRegularBody
 {
     /// <summary>The chest's depth, just in front of the platform's objects.</summary>
-    public const float kFrontBodyZ = -0.02f;
+    public const float FrontBodyZ = -0.02f;
 
     /// <summary>Places the chest and torso for the mouse's coordinate on its platform.</summary>
     public void UpdateBodyPositions(double coord, PlatformObject? po)
     {
-        if (po == null || body == null || frontBody == null) return;
-        var platform = po.platform;
-        double circumference = platform.circumference;
-        var global = po.globalPos;
+        if (po == null || Body == null || FrontBody == null) return;
+        var platform = po.Platform;
+        double circumference = platform.Circumference;
+        var global = po.GlobalPos;
 
-        var p = platform.GetPositioning(ModCoord(coord + frontBodyCoordOffset, circumference));
-        var front = frontBody.Transform;
-        front.LocalPosition = new Vector3(p.localPos.X + global.X, p.localPos.Y + global.Y, kFrontBodyZ);
+        var p = platform.GetPositioning(ModCoord(coord + FrontBodyCoordOffset, circumference));
+        var front = FrontBody.Transform;
+        front.LocalPosition = new Vector3(p.localPos.X + global.X, p.localPos.Y + global.Y, FrontBodyZ);
         front.LocalRotation = -p.angle;
 
         // over a convex corner the chest tips away; the torso closes up behind it so the two still meet
-        bool convexCorner = p.piece is { isCircular: true, isConvex: true };
-        targetBodyExtraCoordOffset = convexCorner ? (facingClockwise ? convexCornerSpread : -convexCornerSpread) : 0f;
+        bool convexCorner = p.piece is { IsCircular: true, IsConvex: true };
+        TargetBodyExtraCoordOffset = convexCorner ? (FacingClockwise ? ConvexCornerSpread : -ConvexCornerSpread) : 0f;
 
-        var q = platform.GetPositioning(ModCoord(coord + bodyCoordOffset + bodyExtraCoordOffset, circumference));
+        var q = platform.GetPositioning(ModCoord(coord + BodyCoordOffset + BodyExtraCoordOffset, circumference));
         bool samePiece = ReferenceEquals(p.piece, q.piece);
-        var back = body.Transform;
+        var back = Body.Transform;
         back.LocalPosition = new Vector3(q.localPos.X + global.X, q.localPos.Y + global.Y,
             samePiece ? global.Z - 0.01f : global.Z + 0.04f);
         back.LocalRotation = -q.angle;
 
-        lastPlatformCoord = coord;
-        lastPlatformObject = po;
+        LastPlatformCoord = coord;
+        LastPlatformObject = po;
     }
 
     /// <summary>Mirrors the body to face its way of travel (the art faces left, counter-clockwise on a floor).</summary>
     public void SetFacingClockwise(bool isClockwise)
     {
-        if (facingClockwise == isClockwise) return;
-        facingClockwise = isClockwise;
+        if (FacingClockwise == isClockwise) return;
+        FacingClockwise = isClockwise;
         var scale = isClockwise ? new Vector3(-1f, 1f, 1f) : Vector3.One;
-        if (body != null) body.Transform.LocalScale = scale;
-        if (frontBody != null) frontBody.Transform.LocalScale = scale;
-        frontBodyCoordOffset = isClockwise ? frontBodyPathDistance : -frontBodyPathDistance;
-        bodyCoordOffset = isClockwise ? -bodyPathDistance : bodyPathDistance;
+        if (Body != null) Body.Transform.LocalScale = scale;
+        if (FrontBody != null) FrontBody.Transform.LocalScale = scale;
+        FrontBodyCoordOffset = isClockwise ? FrontBodyPathDistance : -FrontBodyPathDistance;
+        BodyCoordOffset = isClockwise ? -BodyPathDistance : BodyPathDistance;
         // the dust's heading is an angle, which a mirrored parent does not turn round by itself
-        if (turboCloud != null) turboCloud.Direction = isClockwise ? 180f - dustDirection : dustDirection;
+        if (TurboCloud != null) TurboCloud.Direction = isClockwise ? 180f - DustDirection : DustDirection;
         // the spread keeps its size through the turn, only its way round changes
-        bodyExtraCoordOffset = isClockwise ? MathF.Abs(bodyExtraCoordOffset) : -MathF.Abs(bodyExtraCoordOffset);
+        BodyExtraCoordOffset = isClockwise ? MathF.Abs(BodyExtraCoordOffset) : -MathF.Abs(BodyExtraCoordOffset);
     }
 
     /// <summary>Wraps a coordinate that is at most one circumference outside the ring.</summary>

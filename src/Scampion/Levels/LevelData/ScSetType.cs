@@ -1,7 +1,0 @@
-namespace Scampion;
-
-public enum ScSetType
-{
-    RegularSet = 0,
-    SpecialEventSet = 1,
-}

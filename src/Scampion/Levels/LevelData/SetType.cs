@@ -1,0 +1,7 @@
+namespace Scampion;
+
+public enum SetType
+{
+    RegularSet = 0,
+    SpecialEventSet = 1,
+}
