@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Scampion.Desktop.Hosting;
 using Scampion.Levels.Commands;
-using Scampion.Levels.Play;
 using Scampion.Levels.Search;
 
 namespace Scampion.Benchmarks;
@@ -22,7 +21,7 @@ public class LevelCheckBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        string folder = LevelCommands.FindLevelsFolder() ?? throw new DirectoryNotFoundException("no content/levels folder");
+        string folder = LevelChoice.FindLevelsFolder() ?? throw new DirectoryNotFoundException("no content/levels folder");
         var errors = new List<LevelContentException>();
         _kitchen = LevelSource.Read(Path.Combine(folder, LevelSource.ShippedFiles[0]), errors).Where(l => l.SetName == "kitchen").ToList();
         if (errors.Count > 0) throw errors[0];

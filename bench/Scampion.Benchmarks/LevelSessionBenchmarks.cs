@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Scampion.Levels.Play;
 
 namespace Scampion.Benchmarks;
 

@@ -27,7 +27,7 @@ public static class Program
 
         // a dump prints JSON on standard output, so it runs before any log line could land there
         if (parsed.Options.Level is { Dump: true } dump)
-            return LevelCommands.RunDump(dump, LevelCommands.FindLevelsFolder(), Console.Out, Console.Error);
+            return LevelCommands.RunDump(dump, LevelChoice.FindLevelsFolder(), Console.Out, Console.Error);
 
         // a script that cannot be played is refused before the game touches the data folder or its logs
         IReadOnlyList<ScriptedInput> script = [];
@@ -88,7 +88,7 @@ public static class Program
         var launch = new LevelLaunch();
         if (options.Level != null)
         {
-            int chosen = LevelCommands.PrepareLaunch(options.Level, LevelCommands.FindLevelsFolder(), launch, Console.Error);
+            int chosen = LevelCommands.PrepareLaunch(options.Level, LevelChoice.FindLevelsFolder(), launch, Console.Error);
             if (chosen != ExitOk) return chosen;
         }
         var run = RunnerFor(options);

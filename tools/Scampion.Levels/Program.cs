@@ -1,8 +1,6 @@
-using System.Globalization;
 using Scampion.Desktop.Cli;
-using Scampion.Desktop.Hosting;
+using System.Globalization;
 using Scampion.Levels.Commands;
-using Scampion.Levels.Play;
 using Scampion.Levels.Search;
 
 namespace Scampion.Levels;
@@ -33,7 +31,7 @@ public static class Program
             Console.Error.WriteLine(Usage);
             return 2;
         }
-        catch (Exception e) when (e is LevelContentException or LevelCommands.LevelChoiceException or InputScriptException or IOException)
+        catch (Exception e) when (e is LevelContentException or LevelChoiceException or InputScriptException or IOException)
         {
             Console.Error.WriteLine($"scampion-levels: {e.Message}");
             return 1;
@@ -48,7 +46,7 @@ public static class Program
             return args.Length == 0 ? 2 : 0;
         }
         var options = ToolArguments.Parse(args.Skip(1).ToList());
-        string levels = LevelCommands.FindLevelsFolder() ?? throw new IOException("no content/levels folder with levels.json was found");
+        string levels = LevelChoice.FindLevelsFolder() ?? throw new IOException("no content/levels folder with levels.json was found");
         var search = new SearchOptions
         {
             Parallelism = options.Jobs ?? Environment.ProcessorCount,

@@ -2,19 +2,6 @@ using System.Globalization;
 
 namespace Scampion.Desktop.Cli;
 
-/// <summary>Which level the command line asked for, and whether to play it or print it.</summary>
-public sealed record LevelRequest
-{
-    /// <summary>The set by its command-line name (kitchen … summer); for a level file, the set it is played as.</summary>
-    public string SetName { get; init; } = "kitchen";
-    public int Index { get; init; }
-    /// <summary>A level file instead of the shipped catalogue.</summary>
-    public string? FilePath { get; init; }
-    public GameMode Mode { get; init; } = GameMode.Casual;
-    /// <summary>Print the loaded level as JSON and quit, without a window.</summary>
-    public bool Dump { get; init; }
-}
-
 /// <summary>
 /// The level flags of the command line: --level SET/INDEX [--mode casual|puzzle], --level-file PATH
 /// [--index N] [--set NAME], --dump-level SET/INDEX and --dump-level-file PATH [--index N]. Collected while
@@ -23,8 +10,7 @@ public sealed record LevelRequest
 public sealed class LevelFlags
 {
     /// <summary>The command-line names of the sets, in catalogue order.</summary>
-    public static IReadOnlyList<string> SetNames { get; } =
-        ["kitchen", "livingroom", "fitnessroom", "garage", "gameroom", "halloween", "christmas", "valentine", "summer"];
+    public static IReadOnlyList<string> SetNames => LevelChoice.SetNames;
 
     public const string UsageLines =
         """

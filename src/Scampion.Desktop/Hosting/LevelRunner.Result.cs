@@ -18,7 +18,7 @@ public sealed partial class LevelRunner
     private void WriteRecord()
     {
         if (_options.RecordPath is { } recordPath)
-            WriteText(recordPath, InputScript.Write(_played, World.Time.FixedDeltaTime), "--record");
+            WriteText(recordPath, InputScript.Write(_play.Played, World.Time.FixedDeltaTime), "--record");
     }
 
     /// <summary>Writes beside the target and moves over it, so a reader never sees half a file.</summary>

@@ -13,7 +13,7 @@ public class EveryObjectFixtureTests
         var path = Path.Combine(ContentPaths.Find()!.Root, "..", "tests", "fixtures", "levels", "every-object.json");
         var stdout = new StringWriter();
         var stderr = new StringWriter();
-        int code = LevelCommands.RunDump(new LevelRequest { FilePath = Path.GetFullPath(path), Dump = true }, LevelCommands.FindLevelsFolder(), stdout, stderr);
+        int code = LevelCommands.RunDump(new LevelRequest { FilePath = Path.GetFullPath(path), Dump = true }, LevelChoice.FindLevelsFolder(), stdout, stderr);
         Assert.Equal((0, ""), (code, stderr.ToString()));
 
         var tree = (Dictionary<string, object?>)JsonData.Parse(stdout.ToString())!;

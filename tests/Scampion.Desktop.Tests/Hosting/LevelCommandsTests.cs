@@ -30,7 +30,7 @@ public sealed class LevelCommandsTests : IDisposable
     {
         var stdout = new StringWriter();
         var stderr = new StringWriter();
-        int code = LevelCommands.RunDump(request, folder ?? LevelCommands.FindLevelsFolder(), stdout, stderr);
+        int code = LevelCommands.RunDump(request, folder ?? LevelChoice.FindLevelsFolder(), stdout, stderr);
         return (code, stdout.ToString(), stderr.ToString());
     }
 

@@ -1,7 +1,6 @@
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
 using System.Numerics;
-using Scampion.Levels.Play;
 using Scampion.Levels.Preview;
 
 namespace Scampion.Desktop.Tests.LevelTool;
@@ -14,8 +13,8 @@ public sealed class LevelRouteTests
     [Fact]
     public void A_stored_solution_runs_from_the_start_through_its_leap_to_the_door()
     {
-        var level = LevelSource.Find(new LevelRequest { SetName = "kitchen", Index = 1 }, LevelCommands.FindLevelsFolder());
-        string solution = Path.Combine(LevelCommands.FindLevelsFolder()!, "solutions", level.SolutionFileName);
+        var level = LevelSource.Find(new LevelRequest { SetName = "kitchen", Index = 1 }, LevelChoice.FindLevelsFolder());
+        string solution = Path.Combine(LevelChoice.FindLevelsFolder()!, "solutions", level.SolutionFileName);
         var route = LevelRoute.Trace(level.Level, InputScript.ReadFile(solution, LevelRun.StepSeconds), 60 * LevelRun.StepsPerSecond);
 
         Assert.Equal((RunOutcome.Won, 3), (route.End.Outcome, route.End.Cheeses));

@@ -2,7 +2,6 @@ using System.Numerics;
 using Scampion.Desktop.Cli;
 using Scampion.Engine;
 using Scampion.Levels;
-using Scampion.Levels.Play;
 using Scampion.Levels.Preview;
 using Scampion.Levels.Search;
 using SkiaSharp;

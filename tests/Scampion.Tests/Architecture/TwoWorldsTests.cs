@@ -1,5 +1,4 @@
 using Scampion.Engine;
-using Scampion.Levels.Play;
 using Scampion.Tests.Solutions;
 
 namespace Scampion.Tests.Architecture;

@@ -1,6 +1,5 @@
 using Scampion.Tests.Support;
 using Scampion.Engine;
-using Scampion.Levels.Play;
 using Scampion.Tests.Session;
 
 namespace Scampion.Tests.PopUps;

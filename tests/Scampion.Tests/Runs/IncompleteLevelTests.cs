@@ -1,5 +1,4 @@
 using Scampion.Engine;
-using Scampion.Levels.Play;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Runs.RunLevel;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Scampion.Levels.Play;
 using Scampion.Tests.Levels;
 
 namespace Scampion.Tests.Runs;

@@ -1,5 +1,4 @@
 using Scampion.Tests.Support;
-using Scampion.Levels.Play;
 
 namespace Scampion.Tests.Session;
 

@@ -1,4 +1,3 @@
-using Scampion.Levels.Play;
 using Scampion.Tests.Levels;
 
 namespace Scampion.Tests.Solutions;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Scampion.Levels.Play;
 using Scampion.Levels.Search;
 
 namespace Scampion.Levels.Commands;

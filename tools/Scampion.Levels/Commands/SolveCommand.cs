@@ -1,4 +1,3 @@
-using Scampion.Levels.Play;
 using Scampion.Levels.Search;
 
 namespace Scampion.Levels.Commands;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Scampion.Levels.Play;
 
 namespace Scampion.Levels.Preview;
 

@@ -2,7 +2,6 @@ using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
 using Scampion.Engine;
 using Scampion.Levels.Commands;
-using Scampion.Levels.Play;
 using Scampion.Levels.Search;
 
 namespace Scampion.Levels.Preview;

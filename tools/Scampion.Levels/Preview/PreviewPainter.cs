@@ -3,7 +3,6 @@ using Scampion.Desktop.Assets;
 using Scampion.Desktop.Cli;
 using Scampion.Engine;
 using Scampion.Levels.Commands;
-using Scampion.Levels.Play;
 using Scampion.Levels.Search;
 
 namespace Scampion.Levels.Preview;

@@ -1,4 +1,3 @@
-using Scampion.Levels.Play;
 
 namespace Scampion.Levels.Search;
 

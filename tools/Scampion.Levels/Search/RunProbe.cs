@@ -1,5 +1,4 @@
 using System.Text;
-using Scampion.Levels.Play;
 
 namespace Scampion.Levels.Search;
 

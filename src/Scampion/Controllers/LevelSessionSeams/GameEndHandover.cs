@@ -15,7 +15,7 @@ public sealed class GameEndHandover
     /// Hears a win as soon as it is reported, before any reward shown ahead of the game-end screen: a scripted
     /// run ends there, as no script presses a pop-up's OK.
     /// </summary>
-    public Action<Level, GameController>? reported { get; set; }
+    public Action<Level, GameController>? WinReported { get; set; }
 
     /// <summary>
     /// Stands in for the pop-up manager's Puzzle-mode-unlocked pop-up on the game-end screen (tests): it is given
@@ -23,7 +23,7 @@ public sealed class GameEndHandover
     /// </summary>
     public Action<Action>? PuzzleModeUnlockedPopUp { get; set; }
 
-    public void Reported(Level level, GameController controller) => reported?.Invoke(level, controller);
+    public void Reported(Level level, GameController controller) => WinReported?.Invoke(level, controller);
 
     public void Show(Level level, GameController controller)
     {

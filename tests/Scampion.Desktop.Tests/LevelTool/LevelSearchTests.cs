@@ -1,9 +1,6 @@
-using Scampion.Levels.Play;
 using Scampion.Levels.Search;
-using Scampion.Tests.Levels;
-using Scampion.Tests.Support;
 
-namespace Scampion.Tests.LevelTool;
+namespace Scampion.Desktop.Tests.LevelTool;
 
 public sealed class LevelSearchTests
 {

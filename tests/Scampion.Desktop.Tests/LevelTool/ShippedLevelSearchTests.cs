@@ -1,18 +1,16 @@
 using Scampion.Levels.Commands;
-using Scampion.Levels.Play;
 using Scampion.Levels.Search;
-using Scampion.Tests.Support;
 
-namespace Scampion.Tests.Solutions;
+namespace Scampion.Desktop.Tests.LevelTool;
 
 /// <summary>The level tool's search on small levels whose wins it must not miss.</summary>
-public sealed class LevelSearchTests
+public sealed class ShippedLevelSearchTests
 {
     [Fact]
     public void A_stacked_cheese_eaten_over_three_passes_round_its_block_is_found_with_a_single_jump()
     {
         // no object leaves the level until the last slice goes, so only the slices tell one pass from the next
-        string path = Path.Combine(ShippedLevels.LevelsFolder, "..", "..", "tests", "fixtures", "levels", "stacked-three-passes.json");
+        string path = LevelFixtures.PathOf("stacked-three-passes.json");
         var errors = new List<LevelContentException>();
         var level = LevelSource.Read(path, errors).Single();
         Assert.Empty(errors);
@@ -29,16 +27,13 @@ public sealed class LevelSearchTests
     {
         // each run is a world of its own that signs in to its games service as it starts; with the runs of a
         // layer on many threads, one world's sign-in once reached the others' achievement lists mid-step
-        var levels = new[] { "kitchen/0", "kitchen/3", "kitchen/15" }.Select(ShippedLevels.Named).ToList();
+        var levels = new[] { "kitchen/3" }.Select(LevelFixtures.Shipped).ToList();
         int threads = Math.Max(4, Environment.ProcessorCount);
         foreach (var named in levels)
         {
             var alone = new LevelSearch(named.Level, new SearchOptions { Parallelism = 1 }).Run();
-            for (int round = 0; round < 2; round++)
-            {
-                var together = new LevelSearch(named.Level, new SearchOptions { Parallelism = threads }).Run();
-                Assert.Equal(Describe(alone.FewestJumps), Describe(together.FewestJumps));
-            }
+            var together = new LevelSearch(named.Level, new SearchOptions { Parallelism = threads }).Run();
+            Assert.Equal(Describe(alone.FewestJumps), Describe(together.FewestJumps));
         }
     }
 

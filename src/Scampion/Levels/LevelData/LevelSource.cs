@@ -1,7 +1,4 @@
-using Scampion.Desktop.Cli;
-using Scampion.Desktop.Hosting;
-
-namespace Scampion.Levels.Play;
+namespace Scampion;
 
 /// <summary>A level to check, with the names the command line and the stored solutions use for it.</summary>
 public sealed record NamedLevel(string SetName, int Index, Level Level, string Source)
@@ -28,8 +25,8 @@ public static class LevelSource
 
     public static string SetNameOf(SetID setID)
     {
-        foreach (var name in LevelFlags.SetNames)
-            if (LevelCommands.MetadataFor(name).SetID == setID) return name;
+        foreach (var name in LevelChoice.SetNames)
+            if (LevelChoice.MetadataFor(name).SetID == setID) return name;
         return setID.ToStoredName();
     }
 
@@ -85,7 +82,7 @@ public static class LevelSource
         var root = LevelCatalogueFiles.ReadFile(path, path);
         if (!root.ContainsKey("levels"))
         {
-            var single = LevelCommands.Resolve(new LevelRequest { FilePath = path }, null).Level;
+            var single = LevelChoice.Resolve(new LevelRequest { FilePath = path }, null).Level;
             return [Checked(new NamedLevel("kitchen", single.LevelIndex, single, path))];
         }
         for (int index = 0; ; index++)
@@ -93,9 +90,9 @@ public static class LevelSource
             Level level;
             try
             {
-                level = LevelCommands.Resolve(new LevelRequest { FilePath = path, Index = index }, null).Level;
+                level = LevelChoice.Resolve(new LevelRequest { FilePath = path, Index = index }, null).Level;
             }
-            catch (LevelCommands.LevelChoiceException)
+            catch (LevelChoiceException)
             {
                 return levels;
             }
@@ -106,7 +103,7 @@ public static class LevelSource
     /// <summary>A level by its command-line name or its file, as solve and preview take them.</summary>
     public static NamedLevel Find(LevelRequest request, string? levelsFolder)
     {
-        var (_, level) = LevelCommands.Resolve(request, levelsFolder);
+        var (_, level) = LevelChoice.Resolve(request, levelsFolder);
         string set = request.FilePath == null && level.ParentSet != null ? SetNameOf(level.ParentSet.SetID) : request.SetName;
         return Checked(new NamedLevel(set, level.LevelIndex, level, request.FilePath ?? level.ParentSet?.SourceName ?? ""));
     }

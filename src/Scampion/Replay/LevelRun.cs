@@ -1,16 +1,16 @@
 using Scampion.Engine;
 
-namespace Scampion.Levels.Play;
+namespace Scampion;
 
 /// <summary>How a played level stands.</summary>
 public enum RunOutcome { Unfinished, Won, Lost }
 
 /// <summary>
 /// One level played headless in its own world: the real game scene, rules and mouse, stepped one fixed step
-/// at a time, with scripted inputs pressed at exact steps. Steps count as the game's runner counts them: step 0
-/// is the step in which the game scene was built, and an input of step s is pressed as step s begins (inputs
-/// of steps 0 and 1 both go in as step 1 begins), so a script found here plays the same in the game. Every run
-/// has a world of its own, so runs on parallel threads never meet; a run is played on one thread at a time.
+/// at a time, its script played by the same <see cref="ScriptedPlay"/> as the game's runner plays it (step 0 is
+/// the step in which the game scene came alive; inputs of steps 0 and 1 both go in as step 1 begins), so a script
+/// found here plays the same in the game. Every run has a world of its own, so runs on parallel threads never
+/// meet; a run is played on one thread at a time.
 /// </summary>
 public sealed class LevelRun : IDisposable
 {
@@ -22,13 +22,11 @@ public sealed class LevelRun : IDisposable
 
     private const int MaxStartSteps = 16;
 
-    private readonly IReadOnlyList<ScriptedInput> _inputs;
-    private int _nextInput;
+    private readonly ScriptedPlay _play;
 
     public LevelRun(Level level, GameMode mode, IReadOnlyList<ScriptedInput> inputs)
     {
         Level = level;
-        _inputs = inputs;
         // the pictures' own sizes, as the game's window and runner use them: colliders are sized from them
         World = new World(assets: Content is { } content ? new SvgSizeAssets(content) : null, random: new SeededRandom(1));
         GameComposition.Install(World);
@@ -38,21 +36,14 @@ public sealed class LevelRun : IDisposable
         // a first run's progress, settings and helmet, as the game's runner starts on an empty data folder, so that
         // a win is recorded and reported here exactly as it is there
         PersistentRoot.Create(World);
-        var handover = World.GameEndHandover();
-        handover.Screen = (_, controller) => OnWonHandover(controller);
-        handover.reported = (_, controller) => OnWonHandover(controller);
+        // the run ends with the level: a win goes no further than its report, as a scripted run of the game's does
+        _play = ScriptedPlay.Attach(World, inputs, endsWithLevel: true);
         GameScene.Register(World);
         World.Scenes.LoadSceneAsync(Scenes.GameScene);
-        long built = -1;
-        for (int i = 0; i < MaxStartSteps && !SceneStarted(); i++)
-        {
-            World.Step();
-            if (built < 0 && GameController.In(World) != null) built = World.Time.StepCount;
-        }
+        for (int i = 0; i < MaxStartSteps && !SceneStarted(); i++) World.Step();
         Controller = GameController.In(World)
             ?? throw new InvalidOperationException($"{level}: the game scene did not start");
         if (Controller.LoadError != null) throw Controller.LoadError;
-        Step = (int)(World.Time.StepCount - built);
     }
 
     public Level Level { get; }
@@ -62,20 +53,13 @@ public sealed class LevelRun : IDisposable
     /// <summary>The game state manager of the level, as the real session binds it.</summary>
     public GameStateManager? State => (Controller.Gsm as GameStateManagerSession)?.Manager;
     /// <summary>Steps run since the game scene started.</summary>
-    public int Step { get; private set; }
+    public int Step => (int)_play.StepIndex;
     /// <summary>The scored result, once the mouse has walked out and the run was reported.</summary>
-    public LevelCompletionData? Completion { get; private set; }
+    public LevelCompletionData? Completion => _play.Completion;
+    /// <summary>The outcome as the game's runner writes it, once the run has ended (its loss, or its win once reported).</summary>
+    public RunResult? Result => _play.Result;
 
-    public RunOutcome Outcome
-    {
-        get
-        {
-            if (!Controller.GameOver) return RunOutcome.Unfinished;
-            var state = State;
-            bool countdownLost = state is { PuzzleJumpsGameOverCountdownFinished: true };
-            return Player is { DeathAnimationPlaying: false } && !countdownLost ? RunOutcome.Won : RunOutcome.Lost;
-        }
-    }
+    public RunOutcome Outcome => _play.Outcome;
 
     /// <summary>The time that scores the run: the level's running time, which stops when the level ends.</summary>
     public float GameTime => State?.GameTime ?? 0f;
@@ -85,15 +69,8 @@ public sealed class LevelRun : IDisposable
     /// <summary>Ends the run's world: its objects and subscriptions go, and nothing of it outlives the run.</summary>
     public void Dispose() => World.End();
 
-    /// <summary>Presses this step's inputs, then runs the step.</summary>
-    public void Advance()
-    {
-        var commands = World.Commands;
-        while (_nextInput < _inputs.Count && _inputs[_nextInput].Step <= Step + 1)
-            commands.Play(_inputs[_nextInput++].Action);
-        World.Step();
-        Step++;
-    }
+    /// <summary>Runs one step (the script's inputs of the step go in as it begins).</summary>
+    public void Advance() => World.Step();
 
     /// <summary>Steps until the level ends or the step count is reached.</summary>
     public void RunUntilOver(int maxSteps)
@@ -107,7 +84,7 @@ public sealed class LevelRun : IDisposable
         for (int i = 0; i < maxExtraSteps && Completion == null; i++) Advance();
     }
 
-    public int InputsPlayed => _nextInput;
+    public int InputsPlayed => _play.InputsQueued;
 
     /// <summary>
     /// Steps from the scene's start until the mouse sets off, tapped as soon as taps count. It differs between modes where the
@@ -165,10 +142,4 @@ public sealed class LevelRun : IDisposable
     }
 
     private bool SceneStarted() => GameController.In(World) is { } c && (c.Player != null || c.GameOver || c.Gsm != null);
-
-    private void OnWonHandover(GameController controller)
-    {
-        if (!ReferenceEquals(controller, Controller)) return;
-        Completion = (Controller.Gsm as GameStateManagerSession)?.CompletionData;
-    }
 }

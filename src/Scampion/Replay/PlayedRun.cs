@@ -1,4 +1,4 @@
-namespace Scampion.Levels.Play;
+namespace Scampion;
 
 /// <summary>A script played to its end: the runner's result, and the score of a won run once the mouse has walked out.</summary>
 public sealed record PlayedRun(RunOutcome Outcome, RunResult Result, LevelCompletionData? Completion)
@@ -14,17 +14,10 @@ public sealed record PlayedRun(RunOutcome Outcome, RunResult Result, LevelComple
         using var run = new LevelRun(level, mode, inputs);
         run.RunUntilOver(maxSteps);
         var outcome = run.Outcome;
-        var state = run.State;
-        LevelLostReason? reason = outcome != RunOutcome.Lost ? null
-            : state is { PuzzleJumpsGameOverCountdownFinished: true } ? LevelLostReason.PuzzleJumpsAndTimeOver
-            : LevelLostReason.PlayerGotHit;
-        string name = outcome switch { RunOutcome.Won => "won", RunOutcome.Lost => "lost", _ => "unfinished" };
-        if (outcome != RunOutcome.Won)
-            return new PlayedRun(outcome, RunResult.Of(run.Controller, name, reason, null, run.Step), null) { CompletionTime = run.GameTime };
         // a win is reported, as the game's runner reports it, once the exit walk has handed over to the game-end screen
-        run.RunToReport();
-        var won = RunResult.Won(run.Controller, run.Completion, run.Step);
-        return new PlayedRun(outcome, won, run.Completion) { CompletionTime = run.GameTime };
+        if (outcome == RunOutcome.Won) run.RunToReport();
+        var result = run.Result ?? RunResult.Of(run.Controller, "unfinished", null, null, run.Step);
+        return new PlayedRun(outcome, result, run.Completion) { CompletionTime = run.GameTime };
     }
 
     public string ToJson() => Result.ToJson();
