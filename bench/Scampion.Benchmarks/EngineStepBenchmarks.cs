@@ -11,10 +11,13 @@ namespace Scampion.Benchmarks;
 /// The goal is well under 0.5 ms and no allocation per step once the scene has settled.
 /// </summary>
 [MemoryDiagnoser]
-public class EngineStepBenchmarks
+public sealed class EngineStepBenchmarks : IDisposable
 {
     private const int ObjectCount = 1000;
     private World _world = null!;
+
+    [GlobalCleanup]
+    public void Dispose() => _world.End();
 
     [GlobalSetup]
     public void Setup()

@@ -8,9 +8,12 @@ namespace Scampion.Benchmarks;
 /// runner steps it. The goal is under 50 microseconds and no allocation at all.
 /// </summary>
 [MemoryDiagnoser]
-public class LevelSessionBenchmarks
+public sealed class LevelSessionBenchmarks : IDisposable
 {
     private LevelRun _run = null!;
+
+    [GlobalCleanup]
+    public void Dispose() => _run.Dispose();
 
     [GlobalSetup]
     public void Setup()

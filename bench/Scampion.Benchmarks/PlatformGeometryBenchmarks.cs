@@ -22,7 +22,7 @@ public class PlatformGeometryBenchmarks
     public float PositioningRoundTheRing()
     {
         float sum = 0;
-        for (int i = 0; i < 100; i++) sum += _ring.GetPositioning(i * 0.37).angle;
+        for (int i = 0; i < 100; i++) sum += _ring.GetPositioning(i * 0.37).Angle;
         return sum;
     }
 

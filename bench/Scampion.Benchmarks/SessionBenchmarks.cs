@@ -55,7 +55,7 @@ public class SessionBenchmarks
     public double StepAndSearch()
     {
         _mouse.UpdateWithDelta(1f / 120f);
-        return _mouse.FindJumpTarget().coord;
+        return _mouse.FindJumpTarget().Coord;
     }
 
     /// <summary>A 1.2 by 0.4 box with its top-left corner at (x, y) level units, as a level entry (file units).</summary>

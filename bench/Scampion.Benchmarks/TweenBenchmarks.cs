@@ -6,9 +6,12 @@ namespace Scampion.Benchmarks;
 
 /// <summary>One tween pass over a thousand live tweens (moves, scales, fades) — it must not allocate.</summary>
 [MemoryDiagnoser]
-public class TweenBenchmarks
+public sealed class TweenBenchmarks : IDisposable
 {
     private World _world = null!;
+
+    [GlobalCleanup]
+    public void Dispose() => _world.End();
     private TweenManager _tweens = null!;
 
     [GlobalSetup]

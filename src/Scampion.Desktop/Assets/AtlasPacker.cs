@@ -14,7 +14,7 @@ public sealed class AtlasPacker
 
     public AtlasPacker(int pageSize = 2048, int padding = 2)
     {
-        if (pageSize <= 2 * padding) throw new ArgumentOutOfRangeException(nameof(pageSize));
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(pageSize, 2 * padding);
         PageSize = pageSize;
         Padding = padding;
         _nextShelfY = padding;

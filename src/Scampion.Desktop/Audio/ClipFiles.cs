@@ -14,7 +14,7 @@ public static class ClipFiles
     /// <summary>content/audio/&lt;name&gt;.wav or .ogg, or null when neither exists or the name leaves the audio folder.</summary>
     public static string? Find(string audioFolder, string name)
     {
-        if (string.IsNullOrWhiteSpace(name) || name.IndexOf('\0') >= 0 || Path.IsPathRooted(name)) return null;
+        if (string.IsNullOrWhiteSpace(name) || name.Contains('\0', StringComparison.Ordinal) || Path.IsPathRooted(name)) return null;
         var root = Path.GetFullPath(audioFolder);
         foreach (var ext in Extensions)
         {

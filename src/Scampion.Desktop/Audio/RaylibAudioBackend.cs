@@ -95,7 +95,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     }
 
     /// <summary>Decodes the clip into memory on first use; a file that does not decode is logged once.</summary>
-    internal bool EnsureSound(ClipData data)
+    internal static bool EnsureSound(ClipData data)
     {
         if (data.SoundLoaded) return true;
         if (data.Broken) return false;

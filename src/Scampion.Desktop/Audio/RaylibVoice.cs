@@ -128,7 +128,7 @@ internal sealed class RaylibVoice : IVoice
     {
         if (_hasAlias && _aliasOf == data) return true;
         ReleaseAlias();
-        if (!_owner.EnsureSound(data)) return false;
+        if (!RaylibAudioBackend.EnsureSound(data)) return false;
         _alias = Raylib.LoadSoundAlias(data.Sound);
         _hasAlias = true;
         _aliasOf = data;

@@ -158,7 +158,7 @@ public static class CommandLine
 
     internal static bool IsUsablePath(string path)
     {
-        if (path.IndexOf('\0') >= 0 || string.IsNullOrWhiteSpace(path)) return false;
+        if (path.Contains('\0', StringComparison.Ordinal) || string.IsNullOrWhiteSpace(path)) return false;
         try { _ = Path.GetFullPath(path); return true; }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { return false; }
     }

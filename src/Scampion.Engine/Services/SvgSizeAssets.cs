@@ -43,6 +43,9 @@ public readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot)
         return new SvgHeader(new Vector2(width.Value, height.Value), pivot);
     }
 
+    private static readonly char[] ViewBoxSeparators = [' ', ',', '\t', '\n', '\r'];
+    private static readonly char[] PivotSeparators = [' ', ','];
+
     private static float? Length(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return null;
@@ -55,7 +58,7 @@ public readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot)
     private static Vector2? ViewBox(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return null;
-        var parts = text.Split(new[] { ' ', ',', '\t', '\n', '\r' }, StringSplitOptions.RemoveEmptyEntries);
+        var parts = text.Split(ViewBoxSeparators, StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != 4) throw new FormatException($"unreadable viewBox '{text}'");
         float w = float.Parse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture);
         float h = float.Parse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture);
@@ -65,7 +68,7 @@ public readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot)
     private static Vector2 ReadPivot(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return new Vector2(0.5f, 0.5f);
-        var parts = text.Split(new[] { ' ', ',' }, StringSplitOptions.RemoveEmptyEntries);
+        var parts = text.Split(PivotSeparators, StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length == 2
             && float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
             && float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)

@@ -79,7 +79,7 @@ public sealed class DelayedCalls
         RunDue(_unscaled, _time.UnscaledTime);
     }
 
-    private void RunDue(List<Entry> list, double now)
+    private static void RunDue(List<Entry> list, double now)
     {
         // each call may schedule or cancel others; take the head afresh every time
         while (list.Count > 0 && list[0].Due <= now + 1e-9)

@@ -18,27 +18,27 @@ public static class Config
     public const long Build = 1500000262L;
     public const string VersionDisplayString = "1.9.2";
 
-    public const int NUM_SETS = 5;
-    public const int SPECIAL_EVENT_BASE_SET_INDEX = 50;
+    public const int NumSets = 5;
+    public const int SpecialEventBaseSetIndex = 50;
 
     public const bool SupportsIncrementalAchievements = false;
-    public const bool INTRO_VIDEO_ENABLED = false;
-    public const bool ICLOUD_ENABLED = false;
-    public const bool USE_SINGLE_GC_BUTTON = false;
-    public const bool PROGRESS_MENU_ENABLED = false;
-    public const bool SPECIAL_EVENTS_ENABLED = true;
-    public const bool HALLOWEEN_EVENT_ENABLED = false;
-    public const bool CHRISTMAS_EVENT_ENABLED = false;
-    public const bool VALENTINE_EVENT_ENABLED = false;
+    public const bool IntroVideoEnabled = false;
+    public const bool IcloudEnabled = false;
+    public const bool UseSingleGcButton = false;
+    public const bool ProgressMenuEnabled = false;
+    public const bool SpecialEventsEnabled = true;
+    public const bool HalloweenEventEnabled = false;
+    public const bool ChristmasEventEnabled = false;
+    public const bool ValentineEventEnabled = false;
 
-    public const bool UNLOCK_ALL_LEVELS = false;
-    public const bool FORCE_ENABLE_PUZZLE_MODE = false;
-    public const bool ALWAYS_GIVE_HELMET_REWARD = false;
-    public const bool DEBUG_ACHIEVEMENTS = false;
-    public const bool DEBUG_PERSISTENCE = false;
+    public const bool UnlockAllLevels = false;
+    public const bool ForceEnablePuzzleMode = false;
+    public const bool AlwaysGiveHelmetReward = false;
+    public const bool DebugAchievements = false;
+    public const bool DebugPersistence = false;
 
     public const StoreType StoreType = StoreType.GooglePlay;
-    public const bool TSHIRTS_ENABLED = false;
-    public const bool TEST_RATE_US = false;
-    public const bool FORCE_USE_AMAZON_TSHIRT_LINK = false;
+    public const bool TshirtsEnabled = false;
+    public const bool TestRateUs = false;
+    public const bool ForceUseAmazonTshirtLink = false;
 }

@@ -34,7 +34,7 @@ public sealed partial class GameController
     public void LevelWonPlayerDidExit()
     {
         if (DataCenter.In(World) is { } dataCenter
-            && (Config.ALWAYS_GIVE_HELMET_REWARD || ActiveLevel?.LevelIndex == Constants.HelmetAwardLevelIndex && !dataCenter.DidReceivePresentHelmets))
+            && (Config.AlwaysGiveHelmetReward || ActiveLevel?.LevelIndex == Constants.HelmetAwardLevelIndex && !dataCenter.DidReceivePresentHelmets))
         {
             // the reward pop-up counts the helmets into the button when they arrive, not before
             // the win is stored first: a game closed while the gift is on show must not lose it

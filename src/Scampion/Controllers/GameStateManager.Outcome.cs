@@ -38,8 +38,8 @@ public sealed partial class GameStateManager
         GameState = GameState.GameOver;
         RecordTurboUse();
         if (reason != LevelLostReason.PlayerGotHit) return;
-        if (GameTime < BustedTime) AchievementManager?.DidCompleteAchievement(Ach.ACH_BUSTED);
-        if (_numCheese > 2) AchievementManager?.DidCompleteAchievement(Ach.ACH_BAD_LUCK);
+        if (GameTime < BustedTime) AchievementManager?.DidCompleteAchievement(AchievementIds.Busted);
+        if (_numCheese > 2) AchievementManager?.DidCompleteAchievement(AchievementIds.BadLuck);
     }
 
     /// <summary>
@@ -90,20 +90,20 @@ public sealed partial class GameStateManager
     {
         var am = AchievementManager;
         if (am == null) return;
-        if (GameTime < BoltTime) am.DidCompleteAchievement(Ach.ACH_BOLT);
-        if (_numCheese == 0) am.DidCompleteAchievement(Ach.ACH_HUNGRY);
-        if (_numJumps == 3) am.DidCompleteAchievement(Ach.ACH_LAZY);
-        if (_numJumps == 11) am.DidCompleteAchievement(Ach.ACH_SHARP);
-        if (IsPortalLevel && NumPortalUses == 0) am.DidCompleteAchievement(Ach.ACH_THE_OLD_WAY);
+        if (GameTime < BoltTime) am.DidCompleteAchievement(AchievementIds.Bolt);
+        if (_numCheese == 0) am.DidCompleteAchievement(AchievementIds.Hungry);
+        if (_numJumps == 3) am.DidCompleteAchievement(AchievementIds.Lazy);
+        if (_numJumps == 11) am.DidCompleteAchievement(AchievementIds.Sharp);
+        if (IsPortalLevel && NumPortalUses == 0) am.DidCompleteAchievement(AchievementIds.TheOldWay);
         if (GameMode == GameMode.Puzzle)
         {
-            am.DidCompleteAchievement(Ach.ACH_DETECTIVE);
+            am.DidCompleteAchievement(AchievementIds.Detective);
             int levelIndex = CurrentLevel?.LevelIndex ?? -1;
             var setID = CurrentSet?.SetID ?? SetID.None;
-            if (goldenDoor && setID == SetID.Kitchen && levelIndex == 5) am.DidCompleteAchievement(Ach.ACH_PUZZLE_MASTER);
-            if (goldenDoor && setID == SetID.LivingRoom && levelIndex == 8) am.DidCompleteAchievement(Ach.ACH_BRAINIAC);
+            if (goldenDoor && setID == SetID.Kitchen && levelIndex == 5) am.DidCompleteAchievement(AchievementIds.PuzzleMaster);
+            if (goldenDoor && setID == SetID.LivingRoom && levelIndex == 8) am.DidCompleteAchievement(AchievementIds.Brainiac);
         }
-        if (FlashAchievementPossible) am.DidCompleteAchievement(Ach.ACH_FLASH);
+        if (FlashAchievementPossible) am.DidCompleteAchievement(AchievementIds.Flash);
     }
 
     /// <summary>The set's own achievements: its last level, all its cheeses in Casual, all its golden doors in Puzzle.</summary>

@@ -162,7 +162,7 @@ public sealed partial class GameStateManager
             Owner?.PlayPuzzleCountDownTicTocWithDelay(Constants.TimeDelayBeforePuzzleJumpsFinishedCountdown);
         }
         AchievementManager?.DidJump();
-        if (_numJumps >= HyperactiveJumps) AchievementManager?.DidCompleteAchievement(Ach.ACH_HYPERACTIVE);
+        if (_numJumps >= HyperactiveJumps) AchievementManager?.DidCompleteAchievement(AchievementIds.Hyperactive);
     }
 
     public JumpFailResponse PlayerJumpFailed()

@@ -4,9 +4,9 @@ namespace Scampion;
 /// Where a jump would land: the target piece, the coordinate on its platform and the landing point in
 /// level-container coordinates. No target is an empty piece, coordinate 0 and the lowest float for x.
 /// </summary>
-public readonly record struct JumpToPosition(PlatformPiece? piece, double coord, float jumpToX, float jumpToY)
+public readonly record struct JumpToPosition(PlatformPiece? Piece, double Coord, float JumpToX, float JumpToY)
 {
     public static JumpToPosition None { get; } = new(null, 0, float.MinValue, 0f);
 
-    public bool HasTarget => piece != null;
+    public bool HasTarget => Piece != null;
 }

@@ -6,54 +6,70 @@ public sealed partial class AchievementManager
 {
     public void DidCollectCheese()
     {
-        if (!Count(Ach.ScACheeseCountKey, ref NumCheeseCollected)) return;
-        Report(NumCheeseCollected, Ach.ACH_CHEESE_LOVER, 50, 2);
-        Report(NumCheeseCollected, Ach.ACH_CHEESE_PARTY, 250, 5);
-        Report(NumCheeseCollected, Ach.ACH_CHEESEMONGER, 1000, 10);
+        if (!Count(AchievementIds.CheeseCountKey, NumCheeseCollected, out int counted)) return;
+        NumCheeseCollected = counted;
+        Report(NumCheeseCollected, AchievementIds.CheeseLover, 50, 2);
+        Report(NumCheeseCollected, AchievementIds.CheeseParty, 250, 5);
+        Report(NumCheeseCollected, AchievementIds.Cheesemonger, 1000, 10);
     }
 
     public void DidJump()
     {
-        if (Count(Ach.ScAJumpCountKey, ref NumJumps)) Report(NumJumps, Ach.ACH_JUMPER, 1000, 20);
+        if (!Count(AchievementIds.JumpCountKey, NumJumps, out int counted)) return;
+        NumJumps = counted;
+        Report(NumJumps, AchievementIds.Jumper, 1000, 20);
     }
 
     public void DidUsePortal()
     {
-        if (Count(Ach.ScAPortalCountKey, ref NumPortalUses)) Report(NumPortalUses, Ach.ACH_BEAM_ME_UP_SCOTTY, 200, 5);
+        if (!Count(AchievementIds.PortalCountKey, NumPortalUses, out int counted)) return;
+        NumPortalUses = counted;
+        Report(NumPortalUses, AchievementIds.BeamMeUpScotty, 200, 5);
     }
 
     public void DidHelmetDestroyCat()
     {
-        if (!Count(Ach.ScAHelmetDestroyedCatCountKey, ref NumHelmetCatDestroy)) return;
-        Report(NumHelmetCatDestroy, Ach.ACH_PAYBACK, 1, 0);
-        Report(NumHelmetCatDestroy, Ach.ACH_TERMINATOR, 10, 1);
+        if (!Count(AchievementIds.HelmetDestroyedCatCountKey, NumHelmetCatDestroy, out int counted)) return;
+        NumHelmetCatDestroy = counted;
+        Report(NumHelmetCatDestroy, AchievementIds.Payback, 1, 0);
+        Report(NumHelmetCatDestroy, AchievementIds.Terminator, 10, 1);
     }
 
     public void DidHitTrap()
     {
-        if (Count(Ach.ScATrapHitCountKey, ref NumTrapHits)) Report(NumTrapHits, Ach.ACH_CLUMSY, 250, 5);
+        if (!Count(AchievementIds.TrapHitCountKey, NumTrapHits, out int counted)) return;
+        NumTrapHits = counted;
+        Report(NumTrapHits, AchievementIds.Clumsy, 250, 5);
     }
 
     public void DidHitCat()
     {
-        if (Count(Ach.ScACatHitCountKey, ref NumCatHits)) Report(NumCatHits, Ach.ACH_DUMMY_BOTS, 100, 2);
+        if (!Count(AchievementIds.CatHitCountKey, NumCatHits, out int counted)) return;
+        NumCatHits = counted;
+        Report(NumCatHits, AchievementIds.DummyBots, 100, 2);
     }
 
     public void DidHitElectricWire()
     {
-        if (Count(Ach.ScAElectricWireHitCountKey, ref NumElectricHits)) Report(NumElectricHits, Ach.ACH_JUST_A_SPARK, 50, 2);
+        if (!Count(AchievementIds.ElectricWireHitCountKey, NumElectricHits, out int counted)) return;
+        NumElectricHits = counted;
+        Report(NumElectricHits, AchievementIds.JustASpark, 50, 2);
     }
 
     public void DidChangeDirection()
     {
-        if (Count(Ach.ScADirectionChangesCountKey, ref NumDirectionChanges)) Report(NumDirectionChanges, Ach.ACH_HEAD_RUSH, 200, 10);
+        if (!Count(AchievementIds.DirectionChangesCountKey, NumDirectionChanges, out int counted)) return;
+        NumDirectionChanges = counted;
+        Report(NumDirectionChanges, AchievementIds.HeadRush, 200, 10);
     }
 
-    private bool Count(string counterKey, ref int counter)
+    /// <summary>The counter one up and stored, or false (and the counter as it was) when nothing is counted.</summary>
+    private bool Count(string counterKey, int counter, out int counted)
     {
+        counted = counter;
         if (AchievementStore == null || Submitter == null) return false;
-        counter++;
-        AchievementStore.SetCount(counterKey, counter);
+        counted = counter + 1;
+        AchievementStore.SetCount(counterKey, counted);
         return true;
     }
 

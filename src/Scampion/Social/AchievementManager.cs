@@ -17,19 +17,19 @@ public sealed partial class AchievementManager : Component
 
     public AchievementStore? AchievementStore { get; set; }
     public IAchievementSubmitter? Submitter { get; set; }
-    public int NumCheeseCollected;
-    public int NumJumps;
-    public int NumPortalUses;
-    public int NumHelmetCatDestroy;
-    public int NumTrapHits;
-    public int NumCatHits;
-    public int NumElectricHits;
-    public int NumDirectionChanges;
+    public int NumCheeseCollected { get; set; }
+    public int NumJumps { get; set; }
+    public int NumPortalUses { get; set; }
+    public int NumHelmetCatDestroy { get; set; }
+    public int NumTrapHits { get; set; }
+    public int NumCatHits { get; set; }
+    public int NumElectricHits { get; set; }
+    public int NumDirectionChanges { get; set; }
     public int NumRetries { get; set; }
     private bool _subscribed;
 
     // read through properties so that the build switches stay switches and not dead code
-    private static bool DebugAchievements => Config.DEBUG_ACHIEVEMENTS;
+    private static bool DebugAchievements => Config.DebugAchievements;
     private static bool IncrementalAchievements => Config.SupportsIncrementalAchievements;
 
     protected override void Awake()
@@ -80,14 +80,14 @@ public sealed partial class AchievementManager : Component
             return;
         }
         Submitter.Init();
-        NumCheeseCollected = AchievementStore.GetCount(Ach.ScACheeseCountKey);
-        NumJumps = AchievementStore.GetCount(Ach.ScAJumpCountKey);
-        NumPortalUses = AchievementStore.GetCount(Ach.ScAPortalCountKey);
-        NumHelmetCatDestroy = AchievementStore.GetCount(Ach.ScAHelmetDestroyedCatCountKey);
-        NumTrapHits = AchievementStore.GetCount(Ach.ScATrapHitCountKey);
-        NumCatHits = AchievementStore.GetCount(Ach.ScACatHitCountKey);
-        NumElectricHits = AchievementStore.GetCount(Ach.ScAElectricWireHitCountKey);
-        NumDirectionChanges = AchievementStore.GetCount(Ach.ScADirectionChangesCountKey);
+        NumCheeseCollected = AchievementStore.GetCount(AchievementIds.CheeseCountKey);
+        NumJumps = AchievementStore.GetCount(AchievementIds.JumpCountKey);
+        NumPortalUses = AchievementStore.GetCount(AchievementIds.PortalCountKey);
+        NumHelmetCatDestroy = AchievementStore.GetCount(AchievementIds.HelmetDestroyedCatCountKey);
+        NumTrapHits = AchievementStore.GetCount(AchievementIds.TrapHitCountKey);
+        NumCatHits = AchievementStore.GetCount(AchievementIds.CatHitCountKey);
+        NumElectricHits = AchievementStore.GetCount(AchievementIds.ElectricWireHitCountKey);
+        NumDirectionChanges = AchievementStore.GetCount(AchievementIds.DirectionChangesCountKey);
         bool triedBefore = store.GetInt(DidTryAuthenticateOnce) == 1;
         Submitter.Authenticate(silent: triedBefore);
         store.SetInt(DidTryAuthenticateOnce, 1);
@@ -98,9 +98,9 @@ public sealed partial class AchievementManager : Component
     {
         if (string.IsNullOrEmpty(achievementKey) || Submitter == null) return;
         if (AchievementStore == null) return;
-        if (AchievementStore.GetAchievementCompletionPercentage(achievementKey) > AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT) return;
+        if (AchievementStore.GetAchievementCompletionPercentage(achievementKey) > AchievementStore.CompletedButUnsentAchievement) return;
         Submitter.SubmitAchievementComplete(achievementKey);
-        AchievementStore.SetAchievementCompletionPercentage(achievementKey, AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT);
+        AchievementStore.SetAchievementCompletionPercentage(achievementKey, AchievementStore.CompletedButUnsentAchievement);
     }
 
     public void UpdateAchievementProgress(string achievementKey, int percentage)
@@ -113,7 +113,7 @@ public sealed partial class AchievementManager : Component
     }
 
     public void OnAchievementSubmitSuccess(string achievementId) =>
-        AchievementStore?.SetAchievementCompletionPercentage(achievementId, AchievementStore.SENT_ACHIEVEMENT);
+        AchievementStore?.SetAchievementCompletionPercentage(achievementId, AchievementStore.SentAchievement);
 
     public void OnGCPlayerChanged()
     {

@@ -9,8 +9,8 @@ namespace Scampion;
 /// </summary>
 public sealed class AchievementStore
 {
-    public const int COMPLETED_BUT_UNSENT_ACHIEVEMENT = 100;
-    public const int SENT_ACHIEVEMENT = 200;
+    public const int CompletedButUnsentAchievement = 100;
+    public const int SentAchievement = 200;
 
     public Dictionary<string, object?> AchievementsDictionary { get; private set; } = new();
     public Dictionary<string, object?> CountsDictionary { get; private set; } = new();
@@ -47,7 +47,7 @@ public sealed class AchievementStore
     {
         var keys = new List<string>();
         foreach (var (key, _) in AchievementsDictionary)
-            if (GetAchievementCompletionPercentage(key) == COMPLETED_BUT_UNSENT_ACHIEVEMENT) keys.Add(key);
+            if (GetAchievementCompletionPercentage(key) == CompletedButUnsentAchievement) keys.Add(key);
         return keys;
     }
 

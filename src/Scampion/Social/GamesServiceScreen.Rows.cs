@@ -22,11 +22,11 @@ public sealed partial class GamesServiceScreen
         for (int i = first; i < Math.Min(all.Length, first + RowsPerPage); i++)
         {
             var a = all[i];
-            int progress = Service!.Progress(a.id);
+            int progress = Service!.Progress(a.Id);
             bool unlocked = progress >= LocalGamesService.Completed;
-            var row = Row(i - first, a.id, unlocked ? "gameend/medal-unlocked" : "gameend/medal-locked");
-            Text(row, "Title", a.title, new Vector2(-3.9f, 0.13f), 0.3f, unlocked ? Ink : SoftInk, TextAlignment.Left);
-            Text(row, "Description", a.description, new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            var row = Row(i - first, a.Id, unlocked ? "gameend/medal-unlocked" : "gameend/medal-locked");
+            Text(row, "Title", a.Title, new Vector2(-3.9f, 0.13f), 0.3f, unlocked ? Ink : SoftInk, TextAlignment.Left);
+            Text(row, "Description", a.Description, new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
             Text(row, "State", AchievementState(progress), new Vector2(4.6f, 0), 0.26f, unlocked ? Earned : SoftInk, TextAlignment.Right);
         }
     }
@@ -38,11 +38,11 @@ public sealed partial class GamesServiceScreen
         for (int i = first; i < Math.Min(all.Length, first + RowsPerPage); i++)
         {
             var board = all[i];
-            var best = Service!.BestScore(board.id);
-            var row = Row(i - first, board.id, "gameend/icon-podium");
-            bool twoLines = board.mode.Length > 0;
-            Text(row, "Title", board.title, new Vector2(-3.9f, twoLines ? 0.13f : 0), 0.3f, Ink, TextAlignment.Left);
-            if (twoLines) Text(row, "Mode", World.Terms().Get(board.mode), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            var best = Service!.BestScore(board.Id);
+            var row = Row(i - first, board.Id, "gameend/icon-podium");
+            bool twoLines = board.Mode.Length > 0;
+            Text(row, "Title", board.Title, new Vector2(-3.9f, twoLines ? 0.13f : 0), 0.3f, Ink, TextAlignment.Left);
+            if (twoLines) Text(row, "Mode", World.Terms().Get(board.Mode), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
             Text(row, "Best", best is long s ? s.ToString("N0", CultureInfo.InvariantCulture) : World.Terms().Get("GAMES_NO_SCORE"),
                 new Vector2(4.6f, 0), best != null ? 0.32f : 0.22f, best != null ? Ink : SoftInk, TextAlignment.Right);
         }

@@ -104,5 +104,5 @@ public sealed partial class GamesServiceScreen : Component
     internal void OnNextPageButton() => ShowPage(PageValue, PageIndex + 1);
     internal void OnPreviousPageButton() => ShowPage(PageValue, PageIndex - 1);
 
-    private Vector3 RowPosition(int row) => new(0, FirstRowY - row * RowSpacing, -0.1f);
+    private static Vector3 RowPosition(int row) => new(0, FirstRowY - row * RowSpacing, -0.1f);
 }

@@ -42,7 +42,7 @@ public sealed class LocalGamesService : IAchievementSubmitter
         get
         {
             int n = 0;
-            foreach (var a in LocalGamesCatalogue.Achievements) if (IsUnlocked(a.id)) n++;
+            foreach (var a in LocalGamesCatalogue.Achievements) if (IsUnlocked(a.Id)) n++;
             return n;
         }
     }

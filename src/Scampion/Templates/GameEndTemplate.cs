@@ -61,9 +61,13 @@ public static class GameEndTemplate
         layer.NextButton = RoundButton(world, "NextButton", "next", "Enter", c, ButtonSpacing, layer, layer.NextLevelButtonPressed);
 
         layer.HighScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
-            out layer.LocHighScoreBadgeFirstLine, out layer.LocHighScoreBadgeSecondLine);
+            out var locHighScoreBadgeFirstLine, out var locHighScoreBadgeSecondLine);
+        layer.LocHighScoreBadgeFirstLine = locHighScoreBadgeFirstLine;
+        layer.LocHighScoreBadgeSecondLine = locHighScoreBadgeSecondLine;
         layer.GoldenDoorBadge = Badge(world, "GoldenDoorBadge", "gameend/badge-golden-door", c, new Vector2(-3.2f, 1.85f), Ink,
-            out layer.LocGoldenGateBadgeFirstLine, out layer.LocGoldenGateBadgeSecondLine);
+            out var locGoldenGateBadgeFirstLine, out var locGoldenGateBadgeSecondLine);
+        layer.LocGoldenGateBadgeFirstLine = locGoldenGateBadgeFirstLine;
+        layer.LocGoldenGateBadgeSecondLine = locGoldenGateBadgeSecondLine;
 
         layer.Confetti = Confetti(world, root.Transform);
         return root;

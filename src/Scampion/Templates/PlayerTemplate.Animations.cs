@@ -39,22 +39,22 @@ public static partial class PlayerTemplate
     /// <summary>The moods, each on the mouth and (where the eyes change) on the eyes.</summary>
     private static void FillMoods(MouseHeadSprite head, IAssets assets)
     {
-        Sprite S(string art) => assets.GetSprite(art);
-        var closed = S(MouseArt.MouthClosed);
-        var open = S(MouseArt.MouthOpen);
-        var eye = S(MouseArt.EyeOpen);
+        Sprite Art(string art) => assets.GetSprite(art);
+        var closed = Art(MouseArt.MouthClosed);
+        var open = Art(MouseArt.MouthOpen);
+        var eye = Art(MouseArt.EyeOpen);
         head.DefaultFrame = closed;
         head.EyeDefaultFrame = eye;
 
         head.MouseHeadMouthOpen = Anim(MoodFrameTime, closed, open);
         head.MouseHeadEat = Anim(EatFrameTime, open, closed, open, closed, open, closed);
-        head.MouseHeadHappy = Anim(MoodFrameTime, closed, S(MouseArt.MouthSmile));
-        head.EyeAnimations[head.MouseHeadHappy] = Anim(MoodFrameTime, eye, S(MouseArt.EyeHappy));
-        head.MouseHeadScared = Anim(MoodFrameTime, closed, S(MouseArt.MouthScared));
-        head.EyeAnimations[head.MouseHeadScared] = Anim(MoodFrameTime, eye, S(MouseArt.EyeScared));
+        head.MouseHeadHappy = Anim(MoodFrameTime, closed, Art(MouseArt.MouthSmile));
+        head.EyeAnimations[head.MouseHeadHappy] = Anim(MoodFrameTime, eye, Art(MouseArt.EyeHappy));
+        head.MouseHeadScared = Anim(MoodFrameTime, closed, Art(MouseArt.MouthScared));
+        head.EyeAnimations[head.MouseHeadScared] = Anim(MoodFrameTime, eye, Art(MouseArt.EyeScared));
         // sick: the green comes from the tint; the face winces, eyes screwed shut
-        head.MouseHeadSick = Anim(MoodFrameTime, closed, S(MouseArt.MouthScared));
-        head.EyeAnimations[head.MouseHeadSick] = Anim(MoodFrameTime, eye, S(MouseArt.EyeClosed));
+        head.MouseHeadSick = Anim(MoodFrameTime, closed, Art(MouseArt.MouthScared));
+        head.EyeAnimations[head.MouseHeadSick] = Anim(MoodFrameTime, eye, Art(MouseArt.EyeClosed));
     }
 
     private static SpriteAnimation Anim(float frameTime, params Sprite[] frames) => new() { Frames = frames, FrameTime = frameTime };

@@ -103,13 +103,15 @@ public static partial class PopUpTemplates
         popup.TextLabel = Label(world, "Text", card, new Vector3(0, -0.5f, 0), 0.34f, Cream);
         popup.TextLabel.MaxWidth = TextWidth - 0.2f;
         popup.CloseButton = LoneOkButton(world, card, popup, popup.OkButtonPressed,
-            out popup.OkButtonLabel).GameObject;
+            out var okButtonLabel).GameObject;
+        popup.OkButtonLabel = okButtonLabel;
         return root;
     }
 
     private static void OkButton(World world, HintPopUp popup, Transform card)
     {
-        popup.CloseButton = LoneOkButton(world, card, popup, popup.OkButtonPressed, out popup.OkButtonLabel).GameObject;
+        popup.CloseButton = LoneOkButton(world, card, popup, popup.OkButtonPressed, out var okButtonLabel).GameObject;
+        popup.OkButtonLabel = okButtonLabel;
     }
 
     private static Transform Pane(World world, string name, Transform card, float x) =>

@@ -26,12 +26,14 @@ public static partial class PopUpTemplates
 
         float scale = withCancel ? PairedButtonScale : WideButtonScale;
         var ok = WideButton(world, "OkButton", card, new Vector2(withCancel ? PairedButtonX : 0, ButtonsY + 0.25f), popup,
-            popup.OkButtonPressed, out popup.OkButtonLabel, scale);
+            popup.OkButtonPressed, out var okButtonLabel, scale);
+        popup.OkButtonLabel = okButtonLabel;
         popup.Focus.Ring = WideFocusRing(world, card);
         if (withCancel)
         {
             var cancel = WideButton(world, "CancelButton", card, new Vector2(-PairedButtonX, ButtonsY + 0.25f), popup,
-                popup.CancelButtonPressed, out popup.CancelButtonLabel, scale);
+                popup.CancelButtonPressed, out var cancelButtonLabel, scale);
+            popup.CancelButtonLabel = cancelButtonLabel;
             popup.Focus.Add(cancel.Transform, popup.CancelButtonPressed);
         }
         popup.Focus.Add(ok.Transform, popup.OkButtonPressed);
@@ -53,7 +55,8 @@ public static partial class PopUpTemplates
         popup.FreeHelmetLineTwo = Label(world, "LineTwo", card, new Vector3(0, -0.95f, 0), 0.34f, Ink);
         popup.FreeHelmetLineOne.MaxWidth = TextWidth;
         popup.FreeHelmetLineTwo.MaxWidth = TextWidth;
-        LoneOkButton(world, card, popup, popup.OkButtonPressed, out popup.OkLabel);
+        LoneOkButton(world, card, popup, popup.OkButtonPressed, out var okLabel);
+        popup.OkLabel = okLabel;
         return root;
     }
 

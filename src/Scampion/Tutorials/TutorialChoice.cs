@@ -12,7 +12,7 @@ public enum TutorialPanel
 }
 
 /// <summary>What a level's lessons set up when its scene starts.</summary>
-public readonly record struct TutorialChoice(TutorialPanel panel, bool hideTurboButton, bool showJumpIndicator, bool exitArrowAfterThreeCheeses)
+public readonly record struct TutorialChoice(TutorialPanel Panel, bool HideTurboButton, bool ShowJumpIndicator, bool ExitArrowAfterThreeCheeses)
 {
     public static TutorialChoice Nothing { get; } = new(TutorialPanel.None, false, false, false);
 }
@@ -42,10 +42,10 @@ public sealed partial class TutorialHelper
 
     private void Apply(TutorialChoice choice)
     {
-        InitDisableTurboButton = choice.hideTurboButton;
-        ShowExitAfterThreeCheeseCollected = choice.exitArrowAfterThreeCheeses;
-        if (choice.showJumpIndicator) GameController?.SetDisplayJumpIndicator(true);
-        switch (choice.panel)
+        InitDisableTurboButton = choice.HideTurboButton;
+        ShowExitAfterThreeCheeseCollected = choice.ExitArrowAfterThreeCheeses;
+        if (choice.ShowJumpIndicator) GameController?.SetDisplayJumpIndicator(true);
+        switch (choice.Panel)
         {
             case TutorialPanel.TapToStart:
                 GameController?.UserInput?.HideJumpButton();
@@ -64,7 +64,7 @@ public sealed partial class TutorialHelper
             case TutorialPanel.TurboFull:
             case TutorialPanel.TurboShort:
                 BeginActiveTutorialOnGameSceneStart = true;
-                ActiveTutorial = CreateTurbo(choice.panel == TutorialPanel.TurboFull);
+                ActiveTutorial = CreateTurbo(choice.Panel == TutorialPanel.TurboFull);
                 break;
         }
     }
@@ -79,7 +79,7 @@ public sealed partial class TutorialHelper
         return tutorial;
     }
 
-    private TutorialBase? CreateTurbo(bool full)
+    private TutorialTurboMode? CreateTurbo(bool full)
     {
         var tutorial = TutorialTurboModeTemplate?.Instantiate(World).GetComponent<TutorialTurboMode>();
         if (tutorial == null) return null;

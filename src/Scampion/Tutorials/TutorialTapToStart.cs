@@ -34,7 +34,7 @@ public sealed class TutorialTapToStart : TutorialBase
     {
         base.Init(aTutorialHelper);
         TutorialWidth = MeasureWidth();
-        Transform.Position = new Vector3(PanelPosition(Device.Of(World).OrthoScreenSize, TutorialWidth, Device.Of(World).HD_MODE), Transform.Position.Z);
+        Transform.Position = new Vector3(PanelPosition(Device.Of(World).OrthoScreenSize, TutorialWidth, Device.Of(World).HdMode), Transform.Position.Z);
         if (RingSprite != null) RingSprite.Alpha = 0f;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class DataCenter : Component
     public IKeyValueStore Store => _store;
 
     /// <summary>The cloud exchange is not part of this build, so the player's switch is kept but never takes effect.</summary>
-    public bool CloudEnabled => Config.ICLOUD_ENABLED && LocalSaveManager.GetInt(_store, GDConstants.CloudEnabledKey) == 1;
+    public bool CloudEnabled => Config.IcloudEnabled && LocalSaveManager.GetInt(_store, GDConstants.CloudEnabledKey) == 1;
 
     protected override void Awake()
     {

@@ -17,7 +17,7 @@ public sealed partial class GameData
 
     public bool IsLevelLocked(Level level, GameMode gameMode)
     {
-        if (Config.UNLOCK_ALL_LEVELS || level.LevelIndex == 0) return false;
+        if (Config.UnlockAllLevels || level.LevelIndex == 0) return false;
         var previous = GetLevelDictionary(gameMode, SetIndexOf(level), level.LevelIndex - 1, false);
         return !Utils.GetBoolFromDict(previous, GDConstants.GDIsFinishedKey);
     }
@@ -26,7 +26,7 @@ public sealed partial class GameData
         Utils.GetBoolFromDict(GetLevelDictionary(gameMode, forSet.SetIndex, forSet.NumLevels - 1, false), GDConstants.GDIsFinishedKey);
 
     public bool IsPuzzleModeLocked(Set forSet) =>
-        !Config.FORCE_ENABLE_PUZZLE_MODE && !IsSetFinished(forSet, GameMode.Casual);
+        !Config.ForceEnablePuzzleMode && !IsSetFinished(forSet, GameMode.Casual);
 
     public int ScoreForSet(Set forSet, GameMode gameMode)
     {
@@ -42,7 +42,7 @@ public sealed partial class GameData
     {
         var info = CheeseInfo.Zero;
         var modeDict = SetsDictForGameMode(gameMode);
-        for (int i = 0; i < Config.NUM_SETS; i++)
+        for (int i = 0; i < Config.NumSets; i++)
         {
             info.TotalCheeses += 3 * (Catalogue?.GetSetAtIndex(i)?.NumLevels ?? 0);
             if (!(modeDict.TryGetValue(GetSetIDForSetIndex(i), out var value) && value is Dictionary<string, object?> setDict)) continue;
@@ -124,7 +124,7 @@ public sealed partial class GameData
 
     private bool AllLevelsHaveThreeCheeses(GameMode gameMode)
     {
-        for (int i = 0; i < Config.NUM_SETS; i++)
+        for (int i = 0; i < Config.NumSets; i++)
         {
             int numLevels = Catalogue?.GetSetAtIndex(i)?.NumLevels ?? 0;
             for (int j = 0; j < numLevels; j++)

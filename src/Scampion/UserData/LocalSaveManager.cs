@@ -13,7 +13,7 @@ public static class LocalSaveManager
     /// <summary>Appended to a key to keep stored text that could not be read, so that a fallback never destroys it.</summary>
     public const string DamagedSuffix = ".damaged";
 
-    private static bool DebugPersistence => Config.DEBUG_PERSISTENCE;
+    private static bool DebugPersistence => Config.DebugPersistence;
 
     /// <summary>Only logs: the calling operation goes on regardless.</summary>
     public static void VerifyKey(string key)

@@ -3,9 +3,11 @@ using Scampion.Engine;
 
 namespace Scampion.Desktop.Tests.Input;
 
-public class CommandBindingsTests
+public sealed class CommandBindingsTests : IDisposable
 {
     private readonly World _world = new();
+
+    public void Dispose() => _world.End();
     private readonly CommandBindings _bindings = new();
     private readonly List<string> _events = new();
 

@@ -4,9 +4,11 @@ using Scampion.Engine;
 
 namespace Scampion.Desktop.Tests.Input;
 
-public class PointerTrackerTests
+public sealed class PointerTrackerTests : IDisposable
 {
     private readonly World _world = new();
+
+    public void Dispose() => _world.End();
     private readonly PointerTracker _tracker = new();
     private readonly List<string> _events = new();
 

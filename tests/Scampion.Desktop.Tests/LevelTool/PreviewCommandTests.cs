@@ -9,7 +9,7 @@ using SkiaSharp;
 namespace Scampion.Desktop.Tests.LevelTool;
 
 /// <summary>The level tool's preview: the game's own picture of a level at its start, with the way it is won drawn over it.</summary>
-[Collection(WindowCollection.Name)]
+[Collection(OneWindow.Name)]
 public sealed class PreviewCommandTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("scampion-preview-").FullName;

@@ -10,7 +10,7 @@ using Mesh = Scampion.Engine.Mesh;
 namespace Scampion.Desktop.Tests.Rendering;
 
 /// <summary>A real window under whatever display there is; skipped without one.</summary>
-[Collection(WindowCollection.Name)]
+[Collection(OneWindow.Name)]
 public sealed class RenderSmokeTests
 {
     [SkippableFact]

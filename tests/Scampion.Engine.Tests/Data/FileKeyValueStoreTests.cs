@@ -2,7 +2,7 @@ using Scampion.Engine;
 
 namespace Scampion.Engine.Tests.Data;
 
-public class FileKeyValueStoreTests : IDisposable
+public sealed class FileKeyValueStoreTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 

@@ -2,7 +2,7 @@ using Scampion.Engine;
 
 namespace Scampion.Engine.Tests.Data;
 
-public class FileLogSinkTests : IDisposable
+public sealed class FileLogSinkTests : IDisposable
 {
     private readonly TempFolder _folder = new();
     private static readonly DateTime Noon = new(2024, 5, 6, 12, 0, 1, 250, DateTimeKind.Utc);

@@ -3,7 +3,7 @@ using Scampion.Engine;
 
 namespace Scampion.Engine.Tests.Data;
 
-public class StoreRecoveryTests : IDisposable
+public sealed class StoreRecoveryTests : IDisposable
 {
     private readonly TempFolder _folder = new();
 

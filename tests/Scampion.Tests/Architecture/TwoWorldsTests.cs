@@ -62,8 +62,8 @@ public sealed class TwoWorldsTests
             Assert.Equal(3, AchievementManager.In(won.World)!.NumCheeseCollected);
             var pausedService = (LocalGamesService)AchievementManager.In(paused.World)!.Submitter!;
             var wonService = (LocalGamesService)AchievementManager.In(won.World)!.Submitter!;
-            Assert.Null(pausedService.BestScore(Ach.LEAD_KITCHEN));
-            Assert.Equal(won.Completion!.Value.Score, wonService.BestScore(Ach.LEAD_KITCHEN));
+            Assert.Null(pausedService.BestScore(AchievementIds.LeaderboardKitchen));
+            Assert.Equal(won.Completion!.Value.Score, wonService.BestScore(AchievementIds.LeaderboardKitchen));
             Assert.NotSame(paused.World.Events(), won.World.Events());
         }
     }

@@ -19,18 +19,18 @@ public sealed class LocalGamesServiceTests
         var store = new MemoryKeyValueStore();
         var first = GameComposition.Install(new World(store: store));
         var service = SignedIn(first);
-        Assert.True(service.SubmitAchievementComplete(Ach.ACH_BOLT));
-        Assert.True(service.SubmitAchievementProgress(Ach.ACH_JUMPER, 40));
-        service.SubmitScore(Ach.LEAD_KITCHEN, 12250);
-        service.SubmitScore(Ach.LEAD_KITCHEN, 9000);
+        Assert.True(service.SubmitAchievementComplete(AchievementIds.Bolt));
+        Assert.True(service.SubmitAchievementProgress(AchievementIds.Jumper, 40));
+        service.SubmitScore(AchievementIds.LeaderboardKitchen, 12250);
+        service.SubmitScore(AchievementIds.LeaderboardKitchen, 9000);
 
         var again = new LocalGamesService(GameComposition.Install(new World(store: store)));
         again.Init();
-        Assert.True(again.IsUnlocked(Ach.ACH_BOLT));
-        Assert.Equal(40, again.Progress(Ach.ACH_JUMPER));
-        Assert.False(again.IsUnlocked(Ach.ACH_JUMPER));
-        Assert.Equal(12250, again.BestScore(Ach.LEAD_KITCHEN));
-        Assert.Null(again.BestScore(Ach.LEAD_GARAGE));
+        Assert.True(again.IsUnlocked(AchievementIds.Bolt));
+        Assert.Equal(40, again.Progress(AchievementIds.Jumper));
+        Assert.False(again.IsUnlocked(AchievementIds.Jumper));
+        Assert.Equal(12250, again.BestScore(AchievementIds.LeaderboardKitchen));
+        Assert.Null(again.BestScore(AchievementIds.LeaderboardGarage));
     }
 
     [Fact]
@@ -39,18 +39,18 @@ public sealed class LocalGamesServiceTests
         var world = TestWorld.Create();
         var service = new LocalGamesService(world);
         service.Init();
-        Assert.False(service.SubmitAchievementComplete(Ach.ACH_BOLT));
-        Assert.False(service.SubmitScore(Ach.LEAD_KITCHEN, 5));
-        Assert.False(service.IsUnlocked(Ach.ACH_BOLT));
+        Assert.False(service.SubmitAchievementComplete(AchievementIds.Bolt));
+        Assert.False(service.SubmitScore(AchievementIds.LeaderboardKitchen, 5));
+        Assert.False(service.IsUnlocked(AchievementIds.Bolt));
 
         service.Authenticate(silent: false);
         Assert.True(service.IsAuthenticated());
-        service.SubmitAchievementComplete(Ach.ACH_HUNGRY);
-        service.SubmitAchievementProgress(Ach.ACH_HUNGRY, 30);
-        service.SubmitAchievementProgress(Ach.ACH_JUMPER, 60);
-        service.SubmitAchievementProgress(Ach.ACH_JUMPER, 20);
-        Assert.True(service.IsUnlocked(Ach.ACH_HUNGRY));
-        Assert.Equal(60, service.Progress(Ach.ACH_JUMPER));
+        service.SubmitAchievementComplete(AchievementIds.Hungry);
+        service.SubmitAchievementProgress(AchievementIds.Hungry, 30);
+        service.SubmitAchievementProgress(AchievementIds.Jumper, 60);
+        service.SubmitAchievementProgress(AchievementIds.Jumper, 20);
+        Assert.True(service.IsUnlocked(AchievementIds.Hungry));
+        Assert.Equal(60, service.Progress(AchievementIds.Jumper));
     }
 
     [Fact]
@@ -65,11 +65,11 @@ public sealed class LocalGamesServiceTests
             world.Step();
             Assert.IsType<LocalGamesService>(manager.Submitter);
 
-            manager.DidCompleteAchievement(Ach.ACH_DETECTIVE);
-            Assert.Equal(AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, manager.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_DETECTIVE));
+            manager.DidCompleteAchievement(AchievementIds.Detective);
+            Assert.Equal(AchievementStore.CompletedButUnsentAchievement, manager.AchievementStore!.GetAchievementCompletionPercentage(AchievementIds.Detective));
             world.Step();
-            Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, manager.AchievementStore.GetAchievementCompletionPercentage(Ach.ACH_DETECTIVE));
-            Assert.True(((LocalGamesService)manager.Submitter!).IsUnlocked(Ach.ACH_DETECTIVE));
+            Assert.Equal(AchievementStore.SentAchievement, manager.AchievementStore.GetAchievementCompletionPercentage(AchievementIds.Detective));
+            Assert.True(((LocalGamesService)manager.Submitter!).IsUnlocked(AchievementIds.Detective));
         }
         finally
         {
@@ -91,8 +91,8 @@ public sealed class LocalGamesServiceTests
         var service = new LocalGamesService(new World(store: store));
         service.Init();
         bool whole = text.Contains("\"ACH_LAZY\": 100, \"ACH_SHARP\"", StringComparison.Ordinal);
-        Assert.Equal(whole, service.IsUnlocked(Ach.ACH_LAZY));
-        Assert.False(service.IsUnlocked(Ach.ACH_BOLT));
+        Assert.Equal(whole, service.IsUnlocked(AchievementIds.Lazy));
+        Assert.False(service.IsUnlocked(AchievementIds.Bolt));
         bool readable = text.Length == 0 || whole;
         Assert.Equal(!readable, store.HasKey(LocalGamesService.AchievementsKey + LocalGamesService.UnreadableSuffix));
     }
@@ -101,7 +101,7 @@ public sealed class LocalGamesServiceTests
     public void Random_and_mutated_records_never_stop_the_service()
     {
         var random = new Random(11);
-        string good = LocalGamesRecords.Write(new Dictionary<string, int> { [Ach.ACH_BOLT] = 100, [Ach.ACH_JUMPER] = 40 });
+        string good = LocalGamesRecords.Write(new Dictionary<string, int> { [AchievementIds.Bolt] = 100, [AchievementIds.Jumper] = 40 });
         using var log = Log.Capture();
         for (int i = 0; i < 2000; i++)
         {
@@ -114,7 +114,7 @@ public sealed class LocalGamesServiceTests
             store.SetString(LocalGamesService.ScoresKey, text);
             var service = new LocalGamesService(new World(store: store));
             service.Init();
-            foreach (var a in LocalGamesCatalogue.Achievements) Assert.InRange(service.Progress(a.id), 0, 100);
+            foreach (var a in LocalGamesCatalogue.Achievements) Assert.InRange(service.Progress(a.Id), 0, 100);
         }
     }
 
@@ -124,9 +124,9 @@ public sealed class LocalGamesServiceTests
         var world = TestWorld.Create();
         world.Assets = new SvgSizeAssets(ContentPaths.Find()!);
         var service = SignedIn(world);
-        service.SubmitAchievementComplete(Ach.ACH_CHEESE_LOVER);
-        service.SubmitAchievementProgress(Ach.ACH_CHEESE_PARTY, 36);
-        service.SubmitScore(Ach.LEAD_KITCHEN__PUZZLE_MODE, 40230);
+        service.SubmitAchievementComplete(AchievementIds.CheeseLover);
+        service.SubmitAchievementProgress(AchievementIds.CheeseParty, 36);
+        service.SubmitScore(AchievementIds.LeaderboardKitchenPuzzleMode, 40230);
         service.ShowAchievements();
         var screen = GamesServiceScreen.OpenIn(world)!;
         Assert.Equal("1 of 43 unlocked", screen.SummaryLabel!.Text);

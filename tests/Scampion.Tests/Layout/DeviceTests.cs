@@ -29,7 +29,7 @@ public sealed class DeviceTests
         Measure(w, h);
         Assert.Equal(type, _device.CurrentImageSetType);
         Assert.Equal(suffix, _device.ImageSuffix);
-        Assert.Equal(hd, _device.HD_MODE);
+        Assert.Equal(hd, _device.HdMode);
         Assert.Equal(new[] { ">>>> " + type, "Device Screen Resolution: " + type + " - Suffix: " + suffix }, log.Messages);
     }
 

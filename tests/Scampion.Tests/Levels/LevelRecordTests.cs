@@ -55,7 +55,7 @@ public sealed class LevelRecordTests
         var dict = Dict(json);
         dict["identifier"] = "w";
         var config = new GameObjectConfig().Init(dict);
-        Scampion.Utils.TryParsePoint(expected, out var point);
+        _ = Scampion.Utils.TryParsePoint(expected, out var point);
         Assert.Equal(point, config.InitialScreenPosition);
     }
 

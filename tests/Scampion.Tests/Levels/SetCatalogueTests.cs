@@ -16,7 +16,7 @@ public sealed class SetCatalogueTests
         var data = Catalogue("{\"0\": " + Set(0, "0") + ", \"1\": " + Set(1, "0") + ", \"3\": " + Set(3, "0") + "}");
 
         Assert.Equal(new[] { SetID.Kitchen, SetID.LivingRoom }, data.ScSets.Select(s => s.SetID));
-        Assert.Equal(Config.NUM_SETS, data.NumSets);
+        Assert.Equal(Config.NumSets, data.NumSets);
         Assert.Null(data.GetSetAtIndex(2));
         Assert.Null(data.GetSetAtIndex(-1));
         Assert.Same(data.ScSets[1], data.GetSetWithSetID(SetID.LivingRoom));
@@ -137,7 +137,7 @@ public sealed class SetCatalogueTests
     {
         var data = LevelCatalogueFiles.Load(ShippedLevelsFolder());
 
-        Assert.Equal(Config.NUM_SETS, data.ScSets.Count);
+        Assert.Equal(Config.NumSets, data.ScSets.Count);
         Assert.Equal(Enumerable.Range(0, 5), data.ScSets.Select(s => s.SetIndex));
         Assert.True(data.ScSets[0].NumLevels >= 3);
         var events = new[] { data.HalloweenSet, data.ChristmasSet, data.ValentineSet, data.SummerSet };

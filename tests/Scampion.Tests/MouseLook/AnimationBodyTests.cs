@@ -104,11 +104,11 @@ public class AnimationBodyTests
         var crash = m.Body.CrashSprite!;
         Assert.True(crash.ActiveSelf);
         Assert.False(m.Body.Body!.ActiveSelf);
-        var ceiling = m.platform("c");
+        var ceiling = m.Platform("c");
         var landing = ceiling.Platform.GetPositioning(m.Mouse.PlatformCoordinate);
-        var expected = landing.localPos + new Vector2(ceiling.GlobalPos.X, ceiling.GlobalPos.Y);
+        var expected = landing.LocalPos + new Vector2(ceiling.GlobalPos.X, ceiling.GlobalPos.Y);
         Assert.True(Vector2.Distance(expected, new Vector2(crash.Transform.LocalPosition.X, crash.Transform.LocalPosition.Y)) < 1e-4f);
-        Assert.Equal(-landing.angle, crash.Transform.LocalRotation, 3);
+        Assert.Equal(-landing.Angle, crash.Transform.LocalRotation, 3);
         m.Seconds(0.3f);
         Assert.Equal(MouseBodyAnimations.CrashStarsState, m.Body.HeadCrashAnimator!.CurrentState);
         m.Seconds(0.75f);

@@ -9,9 +9,9 @@ public class BodyPlacingTests
     {
         var p = po.Platform.GetPositioning(coord);
         var at = part.Transform.LocalPosition;
-        Assert.True(Vector2.Distance(p.localPos + new Vector2(po.GlobalPos.X, po.GlobalPos.Y), new Vector2(at.X, at.Y)) < 1e-4f,
-            $"{because}: expected {p.localPos} on the path at {coord}, got {at}");
-        Assert.Equal(-p.angle, part.Transform.LocalRotation, 3);
+        Assert.True(Vector2.Distance(p.LocalPos + new Vector2(po.GlobalPos.X, po.GlobalPos.Y), new Vector2(at.X, at.Y)) < 1e-4f,
+            $"{because}: expected {p.LocalPos} on the path at {coord}, got {at}");
+        Assert.Equal(-p.Angle, part.Transform.LocalRotation, 3);
     }
 
     [Theory]
@@ -20,7 +20,7 @@ public class BodyPlacingTests
     public void The_chest_stands_ahead_of_the_mouse_and_the_torso_behind_it_mirrored_to_its_way(bool clockwise, float front, float back)
     {
         var m = MouseLookLevel.RoundedBox(1.5, clockwise);
-        var box = m.platform("box");
+        var box = m.Platform("box");
 
         AssertOnPath(m.Body.FrontBody!, box, 1.5 + front, "chest");
         AssertOnPath(m.Body.Body!, box, 1.5 + back, "torso");
@@ -36,7 +36,7 @@ public class BodyPlacingTests
         // clockwise along the top, the chest 0.1 into the corner that starts at 3.4
         double coord = 3.4 + 0.1 - MouseArt.FrontPathOffset;
         var m = MouseLookLevel.RoundedBox(coord, clockwise: true);
-        var box = m.platform("box");
+        var box = m.Platform("box");
         var chest = m.Body.FrontBody!.Transform;
 
         float tipped = chest.LocalRotation;

@@ -41,10 +41,10 @@ public class JumpIndicatorTests
 
         Assert.True(marker.GameObject.ActiveSelf && marker.IsShown);
         var target = m.Mouse.FindJumpTarget();
-        Assert.Same(m.platform("c"), marker.AttachedPlatform);
-        Assert.Equal(target.coord, marker.PlatformCoordinate, 5);
+        Assert.Same(m.Platform("c"), marker.AttachedPlatform);
+        Assert.Equal(target.Coord, marker.PlatformCoordinate, 5);
         var at = marker.Transform.LocalPosition;
-        Assert.True(Vector2.Distance(new Vector2(target.jumpToX, target.jumpToY), new Vector2(at.X, at.Y)) < 1e-3f);
+        Assert.True(Vector2.Distance(new Vector2(target.JumpToX, target.JumpToY), new Vector2(at.X, at.Y)) < 1e-3f);
         Assert.Equal(180f, MathF.Abs(marker.Transform.LocalRotation), 3);
         Assert.Equal(1f, marker.Transform.LocalScale.X); // never mirrored
 

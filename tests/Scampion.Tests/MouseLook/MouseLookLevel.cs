@@ -49,7 +49,7 @@ internal sealed class MouseLookLevel
         Level.Load();
     }
 
-    public PlatformObject platform(string id) => (PlatformObject)Level.Objects.LevelObjects[id];
+    public PlatformObject Platform(string id) => (PlatformObject)Level.Objects.LevelObjects[id];
 
     public void Seconds(float seconds) => World.StepSeconds(seconds);
 

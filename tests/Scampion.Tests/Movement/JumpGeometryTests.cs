@@ -53,10 +53,10 @@ public class JumpGeometryTests
         }
         var (box, side) = Split(landing);
         Assert.True(target.HasTarget, because);
-        Assert.Equal(box, level.OwnerOf(target.piece));
-        Assert.Equal(SideOf(target.piece!), side);
-        FixtureAssert.Near(new Vector2(x, y), new Vector2(target.jumpToX, target.jumpToY), because);
-        Assert.Equal(Coordinate(level, box, side, side is "top" or "bottom" ? x : y), target.coord, 4);
+        Assert.Equal(box, level.OwnerOf(target.Piece));
+        Assert.Equal(SideOf(target.Piece!), side);
+        FixtureAssert.Near(new Vector2(x, y), new Vector2(target.JumpToX, target.JumpToY), because);
+        Assert.Equal(Coordinate(level, box, side, side is "top" or "bottom" ? x : y), target.Coord, 4);
     }
 
     [Fact]
@@ -67,9 +67,9 @@ public class JumpGeometryTests
         var target = level.Container.CheckVerticalJump(level.MousePlayer!.AttachedPiece!, new Vector2(2f, 1f), true);
 
         // b's ceiling runs from x 2.3 (coordinate 1.3 + 0.5) leftwards to x 1.0
-        Assert.Equal(1.8, target.coord, 5);
-        Assert.Equal(2.3f, target.jumpToX, 5);
-        Assert.Equal(2.0f, target.jumpToY, 5);
+        Assert.Equal(1.8, target.Coord, 5);
+        Assert.Equal(2.3f, target.JumpToX, 5);
+        Assert.Equal(2.0f, target.JumpToY, 5);
     }
 
     [Fact]
@@ -84,11 +84,11 @@ public class JumpGeometryTests
 
         var target = level.MousePlayer!.FindJumpTarget();
 
-        Assert.Equal("c", level.OwnerOf(target.piece));
-        Assert.Equal(Direction.Down, target.piece!.FacingDirection);
-        FixtureAssert.Near(new Vector2(2.1f, -0.5f), new Vector2(target.jumpToX, target.jumpToY), "notch");
+        Assert.Equal("c", level.OwnerOf(target.Piece));
+        Assert.Equal(Direction.Down, target.Piece!.FacingDirection);
+        FixtureAssert.Near(new Vector2(2.1f, -0.5f), new Vector2(target.JumpToX, target.JumpToY), "notch");
         // the notch ceiling runs from (3, -0.5) at coordinate 3.5 leftwards
-        Assert.Equal(3.5 + 0.9, target.coord, 4);
+        Assert.Equal(3.5 + 0.9, target.Coord, 4);
     }
 
     [Fact]

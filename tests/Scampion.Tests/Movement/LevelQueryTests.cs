@@ -20,8 +20,8 @@ public class LevelQueryTests
 
         var at = level.Container.AttachmentForPosition(new Vector2(x, y));
 
-        Assert.Equal(platform, at.platform?.Identifier);
-        Assert.Equal(coord, at.platformCoord, 4);
+        Assert.Equal(platform, at.Platform?.Identifier);
+        Assert.Equal(coord, at.PlatformCoord, 4);
     }
 
     [Theory]

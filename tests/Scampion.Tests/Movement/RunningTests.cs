@@ -33,8 +33,8 @@ public class RunningTests
 
         Assert.Equal(expected, mouse.PlatformCoordinate, 4);
         var at = platform.Platform.GetPositioning(mouse.PlatformCoordinate);
-        ObjectFixtures.AssertNear(new Vector3(at.localPos.X + 1, at.localPos.Y + 2, 0), mouse.PlacedTransform.LocalPosition);
-        Assert.Equal(-at.angle, mouse.PlacedTransform.LocalRotation, 3);
+        ObjectFixtures.AssertNear(new Vector3(at.LocalPos.X + 1, at.LocalPos.Y + 2, 0), mouse.PlacedTransform.LocalPosition);
+        Assert.Equal(-at.Angle, mouse.PlacedTransform.LocalRotation, 3);
         Assert.Equal(clockwise ? -1f : 1f, mouse.PlacedTransform.LocalScale.X);
     }
 

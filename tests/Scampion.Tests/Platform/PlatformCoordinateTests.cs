@@ -71,9 +71,9 @@ public class PlatformCoordinateTests
     {
         var at = Box.GetPositioning(coord);
 
-        Assert.Same(Box.Pieces[pieceIndex], at.piece);
-        Assert.Equal(angle, at.angle);
-        PlatformFixtures.AssertNear(new(x, y), at.localPos);
+        Assert.Same(Box.Pieces[pieceIndex], at.Piece);
+        Assert.Equal(angle, at.Angle);
+        PlatformFixtures.AssertNear(new(x, y), at.LocalPos);
     }
 
     [Fact]
@@ -84,9 +84,9 @@ public class PlatformCoordinateTests
 
         var at = platform.GetPositioning(corner.StartCoord + corner.CoordLength / 2);
 
-        Assert.Same(corner, at.piece);
-        Assert.Equal(45f, at.angle, 1e-4f);
-        PlatformFixtures.AssertNear(new(4.2121320f, -0.0878680f), at.localPos);
+        Assert.Same(corner, at.Piece);
+        Assert.Equal(45f, at.Angle, 1e-4f);
+        PlatformFixtures.AssertNear(new(4.2121320f, -0.0878680f), at.LocalPos);
     }
 
     [Theory]
@@ -103,9 +103,9 @@ public class PlatformCoordinateTests
         double inset = fraction == 0 ? 1e-9 : fraction == 1 ? -1e-9 : 0;
         var at = platform.GetPositioning(corner.StartCoord + corner.CoordLength * fraction + inset);
 
-        Assert.Same(corner, at.piece);
-        Assert.Equal(angle, at.angle, 1e-4f);
-        PlatformFixtures.AssertNear(new(x, y), at.localPos, 1e-5f);
+        Assert.Same(corner, at.Piece);
+        Assert.Equal(angle, at.Angle, 1e-4f);
+        PlatformFixtures.AssertNear(new(x, y), at.LocalPos, 1e-5f);
     }
 
     [Theory]
@@ -124,11 +124,11 @@ public class PlatformCoordinateTests
             {
                 var before = platform.GetPositioning(joint - e);
                 var after = platform.GetPositioning(joint + e);
-                Assert.NotSame(before.piece, after.piece);
-                PlatformFixtures.AssertNear(before.localPos, after.localPos, 1e-5f);
+                Assert.NotSame(before.Piece, after.Piece);
+                PlatformFixtures.AssertNear(before.LocalPos, after.LocalPos, 1e-5f);
                 // angles are the same direction up to whole turns (a corner may sweep on past 180)
-                float turn = ((before.angle - after.angle) % 360f + 360f) % 360f;
-                Assert.True(turn < 1e-3f || turn > 360f - 1e-3f, $"angle {before.angle} then {after.angle} at {joint}");
+                float turn = ((before.Angle - after.Angle) % 360f + 360f) % 360f;
+                Assert.True(turn < 1e-3f || turn > 360f - 1e-3f, $"angle {before.Angle} then {after.Angle} at {joint}");
             }
         }
     }
@@ -150,8 +150,8 @@ public class PlatformCoordinateTests
 
         Assert.Equal(-3, open.ModCoord(-3));
         Assert.Equal(42, open.ModCoord(42));
-        Assert.Same(open.Pieces[1], open.GetPositioning(4.5).piece);
+        Assert.Same(open.Pieces[1], open.GetPositioning(4.5).Piece);
         Assert.True(float.IsFinite(open.DirectionalDistance(1, 3, 1)));
-        Assert.True(new Platform().GetPositioning(-1).piece is null);
+        Assert.True(new Platform().GetPositioning(-1).Piece is null);
     }
 }

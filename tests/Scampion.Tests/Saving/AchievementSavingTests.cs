@@ -36,16 +36,16 @@ public sealed class AchievementSavingTests : IDisposable
             var am = Begin(store);
             for (int i = 0; i < 50; i++) am.DidCollectCheese();
             am.DidJump();
-            am.OnAchievementSubmitSuccess(Ach.ACH_DETECTIVE);
+            am.OnAchievementSubmitSuccess(AchievementIds.Detective);
             Assert.True(am.Save());
         }
         using (var store = _folder.Open())
         {
             var am = Begin(store);
             Assert.Equal((50, 1), (am.NumCheeseCollected, am.NumJumps));
-            Assert.Equal(AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, am.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_CHEESE_LOVER));
-            Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, am.AchievementStore.GetAchievementCompletionPercentage(Ach.ACH_DETECTIVE));
-            Assert.Equal([Ach.ACH_CHEESE_LOVER], am.AchievementStore.GetCompletedButUnsentAchievements());
+            Assert.Equal(AchievementStore.CompletedButUnsentAchievement, am.AchievementStore!.GetAchievementCompletionPercentage(AchievementIds.CheeseLover));
+            Assert.Equal(AchievementStore.SentAchievement, am.AchievementStore.GetAchievementCompletionPercentage(AchievementIds.Detective));
+            Assert.Equal([AchievementIds.CheeseLover], am.AchievementStore.GetCompletedButUnsentAchievements());
         }
     }
 
@@ -94,6 +94,6 @@ public sealed class AchievementSavingTests : IDisposable
         var am = Begin(store);
         Assert.Equal(0, am.NumJumps);
         Assert.Equal("<root><kScAJumpCountKey>12", store.GetString(GDConstants.CountsDictionaryKeyPrefix + LocalSaveManager.DamagedSuffix));
-        Assert.Equal(0, am.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_BOLT));
+        Assert.Equal(0, am.AchievementStore!.GetAchievementCompletionPercentage(AchievementIds.Bolt));
     }
 }

@@ -110,8 +110,8 @@ public sealed class PersistentRootTests : IDisposable
             Assert.False(root.DataCenter.GameData.IsLevelLocked(level.ParentSet!.Levels[1], GameMode.Casual));
             Assert.Equal(1, root.AchievementManager.NumCheeseCollected);
             // earned in the first run; the local games service confirms it, so it may already be marked sent
-            Assert.Contains(root.AchievementManager.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_BOLT),
-                new[] { AchievementStore.COMPLETED_BUT_UNSENT_ACHIEVEMENT, AchievementStore.SENT_ACHIEVEMENT });
+            Assert.Contains(root.AchievementManager.AchievementStore!.GetAchievementCompletionPercentage(AchievementIds.Bolt),
+                new[] { AchievementStore.CompletedButUnsentAchievement, AchievementStore.SentAchievement });
         }
     }
 

@@ -20,7 +20,7 @@ internal sealed class ScriptedMouse : ISessionMouse
         this.Player = player;
         controller.GameEventManager.OnPlayerMoveWillStart += () =>
         {
-            player._didStartMoving = true;
+            player.DidStartMoving = true;
             Calls.Add("start");
         };
     }

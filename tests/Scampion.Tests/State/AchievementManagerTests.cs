@@ -11,18 +11,18 @@ public sealed class AchievementManagerTests
     {
         var am = StateFixtures.Achievements(_submitter);
         for (int i = 0; i < 49; i++) am.DidCollectCheese();
-        Assert.DoesNotContain(Ach.ACH_CHEESE_LOVER, _submitter.Completed);
-        Assert.Equal(0, am.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_CHEESE_LOVER)); // incremental progress is off in this build
+        Assert.DoesNotContain(AchievementIds.CheeseLover, _submitter.Completed);
+        Assert.Equal(0, am.AchievementStore!.GetAchievementCompletionPercentage(AchievementIds.CheeseLover)); // incremental progress is off in this build
         am.DidCollectCheese();
-        Assert.Single(_submitter.Completed, Ach.ACH_CHEESE_LOVER);
+        Assert.Single(_submitter.Completed, AchievementIds.CheeseLover);
         for (int i = 0; i < 10; i++) am.DidCollectCheese();
-        Assert.Single(_submitter.Completed, Ach.ACH_CHEESE_LOVER);
-        Assert.Equal(60, am.AchievementStore.GetCount(Ach.ScACheeseCountKey));
+        Assert.Single(_submitter.Completed, AchievementIds.CheeseLover);
+        Assert.Equal(60, am.AchievementStore.GetCount(AchievementIds.CheeseCountKey));
     }
 
     [Theory]
-    [InlineData(Ach.ACH_PAYBACK, 1)]
-    [InlineData(Ach.ACH_TERMINATOR, 10)]
+    [InlineData(AchievementIds.Payback, 1)]
+    [InlineData(AchievementIds.Terminator, 10)]
     public void Cats_destroyed_by_a_helmet_complete_at_their_thresholds(string achievement, int cats)
     {
         var am = StateFixtures.Achievements(_submitter);
@@ -45,13 +45,13 @@ public sealed class AchievementManagerTests
     public void An_achievement_is_resubmitted_until_the_service_confirms_it()
     {
         var am = StateFixtures.Achievements(_submitter);
-        am.DidCompleteAchievement(Ach.ACH_DETECTIVE);
-        am.DidCompleteAchievement(Ach.ACH_DETECTIVE);
+        am.DidCompleteAchievement(AchievementIds.Detective);
+        am.DidCompleteAchievement(AchievementIds.Detective);
         Assert.Equal(2, _submitter.Completed.Count);
-        am.OnAchievementSubmitSuccess(Ach.ACH_DETECTIVE);
-        am.DidCompleteAchievement(Ach.ACH_DETECTIVE);
+        am.OnAchievementSubmitSuccess(AchievementIds.Detective);
+        am.DidCompleteAchievement(AchievementIds.Detective);
         Assert.Equal(2, _submitter.Completed.Count);
-        Assert.Equal(AchievementStore.SENT_ACHIEVEMENT, am.AchievementStore!.GetAchievementCompletionPercentage(Ach.ACH_DETECTIVE));
+        Assert.Equal(AchievementStore.SentAchievement, am.AchievementStore!.GetAchievementCompletionPercentage(AchievementIds.Detective));
     }
 
     [Fact]
@@ -59,8 +59,8 @@ public sealed class AchievementManagerTests
     {
         _submitter.SignedIn = false;
         var am = StateFixtures.Achievements(_submitter);
-        am.DidCompleteAchievement(Ach.ACH_BOLT);
-        am.DidCompleteAchievement(Ach.ACH_LAZY);
+        am.DidCompleteAchievement(AchievementIds.Bolt);
+        am.DidCompleteAchievement(AchievementIds.Lazy);
         am.OnGCPlayerChanged(); // still signed out: no round used
         _submitter.SignedIn = true;
         _submitter.Completed.Clear();
@@ -86,7 +86,7 @@ public sealed class AchievementManagerTests
         var am = new AchievementManager();
         am.Begin(new MemoryKeyValueStore(), null);
         am.DidCollectCheese();
-        am.DidCompleteAchievement(Ach.ACH_BOLT);
+        am.DidCompleteAchievement(AchievementIds.Bolt);
         Assert.Equal(0, am.NumCheeseCollected);
         Assert.True(log.Contains("No AchievementSubmitter found"));
     }

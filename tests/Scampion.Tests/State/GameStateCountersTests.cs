@@ -21,7 +21,7 @@ public sealed class GameStateCountersTests
 
         Assert.Equal((3, 2, 1), (gsm.NumCheese, gsm.NumJumps, gsm.NumPortalUses));
         Assert.Equal((3, 2, 1), (am.NumCheeseCollected, am.NumJumps, am.NumPortalUses));
-        Assert.Equal(3, am.AchievementStore!.GetCount(Ach.ScACheeseCountKey));
+        Assert.Equal(3, am.AchievementStore!.GetCount(AchievementIds.CheeseCountKey));
     }
 
     [Fact]
@@ -57,10 +57,10 @@ public sealed class GameStateCountersTests
     {
         var (gsm, _, submitter) = Running();
         for (int i = 0; i < 19; i++) gsm.PlayerDidJump();
-        Assert.DoesNotContain(Ach.ACH_HYPERACTIVE, submitter.Completed);
+        Assert.DoesNotContain(AchievementIds.Hyperactive, submitter.Completed);
         gsm.PlayerDidJump();
         gsm.PlayerDidJump();
-        Assert.Equal(2, submitter.Completed.Count(a => a == Ach.ACH_HYPERACTIVE));
+        Assert.Equal(2, submitter.Completed.Count(a => a == AchievementIds.Hyperactive));
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class GameStateCountersTests
         gsm.PlayerExiting();
         gsm.TurboEnded(); // the button is let go during the exit: too late to matter
         gsm.ReportLevelWon();
-        Assert.Equal(flash, submitter.Completed.Contains(Ach.ACH_FLASH));
+        Assert.Equal(flash, submitter.Completed.Contains(AchievementIds.Flash));
         Assert.False(gsm.TurboMode);
         Assert.True(gsm.DidUseTurboMode);
     }
@@ -125,7 +125,7 @@ public sealed class GameStateCountersTests
         for (int i = 0; i < cheeses; i++) gsm.DidCollectCheese();
         gsm.LevelLost(reason);
         Assert.Equal(GameState.GameOver, gsm.GameState);
-        Assert.Equal((busted, badLuck), (submitter.Completed.Contains(Ach.ACH_BUSTED), submitter.Completed.Contains(Ach.ACH_BAD_LUCK)));
+        Assert.Equal((busted, badLuck), (submitter.Completed.Contains(AchievementIds.Busted), submitter.Completed.Contains(AchievementIds.BadLuck)));
     }
 
     [Fact]

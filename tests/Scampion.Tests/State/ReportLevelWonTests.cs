@@ -54,22 +54,22 @@ public sealed class ReportLevelWonTests
         var data = Win(gsm, cheeses: 3, jumps: jumps, seconds: 20f);
         Assert.Equal(golden, data.GoldenDoor);
         Assert.Equal(golden, dc.GameData.IsPuzzleGoldenFinish(level));
-        Assert.Contains(Ach.ACH_DETECTIVE, submitter.Completed);
+        Assert.Contains(AchievementIds.Detective, submitter.Completed);
     }
 
     [Theory]
     // cheeses, jumps, seconds, portal level, portal trips → the run achievement expected, or not
-    [InlineData(1, 3, 4.9f, false, 0, Ach.ACH_BOLT, true)]
-    [InlineData(1, 3, 5.1f, false, 0, Ach.ACH_BOLT, false)]
-    [InlineData(0, 4, 20f, false, 0, Ach.ACH_HUNGRY, true)]
-    [InlineData(1, 4, 20f, false, 0, Ach.ACH_HUNGRY, false)]
-    [InlineData(1, 3, 20f, false, 0, Ach.ACH_LAZY, true)]
-    [InlineData(1, 11, 20f, false, 0, Ach.ACH_SHARP, true)]
-    [InlineData(1, 12, 20f, false, 0, Ach.ACH_SHARP, false)]
-    [InlineData(1, 4, 20f, true, 0, Ach.ACH_THE_OLD_WAY, true)]
-    [InlineData(1, 4, 20f, true, 1, Ach.ACH_THE_OLD_WAY, false)]
-    [InlineData(1, 4, 20f, false, 0, Ach.ACH_THE_OLD_WAY, false)]
-    [InlineData(1, 4, 20f, false, 0, Ach.ACH_DETECTIVE, false)]
+    [InlineData(1, 3, 4.9f, false, 0, AchievementIds.Bolt, true)]
+    [InlineData(1, 3, 5.1f, false, 0, AchievementIds.Bolt, false)]
+    [InlineData(0, 4, 20f, false, 0, AchievementIds.Hungry, true)]
+    [InlineData(1, 4, 20f, false, 0, AchievementIds.Hungry, false)]
+    [InlineData(1, 3, 20f, false, 0, AchievementIds.Lazy, true)]
+    [InlineData(1, 11, 20f, false, 0, AchievementIds.Sharp, true)]
+    [InlineData(1, 12, 20f, false, 0, AchievementIds.Sharp, false)]
+    [InlineData(1, 4, 20f, true, 0, AchievementIds.TheOldWay, true)]
+    [InlineData(1, 4, 20f, true, 1, AchievementIds.TheOldWay, false)]
+    [InlineData(1, 4, 20f, false, 0, AchievementIds.TheOldWay, false)]
+    [InlineData(1, 4, 20f, false, 0, AchievementIds.Detective, false)]
     public void Run_achievements_of_a_casual_win(int cheeses, int jumps, float seconds, bool portalLevel, int trips, string achievement, bool earned)
     {
         var set = StateFixtures.Set(SetID.Garage, 10, budget: 5);
@@ -79,8 +79,8 @@ public sealed class ReportLevelWonTests
     }
 
     [Theory]
-    [InlineData(SetID.Kitchen, 5, Ach.ACH_PUZZLE_MASTER)]
-    [InlineData(SetID.LivingRoom, 8, Ach.ACH_BRAINIAC)]
+    [InlineData(SetID.Kitchen, 5, AchievementIds.PuzzleMaster)]
+    [InlineData(SetID.LivingRoom, 8, AchievementIds.Brainiac)]
     public void A_golden_door_on_the_two_named_levels_earns_their_achievement(SetID setID, int levelIndex, string achievement)
     {
         foreach (int index in new[] { levelIndex, levelIndex - 1 })
@@ -104,9 +104,9 @@ public sealed class ReportLevelWonTests
 
         Assert.True(data.DidUnlockPuzzleMode);
         Assert.True(data.LevelCompletionResponse.DidUnlockPuzzleMode);
-        Assert.Contains(Ach.ACH_RUNNER, submitter.Completed);
-        Assert.Contains(Ach.ACH_GOLD_MEDAL, submitter.Completed);
-        Assert.DoesNotContain(Ach.ACH_CSI_FITNESS_ROOM, submitter.Completed);
+        Assert.Contains(AchievementIds.Runner, submitter.Completed);
+        Assert.Contains(AchievementIds.GoldMedal, submitter.Completed);
+        Assert.DoesNotContain(AchievementIds.CsiFitnessRoom, submitter.Completed);
     }
 
     [Fact]
@@ -117,8 +117,8 @@ public sealed class ReportLevelWonTests
         dc.GameData.RegisterLevelComplete(3, 100, set.Levels[1], GameMode.Casual);
         dc.GameData.RegisterLevelComplete(3, 100, set.Levels[2], GameMode.Casual);
         Win(gsm, cheeses: 3, jumps: 2, seconds: 20f);
-        Assert.Contains(Ach.ACH_PERFECT_TRIP, submitter.Completed);
-        Assert.DoesNotContain(Ach.ACH_CLEAN_KITCHEN, submitter.Completed);
+        Assert.Contains(AchievementIds.PerfectTrip, submitter.Completed);
+        Assert.DoesNotContain(AchievementIds.CleanKitchen, submitter.Completed);
     }
 
     [Fact]
@@ -131,9 +131,9 @@ public sealed class ReportLevelWonTests
 
         Win(gsm, cheeses: 3, jumps: 1, seconds: 20f);
 
-        Assert.Contains(Ach.ACH_CSI_GAME_ROOM, submitter.Completed);
-        Assert.Contains(Ach.ACH_GOLDEN_GAME_ROOM, submitter.Completed);
-        Assert.DoesNotContain(Ach.ACH_GAMER, submitter.Completed);
+        Assert.Contains(AchievementIds.CsiGameRoom, submitter.Completed);
+        Assert.Contains(AchievementIds.GoldenGameRoom, submitter.Completed);
+        Assert.DoesNotContain(AchievementIds.Gamer, submitter.Completed);
     }
 
     [Fact]
@@ -147,9 +147,9 @@ public sealed class ReportLevelWonTests
 
         Assert.Equal(new[]
         {
-            (Ach.LEAD_LIVING_ROOM__PUZZLE_MODE, (long)(500 + data.Score)),
-            (Ach.LEAD_TOTAL_SCORE, (long)(500 + data.Score)),
-            (Ach.LEAD_CHEESE_STASH, 3L),
+            (AchievementIds.LeaderboardLivingRoomPuzzleMode, (long)(500 + data.Score)),
+            (AchievementIds.LeaderboardTotalScore, (long)(500 + data.Score)),
+            (AchievementIds.LeaderboardCheeseStash, 3L),
         }, submitter.Scores);
     }
 

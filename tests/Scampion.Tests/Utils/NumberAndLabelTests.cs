@@ -13,7 +13,7 @@ public class NumberAndLabelTests
     [InlineData(3.01f, 1f, 3f, false)]
     [InlineData(0.99f, 3f, 1f, false)]
     public void Between_is_closed_and_accepts_bounds_in_either_order(float v, float a, float b, bool expected) =>
-        Assert.Equal(expected, U.IS_BETWEEN(v, a, b));
+        Assert.Equal(expected, U.IsBetween(v, a, b));
 
     [Theory]
     [InlineData(1f, 0f, 2f, 0.25f, 0.5f)]
@@ -22,12 +22,11 @@ public class NumberAndLabelTests
     [InlineData(0.4f, 0.5f, 1f, 10f, 0.5f)]
     public void Recovering_moves_towards_the_target_and_stops_on_it(float value, float target, float rate, float delta, float expected)
     {
-        U.RecoverValue(ref value, target, rate, delta);
-        Assert.Equal(expected, value);
+        Assert.Equal(expected, U.Recovered(value, target, rate, delta));
     }
 
     [Fact]
-    public void Degrees_convert_to_radians() => Assert.Equal(MathF.PI / 2, U.D_TO_R(90f), 6);
+    public void Degrees_convert_to_radians() => Assert.Equal(MathF.PI / 2, U.DegreesToRadians(90f), 6);
 
     private sealed class FixedRandom(double value) : IRandom
     {

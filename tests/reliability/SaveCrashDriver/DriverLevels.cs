@@ -10,7 +10,7 @@ namespace SaveCrashDriver;
 /// </summary>
 internal static class DriverLevels
 {
-    public const int kNumLevels = 2500;
+    public const int NumLevels = 2500;
 
     private const string Level = """
         {"numJumpsForPuzzleMode": 3, "levelObjects": [
@@ -20,12 +20,12 @@ internal static class DriverLevels
           {"class": "ExitDoor", "identifier": "exit", "attachedPlatform": "floor", "platformCoordinate": 220, "clockwiseDirection": true}]}
         """;
 
-    public static ScSetLevelData Catalogue()
+    public static SetLevelData Catalogue()
     {
         var levels = new System.Text.StringBuilder();
-        for (int i = 0; i < kNumLevels; i++) levels.Append(i == 0 ? "" : ", ").Append('"').Append(i).Append("\": ").Append(Level);
+        for (int i = 0; i < NumLevels; i++) levels.Append(i == 0 ? "" : ", ").Append('"').Append(i).Append("\": ").Append(Level);
         var text = "{\"0\": {\"setIndex\": 0, \"levels\": {" + levels + "}}}";
-        var data = new ScSetLevelData();
+        var data = new SetLevelData();
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "driver-levels.json"), "driver-levels.json");
         return data;
     }
@@ -35,27 +35,27 @@ internal static class DriverLevels
     {
         if (tree == null) return 0;
         int n = 0;
-        foreach (var modeKey in new[] { GDConstants.kGDRegularModeKey, GDConstants.kGDPuzzleModeKey })
+        foreach (var modeKey in new[] { GDConstants.GDRegularModeKey, GDConstants.GDPuzzleModeKey })
         {
             if (!tree.TryGetValue(modeKey, out var mode) || mode is not Dictionary<string, object?> modeDict) continue;
             foreach (var set in modeDict.Values)
             {
                 if (set is not Dictionary<string, object?> setDict) continue;
                 foreach (var record in setDict.Values)
-                    if (Utils.GetBoolFromDict(record as Dictionary<string, object?>, GDConstants.kGDIsFinishedKey)) n++;
+                    if (Utils.GetBoolFromDict(record as Dictionary<string, object?>, GDConstants.GDIsFinishedKey)) n++;
             }
         }
         return n;
     }
 
     /// <summary>The next level to win and its mode: the first unfinished one, Casual before Puzzle.</summary>
-    public static (ScLevel level, GameMode mode)? Next(ScSetLevelData catalogue, ScGameData gameData)
+    public static (Level level, GameMode mode)? Next(SetLevelData catalogue, GameData gameData)
     {
-        var set = catalogue.scSets[0];
+        var set = catalogue.ScSets[0];
         foreach (var mode in new[] { GameMode.Casual, GameMode.Puzzle })
         {
             int index = gameData.HighestUnlockedLevelIndexForSet(set, mode);
-            if (index < set.numLevels) return (set.levels[index], mode);
+            if (index < set.NumLevels) return (set.Levels[index], mode);
         }
         return null;
     }

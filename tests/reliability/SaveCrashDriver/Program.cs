@@ -45,34 +45,34 @@ public static class Program
     private static int Play(string folder, int maxWins, bool save, bool stall)
     {
         var catalogue = DriverLevels.Catalogue();
-        world.LevelLaunch().catalogue = catalogue;
-        using var store = new WatchedStore(new FileKeyValueStore(folder)) { count = DriverLevels.CountFinished };
-        var world = new World(store: store);
+        using var store = new WatchedStore(new FileKeyValueStore(folder)) { Count = DriverLevels.CountFinished };
+        var world = GameComposition.Install(new World(store: store));
+        world.LevelLaunch().Catalogue = catalogue;
         world.Clock = new SimulatedClock(world);
         var root = PersistentRoot.Create(world);
-        var dc = root.dataCenter;
-        int finished = DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary());
+        var dc = root.DataCenter;
+        int finished = DriverLevels.CountFinished(dc.GameData.GetGameDataDictionary());
         store.StartFrom(finished);
         Console.Out.WriteLine($"loaded {finished}");
-        if (DriverLevels.Next(catalogue, dc.gameData) is not { } first) return 0;
-        LevelLaunch.Select(first.level, first.mode);
+        if (DriverLevels.Next(catalogue, dc.GameData) is not { } first) return 0;
+        world.LevelLaunch().Select(first.level, first.mode);
 
         int wins = 0;
         bool stalled = false;
         using var signals = new QuitSignals();
-        world.GameEndHandover().screen = (level, _) =>
+        world.GameEndHandover().Screen = (level, _) =>
         {
             wins++;
-            Console.Out.WriteLine($"won {DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary())}");
+            Console.Out.WriteLine($"won {DriverLevels.CountFinished(dc.GameData.GetGameDataDictionary())}");
             // the game-end screen saves when its entry animation ends
             if (save) dc.CanSave(false);
-            if (stall && store.lastFlushFailed) stalled = true;
-            if (wins >= maxWins || stalled || DriverLevels.Next(catalogue, dc.gameData) is not { } next)
+            if (stall && store.LastFlushFailed) stalled = true;
+            if (wins >= maxWins || stalled || DriverLevels.Next(catalogue, dc.GameData) is not { } next)
             {
                 world.Application.RaiseQuit();
                 return;
             }
-            LevelLaunch.Select(next.level, next.mode);
+            world.LevelLaunch().Select(next.level, next.mode);
             UIController.For(world).StartLevel(next.level);
         };
         GameScene.Register(world);
@@ -89,21 +89,21 @@ public static class Program
                 var controller = GameController.In(world);
                 // a pop-up that holds the level (Puzzle mode's information before the set's first level) is closed
                 // as a script closes it
-                if (controller is { popUpHold: not PopUpHold.None })
+                if (controller is { PopUpHold: not PopUpHold.None })
                 {
                     world.Commands.Press(Command.Resume);
                     world.Commands.Release(Command.Resume);
                     return false;
                 }
                 // the helmet gift after the reward level waits for its OK before the game-end screen, as for a player
-                if (UIController.For(world).popUpManager.currentPopUp is HelmetRewardPopUp { entered: true })
+                if (UIController.For(world).PopUpManager.CurrentPopUp is HelmetRewardPopUp { Entered: true })
                 {
                     world.Commands.Press(Command.Confirm);
                     world.Commands.Release(Command.Confirm);
                     return false;
                 }
-                if (controller != null && controller != tapped && controller.takesTaps
-                    && controller.player is { didStartMoving: false })
+                if (controller != null && controller != tapped && controller.TakesTaps
+                    && controller.Player is { DidStartMoving: false })
                 {
                     world.Commands.Press(Command.Tap);
                     world.Commands.Release(Command.Tap);
@@ -115,11 +115,11 @@ public static class Program
         if (!stall) return host.Run(signals);
 
         int status = host.Run(signals);
-        int inMemory = DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary());
-        Console.Out.WriteLine($"stalled {store.durable} of {inMemory} status {status}");
+        int inMemory = DriverLevels.CountFinished(dc.GameData.GetGameDataDictionary());
+        Console.Out.WriteLine($"stalled {store.Durable} of {inMemory} status {status}");
         Console.In.ReadLine();
         bool saved = dc.CanSave(true);
-        Console.Out.WriteLine(saved ? $"saved {store.durable}" : $"still failing {store.durable}");
+        Console.Out.WriteLine(saved ? $"saved {store.Durable}" : $"still failing {store.Durable}");
         return saved ? 0 : 1;
     }
 
@@ -128,9 +128,9 @@ public static class Program
         var catalogue = DriverLevels.Catalogue();
         // a running game holds the folder: its saved data is read all the same
         using var store = new FileKeyValueStore(folder);
-        var dc = ScDataCenter.ForStore(store, null, catalogue);
-        int finished = DriverLevels.CountFinished(dc.gameData.GetGameDataDictionary());
-        Console.Out.WriteLine($"finished {finished} helmets {dc.numHelmets} music {(dc.musicOn ? 1 : 0)} writable {(store.IsWritable ? 1 : 0)}");
+        var dc = DataCenter.ForStore(store, null, catalogue);
+        int finished = DriverLevels.CountFinished(dc.GameData.GetGameDataDictionary());
+        Console.Out.WriteLine($"finished {finished} helmets {dc.NumHelmets} music {(dc.MusicOn ? 1 : 0)} writable {(store.IsWritable ? 1 : 0)}");
         return 0;
     }
 

@@ -53,13 +53,13 @@ internal static class RunProbe
         if (player.AttachmentState != AttachmentState.Attached || player.AttachedPiece is not { IsStraight: true }) return null;
         var target = player.FindJumpTarget();
         if (!target.HasTarget) return null;
-        var landing = target.piece!;
+        var landing = target.Piece!;
         var platform = landing.Platform?.PlatformObject;
         long window = ((long)PlatformIndex(run, platform) * 1000 + landing.Platform!.Pieces.IndexOf(landing)) * 4
             + (player.ClockwiseDirection ? 1 : 0) + (run.State?.TurboMode == true ? 2 : 0);
         // what the mouse has eaten or set off before leaping changes where the leap leads
         window = window * 1_000_003 + LevelChangeCount(run);
-        return new Candidate(run.Step + 1, window, Stretch(run, platform, target.coord));
+        return new Candidate(run.Step + 1, window, Stretch(run, platform, target.Coord));
     }
 
     private static int PlatformIndex(LevelRun run, PlatformObject? platform) =>

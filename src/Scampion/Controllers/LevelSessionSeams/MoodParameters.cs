@@ -17,6 +17,10 @@ public struct MoodParameters : IEquatable<MoodParameters>
 
     public override readonly int GetHashCode() => HashCode.Combine(InDanger, ExitNear, CheeseNear, CheeseDistance, DidEatCheeseInCurrentFrame);
 
+    public static bool operator ==(MoodParameters left, MoodParameters right) => left.Equals(right);
+
+    public static bool operator !=(MoodParameters left, MoodParameters right) => !left.Equals(right);
+
     public override readonly string ToString() =>
         $"danger {InDanger}, exit {ExitNear}, cheese {CheeseNear} at {CheeseDistance}, ate {DidEatCheeseInCurrentFrame}";
 }

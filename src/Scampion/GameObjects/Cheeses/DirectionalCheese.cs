@@ -3,7 +3,7 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A cheese the mouse can eat only when running in the cheese's direction; it turns away otherwise.</summary>
-public sealed class DirectionalCheese : AttachableObject
+public sealed class DirectionalCheese : AttachableObject, IEatenOnce
 {
     /// <summary>Jumping through the cheese eats it only from this far into the jump.</summary>
     public const float MinJumpProgressToEat = 0.6f;
@@ -15,7 +15,7 @@ public sealed class DirectionalCheese : AttachableObject
     public Transform? CheesePart { get; set; }
     public AudioClip? OneWayCheeseSound { get; set; }
     public bool IsOn { get; set; } = true;
-    public bool Eaten;
+    public bool Eaten { get; set; }
     public Tween? RotateTweener { get; set; }
 
     public override bool IsEdible() => !Eaten;
@@ -30,7 +30,7 @@ public sealed class DirectionalCheese : AttachableObject
         }
         bool inAirTooEarly = player.AttachmentState == AttachmentState.Jumping && player.GetJumpProgress() < MinJumpProgressToEat;
         if (Eaten || inAirTooEarly) return false;
-        return Cheese.EatOnce(ref Eaten, this);
+        return Cheese.EatOnce(this);
     }
 
     /// <summary>Turns away from a mouse coming the wrong way.</summary>

@@ -6,7 +6,7 @@ namespace Scampion;
 /// A cheese under glass: the mouse pushes it along until it falls onto a platform and the glass breaks;
 /// only then can it be eaten. It always stays upright.
 /// </summary>
-public sealed partial class GlassCheese : AttachableObject
+public sealed partial class GlassCheese : AttachableObject, IEatenOnce
 {
     public const float FallSpeed = 6.4f;
     public const float FallAcceleration = 20f;
@@ -22,7 +22,7 @@ public sealed partial class GlassCheese : AttachableObject
     /// <summary>The picture that breathes once the glass is gone.</summary>
     public Transform? Body { get; set; }
     public bool GlassBroken { get; set; }
-    public bool Eaten;
+    public bool Eaten { get; set; }
     public bool VerticalFall { get; set; }
     /// <summary>Level units per second, downwards.</summary>
     public float VerticalSpeed { get; set; }
@@ -59,7 +59,7 @@ public sealed partial class GlassCheese : AttachableObject
         if (ReferenceEquals(_collidingPlayer, player)) _collidingPlayer = null;
     }
 
-    public bool CheeseEatenForCollision(Player player) => GlassBroken && Cheese.EatOnce(ref Eaten, this);
+    public bool CheeseEatenForCollision(Player player) => GlassBroken && Cheese.EatOnce(this);
 
     /// <summary>The end of the shatter: the freed cheese starts to breathe and smell.</summary>
     public void ShatterGlassAnimationFinished()

@@ -1,9 +1,9 @@
 namespace Scampion;
 
 /// <summary>A cheese that runs along its platform like the mouse, pushed by treadmills.</summary>
-public sealed class MovingCheese : MovingAttachableObject
+public sealed class MovingCheese : MovingAttachableObject, IEatenOnce
 {
-    public bool Eaten;
+    public bool Eaten { get; set; }
 
     public override void SetObjectProperties()
     {
@@ -14,5 +14,5 @@ public sealed class MovingCheese : MovingAttachableObject
 
     public override bool IsEdible() => !Eaten;
 
-    public bool CheeseEatenForCollision(Player player) => Cheese.EatOnce(ref Eaten, this);
+    public bool CheeseEatenForCollision(Player player) => Cheese.EatOnce(this);
 }

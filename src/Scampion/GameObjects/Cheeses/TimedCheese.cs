@@ -3,7 +3,7 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>A cheese that rots when its time from the level's start runs out; a ring shows the time left.</summary>
-public sealed class TimedCheese : AttachableObject
+public sealed class TimedCheese : AttachableObject, IEatenOnce
 {
     public const float RingGoneScale = 1.5f;
     public const float RingGoneDuration = 0.15f;
@@ -19,7 +19,7 @@ public sealed class TimedCheese : AttachableObject
     public SpriteAnimation? RotAnimation { get; set; }
     public Animator? ScAnimator { get; set; }
     public bool Expired { get; set; }
-    public bool Eaten;
+    public bool Eaten { get; set; }
     public AudioClip? TimedCheeseRotSound { get; set; }
 
     public override bool IsEdible() => !Eaten;
@@ -61,10 +61,10 @@ public sealed class TimedCheese : AttachableObject
     /// <summary>A fresh cheese counts once; a rotten one is taken away, makes the mouse sick and never counts.</summary>
     public bool CheeseEatenForCollision(Player player)
     {
-        if (!Expired) return Cheese.EatOnce(ref Eaten, this);
+        if (!Expired) return Cheese.EatOnce(this);
         if (!Eaten)
         {
-            Cheese.EatOnce(ref Eaten, this);
+            Cheese.EatOnce(this);
             player.GetSickFromRottenCheese();
         }
         return false;

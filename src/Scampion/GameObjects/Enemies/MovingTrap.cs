@@ -12,7 +12,7 @@ public sealed class MovingTrap : AttachableObject
     public float StartValue { get; set; }
     public float EndValue { get; set; }
     /// <summary>+1 or −1.</summary>
-    public float MovementDir;
+    public float MovementDir { get; set; }
     /// <summary>Its coordinate, unwrapped.</summary>
     public double TrapCoord { get; set; }
     public float PlatformSpeed { get; set; }
@@ -41,7 +41,9 @@ public sealed class MovingTrap : AttachableObject
     public override void UpdateWithDelta(float delta)
     {
         double before = TrapCoord;
-        TrapCoord = Shuttle.Reflect(TrapCoord + delta * MovementDir * PlatformSpeed, ref MovementDir, StartValue, EndValue);
+        float direction = MovementDir;
+        TrapCoord = Shuttle.Reflect(TrapCoord + delta * MovementDir * PlatformSpeed, ref direction, StartValue, EndValue);
+        MovementDir = direction;
         SetPlatformCoordinateMod(TrapCoord);
         UpdatePostureFromAttachement(Transform);
         TurnWheels((float)(TrapCoord - before));

@@ -16,7 +16,7 @@ public sealed class VerticalTrap : AttachableObject
     public float StartValue { get; set; }
     public float EndValue { get; set; }
     /// <summary>+1 away from the surface, −1 towards it.</summary>
-    public float PerpMovementDirection;
+    public float PerpMovementDirection { get; set; }
 
     public override void SetObjectProperties()
     {
@@ -48,8 +48,10 @@ public sealed class VerticalTrap : AttachableObject
             TimeToStartMovement = 0f;
         }
 
+        float direction = PerpMovementDirection;
         PerpCoordinate = (float)Shuttle.Reflect(PerpCoordinate + PerpMovementDirection * PerpSpeed * delta,
-            ref PerpMovementDirection, StartValue, EndValue);
+            ref direction, StartValue, EndValue);
+        PerpMovementDirection = direction;
         UpdatePostureFromAttachement(Transform);
     }
 }

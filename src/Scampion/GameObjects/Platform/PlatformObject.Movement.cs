@@ -36,9 +36,11 @@ public partial class PlatformObject
         // further than the last, and the platform would fly off: keep it between the two ends instead.
         CurrentValue = Math.Clamp(CurrentValue, MathF.Min(StartValue, EndValue), MathF.Max(StartValue, EndValue));
 
-        GlobalPos.Z = Transform.LocalPosition.Z;
-        if (VerticalMoving) GlobalPos.Y = CurrentValue;
-        else GlobalPos.X = CurrentValue;
+        var pos = GlobalPos;
+        pos.Z = Transform.LocalPosition.Z;
+        if (VerticalMoving) pos.Y = CurrentValue;
+        else pos.X = CurrentValue;
+        GlobalPos = pos;
 
         var b = Platform.Bounds;
         Transform.LocalPosition = new Vector3(GlobalPos.X + b.X + b.Width / 2f, GlobalPos.Y + b.Y + b.Height / 2f, GlobalPos.Z);

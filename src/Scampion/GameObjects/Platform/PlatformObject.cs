@@ -16,7 +16,7 @@ public partial class PlatformObject : LevelObject
     /// <summary>Decorations that follow it (not owned).</summary>
     public List<LevelObject> AttachedStickers { get; } = new(5);
     /// <summary>Where the platform's local origin sits in the level; z is the drawing depth.</summary>
-    public Vector3 GlobalPos;
+    public Vector3 GlobalPos { get; set; }
     public GameController? GameController { get; set; }
     public bool VerticalMoving { get; set; }
     public bool ValueInitiallyIncreasing { get; set; }

@@ -19,16 +19,16 @@ public sealed partial class Player
     {
         var target = FindJumpTarget();
         if (!target.HasTarget) return false;
-        var landing = target.piece!;
+        var landing = target.Piece!;
 
         PlayJumpSound();
         AttachmentState = AttachmentState.Jumping;
         AttachedPlatform = landing.Platform?.PlatformObject;
-        SetPlatformCoordinateMod(target.coord);
+        SetPlatformCoordinateMod(target.Coord);
         ClockwiseDirection = !ClockwiseDirection;
 
         var origin = LevelPosition;
-        var destination = new Vector2(target.jumpToX, target.jumpToY);
+        var destination = new Vector2(target.JumpToX, target.JumpToY);
         // the hop runs between the body's centres, half a body off each surface
         if (landing.HorizontalExit)
         {

@@ -51,7 +51,7 @@ public sealed partial class Player
     {
         BasePlayerSpeed = Constants.CommonSpeed;
         UpdatePlatformSpeed();
-        _didStartMoving = true;
+        DidStartMoving = true;
         SetWalkSoundOn(true);
         StartBodiesRunning();
     }

@@ -23,7 +23,6 @@ public sealed partial class Player : MovingAttachableObject
     public float JumpTimer { get; set; }
     public Vector2 JumpOrigin { get; set; }
     public Vector2 JumpDestination { get; set; }
-    public bool _didStartMoving { get; set; }
     public bool TurboSpeed { get; set; }
     public AudioClip? WalkSound { get; set; }
     public AudioClip? RunSound { get; set; }
@@ -38,7 +37,7 @@ public sealed partial class Player : MovingAttachableObject
     public AudioClip? ElectrocuteSound { get; set; }
     public AudioClip? CatFightSound { get; set; }
 
-    public bool DidStartMoving => _didStartMoving;
+    public bool DidStartMoving { get; set; }
 
     public override void SetObjectProperties()
     {

@@ -17,10 +17,10 @@ public class Sticker : LevelObject
     /// <summary>The picture's bare name among the room's sticker pictures.</summary>
     public string SpriteName { get; set; } = "";
     /// <summary>Level-file units; z is the negated zOrder once prepared.</summary>
-    public Vector3 Pos;
+    public Vector3 Pos { get; set; }
 
     /// <summary>The entry as read, for the attachable kind's own keys.</summary>
-    protected StickerEntry? Entry;
+    protected StickerEntry? Entry { get; set; }
 
     public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType)
     {
@@ -32,7 +32,7 @@ public class Sticker : LevelObject
         Rotation = Entry.Rotation;
         ZOrder = Entry.ZOrder;
         SpriteName = Entry.SpriteName;
-        Utils.TryParsePoint(LevelKeys.RequiredString(objectDictionary, "initialScreenPosition"), out var point);
+        _ = Utils.TryParsePoint(LevelKeys.RequiredString(objectDictionary, "initialScreenPosition"), out var point);
         Pos = new Vector3(point, 0f);
         return this;
     }
@@ -51,7 +51,7 @@ public class Sticker : LevelObject
     {
         Transform.LocalScale = new Vector3(ScaleX, ScaleY, 1f);
         Transform.LocalRotation = -Rotation;
-        Pos.Z = -ZOrder;
+        Pos = Pos with { Z = -ZOrder };
         Transform.LocalPosition = Pos * LevelUnitsPerFileUnit;
     }
 }

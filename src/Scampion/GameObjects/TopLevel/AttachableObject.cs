@@ -79,19 +79,19 @@ public partial class AttachableObject : LevelGameObject, IPlatformRider
         if (platformObject == null) return;
 
         var p = platformObject.Platform.GetPositioning(PlatformCoordinate);
-        AttachedPiece = p.piece;
-        DirectionAngle = -p.angle;
+        AttachedPiece = p.Piece;
+        DirectionAngle = -p.Angle;
 
         var global = platformObject.GlobalPos;
         float z = OverrideZ != StoredZOrderInvalid && t == Transform ? OverrideZ : global.Z;
-        var position = new Vector3(p.localPos.X + global.X, p.localPos.Y + global.Y, z);
+        var position = new Vector3(p.LocalPos.X + global.X, p.LocalPos.Y + global.Y, z);
         if (UsePerpCoordinate)
         {
             var offset = NormalDirection * PerpCoordinate;
             position += new Vector3(offset.X, offset.Y, 0f);
         }
         t.LocalPosition = position;
-        t.LocalRotation = -p.angle;
+        t.LocalRotation = -p.Angle;
         t.LocalScale = ClockwiseDirection ? new Vector3(-1f, 1f, 1f) : Vector3.One;
     }
 

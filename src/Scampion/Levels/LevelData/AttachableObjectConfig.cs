@@ -8,17 +8,17 @@ public class AttachableObjectConfig : GameObjectConfig
 
     public string AttachedPlatform { get; set; } = "";
     /// <summary>Level units along the platform (already converted).</summary>
-    public double PlatformCoordinate;
-    public bool ClockwiseDirection;
+    public double PlatformCoordinate { get; set; }
+    public bool ClockwiseDirection { get; set; }
 
     /// <summary>"attachedPlatform" is required: an object on no platform cannot be placed.</summary>
     public override GameObjectConfig Init(Dictionary<string, object?> dict)
     {
         base.Init(dict);
         AttachedPlatform = LevelKeys.RequiredString(dict, "attachedPlatform");
-        InitDouble(dict, "platformCoordinate", out PlatformCoordinate, 0);
+        PlatformCoordinate = ReadDouble(dict, "platformCoordinate", 0);
         PlatformCoordinate *= LevelUnitsPerFileUnit;
-        InitBool(dict, "clockwiseDirection", out ClockwiseDirection, false);
+        ClockwiseDirection = ReadBool(dict, "clockwiseDirection", false);
         return this;
     }
 }

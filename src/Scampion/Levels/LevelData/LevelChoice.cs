@@ -34,7 +34,7 @@ public static class LevelChoice
             "christmas" => SetLevelData.ChristmasMetaData,
             "valentine" => SetLevelData.ValentineMetaData,
             "summer" => SetLevelData.SummerMetaData,
-            _ when i >= 0 && i < Config.NUM_SETS => new SetMetaData(i, (SetID)i),
+            _ when i >= 0 && i < Config.NumSets => new SetMetaData(i, (SetID)i),
             _ => throw new ArgumentException($"'{setName}' is not a set", nameof(setName)),
         };
     }
@@ -46,7 +46,7 @@ public static class LevelChoice
         if (levelsFolder == null) throw new LevelContentException("no content/levels folder with levels.json was found");
         var catalogue = LevelCatalogueFiles.Load(levelsFolder);
         var meta = MetadataFor(request.SetName);
-        var set = meta.SetIndex < Config.NUM_SETS ? catalogue.GetSetWithSetID(meta.SetID) : catalogue.GetAnySetWithSetID(meta.SetID);
+        var set = meta.SetIndex < Config.NumSets ? catalogue.GetSetWithSetID(meta.SetID) : catalogue.GetAnySetWithSetID(meta.SetID);
         if (set == null)
             throw new LevelChoiceException($"--level {request.SetName}/{request.Index}: the level files hold no {request.SetName} set");
         return (catalogue, LevelInSet(set, request, $"{request.SetName}/{request.Index}"));
@@ -73,7 +73,7 @@ public static class LevelChoice
         string path = request.FilePath!;
         var root = LevelCatalogueFiles.ReadFile(path, path);
         var meta = MetadataFor(request.SetName);
-        var type = meta.SetIndex < Config.NUM_SETS ? SetType.RegularSet : SetType.SpecialEventSet;
+        var type = meta.SetIndex < Config.NumSets ? SetType.RegularSet : SetType.SpecialEventSet;
         var set = new Set { SourceName = path };
         if (root.ContainsKey("levels"))
         {

@@ -74,7 +74,7 @@ public sealed class LevelDataReader
             LevelContainer.AddObject(scObject);
         }
 
-        PlaceContainer(LevelContainer, Device.Of(LevelContainer.World).HD_MODE);
+        PlaceContainer(LevelContainer, Device.Of(LevelContainer.World).HdMode);
     }
 
     /// <summary>The identifiers in the order in which they were first stored: the order of linking and preparing.</summary>

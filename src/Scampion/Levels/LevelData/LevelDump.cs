@@ -148,8 +148,8 @@ public static class LevelDump
         {
             var at = p.Geometry.GetPositioning(attachable.PlatformCoordinate);
             var g = p.Entry.Data.GlobalPoint;
-            node["position"] = Point(at.localPos + new Vector2(g.X, g.Y));
-            node["rotation"] = Num(-at.angle);
+            node["position"] = Point(at.LocalPos + new Vector2(g.X, g.Y));
+            node["rotation"] = Num(-at.Angle);
         }
         else
         {

@@ -13,8 +13,8 @@ public sealed class SetLevelData
 
     // Built once and shared: progress queries ask for keys constantly and must not format strings each time.
     // the keys of the first sets and levels, made once: the progress tree asks for them on every lookup
-    private static readonly string[] levelKeys = KeyTable("Level-{0}", CachedLevelKeys);
-    private static readonly string[] setKeys = KeyTable("Set-{0}", CachedSetKeys);
+    private static readonly string[] LevelKeyTable = KeyTable("Level-{0}", CachedLevelKeys);
+    private static readonly string[] SetKeyTable = KeyTable("Set-{0}", CachedSetKeys);
 
     public List<Set> ScSets { get; } = new(5);
     public Set? HalloweenSet { get; set; }
@@ -22,12 +22,12 @@ public sealed class SetLevelData
     public Set? ValentineSet { get; set; }
     public Set? SummerSet { get; set; }
 
-    public static SetMetaData HalloweenMetaData { get; } = new(Config.SPECIAL_EVENT_BASE_SET_INDEX, SetID.Halloween);
+    public static SetMetaData HalloweenMetaData { get; } = new(Config.SpecialEventBaseSetIndex, SetID.Halloween);
     public static SetMetaData ChristmasMetaData { get; } = new(52, SetID.Christmas);
     public static SetMetaData ValentineMetaData { get; } = new(53, SetID.Valentine);
     public static SetMetaData SummerMetaData { get; } = new(54, SetID.Summer);
 
-    public int NumSets => Config.NUM_SETS;
+    public int NumSets => Config.NumSets;
 
     /// <summary>Reads the regular sets "0", "1", … up to the first missing number.</summary>
     public void InitWithDictionary(Dictionary<string, object?> allData, string? sourceName = null)
@@ -59,15 +59,15 @@ public sealed class SetLevelData
 
     public static string GetSetKeyForSetIndex(int setIndex)
     {
-        return setIndex >= 0 && setIndex < setKeys.Length
-            ? setKeys[setIndex]
+        return setIndex >= 0 && setIndex < SetKeyTable.Length
+            ? SetKeyTable[setIndex]
             : string.Format(CultureInfo.InvariantCulture, "Set-{0}", setIndex);
     }
 
     public static string GetLevelKeyForLevelIndex(int levelIndex)
     {
-        return levelIndex >= 0 && levelIndex < levelKeys.Length
-            ? levelKeys[levelIndex]
+        return levelIndex >= 0 && levelIndex < LevelKeyTable.Length
+            ? LevelKeyTable[levelIndex]
             : string.Format(CultureInfo.InvariantCulture, "Level-{0}", levelIndex);
     }
 

@@ -27,7 +27,7 @@ public sealed class StickerEntry
     {
         var entry = new StickerEntry { Identifier = LevelKeys.RequiredString(dict, "identifier") };
         entry.SpriteName = BareName(LevelKeys.OptionalString(dict, "spriteName", "") ?? "");
-        Utils.TryParsePoint(LevelKeys.RequiredString(dict, "initialScreenPosition"), out var p);
+        _ = Utils.TryParsePoint(LevelKeys.RequiredString(dict, "initialScreenPosition"), out var p);
         entry.Position = PlatformEntry.ToLevelUnits(p);
         entry.Scale = new Vector2((float)LevelKeys.OptionalNumber(dict, "scaleX", 1), (float)LevelKeys.OptionalNumber(dict, "scaleY", 1));
         entry.Rotation = (float)LevelKeys.OptionalNumber(dict, "rotation", 1);

@@ -68,15 +68,15 @@ internal static class GameEndPage
     {
         var service = new LocalGamesService(world, new MemoryKeyValueStore());
         service.Authenticate(silent: true);
-        foreach (var id in new[] { Ach.ACH_CHEESE_LOVER, Ach.ACH_LAZY, Ach.ACH_BOLT, Ach.ACH_DETECTIVE, Ach.ACH_CLEAN_KITCHEN })
+        foreach (var id in new[] { AchievementIds.CheeseLover, AchievementIds.Lazy, AchievementIds.Bolt, AchievementIds.Detective, AchievementIds.CleanKitchen })
             service.SubmitAchievementComplete(id);
-        service.SubmitAchievementProgress(Ach.ACH_CHEESE_PARTY, 36);
-        service.SubmitAchievementProgress(Ach.ACH_JUMPER, 58);
-        service.SubmitScore(Ach.LEAD_KITCHEN, 118_450);
-        service.SubmitScore(Ach.LEAD_KITCHEN__PUZZLE_MODE, 40_230);
-        service.SubmitScore(Ach.LEAD_LIVING_ROOM, 61_875);
-        service.SubmitScore(Ach.LEAD_TOTAL_SCORE, 220_555);
-        service.SubmitScore(Ach.LEAD_CHEESE_STASH, 57);
+        service.SubmitAchievementProgress(AchievementIds.CheeseParty, 36);
+        service.SubmitAchievementProgress(AchievementIds.Jumper, 58);
+        service.SubmitScore(AchievementIds.LeaderboardKitchen, 118_450);
+        service.SubmitScore(AchievementIds.LeaderboardKitchenPuzzleMode, 40_230);
+        service.SubmitScore(AchievementIds.LeaderboardLivingRoom, 61_875);
+        service.SubmitScore(AchievementIds.LeaderboardTotalScore, 220_555);
+        service.SubmitScore(AchievementIds.LeaderboardCheeseStash, 57);
         return service;
     }
 }

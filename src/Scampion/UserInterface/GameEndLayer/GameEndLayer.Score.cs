@@ -14,7 +14,7 @@ public sealed partial class GameEndLayer
     public const float MinTickInterval = 0.05f;
 
     /// <summary>The steps the score counts through, in order: (caption term, detail, score reached, ease rate).</summary>
-    public readonly record struct CountStep(string term, string detail, int target, float easeRate);
+    public readonly record struct CountStep(string Term, string Detail, int Target, float EaseRate);
 
     private double _lastTickTime = double.NegativeInfinity;
 
@@ -37,10 +37,10 @@ public sealed partial class GameEndLayer
         foreach (var step in CountSteps(Data))
         {
             var s = step;
-            sequence.AppendCallback(() => SetCaption(s.term, s.detail));
-            sequence.Append(tweens.Value(from, s.target, CountDuration, v => UpdateDisplayedScore((int)MathF.Round(v)))
-                .SetEase(CustomEase.CCEaseIn, 0, s.easeRate));
-            from = s.target;
+            sequence.AppendCallback(() => SetCaption(s.Term, s.Detail));
+            sequence.Append(tweens.Value(from, s.Target, CountDuration, v => UpdateDisplayedScore((int)MathF.Round(v)))
+                .SetEase(CustomEase.CCEaseIn, 0, s.EaseRate));
+            from = s.Target;
             sequence.AppendInterval(CountPause);
         }
         sequence.AppendCallback(FinishScoreCount);

@@ -41,7 +41,10 @@ public sealed partial class GameEndLayer : Component
     /// <summary>The burst shown where a cheese lights up, copied once per lit cheese.</summary>
     public ObjectTemplate? CheeseEatenEffect { get; set; }
     public List<Tween> TweensToCleanUp { get; } = new(3);
-    public TextLabel? LocHighScoreBadgeFirstLine, LocHighScoreBadgeSecondLine, LocGoldenGateBadgeFirstLine, LocGoldenGateBadgeSecondLine;
+    public TextLabel? LocHighScoreBadgeFirstLine { get; set; }
+    public TextLabel? LocHighScoreBadgeSecondLine { get; set; }
+    public TextLabel? LocGoldenGateBadgeFirstLine { get; set; }
+    public TextLabel? LocGoldenGateBadgeSecondLine { get; set; }
     public float LastContentNodeAlpha { get; set; }
     public const float BadgeAnimationDuration = 0.2f;
     public const float BadgeAnimationEaseRate = 1.5f;

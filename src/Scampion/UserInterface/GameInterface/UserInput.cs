@@ -75,7 +75,7 @@ public sealed partial class UserInput : Component
 
     protected override void Awake()
     {
-        if (Device.Of(World).HD_MODE)
+        if (Device.Of(World).HdMode)
         {
             PressedButtonScale *= Constants.IPadScaleMultiplier;
             UnpressedButtonScale *= Constants.IPadScaleMultiplier;

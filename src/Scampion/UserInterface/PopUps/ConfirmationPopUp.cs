@@ -9,7 +9,10 @@ namespace Scampion;
 public sealed class ConfirmationPopUp : PopUp
 {
     public Action<bool>? ResponseAction { get; set; }
-    public TextLabel? TitleLabel, TextLabel, OkButtonLabel, CancelButtonLabel;
+    public TextLabel? TitleLabel { get; set; }
+    public TextLabel? TextLabel { get; set; }
+    public TextLabel? OkButtonLabel { get; set; }
+    public TextLabel? CancelButtonLabel { get; set; }
 
     public void Init(string title, string text, Action<bool>? aResponseAction, Action<int>? endCallback)
     {

@@ -13,7 +13,10 @@ public sealed class HelmetRewardPopUp : PopUp
     public Action? ResponseAction { get; set; }
     public SpriteRenderer? HelmetSprite { get; set; }
     public SpriteRenderer? HelmetGlowSprite { get; set; }
-    public TextLabel? YourReward, FreeHelmetLineOne, FreeHelmetLineTwo, OkLabel;
+    public TextLabel? YourReward { get; set; }
+    public TextLabel? FreeHelmetLineOne { get; set; }
+    public TextLabel? FreeHelmetLineTwo { get; set; }
+    public TextLabel? OkLabel { get; set; }
     public Action? AnimationEndCallback { get; set; }
     public HelmetButton? TargetButton { get; set; }
     /// <summary>The white helmet that flies to the button; it outlives the pop-up.</summary>

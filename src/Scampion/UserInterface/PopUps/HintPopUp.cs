@@ -10,7 +10,9 @@ namespace Scampion;
 /// </summary>
 public sealed class HintPopUp : PopUp
 {
-    public TextLabel? TitleLabel, TextLabel, OkButtonLabel;
+    public TextLabel? TitleLabel { get; set; }
+    public TextLabel? TextLabel { get; set; }
+    public TextLabel? OkButtonLabel { get; set; }
     /// <summary>Captions inside the picture, each with the term it shows.</summary>
     public List<(TextLabel Label, string Term)> Captions { get; } = new(4);
     public string TitleTerm { get; set; } = "";

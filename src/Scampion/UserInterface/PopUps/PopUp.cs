@@ -44,7 +44,7 @@ public class PopUp : Component
     public virtual void Init(Action<int>? onComplete)
     {
         ResultAction = onComplete;
-        float s = Device.Of(World).HD_MODE ? Constants.IPadScaleMultiplier : 1f;
+        float s = Device.Of(World).HdMode ? Constants.IPadScaleMultiplier : 1f;
         if (MainBackground != null)
         {
             var t = MainBackground.Transform;

@@ -6,7 +6,9 @@ namespace Scampion;
 /// <summary>The news, after the win that opened it, that the set can now be played in Puzzle mode; OK closes it.</summary>
 public sealed class PuzzleModeUnlockedPopUp : PopUp
 {
-    public TextLabel? TitleLabel, TextLabel, OkButtonLabel;
+    public TextLabel? TitleLabel { get; set; }
+    public TextLabel? TextLabel { get; set; }
+    public TextLabel? OkButtonLabel { get; set; }
 
     public override void Init(Action<int>? onComplete)
     {

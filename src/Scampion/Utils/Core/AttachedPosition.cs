@@ -4,8 +4,8 @@ namespace Scampion;
 /// Where an attachable object sits: a platform and a coordinate along its closed ring. The platform is
 /// held as the level object it is; a destroyed platform counts as absent.
 /// </summary>
-public record struct AttachedPosition(LevelObject? platform, double platformCoord)
+public record struct AttachedPosition(LevelObject? Platform, double PlatformCoord)
 {
     /// <summary>True when a live platform is set.</summary>
-    public readonly bool HasPlatform => platform != null && !platform.IsDestroyed;
+    public readonly bool HasPlatform => Platform != null && !Platform.IsDestroyed;
 }

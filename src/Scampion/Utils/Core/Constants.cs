@@ -63,5 +63,5 @@ public static class SpecialTags
 
 public static class AnimatorVariables
 {
-    public const string BOOL_RUNNING = "Running";
+    public const string Running = "Running";
 }

@@ -49,7 +49,7 @@ public sealed class Device
     public Vector2 OrthoScreenSize => new(OrthoScreenWidth, OrthoScreenHeight);
 
     /// <summary>Tablet-shaped screens use the HD layout.</summary>
-    public bool HD_MODE => CurrentImageSetType is ImageSetType.IPad or ImageSetType.IPadRetina;
+    public bool HdMode => CurrentImageSetType is ImageSetType.IPad or ImageSetType.IPadRetina;
 
     /// <summary>A very wide screen (wider than 1.75 : 1), which gets safe insets and a frame.</summary>
     public bool IsIPhoneX() => OrthoScreenHeight > 0 && OrthoScreenWidth / OrthoScreenHeight > WideScreenAspect;

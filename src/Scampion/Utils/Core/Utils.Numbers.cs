@@ -4,15 +4,15 @@ namespace Scampion;
 
 public static partial class Utils
 {
-    public static float D_TO_R(float degrees) => degrees / 180f * 3.1415927f;
+    public static float DegreesToRadians(float degrees) => degrees / 180f * 3.1415927f;
 
     /// <summary>Closed interval, with the bounds in either order.</summary>
-    public static bool IS_BETWEEN(float value, float first, float second) =>
+    public static bool IsBetween(float value, float first, float second) =>
         first <= second ? value >= first && value <= second : value >= second && value <= first;
 
     /// <summary>Moves value towards target by at most rate · delta, stopping exactly at the target.</summary>
-    public static void RecoverValue(ref float value, float target, float rate, float delta) =>
-        value = Mathf.MoveTowards(value, target, MathF.Max(0f, rate * delta));
+    public static float Recovered(float value, float target, float rate, float delta) =>
+        Mathf.MoveTowards(value, target, MathF.Max(0f, rate * delta));
 
     /// <summary>Uses the world's random source, so that seeded runs repeat.</summary>
     public static bool RandomBool(World world, float trueChance) => world.Random.NextDouble() < trueChance;

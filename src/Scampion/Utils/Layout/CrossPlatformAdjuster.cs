@@ -22,7 +22,7 @@ public sealed class CrossPlatformAdjuster : Component
         Sr ??= GetComponent<SpriteRenderer>();
         if (Sr == null) return;
         Sprite? chosen;
-        if (Device.Of(World).HD_MODE)
+        if (Device.Of(World).HdMode)
         {
             chosen = IPadSprite;
             if (AdjustScaleForIPad)

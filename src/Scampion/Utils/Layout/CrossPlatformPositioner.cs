@@ -17,7 +17,7 @@ public sealed class CrossPlatformPositioner : Component
 
     protected override void Awake()
     {
-        if (Device.Of(World).HD_MODE && UseOverrideForIPad)
+        if (Device.Of(World).HdMode && UseOverrideForIPad)
         {
             Transform.LocalPosition = IPadLocalPos;
             Transform.LocalRotation = IPadRotation;

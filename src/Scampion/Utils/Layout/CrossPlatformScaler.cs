@@ -13,7 +13,7 @@ public sealed class CrossPlatformScaler : Component
 
     protected override void Awake()
     {
-        if (!Device.Of(World).HD_MODE) return;
+        if (!Device.Of(World).HdMode) return;
         float m = IPadOverrideScaleMult == 0f ? Constants.IPadScaleMultiplier : IPadOverrideScaleMult;
         var s = Transform.LocalScale;
         Transform.LocalScale = new Vector3(s.X * m, s.Y * m, s.Z);

@@ -50,7 +50,7 @@ public sealed class GameResources : Component
     }
 
     /// <summary>The tablet picture in the HD layout when there is one, else the phone picture.</summary>
-    public Sprite? BackgroundImage => Device.Of(World).HD_MODE && IPadBackgroundImage != null ? IPadBackgroundImage : IPhoneBackgroundImage;
+    public Sprite? BackgroundImage => Device.Of(World).HdMode && IPadBackgroundImage != null ? IPadBackgroundImage : IPhoneBackgroundImage;
 
     public Sprite? GetStickerSprite(string name) => StickersByName.GetValueOrDefault(name);
 

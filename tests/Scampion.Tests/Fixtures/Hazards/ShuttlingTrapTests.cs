@@ -31,7 +31,7 @@ public sealed class ShuttlingTrapTests
         Assert.InRange(trap.TrapCoord, expected - FrameSlack, expected + FrameSlack);
         if (start != end) Assert.Equal(direction, trap.MovementDir);
         // it is drawn where it is, facing the way it was set, its wheels turned by the way it went
-        var at = trap.AttachedPlatform!.Platform.GetPositioning(trap.PlatformCoordinate).localPos + new Vector2(0.8f, 1.8f);
+        var at = trap.AttachedPlatform!.Platform.GetPositioning(trap.PlatformCoordinate).LocalPos + new Vector2(0.8f, 1.8f);
         Assert.Equal(at.X, trap.Transform.LocalPosition.X, 3);
         Assert.Equal(-1f, trap.Transform.LocalScale.X);
         if (start != end) Assert.All(trap.Wheels, w => Assert.NotEqual(0f, w.LocalRotation));

@@ -76,12 +76,12 @@ public static class MouseBodyAnimations
         new[] { assets.GetSprite(prefix + "0"), assets.GetSprite(prefix + "1"), assets.GetSprite(prefix + "2") };
 
     private static AnimatorController NewLegController(string name) =>
-        new AnimatorController(name).AddBool(AnimatorVariables.BOOL_RUNNING);
+        new AnimatorController(name).AddBool(AnimatorVariables.Running);
 
     private static AnimatorController Link(AnimatorController c)
     {
-        c.AddTransition(WalkState, RunState).If(AnimatorVariables.BOOL_RUNNING);
-        c.AddTransition(RunState, WalkState).IfNot(AnimatorVariables.BOOL_RUNNING);
+        c.AddTransition(WalkState, RunState).If(AnimatorVariables.Running);
+        c.AddTransition(RunState, WalkState).IfNot(AnimatorVariables.Running);
         return c;
     }
 

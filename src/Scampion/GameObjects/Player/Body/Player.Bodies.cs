@@ -127,7 +127,7 @@ public sealed partial class Player
         var target = FindJumpTarget();
         if (!target.HasTarget) { indicator.Hide(); return; }
         indicator.Show();
-        indicator.UpdateAttachment(target.coord, target.piece);
+        indicator.UpdateAttachment(target.Coord, target.Piece);
         indicator.UpdatePostureFromAttachement(indicator.Transform);
     }
 

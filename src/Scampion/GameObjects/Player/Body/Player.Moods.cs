@@ -9,7 +9,7 @@ public sealed partial class Player
     /// <summary>How long a rotten cheese keeps the mouse sick.</summary>
     public const float SickDuration = 1.165f;
 
-    public MoodParameters PreviousParameters;
+    public MoodParameters PreviousParameters { get; set; }
     public MouseMood CurrentMood { get; set; } = MouseMood.Regular;
     public MouseMood GoalMood { get; set; } = MouseMood.None;
 
@@ -20,8 +20,7 @@ public sealed partial class Player
         if (moodParams.DidEatCheeseInCurrentFrame) PlayEffect(CollectCheeseSound);
         if (AttachmentState == AttachmentState.Jumping) return;
 
-        PreviousParameters = moodParams;
-        if (moodParams.DidEatCheeseInCurrentFrame) PreviousParameters.CheeseNear = false;
+        PreviousParameters = moodParams.DidEatCheeseInCurrentFrame ? moodParams with { CheeseNear = false } : moodParams;
 
         MouseMood mood;
         if (moodParams.DidEatCheeseInCurrentFrame) mood = MouseMood.Eating;

@@ -19,8 +19,8 @@ public sealed partial class PlayerRegularBody
         HeadSpriteAnimationRate = 1.5f;
         if (HeadSprite != null) HeadSprite.Transform.LocalScale = new Vector3(1f, 0.9f, 1f);
         if (BodySprite != null) BodySprite.Transform.LocalScale = TurboBodyScale;
-        BodyAnimator?.SetBool(AnimatorVariables.BOOL_RUNNING, true);
-        FrontBodyAnimator?.SetBool(AnimatorVariables.BOOL_RUNNING, true);
+        BodyAnimator?.SetBool(AnimatorVariables.Running, true);
+        FrontBodyAnimator?.SetBool(AnimatorVariables.Running, true);
         TurboCloud?.Play();
         if (TurboStreaks != null) TurboStreaks.Enabled = true;
     }
@@ -31,8 +31,8 @@ public sealed partial class PlayerRegularBody
         HeadSpriteAnimationRate = 1f;
         if (HeadSprite != null) HeadSprite.Transform.LocalScale = Vector3.One;
         if (BodySprite != null) BodySprite.Transform.LocalScale = Vector3.One;
-        BodyAnimator?.SetBool(AnimatorVariables.BOOL_RUNNING, false);
-        FrontBodyAnimator?.SetBool(AnimatorVariables.BOOL_RUNNING, false);
+        BodyAnimator?.SetBool(AnimatorVariables.Running, false);
+        FrontBodyAnimator?.SetBool(AnimatorVariables.Running, false);
         TurboCloud?.Stop();
         if (TurboStreaks != null) TurboStreaks.Enabled = false;
     }
@@ -128,8 +128,8 @@ public sealed partial class PlayerRegularBody
         {
             var p = LastPlatformObject.Platform.GetPositioning(LastPlatformCoord);
             var global = LastPlatformObject.GlobalPos;
-            t.LocalPosition = new Vector3(p.localPos.X + global.X, p.localPos.Y + global.Y, FrontBodyZ - 0.01f);
-            t.LocalRotation = -p.angle;
+            t.LocalPosition = new Vector3(p.LocalPos.X + global.X, p.LocalPos.Y + global.Y, FrontBodyZ - 0.01f);
+            t.LocalRotation = -p.Angle;
         }
         t.LocalScale = FacingClockwise ? new Vector3(-1f, 1f, 1f) : Vector3.One;
         CrashSprite.SetActive(true);

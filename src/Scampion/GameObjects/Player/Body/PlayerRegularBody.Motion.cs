@@ -76,7 +76,7 @@ public sealed partial class PlayerRegularBody
     /// <summary>The per-frame step, from the mouse's own.</summary>
     public void UpdateWithDelta(float delta)
     {
-        Utils.RecoverValue(ref BodyExtraCoordOffset, TargetBodyExtraCoordOffset, 1f, delta);
+        BodyExtraCoordOffset = Utils.Recovered(BodyExtraCoordOffset, TargetBodyExtraCoordOffset, 1f, delta);
         if (IsInInitialWait) return;
 
         HeadSpriteAnimationTime += HeadSpriteAnimationDirection * delta * HeadSpriteAnimationRate;
@@ -98,7 +98,7 @@ public sealed partial class PlayerRegularBody
             t.LocalRotation = 0.1f * b;
             t.LocalScale = new Vector3(1f, 1f + 0.1f * b, 1f);
         }
-        Utils.RecoverValue(ref HeadSpriteYOffset, TargetHeadSpriteYOffset, 10f, delta);
+        HeadSpriteYOffset = Utils.Recovered(HeadSpriteYOffset, TargetHeadSpriteYOffset, 10f, delta);
         if (TurboMode && TurboStreaks != null)
             TurboStreaks.Alpha = 0.55f + 0.45f * MathF.Abs(MathF.Sin(HeadSpriteAnimationTime * 40f));
     }

@@ -20,19 +20,19 @@ public sealed partial class PlayerRegularBody
 
         var p = platform.GetPositioning(ModCoord(coord + FrontBodyCoordOffset, circumference));
         var front = FrontBody.Transform;
-        front.LocalPosition = new Vector3(p.localPos.X + global.X, p.localPos.Y + global.Y, FrontBodyZ);
-        front.LocalRotation = -p.angle;
+        front.LocalPosition = new Vector3(p.LocalPos.X + global.X, p.LocalPos.Y + global.Y, FrontBodyZ);
+        front.LocalRotation = -p.Angle;
 
         // over a convex corner the chest tips away; the torso closes up behind it so the two still meet
-        bool convexCorner = p.piece is { IsCircular: true, IsConvex: true };
+        bool convexCorner = p.Piece is { IsCircular: true, IsConvex: true };
         TargetBodyExtraCoordOffset = convexCorner ? (FacingClockwise ? ConvexCornerSpread : -ConvexCornerSpread) : 0f;
 
         var q = platform.GetPositioning(ModCoord(coord + BodyCoordOffset + BodyExtraCoordOffset, circumference));
-        bool samePiece = ReferenceEquals(p.piece, q.piece);
+        bool samePiece = ReferenceEquals(p.Piece, q.Piece);
         var back = Body.Transform;
-        back.LocalPosition = new Vector3(q.localPos.X + global.X, q.localPos.Y + global.Y,
+        back.LocalPosition = new Vector3(q.LocalPos.X + global.X, q.LocalPos.Y + global.Y,
             samePiece ? global.Z - 0.01f : global.Z + 0.04f);
-        back.LocalRotation = -q.angle;
+        back.LocalRotation = -q.Angle;
 
         LastPlatformCoord = coord;
         LastPlatformObject = po;

@@ -49,7 +49,8 @@ public sealed partial class PlayerRegularBody : Component
     public float HeadSpriteAnimationTime { get; set; }
     public float HeadSpriteAnimationDirection { get; set; } = 1f;
     public float HeadSpriteAnimationRate { get; set; } = 1f;
-    public float HeadSpriteYOffset, TargetHeadSpriteYOffset;
+    public float HeadSpriteYOffset { get; set; }
+    public float TargetHeadSpriteYOffset { get; set; }
     public bool FacingClockwise { get; set; }
     public Vector3 HeadBasePosition { get; set; }
     public Vector3 HairPosition { get; set; }
@@ -62,7 +63,8 @@ public sealed partial class PlayerRegularBody : Component
     public float BodyPathDistance { get; set; } = MouseArt.BackPathOffset;
     /// <summary>How much closer the torso draws while the chest rounds a convex corner.</summary>
     public float ConvexCornerSpread { get; set; } = MouseArt.ConvexCornerSpread;
-    public float TargetBodyExtraCoordOffset, BodyExtraCoordOffset;
+    public float TargetBodyExtraCoordOffset { get; set; }
+    public float BodyExtraCoordOffset { get; set; }
 
     public bool IsInInitialWait { get; set; } = true;
     public List<Tween> StartSequences { get; } = new(3);

@@ -5,7 +5,7 @@ namespace Scampion.Desktop.Tests;
 /// measurement it leads to is process-wide, so these run one at a time and apart from the rest.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
+public sealed class OneWindow
 {
     public const string Name = "One window in the process";
 }
