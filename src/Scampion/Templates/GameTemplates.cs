@@ -8,28 +8,28 @@ namespace Scampion;
 /// </summary>
 public sealed class GameTemplates
 {
-    public ObjectTemplate? Player { get; set; } = ObjectTemplates.Player;
+    public ObjectTemplate? Player { get; set; } = PlayerTemplate.Player;
     public ObjectTemplate? Platform { get; set; } = PlatformTemplate.Platform;
     public ObjectTemplate? MobilePlatform { get; set; } = PlatformTemplate.MobilePlatform;
-    public ObjectTemplate? Sticker { get; set; } = ObjectTemplates.Sticker;
-    public ObjectTemplate? AttachableSticker { get; set; } = ObjectTemplates.AttachableSticker;
-    public ObjectTemplate? ElectricWire { get; set; } = ObjectTemplates.ElectricWire;
-    public ObjectTemplate? Cheese { get; set; } = ObjectTemplates.Cheese;
-    public ObjectTemplate? DirectionalCheese { get; set; } = ObjectTemplates.DirectionalCheese;
-    public ObjectTemplate? MovingCheese { get; set; } = ObjectTemplates.MovingCheese;
-    public ObjectTemplate? TimedCheese { get; set; } = ObjectTemplates.TimedCheese;
-    public ObjectTemplate? StackedCheese { get; set; } = ObjectTemplates.StackedCheese;
-    public ObjectTemplate? FlipFlopCheese { get; set; } = ObjectTemplates.FlipFlopCheeseTemplate;
-    public ObjectTemplate? GlassCheese { get; set; } = ObjectTemplates.GlassCheeseTemplate;
-    public ObjectTemplate? ExitDoor { get; set; } = ObjectTemplates.ExitDoor;
-    public ObjectTemplate? MovingExitDoor { get; set; } = ObjectTemplates.MovingExitDoor;
-    public ObjectTemplate? Trap { get; set; } = ObjectTemplates.Trap;
-    public ObjectTemplate? MovingTrap { get; set; } = ObjectTemplates.MovingTrap;
-    public ObjectTemplate? VerticalTrap { get; set; } = ObjectTemplates.VerticalTrap;
-    public ObjectTemplate? MovingEnemy { get; set; } = ObjectTemplates.MovingEnemy;
-    public ObjectTemplate? DirectionSwitch { get; set; } = ObjectTemplates.DirectionSwitchTemplate;
-    public ObjectTemplate? Portal { get; set; } = ObjectTemplates.Portal;
-    public ObjectTemplate? Treadmill { get; set; } = ObjectTemplates.Treadmill;
+    public ObjectTemplate? Sticker { get; set; } = PropTemplates.Sticker;
+    public ObjectTemplate? AttachableSticker { get; set; } = PropTemplates.AttachableSticker;
+    public ObjectTemplate? ElectricWire { get; set; } = HazardTemplates.ElectricWire;
+    public ObjectTemplate? Cheese { get; set; } = CheeseTemplates.Cheese;
+    public ObjectTemplate? DirectionalCheese { get; set; } = CheeseTemplates.Directional;
+    public ObjectTemplate? MovingCheese { get; set; } = CheeseTemplates.Moving;
+    public ObjectTemplate? TimedCheese { get; set; } = CheeseTemplates.Timed;
+    public ObjectTemplate? StackedCheese { get; set; } = CheeseTemplates.Stacked;
+    public ObjectTemplate? FlipFlopCheese { get; set; } = CheeseTemplates.FlipFlop;
+    public ObjectTemplate? GlassCheese { get; set; } = CheeseTemplates.Glass;
+    public ObjectTemplate? ExitDoor { get; set; } = PropTemplates.ExitDoor;
+    public ObjectTemplate? MovingExitDoor { get; set; } = PropTemplates.MovingExitDoor;
+    public ObjectTemplate? Trap { get; set; } = HazardTemplates.Trap;
+    public ObjectTemplate? MovingTrap { get; set; } = HazardTemplates.MovingTrap;
+    public ObjectTemplate? VerticalTrap { get; set; } = HazardTemplates.VerticalTrap;
+    public ObjectTemplate? MovingEnemy { get; set; } = HazardTemplates.MovingEnemy;
+    public ObjectTemplate? DirectionSwitch { get; set; } = PropTemplates.Switch;
+    public ObjectTemplate? Portal { get; set; } = PropTemplates.Portal;
+    public ObjectTemplate? Treadmill { get; set; } = PropTemplates.Treadmill;
 
     public ObjectTemplate? KitchenResourcesTemplate { get; set; } = KitchenResources.Template;
     public ObjectTemplate? LivingRoomResources { get; set; }

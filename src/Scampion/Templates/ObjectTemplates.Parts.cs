@@ -85,4 +85,7 @@ public static partial class ObjectTemplates
     }
 
     internal static SpriteAnimation StillAnimation(Sprite sprite) => new() { Frames = new[] { sprite }, FrameTime = 1f };
+
+    /// <summary>The clip the game plays for a role, from the world's audio manager.</summary>
+    internal static AudioClip? Clip(GameObject owner, string role) => AudioManager.For(owner.World).GetClip(role);
 }

@@ -1,50 +1,14 @@
 namespace Scampion;
 
 /// <summary>
-/// The templates of every kind of level object but the platforms, built in code: each makes a scene object
-/// carrying exactly one level-object component of its kind, its pictures and its trigger areas.
+/// What the level objects' templates are made of: the pictures under content/art and the parts every template
+/// uses (the object with its level-object component, pictures on children, trigger areas sized to them). Each
+/// family's templates sit beside its objects (<see cref="CheeseTemplates"/>, <see cref="HazardTemplates"/>,
+/// <see cref="PropTemplates"/>, <see cref="PlayerTemplate"/>, <see cref="PlatformTemplate"/>): each makes a scene
+/// object carrying exactly one level-object component of its kind, its pictures and its trigger areas.
 /// </summary>
 public static partial class ObjectTemplates
 {
-    public static ObjectTemplate Player { get; } = PlayerTemplate.Player;
-    public static ObjectTemplate Sticker { get; } = new("Sticker", (world, p) => BuildSticker<Sticker>("Sticker", world, p));
-    public static ObjectTemplate AttachableSticker { get; } = new("AttachableSticker", (world, p) => BuildSticker<AttachableSticker>("AttachableSticker", world, p));
-    public static ObjectTemplate ElectricWire { get; } = new("ElectricWire", BuildElectricWire);
-    public static ObjectTemplate Cheese { get; } = new("Cheese", BuildCheese);
-    public static ObjectTemplate DirectionalCheese { get; } = new("DirectionalCheese", BuildDirectionalCheese);
-    public static ObjectTemplate MovingCheese { get; } = new("MovingCheese", BuildMovingCheese);
-    public static ObjectTemplate TimedCheese { get; } = new("TimedCheese", BuildTimedCheese);
-    public static ObjectTemplate StackedCheese { get; } = new("StackedCheese", BuildStackedCheese);
-    public static ObjectTemplate FlipFlopCheeseTemplate { get; } = new("FlipFlopCheese", BuildFlipFlopCheese);
-    public static ObjectTemplate GlassCheeseTemplate { get; } = new("GlassCheese", BuildGlassCheese);
-    public static ObjectTemplate ExitDoor { get; } = new("ExitDoor", BuildExitDoor);
-    public static ObjectTemplate MovingExitDoor { get; } = new("MovingExitDoor", BuildMovingExitDoor);
-    public static ObjectTemplate Trap { get; } = new("Trap", (world, p) => BuildTrap<Trap>("Trap", Art.Trap, world, p));
-    public static ObjectTemplate MovingTrap { get; } = new("MovingTrap", (world, p) => BuildTrap<MovingTrap>("MovingTrap", Art.TrapMoving, world, p));
-    public static ObjectTemplate VerticalTrap { get; } = new("VerticalTrap", (world, p) => BuildTrap<VerticalTrap>("VerticalTrap", Art.TrapVertical, world, p));
-    public static ObjectTemplate MovingEnemy { get; } = new("MovingEnemy", (world, p) => BuildCat(world, p, null));
-    public static ObjectTemplate DirectionSwitchTemplate { get; } = new("DirectionSwitch", BuildDirectionSwitch);
-    public static ObjectTemplate Portal { get; } = new("Portal", BuildPortal);
-    public static ObjectTemplate Treadmill { get; } = new("Treadmill", BuildTreadmill);
-
-    /// <summary>The key that a locked exit needs.</summary>
-    public static ObjectTemplate DoorKey { get; } = new("DoorKey", (world, p) => BuildDoorKey("DoorKey", Art.Key, world, p));
-    /// <summary>The Valentine room's door key: a rose.</summary>
-    public static ObjectTemplate Rose { get; } = new("Rose", (world, p) => BuildDoorKey("Rose", Art.Rose, world, p));
-    /// <summary>The themed cats of the seasonal rooms (the rooms' <c>catWithHatTemplate</c>).</summary>
-    public static ObjectTemplate HalloweenCat { get; } = new("HalloweenCat", (world, p) => BuildCat(world, p, Art.CatHatHalloween));
-    public static ObjectTemplate ChristmasCat { get; } = new("ChristmasCat", (world, p) => BuildCat(world, p, Art.CatHatChristmas));
-    public static ObjectTemplate SummerCat { get; } = new("SummerCat", (world, p) => BuildCat(world, p, Art.CatHatSummer));
-
-    /// <summary>The themed cat of a room, if the room has one.</summary>
-    public static ObjectTemplate? CatWithHatFor(SetID setID) => setID switch
-    {
-        SetID.Halloween => HalloweenCat,
-        SetID.Christmas => ChristmasCat,
-        SetID.Summer => SummerCat,
-        _ => null,
-    };
-
     /// <summary>The pictures of the level objects, under content/art.</summary>
     public static class Art
     {

@@ -30,8 +30,8 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void Both_partners_report_a_contact_naming_themselves_first_with_the_areas_sub_tags()
     {
-        var mouse = Named<Player>(ObjectTemplates.Player, "mouse");
-        var flip = Named<FlipFlopCheese>(ObjectTemplates.FlipFlopCheeseTemplate, "flip");
+        var mouse = Named<Player>(PlayerTemplate.Player, "mouse");
+        var flip = Named<FlipFlopCheese>(CheeseTemplates.FlipFlop, "flip");
         // the mouse's top just inside the lower edge of the cheese's bottom half
         var bottom = flip.GameObject.GetComponentsInChildren<GameObjectProxy>().Single(p => p.SubTag == 2).GetComponent<BoxCollider2D>()!;
         var body = (BoxCollider2D)mouse.AnimationBody!.RegularCollider!;
@@ -52,8 +52,8 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void A_proxy_whose_main_object_is_gone_reports_nothing()
     {
-        var mouse = Named<Player>(ObjectTemplates.Player, "mouse");
-        var wire = Named<ElectricWire>(ObjectTemplates.ElectricWire, "wire");
+        var mouse = Named<Player>(PlayerTemplate.Player, "mouse");
+        var wire = Named<ElectricWire>(HazardTemplates.ElectricWire, "wire");
         var spark = wire.Electric!.GetComponent<GameObjectProxy>()!;
         Component.Destroy(wire);
         _world.Step();
@@ -67,7 +67,7 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void An_area_of_no_level_object_is_ignored()
     {
-        var mouse = Named<Player>(ObjectTemplates.Player, "mouse");
+        var mouse = Named<Player>(PlayerTemplate.Player, "mouse");
         var plain = _world.CreateObject("plain").AddComponent<BoxCollider2D>();
 
         mouse.RegisterTriggerEnter(plain, 0);

@@ -29,7 +29,7 @@ public class PortalTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var green = f.FromTemplateOn<Portal>(ObjectTemplates.Portal, ObjectType.Portal, "g", "p", 2.0, false, ("portalType", 1L));
+        var green = f.FromTemplateOn<Portal>(PropTemplates.Portal, ObjectType.Portal, "g", "p", 2.0, false, ("portalType", 1L));
         f.Load();
 
         Assert.Equal(1f, green.Transform.LocalPosition.Z);

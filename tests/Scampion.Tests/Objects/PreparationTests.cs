@@ -16,7 +16,7 @@ public class PreparationTests
         var f = new ObjectFixtures();
         var entry = ObjectFixtures.Entry("w", ("initialScreenPosition", "{240,160}"), ("length", 150.0));
         if (subType != null) entry["type"] = subType;
-        var wire = f.FromTemplate<ElectricWire>(ObjectTemplates.ElectricWire, ObjectType.ElectricWire, entry);
+        var wire = f.FromTemplate<ElectricWire>(HazardTemplates.ElectricWire, ObjectType.ElectricWire, entry);
         f.Load();
 
         ObjectFixtures.AssertNear(new Vector3(4.8f, 3.2f, 0f), wire.Transform.LocalPosition);
@@ -35,7 +35,7 @@ public class PreparationTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var treadmill = f.FromTemplateOn<Treadmill>(ObjectTemplates.Treadmill, ObjectType.Treadmill, "t", "p", 2.0, false, ("length", 100.0));
+        var treadmill = f.FromTemplateOn<Treadmill>(PropTemplates.Treadmill, ObjectType.Treadmill, "t", "p", 2.0, false, ("length", 100.0));
         f.Load();
 
         Assert.Equal(2f, treadmill.Length, 5);
@@ -56,7 +56,7 @@ public class PreparationTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var sw = f.FromTemplateOn<DirectionSwitch>(ObjectTemplates.DirectionSwitchTemplate, ObjectType.DirectionSwitch, "s", "p", 2.0, true, ("singleUse", singleUse));
+        var sw = f.FromTemplateOn<DirectionSwitch>(PropTemplates.Switch, ObjectType.DirectionSwitch, "s", "p", 2.0, true, ("singleUse", singleUse));
         f.Load();
 
         Assert.Equal(singleUse, sw.SingleUse);
@@ -90,7 +90,7 @@ public class PreparationTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var cheese = f.FromTemplateOn<TimedCheese>(ObjectTemplates.TimedCheese, ObjectType.TimedCheese, "c", "p", 2.0, false, ("timeFromLevelStart", 5.0));
+        var cheese = f.FromTemplateOn<TimedCheese>(CheeseTemplates.Timed, ObjectType.TimedCheese, "c", "p", 2.0, false, ("timeFromLevelStart", 5.0));
         f.Load();
 
         Assert.Equal(5f, cheese.LifeTime);
@@ -113,7 +113,7 @@ public class PreparationTests
         try
         {
             f.Platform("p", PlatformFixtures.SharpBox);
-            var door = f.FromTemplateOn<ExitDoor>(ObjectTemplates.ExitDoor, ObjectType.ExitDoor, "d", "p", 2.0);
+            var door = f.FromTemplateOn<ExitDoor>(PropTemplates.ExitDoor, ObjectType.ExitDoor, "d", "p", 2.0);
             f.Load();
 
             Assert.Equal(themed, door.DoorAnchorFullBottom);

@@ -28,7 +28,7 @@ public sealed class StickerTests : IDisposable
     }
 
     private T Sticker<T>(string id, params (string, object?)[] keys) where T : Sticker =>
-        _f.FromTemplate<T>(typeof(T) == typeof(AttachableSticker) ? ObjectTemplates.AttachableSticker : ObjectTemplates.Sticker,
+        _f.FromTemplate<T>(typeof(T) == typeof(AttachableSticker) ? PropTemplates.AttachableSticker : PropTemplates.Sticker,
             Enum.Parse<ObjectType>(typeof(T).Name), ObjectFixtures.Entry(id, keys));
 
     [Fact]

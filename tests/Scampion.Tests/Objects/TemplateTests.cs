@@ -20,9 +20,9 @@ public class TemplateTests
         { "ExitDoor", typeof(ExitDoor), ObjectTemplates.Art.DoorClosed, true },
         { "MovingExitDoor", typeof(MovingExitDoor), ObjectTemplates.Art.DoorClosed, true },
         { "Trap", typeof(Trap), ObjectTemplates.Art.Trap, true },
-        { "MovingTrap", typeof(MovingTrap), ObjectTemplates.HazardArt.TrapMovingBody, true },
+        { "MovingTrap", typeof(MovingTrap), HazardTemplates.HazardArt.TrapMovingBody, true },
         { "VerticalTrap", typeof(VerticalTrap), ObjectTemplates.Art.TrapVertical, true },
-        { "MovingEnemy", typeof(MovingEnemy), ObjectTemplates.HazardArt.CatRun[0], true },
+        { "MovingEnemy", typeof(MovingEnemy), HazardTemplates.HazardArt.CatRun[0], true },
         { "DirectionSwitch", typeof(DirectionSwitch), ObjectTemplates.Art.SwitchSingleUse, true },
         { "Portal", typeof(Portal), ObjectTemplates.Art.PortalRed, false },
         { "Treadmill", typeof(Treadmill), ObjectTemplates.Art.TreadmillEnd, false },
@@ -38,12 +38,12 @@ public class TemplateTests
 
     private static readonly ObjectTemplate[] Shipped =
     [
-        ObjectTemplates.Player, ObjectTemplates.Sticker, ObjectTemplates.AttachableSticker, ObjectTemplates.ElectricWire,
-        ObjectTemplates.Cheese, ObjectTemplates.DirectionalCheese, ObjectTemplates.MovingCheese, ObjectTemplates.TimedCheese,
-        ObjectTemplates.StackedCheese, ObjectTemplates.FlipFlopCheeseTemplate, ObjectTemplates.GlassCheeseTemplate, ObjectTemplates.ExitDoor,
-        ObjectTemplates.MovingExitDoor, ObjectTemplates.Trap, ObjectTemplates.MovingTrap, ObjectTemplates.VerticalTrap,
-        ObjectTemplates.MovingEnemy, ObjectTemplates.DirectionSwitchTemplate, ObjectTemplates.Portal, ObjectTemplates.Treadmill,
-        ObjectTemplates.DoorKey, ObjectTemplates.Rose, ObjectTemplates.HalloweenCat, ObjectTemplates.ChristmasCat, ObjectTemplates.SummerCat,
+        PlayerTemplate.Player, PropTemplates.Sticker, PropTemplates.AttachableSticker, HazardTemplates.ElectricWire,
+        CheeseTemplates.Cheese, CheeseTemplates.Directional, CheeseTemplates.Moving, CheeseTemplates.Timed,
+        CheeseTemplates.Stacked, CheeseTemplates.FlipFlop, CheeseTemplates.Glass, PropTemplates.ExitDoor,
+        PropTemplates.MovingExitDoor, HazardTemplates.Trap, HazardTemplates.MovingTrap, HazardTemplates.VerticalTrap,
+        HazardTemplates.MovingEnemy, PropTemplates.Switch, PropTemplates.Portal, PropTemplates.Treadmill,
+        PropTemplates.DoorKey, PropTemplates.Rose, HazardTemplates.HalloweenCat, HazardTemplates.ChristmasCat, HazardTemplates.SummerCat,
     ];
 
     private static ObjectTemplate Named(string name) => Shipped.Single(t => t.Name == name);
@@ -78,7 +78,7 @@ public class TemplateTests
     public void A_flip_flop_cheese_has_its_top_and_bottom_as_separate_sub_tagged_areas()
     {
         var world = TestWorld.Create();
-        var obj = ObjectTemplates.FlipFlopCheeseTemplate.Instantiate(world);
+        var obj = CheeseTemplates.FlipFlop.Instantiate(world);
         var cheese = obj.GetComponent<FlipFlopCheese>()!;
         var proxies = obj.GetComponentsInChildren<GameObjectProxy>();
 
@@ -94,7 +94,7 @@ public class TemplateTests
     public void Trigger_areas_cover_the_picture_they_stand_for()
     {
         var world = TestWorld.Create();
-        var obj = ObjectTemplates.Cheese.Instantiate(world);
+        var obj = CheeseTemplates.Cheese.Instantiate(world);
         var picture = obj.GetComponentInChildren<SpriteRenderer>()!;
         var area = obj.GetComponent<CircleCollider2D>()!;
 
@@ -110,7 +110,7 @@ public class TemplateTests
     [InlineData(SetID.Kitchen, null)]
     [InlineData(SetID.Valentine, null)]
     public void Seasonal_rooms_have_a_cat_with_a_hat(SetID set, string? expected) =>
-        Assert.Equal(expected, ObjectTemplates.CatWithHatFor(set)?.Name);
+        Assert.Equal(expected, HazardTemplates.CatWithHatFor(set)?.Name);
 
     public static TheoryData<ObjectType, bool, bool, bool> Flags => new()
     {
@@ -142,7 +142,7 @@ public class TemplateTests
     {
         var f = new ObjectFixtures();
         f.Platform("p", PlatformFixtures.SharpBox);
-        var template = type == ObjectType.DoorKey ? ObjectTemplates.DoorKey : Named(type.ToString());
+        var template = type == ObjectType.DoorKey ? PropTemplates.DoorKey : Named(type.ToString());
         var entry = ObjectFixtures.Entry("o");
         if (type != ObjectType.ElectricWire) entry["attachedPlatform"] = "p";
         var obj = f.FromTemplate<LevelGameObject>(template, type, entry);

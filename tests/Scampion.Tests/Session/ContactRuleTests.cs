@@ -123,7 +123,7 @@ public sealed class ContactRuleTests
         var rooms = new ObjectTemplate("Valentine room", (world, parent) =>
         {
             var go = world.CreateObject("Valentine room", parent);
-            go.AddComponent<GameResources>().RoseTemplate = ObjectTemplates.Rose;
+            go.AddComponent<GameResources>().RoseTemplate = PropTemplates.Rose;
             return go;
         });
         {

@@ -20,18 +20,18 @@ internal static class CheesesPage
     public static void Build(GalleryKit kit)
     {
         var top = kit.Card("Cheeses", new Vector2(0, 1.5f), new Vector2(CardWidth, CardHeight)).Transform;
-        Show(kit, top, 0, ObjectTemplates.Cheese, "breathing, smelling", 0f, o => o.GetComponent<Cheese>()!.PlayDefaultAnim());
-        Show(kit, top, 1, ObjectTemplates.DirectionalCheese, "one-way: turns away", 1.6f, TurnAwayAndBack);
-        Show(kit, top, 2, ObjectTemplates.MovingCheese, "moving: trots", 0f, null);
-        Show(kit, top, 3, ObjectTemplates.TimedCheese, "timed: ring runs down", 3f, CountDown);
-        Show(kit, top, 4, ObjectTemplates.TimedCheese, "timed: rots", 2.4f, Rot);
+        Show(kit, top, 0, CheeseTemplates.Cheese, "breathing, smelling", 0f, o => o.GetComponent<Cheese>()!.PlayDefaultAnim());
+        Show(kit, top, 1, CheeseTemplates.Directional, "one-way: turns away", 1.6f, TurnAwayAndBack);
+        Show(kit, top, 2, CheeseTemplates.Moving, "moving: trots", 0f, null);
+        Show(kit, top, 3, CheeseTemplates.Timed, "timed: ring runs down", 3f, CountDown);
+        Show(kit, top, 4, CheeseTemplates.Timed, "timed: rots", 2.4f, Rot);
 
         var bottom = kit.Card("More cheeses", new Vector2(0, -1.45f), new Vector2(CardWidth, CardHeight)).Transform;
-        Show(kit, bottom, 0, ObjectTemplates.StackedCheese, "stacked: 3, 2, 1, gone", 3.2f, EatSlices);
-        Show(kit, bottom, 1, ObjectTemplates.FlipFlopCheeseTemplate, "flip-flop: turns over", 1.4f, Flip);
-        Show(kit, bottom, 2, ObjectTemplates.GlassCheeseTemplate, "glass: whole", 0f, null);
-        Show(kit, bottom, 3, ObjectTemplates.GlassCheeseTemplate, "glass: cracks, breaks", 2.6f, Break);
-        Show(kit, bottom, 4, ObjectTemplates.GlassCheeseTemplate, "glass: freed, glowing", 0f, Freed);
+        Show(kit, bottom, 0, CheeseTemplates.Stacked, "stacked: 3, 2, 1, gone", 3.2f, EatSlices);
+        Show(kit, bottom, 1, CheeseTemplates.FlipFlop, "flip-flop: turns over", 1.4f, Flip);
+        Show(kit, bottom, 2, CheeseTemplates.Glass, "glass: whole", 0f, null);
+        Show(kit, bottom, 3, CheeseTemplates.Glass, "glass: cracks, breaks", 2.6f, Break);
+        Show(kit, bottom, 4, CheeseTemplates.Glass, "glass: freed, glowing", 0f, Freed);
     }
 
     /// <summary>A cheese on the card; with a period, made again each period so that its state plays over.</summary>

@@ -36,17 +36,17 @@ internal static class HazardsPage
     {
         Heading(kit, "Trap, MovingTrap, VerticalTrap", card);
         const float floorY = -0.32f, captionY = -0.66f;
-        Place(ObjectTemplates.Trap, card, new Vector2(-4.9f, floorY));
+        Place(HazardTemplates.Trap, card, new Vector2(-4.9f, floorY));
         kit.Caption("set", new Vector2(-4.9f, captionY), card);
 
-        driver.Snap = Place(ObjectTemplates.TrapSnapTemplate, card, new Vector2(-3.1f, floorY)).GetComponent<TrapSnap>();
+        driver.Snap = Place(HazardTemplates.TrapSnapTemplate, card, new Vector2(-3.1f, floorY)).GetComponent<TrapSnap>();
         kit.Caption("snapping", new Vector2(-3.1f, captionY), card);
 
-        var snapped = Place(ObjectTemplates.TrapSnapTemplate, card, new Vector2(-1.3f, floorY)).GetComponent<TrapSnap>()!;
+        var snapped = Place(HazardTemplates.TrapSnapTemplate, card, new Vector2(-1.3f, floorY)).GetComponent<TrapSnap>()!;
         snapped.Animator!.SpriteRenderer!.Sprite = kit.World.Assets.GetSprite(ObjectTemplates.Art.TrapSnapped);
         kit.Caption("snapped", new Vector2(-1.3f, captionY), card);
 
-        var moving = Place(ObjectTemplates.MovingTrap, card, new Vector2(1.3f, floorY)).GetComponent<MovingTrap>()!;
+        var moving = Place(HazardTemplates.MovingTrap, card, new Vector2(1.3f, floorY)).GetComponent<MovingTrap>()!;
         moving.StartValue = -0.8f;
         moving.EndValue = 0.8f;
         moving.PlatformSpeed = Constants.CommonSpeed / 2f;
@@ -55,7 +55,7 @@ internal static class HazardsPage
         driver.MovingTrapOrigin = moving.Transform.LocalPosition;
         kit.Caption("rolling to and fro", new Vector2(1.3f, captionY), card);
 
-        var cleaver = Place(ObjectTemplates.VerticalTrap, card, new Vector2(4.6f, floorY - 0.08f)).GetComponent<VerticalTrap>()!;
+        var cleaver = Place(HazardTemplates.VerticalTrap, card, new Vector2(4.6f, floorY - 0.08f)).GetComponent<VerticalTrap>()!;
         cleaver.StartValue = 0f;
         cleaver.EndValue = 0.45f;
         cleaver.PerpMovementDirection = 1f;
@@ -71,8 +71,8 @@ internal static class HazardsPage
         Heading(kit, "MovingEnemy: the cat, and in each room's hat", card);
         (ObjectTemplate Template, string Caption)[] cats =
         [
-            (ObjectTemplates.MovingEnemy, "running"), (ObjectTemplates.HalloweenCat, "Halloween"),
-            (ObjectTemplates.ChristmasCat, "Christmas"), (ObjectTemplates.SummerCat, "Summer"),
+            (HazardTemplates.MovingEnemy, "running"), (HazardTemplates.HalloweenCat, "Halloween"),
+            (HazardTemplates.ChristmasCat, "Christmas"), (HazardTemplates.SummerCat, "Summer"),
         ];
         for (int i = 0; i < cats.Length; i++)
         {
@@ -94,7 +94,7 @@ internal static class HazardsPage
         ];
         foreach (var (x, onTime, offTime, caption) in wires)
         {
-            var wire = Place(ObjectTemplates.ElectricWire, card, Vector2.Zero).GetComponent<ElectricWire>()!;
+            var wire = Place(HazardTemplates.ElectricWire, card, Vector2.Zero).GetComponent<ElectricWire>()!;
             // a level's wire is placed by its centre in file units, a fiftieth of the gallery's
             wire.Config = new GameObjectConfig
             {

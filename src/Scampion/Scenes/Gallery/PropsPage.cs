@@ -61,7 +61,7 @@ internal static class PropsPage
         };
         foreach (var (type, caption, x) in portals)
         {
-            var portal = Made<Portal>(ObjectTemplates.Portal, ObjectType.Portal, card, new Vector2(x, -0.75f), Scale,
+            var portal = Made<Portal>(PropTemplates.Portal, ObjectType.Portal, card, new Vector2(x, -0.75f), Scale,
                 ("portalType", (long)type));
             if (type == PortalType.Green) driver.Every(1.6f, portal.Bounce);
             kit.Caption(caption, new Vector2(x, CaptionY), card);
@@ -70,15 +70,15 @@ internal static class PropsPage
 
     private static void BuildSwitches(GalleryKit kit, PropsPageDriver driver, Transform card)
     {
-        var regular = Made<DirectionSwitch>(ObjectTemplates.DirectionSwitchTemplate, ObjectType.DirectionSwitch, card, new Vector2(-1.9f, -0.75f), Scale);
+        var regular = Made<DirectionSwitch>(PropTemplates.Switch, ObjectType.DirectionSwitch, card, new Vector2(-1.9f, -0.75f), Scale);
         driver.Every(1.4f, regular.Shake);
         kit.Caption("wobbling", new Vector2(-1.9f, CaptionY), card);
 
-        Made<DirectionSwitch>(ObjectTemplates.DirectionSwitchTemplate, ObjectType.DirectionSwitch, card, new Vector2(0f, -0.75f), Scale,
+        Made<DirectionSwitch>(PropTemplates.Switch, ObjectType.DirectionSwitch, card, new Vector2(0f, -0.75f), Scale,
             ("singleUse", true));
         kit.Caption("single use", new Vector2(0f, CaptionY), card);
 
-        var popping = Made<DirectionSwitch>(ObjectTemplates.DirectionSwitchTemplate, ObjectType.DirectionSwitch, card, new Vector2(1.9f, -0.75f), Scale,
+        var popping = Made<DirectionSwitch>(PropTemplates.Switch, ObjectType.DirectionSwitch, card, new Vector2(1.9f, -0.75f), Scale,
             ("singleUse", true));
         driver.Every(1.8f, () => PopAgain(popping));
         kit.Caption("bubble popping", new Vector2(1.9f, CaptionY), card);
@@ -102,12 +102,12 @@ internal static class PropsPage
     private static void BuildDoors(GalleryKit kit, PropsPageDriver driver, Transform card)
     {
         // mirrored, as a door met running clockwise is: its arrow stands on the side the mouse comes from
-        var pointing = Made<ExitDoor>(ObjectTemplates.ExitDoor, ObjectType.ExitDoor, card, new Vector2(-1.3f, -0.8f), 1.4f);
+        var pointing = Made<ExitDoor>(PropTemplates.ExitDoor, ObjectType.ExitDoor, card, new Vector2(-1.3f, -0.8f), 1.4f);
         pointing.Transform.LocalScale = new Vector3(-1.4f, 1.4f, 1f);
         pointing.ShowExitArrow(true);
         kit.Caption("shut, with its arrow", new Vector2(-0.8f, CaptionY), card);
 
-        var opening = Made<ExitDoor>(ObjectTemplates.ExitDoor, ObjectType.ExitDoor, card, new Vector2(1.1f, -0.8f), 1.4f);
+        var opening = Made<ExitDoor>(PropTemplates.ExitDoor, ObjectType.ExitDoor, card, new Vector2(1.1f, -0.8f), 1.4f);
         driver.Every(2.2f, () => OpenAgain(opening));
         kit.Caption("opening", new Vector2(1.1f, CaptionY), card);
     }
@@ -126,16 +126,16 @@ internal static class PropsPage
 
     private static void BuildKeys(GalleryKit kit, Transform card)
     {
-        Made<DoorKey>(ObjectTemplates.DoorKey, ObjectType.DoorKey, card, new Vector2(-0.55f, -0.8f), 1.6f);
+        Made<DoorKey>(PropTemplates.DoorKey, ObjectType.DoorKey, card, new Vector2(-0.55f, -0.8f), 1.6f);
         kit.Caption("key", new Vector2(-0.55f, CaptionY), card);
-        Made<DoorKey>(ObjectTemplates.Rose, ObjectType.DoorKey, card, new Vector2(0.55f, -0.8f), 1.6f);
+        Made<DoorKey>(PropTemplates.Rose, ObjectType.DoorKey, card, new Vector2(0.55f, -0.8f), 1.6f);
         kit.Caption("rose", new Vector2(0.55f, CaptionY), card);
     }
 
     private static void BuildBeltsAndStickers(GalleryKit kit, PropsPageDriver driver, Transform card)
     {
-        var forward = Made<Treadmill>(ObjectTemplates.Treadmill, ObjectType.Treadmill, card, new Vector2(-1.75f, 0.45f), 1f, ("length", 100L));
-        var backward = Made<Treadmill>(ObjectTemplates.Treadmill, ObjectType.Treadmill, card, new Vector2(-1.75f, -0.35f), 1f, ("length", 100L));
+        var forward = Made<Treadmill>(PropTemplates.Treadmill, ObjectType.Treadmill, card, new Vector2(-1.75f, 0.45f), 1f, ("length", 100L));
+        var backward = Made<Treadmill>(PropTemplates.Treadmill, ObjectType.Treadmill, card, new Vector2(-1.75f, -0.35f), 1f, ("length", 100L));
         // a clockwise belt is mirrored, and its texture runs the other way on screen
         backward.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         driver.Run(forward);
@@ -156,9 +156,9 @@ internal static class PropsPage
             ["attachedStickers"] = new List<object?> { "riding" },
         }, ObjectType.MobilePlatform);
         objects["shelf"] = platform;
-        objects["riding"] = Sticker(ObjectTemplates.AttachableSticker, ObjectType.AttachableSticker, level.Transform, "riding", "pot",
+        objects["riding"] = Sticker(PropTemplates.AttachableSticker, ObjectType.AttachableSticker, level.Transform, "riding", "pot",
             ("relativePosition", "{25, 18}"), ("attachedPlatform", "shelf"), ("scaleX", 0.8), ("scaleY", 0.8), ("rotation", 0.0), ("zOrder", 1L));
-        objects["fixed"] = Sticker(ObjectTemplates.Sticker, ObjectType.Sticker, level.Transform, "fixed", "wall-clock",
+        objects["fixed"] = Sticker(PropTemplates.Sticker, ObjectType.Sticker, level.Transform, "fixed", "wall-clock",
             ("scaleX", 0.7), ("scaleY", 0.7), ("rotation", 8.0), ("zOrder", 5L), ("initialScreenPosition", "{-30, 48}"));
         foreach (var o in objects.Values) o.FinalizeLoadingWithLevelObjectsDictionary(objects);
         foreach (var o in objects.Values) o.Prepare();

@@ -12,7 +12,7 @@ public sealed class FlipFlopCheeseTests
     {
         var level = new CheeseLevel(Floor, Mouse(30), On("FlipFlopCheese", "flip", 300));
         level.Start();
-        level.Run(ObjectTemplates.FlipFlopStartGrace);
+        level.Run(CheeseTemplates.FlipFlopStartGrace);
         return (level, level.Object<FlipFlopCheese>("flip"));
     }
 
@@ -71,7 +71,7 @@ public sealed class FlipFlopCheeseTests
         level.Touch(cheese, Top);
         Assert.Equal(0, level.Cheeses);
         level.Leave(cheese, Top);
-        level.Run(ObjectTemplates.FlipFlopStartGrace);
+        level.Run(CheeseTemplates.FlipFlopStartGrace);
         level.Start();
         level.Touch(cheese, Top);
         Assert.Equal(1, level.Cheeses);

@@ -80,7 +80,7 @@ public sealed class CatTests
     public void A_themed_cat_wears_its_hat_which_dips_with_its_head_as_it_runs(SetID room, string hatArt)
     {
         var world = TestWorld.Create();
-        var cat = ObjectTemplates.CatWithHatFor(room)!.Instantiate(world).GetComponent<MovingEnemy>()!;
+        var cat = HazardTemplates.CatWithHatFor(room)!.Instantiate(world).GetComponent<MovingEnemy>()!;
         Assert.Equal(hatArt, cat.Hat!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         var rest = cat.Hat!.LocalPosition;
         Assert.Equal(cat.RunFrames.Length, cat.HatDips.Length);

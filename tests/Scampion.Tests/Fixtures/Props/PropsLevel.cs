@@ -49,7 +49,7 @@ internal static class PropsLevel
         world.Templates().ValentinesResources = new ObjectTemplate("Valentine room", (world, parent) =>
         {
             var go = world.CreateObject("Valentine room", parent);
-            go.AddComponent<GameResources>().RoseTemplate = ObjectTemplates.Rose;
+            go.AddComponent<GameResources>().RoseTemplate = PropTemplates.Rose;
             return go;
         });
 

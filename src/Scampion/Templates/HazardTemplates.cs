@@ -3,8 +3,30 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-public static partial class ObjectTemplates
+using static ObjectTemplates;
+
+public static class HazardTemplates
 {
+    public static ObjectTemplate ElectricWire { get; } = new("ElectricWire", BuildElectricWire);
+    public static ObjectTemplate Trap { get; } = new("Trap", (world, p) => BuildTrap<Trap>("Trap", Art.Trap, world, p));
+    public static ObjectTemplate MovingTrap { get; } = new("MovingTrap", (world, p) => BuildTrap<MovingTrap>("MovingTrap", Art.TrapMoving, world, p));
+    public static ObjectTemplate VerticalTrap { get; } = new("VerticalTrap", (world, p) => BuildTrap<VerticalTrap>("VerticalTrap", Art.TrapVertical, world, p));
+    public static ObjectTemplate MovingEnemy { get; } = new("MovingEnemy", (world, p) => BuildCat(world, p, null));
+    /// <summary>The themed cats of the seasonal rooms (the rooms' <c>catWithHatTemplate</c>).</summary>
+    public static ObjectTemplate HalloweenCat { get; } = new("HalloweenCat", (world, p) => BuildCat(world, p, Art.CatHatHalloween));
+    public static ObjectTemplate ChristmasCat { get; } = new("ChristmasCat", (world, p) => BuildCat(world, p, Art.CatHatChristmas));
+    public static ObjectTemplate SummerCat { get; } = new("SummerCat", (world, p) => BuildCat(world, p, Art.CatHatSummer));
+
+    /// <summary>The themed cat of a room, if the room has one.</summary>
+    public static ObjectTemplate? CatWithHatFor(SetID setID) => setID switch
+    {
+        SetID.Halloween => HalloweenCat,
+        SetID.Christmas => ChristmasCat,
+        SetID.Summer => SummerCat,
+        _ => null,
+    };
+
+
     /// <summary>Where a hat sits on the cat's picture (fractions of it from its lower left; the cat faces left).</summary>
     public static Vector2 CatHatPlace { get; } = new(0.2f, 0.86f);
     /// <summary>How far the cat's head dips in each frame of its run, level units (the hat follows it).</summary>

@@ -3,10 +3,20 @@ using Scampion.Engine;
 
 namespace Scampion;
 
+using static ObjectTemplates;
+
 // Cheeses are picked up generously: their trigger areas cover the whole picture. Each picture hangs on a
 // body of its own, so that breathing, turning and flipping never fight the mirroring of the object.
-public static partial class ObjectTemplates
+public static class CheeseTemplates
 {
+    public static ObjectTemplate Cheese { get; } = new("Cheese", BuildCheese);
+    public static ObjectTemplate Directional { get; } = new("DirectionalCheese", BuildDirectionalCheese);
+    public static ObjectTemplate Moving { get; } = new("MovingCheese", BuildMovingCheese);
+    public static ObjectTemplate Timed { get; } = new("TimedCheese", BuildTimedCheese);
+    public static ObjectTemplate Stacked { get; } = new("StackedCheese", BuildStackedCheese);
+    public static ObjectTemplate FlipFlop { get; } = new("FlipFlopCheese", BuildFlipFlopCheese);
+    public static ObjectTemplate Glass { get; } = new("GlassCheese", BuildGlassCheese);
+
     /// <summary>How long a flip-flop cheese waits at the level's start before its top can be eaten.</summary>
     public const float FlipFlopStartGrace = 0.3f;
 

@@ -3,8 +3,22 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-public static partial class ObjectTemplates
+using static ObjectTemplates;
+
+public static class PropTemplates
 {
+    public static ObjectTemplate Sticker { get; } = new("Sticker", (world, p) => BuildSticker<Sticker>("Sticker", world, p));
+    public static ObjectTemplate AttachableSticker { get; } = new("AttachableSticker", (world, p) => BuildSticker<AttachableSticker>("AttachableSticker", world, p));
+    public static ObjectTemplate ExitDoor { get; } = new("ExitDoor", BuildExitDoor);
+    public static ObjectTemplate MovingExitDoor { get; } = new("MovingExitDoor", BuildMovingExitDoor);
+    public static ObjectTemplate Switch { get; } = new("DirectionSwitch", BuildDirectionSwitch);
+    public static ObjectTemplate Portal { get; } = new("Portal", BuildPortal);
+    public static ObjectTemplate Treadmill { get; } = new("Treadmill", BuildTreadmill);
+    /// <summary>The key that a locked exit needs.</summary>
+    public static ObjectTemplate DoorKey { get; } = new("DoorKey", (world, p) => BuildDoorKey("DoorKey", Art.Key, world, p));
+    /// <summary>The Valentine room's door key: a rose.</summary>
+    public static ObjectTemplate Rose { get; } = new("Rose", (world, p) => BuildDoorKey("Rose", Art.Rose, world, p));
+
     /// <summary>How high a key floats over the surface at rest.</summary>
     public const float KeyFloatHeight = 0.22f;
 
@@ -162,5 +176,4 @@ public static partial class ObjectTemplates
     }
 
     /// <summary>A prop's clip, by its role in the game's clip table.</summary>
-    private static AudioClip? Clip(GameObject owner, string role) => AudioManager.For(owner.World).GetClip(role);
 }
