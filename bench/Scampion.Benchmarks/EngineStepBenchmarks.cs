@@ -11,13 +11,17 @@ namespace Scampion.Benchmarks;
 /// The goal is well under 0.5 ms and no allocation per step once the scene has settled.
 /// </summary>
 [MemoryDiagnoser]
-public sealed class EngineStepBenchmarks : IDisposable
+public class EngineStepBenchmarks : IDisposable
 {
     private const int ObjectCount = 1000;
     private World _world = null!;
 
     [GlobalCleanup]
-    public void Dispose() => _world.End();
+    public void Dispose()
+    {
+        _world.End();
+        GC.SuppressFinalize(this);
+    }
 
     [GlobalSetup]
     public void Setup()

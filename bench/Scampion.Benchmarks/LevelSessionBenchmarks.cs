@@ -8,12 +8,16 @@ namespace Scampion.Benchmarks;
 /// runner steps it. The goal is under 50 microseconds and no allocation at all.
 /// </summary>
 [MemoryDiagnoser]
-public sealed class LevelSessionBenchmarks : IDisposable
+public class LevelSessionBenchmarks : IDisposable
 {
     private LevelRun _run = null!;
 
     [GlobalCleanup]
-    public void Dispose() => _run.Dispose();
+    public void Dispose()
+    {
+        _run.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     [GlobalSetup]
     public void Setup()

@@ -6,12 +6,16 @@ namespace Scampion.Benchmarks;
 
 /// <summary>One tween pass over a thousand live tweens (moves, scales, fades) — it must not allocate.</summary>
 [MemoryDiagnoser]
-public sealed class TweenBenchmarks : IDisposable
+public class TweenBenchmarks : IDisposable
 {
     private World _world = null!;
 
     [GlobalCleanup]
-    public void Dispose() => _world.End();
+    public void Dispose()
+    {
+        _world.End();
+        GC.SuppressFinalize(this);
+    }
     private TweenManager _tweens = null!;
 
     [GlobalSetup]
