@@ -4,12 +4,36 @@ using Scampion.Engine;
 namespace Scampion;
 
 /// <summary>
-/// Runs one level in the game scene. This part prepares the room, loads the level and says whether the
-/// level's objects may move; its other parts gate the start, run the rules of each frame, take the
-/// player's commands and end the level.
+/// Runs one level in the game scene: it prepares the room, loads the level, holds the session's state
+/// and says whether the level's objects may move. Its collaborators gate the start, run the rules of
+/// each frame, take the player's commands, apply the mouse's contacts, hold the level under hints and
+/// end the level; the controls and the game state reach them through this controller.
 /// </summary>
-public sealed partial class GameController : Component, IUserInputReceiver, IGameStateManagerOwner
+public sealed class GameController : Component, IUserInputReceiver, IGameStateManagerOwner
 {
+    public GameController()
+    {
+        StartGate = new LevelStartGate(this);
+        FrameRules = new LevelFrameRules(this);
+        PlayerCommands = new PlayerCommands(this);
+        ContactRules = new MouseContactRules(this);
+        Hints = new HintPopUps(this);
+        Ending = new LevelEnding(this);
+    }
+
+    /// <summary>The start of the level: the gates that must all open before play begins.</summary>
+    public LevelStartGate StartGate { get; }
+    /// <summary>The rules of one frame of play, in their fixed order.</summary>
+    public LevelFrameRules FrameRules { get; }
+    /// <summary>Taps, turbo, pause, restart and helmet, and the freezes the lessons ask for.</summary>
+    public PlayerCommands PlayerCommands { get; }
+    /// <summary>What follows from the mouse's contacts: eating, dying, doors, keys, switches.</summary>
+    public MouseContactRules ContactRules { get; }
+    /// <summary>The wrong-jump hint and the Casual/Puzzle information, which hold the level while they show.</summary>
+    public HintPopUps Hints { get; }
+    /// <summary>The countdown's ticking, the win and its handover, the loss and its reload.</summary>
+    public LevelEnding Ending { get; }
+
     /// <summary>The controller of the level playing in a world, or none.</summary>
     public static GameController? In(World world) => world.Services.Find<GameController>();
 
@@ -32,17 +56,8 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
     public UserInput? UserInput { get; set; }
     /// <summary>The first levels' lessons; absent in a scene built without them.</summary>
     public TutorialHelper? TutorialHelper { get; set; }
-    /// <summary>Plays the countdown's ticking; absent when the room has no such sound.</summary>
-    public AudioClip? PuzzleModeTicTocSound { get; set; }
-    public bool DidEatCheeseInCurrentFrame { get; set; }
-    /// <summary>The effect shown where a cheese was eaten; none is shown without it.</summary>
-    public ObjectTemplate? CheeseCollectedTemplate { get; set; }
-    public bool ShowPuzzleInfoPopUpValue { get; set; }
-    public bool WillPlayLevelStartAnimation { get; set; }
-    public bool PreventAutoLevelStartForPopUps { get; set; }
-    public bool RepeatAttempt { get; set; }
-    public bool PlayingTicTocSound { get; set; }
-    public bool DisableEverythingButMovement { get; set; }
+    /// <summary>The UI controller, found when the session begins.</summary>
+    internal UIController? UI { get; set; }
     private GameState _gameStateWithoutManager = GameState.NotStarted;
 
     /// <summary>The game state's state; held here only while no game state is bound.</summary>
@@ -71,6 +86,9 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
 
     /// <summary>The fault that stopped the level from loading, if one did.</summary>
     public LevelContentException? LoadError { get; private set; }
+
+    /// <summary>The state held while no game state was bound, which the game state takes over once bound.</summary>
+    internal GameState GameStateWithoutManager => _gameStateWithoutManager;
 
     public bool ShouldUpdateGameObjects => !GameOver && SceneTransitionEnded && GameState != GameState.NotStarted;
 
@@ -104,16 +122,18 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
             GameOver = true;
             return;
         }
-        BeginSession();
+        StartGate.BeginSession();
     }
+
+    protected override void Update() => FrameRules.Step();
 
     protected override void OnDestroy()
     {
         // a pause or a frozen prompt must not outlive the level
         World.Time.TimeScale = 1f;
         // leaving from the pause pop-up (restart, levels) must not leave the next scene silent
-        if (_pausedByPauseButton || _hold == PopUpHold.WrongJump) AudioManager.ExistingIn(World)?.Resume();
-        World.Events().OnSceneTransitionEnded -= OnTransitionInEnded;
+        if (PlayerCommands.PausedByPauseButton || Hints.Hold == PopUpHold.WrongJump) AudioManager.ExistingIn(World)?.Resume();
+        StartGate.StopWaitingForTransition();
         World.Services.Unregister(this);
     }
 
@@ -156,6 +176,37 @@ public sealed partial class GameController : Component, IUserInputReceiver, IGam
         // the room covers the whole screen, whatever its shape
         Utils.AspectFit(Background, World.ViewSize);
     }
+
+    // the commands of the level's controls and the game state's requests, handed to whoever takes them
+
+    public void ScreenTapped() => PlayerCommands.ScreenTapped();
+    public void TurboStarted() => PlayerCommands.TurboStarted();
+    public void TurboEnded() => PlayerCommands.TurboEnded();
+    public void PauseButtonPressed() => PlayerCommands.PauseButtonPressed();
+    public void HelmetButtonPressed() => PlayerCommands.HelmetButtonPressed();
+    public void ReloadButtonPressed() => PlayerCommands.ReloadButtonPressed();
+    public void ReloadButtonPressedFromPausePopUp() => PlayerCommands.ReloadButtonPressed();
+    public void InternalPause() => PlayerCommands.InternalPause();
+    public void InternalResume() => PlayerCommands.InternalResume();
+    public void PlayPuzzleCountDownTicTocWithDelay(float delay) => Ending.PlayPuzzleCountDownTicTocWithDelay(delay);
+
+    /// <summary>The resume command: whatever holds the level, the pause pop-up or a hint, lets it go on at once.</summary>
+    public void ResumePressed()
+    {
+        if (Hints.Hold != PopUpHold.None) Hints.EndPopUpHold();
+        else PlayerCommands.ResumeFromPauseButton();
+    }
+
+    /// <summary>
+    /// Whether a tap now would reach the level: not over, not paused, no hint holding it, the controls on, no
+    /// lesson refusing taps, and in Puzzle mode a jump left.
+    /// </summary>
+    public bool TakesTaps => PlayerCommands.TakesTaps;
+
+    /// <summary>What a pop-up holds of the level now, if anything; it lasts until the resume that ends it.</summary>
+    public PopUpHold PopUpHold => Hints.Hold;
+
+    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay) => Mouse?.SetDisplayJumpIndicator(doDisplay);
 
     /// <summary>Far behind every level object (platforms sit near 0, stickers a little in front).</summary>
     public const float BackgroundDepth = 10f;

@@ -104,7 +104,7 @@ public sealed class LevelRun : IDisposable
     }
 
     /// <summary>Whether a tap now would reach the level: nothing holds the start back and the controls are on.</summary>
-    private bool TakesTaps => !Controller.PreventAutoLevelStartForPopUps && Controller.TakesTaps;
+    private bool TakesTaps => !Controller.StartGate.PreventAutoLevelStartForPopUps && Controller.TakesTaps;
 
     /// <summary>
     /// What a script must give before its first tap for the level to start: nothing, or in the very first level in

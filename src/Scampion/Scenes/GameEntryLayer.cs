@@ -73,7 +73,7 @@ public sealed class GameEntryLayer : Component
     {
         _reveal = null;
         GameObject.SetActive(false);
-        GameController?.EntryComplete();
+        GameController?.StartGate.EntryComplete();
     }
 
     protected override void OnDestroy() => _reveal?.Kill();

@@ -48,7 +48,7 @@ public sealed partial class TutorialHelper
             _promptIndicator.DisableFade = true;
             _promptIndicator.Animate();
         }
-        GameController?.PauseForJumpPrompt();
+        GameController?.PlayerCommands.PauseForJumpPrompt();
         GameController?.UserInput?.FadeInJumpButton();
         PausedForJumpPrompt = true;
         ActiveTutorial = TutorialTapToJumpTemplate?.Instantiate(World).GetComponent<TutorialBase>();
@@ -69,7 +69,7 @@ public sealed partial class TutorialHelper
         _promptIndicator = null;
         PausedForJumpPrompt = false;
         PlayingTapToJumpTutorial = false;
-        GameController?.ResumeFromJumpPrompt();
+        GameController?.PlayerCommands.ResumeFromJumpPrompt();
         ActiveTutorial?.Finish();
     }
 }

@@ -39,7 +39,7 @@ public sealed class HoldingPopUpTests
             level.World.StepSeconds(FailSeconds);
         }
         Assert.Equal(PopUpHold.WrongJump, level.Controller.PopUpHold);
-        return level.Controller.HoldingPopUp!;
+        return level.Controller.Hints.HoldingPopUp!;
     }
 
     [Theory]
@@ -60,20 +60,20 @@ public sealed class HoldingPopUpTests
             Assert.Equal(shown, level.Gsm.Paused);
         }
         Assert.Equal(0f, level.World.Time.TimeScale);
-        Assert.IsType<HintPopUp>(level.Controller.HoldingPopUp);
-        Assert.Equal(level.World.Terms().Get("WRONG_JUMP_TEXT"), level.Controller.HoldingPopUp!.TextLabel!.Text);
+        Assert.IsType<HintPopUp>(level.Controller.Hints.HoldingPopUp);
+        Assert.Equal(level.World.Terms().Get("WRONG_JUMP_TEXT"), level.Controller.Hints.HoldingPopUp!.TextLabel!.Text);
     }
 
     [Fact]
     public void A_good_jump_starts_the_count_of_failures_again()
     {
         using var level = Running(GameMode.Casual, 3);
-        for (int i = 0; i < 3; i++) level.Controller.PlayerJumpFailed();
-        level.Controller.PlayerDidJump();
-        for (int i = 0; i < 3; i++) level.Controller.PlayerJumpFailed();
+        for (int i = 0; i < 3; i++) level.Controller.PlayerCommands.PlayerJumpFailed();
+        level.Controller.PlayerCommands.PlayerDidJump();
+        for (int i = 0; i < 3; i++) level.Controller.PlayerCommands.PlayerJumpFailed();
         level.World.Step();
         Assert.False(PopUpManager.IsShowingIn(level.World));
-        level.Controller.PlayerJumpFailed();
+        level.Controller.PlayerCommands.PlayerJumpFailed();
         level.World.Step();
         Assert.Equal(PopUpHold.WrongJump, level.Controller.PopUpHold);
     }
@@ -147,7 +147,7 @@ public sealed class HoldingPopUpTests
     public void A_failed_jump_in_the_frame_the_level_ends_shows_no_hint()
     {
         using var level = Running(GameMode.Casual, 1);
-        level.Controller.PlayerJumpFailed();
+        level.Controller.PlayerCommands.PlayerJumpFailed();
         level.Controller.GameOver = true;
         level.World.Step();
         Assert.False(PopUpManager.IsShowingIn(level.World));
@@ -168,7 +168,7 @@ public sealed class HoldingPopUpTests
             Assert.Equal(GameState.Running, level.Controller.GameState);
             return;
         }
-        var popup = level.Controller.HoldingPopUp!;
+        var popup = level.Controller.Hints.HoldingPopUp!;
         Assert.Equal(level.World.Terms().Get("PUZZLE_MODE"), popup.TitleLabel!.Text);
         // the picture counts the jumps this level gives
         Assert.Equal("5", popup.JumpsCount!.Text);
@@ -182,7 +182,7 @@ public sealed class HoldingPopUpTests
         level.World.StepSeconds(Gone + 0.05f);
         Assert.Equal(GameState.Running, level.Controller.GameState);
         Assert.Equal(1f, level.World.Time.TimeScale);
-        Assert.False(level.Controller.PreventAutoLevelStartForPopUps);
+        Assert.False(level.Controller.StartGate.PreventAutoLevelStartForPopUps);
         Key(level, Command.Tap);
         Assert.True(level.Player.DidStartMoving);
     }
@@ -191,7 +191,7 @@ public sealed class HoldingPopUpTests
     public void A_script_resume_closes_the_information_and_starts_the_level_in_the_same_step()
     {
         using var level = new PlayedLevel(GameMode.Puzzle, numJumpsForPuzzleMode: 3, kitchenLevel: 0, holdAtInfoPopUp: true);
-        var popup = level.Controller.HoldingPopUp!;
+        var popup = level.Controller.Hints.HoldingPopUp!;
         level.World.Commands.Press(Command.Resume);
         level.World.Step();
         Assert.Equal(GameState.Running, level.Controller.GameState);

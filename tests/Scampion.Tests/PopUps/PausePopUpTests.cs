@@ -30,7 +30,7 @@ public sealed class PausePopUpTests
     private static PausePopUp PauseByKey(PlayedLevel level)
     {
         Key(level, Command.Pause);
-        var popup = level.Controller.PausePopUp;
+        var popup = level.Controller.PlayerCommands.PausePopUp;
         Assert.NotNull(popup);
         Assert.True(level.Gsm.Paused);
         Assert.True(PopUpManager.IsShowingIn(level.World));

@@ -21,7 +21,7 @@ public sealed class PauseTogglesTests : IDisposable
         run.Advance();
         run.World.Commands.Release(Command.Pause);
         for (int i = 0; i < LevelRun.StepsPerSecond; i++) run.Advance();
-        return run.Controller.PausePopUp ?? throw new Xunit.Sdk.XunitException("no pause pop-up");
+        return run.Controller.PlayerCommands.PausePopUp ?? throw new Xunit.Sdk.XunitException("no pause pop-up");
     }
 
     [Fact]

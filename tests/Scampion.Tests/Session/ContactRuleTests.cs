@@ -19,10 +19,10 @@ public sealed class ContactRuleTests
         Assert.Equal(1, s.Gsm.NumCheese);
         Assert.True(cheese.Eaten);
         Assert.True(cheese.IsDestroyed);
-        Assert.True(s.Controller.DidEatCheeseInCurrentFrame);
+        Assert.True(s.Controller.ContactRules.DidEatCheeseInCurrentFrame);
         Assert.True(s.MouseValue.LastMood.DidEatCheeseInCurrentFrame);
         s.World.Step();
-        Assert.False(s.Controller.DidEatCheeseInCurrentFrame);
+        Assert.False(s.Controller.ContactRules.DidEatCheeseInCurrentFrame);
         Assert.Equal(1, s.Gsm.NumCheese);
     }
 
@@ -57,7 +57,7 @@ public sealed class ContactRuleTests
         Assert.DoesNotContain("jump", s.MouseValue.Calls);
 
         Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, ScriptedMouse.DeathSeconds + 0.5f));
-        Assert.True(s.Controller.RepeatAttempt);
+        Assert.True(s.Controller.StartGate.RepeatAttempt);
         Assert.NotSame(firstState, s.Gsm);
     }
 
@@ -199,7 +199,7 @@ public sealed class ContactRuleTests
     [InlineData(Direction.Undefined, 0f, 0f)]
     public void The_eaten_cheese_effect_stands_off_the_surface(Direction facing, float x, float y)
     {
-        var offset = GameController.CheeseEffectOffset(facing);
+        var offset = MouseContactRules.CheeseEffectOffset(facing);
         Assert.Equal(x, offset.X, 5);
         Assert.Equal(y, offset.Y, 5);
     }

@@ -14,11 +14,11 @@ public sealed class LevelStartTests
         Assert.True(s.Controller.SceneTransitionEnded);
         Assert.Equal(GameState.Running, s.Gsm.GameState);
         Assert.True(s.Controller.ShouldUpdateGameObjects);
-        Assert.True(s.Controller.WillPlayLevelStartAnimation);
-        Assert.True(s.Controller.EntryLayer!.GameObject.ActiveSelf);
+        Assert.True(s.Controller.StartGate.WillPlayLevelStartAnimation);
+        Assert.True(s.Controller.StartGate.EntryLayer!.GameObject.ActiveSelf);
         s.World.StepSeconds(0.95f);
-        Assert.False(s.Controller.WillPlayLevelStartAnimation);
-        Assert.False(s.Controller.EntryLayer.GameObject.ActiveSelf);
+        Assert.False(s.Controller.StartGate.WillPlayLevelStartAnimation);
+        Assert.False(s.Controller.StartGate.EntryLayer.GameObject.ActiveSelf);
         Assert.False(s.Player.DidStartMoving);
 
         s.MouseValue.CanJump = true;
@@ -105,7 +105,7 @@ public sealed class LevelStartTests
 
         Assert.True(s.RunUntil(() => s.Gsm.PuzzleJumpsGameOverCountdownFinished, 6f));
         s.World.Step();
-        Assert.True(s.Controller.DisableEverythingButMovement);
+        Assert.True(s.Controller.FrameRules.DisableEverythingButMovement);
         Assert.False(s.Controller.GameOver);
         // during that last second nothing is eaten
         s.Touch(s.Object<Cheese>("late"));
@@ -118,7 +118,7 @@ public sealed class LevelStartTests
         Assert.True(first.GameOver);
         // the loss reloaded the level: a new controller, which skips the entry reveal
         Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
-        Assert.True(s.Controller.RepeatAttempt);
+        Assert.True(s.Controller.StartGate.RepeatAttempt);
         Assert.Equal(2, s.ScenesStarted);
     }
 
@@ -148,8 +148,8 @@ public sealed class LevelStartTests
         s.Press(Command.Restart);
         Assert.Contains("LevelWillRefresh", s.Gsm.Calls);
         Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
-        Assert.True(s.Controller.RepeatAttempt);
-        Assert.False(s.Controller.WillPlayLevelStartAnimation);
+        Assert.True(s.Controller.StartGate.RepeatAttempt);
+        Assert.False(s.Controller.StartGate.WillPlayLevelStartAnimation);
         // without the reveal the level runs at once
         Assert.Equal(GameState.Running, s.Gsm.GameState);
     }

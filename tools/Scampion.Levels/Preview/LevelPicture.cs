@@ -47,7 +47,7 @@ public static class LevelPicture
 
     private static bool Revealed(World world) =>
         GameController.In(world) is { } c
-        && c.SceneTransitionEnded && !c.WillPlayLevelStartAnimation && c.Player != null;
+        && c.SceneTransitionEnded && !c.StartGate.WillPlayLevelStartAnimation && c.Player != null;
 
     /// <summary>World units to the picture's pixels: the camera's view fitted into the picture, y turned down.</summary>
     private static Matrix3x2 WorldToPixels(World world, DesktopGraphics graphics, WindowSize size)

@@ -83,7 +83,7 @@ public sealed partial class Player
     }
 
     /// <summary>Counts the passage: the level records its portal uses.</summary>
-    public override void DidTeleport() => GameController?.PlayerDidGoThroughPortal();
+    public override void DidTeleport() => GameController?.Gsm?.PlayerDidGoThroughPortal();
 
     private void Land()
     {

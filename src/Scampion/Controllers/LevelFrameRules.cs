@@ -2,50 +2,61 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-// The rules of one frame of play, in their fixed order: clocks, the countdown's end, portals, the
-// retried jump, contacts, treadmills, the mouse's mood, ended contacts.
-public sealed partial class GameController
+/// <summary>
+/// The rules of one frame of play, in their fixed order: clocks, the countdown's end, portals, the
+/// retried jump, contacts, treadmills, the mouse's mood, ended contacts, the wrong-jump hint.
+/// </summary>
+public sealed class LevelFrameRules
 {
+    private readonly GameController _controller;
     /// <summary>The countdown loss, once scheduled, so that it is scheduled exactly once.</summary>
     private bool _countdownLossScheduled;
 
-    protected override void Update()
+    public LevelFrameRules(GameController controller) => _controller = controller;
+
+    /// <summary>Once the puzzle countdown has run out, only the movement goes on until the loss.</summary>
+    public bool DisableEverythingButMovement { get; set; }
+
+    /// <summary>One frame of the level, run from the controller's update.</summary>
+    public void Step()
     {
-        if (GameOver || Gsm == null || Gsm.Paused || !SceneTransitionEnded) return;
+        var c = _controller;
+        var gsm = c.Gsm;
+        if (c.GameOver || gsm == null || gsm.Paused || !c.SceneTransitionEnded) return;
 
-        float delta = World.Time.DeltaTime;
-        if (Gsm.GameState == GameState.Running) Gsm.UpdateWithDelta(delta);
-        UserInput?.UpdateWithDelta(delta);
-        TutorialHelper?.UpdateWithDelta(delta);
-        if (TutorialHelper is { PlayingTapToJumpTutorial: true }) return;
+        float delta = c.World.Time.DeltaTime;
+        if (gsm.GameState == GameState.Running) gsm.UpdateWithDelta(delta);
+        c.UserInput?.UpdateWithDelta(delta);
+        c.TutorialHelper?.UpdateWithDelta(delta);
+        if (c.TutorialHelper is { PlayingTapToJumpTutorial: true }) return;
 
-        if (Gsm.PuzzleJumpsGameOverCountdownFinished)
+        if (gsm.PuzzleJumpsGameOverCountdownFinished)
         {
             if (!_countdownLossScheduled)
             {
                 _countdownLossScheduled = true;
                 DisableEverythingButMovement = true;
-                Invoke(LevelLostFromPuzzleCountdownFinished, 1f);
+                c.Ending.ScheduleCountdownLoss();
             }
             return;
         }
         if (DisableEverythingButMovement) return;
 
-        CollisionManager.Lock();
+        c.CollisionManager.Lock();
         ApplyPortalProximity();
         RetryJump(delta);
-        DidEatCheeseInCurrentFrame = false;
-        ApplyBegunContacts();
+        c.ContactRules.DidEatCheeseInCurrentFrame = false;
+        c.ContactRules.ApplyBegunContacts();
         ApplyTreadmills();
         UpdateMouseMood();
-        ApplyEndedContacts();
-        CollisionManager.GameControllerUpdateFinished();
-        ShowWrongJumpPopUpIfDue();
+        c.ContactRules.ApplyEndedContacts();
+        c.CollisionManager.GameControllerUpdateFinished();
+        c.Hints.ShowWrongJumpPopUpIfDue();
     }
 
     private void ApplyPortalProximity()
     {
-        var objects = LevelContainer!.GameObjects;
+        var objects = _controller.LevelContainer!.GameObjects;
         for (int p = 0; p < objects.Count; p++)
         {
             if (objects[p] is not Portal { IsDestroyed: false } portal) continue;
@@ -60,22 +71,31 @@ public sealed partial class GameController
 
     private void RetryJump(float delta)
     {
-        if (Player == null || Player.JumpTryTimeLeft <= 0) return;
-        Player.JumpTryTimeLeft -= delta;
-        if (Player.JumpTryTimeLeft <= 0)
+        var player = _controller.Player;
+        if (player == null || player.JumpTryTimeLeft <= 0) return;
+        player.JumpTryTimeLeft -= delta;
+        if (player.JumpTryTimeLeft <= 0)
         {
-            Player.JumpTryTimeLeft = 0;
-            PlayerJumpFailed();
+            player.JumpTryTimeLeft = 0;
+            _controller.PlayerCommands.PlayerJumpFailed();
         }
-        else if (Mouse != null && Mouse.TryJump())
+        else if (_controller.Mouse is { } mouse && mouse.TryJump())
         {
-            PlayerDidJump();
+            _controller.PlayerCommands.PlayerDidJump();
         }
+    }
+
+    /// <summary>What the mouse sees ahead on its own piece decides its face.</summary>
+    private void UpdateMouseMood()
+    {
+        var c = _controller;
+        if (c.Player == null || c.Mouse == null) return;
+        c.Mouse.UpdateMoodParameters(MoodAhead.For(c.Player, c.LevelContainer!.GameObjects, c.ContactRules.DidEatCheeseInCurrentFrame));
     }
 
     private void ApplyTreadmills()
     {
-        var objects = LevelContainer!.GameObjects;
+        var objects = _controller.LevelContainer!.GameObjects;
         for (int i = 0; i < objects.Count; i++)
         {
             if (objects[i] is not MovingAttachableObject { AffectedByMovementModifiers: true, IsDestroyed: false } mover) continue;

@@ -3,16 +3,28 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-// The mouse's contacts that began or ended since the last frame: eating, dying, helmets, doors, keys,
-// switches. Every record is handled, even after the level ended earlier in the same walk.
-public sealed partial class GameController
+/// <summary>
+/// The mouse's contacts that began or ended since the last frame: eating, dying, helmets, doors, keys,
+/// switches. Every record is handled, even after the level ended earlier in the same walk.
+/// </summary>
+public sealed class MouseContactRules
 {
     /// <summary>How far from its surface the eaten-cheese effect appears.</summary>
     public const float CheeseEffectOffsetValue = 0.2f;
 
-    private void ApplyBegunContacts()
+    private readonly GameController _controller;
+
+    public MouseContactRules(GameController controller) => _controller = controller;
+
+    /// <summary>A cheese was eaten in this frame's contacts; the mouse's mood hears of it.</summary>
+    public bool DidEatCheeseInCurrentFrame { get; set; }
+
+    /// <summary>The effect shown where a cheese was eaten; none is shown without it.</summary>
+    public ObjectTemplate? CheeseCollectedTemplate { get; set; }
+
+    public void ApplyBegunContacts()
     {
-        var list = CollisionManager.Collisions;
+        var list = _controller.CollisionManager.Collisions;
         for (int i = 0; i < list.Count; i++)
         {
             if (!MouseContact(list[i], out var other, out int subTag)) continue;
@@ -20,14 +32,15 @@ public sealed partial class GameController
         }
     }
 
-    private void ApplyEndedContacts()
+    public void ApplyEndedContacts()
     {
-        var list = CollisionManager.EndedCollisions;
+        var player = _controller.Player;
+        var list = _controller.CollisionManager.EndedCollisions;
         for (int i = 0; i < list.Count; i++)
         {
             if (!MouseContact(list[i], out var other, out _)) continue;
             if (other is DirectionalCheese directional) LevelObjectRules.TurnOn(directional);
-            else if (other is GlassCheese glass && Player != null) LevelObjectRules.PlayerCollisionEnded(glass, Player);
+            else if (other is GlassCheese glass && player != null) LevelObjectRules.PlayerCollisionEnded(glass, player);
         }
     }
 
@@ -45,7 +58,9 @@ public sealed partial class GameController
 
     private void ApplyContact(LevelGameObject other, int subTag)
     {
-        if (Player == null) return;
+        var c = _controller;
+        var player = c.Player;
+        if (player == null) return;
         if (other.Fatal)
         {
             ApplyFatalContact(other);
@@ -58,14 +73,14 @@ public sealed partial class GameController
             case ObjectType.MovingCheese:
             case ObjectType.TimedCheese:
             case ObjectType.StackedCheese:
-                if (LevelObjectRules.CheeseEatenForCollision(other, Player)) CheeseEaten(other);
+                if (LevelObjectRules.CheeseEatenForCollision(other, player)) CheeseEaten(other);
                 break;
             case ObjectType.FlipFlopCheese:
                 if (other is FlipFlopCheese flipFlop && LevelObjectRules.CheeseEatenForCollisionWithSubTag(flipFlop, subTag))
                     CheeseEaten(other);
                 break;
             case ObjectType.GlassCheese:
-                if (LevelObjectRules.CheeseEatenForCollision(other, Player)) CheeseEaten(other);
+                if (LevelObjectRules.CheeseEatenForCollision(other, player)) CheeseEaten(other);
                 break;
             case ObjectType.ExitDoor:
             case ObjectType.MovingExitDoor:
@@ -73,86 +88,92 @@ public sealed partial class GameController
                 break;
             case ObjectType.DirectionSwitch:
                 var directionSwitch = (DirectionSwitch)other;
-                if (directionSwitch.ClockwiseDirection == Player.ClockwiseDirection)
+                if (directionSwitch.ClockwiseDirection == player.ClockwiseDirection)
                 {
                     LevelObjectRules.PlayerCollideInSameDirection(directionSwitch);
                 }
                 else if (LevelObjectRules.WillChangePlayerDirection(directionSwitch))
                 {
-                    Player.ClockwiseDirection = directionSwitch.ClockwiseDirection;
-                    Gsm!.DidChangeDirection();
+                    player.ClockwiseDirection = directionSwitch.ClockwiseDirection;
+                    c.Gsm!.DidChangeDirection();
                 }
                 break;
             case ObjectType.DoorKey:
                 LevelObjectRules.DidGetCollected((DoorKey)other);
-                Gsm!.DidCollectKey();
-                if (World.LevelLaunch().ActiveSetID == SetID.Valentine) Mouse?.SetRose(true);
-                if (LevelContainer!.ExitDoor is LevelGameObject door) LevelObjectRules.Open(door);
+                c.Gsm!.DidCollectKey();
+                if (c.World.LevelLaunch().ActiveSetID == SetID.Valentine) c.Mouse?.SetRose(true);
+                if (c.LevelContainer!.ExitDoor is LevelGameObject door) LevelObjectRules.Open(door);
                 break;
         }
     }
 
     private void ApplyFatalContact(LevelGameObject enemy)
     {
-        if (Player!.HasHelmet)
+        var c = _controller;
+        var player = c.Player!;
+        if (player.HasHelmet)
         {
-            Mouse?.LoseHelmet(enemy);
-            Player.HelmetCrashAnimation?.PlayCrashAnimation(Player.HelmetCrashFrontBodyRotation, Player.HelmetCrashPos);
-            _uiController!.WearingHelmet = false;
+            c.Mouse?.LoseHelmet(enemy);
+            player.HelmetCrashAnimation?.PlayCrashAnimation(player.HelmetCrashFrontBodyRotation, player.HelmetCrashPos);
+            c.UI!.WearingHelmet = false;
             enemy.WillRemove();
             GameObject.Destroy(enemy.GameObject);
-            if (enemy.Type == ObjectType.MovingEnemy) Gsm!.DidHelmetDestroyCat();
+            if (enemy.Type == ObjectType.MovingEnemy) c.Gsm!.DidHelmetDestroyCat();
         }
-        else if (Mouse != null && Mouse.GotHitByFatalObject(enemy, ChangeSceneAfterLevelLost))
+        else if (c.Mouse != null && c.Mouse.GotHitByFatalObject(enemy, c.Ending.ChangeSceneAfterLevelLost))
         {
-            Gsm!.LevelLostByHit();
-            GameOver = true;
+            c.Gsm!.LevelLostByHit();
+            c.GameOver = true;
         }
         switch (enemy.Type)
         {
             case ObjectType.Trap:
             case ObjectType.MovingTrap:
             case ObjectType.VerticalTrap:
-                Gsm!.DidHitTrap();
+                c.Gsm!.DidHitTrap();
                 break;
             case ObjectType.ElectricWire:
-                Gsm!.DidHitElectricWire();
+                c.Gsm!.DidHitElectricWire();
                 break;
             case ObjectType.MovingEnemy:
-                Gsm!.DidHitCat();
+                c.Gsm!.DidHitCat();
                 break;
         }
     }
 
     private void ReachDoor(AttachableObject door)
     {
-        if (Gsm!.DoorRequiresKey && Gsm.NumKeys <= 0) return;
-        GameOver = true;
-        Gsm.GameState = GameState.GameOver;
+        var c = _controller;
+        var gsm = c.Gsm!;
+        if (gsm.DoorRequiresKey && gsm.NumKeys <= 0) return;
+        c.GameOver = true;
+        gsm.GameState = GameState.GameOver;
         LevelObjectRules.Open(door);
         LevelObjectRules.PlayerWillStartExit(door);
-        StopPuzzleCountDownTicToc();
-        if (Mouse != null) Mouse.ExitFromDoor(door, LevelWonPlayerDidExit);
-        else LevelWonPlayerDidExit();
+        c.Ending.StopPuzzleCountDownTicToc();
+        if (c.Mouse != null) c.Mouse.ExitFromDoor(door, c.Ending.LevelWonPlayerDidExit);
+        else c.Ending.LevelWonPlayerDidExit();
     }
 
     /// <summary>A cheese was eaten: count it, show it, and point to the door after the third when the lessons ask for it.</summary>
     public void CheeseEaten(LevelGameObject cheese)
     {
+        var c = _controller;
         DidEatCheeseInCurrentFrame = true;
-        UserInput?.AddCheeseWithAnimation(Gsm!.NumCheese);
-        Gsm!.DidCollectCheese();
-        if (Gsm.NumCheese == 3 && TutorialHelper is { ShowExitAfterThreeCheeseCollected: true } && LevelContainer?.ExitDoor is ExitDoor door)
-            door.ShowExitArrow(Player?.ClockwiseDirection ?? true);
+        c.UserInput?.AddCheeseWithAnimation(c.Gsm!.NumCheese);
+        c.Gsm!.DidCollectCheese();
+        if (c.Gsm.NumCheese == 3 && c.TutorialHelper is { ShowExitAfterThreeCheeseCollected: true } && c.LevelContainer?.ExitDoor is ExitDoor door)
+            door.ShowExitArrow(c.Player?.ClockwiseDirection ?? true);
         ShowCheeseEatenEffect(cheese);
     }
 
     private void ShowCheeseEatenEffect(LevelGameObject cheese)
     {
-        if (CheeseCollectedTemplate == null || LevelContainer == null) return;
+        var container = _controller.LevelContainer;
+        if (CheeseCollectedTemplate == null || container == null) return;
         var facing = (cheese as AttachableObject)?.AttachedPiece?.FacingDirection ?? Direction.Undefined;
         if (cheese is FlipFlopCheese { FlipFlopped: true }) facing = Opposite(facing);
-        var effect = CheeseCollectedTemplate.Instantiate(LevelContainer.Transform);
+        var effect = CheeseCollectedTemplate.Instantiate(container.Transform);
         effect.Transform.LocalScale = Vector3.One;
         effect.Transform.Position = cheese.WorldPosition + CheeseEffectOffset(facing);
         var local = effect.Transform.LocalPosition;

@@ -1,16 +1,12 @@
 namespace Scampion;
 
-// What the mouse sees ahead on its own piece decides its face: fear of a hazard, joy at the door,
-// an open mouth for a cheese, whichever is nearest.
-public sealed partial class GameController
+/// <summary>
+/// What the mouse sees ahead on its own piece decides its face: fear of a hazard, joy at the door,
+/// an open mouth for a cheese, whichever is nearest.
+/// </summary>
+public static class MoodAhead
 {
-    private void UpdateMouseMood()
-    {
-        if (Player == null || Mouse == null) return;
-        Mouse.UpdateMoodParameters(MoodFor(Player, LevelContainer!.GameObjects, DidEatCheeseInCurrentFrame));
-    }
-
-    public static MoodParameters MoodFor(Player player, List<LevelObject> objects, bool didEatCheese)
+    public static MoodParameters For(Player player, List<LevelObject> objects, bool didEatCheese)
     {
         float danger = Constants.MouseMoodEnemyScaredDistance;
         float exit = Constants.MouseMoodExitHappyDistance;
