@@ -114,7 +114,7 @@ public sealed class MouseContactRules
         if (player.HasHelmet)
         {
             c.Mouse?.LoseHelmet(enemy);
-            player.HelmetCrashAnimation?.PlayCrashAnimation(player.HelmetCrashFrontBodyRotation, player.HelmetCrashPos);
+            player.Bodies.HelmetCrashAnimation?.PlayCrashAnimation(player.Bodies.HelmetCrashFrontBodyRotation, player.Bodies.HelmetCrashPos);
             c.UI!.WearingHelmet = false;
             enemy.WillRemove();
             GameObject.Destroy(enemy.GameObject);

@@ -148,7 +148,7 @@ public sealed class ScriptedPlay : Component
     {
         reason = LevelLostReason.PlayerGotHit;
         if (!controller.GameOver || controller.IsDestroyed) return false;
-        if (controller.Player is { DeathAnimationPlaying: true }) return true;
+        if (controller.Player is { Endings.DeathAnimationPlaying: true }) return true;
         if (controller.Gsm is { PuzzleJumpsGameOverCountdownFinished: true })
         {
             reason = LevelLostReason.PuzzleJumpsAndTimeOver;

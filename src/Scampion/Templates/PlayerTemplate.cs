@@ -26,16 +26,16 @@ public static partial class PlayerTemplate
         var assets = obj.World.Assets;
 
         var animation = BuildAnimationBody(obj, mouse, assets);
-        mouse.AnimationBody = animation;
+        mouse.Bodies.AnimationBody = animation;
         mouse.AnimationBodyTransform = animation.Transform;
 
         var regular = BuildRegularBody(obj.Transform, assets, out var head);
-        mouse.RegularBody = regular;
-        mouse.HeadSprite = head;
+        mouse.Bodies.RegularBody = regular;
+        mouse.Bodies.HeadSprite = head;
 
-        mouse.JumpIndicatorTemplate = IndicatorTemplate.JumpIndicator;
-        mouse.JumpPathIndicatorTemplate = IndicatorTemplate.JumpPath;
-        mouse.HelmetCrashAnimation = BuildHelmetCrash(obj.Transform, assets);
+        mouse.Bodies.JumpIndicatorTemplate = IndicatorTemplate.JumpIndicator;
+        mouse.JumpPromptPause.JumpPathIndicatorTemplate = IndicatorTemplate.JumpPath;
+        mouse.Bodies.HelmetCrashAnimation = BuildHelmetCrash(obj.Transform, assets);
         return obj;
     }
 

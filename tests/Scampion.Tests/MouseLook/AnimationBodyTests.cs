@@ -99,7 +99,7 @@ public class AnimationBodyTests
         var trap = m.Level.Objects.On<Trap>("trap", "c", m.Level.OnBottom("c", 2f));
         int ended = 0;
 
-        Assert.True(m.Mouse.GotHitByFatalObject(trap, () => ended++));
+        Assert.True(m.Mouse.Endings.GotHitByFatalObject(trap, () => ended++));
 
         var crash = m.Body.CrashSprite!;
         Assert.True(crash.ActiveSelf);

@@ -37,7 +37,7 @@ public class JumpIndicatorTests
     {
         var m = MouseLookLevel.FloorAndCeiling(1f, clockwise: true);
         m.Mouse.OnPlayerMoveWillStart();
-        var marker = m.Mouse.SetDisplayJumpIndicator(true)!;
+        var marker = m.Mouse.Bodies.SetDisplayJumpIndicator(true)!;
 
         Assert.True(marker.GameObject.ActiveSelf && marker.IsShown);
         var target = m.Mouse.FindJumpTarget();
@@ -52,7 +52,7 @@ public class JumpIndicatorTests
         m.Mouse.UpdatePostureFromAttachement(m.Mouse.Transform);
         Assert.False(marker.IsShown);
 
-        m.Mouse.SetDisplayJumpIndicator(false);
+        m.Mouse.Bodies.SetDisplayJumpIndicator(false);
         Assert.False(marker.GameObject.ActiveSelf);
     }
 
@@ -60,7 +60,7 @@ public class JumpIndicatorTests
     public void Showing_a_shown_marker_does_not_restart_its_fade_and_hiding_a_hidden_one_does_nothing()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var marker = m.Mouse.SetDisplayJumpIndicator(true)!;
+        var marker = m.Mouse.Bodies.SetDisplayJumpIndicator(true)!;
         marker.Hide();
         marker.Hide();
         Assert.False(marker.IsShown);
@@ -78,7 +78,7 @@ public class JumpIndicatorTests
     public void The_fade_in_takes_a_tenth_of_a_second_of_real_time_even_while_the_game_is_frozen()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var marker = m.Mouse.SetDisplayJumpIndicator(true)!;
+        var marker = m.Mouse.Bodies.SetDisplayJumpIndicator(true)!;
         marker.Hide();
         m.World.Time.TimeScale = 0f;
         marker.Show();
@@ -93,12 +93,12 @@ public class JumpIndicatorTests
     public void The_pulse_and_the_jump_path_hint_keep_moving_while_the_game_is_frozen()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var marker = m.Mouse.SetDisplayJumpIndicator(true)!;
+        var marker = m.Mouse.Bodies.SetDisplayJumpIndicator(true)!;
         marker.Show();
         marker.Animate();
-        m.Mouse.JumpPathIndicatorTemplate = IndicatorTemplate.JumpPath;
-        m.Mouse.DidPauseForJumpTutorial();
-        var hint = m.Mouse.JumpPathIndicator!.GetComponent<JumpPathIndicator>()!;
+        m.Mouse.JumpPromptPause.JumpPathIndicatorTemplate = IndicatorTemplate.JumpPath;
+        m.Mouse.JumpPromptPause.DidPauseForJumpTutorial();
+        var hint = m.Mouse.JumpPromptPause.JumpPathIndicator!.GetComponent<JumpPathIndicator>()!;
         Assert.Same(m.Body.Head!.Transform, hint.Transform.Parent);
         m.World.Time.TimeScale = 0f;
 
@@ -116,7 +116,7 @@ public class JumpIndicatorTests
 
         marker.StopAnimate(false);
         Assert.Null(marker.Seq);
-        m.Mouse.ResumeFromPauseTutorial();
-        Assert.Null(m.Mouse.JumpPathIndicator);
+        m.Mouse.JumpPromptPause.ResumeFromPauseTutorial();
+        Assert.Null(m.Mouse.JumpPromptPause.JumpPathIndicator);
     }
 }

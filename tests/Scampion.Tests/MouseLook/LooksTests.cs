@@ -83,15 +83,15 @@ public class LooksTests
     public void A_broken_helmet_flies_apart_where_the_head_is_turned_with_the_mouse_and_is_gone_after_half_a_second()
     {
         var m = MouseLookLevel.FloorAndCeiling();
-        var crash = m.Mouse.HelmetCrashAnimation!;
+        var crash = m.Mouse.Bodies.HelmetCrashAnimation!;
         int ended = 0;
         crash.AnimationEnded = () => ended++;
         var head = m.Body.HeadSprite!;
         var size = head.Sprite!.Size;
         var expected = head.Transform.TransformPoint(new Vector2(size.X / 4f, -0.167f * size.Y));
-        Assert.Equal(expected, m.Mouse.HelmetCrashPos);
+        Assert.Equal(expected, m.Mouse.Bodies.HelmetCrashPos);
 
-        crash.PlayCrashAnimation(30f, m.Mouse.HelmetCrashPos);
+        crash.PlayCrashAnimation(30f, m.Mouse.Bodies.HelmetCrashPos);
         Assert.True(crash.GameObject.ActiveSelf);
         Assert.True(Vector2.Distance(expected, crash.Transform.Position2D) < 1e-4f);
         Assert.Equal(30f, crash.Transform.Rotation, 3);

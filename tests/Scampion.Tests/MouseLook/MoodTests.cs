@@ -36,31 +36,31 @@ public class MoodTests
         var m = MouseLookLevel.FloorAndCeiling();
         if (started) m.Mouse.OnPlayerMoveWillStart();
 
-        m.Mouse.UpdateMoodParameters(ahead);
+        m.Mouse.Moods.UpdateMoodParameters(ahead);
         m.Seconds(0.2f);
 
-        Assert.True(expected == m.Mouse.CurrentMood, because);
-        Assert.Equal(MouseMood.None, m.Mouse.GoalMood);
+        Assert.True(expected == m.Mouse.Moods.CurrentMood, because);
+        Assert.Equal(MouseMood.None, m.Mouse.Moods.GoalMood);
     }
 
     [Fact]
     public void A_mood_shows_on_the_face_and_goes_back_the_way_it_came()
     {
         var m = Running();
-        var head = m.Mouse.HeadSprite!;
+        var head = m.Mouse.Bodies.HeadSprite!;
         var eyes = head.EyeAnimator!.SpriteRenderer!;
 
-        m.Mouse.UpdateMoodParameters(Ahead(danger: true));
-        Assert.Equal(MouseMood.Scared, m.Mouse.GoalMood);
+        m.Mouse.Moods.UpdateMoodParameters(Ahead(danger: true));
+        Assert.Equal(MouseMood.Scared, m.Mouse.Moods.GoalMood);
         m.Seconds(0.2f);
         Assert.Same(head.MouseHeadScared!.Frames[^1], head.SpriteRenderer!.Sprite);
         Assert.Same(head.EyeAnimations[head.MouseHeadScared].Frames[^1], eyes.Sprite);
         Assert.False(head.Pupil!.Enabled); // the scared eye has its own pupil
 
-        m.Mouse.UpdateMoodParameters(Ahead());
-        Assert.Equal(MouseMood.Regular, m.Mouse.GoalMood);
+        m.Mouse.Moods.UpdateMoodParameters(Ahead());
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.GoalMood);
         m.Seconds(0.2f);
-        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.CurrentMood);
         Assert.Same(head.DefaultFrame, head.SpriteRenderer.Sprite);
         Assert.Same(head.EyeDefaultFrame, eyes.Sprite);
         Assert.True(head.Pupil.Enabled);
@@ -71,24 +71,24 @@ public class MoodTests
     public void Eating_comes_at_once_is_not_interrupted_by_a_danger_and_ends_in_the_normal_face()
     {
         var m = Running();
-        m.Mouse.UpdateMoodParameters(Ahead(cheeseAt: 1));
+        m.Mouse.Moods.UpdateMoodParameters(Ahead(cheeseAt: 1));
         m.Seconds(0.2f);
 
-        m.Mouse.UpdateMoodParameters(Ahead(ate: true));
-        Assert.Equal(MouseMood.Eating, m.Mouse.CurrentMood);
-        Assert.Contains(m.Mouse.CollectCheeseSound!.Name, m.Audio.OneShots);
+        m.Mouse.Moods.UpdateMoodParameters(Ahead(ate: true));
+        Assert.Equal(MouseMood.Eating, m.Mouse.Moods.CurrentMood);
+        Assert.Contains(m.Mouse.Sounds.CollectCheeseSound!.Name, m.Audio.OneShots);
 
         m.Seconds(0.1f);
-        m.Mouse.UpdateMoodParameters(Ahead(danger: true));
-        Assert.Equal(MouseMood.Eating, m.Mouse.CurrentMood);
+        m.Mouse.Moods.UpdateMoodParameters(Ahead(danger: true));
+        Assert.Equal(MouseMood.Eating, m.Mouse.Moods.CurrentMood);
         // a second cheese further than half the mouth-open distance waits for the chewing to end
-        m.Mouse.UpdateMoodParameters(Ahead(cheeseAt: 1.5f));
-        Assert.Equal(MouseMood.Eating, m.Mouse.CurrentMood);
-        Assert.Equal(MouseMood.Regular, m.Mouse.GoalMood);
+        m.Mouse.Moods.UpdateMoodParameters(Ahead(cheeseAt: 1.5f));
+        Assert.Equal(MouseMood.Eating, m.Mouse.Moods.CurrentMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.GoalMood);
 
         m.Seconds(0.5f);
-        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
-        Assert.Same(m.Mouse.HeadSprite!.DefaultFrame, m.Mouse.HeadSprite.SpriteRenderer!.Sprite);
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.CurrentMood);
+        Assert.Same(m.Mouse.Bodies.HeadSprite!.DefaultFrame, m.Mouse.Bodies.HeadSprite.SpriteRenderer!.Sprite);
     }
 
     [Fact]
@@ -97,10 +97,10 @@ public class MoodTests
         var m = Running();
         Assert.True(m.Mouse.TryJump());
 
-        m.Mouse.UpdateMoodParameters(Ahead(danger: true));
+        m.Mouse.Moods.UpdateMoodParameters(Ahead(danger: true));
 
-        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
-        Assert.Equal(MouseMood.None, m.Mouse.GoalMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.CurrentMood);
+        Assert.Equal(MouseMood.None, m.Mouse.Moods.GoalMood);
     }
 
     [Fact]
@@ -109,30 +109,30 @@ public class MoodTests
         var m = Running();
         var green = Constants.ScSickGreen;
 
-        m.Mouse.GetSickFromRottenCheese();
-        Assert.Equal(MouseMood.Sick, m.Mouse.CurrentMood);
+        m.Mouse.Moods.GetSickFromRottenCheese();
+        Assert.Equal(MouseMood.Sick, m.Mouse.Moods.CurrentMood);
         m.Seconds(0.125f);
         Assert.True(m.Body.GetTint().G < 1f && m.Body.GetTint().R > green.R, "half way to green");
         m.Seconds(0.15f);
         AssertColour(green, m.Body.GetTint());
         AssertColour(green, m.Body.BodySprite!.Color);
         AssertColour(green, m.Body.HeadSprite!.Color);
-        Assert.DoesNotContain(m.Mouse.CollectBadCheeseSound!.Name, m.Audio.OneShots);
+        Assert.DoesNotContain(m.Mouse.Sounds.CollectBadCheeseSound!.Name, m.Audio.OneShots);
         m.Seconds(0.05f);
-        Assert.Contains(m.Mouse.CollectBadCheeseSound!.Name, m.Audio.OneShots);
+        Assert.Contains(m.Mouse.Sounds.CollectBadCheeseSound!.Name, m.Audio.OneShots);
 
         foreach (var ahead in new[] { Ahead(cheeseAt: 1), Ahead(danger: true), Ahead(exit: true), Ahead() })
         {
-            m.Mouse.UpdateMoodParameters(ahead);
-            Assert.Equal(MouseMood.Sick, m.Mouse.CurrentMood);
+            m.Mouse.Moods.UpdateMoodParameters(ahead);
+            Assert.Equal(MouseMood.Sick, m.Mouse.Moods.CurrentMood);
         }
 
-        m.Seconds(Player.SickDuration - 0.325f - 0.02f);
-        Assert.Equal(MouseMood.Sick, m.Mouse.CurrentMood);
+        m.Seconds(MouseMoods.SickDuration - 0.325f - 0.02f);
+        Assert.Equal(MouseMood.Sick, m.Mouse.Moods.CurrentMood);
         m.Seconds(0.04f);
-        Assert.Equal(MouseMood.Regular, m.Mouse.GoalMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.GoalMood);
         m.Seconds(0.3f);
-        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.CurrentMood);
         AssertColour(Color.White, m.Body.GetTint());
         // the far legs keep their shade through it all
         AssertColour(MouseArt.FarLegShade, m.Body.ShadedSprites[0].Color);
@@ -142,16 +142,16 @@ public class MoodTests
     public void A_death_drops_the_mood_at_once()
     {
         var m = Running();
-        m.Mouse.UpdateMoodParameters(Ahead(exit: true));
+        m.Mouse.Moods.UpdateMoodParameters(Ahead(exit: true));
         m.Seconds(0.03f);
 
-        m.Mouse.ImmediateSwitchToRegularMood();
+        m.Mouse.Moods.ImmediateSwitchToRegularMood();
 
-        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
-        Assert.Equal(MouseMood.None, m.Mouse.GoalMood);
-        Assert.Same(m.Mouse.HeadSprite!.DefaultFrame, m.Mouse.HeadSprite.SpriteRenderer!.Sprite);
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.CurrentMood);
+        Assert.Equal(MouseMood.None, m.Mouse.Moods.GoalMood);
+        Assert.Same(m.Mouse.Bodies.HeadSprite!.DefaultFrame, m.Mouse.Bodies.HeadSprite.SpriteRenderer!.Sprite);
         m.Seconds(0.2f);
-        Assert.Equal(MouseMood.Regular, m.Mouse.CurrentMood);
+        Assert.Equal(MouseMood.Regular, m.Mouse.Moods.CurrentMood);
     }
 
     internal static void AssertColour(Color expected, Color actual) =>

@@ -15,8 +15,8 @@ internal sealed class MouseLookLevel
     public Player Mouse { get; set; } = null!;
 
     public World World => Level.World;
-    public PlayerRegularBody Body => Mouse.RegularBody!;
-    public PlayerAnimationBody Animation => Mouse.AnimationBody!;
+    public PlayerRegularBody Body => Mouse.Bodies.RegularBody!;
+    public PlayerAnimationBody Animation => Mouse.Bodies.AnimationBody!;
     public SilentAudioBackend Audio => (SilentAudioBackend)World.Audio;
 
     /// <summary>A floor box 6 wide (its top along y 0 from x 0) and, 1.5 above it, a ceiling over x 0..3.</summary>

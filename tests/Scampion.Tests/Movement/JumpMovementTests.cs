@@ -93,14 +93,14 @@ public class JumpMovementTests
         Assert.True(mouse.TryJump());
         level.Run(3);
 
-        Assert.True(mouse.GotHitByFatalObject(trap, () => ended++));
+        Assert.True(mouse.Endings.GotHitByFatalObject(trap, () => ended++));
 
         Assert.Equal(AttachmentState.Attached, mouse.AttachmentState);
         Assert.Equal(0f, mouse.JumpTimer);
         FixtureAssert.Near(new Vector2(1.6f, 1.5f), mouse.LevelPosition, "at the landing");
-        Assert.True(mouse.DeathAnimationPlaying);
+        Assert.True(mouse.Endings.DeathAnimationPlaying);
         Assert.False(trap.GameObject.ActiveSelf);
-        Assert.False(mouse.PlayingWalkSound);
+        Assert.False(mouse.Sounds.PlayingWalkSound);
         level.World.StepSeconds(0.9f);
         Assert.Equal(0, ended);
         level.World.StepSeconds(0.2f);
@@ -122,7 +122,7 @@ public class JumpMovementTests
         enemy.Type = type;
         int ended = 0;
 
-        Assert.Equal(fatal, mouse.GotHitByFatalObject(enemy, () => ended++));
+        Assert.Equal(fatal, mouse.Endings.GotHitByFatalObject(enemy, () => ended++));
 
         Assert.Equal(hidesTheEnemy, !enemy.GameObject.ActiveSelf);
         level.World.StepSeconds(1.05f);
@@ -140,14 +140,14 @@ public class JumpMovementTests
         Assert.True(mouse.TryJump());
         level.Run(4);
 
-        mouse.ExitFromDoor(door, () => exited++);
+        mouse.Endings.ExitFromDoor(door, () => exited++);
 
         Assert.Equal(AttachmentState.Attached, mouse.AttachmentState);
         Assert.Equal(0f, mouse.JumpTimer);
         Assert.Same(door.AttachedPlatform, mouse.AttachedPlatform);
         Assert.Equal(4.5, mouse.PlatformCoordinate, 6);
         FixtureAssert.Near(new Vector2(4.5f, 0f), mouse.LevelPosition, "at the door");
-        Assert.False(mouse.PlayingWalkSound || mouse.PlayingRunSound);
+        Assert.False(mouse.Sounds.PlayingWalkSound || mouse.Sounds.PlayingRunSound);
         level.World.StepSeconds(0.9f);
         Assert.Equal(0, exited);
         level.World.StepSeconds(0.2f);
@@ -158,7 +158,7 @@ public class JumpMovementTests
     public void A_helmet_goes_on_and_breaks_with_its_sound()
     {
         var level = FloorAndLowCeiling(out var mouse);
-        mouse.HelmetBreakSound = new AudioClip("helmet-break", 0.5f);
+        mouse.Sounds.HelmetBreakSound = new AudioClip("helmet-break", 0.5f);
         var audio = (SilentAudioBackend)level.World.Audio;
 
         mouse.AddHelmet(true, 0.08f);

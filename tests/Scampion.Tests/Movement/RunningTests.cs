@@ -88,19 +88,19 @@ public class RunningTests
         var level = new MovementLevel();
         level.Ring("ring", PlatformFixtures.RoundedRectangle);
         var mouse = level.Mouse("ring", 1.0, true);
-        mouse.WalkSound = new AudioClip("walk", 1f);
-        mouse.RunSound = new AudioClip("run", 1f);
+        mouse.Sounds.WalkSound = new AudioClip("walk", 1f);
+        mouse.Sounds.RunSound = new AudioClip("run", 1f);
         level.Load();
 
         mouse.OnPlayerMoveWillStart();
-        Assert.True(mouse.PlayingWalkSound);
+        Assert.True(mouse.Sounds.PlayingWalkSound);
         mouse.StartTurbo();
-        Assert.False(mouse.PlayingWalkSound);
-        Assert.True(mouse.PlayingRunSound);
+        Assert.False(mouse.Sounds.PlayingWalkSound);
+        Assert.True(mouse.Sounds.PlayingRunSound);
         mouse.EndTurbo();
-        Assert.True(mouse.PlayingWalkSound);
-        Assert.False(mouse.PlayingRunSound);
-        mouse.StopWalkAndRunSounds();
-        Assert.False(mouse.PlayingWalkSound || mouse.PlayingRunSound);
+        Assert.True(mouse.Sounds.PlayingWalkSound);
+        Assert.False(mouse.Sounds.PlayingRunSound);
+        mouse.Sounds.StopWalkAndRunSounds();
+        Assert.False(mouse.Sounds.PlayingWalkSound || mouse.Sounds.PlayingRunSound);
     }
 }

@@ -34,7 +34,7 @@ public sealed class ContactTests : IDisposable
         var flip = Named<FlipFlopCheese>(CheeseTemplates.FlipFlop, "flip");
         // the mouse's top just inside the lower edge of the cheese's bottom half
         var bottom = flip.GameObject.GetComponentsInChildren<GameObjectProxy>().Single(p => p.SubTag == 2).GetComponent<BoxCollider2D>()!;
-        var body = (BoxCollider2D)mouse.AnimationBody!.RegularCollider!;
+        var body = (BoxCollider2D)mouse.Bodies.AnimationBody!.RegularCollider!;
         float y = bottom.Offset.Y - bottom.Size.Y / 2f - body.Offset.Y - body.Size.Y / 2f + 0.05f;
         mouse.PlacedTransform.LocalPosition = new Vector3(0f, y, 0f);
 

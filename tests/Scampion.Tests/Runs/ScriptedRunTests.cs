@@ -138,7 +138,7 @@ public sealed class ScriptedRunTests
         Assert.True(run.AdvanceUntil(() => trap.IsDestroyed || run.Controller.GameOver, 120));
         Assert.False(run.Player.HasHelmet);
         Assert.Equal(helmet, trap.IsDestroyed);
-        Assert.Equal(!helmet, run.Player.DeathAnimationPlaying);
+        Assert.Equal(!helmet, run.Player.Endings.DeathAnimationPlaying);
 
         run.RunUntilOver(run.Step + 240);
         Assert.Equal(outcome, run.Outcome);

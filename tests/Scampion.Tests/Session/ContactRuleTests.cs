@@ -250,6 +250,6 @@ public sealed class BoundMouseTests
         Assert.True(s.Player.PlatformCoordinate > startedAt + 1.0, "the mouse did not run");
         // it runs into the trap by itself and the level is lost
         Assert.True(s.RunUntil(() => s.Controller.GameOver, 5f));
-        Assert.True(s.Player.DeathAnimationPlaying);
+        Assert.True(s.Player.Endings.DeathAnimationPlaying);
     }
 }

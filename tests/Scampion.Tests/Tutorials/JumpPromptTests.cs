@@ -30,7 +30,7 @@ public sealed class JumpPromptTests
         Assert.Equal(0f, level.World.Time.TimeScale);
         Assert.IsType<TutorialTapToJump>(helper.ActiveTutorial);
         Assert.True(level.Ui.JumpButton!.ActiveSelf);
-        var marker = level.Player.JumpIndicator!;
+        var marker = level.Player.Bodies.JumpIndicator!;
         Assert.True(marker.Seq is { IsActive: true });
 
         // frozen: nothing moves however long the player waits, but the marker keeps pulsing
@@ -92,7 +92,7 @@ public sealed class JumpPromptTests
         using var level = TutorialLevel.Play(0, GameMode.Puzzle);
         Assert.Null(level.Helper().ActiveTutorial);
         Assert.True(level.Ui.TurboTracker!.ActiveSelf);
-        Assert.False(level.Player.DisplayJumpIndicator);
+        Assert.False(level.Player.Bodies.DisplayJumpIndicator);
         level.Tap();
         level.World.StepSeconds(0.5f);
         level.Tap();

@@ -31,7 +31,7 @@ public sealed class TimedLessonTests
     public void The_second_level_shows_the_landing_marker_from_the_start()
     {
         using var level = TutorialLevel.Play(1);
-        Assert.True(level.Player.DisplayJumpIndicator);
+        Assert.True(level.Player.Bodies.DisplayJumpIndicator);
         Assert.False(level.Ui.TurboTracker!.ActiveSelf);
     }
 }

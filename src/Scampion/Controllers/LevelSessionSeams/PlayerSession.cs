@@ -22,11 +22,11 @@ public sealed class PlayerSession : ISessionMouse
     public void EndTurbo() => Player.EndTurbo();
     public void AddHelmet(bool withAnimation, float animationDelay) => Player.AddHelmet(withAnimation, animationDelay);
     public void LoseHelmet(LevelGameObject enemy) => Player.LoseHelmet(enemy);
-    public bool GotHitByFatalObject(LevelGameObject enemy, Action endAction) => Player.GotHitByFatalObject(enemy, endAction);
-    public void ExitFromDoor(AttachableObject door, Action endCallback) => Player.ExitFromDoor(door, endCallback);
-    public void DidPauseForJumpTutorial() => Player.DidPauseForJumpTutorial();
-    public void ResumeFromPauseTutorial() => Player.ResumeFromPauseTutorial();
-    public void SetRose(bool hasRose) => Player.SetRose(hasRose);
-    public void UpdateMoodParameters(MoodParameters moodParameters) => Player.UpdateMoodParameters(moodParameters);
-    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay) => Player.SetDisplayJumpIndicator(doDisplay);
+    public bool GotHitByFatalObject(LevelGameObject enemy, Action endAction) => Player.Endings.GotHitByFatalObject(enemy, endAction);
+    public void ExitFromDoor(AttachableObject door, Action endCallback) => Player.Endings.ExitFromDoor(door, endCallback);
+    public void DidPauseForJumpTutorial() => Player.JumpPromptPause.DidPauseForJumpTutorial();
+    public void ResumeFromPauseTutorial() => Player.JumpPromptPause.ResumeFromPauseTutorial();
+    public void SetRose(bool hasRose) => Player.Bodies.SetRose(hasRose);
+    public void UpdateMoodParameters(MoodParameters moodParameters) => Player.Moods.UpdateMoodParameters(moodParameters);
+    public JumpIndicator? SetDisplayJumpIndicator(bool doDisplay) => Player.Bodies.SetDisplayJumpIndicator(doDisplay);
 }

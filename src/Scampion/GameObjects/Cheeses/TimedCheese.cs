@@ -65,7 +65,7 @@ public sealed class TimedCheese : AttachableObject, IEatenOnce
         if (!Eaten)
         {
             Cheese.EatOnce(this);
-            player.GetSickFromRottenCheese();
+            player.Moods.GetSickFromRottenCheese();
         }
         return false;
     }

@@ -21,11 +21,11 @@ internal sealed class MousePageShow : Component
 
     protected override void Start()
     {
-        var body = Mouse?.RegularBody;
+        var body = Mouse?.Bodies.RegularBody;
         if (Mouse == null || body == null) return;
         StandOnFloor(body);
-        Mouse.HeadSprite!.MoodAnimationComplete = Mouse.HeadMoodAnimComplete;
-        Mouse.ShowRegularBody(true);
+        Mouse.Bodies.HeadSprite!.MoodAnimationComplete = Mouse.Moods.HeadMoodAnimComplete;
+        Mouse.Bodies.ShowRegularBody(true);
         body.PrepareInitialWaitPosition();
         if (Kind != Waiting && Kind != Animation) body.StartMoving();
         if (Kind == Turbo) body.StartTurboMode();
@@ -35,7 +35,7 @@ internal sealed class MousePageShow : Component
 
     private void Replay()
     {
-        var body = Mouse!.RegularBody!;
+        var body = Mouse!.Bodies.RegularBody!;
         switch (Kind)
         {
             case Helmet:
@@ -43,17 +43,17 @@ internal sealed class MousePageShow : Component
                 body.AddHelmet(true, 0.08f);
                 break;
             case Sick:
-                Mouse.SwitchToMood(MouseMood.Sick);
+                Mouse.Moods.SwitchToMood(MouseMood.Sick);
                 break;
             case TrapHit:
                 body.PlayTrapHitAnimation();
                 break;
             case Mood:
                 if (MoodValue == MouseMood.Regular) break;
-                Mouse.SwitchToMood(MouseMood.Regular);
-                Mouse.CurrentMood = MouseMood.Regular;
-                Mouse.GoalMood = MouseMood.None;
-                Mouse.SwitchToMood(MoodValue);
+                Mouse.Moods.SwitchToMood(MouseMood.Regular);
+                Mouse.Moods.CurrentMood = MouseMood.Regular;
+                Mouse.Moods.GoalMood = MouseMood.None;
+                Mouse.Moods.SwitchToMood(MoodValue);
                 break;
             case Animation:
                 PlayAnimation();
@@ -63,8 +63,8 @@ internal sealed class MousePageShow : Component
 
     private void PlayAnimation()
     {
-        var a = Mouse!.AnimationBody!;
-        Mouse.ShowRegularBody(false);
+        var a = Mouse!.Bodies.AnimationBody!;
+        Mouse.Bodies.ShowRegularBody(false);
         a.SizeXOverride = a.SizeYOverride = null;
         a.KeepSizeOverrideAfterAnimationComplete = false;
         a.SetAnchorPoint(0.5f, 0f);
@@ -84,7 +84,7 @@ internal sealed class MousePageShow : Component
 
     protected override void Update()
     {
-        var body = Mouse?.RegularBody;
+        var body = Mouse?.Bodies.RegularBody;
         if (body == null) return;
         body.UpdateWithDelta(World.Time.DeltaTime);
     }

@@ -22,7 +22,7 @@ public sealed class TrapTests
         Assert.True(s.RunUntil(() => s.Controller.GameOver, 4f), "the mouse never met the trap");
         Assert.Equal(nameof(LevelLostReason.PlayerGotHit), state.LostReason);
         Assert.Equal(1, state.Calls.Count(c => c == "DidHitTrap"));
-        Assert.True(s.Player.DeathAnimationPlaying);
+        Assert.True(s.Player.Endings.DeathAnimationPlaying);
         // the trap's place is taken by the death; traps that snap leave their snap there, shut and staying
         Assert.False(trap.GameObject.ActiveSelf);
         var snap = Snaps(s).SingleOrDefault();

@@ -2,19 +2,38 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-/// <summary>The walking and running loops and the one-shot effects, all through the audio manager.</summary>
-public sealed partial class Player
+/// <summary>The mouse's walking and running loops and its one-shot effects, all through the audio manager.</summary>
+public sealed class MouseSounds
 {
     public const float WalkSoundVolume = 0.45f;
     public const float RunSoundVolume = 0.55f;
 
+    private readonly Player _mouse;
+
+    public MouseSounds(Player mouse) => _mouse = mouse;
+
+    public AudioClip? WalkSound { get; set; }
+    public AudioClip? RunSound { get; set; }
+    public AudioClip? JumpClip1 { get; set; }
+    public AudioClip? JumpClip2 { get; set; }
+    public AudioClip? JumpClip3 { get; set; }
+    public AudioClip? HelmetBreakSound { get; set; }
+    public AudioClip? CollectBadCheeseSound { get; set; }
+    public AudioClip? CollectCheeseSound { get; set; }
+    public AudioClip? ExitWinSound { get; set; }
+    public AudioClip? TrapCrashSound { get; set; }
+    public AudioClip? ElectrocuteSound { get; set; }
+    public AudioClip? CatFightSound { get; set; }
+
     public bool PlayingWalkSound { get; set; }
     public bool PlayingRunSound { get; set; }
 
+    private AudioManager Audio => AudioManager.For(_mouse.World);
+
     /// <summary>The mouse's clips, from the game's clip catalogue unless a template set them.</summary>
-    private void LoadSounds()
+    public void Load()
     {
-        var audio = AudioManager.For(World);
+        var audio = Audio;
         WalkSound ??= audio.GetClip(ClipRoles.WalkSound);
         RunSound ??= audio.GetClip(ClipRoles.RunSound);
         JumpClip1 ??= audio.GetClip(ClipRoles.JumpClip1);
@@ -49,22 +68,23 @@ public sealed partial class Player
         SetRunSoundOn(false);
     }
 
-    public override void CleanUp()
+    /// <summary>One of the three jump clips, picked at random.</summary>
+    public void PlayJump()
     {
-        UnsubscribeBodies();
-        StopWalkAndRunSounds();
+        int pick = _mouse.World.Random.Next(0, 3);
+        PlayEffect(pick == 0 ? JumpClip1 : pick == 1 ? JumpClip2 : JumpClip3);
     }
 
-    private void PlayBadCheeseSound() => PlayEffect(CollectBadCheeseSound);
+    public void PlayBadCheese() => PlayEffect(CollectBadCheeseSound);
 
-    private void PlayEffect(AudioClip? clip)
+    public void PlayEffect(AudioClip? clip)
     {
-        if (clip != null) AudioManager.For(World).PlayOneShotSFX(clip, 1f);
+        if (clip != null) Audio.PlayOneShotSFX(clip, 1f);
     }
 
     private void SetLoop(AudioClip? clip, float volume, bool on)
     {
-        var audio = AudioManager.For(World);
+        var audio = Audio;
         if (on) audio.RegisterLoopedSoundSourceForEffect(clip, volume);
         else audio.RemoveLoopedSoundSourceForEffect(clip);
     }

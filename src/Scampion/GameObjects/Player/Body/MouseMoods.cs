@@ -2,23 +2,33 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-// The mood: chosen every frame from what lies ahead (the game controller's parameters), shown by the
-// head. A mood animation runs from the current mood towards the goal; when it ends the goal is reached.
-public sealed partial class Player
+/// <summary>
+/// The mouse's mood: chosen every frame from what lies ahead (the game controller's parameters), shown by the
+/// head. A mood animation runs from the current mood towards the goal; when it ends the goal is reached.
+/// </summary>
+public sealed class MouseMoods
 {
     /// <summary>How long a rotten cheese keeps the mouse sick.</summary>
     public const float SickDuration = 1.165f;
 
-    public MoodParameters PreviousParameters { get; set; }
+    private readonly Player _mouse;
+    private Action? _endSickness, _playBadCheeseSound;
+
+    public MouseMoods(Player mouse) => _mouse = mouse;
+
+    /// <summary>The parameters the current mood was chosen from; cleared when the mood changes.</summary>
+    public MoodParameters PreviousParameters { get; private set; }
     public MouseMood CurrentMood { get; set; } = MouseMood.Regular;
     public MouseMood GoalMood { get; set; } = MouseMood.None;
 
-    private Action? _endSickness;
+    private MouseHeadSprite? HeadSprite => _mouse.Bodies.HeadSprite;
+    private PlayerRegularBody? RegularBody => _mouse.Bodies.RegularBody;
 
     public void UpdateMoodParameters(MoodParameters moodParams)
     {
-        if (moodParams.DidEatCheeseInCurrentFrame) PlayEffect(CollectCheeseSound);
-        if (AttachmentState == AttachmentState.Jumping) return;
+        var sounds = _mouse.Sounds;
+        if (moodParams.DidEatCheeseInCurrentFrame) sounds.PlayEffect(sounds.CollectCheeseSound);
+        if (_mouse.AttachmentState == AttachmentState.Jumping) return;
 
         PreviousParameters = moodParams.DidEatCheeseInCurrentFrame ? moodParams with { CheeseNear = false } : moodParams;
 
@@ -34,7 +44,7 @@ public sealed partial class Player
                 PreviousParameters = default;
                 return;
             }
-            if (!DidStartMoving) return;
+            if (!_mouse.DidStartMoving) return;
             mood = MouseMood.MouthOpen;
         }
         else mood = CurrentMood == MouseMood.Sick ? MouseMood.Sick : MouseMood.Regular;
@@ -84,8 +94,8 @@ public sealed partial class Player
                 CurrentMood = MouseMood.Sick;
                 GoalMood = MouseMood.Sick;
                 RegularBody?.TintToGreen();
-                CancelInvoke(_endSickness ??= EndSickness);
-                Invoke(_endSickness, SickDuration);
+                _mouse.CancelInvoke(_endSickness ??= EndSickness);
+                _mouse.Invoke(_endSickness, SickDuration);
                 break;
         }
     }
@@ -116,7 +126,7 @@ public sealed partial class Player
     public void GetSickFromRottenCheese()
     {
         SwitchToMood(MouseMood.Sick);
-        Invoke(PlayBadCheeseSound, Constants.SickSoundEffectDelay);
+        _mouse.Invoke(_playBadCheeseSound ??= _mouse.Sounds.PlayBadCheese, Constants.SickSoundEffectDelay);
     }
 
     private void PlayMood(SpriteAnimation? animation, MouseMood mood)

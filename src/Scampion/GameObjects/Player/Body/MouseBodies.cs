@@ -3,12 +3,19 @@ using Scampion.Engine;
 
 namespace Scampion;
 
-// The mouse's two bodies: the running one of separate parts and the animated picture for waiting, jumps,
-// deaths and the exit. Exactly one shows at a time; the movement tells them what it does.
-public sealed partial class Player
+/// <summary>
+/// The mouse's two bodies: the running one of separate parts and the animated picture for waiting, jumps,
+/// deaths and the exit. Exactly one shows at a time; the movement tells them what it does. The landing
+/// marker that shows where a tap would land follows the placing with them.
+/// </summary>
+public sealed class MouseBodies
 {
     public const float FirstWaitAnimationDelay = 1f;
     public const float WaitAnimationInterval = 4f;
+
+    private readonly Player _mouse;
+
+    public MouseBodies(Player mouse) => _mouse = mouse;
 
     public PlayerAnimationBody? AnimationBody { get; set; }
     public PlayerRegularBody? RegularBody { get; set; }
@@ -19,26 +26,28 @@ public sealed partial class Player
     /// <summary>The helmet's break, which the game controller shows when a helmet takes a hit.</summary>
     public HelmetCrashAnimation? HelmetCrashAnimation { get; set; }
 
+    public bool DisplayJumpIndicator { get; set; }
+
     private Action? _playRandomStartWaitAnim, _backToRegularBody;
     private GameEventManager.LevelEvent? _levelWillStart;
     private GameEventManager? _subscribedEvents;
 
     /// <summary>The helmet breaks from here, in world space.</summary>
-    public Vector2 HelmetCrashPos => RegularBody?.HelmetCrashPos ?? new Vector2(WorldPosition.X, WorldPosition.Y);
+    public Vector2 HelmetCrashPos => RegularBody?.HelmetCrashPos ?? new Vector2(_mouse.WorldPosition.X, _mouse.WorldPosition.Y);
     public float HelmetCrashFrontBodyRotation => RegularBody?.HelmetCrashFrontBodyRotation ?? 0f;
 
     /// <summary>The jump-path hint hangs from the head, where the player looks.</summary>
-    private Transform JumpPathParent => RegularBody?.Head?.Transform ?? PlacedTransform;
+    public Transform JumpPathParent => RegularBody?.Head?.Transform ?? _mouse.PlacedTransform;
 
     /// <summary>The running body shows, waiting; the idle animations follow once the level starts.</summary>
-    private void PrepareBodies()
+    public void Prepare()
     {
-        if (HeadSprite != null) HeadSprite.MoodAnimationComplete = HeadMoodAnimComplete;
+        if (HeadSprite != null) HeadSprite.MoodAnimationComplete = _mouse.Moods.HeadMoodAnimComplete;
         if (JumpIndicator == null && JumpIndicatorTemplate != null)
-            JumpIndicator = JumpIndicatorTemplate.Instantiate(Transform.Parent ?? Transform).GetComponent<JumpIndicator>();
+            JumpIndicator = JumpIndicatorTemplate.Instantiate(_mouse.Transform.Parent ?? _mouse.Transform).GetComponent<JumpIndicator>();
         ShowRegularBody(true);
         RegularBody?.PrepareInitialWaitPosition();
-        var events = GameController?.GameEventManager;
+        var events = _mouse.GameController?.GameEventManager;
         if (events != null && _subscribedEvents == null)
         {
             _levelWillStart = OnLevelWillStart;
@@ -47,7 +56,7 @@ public sealed partial class Player
         }
     }
 
-    private void UnsubscribeBodies()
+    public void Unsubscribe()
     {
         if (_subscribedEvents != null && _levelWillStart != null) _subscribedEvents.OnLevelWillStart -= _levelWillStart;
         _subscribedEvents = null;
@@ -56,27 +65,28 @@ public sealed partial class Player
     public void OnLevelWillStart()
     {
         _playRandomStartWaitAnim ??= PlayRandomStartWaitAnim;
-        CancelInvoke(_playRandomStartWaitAnim);
-        Invoke(_playRandomStartWaitAnim, FirstWaitAnimationDelay);
+        _mouse.CancelInvoke(_playRandomStartWaitAnim);
+        _mouse.Invoke(_playRandomStartWaitAnim, FirstWaitAnimationDelay);
     }
 
     /// <summary>Now and then, while it waits for the first tap, the mouse sniffs the air or looks round.</summary>
     public void PlayRandomStartWaitAnim()
     {
-        if (HasHelmet || DidStartMoving || GameController is { GameOver: true } || AnimationBody == null) return;
-        _backToRegularBody ??= () => { if (!DidStartMoving && AttachmentState == AttachmentState.Attached) ShowRegularBody(true); };
-        if (World.Random.NextDouble() < 0.5) AnimationBody.PlayStartAnimOne(_backToRegularBody);
+        var mouse = _mouse;
+        if (mouse.HasHelmet || mouse.DidStartMoving || mouse.GameController is { GameOver: true } || AnimationBody == null) return;
+        _backToRegularBody ??= () => { if (!mouse.DidStartMoving && mouse.AttachmentState == AttachmentState.Attached) ShowRegularBody(true); };
+        if (mouse.World.Random.NextDouble() < 0.5) AnimationBody.PlayStartAnimOne(_backToRegularBody);
         else AnimationBody.PlayStartAnimTwo(_backToRegularBody);
         ShowRegularBody(false);
-        Invoke(_playRandomStartWaitAnim!, WaitAnimationInterval);
+        mouse.Invoke(_playRandomStartWaitAnim!, WaitAnimationInterval);
     }
 
-    private void StartBodiesRunning()
+    public void StartRunning()
     {
         AnimationBody?.StopStartAnimations();
         RegularBody?.StartMoving();
         ShowRegularBody(true);
-        if (_playRandomStartWaitAnim != null) CancelInvoke(_playRandomStartWaitAnim);
+        if (_playRandomStartWaitAnim != null) _mouse.CancelInvoke(_playRandomStartWaitAnim);
     }
 
     /// <summary>Shows the running body (true) or the animated picture (false), never both.</summary>
@@ -87,21 +97,22 @@ public sealed partial class Player
     }
 
     /// <summary>The parts follow the placing; the indicator shows where a tap would land.</summary>
-    private void PlaceBodies()
+    public void Place()
     {
-        if (IsAttached && AttachmentState == AttachmentState.Attached)
-            RegularBody?.UpdateBodyPositions(PlatformCoordinate, AttachedPlatform);
+        var mouse = _mouse;
+        if (mouse.IsAttached && mouse.AttachmentState == AttachmentState.Attached)
+            RegularBody?.UpdateBodyPositions(mouse.PlatformCoordinate, mouse.AttachedPlatform);
         UpdateJumpIndicator();
     }
 
-    private void StartJumpBodies()
+    public void StartJump()
     {
         ShowRegularBody(false);
         AnimationBody?.SetAnchorPoint(0.5f, 0.5f);
         AnimationBody?.PlayJumpAnim();
     }
 
-    private void LandBodies()
+    public void Land()
     {
         AnimationBody?.SetAnchorPoint(0.5f, 0f);
         ShowRegularBody(true);
@@ -123,8 +134,8 @@ public sealed partial class Player
     {
         var indicator = JumpIndicator;
         if (!DisplayJumpIndicator || indicator == null || indicator.IsDestroyed) return;
-        if (!IsAttached || AttachmentState != AttachmentState.Attached) { indicator.Hide(); return; }
-        var target = FindJumpTarget();
+        if (!_mouse.IsAttached || _mouse.AttachmentState != AttachmentState.Attached) { indicator.Hide(); return; }
+        var target = _mouse.FindJumpTarget();
         if (!target.HasTarget) { indicator.Hide(); return; }
         indicator.Show();
         indicator.UpdateAttachment(target.Coord, target.Piece);
@@ -133,7 +144,7 @@ public sealed partial class Player
 
     public void SetRose(bool hasRose) => RegularBody?.SetRose(hasRose);
 
-    private void AddHelmetToBodies(bool withAnimation, float animationDelay)
+    public void AddHelmet(bool withAnimation, float animationDelay)
     {
         if (AnimationBody != null)
         {
@@ -143,21 +154,21 @@ public sealed partial class Player
         RegularBody?.AddHelmet(withAnimation, animationDelay);
     }
 
-    private void LoseHelmetFromBodies()
+    public void LoseHelmet()
     {
         if (AnimationBody != null) AnimationBody.HasHelmet = false;
         RegularBody?.LoseHelmet();
     }
 
     /// <summary>The face drops its mood and the animated picture takes over; the rose goes.</summary>
-    private void StartDeathBodies()
+    public void StartDeath()
     {
-        ImmediateSwitchToRegularMood();
+        _mouse.Moods.ImmediateSwitchToRegularMood();
         ShowRegularBody(false);
         RegularBody?.SetRose(false);
     }
 
-    private void PlayTrapHitOnBodies()
+    public void PlayTrapHit()
     {
         AnimationBody?.SetAnchorPoint(0.5f, 0f);
         ShowRegularBody(true);
@@ -165,23 +176,24 @@ public sealed partial class Player
     }
 
     /// <summary>The shock on the animated picture; false when there is none to call endAction.</summary>
-    private bool PlayElectricOnBody(Action? endAction)
+    public bool PlayElectric(Action? endAction)
     {
         if (AnimationBody == null) return false;
-        bool facingUp = IsAttached && AttachmentState == AttachmentState.Attached && AttachedPiece?.FacingDirection == Direction.Up;
+        var mouse = _mouse;
+        bool facingUp = mouse.IsAttached && mouse.AttachmentState == AttachmentState.Attached && mouse.AttachedPiece?.FacingDirection == Direction.Up;
         AnimationBody.PlayElectricAnimation(facingUp, endAction);
         return true;
     }
 
-    private bool PlayCatFightOnBody(Action? endAction)
+    public bool PlayCatFight(Action? endAction)
     {
         if (AnimationBody == null) return false;
-        AnimationBody.SetAnchorPoint(0.5f, AttachmentState == AttachmentState.Jumping ? 0.5f : 0.25f);
+        AnimationBody.SetAnchorPoint(0.5f, _mouse.AttachmentState == AttachmentState.Jumping ? 0.5f : 0.25f);
         AnimationBody.PlayCatFightAnim(endAction);
         return true;
     }
 
-    private bool PlayExitOnBody(Action? endCallback)
+    public bool PlayExit(Action? endCallback)
     {
         JumpIndicator?.Hide();
         if (AnimationBody == null) return false;
