@@ -25,7 +25,7 @@ internal sealed class FadeTreeTween : Tween
 
     internal override void Apply(float played, float eased, int loopIndex, bool fire)
     {
-        float t = LoopTypeValue == LoopType.Incremental ? loopIndex + eased : eased;
+        float t = LoopMode == LoopType.Incremental ? loopIndex + eased : eased;
         for (int i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];

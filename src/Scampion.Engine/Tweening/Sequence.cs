@@ -80,11 +80,11 @@ public sealed class Sequence : Tween
         if (tween.Killed) throw new InvalidOperationException("a killed tween cannot join a sequence");
         if (tween.Parent != null) throw new InvalidOperationException("the tween already belongs to a sequence");
         if (tween.Started) throw new InvalidOperationException("a tween that has started cannot join a sequence");
-        if (tween.LoopsValue < 0) tween.LoopsValue = 1;
+        if (tween.LoopCount < 0) tween.LoopCount = 1;
         tween.Parent = this;
         Add(new Item { Tween = tween, Start = at });
         _lastTweenStart = at;
-        Duration = System.Math.Max(Duration, at + tween.DelayValue + tween.FullDuration);
+        Duration = System.Math.Max(Duration, at + tween.DelaySeconds + tween.FullDuration);
         return this;
     }
 
@@ -138,10 +138,10 @@ public sealed class Sequence : Tween
             if (item.Start > head) break;
             var t = item.Tween;
             if (t == null) continue;
-            double local = head - item.Start - t.DelayValue;
+            double local = head - item.Start - t.DelaySeconds;
             if (local < 0) continue;
             local = System.Math.Min(local, t.FullDuration);
-            if (t.Started && t.ElapsedValue == local) continue;
+            if (t.Started && t.ElapsedSeconds == local) continue;
             if (t.TargetIsDead) continue;
             t.MoveTo(local, fire);
             if (Killed) return;
@@ -155,8 +155,8 @@ public sealed class Sequence : Tween
         {
             var t = _items[i].Tween;
             if (t == null || !t.Started) continue;
-            double local = System.Math.Clamp(head - _items[i].Start - t.DelayValue, 0, t.FullDuration);
-            if (t.ElapsedValue == local) continue;
+            double local = System.Math.Clamp(head - _items[i].Start - t.DelaySeconds, 0, t.FullDuration);
+            if (t.ElapsedSeconds == local) continue;
             if (t.TargetIsDead) continue;
             t.MoveTo(local, false);
             if (Killed) return;

@@ -17,41 +17,41 @@ public abstract class Tween
     internal bool Killed { get; set; }
     internal bool Started { get; set; }
     internal bool Unscaled { get; set; }
-    internal float DelayValue { get; set; }
+    internal float DelaySeconds { get; set; }
     internal float DelayElapsed { get; set; }
     internal Ease Ease { get; set; } = Ease.OutQuad;
     internal EaseFunction? CustomEase { get; set; }
     internal float Overshoot { get; set; } = Eases.DefaultOvershoot;
     internal float Period { get; set; }
-    internal int LoopsValue { get; set; } = 1;
-    internal LoopType LoopTypeValue { get; set; }
+    internal int LoopCount { get; set; } = 1;
+    internal LoopType LoopMode { get; set; }
     internal Action? OnStartAction { get; set; }
     internal Action? OnUpdateAction { get; set; }
     internal Action? OnStepCompleteAction { get; set; }
     internal Action? OnCompleteAction { get; set; }
     internal Action? OnKillAction { get; set; }
-    internal double ElapsedValue { get; set; }
+    internal double ElapsedSeconds { get; set; }
 
     /// <summary>Seconds of one loop.</summary>
     public float Duration { get; internal set; }
     /// <summary>Seconds played, over all loops, not counting the delay.</summary>
-    public float Elapsed => (float)ElapsedValue;
+    public float Elapsed => (float)ElapsedSeconds;
     /// <summary>False once killed (completing kills a tween too).</summary>
     public bool IsActive => !Killed;
     public bool IsPlaying { get; private set; } = true;
     public bool IsComplete { get; private set; }
     public object? Target { get; internal set; }
     /// <summary>Number of loops; -1 plays forever.</summary>
-    public int Loops => LoopsValue;
-    public LoopType LoopType => LoopTypeValue;
+    public int Loops => LoopCount;
+    public LoopType LoopType => LoopMode;
     public int CompletedLoops { get; private set; }
-    public float Delay => DelayValue;
+    public float Delay => DelaySeconds;
     public bool IsUnscaled => Unscaled;
     /// <summary>True while this tween is driven by a sequence.</summary>
     public bool IsNested => Parent != null;
 
     /// <summary>Seconds of all loops together (infinity for endless loops).</summary>
-    public float FullDuration => LoopsValue < 0 ? float.PositiveInfinity : Duration * LoopsValue;
+    public float FullDuration => LoopCount < 0 ? float.PositiveInfinity : Duration * LoopCount;
 
     public void Pause() { if (CanControl()) IsPlaying = false; }
 
@@ -71,8 +71,8 @@ public abstract class Tween
     public void Complete()
     {
         if (!CanControl() || IsComplete) return;
-        if (LoopsValue < 0) LoopsValue = CompletedLoops + 1;
-        DelayElapsed = DelayValue;
+        if (LoopCount < 0) LoopCount = CompletedLoops + 1;
+        DelayElapsed = DelaySeconds;
         MoveTo(FullDuration, true);
         if (IsComplete && Parent == null) KillNow();
     }
@@ -90,7 +90,7 @@ public abstract class Tween
     public void Goto(float time)
     {
         if (!CanControl()) return;
-        DelayElapsed = DelayValue;
+        DelayElapsed = DelaySeconds;
         MoveTo(System.Math.Max(0, time), false);
         if (IsComplete && Parent == null) KillNow();
     }
@@ -124,14 +124,14 @@ public abstract class Tween
     /// <summary>One step of a top-level tween: the delay first, then the timeline.</summary>
     internal void Advance(float dt)
     {
-        if (DelayElapsed < DelayValue)
+        if (DelayElapsed < DelaySeconds)
         {
             DelayElapsed += dt;
-            if (DelayElapsed < DelayValue - EndSlack) return;
-            dt = System.Math.Max(0, DelayElapsed - DelayValue);
-            DelayElapsed = DelayValue;
+            if (DelayElapsed < DelaySeconds - EndSlack) return;
+            dt = System.Math.Max(0, DelayElapsed - DelaySeconds);
+            DelayElapsed = DelaySeconds;
         }
-        MoveTo(ElapsedValue + dt, true);
+        MoveTo(ElapsedSeconds + dt, true);
     }
 
     /// <summary>Moves the timeline to time (seconds over all loops); fire says whether callbacks run.</summary>
@@ -150,7 +150,7 @@ public abstract class Tween
         if (atEnd) time = full;
         if (IsComplete && atEnd) return;
 
-        int lastLoop = LoopsValue < 0 ? int.MaxValue : System.Math.Max(LoopsValue, 1) - 1;
+        int lastLoop = LoopCount < 0 ? int.MaxValue : System.Math.Max(LoopCount, 1) - 1;
         int targetLoop;
         float pos;
         if (Duration <= 0) { targetLoop = lastLoop == int.MaxValue ? 0 : lastLoop; pos = 0; atEnd = true; time = 0; }
@@ -174,16 +174,16 @@ public abstract class Tween
             CompletedLoops++;
             if (fire) OnStepCompleteAction?.Invoke();
             if (Killed) return;
-            if (LoopTypeValue != LoopType.Yoyo) ApplyLoop(0, CompletedLoops, false);
+            if (LoopMode != LoopType.Yoyo) ApplyLoop(0, CompletedLoops, false);
         }
 
-        ElapsedValue = time;
+        ElapsedSeconds = time;
         ApplyLoop(pos, CompletedLoops, fire);
         if (Killed) return;
         if (fire) OnUpdateAction?.Invoke();
-        if (!atEnd || LoopsValue < 0 || Killed) return;
+        if (!atEnd || LoopCount < 0 || Killed) return;
 
-        CompletedLoops = System.Math.Max(LoopsValue, 1);
+        CompletedLoops = System.Math.Max(LoopCount, 1);
         IsComplete = true;
         if (Parent == null) IsPlaying = false;
         if (fire) OnStepCompleteAction?.Invoke();
@@ -192,7 +192,7 @@ public abstract class Tween
 
     private void ApplyLoop(float pos, int loopIndex, bool fire)
     {
-        float played = LoopTypeValue == LoopType.Yoyo && (loopIndex & 1) == 1 ? Duration - pos : pos;
+        float played = LoopMode == LoopType.Yoyo && (loopIndex & 1) == 1 ? Duration - pos : pos;
         Apply(played, EaseAt(played), loopIndex, fire);
     }
 

@@ -37,8 +37,8 @@ public static class TweenSettings
     {
         tween.EnsureUnstarted();
         if (loops < -1) throw new ArgumentOutOfRangeException(nameof(loops), loops, "loops must be -1 (forever) or at least 0");
-        tween.LoopsValue = loops == 0 ? 1 : loops;
-        tween.LoopTypeValue = type;
+        tween.LoopCount = loops == 0 ? 1 : loops;
+        tween.LoopMode = type;
         return tween;
     }
 
@@ -46,7 +46,7 @@ public static class TweenSettings
     {
         tween.EnsureUnstarted();
         if (!(seconds >= 0) || float.IsInfinity(seconds)) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "a delay must be a finite number of seconds, 0 or more");
-        tween.DelayValue = seconds;
+        tween.DelaySeconds = seconds;
         return tween;
     }
 

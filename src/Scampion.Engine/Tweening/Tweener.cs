@@ -55,7 +55,7 @@ public sealed class Tweener<T> : Tween where T : struct
 
     internal override void Apply(float played, float eased, int loopIndex, bool fire)
     {
-        float t = LoopTypeValue == LoopType.Incremental ? loopIndex + eased : eased;
+        float t = LoopMode == LoopType.Incremental ? loopIndex + eased : eased;
         _setter(_lerp(_start, _end, t));
     }
 }

@@ -14,7 +14,7 @@ public sealed class LevelStartGate
 
     private World World => _controller.World;
 
-    public bool ShowPuzzleInfoPopUpValue { get; set; }
+    public bool WillShowPuzzleInfoPopUp { get; set; }
     public bool WillPlayLevelStartAnimation { get; set; }
     public bool PreventAutoLevelStartForPopUps { get; set; }
     /// <summary>The level was restarted after a loss and so opens without its entry reveal.</summary>
@@ -76,7 +76,7 @@ public sealed class LevelStartGate
             if (gsm.GameMode == GameMode.Puzzle && World.LevelLaunch().ActiveLevelIndex == 0 && World.LevelLaunch().ActiveSet?.SetIndex == 0)
             {
                 PreventAutoLevelStartForPopUps = true;
-                ShowPuzzleInfoPopUpValue = true;
+                WillShowPuzzleInfoPopUp = true;
             }
         }
 
@@ -122,7 +122,7 @@ public sealed class LevelStartGate
     {
         if (!PreventAutoLevelStartForPopUps || _controller.Hints.Hold != PopUpHold.None) return;
         _controller.UserInput?.SetUserInputEnabled(true);
-        if (ShowPuzzleInfoPopUpValue)
+        if (WillShowPuzzleInfoPopUp)
         {
             // the start waits until the information has gone (see HintPopUps)
             _controller.Hints.ShowPuzzleInfoPopUp();
@@ -136,7 +136,7 @@ public sealed class LevelStartGate
     public void PuzzleInfoClosed()
     {
         PreventAutoLevelStartForPopUps = false;
-        ShowPuzzleInfoPopUpValue = false;
+        WillShowPuzzleInfoPopUp = false;
         TransitionInEndedAndNoMorePopUps();
     }
 

@@ -10,7 +10,7 @@ namespace Scampion;
 public sealed class MouseContactRules
 {
     /// <summary>How far from its surface the eaten-cheese effect appears.</summary>
-    public const float CheeseEffectOffsetValue = 0.2f;
+    public const float CheeseEffectDistance = 0.2f;
 
     private readonly GameController _controller;
 
@@ -183,10 +183,10 @@ public sealed class MouseContactRules
     /// <summary>Away from the surface the cheese sits on; nothing for slanted or unknown facings.</summary>
     public static Vector3 CheeseEffectOffset(Direction facing) => facing switch
     {
-        Direction.Up => new Vector3(0, CheeseEffectOffsetValue, 0),
-        Direction.Down => new Vector3(0, -CheeseEffectOffsetValue, 0),
-        Direction.Right => new Vector3(CheeseEffectOffsetValue, 0, 0),
-        Direction.Left => new Vector3(-CheeseEffectOffsetValue, 0, 0),
+        Direction.Up => new Vector3(0, CheeseEffectDistance, 0),
+        Direction.Down => new Vector3(0, -CheeseEffectDistance, 0),
+        Direction.Right => new Vector3(CheeseEffectDistance, 0, 0),
+        Direction.Left => new Vector3(-CheeseEffectDistance, 0, 0),
         _ => Vector3.Zero,
     };
 

@@ -19,7 +19,7 @@ public sealed partial class GamesServiceScreen : Component
     public const float FirstRowY = 2.1f;
 
     public LocalGamesService? Service { get; set; }
-    public Page PageValue { get; set; }
+    public Page CurrentPage { get; set; }
     public int PageIndex { get; set; }
     public TextLabel? TitleLabel { get; set; }
     public TextLabel? SummaryLabel { get; set; }
@@ -53,7 +53,7 @@ public sealed partial class GamesServiceScreen : Component
     {
         get
         {
-            int rows = PageValue == Page.Achievements ? LocalGamesCatalogue.Achievements.Length : LocalGamesCatalogue.Leaderboards.Length;
+            int rows = CurrentPage == Page.Achievements ? LocalGamesCatalogue.Achievements.Length : LocalGamesCatalogue.Leaderboards.Length;
             return Math.Max(1, (rows + RowsPerPage - 1) / RowsPerPage);
         }
     }
@@ -71,15 +71,15 @@ public sealed partial class GamesServiceScreen : Component
     /// <summary>Shows a page of a list; the index is taken round the page count.</summary>
     public void ShowPage(Page aPage, int index)
     {
-        PageValue = aPage;
+        CurrentPage = aPage;
         PageIndex = ((index % PageCount) + PageCount) % PageCount;
         if (RowsParent == null || Service == null) return;
         for (int i = RowsParent.ChildCount - 1; i >= 0; i--) GameObject.Destroy(RowsParent.GetChild(i).GameObject);
-        if (PageValue == Page.Achievements) BuildAchievementRows();
+        if (CurrentPage == Page.Achievements) BuildAchievementRows();
         else BuildLeaderboardRows();
-        if (TitleLabel != null) TitleLabel.Text = World.Terms().Get(PageValue == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
+        if (TitleLabel != null) TitleLabel.Text = World.Terms().Get(CurrentPage == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
         if (SummaryLabel != null)
-            SummaryLabel.Text = PageValue == Page.Achievements
+            SummaryLabel.Text = CurrentPage == Page.Achievements
                 ? string.Format(System.Globalization.CultureInfo.InvariantCulture, World.Terms().Get("GAMES_UNLOCKED"),
                     Service.UnlockedCount, LocalGamesCatalogue.Achievements.Length)
                 : "";
@@ -92,8 +92,8 @@ public sealed partial class GamesServiceScreen : Component
         {
             case Command.Back:
             case Command.Pause: Close(); break;
-            case Command.FocusNext: ShowPage(PageValue, PageIndex + 1); break;
-            case Command.FocusPrevious: ShowPage(PageValue, PageIndex - 1); break;
+            case Command.FocusNext: ShowPage(CurrentPage, PageIndex + 1); break;
+            case Command.FocusPrevious: ShowPage(CurrentPage, PageIndex - 1); break;
         }
     }
 
@@ -101,8 +101,8 @@ public sealed partial class GamesServiceScreen : Component
     internal void OnCloseButton() => Close();
     internal void OnAchievementsButton() => ShowPage(Page.Achievements, 0);
     internal void OnLeaderboardsButton() => ShowPage(Page.Leaderboards, 0);
-    internal void OnNextPageButton() => ShowPage(PageValue, PageIndex + 1);
-    internal void OnPreviousPageButton() => ShowPage(PageValue, PageIndex - 1);
+    internal void OnNextPageButton() => ShowPage(CurrentPage, PageIndex + 1);
+    internal void OnPreviousPageButton() => ShowPage(CurrentPage, PageIndex - 1);
 
     private static Vector3 RowPosition(int row) => new(0, FirstRowY - row * RowSpacing, -0.1f);
 }

@@ -169,13 +169,13 @@ public sealed class LocalGamesServiceTests
         }
 
         Tap("NextPage");
-        Assert.Equal((GamesServiceScreen.Page.Achievements, 1), (screen.PageValue, screen.PageIndex));
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 1), (screen.CurrentPage, screen.PageIndex));
         Tap("PreviousPage");
-        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.PageValue, screen.PageIndex));
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.CurrentPage, screen.PageIndex));
         Tap("LeaderboardsTab");
-        Assert.Equal((GamesServiceScreen.Page.Leaderboards, 0), (screen.PageValue, screen.PageIndex));
+        Assert.Equal((GamesServiceScreen.Page.Leaderboards, 0), (screen.CurrentPage, screen.PageIndex));
         Tap("AchievementsTab");
-        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.PageValue, screen.PageIndex));
+        Assert.Equal((GamesServiceScreen.Page.Achievements, 0), (screen.CurrentPage, screen.PageIndex));
         Tap("CloseButton");
         Assert.Null(GamesServiceScreen.OpenIn(world));
     }

@@ -72,7 +72,7 @@ public class MovementTests
         cat.UpdatePostureFromAttachement(cat.Transform);
 
         Assert.Equal(expected, cat.PlatformSpeed, 4);
-        Assert.Equal(1f, cat.DirectionValue);
+        Assert.Equal(1f, cat.MovementSign);
 
         cat.GotOffTreadmill(treadmill);
         Assert.Equal(offBelt, cat.PlatformSpeed, 4);

@@ -45,7 +45,7 @@ public class PreparationTests
         ObjectFixtures.AssertNear(-1f, treadmill.LeftDelimiter!.LocalPosition.X);
         ObjectFixtures.AssertNear(1f, treadmill.RightDelimiter!.LocalPosition.X);
         ObjectFixtures.AssertNear(-body.Height / 2f, treadmill.RightDelimiter.LocalPosition.Y);
-        Assert.Equal(2f, treadmill.TextureOffsetVelocityValue);
+        Assert.Equal(2f, treadmill.CurrentTextureOffsetVelocity);
         Assert.True(treadmill.TextureWidth > 0f);
     }
 

@@ -9,7 +9,7 @@ public sealed class MovingExitDoor : MovingAttachableObject
     public Sprite? OpenSprite { get; set; }
     public Sprite? ExitMobileSprite { get; set; }
     public SpriteRenderer? DoorSr { get; set; }
-    public bool OpenValue { get; set; }
+    public bool IsOpen { get; set; }
 
     public override void SetObjectProperties()
     {
@@ -24,13 +24,13 @@ public sealed class MovingExitDoor : MovingAttachableObject
     {
         if (DoorSr != null && OpenSprite != null) DoorSr.Sprite = OpenSprite;
         DoorAnchor.Place(DoorSr, new Vector2(0.5f, ExitDoor.OpenAnchorY));
-        OpenValue = true;
+        IsOpen = true;
     }
 
     public void Close()
     {
         if (DoorSr != null && ExitMobileSprite != null) DoorSr.Sprite = ExitMobileSprite;
         DoorAnchor.Place(DoorSr, new Vector2(0.5f, ExitDoor.OpenAnchorY));
-        OpenValue = false;
+        IsOpen = false;
     }
 }

@@ -16,7 +16,7 @@ public class MovingAttachableObject : AttachableObject
     public const float PortalEnterMinDistance = 0.02f;
 
     /// <summary>+1 towards growing coordinate, −1 the other way.</summary>
-    public float DirectionValue { get; set; } = 1f;
+    public float MovementSign { get; set; } = 1f;
     /// <summary>Current speed, level units per second.</summary>
     public float PlatformSpeed { get; set; }
     private Treadmill? _treadmill;
@@ -40,7 +40,7 @@ public class MovingAttachableObject : AttachableObject
     /// <summary>(own speed + treadmill term) × the corner factor of the piece under the object.</summary>
     public virtual void UpdatePlatformSpeed()
     {
-        DirectionValue = ClockwiseDirection ? 1f : -1f;
+        MovementSign = ClockwiseDirection ? 1f : -1f;
         PlatformSpeed = NonModifiedSpeed;
         PlatformSpeed += TreadmillSpeedContribution();
         var piece = AttachedPiece;
@@ -71,7 +71,7 @@ public class MovingAttachableObject : AttachableObject
     {
         if (AttachmentState != AttachmentState.Attached || PlatformSpeed == 0f) return;
 
-        float step = PlatformSpeed * DirectionValue * delta;
+        float step = PlatformSpeed * MovementSign * delta;
         SetPlatformCoordinateMod(PlatformCoordinate + step);
         UpdatePostureFromAttachement(Transform);
         UpdatePortalPassage();

@@ -14,7 +14,7 @@ public sealed class Treadmill : AttachableObject
     public GameObject? TreadmillBody { get; set; }
     public Material? TreadmillMat { get; set; }
     public float TextureOffset { get; set; }
-    public float TextureOffsetVelocityValue { get; set; }
+    public float CurrentTextureOffsetVelocity { get; set; }
     /// <summary>Level units.</summary>
     public float Length { get; set; }
     /// <summary>How many times the texture repeats across the body.</summary>
@@ -46,7 +46,7 @@ public sealed class Treadmill : AttachableObject
 
         if (LeftDelimiter != null) LeftDelimiter.LocalPosition = new Vector3(-Length / 2f, -bodyHeight / 2f, DelimiterDepth);
         if (RightDelimiter != null) RightDelimiter.LocalPosition = new Vector3(Length / 2f, -bodyHeight / 2f, DelimiterDepth);
-        TextureOffsetVelocityValue = TextureOffsetVelocity;
+        CurrentTextureOffsetVelocity = TextureOffsetVelocity;
         _bodyMesh = TreadmillBody?.GetComponent<MeshRenderer>()?.Mesh;
     }
 

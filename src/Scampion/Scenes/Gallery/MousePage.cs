@@ -54,7 +54,7 @@ internal static class MousePage
             var show = mouse.GameObject.AddComponent<MousePageShow>();
             show.Mouse = mouse;
             show.Kind = MousePageShow.Mood;
-            show.MoodValue = moods[i];
+            show.ShownMood = moods[i];
             kit.Caption(moods[i].ToString(), new Vector2(at.X, -0.66f), card);
         }
     }

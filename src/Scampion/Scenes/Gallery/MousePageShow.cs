@@ -14,7 +14,7 @@ internal sealed class MousePageShow : Component
 
     public Player? Mouse { get; set; }
     public int Kind { get; set; }
-    public MouseMood MoodValue { get; set; }
+    public MouseMood ShownMood { get; set; }
     public int AnimationIndex { get; set; }
 
     private Action? _replay;
@@ -49,11 +49,11 @@ internal sealed class MousePageShow : Component
                 body.PlayTrapHitAnimation();
                 break;
             case Mood:
-                if (MoodValue == MouseMood.Regular) break;
+                if (ShownMood == MouseMood.Regular) break;
                 Mouse.Moods.SwitchToMood(MouseMood.Regular);
                 Mouse.Moods.CurrentMood = MouseMood.Regular;
                 Mouse.Moods.GoalMood = MouseMood.None;
-                Mouse.Moods.SwitchToMood(MoodValue);
+                Mouse.Moods.SwitchToMood(ShownMood);
                 break;
             case Animation:
                 PlayAnimation();

@@ -17,7 +17,7 @@ public sealed partial class GameEndLayer : Component
     public ParticleEmitter[] Confetti { get; set; } = [];
     public LevelCompletionData Data { get; set; }
     public Level? EndedLevel { get; set; }
-    public bool ShowPuzzleModeUnlockedPopUpValue { get; set; }
+    public bool WillShowPuzzleModeUnlockedPopUp { get; set; }
     public GameObject? CheeseOff1 { get; set; }
     public GameObject? CheeseOff2 { get; set; }
     public GameObject? CheeseOff3 { get; set; }
@@ -103,7 +103,7 @@ public sealed partial class GameEndLayer : Component
 
         LevelCompletionStatus = Data.LevelCompletionResponse;
         DidWinGoldenDoor = Data.GoldenDoor;
-        ShowPuzzleModeUnlockedPopUpValue = Data.DidUnlockPuzzleMode;
+        WillShowPuzzleModeUnlockedPopUp = Data.DidUnlockPuzzleMode;
 
         SetCaption("GAME_END_CHEESE", Data.NumCheese.ToString(CultureInfo.InvariantCulture));
         if (ScoreLabel != null) ScoreLabel.Text = "0";
@@ -220,7 +220,7 @@ public sealed partial class GameEndLayer : Component
         EntryFinished = true;
         SetButtonsActive(true);
         DataCenter.In(World)?.CanSave(false);
-        if (ShowPuzzleModeUnlockedPopUpValue) ShowPuzzleModeUnlockedPopUp();
+        if (WillShowPuzzleModeUnlockedPopUp) ShowPuzzleModeUnlockedPopUp();
         else StartCheeseAnimations();
     }
 

@@ -92,13 +92,13 @@ public sealed class DoorSignalTests
         var door = s.Object<MovingExitDoor>("exit");
         var picture = door.DoorSr!;
         door.Open();
-        Assert.True(door.OpenValue);
+        Assert.True(door.IsOpen);
         Assert.Equal(ObjectTemplates.Art.DoorOpen, picture.Sprite!.Name);
         var bounds = picture.LocalBounds;
         Assert.Equal(0f, picture.Transform.LocalPosition.Y + bounds.Y + ExitDoor.OpenAnchorY * bounds.Height, 4);
 
         door.Close();
-        Assert.False(door.OpenValue);
+        Assert.False(door.IsOpen);
         Assert.Equal(ObjectTemplates.Art.DoorClosed, picture.Sprite!.Name);
     }
 
