@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Scampion.Levels;
 
 namespace Scampion.Benchmarks;
 

@@ -1,8 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Scampion.Desktop.Hosting;
-using Scampion.Levels.Commands;
-using Scampion.Levels.Search;
+using Scampion.Levels;
+using Scampion.LevelTool.Commands;
+using Scampion.LevelTool.Search;
 
 namespace Scampion.Benchmarks;
 

@@ -1,6 +1,10 @@
 using System.Text;
 using BenchmarkDotNet.Attributes;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
 namespace Scampion.Benchmarks;
 
@@ -31,7 +35,7 @@ public class LevelLoadBenchmarks
         var world = GameComposition.Install(new World(assets: _assets, random: new SeededRandom(5)));
         GameScene.Register(world);
         world.LevelLaunch().Select(_level, GameMode.Casual);
-        var op = world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+        var op = world.Scenes.LoadSceneAsync(Scampion.Vocabulary.Scenes.GameScene);
         while (!op.IsDone) world.Step();
         world.Step();
         return world.Renderers.Count;

@@ -1,4 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Scampion.Levels;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
+using Scampion.Vocabulary;
 
 namespace Scampion.Benchmarks;
 

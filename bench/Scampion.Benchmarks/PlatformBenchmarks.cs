@@ -1,5 +1,10 @@
 using BenchmarkDotNet.Attributes;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Platforms;
+using Scampion.Rooms;
+using Scampion.Vocabulary;
 
 namespace Scampion.Benchmarks;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Scampion.Objects.Platforms.Geometry;
 
 namespace Scampion.Benchmarks;
 

@@ -1,5 +1,11 @@
 using BenchmarkDotNet.Attributes;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Mouse;
+using Scampion.Objects.Platforms;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
 namespace Scampion.Benchmarks;
 

@@ -1,6 +1,11 @@
+using Scampion.App;
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Replay;
+using Scampion.Screens.Gallery;
+using Scampion.Session;
 
 namespace Scampion.Desktop;
 
@@ -144,7 +149,7 @@ public static class Program
         }
         PersistentRoot.Create(world);
         GalleryScene.Register(world);
-        world.Scenes.LoadSceneAsync(Scampion.Scenes.GalleryScene);
+        world.Scenes.LoadSceneAsync(Scampion.Vocabulary.Scenes.GalleryScene);
     }
 
     private static void OnUnhandled(object sender, UnhandledExceptionEventArgs e) =>

@@ -1,9 +1,11 @@
-using Scampion.Desktop.Cli;
 using System.Globalization;
-using Scampion.Levels.Commands;
-using Scampion.Levels.Search;
+using Scampion.Desktop.Cli;
+using Scampion.Levels;
+using Scampion.LevelTool.Commands;
+using Scampion.LevelTool.Search;
+using Scampion.Replay;
 
-namespace Scampion.Levels;
+namespace Scampion.LevelTool;
 
 /// <summary>The level designer's tool: check, solve and preview levels on the real game code.</summary>
 public static class Program
@@ -64,7 +66,7 @@ public static class Program
                 var level = LevelSource.Find(options.Request ?? throw new UsageException("solve needs SET/INDEX or --level-file PATH"), levels);
                 return SolveCommand.Run(level, search, options.Out, output);
             case "preview":
-                return Preview.PreviewCommand.Run(options, search, levels, output, errors);
+                return Scampion.LevelTool.Preview.PreviewCommand.Run(options, search, levels, output, errors);
             default:
                 throw new UsageException($"unknown command '{args[0]}'");
         }

@@ -1,3 +1,5 @@
+using Scampion.Levels;
+
 namespace Scampion.Desktop.Cli;
 
 /// <summary>What the command line asked for. Paths are kept exactly as given; nothing here runs a shell.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Scampion.Levels;
+using Scampion.Vocabulary;
 
 namespace Scampion.Desktop.Cli;
 

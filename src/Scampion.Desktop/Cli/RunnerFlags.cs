@@ -1,4 +1,5 @@
 using System.Globalization;
+using Scampion.Levels;
 
 namespace Scampion.Desktop.Cli;
 

@@ -82,7 +82,7 @@ public sealed class DesktopHost : IDisposable
         {
             if (mode != LoadSceneMode.Single) return;
             ScreenMeasure.Apply(world);
-            Scampion.Device.Remeasure(world);
+            Scampion.UI.Layout.Device.Remeasure(world);
         };
         return graphics;
     }

@@ -1,5 +1,9 @@
+using Scampion.App;
 using Scampion.Desktop.Cli;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
 namespace Scampion.Desktop.Hosting;
 
@@ -59,7 +63,7 @@ public static class LevelCommands
         // a plain start picks the set up at the first level not yet finished
         if (continueSet) world.LevelLaunch().ContinueSet(root.DataCenter.GameData, GameMode.Casual);
         GameScene.Register(world);
-        world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+        world.Scenes.LoadSceneAsync(Scampion.Vocabulary.Scenes.GameScene);
     }
 
     private static int Report(Exception e, TextWriter stderr)

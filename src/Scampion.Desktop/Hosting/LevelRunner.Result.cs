@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Scampion.Engine;
+using Scampion.Replay;
 
 namespace Scampion.Desktop.Hosting;
 

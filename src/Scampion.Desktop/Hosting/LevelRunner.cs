@@ -1,5 +1,6 @@
 using Scampion.Desktop.Cli;
 using Scampion.Engine;
+using Scampion.Replay;
 
 namespace Scampion.Desktop.Hosting;
 

@@ -1,6 +1,10 @@
 using Scampion.Engine;
+using Scampion.Localization;
+using Scampion.Objects;
+using Scampion.Screens.GameEnd;
+using Scampion.Session;
 
-namespace Scampion;
+namespace Scampion.App;
 
 /// <summary>
 /// The one place where a world becomes a game: every service the game reaches through its world is

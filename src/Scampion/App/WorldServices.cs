@@ -1,6 +1,10 @@
 using Scampion.Engine;
+using Scampion.Localization;
+using Scampion.Objects;
+using Scampion.Screens.GameEnd;
+using Scampion.Session;
 
-namespace Scampion;
+namespace Scampion.App;
 
 /// <summary>Typed ways to the game's services of a world.</summary>
 public static class WorldServices

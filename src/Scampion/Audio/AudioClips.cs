@@ -1,6 +1,6 @@
 using Scampion.Engine;
 
-namespace Scampion;
+namespace Scampion.Audio;
 
 /// <summary>The clips a few level objects share, taken from the catalogue by role.</summary>
 public sealed class AudioClips

@@ -1,6 +1,6 @@
 using Scampion.Engine;
 
-namespace Scampion;
+namespace Scampion.Audio;
 
 public sealed partial class AudioManager
 {

@@ -1,6 +1,8 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Progress;
 
-namespace Scampion;
+namespace Scampion.Audio;
 
 /// <summary>
 /// The one sound service of the game: background music (a menu and a game track), one-shot effects, one

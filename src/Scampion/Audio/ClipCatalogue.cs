@@ -1,6 +1,6 @@
 using Scampion.Engine;
 
-namespace Scampion;
+namespace Scampion.Audio;
 
 /// <summary>
 /// Which clip plays each sound role the game asks for ("walkSound" → "sfx/mouse/walk"), read from

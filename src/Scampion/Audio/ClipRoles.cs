@@ -1,4 +1,4 @@
-namespace Scampion;
+namespace Scampion.Audio;
 
 /// <summary>How the game plays a clip role.</summary>
 public enum ClipPlayKind

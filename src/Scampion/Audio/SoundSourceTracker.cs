@@ -1,6 +1,6 @@
 using Scampion.Engine;
 
-namespace Scampion;
+namespace Scampion.Audio;
 
 /// <summary>
 /// One looped clip's sound source and how many objects want it playing. The source is the manager's and

@@ -1,6 +1,6 @@
 using System.Collections.Frozen;
 
-namespace Scampion;
+namespace Scampion.Localization;
 
 /// <summary>
 /// The game's words by term key. English is built in so that every screen reads well before translations

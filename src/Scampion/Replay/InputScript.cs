@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Scampion.Screens.Hud;
 
-namespace Scampion;
+namespace Scampion.Replay;
 
 /// <summary>One scripted input: the action and the step (counted from the game scene's start) it is played at.</summary>
 public readonly record struct ScriptedInput(long Step, UserInputAction Action);

@@ -1,6 +1,13 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects.Mouse;
+using Scampion.Progress;
+using Scampion.Screens.Hud;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
-namespace Scampion;
+namespace Scampion.Replay;
 
 /// <summary>How a played level stands.</summary>
 public enum RunOutcome { Unfinished, Won, Lost }

@@ -1,4 +1,8 @@
-namespace Scampion;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Vocabulary;
+
+namespace Scampion.Replay;
 
 /// <summary>A script played to its end: the runner's result, and the score of a won run once the mouse has walked out.</summary>
 public sealed record PlayedRun(RunOutcome Outcome, RunResult Result, LevelCompletionData? Completion)

@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.Json;
+using Scampion.Progress;
+using Scampion.Session;
 
-namespace Scampion;
+namespace Scampion.Replay;
 
 /// <summary>What a run came to, as written to --result.</summary>
 public sealed record RunResult

@@ -1,6 +1,12 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Screens.GameEnd;
+using Scampion.Screens.Hud;
+using Scampion.Session;
 
-namespace Scampion;
+namespace Scampion.Replay;
 
 /// <summary>
 /// The one way a script plays a level, in the window, headless and in the level tool: it presses the script's

@@ -1,6 +1,7 @@
 using Scampion.Engine;
+using Scampion.UI;
 
-namespace Scampion;
+namespace Scampion.Tutorials;
 
 /// <summary>
 /// One lesson panel of the first levels: it begins once, may end by itself after <see cref="Duration"/>
@@ -39,7 +40,7 @@ public class TutorialBase : Component
         DidFinish = true;
         if (_finish != null) CancelInvoke(_finish);
         TutorialHelper?.TutorialFinished(this);
-        Utils.RecursiveSetAlphaForSpriteAndLabels(GameObject, 1f);
+        SpriteAndLabelColors.RecursiveSetAlphaForSpriteAndLabels(GameObject, 1f);
         _fadeOut = World.Tweens.FadeTree(GameObject, 0f, FadeDuration).SetEase(Ease.Linear).OnComplete(Remove);
     }
 

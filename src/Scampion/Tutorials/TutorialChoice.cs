@@ -1,4 +1,8 @@
-namespace Scampion;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Vocabulary;
+
+namespace Scampion.Tutorials;
 
 /// <summary>The panel a level of the first set gets.</summary>
 public enum TutorialPanel

@@ -1,4 +1,7 @@
-namespace Scampion;
+using Scampion.Objects.Mouse;
+using Scampion.Vocabulary;
+
+namespace Scampion.Tutorials;
 
 // The first level's jump prompt: armed when the mouse starts running, it waits 5.3 s of running game
 // (taps refused meanwhile, so the mouse cannot jump before it is taught), then freezes the game with the

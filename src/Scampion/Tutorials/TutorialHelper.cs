@@ -1,6 +1,11 @@
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Progress;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
-namespace Scampion;
+namespace Scampion.Tutorials;
 
 /// <summary>
 /// Chooses, when the game scene starts, which lesson a level of the first set gets in Casual mode, and

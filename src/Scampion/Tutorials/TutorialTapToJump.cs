@@ -1,7 +1,8 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.UI.Layout;
 
-namespace Scampion;
+namespace Scampion.Tutorials;
 
 /// <summary>
 /// The jump prompt, shown while the game is frozen for the first jump: two lines in the lower-right corner

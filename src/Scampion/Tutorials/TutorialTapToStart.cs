@@ -1,7 +1,9 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.UI.Animation;
+using Scampion.UI.Layout;
 
-namespace Scampion;
+namespace Scampion.Tutorials;
 
 /// <summary>
 /// The first lesson: two lines and a hand that taps, a ring pulsing out from its fingertip, at the bottom

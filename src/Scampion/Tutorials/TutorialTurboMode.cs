@@ -1,7 +1,9 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.UI;
 
-namespace Scampion;
+namespace Scampion.Tutorials;
 
 /// <summary>
 /// The turbo lesson, at the turbo button's place. The full one (the first level with turbo) holds the run
@@ -81,7 +83,7 @@ public sealed class TutorialTurboMode : TutorialBase
         LargeTurboButton = LargeTurboButtonTemplate.Instantiate(World, Transform.Parent);
         var large = LargeTurboButton.Transform;
         large.Position = new Vector3(0f, 0f, Transform.Position.Z + LargeButtonDepth);
-        Utils.RecursiveSetAlphaForSpriteAndLabels(LargeTurboButton, 0f);
+        SpriteAndLabelColors.RecursiveSetAlphaForSpriteAndLabels(LargeTurboButton, 0f);
         float largeWidth = LargeTurboButton.GetComponent<SpriteRenderer>()?.Sprite?.Size.X ?? 0f;
         float endScale = largeWidth > 0 && HalfWidth > 0 ? 2f * HalfWidth / largeWidth : 1f;
         var tweens = World.Tweens;

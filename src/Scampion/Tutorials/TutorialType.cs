@@ -1,4 +1,4 @@
-namespace Scampion;
+namespace Scampion.Tutorials;
 
 /// <summary>The kinds of the turbo and jump prompts.</summary>
 public enum TutorialType

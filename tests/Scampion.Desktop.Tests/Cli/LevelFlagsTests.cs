@@ -1,4 +1,6 @@
 using Scampion.Desktop.Cli;
+using Scampion.Levels;
+using Scampion.Vocabulary;
 
 namespace Scampion.Desktop.Tests.Cli;
 

@@ -1,6 +1,8 @@
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Vocabulary;
 
 namespace Scampion.Desktop.Tests.Hosting;
 

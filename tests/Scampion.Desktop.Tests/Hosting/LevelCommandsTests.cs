@@ -1,6 +1,7 @@
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
 using Scampion.Engine;
+using Scampion.Levels;
 
 namespace Scampion.Desktop.Tests.Hosting;
 

@@ -1,5 +1,9 @@
 using Scampion.Desktop.Cli;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Replay;
+using Scampion.Vocabulary;
 
 namespace Scampion.Desktop.Tests.LevelTool;
 

@@ -1,7 +1,10 @@
+using System.Numerics;
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
-using System.Numerics;
-using Scampion.Levels.Preview;
+using Scampion.Levels;
+using Scampion.LevelTool.Preview;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
 
 namespace Scampion.Desktop.Tests.LevelTool;
 

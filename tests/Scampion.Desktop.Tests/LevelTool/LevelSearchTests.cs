@@ -1,4 +1,8 @@
-using Scampion.Levels.Search;
+using Scampion.Levels;
+using Scampion.LevelTool.Search;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
+using Scampion.Vocabulary;
 
 namespace Scampion.Desktop.Tests.LevelTool;
 

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Scampion.Desktop.Cli;
 using Scampion.Engine;
-using Scampion.Levels;
-using Scampion.Levels.Preview;
-using Scampion.Levels.Search;
+using Scampion.LevelTool;
+using Scampion.LevelTool.Preview;
+using Scampion.LevelTool.Search;
+using Scampion.Replay;
 using SkiaSharp;
 
 namespace Scampion.Desktop.Tests.LevelTool;
@@ -20,7 +21,7 @@ public sealed class PreviewCommandTests : IDisposable
     {
         var output = new StringWriter();
         var errors = new StringWriter();
-        int code = Levels.Program.Run(args, output, errors);
+        int code = Scampion.LevelTool.Program.Run(args, output, errors);
         return (code, output.ToString(), errors.ToString());
     }
 

@@ -1,5 +1,6 @@
-using Scampion.Levels.Commands;
-using Scampion.Levels.Search;
+using Scampion.Levels;
+using Scampion.LevelTool.Commands;
+using Scampion.LevelTool.Search;
 
 namespace Scampion.Desktop.Tests.LevelTool;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Scampion.Engine;
+using Scampion.Progress;
+using Scampion.Vocabulary;
 
 namespace Scampion.Desktop.Tests.Runner;
 
@@ -60,8 +62,8 @@ public sealed class DataDirRunTests : IDisposable
 
         // the fixtures are played as the first level of the second set
         var playedLevel = Stored(dc => dc.GameData.GetLevelDictionary(GameMode.Casual, 1, 0, createIfNecessary: false));
-        Assert.Equal((12250, 3, true), (Utils.GetIntFromDict(playedLevel, GDConstants.GDScoreKey),
-            Utils.GetIntFromDict(playedLevel, GDConstants.GDNumCheesesKey), Utils.GetBoolFromDict(playedLevel, GDConstants.GDIsFinishedKey)));
+        Assert.Equal((12250, 3, true), (ProgressTrees.GetIntFromDict(playedLevel, GDConstants.GDScoreKey),
+            ProgressTrees.GetIntFromDict(playedLevel, GDConstants.GDNumCheesesKey), ProgressTrees.GetBoolFromDict(playedLevel, GDConstants.GDIsFinishedKey)));
         Assert.Equal((0, false, true), Stored(dc => (dc.NumHelmets, dc.MusicOn, dc.SoundOn)));
     }
 

@@ -1,4 +1,6 @@
 using Scampion.Desktop.Hosting;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
 
 namespace Scampion.Desktop.Tests.Runner;
 

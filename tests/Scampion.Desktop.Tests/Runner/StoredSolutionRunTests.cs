@@ -1,3 +1,7 @@
+using Scampion.Levels;
+using Scampion.Replay;
+using Scampion.Vocabulary;
+
 
 namespace Scampion.Desktop.Tests.Runner;
 

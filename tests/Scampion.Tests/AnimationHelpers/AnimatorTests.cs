@@ -1,5 +1,6 @@
 using Scampion.Engine;
 using Scampion.Tests.Support;
+using Scampion.UI.Animation;
 
 namespace Scampion.Tests.AnimationHelpers;
 

@@ -1,5 +1,7 @@
 using Scampion.Engine;
 using Scampion.Tests.Support;
+using Scampion.UI;
+using Scampion.UI.Animation;
 
 namespace Scampion.Tests.AnimationHelpers;
 

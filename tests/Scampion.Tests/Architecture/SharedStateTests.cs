@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Scampion.App;
 using Scampion.Engine;
 
 namespace Scampion.Tests.Architecture;

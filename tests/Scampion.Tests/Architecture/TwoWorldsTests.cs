@@ -1,5 +1,10 @@
+using Scampion.Achievements;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Replay;
+using Scampion.Session;
 using Scampion.Tests.Solutions;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Architecture;
 

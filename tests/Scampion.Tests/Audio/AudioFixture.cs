@@ -1,4 +1,6 @@
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Progress;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Audio;

@@ -1,3 +1,4 @@
+using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Tests.Support;
 

@@ -1,5 +1,7 @@
+using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Tests.Support;
+using Scampion.UI;
 
 namespace Scampion.Tests.Audio;
 

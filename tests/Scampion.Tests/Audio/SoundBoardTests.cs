@@ -1,4 +1,6 @@
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Screens.Gallery;
 using Scampion.Tests.Gallery;
 using Scampion.Tests.Support;
 

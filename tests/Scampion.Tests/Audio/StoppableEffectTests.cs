@@ -1,3 +1,4 @@
+using Scampion.Audio;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Audio;

@@ -1,3 +1,4 @@
+using Scampion.App;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Controllers;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
 using Scampion.Tests.Support;
+using Scampion.UI;
 
 namespace Scampion.Tests.Frameworks;
 

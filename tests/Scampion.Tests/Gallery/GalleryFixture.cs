@@ -1,6 +1,8 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Screens.Gallery;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Gallery;
 

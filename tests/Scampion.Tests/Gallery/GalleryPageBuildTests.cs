@@ -1,4 +1,5 @@
 using Scampion.Engine;
+using Scampion.Screens.Gallery;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Gallery;

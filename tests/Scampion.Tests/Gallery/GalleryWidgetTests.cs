@@ -1,4 +1,6 @@
 using Scampion.Engine;
+using Scampion.Screens.Gallery;
+using Scampion.Screens.Navigation;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Gallery;

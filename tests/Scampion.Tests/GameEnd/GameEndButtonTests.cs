@@ -1,5 +1,10 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Screens.GameEnd;
 using Scampion.Tests.Support;
+using Scampion.UI;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.GameEnd;
 

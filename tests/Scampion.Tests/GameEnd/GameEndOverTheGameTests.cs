@@ -1,4 +1,5 @@
 using Scampion.Engine;
+using Scampion.Screens.GameEnd;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Fixtures.Props.PropsLevel;
 

@@ -1,5 +1,11 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Screens.GameEnd;
+using Scampion.Screens.Navigation;
+using Scampion.Screens.PopUps;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.GameEnd;
 

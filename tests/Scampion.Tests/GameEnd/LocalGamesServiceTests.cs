@@ -1,4 +1,7 @@
+using Scampion.Achievements;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Screens.GamesService;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.GameEnd;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Screens.Hud;
+using Scampion.Session;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.GameInterface;

@@ -1,5 +1,8 @@
 using Scampion.Engine;
+using Scampion.Screens.PopUps;
 using Scampion.Tests.Support;
+using Scampion.UI.Layout;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.GameInterface;
 

@@ -1,4 +1,6 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Screens.Hud;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.GameInterface;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.App;
 using Scampion.Engine;
 using Scampion.Tests.Support;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Rooms;
 using Scampion.Tests.Support;
+using Scampion.UI.Layout;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Layout;
 

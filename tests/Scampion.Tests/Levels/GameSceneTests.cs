@@ -1,5 +1,11 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Rooms;
+using Scampion.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Levels.LevelFixtures;
 
 namespace Scampion.Tests.Levels;

@@ -1,3 +1,4 @@
+using Scampion.Levels;
 using static Scampion.Tests.Levels.LevelFixtures;
 
 namespace Scampion.Tests.Levels;

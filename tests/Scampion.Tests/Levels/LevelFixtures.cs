@@ -1,4 +1,8 @@
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Levels;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Progress;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Levels.LevelFixtures;
 
 namespace Scampion.Tests.Levels;
@@ -75,7 +79,7 @@ public sealed class LevelLoadingTests
     {
         public override LevelObject Init(Dictionary<string, object?> objectDictionary, ObjectType aType)
         {
-            Scampion.Utils.InitFloat(objectDictionary, "size", out _);
+            ProgressTrees.InitFloat(objectDictionary, "size", out _);
             return this;
         }
 

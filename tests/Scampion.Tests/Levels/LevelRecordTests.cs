@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.Levels;
 using static Scampion.Tests.Levels.LevelFixtures;
 
 namespace Scampion.Tests.Levels;
@@ -55,7 +56,7 @@ public sealed class LevelRecordTests
         var dict = Dict(json);
         dict["identifier"] = "w";
         var config = new GameObjectConfig().Init(dict);
-        _ = Scampion.Utils.TryParsePoint(expected, out var point);
+        _ = LevelPoints.TryParsePoint(expected, out var point);
         Assert.Equal(point, config.InitialScreenPosition);
     }
 

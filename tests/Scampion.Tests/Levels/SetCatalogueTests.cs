@@ -1,4 +1,8 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Localization;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Levels.LevelFixtures;
 
 namespace Scampion.Tests.Levels;

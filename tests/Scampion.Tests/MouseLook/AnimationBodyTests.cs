@@ -1,5 +1,8 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Hazards;
+using Scampion.Objects.Mouse.Body;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.MouseLook;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Mouse.Body;
+using Scampion.Objects.Platforms;
 
 namespace Scampion.Tests.MouseLook;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Mouse;
+using Scampion.Objects.Platforms.Geometry;
 
 namespace Scampion.Tests.MouseLook;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Mouse.Body;
 
 namespace Scampion.Tests.MouseLook;
 

@@ -1,4 +1,8 @@
 using Scampion.Engine;
+using Scampion.Objects.Mouse;
+using Scampion.Objects.Mouse.Body;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.MouseLook;
 

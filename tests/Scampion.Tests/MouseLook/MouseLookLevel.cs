@@ -1,7 +1,11 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Mouse;
+using Scampion.Objects.Mouse.Body;
+using Scampion.Objects.Platforms;
 using Scampion.Tests.Movement;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.MouseLook;
 

@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Scampion.Objects.Platforms;
+using Scampion.Objects.Platforms.Geometry;
+using Scampion.Session;
 using Scampion.Tests.Platforms;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Movement;
 

@@ -1,7 +1,13 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Hazards;
+using Scampion.Objects.Mouse;
+using Scampion.Objects.Platforms;
+using Scampion.Objects.Props;
 using Scampion.Tests.Objects;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Movement;
 

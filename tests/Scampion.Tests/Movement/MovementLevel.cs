@@ -1,5 +1,9 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Mouse;
+using Scampion.Objects.Platforms;
+using Scampion.Objects.Platforms.Geometry;
+using Scampion.Session;
 using Scampion.Tests.Objects;
 
 namespace Scampion.Tests.Movement;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Scampion.Engine;
 using Scampion.Tests.Objects;
 using Scampion.Tests.Platforms;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Movement;
 

@@ -1,5 +1,10 @@
 using System.Numerics;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
+using Scampion.Objects.Hazards;
+using Scampion.Objects.Mouse;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Objects;

@@ -1,5 +1,10 @@
 using System.Numerics;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
+using Scampion.Objects.Hazards;
+using Scampion.Objects.Props;
 using Scampion.Tests.Platforms;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Objects;
 

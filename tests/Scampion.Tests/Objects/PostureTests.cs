@@ -1,4 +1,7 @@
 using System.Numerics;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
+using Scampion.Objects.Hazards;
 using Scampion.Tests.Platforms;
 
 namespace Scampion.Tests.Objects;

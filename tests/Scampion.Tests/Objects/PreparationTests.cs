@@ -1,7 +1,13 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
+using Scampion.Objects.Hazards;
+using Scampion.Objects.Props;
+using Scampion.Rooms;
 using Scampion.Tests.Platforms;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Objects;
 

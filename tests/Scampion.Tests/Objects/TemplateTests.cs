@@ -1,6 +1,14 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
+using Scampion.Objects.Hazards;
+using Scampion.Objects.Mouse;
+using Scampion.Objects.Mouse.Body;
+using Scampion.Objects.Props;
 using Scampion.Tests.Platforms;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Objects;
 

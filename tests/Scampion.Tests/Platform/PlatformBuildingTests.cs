@@ -1,5 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Platforms.Geometry;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Platforms;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.Objects.Platforms.Geometry;
 
 namespace Scampion.Tests.Platforms;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Platforms;
+using Scampion.Session;
 using static Scampion.Tests.PlatformObjects.PlatformObjectFixtures;
 
 namespace Scampion.Tests.PlatformObjects;

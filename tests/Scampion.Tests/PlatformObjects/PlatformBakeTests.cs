@@ -1,5 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Platforms;
 using static Scampion.Tests.PlatformObjects.PlatformObjectFixtures;
 
 namespace Scampion.Tests.PlatformObjects;

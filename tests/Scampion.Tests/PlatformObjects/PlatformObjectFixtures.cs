@@ -1,6 +1,10 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Platforms;
+using Scampion.Rooms;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Levels.LevelFixtures;
 
 namespace Scampion.Tests.PlatformObjects;

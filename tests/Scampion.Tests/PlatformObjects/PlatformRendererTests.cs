@@ -1,6 +1,10 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Platforms;
+using Scampion.Objects.Platforms.Geometry;
+using Scampion.Rooms;
 using Scampion.Tests.Platforms;
+using Scampion.Vocabulary;
 using static Scampion.Tests.PlatformObjects.PlatformObjectFixtures;
 
 namespace Scampion.Tests.PlatformObjects;

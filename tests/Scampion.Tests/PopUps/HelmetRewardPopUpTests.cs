@@ -1,6 +1,14 @@
-using Scampion.Tests.Support;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Localization;
+using Scampion.Progress;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
+using Scampion.Screens.Navigation;
+using Scampion.Screens.PopUps;
 using Scampion.Tests.Session;
+using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.PopUps;
 

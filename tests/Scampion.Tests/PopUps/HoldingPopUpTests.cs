@@ -1,6 +1,12 @@
+using Scampion.App;
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Screens.Hud;
+using Scampion.Screens.PopUps;
+using Scampion.Session;
 using Scampion.Tests.GameInterface;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.PopUps;
 

@@ -1,4 +1,5 @@
 using Scampion.Engine;
+using Scampion.Screens.PopUps;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.PopUps;

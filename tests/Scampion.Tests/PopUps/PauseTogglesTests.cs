@@ -1,6 +1,11 @@
-using Scampion.Tests.Support;
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Progress;
+using Scampion.Replay;
+using Scampion.Screens.PopUps;
 using Scampion.Tests.Session;
+using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.PopUps;
 

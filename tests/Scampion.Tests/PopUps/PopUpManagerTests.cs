@@ -1,5 +1,8 @@
 using System.Numerics;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Screens.PopUps;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.PopUps;

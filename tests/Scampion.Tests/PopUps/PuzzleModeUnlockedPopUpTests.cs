@@ -1,5 +1,7 @@
 using System.Numerics;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Screens.PopUps;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.PopUps;

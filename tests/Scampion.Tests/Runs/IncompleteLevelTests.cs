@@ -1,5 +1,8 @@
 using Scampion.Engine;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Runs.RunLevel;
 
 namespace Scampion.Tests.Runs;

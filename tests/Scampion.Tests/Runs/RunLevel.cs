@@ -1,4 +1,7 @@
 using System.Globalization;
+using Scampion.Levels;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
 using Scampion.Tests.Levels;
 
 namespace Scampion.Tests.Runs;

@@ -1,5 +1,10 @@
 using System.Numerics;
+using Scampion.App;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
+using Scampion.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Runs.RunLevel;
 
 namespace Scampion.Tests.Runs;

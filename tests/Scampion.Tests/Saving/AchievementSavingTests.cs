@@ -1,4 +1,7 @@
+using Scampion.Achievements;
 using Scampion.Engine;
+using Scampion.Progress;
+using Scampion.Progress.Storage;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Saving;

@@ -1,6 +1,10 @@
 using CsCheck;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Progress.Storage;
 using Scampion.Tests.State;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Saving;
 

@@ -1,5 +1,11 @@
+using Scampion.Achievements;
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Saving;
 

@@ -1,6 +1,10 @@
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Progress.Storage;
 using Scampion.Tests.State;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Saving;
 

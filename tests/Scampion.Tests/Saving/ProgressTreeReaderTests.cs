@@ -1,5 +1,8 @@
 using Scampion.Engine;
+using Scampion.Progress;
+using Scampion.Progress.Storage;
 using Scampion.Tests.State;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Saving;
 

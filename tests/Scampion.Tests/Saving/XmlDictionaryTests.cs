@@ -1,4 +1,5 @@
 using Scampion.Engine;
+using Scampion.Progress.Storage;
 
 namespace Scampion.Tests.Saving;
 

@@ -1,5 +1,9 @@
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
+using Scampion.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Session;
 

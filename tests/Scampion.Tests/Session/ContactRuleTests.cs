@@ -1,5 +1,15 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
+using Scampion.Objects.Hazards;
+using Scampion.Objects.Props;
+using Scampion.Rooms;
+using Scampion.Screens.Navigation;
+using Scampion.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Session.SessionScene;
 
 namespace Scampion.Tests.Session;

@@ -1,4 +1,9 @@
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Session;
 

@@ -1,4 +1,7 @@
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Mouse;
+using Scampion.Session;
 
 namespace Scampion.Tests.Session;
 

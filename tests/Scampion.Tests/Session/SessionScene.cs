@@ -1,5 +1,11 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Objects.Mouse;
+using Scampion.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Session;
 

@@ -1,3 +1,4 @@
+using Scampion.Levels;
 using Scampion.Tests.Levels;
 
 namespace Scampion.Tests.Solutions;

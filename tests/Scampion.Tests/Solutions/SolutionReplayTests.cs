@@ -1,4 +1,6 @@
+using Scampion.Replay;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Solutions;
 

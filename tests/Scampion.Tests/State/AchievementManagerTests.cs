@@ -1,4 +1,7 @@
+using Scampion.Achievements;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.State;
 

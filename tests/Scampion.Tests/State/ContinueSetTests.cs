@@ -1,3 +1,8 @@
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Session;
+using Scampion.Vocabulary;
+
 namespace Scampion.Tests.State;
 
 /// <summary>A plain start picks the set up where the player left off.</summary>

@@ -1,5 +1,8 @@
+using Scampion.App;
 using Scampion.Engine;
+using Scampion.Progress;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.State;
 

@@ -1,3 +1,7 @@
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Vocabulary;
+
 namespace Scampion.Tests.State;
 
 public sealed class GameDataTests

@@ -1,5 +1,7 @@
 using Scampion.Engine;
+using Scampion.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.State;
 

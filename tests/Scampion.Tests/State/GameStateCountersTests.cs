@@ -1,3 +1,8 @@
+using Scampion.Achievements;
+using Scampion.Progress;
+using Scampion.Session;
+using Scampion.Vocabulary;
+
 namespace Scampion.Tests.State;
 
 public sealed class GameStateCountersTests

@@ -1,3 +1,6 @@
+using Scampion.Progress;
+using Scampion.Vocabulary;
+
 namespace Scampion.Tests.State;
 
 public sealed class LevelScoringTests

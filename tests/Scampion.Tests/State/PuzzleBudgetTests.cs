@@ -1,3 +1,6 @@
+using Scampion.Session;
+using Scampion.Vocabulary;
+
 namespace Scampion.Tests.State;
 
 public sealed class PuzzleBudgetTests

@@ -1,3 +1,9 @@
+using Scampion.Achievements;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Session;
+using Scampion.Vocabulary;
+
 namespace Scampion.Tests.State;
 
 public sealed class ReportLevelWonTests

@@ -1,4 +1,9 @@
+using Scampion.Achievements;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.State;
 

@@ -1,3 +1,4 @@
+using Scampion.App;
 using Scampion.Engine;
 
 namespace Scampion.Tests.Support;

@@ -1,4 +1,5 @@
 using Scampion.Tests.Support;
+using Scampion.Tutorials;
 
 namespace Scampion.Tests.Tutorials;
 

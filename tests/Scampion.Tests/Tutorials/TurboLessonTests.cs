@@ -1,5 +1,7 @@
 using Scampion.Engine;
 using Scampion.Tests.Support;
+using Scampion.Tutorials;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Tutorials;
 

@@ -1,3 +1,7 @@
+using Scampion.Levels;
+using Scampion.Tutorials;
+using Scampion.Vocabulary;
+
 namespace Scampion.Tests.Tutorials;
 
 /// <summary>Which lesson a level gets, by mode, set, level index and plays in a row without turbo.</summary>

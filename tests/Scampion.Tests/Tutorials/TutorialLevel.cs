@@ -1,6 +1,8 @@
 using Scampion.Engine;
 using Scampion.Tests.GameInterface;
 using Scampion.Tests.Support;
+using Scampion.Tutorials;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Tutorials;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Utils;
 
@@ -19,7 +22,7 @@ public class DictionaryReadingTests
     [InlineData(null, false, 0f, 0f)]
     public void Points_parse_from_two_numbers_and_anything_else_gives_origin(string? text, bool ok, float x, float y)
     {
-        Assert.Equal(ok, global::Scampion.Utils.TryParsePoint(text, out var p));
+        Assert.Equal(ok, LevelPoints.TryParsePoint(text, out var p));
         Assert.Equal(new Vector2(x, y), p);
     }
 
@@ -30,15 +33,15 @@ public class DictionaryReadingTests
         {
             ["f"] = 2L, ["d"] = 0.1, ["b"] = true, ["notBool"] = 1L, ["s"] = "cat", ["notString"] = 5L, ["nothing"] = null,
         };
-        global::Scampion.Utils.InitFloat(d, "f", out float f, 9f);
-        global::Scampion.Utils.InitFloat(d, "missing", out float fDefault, 9f);
-        global::Scampion.Utils.InitDouble(d, "d", out double dbl, 9);
-        global::Scampion.Utils.InitBool(d, "b", out bool b, false);
-        global::Scampion.Utils.InitBool(d, "notBool", out bool notBool, false);
-        global::Scampion.Utils.InitString(d, "s", out string s, "x");
-        global::Scampion.Utils.InitString(d, "notString", out string notString, "x");
-        global::Scampion.Utils.InitString(d, "missing", out string sDefault, "x");
-        global::Scampion.Utils.InitFloat(null, "f", out float fromNull, 4f);
+        ProgressTrees.InitFloat(d, "f", out float f, 9f);
+        ProgressTrees.InitFloat(d, "missing", out float fDefault, 9f);
+        ProgressTrees.InitDouble(d, "d", out double dbl, 9);
+        ProgressTrees.InitBool(d, "b", out bool b, false);
+        ProgressTrees.InitBool(d, "notBool", out bool notBool, false);
+        ProgressTrees.InitString(d, "s", out string s, "x");
+        ProgressTrees.InitString(d, "notString", out string notString, "x");
+        ProgressTrees.InitString(d, "missing", out string sDefault, "x");
+        ProgressTrees.InitFloat(null, "f", out float fromNull, 4f);
 
         Assert.Equal(2f, f);
         Assert.Equal(9f, fDefault);
@@ -49,11 +52,11 @@ public class DictionaryReadingTests
         Assert.Equal("", notString);
         Assert.Equal("x", sDefault);
         Assert.Equal(4f, fromNull);
-        Assert.False(global::Scampion.Utils.GetBoolFromDict(null, "b"));
-        Assert.False(global::Scampion.Utils.GetBoolFromDict(d, "missing"));
-        Assert.True(global::Scampion.Utils.GetBoolFromDict(d, "notBool"));
-        Assert.Equal(0, global::Scampion.Utils.GetIntFromDict(null, "f"));
-        Assert.Equal(0, global::Scampion.Utils.GetIntFromDict(d, "missing"));
+        Assert.False(ProgressTrees.GetBoolFromDict(null, "b"));
+        Assert.False(ProgressTrees.GetBoolFromDict(d, "missing"));
+        Assert.True(ProgressTrees.GetBoolFromDict(d, "notBool"));
+        Assert.Equal(0, ProgressTrees.GetIntFromDict(null, "f"));
+        Assert.Equal(0, ProgressTrees.GetIntFromDict(d, "missing"));
     }
 
     [Theory]
@@ -63,7 +66,7 @@ public class DictionaryReadingTests
     [InlineData(2.6, 3)]
     [InlineData(7L, 7)]
     public void Integers_round_halves_to_even(object value, int expected) =>
-        Assert.Equal(expected, global::Scampion.Utils.GetIntFromDict(new() { ["k"] = value }, "k"));
+        Assert.Equal(expected, ProgressTrees.GetIntFromDict(new() { ["k"] = value }, "k"));
 
     [Theory]
     [InlineData("abc")]
@@ -71,11 +74,11 @@ public class DictionaryReadingTests
     public void A_value_that_cannot_be_a_number_names_its_key(object value)
     {
         var d = new Dictionary<string, object?> { ["speed"] = value };
-        var e1 = Assert.Throws<FormatException>(() => global::Scampion.Utils.GetIntFromDict(d, "speed"));
+        var e1 = Assert.Throws<FormatException>(() => ProgressTrees.GetIntFromDict(d, "speed"));
         Assert.Contains("\"speed\"", e1.Message);
         if (value is string)
         {
-            var e2 = Assert.Throws<FormatException>(() => global::Scampion.Utils.InitFloat(d, "speed", out _, 0));
+            var e2 = Assert.Throws<FormatException>(() => ProgressTrees.InitFloat(d, "speed", out _, 0));
             Assert.Contains("\"speed\"", e2.Message);
         }
     }
@@ -87,7 +90,7 @@ public class DictionaryReadingTests
         var inner = new Dictionary<string, object?> { ["x"] = 1L };
         var source = new Dictionary<string, object?> { ["inner"] = inner, ["list"] = list, ["n"] = 3L };
 
-        var copy = global::Scampion.Utils.RecursiveCopyDict(source);
+        var copy = ProgressTrees.RecursiveCopyDict(source);
         ((Dictionary<string, object?>)copy["inner"]!)["x"] = 2L;
         copy["n"] = 4L;
 
@@ -102,9 +105,9 @@ public class DictionaryReadingTests
     {
         var d = new Dictionary<string, object?> { ["a"] = 1.5, ["empty"] = null };
         using var log = Log.Capture();
-        global::Scampion.Utils.PrintDictionary(d);
-        global::Scampion.Utils.ScLog(false, "hidden");
-        global::Scampion.Utils.ScLog(true, "shown");
+        ProgressTrees.PrintDictionary(d);
+        GameLog.ScLog(false, "hidden");
+        GameLog.ScLog(true, "shown");
         var lines = log.Messages.ToList();
         Assert.Equal(new[] { "<<<<< Printing dictionary: " + d, "a: 1.5", "empty: ", ">>>>>", "shown" }, lines);
     }

@@ -1,6 +1,7 @@
 using Scampion.Engine;
 using Scampion.Tests.Support;
-using U = Scampion.Utils;
+using Scampion.UI;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Utils;
 
@@ -13,7 +14,7 @@ public class NumberAndLabelTests
     [InlineData(3.01f, 1f, 3f, false)]
     [InlineData(0.99f, 3f, 1f, false)]
     public void Between_is_closed_and_accepts_bounds_in_either_order(float v, float a, float b, bool expected) =>
-        Assert.Equal(expected, U.IsBetween(v, a, b));
+        Assert.Equal(expected, GameMath.IsBetween(v, a, b));
 
     [Theory]
     [InlineData(1f, 0f, 2f, 0.25f, 0.5f)]
@@ -22,11 +23,11 @@ public class NumberAndLabelTests
     [InlineData(0.4f, 0.5f, 1f, 10f, 0.5f)]
     public void Recovering_moves_towards_the_target_and_stops_on_it(float value, float target, float rate, float delta, float expected)
     {
-        Assert.Equal(expected, U.Recovered(value, target, rate, delta));
+        Assert.Equal(expected, GameMath.Recovered(value, target, rate, delta));
     }
 
     [Fact]
-    public void Degrees_convert_to_radians() => Assert.Equal(MathF.PI / 2, U.DegreesToRadians(90f), 6);
+    public void Degrees_convert_to_radians() => Assert.Equal(MathF.PI / 2, GameMath.DegreesToRadians(90f), 6);
 
     private sealed class FixedRandom(double value) : IRandom
     {
@@ -41,18 +42,18 @@ public class NumberAndLabelTests
     public void Random_bool_is_true_below_the_chance_using_the_worlds_source(double draw, float chance, bool expected)
     {
         var world = new World(random: new FixedRandom(draw));
-        Assert.Equal(expected, U.RandomBool(world, chance));
+        Assert.Equal(expected, GameMath.RandomBool(world, chance));
     }
 
     [Fact]
     public void Highlighting_wraps_the_first_match_ignoring_case_and_writes_it_as_passed()
     {
         Assert.Equal("Eat " + Constants.ScOrangeColorTag + "cheese</color> now, CHEESE later",
-            U.HighlightInOrange("Eat CHEESE now, CHEESE later", "cheese"));
-        Assert.Equal(Constants.ScYellowColorTag + "tap</color> to jump", U.HighlightInYellow("Tap to jump", "tap"));
-        Assert.Equal("no match here", U.HighlightInOrange("no match here", "cat"));
-        Assert.Equal("short", U.HighlightInOrange("short", "shorter"));
-        Assert.Equal("text", U.HighlightInOrange("text", ""));
+            LabelText.HighlightInOrange("Eat CHEESE now, CHEESE later", "cheese"));
+        Assert.Equal(Constants.ScYellowColorTag + "tap</color> to jump", LabelText.HighlightInYellow("Tap to jump", "tap"));
+        Assert.Equal("no match here", LabelText.HighlightInOrange("no match here", "cat"));
+        Assert.Equal("short", LabelText.HighlightInOrange("short", "shorter"));
+        Assert.Equal("text", LabelText.HighlightInOrange("text", ""));
     }
 
     [Fact]
@@ -61,8 +62,8 @@ public class NumberAndLabelTests
         Assert.Equal("<#F2AF3F>", "<" + Constants.ScOrange.ToHex()[..7] + ">");
         Assert.Equal("<#FBD91D>", "<" + Constants.ScYellow.ToHex()[..7] + ">");
         Assert.Equal("<#FFFFFF>", "<" + Constants.ScWhite.ToHex()[..7] + ">");
-        Assert.Equal(Constants.ScOrange, U.ColorFrom255Color(242, 175, 63, 255));
-        Assert.Equal(Constants.ScOrangeColorTag + "x</color>", U.WrapInScOrangeColorTag("x"));
+        Assert.Equal(Constants.ScOrange, GameMath.ColorFrom255Color(242, 175, 63, 255));
+        Assert.Equal(Constants.ScOrangeColorTag + "x</color>", LabelText.WrapInScOrangeColorTag("x"));
     }
 
     [Fact]
@@ -77,14 +78,14 @@ public class NumberAndLabelTests
         var label = world.CreateObject("label", child.Transform).AddComponent<TextLabel>();
         var mesh = world.CreateObject("mesh", root.Transform).AddComponent<MeshRenderer>();
 
-        U.RecursiveSetAlphaForSpriteAndLabels(root, 0.25f);
+        SpriteAndLabelColors.RecursiveSetAlphaForSpriteAndLabels(root, 0.25f);
         Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.25f), sprite.Color);
         Assert.Equal(0.25f, label.Color.A);
         Assert.Equal(1f, mesh.Color.A);
 
-        U.RecursiveSetColorForSpriteAndLabels(root, Constants.ScSickGreen);
+        SpriteAndLabelColors.RecursiveSetColorForSpriteAndLabels(root, Constants.ScSickGreen);
         Assert.Equal(Constants.ScSickGreen, sprite.Color);
         Assert.Equal(Constants.ScSickGreen, label.Color);
-        U.RecursiveSetAlphaForSpriteAndLabels(null, 0f);
+        SpriteAndLabelColors.RecursiveSetAlphaForSpriteAndLabels(null, 0f);
     }
 }

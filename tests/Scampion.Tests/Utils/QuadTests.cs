@@ -1,7 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects;
 using Scampion.Tests.Support;
-using U = Scampion.Utils;
 
 namespace Scampion.Tests.Utils;
 
@@ -13,7 +13,7 @@ public class QuadTests
         var world = TestWorld.Create();
         var tex = new Texture("strip", 200, 100);
         var mat = new Material();
-        var obj = U.GameObjectWithTexture(world, tex, mat, new Vector2(4f, 2f), 0.25f);
+        var obj = SpriteObjects.GameObjectWithTexture(world, tex, mat, new Vector2(4f, 2f), 0.25f);
 
         var r = obj.GetComponent<MeshRenderer>()!;
         Assert.Same(mat, r.Material);
@@ -32,7 +32,7 @@ public class QuadTests
         var world = TestWorld.Create();
         var mat = new Material { MainTexture = new Texture("t", 300, 50) };
         var obj = world.CreateObject();
-        U.AddTextureToGameObject(obj, null, mat, new Vector2(-1, -1), 0f);
+        SpriteObjects.AddTextureToGameObject(obj, null, mat, new Vector2(-1, -1), 0f);
         var m = obj.GetComponent<MeshRenderer>()!.Mesh!;
         Assert.Equal(new Rect(-1.5f, -0.25f, 3f, 0.5f), m.Bounds);
         Assert.Equal(new Vector2(1, 1), m.Uv[3]);
@@ -46,8 +46,8 @@ public class QuadTests
     {
         var world = TestWorld.Create();
         var obj = world.CreateObject();
-        U.AddTextureToGameObject(obj, new Texture("t", 100, 100), new Material(), new Vector2(4, 2), 0f);
-        U.SetAnchorPointForQuad(obj, new Vector2(ax, ay));
+        SpriteObjects.AddTextureToGameObject(obj, new Texture("t", 100, 100), new Material(), new Vector2(4, 2), 0f);
+        SpriteObjects.SetAnchorPointForQuad(obj, new Vector2(ax, ay));
         var b = obj.GetComponent<MeshRenderer>()!.Mesh!.Bounds;
         Assert.Equal(new Rect(-ax * 4, -ay * 2, 4, 2), b);
     }
@@ -61,9 +61,9 @@ public class QuadTests
         var verts = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY };
         tri.AddComponent<MeshRenderer>().Mesh = new Mesh { Vertices = verts };
         using var log = Log.Capture();
-        U.SetAnchorPointForQuad(plain, Vector2.Zero);
-        U.SetAnchorPointForQuad(tri, Vector2.Zero);
-        U.SetAnchorPointForQuad(null, Vector2.Zero);
+        SpriteObjects.SetAnchorPointForQuad(plain, Vector2.Zero);
+        SpriteObjects.SetAnchorPointForQuad(tri, Vector2.Zero);
+        SpriteObjects.SetAnchorPointForQuad(null, Vector2.Zero);
         Assert.Equal(3, log.Lines.Count(l => l is { Level: LogLevel.Error, Message: "SetAnchorPointForQuad called for invalid GameObject" }));
         Assert.Same(verts, tri.GetComponent<MeshRenderer>()!.Mesh!.Vertices);
     }
@@ -72,7 +72,7 @@ public class QuadTests
     public void Skewing_shifts_only_the_top_edge_of_a_unit_square()
     {
         var mesh = new Mesh();
-        U.SetSkewX(0.2f, mesh);
+        SpriteObjects.SetSkewX(0.2f, mesh);
         Assert.Equal(new[] { new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, -0.5f, 0), new Vector3(-0.3f, 0.5f, 0), new Vector3(0.7f, 0.5f, 0) }, mesh.Vertices);
     }
 
@@ -81,10 +81,10 @@ public class QuadTests
     {
         var world = TestWorld.Create();
         var sprite = new Sprite("bg", new Texture("bg", 400, 200), new PixelRect(0, 0, 400, 200), 100f);
-        var obj = U.GameObjectWithSprite(sprite, world.CreateObject("holder").Transform);
+        var obj = SpriteObjects.GameObjectWithSprite(sprite, world.CreateObject("holder").Transform);
         var sr = obj.GetComponent<SpriteRenderer>()!;
         Assert.Same(sprite, sr.Sprite);
-        U.AspectFit(sr, new Vector2(8f, 8f));
+        SpriteObjects.AspectFit(sr, new Vector2(8f, 8f));
         Assert.Equal(new Vector3(4f, 4f, 1f), obj.Transform.LocalScale);
         Assert.True(sr.Bounds.Width >= 8f && sr.Bounds.Height >= 8f);
     }

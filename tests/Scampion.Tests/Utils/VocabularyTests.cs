@@ -1,4 +1,7 @@
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.UI.Animation;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Utils;
 

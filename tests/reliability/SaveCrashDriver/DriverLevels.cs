@@ -1,5 +1,7 @@
-using Scampion;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Progress;
+using Scampion.Vocabulary;
 
 namespace SaveCrashDriver;
 
@@ -42,7 +44,7 @@ internal static class DriverLevels
             {
                 if (set is not Dictionary<string, object?> setDict) continue;
                 foreach (var record in setDict.Values)
-                    if (Utils.GetBoolFromDict(record as Dictionary<string, object?>, GDConstants.GDIsFinishedKey)) n++;
+                    if (ProgressTrees.GetBoolFromDict(record as Dictionary<string, object?>, GDConstants.GDIsFinishedKey)) n++;
             }
         }
         return n;

@@ -1,6 +1,10 @@
-using Scampion;
+using Scampion.App;
 using Scampion.Desktop.Hosting;
 using Scampion.Engine;
+using Scampion.Progress;
+using Scampion.Screens.Navigation;
+using Scampion.Screens.PopUps;
+using Scampion.Session;
 
 namespace SaveCrashDriver;
 
@@ -76,7 +80,7 @@ public static class Program
             UIController.For(world).StartLevel(next.level);
         };
         GameScene.Register(world);
-        world.Scenes.LoadSceneAsync(Scampion.Scenes.GameScene);
+        world.Scenes.LoadSceneAsync(Scampion.Vocabulary.Scenes.GameScene);
 
         GameController? tapped = null;
         var host = new HeadlessHost(world, null)

@@ -1,5 +1,6 @@
-using Scampion;
 using Scampion.Engine;
+using Scampion.Progress;
+using Scampion.Progress.Storage;
 
 namespace SaveCrashDriver;
 

@@ -1,7 +1,9 @@
 using System.Diagnostics;
-using Scampion.Levels.Search;
+using Scampion.Levels;
+using Scampion.LevelTool.Search;
+using Scampion.Replay;
 
-namespace Scampion.Levels.Commands;
+namespace Scampion.LevelTool.Commands;
 
 /// <summary>
 /// check [FILE...] [--write-solutions] [--jobs N]: loads every level (the shipped ones by default), searches each

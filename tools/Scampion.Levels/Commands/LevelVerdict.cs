@@ -1,7 +1,10 @@
 using System.Globalization;
-using Scampion.Levels.Search;
+using Scampion.Levels;
+using Scampion.LevelTool.Search;
+using Scampion.Replay;
+using Scampion.Vocabulary;
 
-namespace Scampion.Levels.Commands;
+namespace Scampion.LevelTool.Commands;
 
 /// <summary>
 /// Whether a level is fit to ship: it can be won with all three cheeses, and its Puzzle budget leaves the

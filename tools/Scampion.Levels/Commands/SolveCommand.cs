@@ -1,6 +1,9 @@
-using Scampion.Levels.Search;
+using Scampion.Levels;
+using Scampion.LevelTool.Search;
+using Scampion.Replay;
+using Scampion.Vocabulary;
 
-namespace Scampion.Levels.Commands;
+namespace Scampion.LevelTool.Commands;
 
 /// <summary>
 /// solve SET/INDEX | --level-file PATH [--index N]: the three-cheese win in the fewest jumps and the quickest

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Scampion.App;
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
 using Scampion.Desktop.Rendering;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
-namespace Scampion.Levels.Preview;
+namespace Scampion.LevelTool.Preview;
 
 /// <summary>
 /// A level's picture at its start, drawn by the game's own window graphics: the game scene is built for the

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Scampion.Levels;
+using Scampion.Replay;
+using Scampion.Vocabulary;
 
-namespace Scampion.Levels.Preview;
+namespace Scampion.LevelTool.Preview;
 
 /// <summary>
 /// The mouse's way through a level as a script plays it, in level-container coordinates (the same in every

@@ -1,10 +1,12 @@
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
 using Scampion.Engine;
-using Scampion.Levels.Commands;
-using Scampion.Levels.Search;
+using Scampion.Levels;
+using Scampion.LevelTool.Commands;
+using Scampion.LevelTool.Search;
+using Scampion.Replay;
 
-namespace Scampion.Levels.Preview;
+namespace Scampion.LevelTool.Preview;
 
 /// <summary>
 /// preview SET/INDEX | --level-file PATH [--index N] | --all [--out DIR] [--size WxH]: a PNG of each level at its

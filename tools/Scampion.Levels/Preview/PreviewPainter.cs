@@ -2,10 +2,12 @@ using System.Globalization;
 using Scampion.Desktop.Assets;
 using Scampion.Desktop.Cli;
 using Scampion.Engine;
-using Scampion.Levels.Commands;
-using Scampion.Levels.Search;
+using Scampion.Levels;
+using Scampion.LevelTool.Commands;
+using Scampion.LevelTool.Search;
+using Scampion.Replay;
 
-namespace Scampion.Levels.Preview;
+namespace Scampion.LevelTool.Preview;
 
 /// <summary>One level's preview: its way traced from a solution, its picture taken, the way drawn over it.</summary>
 public sealed class PreviewPainter(ContentPaths content, WindowSize size, SearchOptions search)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 
-namespace Scampion.Levels.Preview;
+namespace Scampion.LevelTool.Preview;
 
 /// <summary>
 /// Draws a route over a level's picture: the mouse's way as a bright line with a light outline, a ring where it

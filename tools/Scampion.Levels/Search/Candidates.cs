@@ -1,4 +1,4 @@
-namespace Scampion.Levels.Search;
+namespace Scampion.LevelTool.Search;
 
 /// <summary>
 /// A step at which a tap would jump, with what tells one such tap from another: the surface it would land on,

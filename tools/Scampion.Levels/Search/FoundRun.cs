@@ -1,5 +1,7 @@
+using Scampion.Replay;
 
-namespace Scampion.Levels.Search;
+
+namespace Scampion.LevelTool.Search;
 
 /// <summary>A winning run the search found: its inputs and what it scored.</summary>
 public sealed record FoundRun(IReadOnlyList<ScriptedInput> Inputs, int Jumps, int Cheeses, float Time, int Steps)

@@ -1,5 +1,11 @@
+using Scampion.Levels;
+using Scampion.Replay;
+using Scampion.Screens.Hud;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
-namespace Scampion.Levels.Search;
+
+namespace Scampion.LevelTool.Search;
 
 /// <summary>
 /// Searches a level for winning runs by playing the real level session: breadth first by the number of jumps,

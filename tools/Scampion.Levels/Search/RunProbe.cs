@@ -1,6 +1,12 @@
 using System.Text;
+using Scampion.Objects;
+using Scampion.Objects.Mouse;
+using Scampion.Objects.Platforms;
+using Scampion.Objects.Props;
+using Scampion.Replay;
+using Scampion.Vocabulary;
 
-namespace Scampion.Levels.Search;
+namespace Scampion.LevelTool.Search;
 
 /// <summary>
 /// Reads a played level the way the search tells its states apart: where the mouse stands, which way it runs,

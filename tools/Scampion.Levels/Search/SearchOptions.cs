@@ -1,4 +1,4 @@
-namespace Scampion.Levels.Search;
+namespace Scampion.LevelTool.Search;
 
 /// <summary>How far the search looks before it gives up on a level.</summary>
 public sealed record SearchOptions

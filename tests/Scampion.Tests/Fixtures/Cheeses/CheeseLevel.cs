@@ -1,5 +1,12 @@
+using Scampion.App;
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Objects;
+using Scampion.Objects.Mouse;
+using Scampion.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Fixtures.Cheeses;
 

@@ -1,4 +1,7 @@
+using Scampion.Audio;
+using Scampion.Objects.Cheeses;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Fixtures.Cheeses.CheeseLevel;
 
 namespace Scampion.Tests.Fixtures.Cheeses;

@@ -1,3 +1,5 @@
+using Scampion.Audio;
+using Scampion.Objects.Cheeses;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Fixtures.Cheeses.CheeseLevel;
 

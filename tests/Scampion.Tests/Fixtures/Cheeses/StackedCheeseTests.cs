@@ -1,4 +1,7 @@
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Fixtures.Cheeses.CheeseLevel;
 

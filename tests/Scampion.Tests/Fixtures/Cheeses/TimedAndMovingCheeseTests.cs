@@ -1,5 +1,9 @@
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Cheeses;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Fixtures.Cheeses.CheeseLevel;
 
 namespace Scampion.Tests.Fixtures.Cheeses;

@@ -1,6 +1,10 @@
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Hazards;
+using Scampion.Session;
 using Scampion.Tests.Session;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Session.SessionScene;
 
 namespace Scampion.Tests.Fixtures.Hazards;

@@ -1,4 +1,8 @@
+using Scampion.App;
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Screens.Navigation;
+using Scampion.Session;
 using Scampion.Tests.Session;
 using Scampion.Tests.Support;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Objects.Hazards;
 using Scampion.Tests.Session;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Session.SessionScene;

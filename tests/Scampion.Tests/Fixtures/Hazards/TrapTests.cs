@@ -1,4 +1,8 @@
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Hazards;
+using Scampion.Screens.Navigation;
+using Scampion.Session;
 using Scampion.Tests.Session;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Session.SessionScene;

@@ -1,6 +1,9 @@
 using Scampion.Engine;
+using Scampion.Objects.Hazards;
+using Scampion.Session;
 using Scampion.Tests.Session;
 using Scampion.Tests.Support;
+using Scampion.UI.Animation;
 using static Scampion.Tests.Fixtures.Hazards.HazardLevel;
 
 namespace Scampion.Tests.Fixtures.Hazards;

@@ -1,4 +1,6 @@
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Objects.Props;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Fixtures.Props.PropsLevel;
 

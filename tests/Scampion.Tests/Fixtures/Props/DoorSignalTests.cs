@@ -1,4 +1,6 @@
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Props;
 using Scampion.Tests.Support;
 using static Scampion.Tests.Fixtures.Props.PropsLevel;
 
@@ -47,7 +49,7 @@ public sealed class DoorSignalTests
         Assert.True(door.DoorAnchorFullBottom);
         int blinks = 0;
         door.BlinkAnimator = BlinkCounter(door, () => blinks++);
-        var lady = Scampion.Utils.GameObjectWithSprite(null, door.Transform).GetComponent<SpriteRenderer>()!;
+        var lady = SpriteObjects.GameObjectWithSprite(null, door.Transform).GetComponent<SpriteRenderer>()!;
         door.LadyMouseRenderer = lady;
 
         door.Open();

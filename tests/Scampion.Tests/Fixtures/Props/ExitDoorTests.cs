@@ -1,5 +1,10 @@
+using Scampion.App;
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Props;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Fixtures.Props.PropsLevel;
 
 namespace Scampion.Tests.Fixtures.Props;

@@ -1,5 +1,12 @@
+using Scampion.App;
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Props;
+using Scampion.Rooms;
+using Scampion.Session;
 using Scampion.Tests.Session;
+using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Fixtures.Props;
 

@@ -1,5 +1,7 @@
 using Scampion.Engine;
+using Scampion.Objects.Props;
 using Scampion.Tests.Support;
+using Scampion.Vocabulary;
 using static Scampion.Tests.Fixtures.Props.PropsLevel;
 
 namespace Scampion.Tests.Fixtures.Props;

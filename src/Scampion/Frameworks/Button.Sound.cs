@@ -1,7 +1,0 @@
-namespace Scampion;
-
-public partial class Button
-{
-    /// <summary>The press sound, through the audio manager so that the Sound switch silences it.</summary>
-    private void PlayButtonSound() => AudioManager.For(World).PlayButtonSound();
-}

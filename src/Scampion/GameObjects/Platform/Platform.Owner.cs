@@ -1,7 +1,0 @@
-namespace Scampion;
-
-public sealed partial class Platform
-{
-    /// <summary>The level object that places, moves and draws this platform (not owned).</summary>
-    public PlatformObject? PlatformObject { get; set; }
-}

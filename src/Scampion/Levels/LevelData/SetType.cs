@@ -1,7 +1,0 @@
-namespace Scampion;
-
-public enum SetType
-{
-    RegularSet = 0,
-    SpecialEventSet = 1,
-}

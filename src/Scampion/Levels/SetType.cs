@@ -1,0 +1,7 @@
+namespace Scampion.Levels;
+
+public enum SetType
+{
+    RegularSet = 0,
+    SpecialEventSet = 1,
+}

@@ -1,0 +1,150 @@
+using Scampion.App;
+using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Progress.Storage;
+using Scampion.Session;
+using Scampion.Vocabulary;
+
+namespace Scampion.Progress;
+
+/// <summary>
+/// The application-wide access point to the player's progress and settings: it owns the one
+/// <see cref="GameData"/>, keeps the game mode, the music and sound switches and the helmets, and writes
+/// them to the engine's store under their "v2_" keys. Settings changes are announced on the event hub.
+/// One lives under the persistent root; a second one (a reloaded scene) removes itself.
+/// </summary>
+public sealed partial class DataCenter : Component
+{
+    /// <summary>The data centre of a world, or none.</summary>
+    public static DataCenter? In(World world) => world.Services.Find<DataCenter>();
+
+    public GameData GameData { get; set; } = new();
+    private GameMode _gameMode = GameMode.Casual;
+    private bool _soundOn;
+    private bool _musicOn;
+    /// <summary>Level runs in a row (won, lost or restarted) without turbo; memory only.</summary>
+    public int NumGamesWithoutTurbo { get; set; }
+    public bool IsInstanceInitialized { get; private set; }
+    /// <summary>Time of the last throttled save; the minimum date until the first.</summary>
+    public DateTime LastSaveTime { get; set; } = DateTime.MinValue;
+
+    private IKeyValueStore _store = new MemoryKeyValueStore();
+    private IClock _clock = new SystemClock();
+    private SetLevelData? _setLevelData;
+    private EventManager _events = new();
+    private LevelLaunch? _launch;
+    private bool _subscribed;
+
+    public GameMode GameMode => _gameMode;
+    public bool SoundOn => _soundOn;
+    public bool MusicOn => _musicOn;
+    public IKeyValueStore Store => _store;
+
+    /// <summary>The cloud exchange is not part of this build, so the player's switch is kept but never takes effect.</summary>
+    public bool CloudEnabled => Config.IcloudEnabled && LocalSaveManager.GetInt(_store, GDConstants.CloudEnabledKey) == 1;
+
+    protected override void Awake()
+    {
+        if (In(World) is { } first && first != this)
+        {
+            Destroy(this);
+            return;
+        }
+        World.Services.Register(this);
+        _store = World.Store;
+        _clock = World.Clock;
+        _events = World.Events();
+        _launch = World.LevelLaunch();
+        Init();
+        _events.OnAppMightQuit += AppMightQuit;
+        _subscribed = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_subscribed) _events.OnAppMightQuit -= AppMightQuit;
+        _subscribed = false;
+        World.Services.Unregister(this);
+    }
+
+    /// <summary>A data centre on a given store, outside any scene (tools, tests); not the shared one.</summary>
+    public static DataCenter ForStore(IKeyValueStore store, IClock? clock = null, SetLevelData? setLevelData = null, EventManager? events = null)
+    {
+        var dc = new DataCenter { _store = store, _clock = clock ?? new SystemClock(), _setLevelData = setLevelData, _events = events ?? new() };
+        dc.Init();
+        return dc;
+    }
+
+    /// <summary>
+    /// Start-up: a later run reads the stored progress tree (a damaged one gives empty progress, its text kept
+    /// aside) and the settings; a first run stores its defaults (music and sound on, one helmet, Casual mode)
+    /// and flushes. No earlier installation's data is looked for on this platform.
+    /// </summary>
+    public void Init()
+    {
+        GameData = new GameData(_setLevelData, () => _launch?.Catalogue);
+        bool firstRunDone = LocalSaveManager.GetInt(_store, GDConstants.DataCenterDidInitializeFirstRunKey) == 1;
+        if (firstRunDone)
+        {
+            GameData.Init(ProgressTreeReader.Read(_store));
+        }
+        else
+        {
+            Log.Info(">>> Initializing");
+            LocalSaveManager.SetInt(_store, GDConstants.MusicKey, 1);
+            LocalSaveManager.SetInt(_store, GDConstants.SoundKey, 1);
+            LocalSaveManager.SetInt(_store, GDConstants.CloudEnabledKey, 1);
+            LocalSaveManager.SetInt(_store, GDConstants.NumHelmetsKey, 1);
+            GameData.Init(null);
+            LocalSaveManager.SetString(_store, GDConstants.CurrentGameModeKey, GameModeExt.ConvertToString(GameMode.Casual));
+            LocalSaveManager.SetInt(_store, GDConstants.DataCenterDidInitializeFirstRunKey, 1);
+            LocalSaveManager.Sync(_store);
+        }
+        _gameMode = GameModeExt.FromString(LocalSaveManager.GetString(_store, GDConstants.CurrentGameModeKey));
+        _musicOn = LocalSaveManager.GetInt(_store, GDConstants.MusicKey) == 1;
+        _soundOn = LocalSaveManager.GetInt(_store, GDConstants.SoundKey) == 1;
+        IsInstanceInitialized = true;
+    }
+
+    public void SetGameMode(GameMode aGameMode)
+    {
+        if (aGameMode == _gameMode) return;
+        _gameMode = aGameMode;
+        LocalSaveManager.SetString(_store, GDConstants.CurrentGameModeKey, GameModeExt.ConvertToString(aGameMode));
+        _events.GameModeChanged();
+    }
+
+    public void SetMusicOn(bool isMusicOn)
+    {
+        if (isMusicOn == _musicOn) return;
+        _musicOn = isMusicOn;
+        LocalSaveManager.SetBool(_store, GDConstants.MusicKey, isMusicOn);
+        _events.MusicOnChanged();
+    }
+
+    public void SetSoundOn(bool isSoundOn)
+    {
+        if (isSoundOn == _soundOn) return;
+        _soundOn = isSoundOn;
+        LocalSaveManager.SetBool(_store, GDConstants.SoundKey, isSoundOn);
+        _events.SoundOnChanged();
+    }
+
+    public void SetCloudEnabled(bool isCloudEnabled)
+    {
+        if (isCloudEnabled == CloudEnabled) return;
+        LocalSaveManager.SetBool(_store, GDConstants.CloudEnabledKey, isCloudEnabled);
+        _events.CloudEnabledChanged();
+    }
+
+    /// <summary>
+    /// Starts the progress afresh; helmets, the helmet gift, the sound switches and the achievements are kept.
+    /// </summary>
+    public void ResetData()
+    {
+        SetCloudEnabled(false);
+        GameData = new GameData(_setLevelData).Init(null);
+        LocalSaveManager.DeleteKey(_store, GDConstants.GameProgressDictionaryKey);
+        SetGameMode(GameMode.Casual);
+    }
+}

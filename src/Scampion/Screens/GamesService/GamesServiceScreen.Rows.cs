@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Numerics;
+using Scampion.Achievements;
+using Scampion.App;
+using Scampion.Engine;
+
+namespace Scampion.Screens.GamesService;
+
+// The lines of the two lists: an icon, a name, what it is for, and on the right its state.
+public sealed partial class GamesServiceScreen
+{
+    public static Color Ink { get; } = Color.From255(59, 42, 32);
+    public static Color SoftInk { get; } = Color.From255(59, 42, 32, 170);
+    public static Color Earned { get; } = Color.From255(214, 120, 30);
+
+    /// <summary>"Earned", a percentage on the way, or nothing for an achievement not started.</summary>
+    public static string AchievementState(int progress) =>
+        progress >= LocalGamesService.Completed ? "Earned" : progress > 0 ? progress.ToString(CultureInfo.InvariantCulture) + " %" : "";
+
+    private void BuildAchievementRows()
+    {
+        var all = LocalGamesCatalogue.Achievements;
+        int first = PageIndex * RowsPerPage;
+        for (int i = first; i < Math.Min(all.Length, first + RowsPerPage); i++)
+        {
+            var a = all[i];
+            int progress = Service!.Progress(a.Id);
+            bool unlocked = progress >= LocalGamesService.Completed;
+            var row = Row(i - first, a.Id, unlocked ? "gameend/medal-unlocked" : "gameend/medal-locked");
+            Text(row, "Title", a.Title, new Vector2(-3.9f, 0.13f), 0.3f, unlocked ? Ink : SoftInk, TextAlignment.Left);
+            Text(row, "Description", a.Description, new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            Text(row, "State", AchievementState(progress), new Vector2(4.6f, 0), 0.26f, unlocked ? Earned : SoftInk, TextAlignment.Right);
+        }
+    }
+
+    private void BuildLeaderboardRows()
+    {
+        var all = LocalGamesCatalogue.Leaderboards;
+        int first = PageIndex * RowsPerPage;
+        for (int i = first; i < Math.Min(all.Length, first + RowsPerPage); i++)
+        {
+            var board = all[i];
+            var best = Service!.BestScore(board.Id);
+            var row = Row(i - first, board.Id, "gameend/icon-podium");
+            bool twoLines = board.Mode.Length > 0;
+            Text(row, "Title", board.Title, new Vector2(-3.9f, twoLines ? 0.13f : 0), 0.3f, Ink, TextAlignment.Left);
+            if (twoLines) Text(row, "Mode", World.Terms().Get(board.Mode), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            Text(row, "Best", best is long s ? s.ToString("N0", CultureInfo.InvariantCulture) : World.Terms().Get("GAMES_NO_SCORE"),
+                new Vector2(4.6f, 0), best != null ? 0.32f : 0.22f, best != null ? Ink : SoftInk, TextAlignment.Right);
+        }
+    }
+
+    private Transform Row(int row, string name, string icon)
+    {
+        var obj = World.CreateObject(name, RowsParent);
+        obj.Transform.LocalPosition = RowPosition(row);
+        var band = World.CreateObject("Band", obj.Transform);
+        band.Transform.LocalPosition = new Vector3(0, 0, 0.02f);
+        band.AddComponent<SpriteRenderer>().Sprite = World.Assets.GetSprite("gameend/list-row");
+        var picture = World.CreateObject("Icon", obj.Transform);
+        picture.Transform.LocalPosition = new Vector3(-4.45f, 0, 0);
+        picture.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        picture.AddComponent<SpriteRenderer>().Sprite = World.Assets.GetSprite(icon);
+        return obj.Transform;
+    }
+
+    private TextLabel Text(Transform row, string name, string text, Vector2 at, float size, Color color, TextAlignment alignment)
+    {
+        var obj = World.CreateObject(name, row);
+        obj.Transform.LocalPosition = new Vector3(at, -0.01f);
+        var label = obj.AddComponent<TextLabel>();
+        label.Font = World.Assets.GetFont("main");
+        label.FontSize = size;
+        label.Color = color;
+        label.Alignment = alignment;
+        label.Text = text;
+        return label;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Scampion.Engine;
+using Scampion.Objects;
+
+namespace Scampion.Screens.PopUps;
+
+// The pause pop-up: the "paused" banner, two wells for the level and the best score, the Music and Sound
+// switches, and the levels, restart and resume buttons along the card's lower edge.
+public static partial class PopUpTemplates
+{
+    public static ObjectTemplate Pause { get; } = new("PausePopUp", BuildPause);
+
+    public const float LevelRowY = 1.25f;
+    public const float BestScoreRowY = 0.3f;
+    public const float TogglesY = -0.85f;
+    public const float ToggleScale = 0.72f;
+
+    public static GameObject BuildPause(World world, Transform? parent)
+    {
+        var (root, popup, card) = Frame<PausePopUp>("PausePopUp", world, parent);
+        var assets = world.Assets;
+        popup.LocPaused = Title(world, card);
+
+        popup.LevelBg = Sprite(world, "LevelBg", "popups/info-well", card, new Vector3(0, LevelRowY, 0.1f));
+        popup.LocLevel = Label(world, "LocLevel", card, new Vector3(0, LevelRowY + 0.02f, 0), 0.36f, Ink);
+        popup.LevelLabel = Label(world, "Level", card, new Vector3(0, LevelRowY + 0.02f, 0), 0.42f, Cream, outline: true);
+        Sprite(world, "BestScoreBg", "popups/info-well", card, new Vector3(0, BestScoreRowY, 0.1f));
+        popup.LocBestScore = Label(world, "LocBestScore", card, new Vector3(0, BestScoreRowY + 0.02f, 0), 0.36f, Ink);
+        popup.BestScoreLabel = Label(world, "BestScore", card, new Vector3(0, BestScoreRowY + 0.02f, 0), 0.42f, Cream, outline: true);
+
+        popup.MusicOnSprite = assets.GetSprite("ui/icon-music");
+        popup.MusicOffSprite = assets.GetSprite("popups/icon-music-off");
+        popup.SoundOnSprite = assets.GetSprite("ui/icon-sound");
+        popup.SoundOffSprite = assets.GetSprite("popups/icon-sound-off");
+        var music = RoundButton(world, "MusicButton", "ui/icon-music", card, new Vector2(-0.6f, TogglesY), ToggleScale, popup,
+            popup.MusicButtonPressed);
+        var sound = RoundButton(world, "SoundButton", "ui/icon-sound", card, new Vector2(0.6f, TogglesY), ToggleScale, popup,
+            popup.SoundButtonPressed);
+        popup.MusicButton = music.Icon;
+        popup.SoundButton = sound.Icon;
+
+        var levels = RoundButton(world, "LevelsButton", "ui/icon-levels", card, new Vector2(-ButtonSpacing, ButtonsY), 1, popup,
+            popup.LevelsButtonPressed);
+        var reload = RoundButton(world, "ReloadButton", "ui/icon-restart", card, new Vector2(0, ButtonsY), 1, popup,
+            popup.ReloadButtonPressed, "R");
+        var resume = RoundButton(world, "ResumeButton", "ui/icon-play", card, new Vector2(ButtonSpacing, ButtonsY), 1, popup,
+            popup.ResumeButtonPressed, "Esc");
+
+        var focus = popup.Focus;
+        focus.Ring = FocusRing(world, card);
+        focus.Add(music.Button.Transform, popup.MusicButtonPressed);
+        focus.Add(sound.Button.Transform, popup.SoundButtonPressed);
+        focus.Add(levels.Button.Transform, popup.LevelsButtonPressed);
+        focus.Add(reload.Button.Transform, popup.ReloadButtonPressed);
+        focus.Add(resume.Button.Transform, popup.ResumeButtonPressed);
+        // Enter goes on playing unless the player moves the ring
+        focus.Focus(focus.Count - 1);
+        return root;
+    }
+}

@@ -1,0 +1,138 @@
+using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Props;
+using Scampion.Vocabulary;
+
+namespace Scampion.Session;
+
+/// <summary>
+/// The rules of one frame of play, in their fixed order: clocks, the countdown's end, portals, the
+/// retried jump, contacts, treadmills, the mouse's mood, ended contacts, the wrong-jump hint.
+/// </summary>
+public sealed class LevelFrameRules
+{
+    private readonly GameController _controller;
+    /// <summary>The countdown loss, once scheduled, so that it is scheduled exactly once.</summary>
+    private bool _countdownLossScheduled;
+
+    public LevelFrameRules(GameController controller) => _controller = controller;
+
+    /// <summary>Once the puzzle countdown has run out, only the movement goes on until the loss.</summary>
+    public bool DisableEverythingButMovement { get; set; }
+
+    /// <summary>One frame of the level, run from the controller's update.</summary>
+    public void Step()
+    {
+        var c = _controller;
+        var gsm = c.Gsm;
+        if (c.GameOver || gsm == null || gsm.Paused || !c.SceneTransitionEnded) return;
+
+        float delta = c.World.Time.DeltaTime;
+        if (gsm.GameState == GameState.Running) gsm.UpdateWithDelta(delta);
+        c.UserInput?.UpdateWithDelta(delta);
+        c.TutorialHelper?.UpdateWithDelta(delta);
+        if (c.TutorialHelper is { PlayingTapToJumpTutorial: true }) return;
+
+        if (gsm.PuzzleJumpsGameOverCountdownFinished)
+        {
+            if (!_countdownLossScheduled)
+            {
+                _countdownLossScheduled = true;
+                DisableEverythingButMovement = true;
+                c.Ending.ScheduleCountdownLoss();
+            }
+            return;
+        }
+        if (DisableEverythingButMovement) return;
+
+        c.CollisionManager.Lock();
+        ApplyPortalProximity();
+        RetryJump(delta);
+        c.ContactRules.DidEatCheeseInCurrentFrame = false;
+        c.ContactRules.ApplyBegunContacts();
+        ApplyTreadmills();
+        UpdateMouseMood();
+        c.ContactRules.ApplyEndedContacts();
+        c.CollisionManager.GameControllerUpdateFinished();
+        c.Hints.ShowWrongJumpPopUpIfDue();
+    }
+
+    private void ApplyPortalProximity()
+    {
+        var objects = _controller.LevelContainer!.GameObjects;
+        for (int p = 0; p < objects.Count; p++)
+        {
+            if (objects[p] is not Portal { IsDestroyed: false } portal) continue;
+            for (int i = 0; i < objects.Count; i++)
+            {
+                if (objects[i] is not AttachableObject { Teleportable: true, IsDestroyed: false } traveller) continue;
+                if (portal.DistanceToAttachableObject(traveller) < Constants.PortalCollisionDistance)
+                    traveller.CollidingWithPortal(portal);
+            }
+        }
+    }
+
+    private void RetryJump(float delta)
+    {
+        var player = _controller.Player;
+        if (player == null || player.JumpTryTimeLeft <= 0) return;
+        player.JumpTryTimeLeft -= delta;
+        if (player.JumpTryTimeLeft <= 0)
+        {
+            player.JumpTryTimeLeft = 0;
+            _controller.PlayerCommands.PlayerJumpFailed();
+        }
+        else if (_controller.Mouse is { } mouse && mouse.TryJump())
+        {
+            _controller.PlayerCommands.PlayerDidJump();
+        }
+    }
+
+    /// <summary>What the mouse sees ahead on its own piece decides its face.</summary>
+    private void UpdateMouseMood()
+    {
+        var c = _controller;
+        if (c.Player == null || c.Mouse == null) return;
+        c.Mouse.UpdateMoodParameters(MoodAhead.For(c.Player, c.LevelContainer!.GameObjects, c.ContactRules.DidEatCheeseInCurrentFrame));
+    }
+
+    private void ApplyTreadmills()
+    {
+        var objects = _controller.LevelContainer!.GameObjects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            if (objects[i] is not MovingAttachableObject { AffectedByMovementModifiers: true, IsDestroyed: false } mover) continue;
+            var on = mover.Treadmill;
+            if (on == null)
+            {
+                var found = TreadmillUnder(mover, objects);
+                if (found != null) mover.GotOnTreadmill(found);
+            }
+            else if (!ReferenceEquals(on.AttachedPlatform, mover.AttachedPlatform) || !WithinHalfLength(on, mover, strict: false))
+            {
+                mover.GotOffTreadmill(on);
+            }
+        }
+    }
+
+    private static Treadmill? TreadmillUnder(MovingAttachableObject mover, List<LevelObject> objects)
+    {
+        for (int i = 0; i < objects.Count; i++)
+        {
+            if (objects[i] is not Treadmill { IsDestroyed: false } treadmill) continue;
+            if (treadmill.AttachedPlatform != null && ReferenceEquals(treadmill.AttachedPlatform, mover.AttachedPlatform)
+                && WithinHalfLength(treadmill, mover, strict: true))
+                return treadmill;
+        }
+        return null;
+    }
+
+    // compared as single-precision numbers and without wrapping round the ring, as the treadmill's
+    // own extent is measured
+    private static bool WithinHalfLength(Treadmill treadmill, AttachableObject mover, bool strict)
+    {
+        float gap = MathF.Abs((float)treadmill.PlatformCoordinate - (float)mover.PlatformCoordinate);
+        float half = treadmill.Length / 2f;
+        return strict ? gap < half : gap <= half;
+    }
+}
