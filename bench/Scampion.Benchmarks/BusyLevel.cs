@@ -44,7 +44,7 @@ internal static class BusyLevel
 
         var data = new SetLevelData();
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text.ToString(), "busy.json"), "busy.json");
-        return data.ScSets[0].Levels[3];
+        return data.RegularSets[0].Levels[3];
     }
 
     private static string Block(string id, int x, int y) =>

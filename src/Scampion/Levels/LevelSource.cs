@@ -59,7 +59,7 @@ public static class LevelSource
         {
             case LevelCatalogueFiles.RegularSetsFile:
                 data.InitWithDictionary(root, fileName);
-                sets.AddRange(data.ScSets);
+                sets.AddRange(data.RegularSets);
                 break;
             case LevelCatalogueFiles.HalloweenFile: data.AppendHalloweenEventDictionary(root, fileName); sets.Add(data.GetHalloweenSet()!); break;
             case LevelCatalogueFiles.ChristmasFile: data.AppendChristmasEventDictionary(root, fileName); sets.Add(data.GetChristmasSet()!); break;

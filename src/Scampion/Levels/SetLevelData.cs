@@ -18,7 +18,7 @@ public sealed class SetLevelData
     private static readonly string[] LevelKeyTable = KeyTable("Level-{0}", CachedLevelKeys);
     private static readonly string[] SetKeyTable = KeyTable("Set-{0}", CachedSetKeys);
 
-    public List<Set> ScSets { get; } = new(5);
+    public List<Set> RegularSets { get; } = new(5);
     public Set? HalloweenSet { get; set; }
     public Set? ChristmasSet { get; set; }
     public Set? ValentineSet { get; set; }
@@ -38,7 +38,7 @@ public sealed class SetLevelData
         {
             string key = n.ToString(CultureInfo.InvariantCulture);
             if (!allData.TryGetValue(key, out var setData)) break;
-            ScSets.Add(ReadSet(setData, SetType.RegularSet, null, sourceName, $"set {key}"));
+            RegularSets.Add(ReadSet(setData, SetType.RegularSet, null, sourceName, $"set {key}"));
         }
     }
 
@@ -73,11 +73,11 @@ public sealed class SetLevelData
             : string.Format(CultureInfo.InvariantCulture, "Level-{0}", levelIndex);
     }
 
-    public Set? GetSetAtIndex(int index) => index < 0 || index >= ScSets.Count ? null : ScSets[index];
+    public Set? GetSetAtIndex(int index) => index < 0 || index >= RegularSets.Count ? null : RegularSets[index];
 
     public Set? GetSetWithSetID(SetID setID)
     {
-        foreach (var set in ScSets)
+        foreach (var set in RegularSets)
             if (set.SetID == setID) return set;
         return null;
     }

@@ -59,7 +59,7 @@ public static class TutorialTemplates
         TextAlignment alignment, bool yellowSecond)
     {
         var label1 = Line(panel, "Label1", panel.GameObject.World.Terms().Get(term + "_1"), FirstLineSize, HudTemplate.Cream, first, alignment);
-        var label2 = Line(panel, "Label2", panel.GameObject.World.Terms().Get(term + "_2"), SecondLineSize, yellowSecond ? Constants.ScYellow : HudTemplate.Cream, second, alignment);
+        var label2 = Line(panel, "Label2", panel.GameObject.World.Terms().Get(term + "_2"), SecondLineSize, yellowSecond ? Constants.Yellow : HudTemplate.Cream, second, alignment);
         return (label1, label2);
     }
 

@@ -9,19 +9,19 @@ public static class LabelText
 {
     private const string CloseColorTag = "</color>";
 
-    public static string WrapInScOrangeColorTag(string text) => Constants.ScOrangeColorTag + text + CloseColorTag;
+    public static string WrapInOrangeColorTag(string text) => Constants.OrangeColorTag + text + CloseColorTag;
 
-    public static string WrapInScYellowColorTag(string text) => Constants.ScYellowColorTag + text + CloseColorTag;
+    public static string WrapInYellowColorTag(string text) => Constants.YellowColorTag + text + CloseColorTag;
 
     /// <summary>
     /// Wraps the first case-insensitive occurrence of textToHighlight in the orange tag. The highlighted
     /// word is written as passed, not as found, so a translation's capitalisation can be overridden.
     /// </summary>
     public static string HighlightInOrange(string fullText, string textToHighlight) =>
-        Highlight(fullText, textToHighlight, WrapInScOrangeColorTag);
+        Highlight(fullText, textToHighlight, WrapInOrangeColorTag);
 
     public static string HighlightInYellow(string fullText, string textToHighlight) =>
-        Highlight(fullText, textToHighlight, WrapInScYellowColorTag);
+        Highlight(fullText, textToHighlight, WrapInYellowColorTag);
 
     private static string Highlight(string fullText, string textToHighlight, Func<string, string> wrap)
     {

@@ -22,14 +22,14 @@ public static class Constants
     public const float LevelsLayerMaxViableTouchDistanceSq = 0.0256f;
     public const float PixelsPerUnit = 100.0f;
 
-    public static Color ScOrange { get; } = Color.From255(242, 175, 63, 255);
-    public static Color ScYellow { get; } = Color.From255(251, 217, 29, 255);
-    public static Color ScWhite { get; } = Color.From255(255, 255, 255, 255);
-    public static Color ScSickGreen { get; } = Color.From255(120, 230, 60, 255);
+    public static Color Orange { get; } = Color.From255(242, 175, 63, 255);
+    public static Color Yellow { get; } = Color.From255(251, 217, 29, 255);
+    public static Color White { get; } = Color.From255(255, 255, 255, 255);
+    public static Color SickGreen { get; } = Color.From255(120, 230, 60, 255);
 
-    public const string ScOrangeColorTag = "<#F2AF3F>";
-    public const string ScYellowColorTag = "<#FBD91D>";
-    public const string ScWhiteColorTag = "<#FFFFFF>";
+    public const string OrangeColorTag = "<#F2AF3F>";
+    public const string YellowColorTag = "<#FBD91D>";
+    public const string WhiteColorTag = "<#FFFFFF>";
 
     public const float MouseMoodEnemyScaredDistance = 2.8f;
     public const float MouseMoodExitHappyDistance = 2.8f;

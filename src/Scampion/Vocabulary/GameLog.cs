@@ -7,7 +7,7 @@ namespace Scampion.Vocabulary;
 /// </summary>
 public static class GameLog
 {
-    public static void ScLog(bool shouldLog, string logMessage)
+    public static void LogIf(bool shouldLog, string logMessage)
     {
         if (shouldLog) Log.Info(logMessage);
     }

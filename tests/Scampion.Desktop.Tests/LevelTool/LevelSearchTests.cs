@@ -12,7 +12,7 @@ public sealed class LevelSearchTests
     /// A level of the second set (no tutorial holds turbo back) whose last cheese, under a shelf that one jump
     /// reaches, rots before a walking mouse gets there: 300 units take 2.2 s at a walk, 1.5 s at turbo speed.
     /// </summary>
-    private static Level TurboOnlyLevel() => TurboOnlyCatalogue().ScSets[1].Levels[0];
+    private static Level TurboOnlyLevel() => TurboOnlyCatalogue().RegularSets[1].Levels[0];
 
     private static SetLevelData TurboOnlyCatalogue()
     {
@@ -44,7 +44,7 @@ public sealed class LevelSearchTests
     public void Under_the_turbo_lesson_the_run_starts_once_the_level_takes_input()
     {
         // the lesson holds the controls back for its first moments: a start pressed then would be lost
-        var level = TurboOnlyCatalogue().ScSets[0].Levels[10];
+        var level = TurboOnlyCatalogue().RegularSets[0].Levels[10];
         int firstInput = LevelRun.FirstInputStep(level, GameMode.Casual);
         Assert.True(firstInput > 1, $"the lesson took input at step {firstInput}");
 

@@ -31,7 +31,7 @@ public sealed class GameEndButtonTests
     public void Next_leads_to_the_next_level_then_the_set_selection_then_the_finale(string kind, int set, int level, GameEndNavigation.Destination expected)
     {
         var catalogue = Catalogue();
-        var s = kind == "halloween" ? catalogue.HalloweenSet! : catalogue.ScSets[set];
+        var s = kind == "halloween" ? catalogue.HalloweenSet! : catalogue.RegularSets[set];
         var ended = s.Levels[level];
         Assert.Equal(expected, GameEndNavigation.NextDestination(ended, catalogue, out var next));
         if (expected == GameEndNavigation.Destination.Level) Assert.Same(s.Levels[level + 1], next);
@@ -45,8 +45,8 @@ public sealed class GameEndButtonTests
     public void Each_button_starts_its_level_once_the_entry_has_ended(string buttonName, int set, int level, int expectedSet, int expectedLevel)
     {
         var catalogue = Catalogue();
-        var launched = catalogue.ScSets[0].Levels[0];
-        var ended = catalogue.ScSets[set].Levels[level];
+        var launched = catalogue.RegularSets[0].Levels[0];
+        var ended = catalogue.RegularSets[set].Levels[level];
         using var f = new GameEndFixture(launched, GameEndFixture.Run(2, 4, 20f), catalogue: catalogue);
         // the game went on from the launched level to the one just won
         f.World.LevelLaunch().Select(ended, GameMode.Casual);
@@ -61,21 +61,21 @@ public sealed class GameEndButtonTests
         f.Tap(button);
         f.World.StepSeconds(0.1f);
         Assert.Equal(2, f.GameScenesBuilt);
-        Assert.Same(catalogue.ScSets[expectedSet].Levels[expectedLevel], f.World.LevelLaunch().ActiveLevel);
+        Assert.Same(catalogue.RegularSets[expectedSet].Levels[expectedLevel], f.World.LevelLaunch().ActiveLevel);
     }
 
     [Fact]
     public void Keys_press_the_buttons_and_only_the_first_press_leaves()
     {
         var catalogue = Catalogue();
-        var first = catalogue.ScSets[0].Levels[0];
+        var first = catalogue.RegularSets[0].Levels[0];
         using var f = new GameEndFixture(first, GameEndFixture.Run(2, 4, 20f), catalogue: catalogue);
         f.World.StepSeconds(GameEndFixture.EntrySeconds + 0.05f);
         f.World.Commands.Press(Command.Confirm);
         f.World.Commands.Press(Command.Restart);
         f.World.StepSeconds(0.1f);
         Assert.Equal(2, f.GameScenesBuilt);
-        Assert.Same(catalogue.ScSets[0].Levels[1], f.World.LevelLaunch().ActiveLevel);
+        Assert.Same(catalogue.RegularSets[0].Levels[1], f.World.LevelLaunch().ActiveLevel);
     }
 }
 

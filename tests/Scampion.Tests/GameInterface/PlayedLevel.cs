@@ -35,7 +35,7 @@ internal sealed class PlayedLevel : IDisposable
         var data = new SetLevelData();
         var text = "{\"0\": {\"setIndex\": " + (kitchenLevel == null ? 1 : 0) + ", \"levels\": {\"0\": {" + levelText + "}}}}";
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
-        var level = data.ScSets[0].Levels[0];
+        var level = data.RegularSets[0].Levels[0];
         level.LevelIndex = kitchenLevel ?? 0;
         World.LevelLaunch().Select(level, mode);
         World.Scenes.LoadSceneAsync(Scenes.GameScene);

@@ -76,7 +76,7 @@ public sealed class GameSceneTests
 
         // the garage has no room of its own yet: the kitchen's is used, and a room without any template is bare
         var garage = Catalogue("{\"0\": {\"setIndex\": 3, \"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 1, \"levelObjects\": []}}}}");
-        world = Start(garage.ScSets[0].Levels[0]);
+        world = Start(garage.RegularSets[0].Levels[0]);
         Assert.Equal("Kitchen room", GameController.In(world)!.GameResources!.GameObject.Name);
     }
 

@@ -86,7 +86,7 @@ public sealed class LevelContentErrorTests
     [Fact]
     public void A_level_without_objects_is_listed_but_cannot_be_loaded()
     {
-        var set = Catalogue("""{"0": {"setIndex": 0, "levels": {"0": {"numJumpsForPuzzleMode": 3}}}}""").ScSets[0];
+        var set = Catalogue("""{"0": {"setIndex": 0, "levels": {"0": {"numJumpsForPuzzleMode": 3}}}}""").RegularSets[0];
         var level = Assert.Single(set.Levels);
         Assert.Null(level.LevelObjectDicts);
 

@@ -25,7 +25,7 @@ internal static class LevelFixtures
         return data;
     }
 
-    public static Level KitchenLevel(string objectsJson) => Catalogue(KitchenText(objectsJson)).ScSets[0].Levels[0];
+    public static Level KitchenLevel(string objectsJson) => Catalogue(KitchenText(objectsJson)).RegularSets[0].Levels[0];
 
     public static Dictionary<string, object?> Dict(string json) => (Dictionary<string, object?>)JsonData.Parse(json)!;
 

@@ -19,11 +19,11 @@ public sealed class SetCatalogueTests
     {
         var data = Catalogue("{\"0\": " + Set(0, "0") + ", \"1\": " + Set(1, "0") + ", \"3\": " + Set(3, "0") + "}");
 
-        Assert.Equal(new[] { SetID.Kitchen, SetID.LivingRoom }, data.ScSets.Select(s => s.SetID));
+        Assert.Equal(new[] { SetID.Kitchen, SetID.LivingRoom }, data.RegularSets.Select(s => s.SetID));
         Assert.Equal(Config.NumSets, data.NumSets);
         Assert.Null(data.GetSetAtIndex(2));
         Assert.Null(data.GetSetAtIndex(-1));
-        Assert.Same(data.ScSets[1], data.GetSetWithSetID(SetID.LivingRoom));
+        Assert.Same(data.RegularSets[1], data.GetSetWithSetID(SetID.LivingRoom));
         Assert.Null(data.GetSetWithSetID(SetID.Garage));
     }
 
@@ -31,7 +31,7 @@ public sealed class SetCatalogueTests
     public void A_gap_in_the_level_keys_is_logged_and_skipped_but_still_counted()
     {
         using var log = Log.Capture();
-        var set = Catalogue("{\"0\": " + Set(0, "0,1,3") + "}").ScSets[0];
+        var set = Catalogue("{\"0\": " + Set(0, "0,1,3") + "}").RegularSets[0];
 
         Assert.Equal(3, set.NumLevels);
         Assert.Equal(new[] { 0, 1 }, set.Levels.Select(l => l.LevelIndex));
@@ -45,7 +45,7 @@ public sealed class SetCatalogueTests
     public void Levels_are_reached_by_number_by_index_and_by_succession()
     {
         var data = Catalogue("{\"0\": " + Set(0, "0,1,2") + ", \"1\": " + Set(1, "0") + "}");
-        var set = data.ScSets[0];
+        var set = data.RegularSets[0];
 
         Assert.Equal(3, set.NumLevels);
         Assert.Same(set.Levels[0], set.GetLevel(1));
@@ -54,10 +54,10 @@ public sealed class SetCatalogueTests
         Assert.Same(set.Levels[2], set.GetLevelAtIndex(2));
         Assert.Same(set.Levels[1], data.GetNextLevel(set.Levels[0]));
         Assert.Null(data.GetNextLevel(set.Levels[2]));
-        Assert.Same(data.ScSets[1], data.GetNextSet(set));
-        Assert.Null(data.GetNextSet(data.ScSets[1]));
+        Assert.Same(data.RegularSets[1], data.GetNextSet(set));
+        Assert.Null(data.GetNextSet(data.RegularSets[1]));
         Assert.Equal((9, 3, 2, 2, false), (set.NumCheese, set.NumGoldenDoors, set.LastLevelIndex, set.PuzzleModeUnlockLevelIndex, set.IsLockable));
-        Assert.True(data.ScSets[1].IsLockable);
+        Assert.True(data.RegularSets[1].IsLockable);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class SetCatalogueTests
     public void Regular_short_names_count_from_one()
     {
         var data = Catalogue("{\"0\": " + Set(0, "0") + ", \"1\": " + Set(1, "0") + ", \"2\": " + Set(2, "0") + "}");
-        Assert.Equal("3", data.ScSets[2].ShortDisplayName);
+        Assert.Equal("3", data.RegularSets[2].ShortDisplayName);
     }
 
     [Fact]
@@ -141,12 +141,12 @@ public sealed class SetCatalogueTests
     {
         var data = LevelCatalogueFiles.Load(ShippedLevelsFolder());
 
-        Assert.Equal(Config.NumSets, data.ScSets.Count);
-        Assert.Equal(Enumerable.Range(0, 5), data.ScSets.Select(s => s.SetIndex));
-        Assert.True(data.ScSets[0].NumLevels >= 3);
+        Assert.Equal(Config.NumSets, data.RegularSets.Count);
+        Assert.Equal(Enumerable.Range(0, 5), data.RegularSets.Select(s => s.SetIndex));
+        Assert.True(data.RegularSets[0].NumLevels >= 3);
         var events = new[] { data.HalloweenSet, data.ChristmasSet, data.ValentineSet, data.SummerSet };
         Assert.All(events, Assert.NotNull);
-        foreach (var set in data.ScSets.Concat(events!))
+        foreach (var set in data.RegularSets.Concat(events!))
         {
             Assert.Equal(set!.NumLevels, set.Levels.Count);
             foreach (var level in set.Levels)

@@ -111,7 +111,7 @@ public class MoodTests
     public void A_rotten_cheese_turns_the_mouse_green_and_sick_for_its_time_whatever_lies_ahead()
     {
         var m = Running();
-        var green = Constants.ScSickGreen;
+        var green = Constants.SickGreen;
 
         m.Mouse.Moods.GetSickFromRottenCheese();
         Assert.Equal(MouseMood.Sick, m.Mouse.Moods.CurrentMood);

@@ -44,7 +44,7 @@ internal static class RunLevel
         var text = new System.Text.StringBuilder("{\"0\": {\"setIndex\": 0, \"levels\": {");
         for (int i = 0; i < index; i++) text.Append('"').Append(i).Append("\": ").Append(filler).Append(", ");
         text.Append('"').Append(index).Append("\": ").Append(fixture).Append("}}}");
-        return LevelFixtures.Catalogue(text.ToString()).ScSets[0].Levels[index];
+        return LevelFixtures.Catalogue(text.ToString()).RegularSets[0].Levels[index];
     }
 
     /// <summary>A script of (step, action) pairs.</summary>

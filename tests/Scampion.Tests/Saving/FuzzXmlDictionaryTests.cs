@@ -52,7 +52,7 @@ public sealed class FuzzXmlDictionaryTests
         var store = new MemoryKeyValueStore();
         store.SetString(GDConstants.GameProgressDictionaryKey, text);
         var data = new GameData(Catalogue).Init(ProgressTreeReader.Read(store));
-        foreach (var set in Catalogue.ScSets)
+        foreach (var set in Catalogue.RegularSets)
         {
             foreach (var mode in new[] { GameMode.Casual, GameMode.Puzzle })
             {

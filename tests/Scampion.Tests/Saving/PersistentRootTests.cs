@@ -62,7 +62,7 @@ public sealed class PersistentRootTests : IDisposable
         var world = NewWorld(store, data);
         var root = PersistentRoot.Create(world);
         world.Step();
-        root.DataCenter.GameData.RegisterLevelComplete(2, 700, data.ScSets[0].Levels[0], GameMode.Casual);
+        root.DataCenter.GameData.RegisterLevelComplete(2, 700, data.RegularSets[0].Levels[0], GameMode.Casual);
         root.AchievementManager.DidCollectCheese();
         int flushes = store.FlushCount;
 
@@ -83,7 +83,7 @@ public sealed class PersistentRootTests : IDisposable
             var data = new SetLevelData();
             data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(LevelText, "levels.json"), "levels.json");
             var world = NewWorld(store, data);
-            level = data.ScSets[0].Levels[0];
+            level = data.RegularSets[0].Levels[0];
             world.LevelLaunch().Select(level, GameMode.Casual);
             return world;
         }

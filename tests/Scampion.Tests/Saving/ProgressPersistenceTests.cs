@@ -22,7 +22,7 @@ public sealed class ProgressPersistenceTests : IDisposable
         _folder.Dispose();
     }
 
-    private Level Level(int set, int index) => _catalogue.ScSets[set].Levels[index];
+    private Level Level(int set, int index) => _catalogue.RegularSets[set].Levels[index];
 
     [Fact]
     public void Settings_helmets_and_mode_come_back_in_the_next_run()
@@ -65,7 +65,7 @@ public sealed class ProgressPersistenceTests : IDisposable
             dc.GameData.RegisterLevelComplete(2, 8000, Level(1, 0), GameMode.Puzzle);
             dc.GameData.RegisterPuzzleGoldenFinishForLevel(Level(1, 0));
             Assert.True(dc.CanSave(false));
-            dc.UnlockDisplayedForSet(_catalogue.ScSets[1]);
+            dc.UnlockDisplayedForSet(_catalogue.RegularSets[1]);
             dc.AppMightQuit();
         }
         using (var store = _folder.Open())
@@ -76,8 +76,8 @@ public sealed class ProgressPersistenceTests : IDisposable
             Assert.False(data.IsLevelLocked(Level(0, 1), GameMode.Casual));
             Assert.True(data.IsPuzzleGoldenFinish(Level(1, 0)));
             Assert.Equal((5, 20250), (data.TotalCheeseCount, data.TotalScore));
-            Assert.True(dc.IsUnlockDisplayedForSet(_catalogue.ScSets[1]));
-            Assert.False(dc.IsUnlockDisplayedForSet(_catalogue.ScSets[0]));
+            Assert.True(dc.IsUnlockDisplayedForSet(_catalogue.RegularSets[1]));
+            Assert.False(dc.IsUnlockDisplayedForSet(_catalogue.RegularSets[0]));
             Assert.Equal(
                 "<root><regularMode><Set-0><Level-0><isFinished>True</isFinished><numCheeses>3</numCheeses><score>12250</score></Level-0></Set-0></regularMode>"
                 + "<puzzleMode><Set-1><Level-0><isFinished>True</isFinished><numCheeses>2</numCheeses><score>8000</score><goldenFinish>True</goldenFinish></Level-0></Set-1></puzzleMode></root>",

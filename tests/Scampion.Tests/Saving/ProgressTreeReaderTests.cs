@@ -30,12 +30,12 @@ public sealed class ProgressTreeReaderTests
 
         var catalogue = StateFixtures.Catalogue(StateFixtures.Set(SetID.Kitchen, 3), StateFixtures.Set(SetID.LivingRoom, 2));
         var data = new GameData(catalogue).Init(ProgressTreeReader.Read(store));
-        var level = catalogue.ScSets[0].Levels[0];
+        var level = catalogue.RegularSets[0].Levels[0];
 
         Assert.Equal((cheeses, score, finished), (data.NumCheesesForLevel(level, GameMode.Casual), data.ScoreForLevel(level, GameMode.Casual), data.IsLevelFinished(level, GameMode.Casual)));
         Assert.Equal(cheeses, data.TotalCheeseCount);
         data.GameCompletionStatus();
-        data.CompletionStatusForSet(catalogue.ScSets[1], GameMode.Puzzle);
+        data.CompletionStatusForSet(catalogue.RegularSets[1], GameMode.Puzzle);
         bool dropped = bad != "<isFinished>1</isFinished>";
         Assert.Equal(dropped, store.HasKey(GDConstants.GameProgressDictionaryKey + LocalSaveManager.DamagedSuffix));
     }

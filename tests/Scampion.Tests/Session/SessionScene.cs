@@ -60,7 +60,7 @@ internal sealed class SessionScene : IDisposable
             // a level of the second set: the first set's lessons would hold back taps and turbo
             var text = "{\"0\": {\"setIndex\": 1, \"levels\": {\"0\": {" + levelText + "}}}}";
             data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
-            level = data.ScSets[0].Levels[0];
+            level = data.RegularSets[0].Levels[0];
         }
         World.LevelLaunch().Select(level, mode);
         World.Scenes.LoadSceneAsync(Scenes.GameScene);

@@ -111,7 +111,7 @@ public sealed class DataCenterTests : IDisposable
     {
         var catalogue = StateFixtures.Catalogue(StateFixtures.Set(SetID.Kitchen, 3));
         var dc = DataCenter.ForStore(_store, _clock, catalogue);
-        var level = catalogue.ScSets[0].Levels[0];
+        var level = catalogue.RegularSets[0].Levels[0];
         dc.GameData.RegisterLevelComplete(3, 900, level, GameMode.Casual);
         dc.SetNumHelmets(5);
         dc.SetGameMode(GameMode.Puzzle);
@@ -121,7 +121,7 @@ public sealed class DataCenterTests : IDisposable
 
         Assert.NotSame(before, dc.GameData);
         Assert.False(dc.GameData.IsLevelFinished(level, GameMode.Casual));
-        Assert.True(dc.GameData.IsLevelLocked(catalogue.ScSets[0].Levels[1], GameMode.Casual));
+        Assert.True(dc.GameData.IsLevelLocked(catalogue.RegularSets[0].Levels[1], GameMode.Casual));
         Assert.Equal((GameMode.Casual, 5), (dc.GameMode, dc.NumHelmets));
         Assert.False(dc.CloudEnabled);
     }

@@ -21,7 +21,7 @@ internal static class StateFixtures
     public static SetLevelData Catalogue(params Set[] regularSets)
     {
         var catalogue = new SetLevelData();
-        catalogue.ScSets.AddRange(regularSets);
+        catalogue.RegularSets.AddRange(regularSets);
         return catalogue;
     }
 

@@ -106,8 +106,8 @@ public class DictionaryReadingTests
         var d = new Dictionary<string, object?> { ["a"] = 1.5, ["empty"] = null };
         using var log = Log.Capture();
         ProgressTrees.PrintDictionary(d);
-        GameLog.ScLog(false, "hidden");
-        GameLog.ScLog(true, "shown");
+        GameLog.LogIf(false, "hidden");
+        GameLog.LogIf(true, "shown");
         var lines = log.Messages.ToList();
         Assert.Equal(new[] { "<<<<< Printing dictionary: " + d, "a: 1.5", "empty: ", ">>>>>", "shown" }, lines);
     }

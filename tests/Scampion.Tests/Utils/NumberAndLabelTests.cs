@@ -48,9 +48,9 @@ public class NumberAndLabelTests
     [Fact]
     public void Highlighting_wraps_the_first_match_ignoring_case_and_writes_it_as_passed()
     {
-        Assert.Equal("Eat " + Constants.ScOrangeColorTag + "cheese</color> now, CHEESE later",
+        Assert.Equal("Eat " + Constants.OrangeColorTag + "cheese</color> now, CHEESE later",
             LabelText.HighlightInOrange("Eat CHEESE now, CHEESE later", "cheese"));
-        Assert.Equal(Constants.ScYellowColorTag + "tap</color> to jump", LabelText.HighlightInYellow("Tap to jump", "tap"));
+        Assert.Equal(Constants.YellowColorTag + "tap</color> to jump", LabelText.HighlightInYellow("Tap to jump", "tap"));
         Assert.Equal("no match here", LabelText.HighlightInOrange("no match here", "cat"));
         Assert.Equal("short", LabelText.HighlightInOrange("short", "shorter"));
         Assert.Equal("text", LabelText.HighlightInOrange("text", ""));
@@ -59,11 +59,11 @@ public class NumberAndLabelTests
     [Fact]
     public void Colour_tags_agree_with_the_colours()
     {
-        Assert.Equal("<#F2AF3F>", "<" + Constants.ScOrange.ToHex()[..7] + ">");
-        Assert.Equal("<#FBD91D>", "<" + Constants.ScYellow.ToHex()[..7] + ">");
-        Assert.Equal("<#FFFFFF>", "<" + Constants.ScWhite.ToHex()[..7] + ">");
-        Assert.Equal(Constants.ScOrange, GameMath.ColorFrom255Color(242, 175, 63, 255));
-        Assert.Equal(Constants.ScOrangeColorTag + "x</color>", LabelText.WrapInScOrangeColorTag("x"));
+        Assert.Equal("<#F2AF3F>", "<" + Constants.Orange.ToHex()[..7] + ">");
+        Assert.Equal("<#FBD91D>", "<" + Constants.Yellow.ToHex()[..7] + ">");
+        Assert.Equal("<#FFFFFF>", "<" + Constants.White.ToHex()[..7] + ">");
+        Assert.Equal(Constants.Orange, GameMath.ColorFrom255Color(242, 175, 63, 255));
+        Assert.Equal(Constants.OrangeColorTag + "x</color>", LabelText.WrapInOrangeColorTag("x"));
     }
 
     [Fact]
@@ -83,9 +83,9 @@ public class NumberAndLabelTests
         Assert.Equal(0.25f, label.Color.A);
         Assert.Equal(1f, mesh.Color.A);
 
-        SpriteAndLabelColors.RecursiveSetColorForSpriteAndLabels(root, Constants.ScSickGreen);
-        Assert.Equal(Constants.ScSickGreen, sprite.Color);
-        Assert.Equal(Constants.ScSickGreen, label.Color);
+        SpriteAndLabelColors.RecursiveSetColorForSpriteAndLabels(root, Constants.SickGreen);
+        Assert.Equal(Constants.SickGreen, sprite.Color);
+        Assert.Equal(Constants.SickGreen, label.Color);
         SpriteAndLabelColors.RecursiveSetAlphaForSpriteAndLabels(null, 0f);
     }
 }

@@ -53,7 +53,7 @@ internal static class DriverLevels
     /// <summary>The next level to win and its mode: the first unfinished one, Casual before Puzzle.</summary>
     public static (Level level, GameMode mode)? Next(SetLevelData catalogue, GameData gameData)
     {
-        var set = catalogue.ScSets[0];
+        var set = catalogue.RegularSets[0];
         foreach (var mode in new[] { GameMode.Casual, GameMode.Puzzle })
         {
             int index = gameData.HighestUnlockedLevelIndexForSet(set, mode);

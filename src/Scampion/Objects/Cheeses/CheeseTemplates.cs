@@ -60,7 +60,7 @@ public static class CheeseTemplates
         var picture = Picture(Breathing(obj), Art.CheeseTimed, "Picture");
         var animator = picture.GameObject.AddComponent<Animator>();
         animator.SpriteRenderer = picture;
-        cheese.ScAnimator = animator;
+        cheese.RotAnimator = animator;
         cheese.RotAnimation = new SpriteAnimation
         {
             Frames = new[] { SpriteOf(obj, Art.CheeseTimedRotting1), SpriteOf(obj, Art.CheeseTimedRotting2), SpriteOf(obj, Art.CheeseTimedRotten) },
@@ -77,7 +77,7 @@ public static class CheeseTemplates
         ring.InnerRadius = radius + 0.02f;
         ring.Width = 0.045f;
         ring.Segments = 48;
-        ring.Color = Constants.ScOrange;
+        ring.Color = Constants.Orange;
         var progress = ringObject.AddComponent<CircularProgress>();
         progress.Circle = ring;
         cheese.CheeseTime = progress;

@@ -19,7 +19,7 @@ public sealed class TimedCheese : AttachableObject, IEatenOnce
     /// <summary>What draws the ring, faded out when the cheese rots.</summary>
     public Renderer? TimerRing { get; set; }
     public SpriteAnimation? RotAnimation { get; set; }
-    public Animator? ScAnimator { get; set; }
+    public Animator? RotAnimator { get; set; }
     public bool Expired { get; set; }
     public bool Eaten { get; set; }
     public AudioClip? TimedCheeseRotSound { get; set; }
@@ -51,7 +51,7 @@ public sealed class TimedCheese : AttachableObject, IEatenOnce
         if (!isExpired || Expired) return;
         Expired = true;
         if (Eaten) return;
-        if (RotAnimation != null) ScAnimator?.PlayAnimation(RotAnimation);
+        if (RotAnimation != null) RotAnimator?.PlayAnimation(RotAnimation);
         if (TimerRing != null)
         {
             World.Tweens.Scale(TimerRing.Transform, RingGoneScale, RingGoneDuration);

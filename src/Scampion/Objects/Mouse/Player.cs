@@ -153,7 +153,7 @@ public sealed class Player : MovingAttachableObject
             float t = MathF.Min(JumpTimer / Constants.JumpDuration, 1f);
             var at = JumpOrigin * (1f - t) + JumpDestination * t;
             PlacedTransform.LocalPosition = new Vector3(at.X, at.Y, 0f);
-            // a jump lasts exactly kJumpDuration: the mouse lands in the frame that reaches it and runs on at once
+            // a jump lasts exactly JumpDuration: the mouse lands in the frame that reaches it and runs on at once
             if (JumpTimer >= Constants.JumpDuration) Land();
         }
         base.UpdateWithDelta(delta);

@@ -51,7 +51,7 @@ public static partial class PlayerTemplate
         var spriteObj = new GameObject("Sprite", bodyObj.Transform);
         var sprite = spriteObj.AddComponent<SpriteRenderer>();
         body.Sprite = sprite;
-        body.ScAnimator = spriteObj.AddComponent<Animator>();
+        body.FrameAnimator = spriteObj.AddComponent<Animator>();
         body.AnimatorCallback = spriteObj.AddComponent<PlayerAnimatorCallback>();
         FillAnimations(body, assets);
         sprite.Sprite = body.MouseStartAnim1?.Frames[0];

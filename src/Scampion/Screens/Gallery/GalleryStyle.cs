@@ -13,8 +13,8 @@ internal static class GalleryStyle
     public static Color CardEdge { get; } = Color.From255(59, 42, 32, 70);
     public static Color Track { get; } = Color.From255(59, 42, 32, 80);
     public static Color Cream { get; } = Color.From255(255, 246, 226);
-    public static Color Orange { get; } = Constants.ScOrange;
-    public static Color Yellow { get; } = Constants.ScYellow;
+    public static Color Orange { get; } = Constants.Orange;
+    public static Color Yellow { get; } = Constants.Yellow;
     public static Color Berry { get; } = Color.From255(214, 84, 72);
     public static Color Leaf { get; } = Color.From255(104, 170, 84);
     public static Color Sky { get; } = Color.From255(86, 150, 210);

@@ -77,7 +77,7 @@ internal sealed class MousePageShow : Component
             case 1: a.PlayStartAnimTwo(null); break;
             case 2:
                 // the leap lasts a tenth of a second in play; here it is slowed to be seen
-                a.ScAnimator!.PlayAnimation(new SpriteAnimation { Frames = a.JumpAnim!.Frames, FrameTime = 0.12f }, false, false);
+                a.FrameAnimator!.PlayAnimation(new SpriteAnimation { Frames = a.JumpAnim!.Frames, FrameTime = 0.12f }, false, false);
                 break;
             case 3: a.PlayElectricAnimation(true, null); break;
             case 4: a.PlayCatFightAnim(null); break;

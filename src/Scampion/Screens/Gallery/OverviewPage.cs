@@ -95,7 +95,7 @@ internal static class OverviewPage
         var panel = kit.Sprite("Panel", "ui/panel", new Vector2(0, 0.12f), 0.42f, panelCard);
         var title = kit.Label("PanelTitle", "Level 3", new Vector2(0, 0.95f), 0.7f, GalleryStyle.Ink, panel.Transform);
         title.Color = GalleryStyle.Ink;
-        kit.Label("PanelScore", LabelText.WrapInScOrangeColorTag("2") + " of 3 cheeses", new Vector2(0, 0.15f), 0.5f,
+        kit.Label("PanelScore", LabelText.WrapInOrangeColorTag("2") + " of 3 cheeses", new Vector2(0, 0.15f), 0.5f,
             GalleryStyle.Ink, panel.Transform);
         for (int i = 0; i < 3; i++)
             kit.Sprite("Cheese", i < 2 ? "ui/icon-cheese" : "ui/icon-cheese-empty", new Vector2(-0.9f + 0.9f * i, -0.8f), 1, panel.Transform);

@@ -46,7 +46,7 @@ internal static class TextPage
         float y = height / 2 - 0.5f;
         // the game's orange and yellow are made for dark panels, so the tagged line sits on one
         kit.Bar("TagsStrip", new Vector2(0, y), new Vector2(5.3f, 0.46f), GalleryStyle.Ink, card);
-        kit.Label("Tags", $"Eat the {Constants.ScOrangeColorTag}orange</color> cheese, catch the {Constants.ScYellowColorTag}yellow</color> star",
+        kit.Label("Tags", $"Eat the {Constants.OrangeColorTag}orange</color> cheese, catch the {Constants.YellowColorTag}yellow</color> star",
             new Vector2(0, y), 0.27f, GalleryStyle.Cream, card);
         kit.Caption("colour tags", new Vector2(0, y - 0.42f), card).Color = GalleryStyle.SoftInk;
 

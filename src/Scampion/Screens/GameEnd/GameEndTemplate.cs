@@ -174,9 +174,9 @@ public static class GameEndTemplate
         e.Lifetime = (0.5f, 0.9f);
         e.StartSize = 0.14f;
         e.EndSize = 0.03f;
-        e.StartColor = Constants.ScYellow;
-        e.StartColor2 = Constants.ScOrange;
-        e.EndColor = Constants.ScOrange.WithAlpha(0);
+        e.StartColor = Constants.Yellow;
+        e.StartColor2 = Constants.Orange;
+        e.EndColor = Constants.Orange.WithAlpha(0);
         e.AngularVelocity = (-180, 180);
         e.UseUnscaledTime = true;
         var burst = obj.AddComponent<GameEndBurst>();

@@ -47,7 +47,7 @@ internal sealed class CheeseLevel : IDisposable
         // a level of the second set: the first set's lessons would hold back taps and turbo
         var text = "{\"0\": {\"setIndex\": 1, \"levels\": {\"0\": {" + levelText + "}}}}";
         data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(text, "levels.json"), "levels.json");
-        World.LevelLaunch().Select(data.ScSets[0].Levels[0], GameMode.Casual);
+        World.LevelLaunch().Select(data.RegularSets[0].Levels[0], GameMode.Casual);
         World.Scenes.LoadSceneAsync(Scenes.GameScene);
         World.Step();
         World.Step();

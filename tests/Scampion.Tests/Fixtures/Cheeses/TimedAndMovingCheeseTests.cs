@@ -25,7 +25,7 @@ public sealed class TimedCheeseTests
         Assert.True(cheese.Timer > 1.5f && cheese.Timer < 1.52f);
         Assert.Equal(1, level.Played(ClipRoles.TimedCheeseRotSound));
         level.Run(0.3f);
-        Assert.Same(level.World.Assets.GetSprite(ObjectTemplates.Art.CheeseTimedRotten), cheese.ScAnimator!.SpriteRenderer!.Sprite);
+        Assert.Same(level.World.Assets.GetSprite(ObjectTemplates.Art.CheeseTimedRotten), cheese.RotAnimator!.SpriteRenderer!.Sprite);
         Assert.Equal(0f, cheese.TimerRing!.Alpha, 3);
         Assert.True(cheese.IsEdible());
 

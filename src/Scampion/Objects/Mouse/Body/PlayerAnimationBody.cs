@@ -26,7 +26,7 @@ public sealed class PlayerAnimationBody : Component
     public SpriteAnimation? MouseStartAnim1 { get; set; }
     public SpriteAnimation? MouseStartAnim2 { get; set; }
     public SpriteAnimation? MouseExitAnim { get; set; }
-    public Animator? ScAnimator { get; set; }
+    public Animator? FrameAnimator { get; set; }
     /// <summary>Runs once when the current animation ends, then is forgotten.</summary>
     public Action? AnimationOverCallback { get; set; }
     /// <summary>The mouse's own object.</summary>
@@ -102,17 +102,17 @@ public sealed class PlayerAnimationBody : Component
 
     private void PlayStartAnim(SpriteAnimation? animation, Action? endAction)
     {
-        ScAnimator?.EndAnimation();
+        FrameAnimator?.EndAnimation();
         AnimationOverCallback = endAction;
         SizeYOverride = 0.85f;
-        if (animation != null) ScAnimator?.PlayAnimation(animation, false, true, Complete);
+        if (animation != null) FrameAnimator?.PlayAnimation(animation, false, true, Complete);
         PlayingStartAnim = true;
     }
 
     public void StopStartAnimations()
     {
         if (!PlayingStartAnim) return;
-        ScAnimator?.EndAnimation();
+        FrameAnimator?.EndAnimation();
         PlayingStartAnim = false;
     }
 
@@ -121,7 +121,7 @@ public sealed class PlayerAnimationBody : Component
         if (JumpingCollider != null) JumpingCollider.Enabled = true;
         if (RegularCollider != null) RegularCollider.Enabled = false;
         var animation = HasHelmet ? JumpWithHelmetAnim : JumpAnim;
-        if (animation != null) ScAnimator?.PlayAnimation(animation, false, true, _jumpComplete ??= JumpComplete);
+        if (animation != null) FrameAnimator?.PlayAnimation(animation, false, true, _jumpComplete ??= JumpComplete);
         else JumpComplete();
     }
 
@@ -153,10 +153,10 @@ public sealed class PlayerAnimationBody : Component
 
     public void PlayExitSuccessAnimation(Action? endAction)
     {
-        ScAnimator?.EndAnimation();
+        FrameAnimator?.EndAnimation();
         AnimationOverCallback = endAction;
-        if (MouseExitAnim != null && ScAnimator != null)
-            ScAnimator.PlayAnimation(MouseExitAnim, false, false, Complete, _exitFrame ??= ExitFrame);
+        if (MouseExitAnim != null && FrameAnimator != null)
+            FrameAnimator.PlayAnimation(MouseExitAnim, false, false, Complete, _exitFrame ??= ExitFrame);
         else AnimationComplete();
         SizeXOverride = 1.75f;
         SizeYOverride = 0.6f;
@@ -167,7 +167,7 @@ public sealed class PlayerAnimationBody : Component
     /// <summary>Plays an ending animation that stays on its last frame; without one the end comes at once.</summary>
     private void Play(SpriteAnimation? animation)
     {
-        if (animation != null && ScAnimator != null) ScAnimator.PlayAnimation(animation, false, false, Complete);
+        if (animation != null && FrameAnimator != null) FrameAnimator.PlayAnimation(animation, false, false, Complete);
         else AnimationComplete();
     }
 

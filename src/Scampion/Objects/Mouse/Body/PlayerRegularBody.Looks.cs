@@ -97,7 +97,7 @@ public sealed partial class PlayerRegularBody
     /// <summary>The chest's turn in the world, in degrees: the helmet breaks the way the mouse leans.</summary>
     public float HelmetCrashFrontBodyRotation => FrontBody?.Transform.Rotation ?? 0f;
 
-    public void TintToGreen() => TintTo(Constants.ScSickGreen);
+    public void TintToGreen() => TintTo(Constants.SickGreen);
     public void TintToRegular() => TintTo(Color.White);
 
     private void TintTo(Color target)
