@@ -84,7 +84,7 @@ public sealed class PausePopUpTests
         {
             case "resume command": Key(level, Command.Resume); break;
             case "enter on the focused resume button": Key(level, Command.Confirm); break;
-            default: popup.ResumeButtonPressed(); break;
+            default: Tap(level, popup, "ResumeButton"); break;
         }
         Assert.Equal(!atOnce, level.Gsm.Paused);
         level.World.StepSeconds(Gone + 0.02f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scampion.App;
 using Scampion.Engine;
+using Scampion.Screens.PopUps;
 
 namespace Scampion.Screens.Hud;
 
@@ -44,7 +45,8 @@ public sealed partial class UserInput
             _turboHeldByTouch = true;
             RefreshTurbo();
         }
-        else if (IsPlayField(g.PickedObject))
+        // a pop-up over the level takes the touches: its buttons are not a tap on the field behind it
+        else if (IsPlayField(g.PickedObject) && !PopUpManager.IsShowingIn(World))
         {
             Forward(UserInputAction.Tap);
         }
