@@ -16,6 +16,9 @@ public static class Program
                  every level (the shipped ones by default) searched for a three-cheese win; status 1 if any fails
                scampion-levels solve SET/INDEX | --level-file PATH [--index N] [--out DIR] [--jobs N]
                  the fewest-jump and the quickest three-cheese runs, as input scripts with their results
+               scampion-levels fairness [SET/INDEX] [--jobs N]
+                 how far each tap and turbo press of the stored solutions may move (those after it moving along)
+                 and still win with three cheeses
                scampion-levels preview SET/INDEX | --level-file PATH [--index N] | --all  [--out DIR] [--size WxH]
                  a picture of each level with its solution's path (needs a display: run under xvfb-run)
         SET: kitchen, livingroom, fitnessroom, garage, gameroom, halloween, christmas, valentine, summer
@@ -65,11 +68,23 @@ public static class Program
             case "solve":
                 var level = LevelSource.Find(options.Request ?? throw new UsageException("solve needs SET/INDEX or --level-file PATH"), levels);
                 return SolveCommand.Run(level, search, options.Out, output);
+            case "fairness":
+                var named = options.Request is { } asked ? [LevelSource.Find(asked, levels)] : Shipped(levels);
+                return FairnessCommand.Run(named, levels, search.Parallelism, output);
             case "preview":
                 return Scampion.LevelTool.Preview.PreviewCommand.Run(options, search, levels, output, errors);
             default:
                 throw new UsageException($"unknown command '{args[0]}'");
         }
+    }
+
+    /// <summary>Every shipped level, in the order of the files; a level with a content fault is left out (check names it).</summary>
+    private static List<NamedLevel> Shipped(string levelsFolder)
+    {
+        var errors = new List<LevelContentException>();
+        var levels = new List<NamedLevel>();
+        foreach (var file in LevelSource.ShippedFiles) levels.AddRange(LevelSource.Read(Path.Combine(levelsFolder, file), errors));
+        return levels;
     }
 }
 
