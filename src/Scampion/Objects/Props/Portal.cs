@@ -19,7 +19,7 @@ public sealed class Portal : AttachableObject
     public SpriteAnimation? RedAnimation { get; set; }
     public SpriteAnimation? GreenAnimation { get; set; }
     public SpriteAnimation? YellowAnimation { get; set; }
-    public Animator? ScAnimator { get; set; }
+    public Animator? SwirlAnimator { get; set; }
     /// <summary>Played through the audio manager, which honours the player's sound setting.</summary>
     public AudioClip? PortalEnterSound { get; set; }
     /// <summary>The part that squashes and stretches.</summary>
@@ -69,7 +69,7 @@ public sealed class Portal : AttachableObject
             PortalType.Yellow => YellowAnimation,
             _ => RedAnimation,
         };
-        if (ScAnimator != null && animation != null) ScAnimator.PlayAnimation(animation);
+        if (SwirlAnimator != null && animation != null) SwirlAnimator.PlayAnimation(animation);
     }
 
     public void StopBounce()

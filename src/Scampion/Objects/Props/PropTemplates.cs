@@ -75,7 +75,7 @@ public static class PropTemplates
         var picture = Picture(bounce.Transform, Art.PortalRed, "Picture");
         var animator = picture.GameObject.AddComponent<Animator>();
         animator.SpriteRenderer = picture;
-        portal.ScAnimator = animator;
+        portal.SwirlAnimator = animator;
         animator.LoopType = AnimationLoopType.Looped;
         portal.RedAnimation = Swirl(obj, Art.PortalRed);
         portal.GreenAnimation = Swirl(obj, Art.PortalGreen);

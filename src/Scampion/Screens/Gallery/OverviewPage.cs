@@ -78,7 +78,7 @@ internal static class OverviewPage
         var cardSize = new Vector2(3.1f, 2.2f);
 
         var stars = kit.Card("FrameAnimation", new Vector2(-4.55f, rowY), cardSize).Transform;
-        Heading(kit, "ScAnimator", stars, cardSize);
+        Heading(kit, "Animator", stars, cardSize);
         GalleryWidgets.Star(kit, "Star", new Vector2(-0.75f, 0.05f), reverse: false, stars);
         GalleryWidgets.Star(kit, "StarReversed", new Vector2(0.75f, 0.05f), reverse: true, stars);
         kit.Caption("12 fps, looped", new Vector2(-0.75f, -0.72f), stars);
