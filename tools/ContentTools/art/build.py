@@ -1,4 +1,4 @@
-"""Writes every kitchen and level-object picture under content/art, and the index README."""
+"""Writes every kitchen, level-object and menu-screen picture under content/art, and the index README."""
 import sys
 import svgkit
 from readme_index import write_index
@@ -10,8 +10,17 @@ import objects_cheese
 import objects_hazards
 import objects_misc
 import objects_hazard_motion
+import setselect_rooms
+import setselect_lamps
+import setselect_scene
+import levelselect_doors
+import levelselect_controls
+import levelselect_backgrounds
+import finale_backgrounds
 
-ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc]
+ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
+       setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
+       levelselect_backgrounds, finale_backgrounds]
 
 
 def main():

@@ -1,6 +1,7 @@
 """Writes content/art/README.md from the pictures the build wrote: file, size, pivot, what it is."""
 import os
 from svgkit import ROOT, pivot_text
+from rooms_palette import rooms_section
 
 HEAD = """# Art index
 
@@ -29,4 +30,4 @@ def write_index(entries):
         p = "centre" if piv is None else pivot_text(piv)
         rows.append("| %s | %s x %s | %s | %s |" % (rel, "%g" % round(w, 4), "%g" % round(h, 4), p, what))
     with open(os.path.join(ROOT, "README.md"), "w") as f:
-        f.write(HEAD + "\n".join(rows) + "\n")
+        f.write(HEAD + "\n".join(rows) + "\n" + rooms_section())
