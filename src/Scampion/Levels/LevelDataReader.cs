@@ -46,6 +46,9 @@ public sealed class LevelDataReader
     private void Load(Level activeLevel)
     {
         var entries = CheckedEntries(activeLevel);
+        // the pictures the stickers will show, so their boxes can be judged before anything is made
+        var room = Factory.GameResources ?? GameController.In(LevelContainer.World)?.GameResources;
+        StickerPlacement.Check(entries, name => room?.GetStickerSprite(name));
 
         foreach (var (dict, label) in entries)
         {

@@ -49,6 +49,7 @@ public static partial class ObjectTemplates
         public const string WireNode = "objects/wire-node";
         public const string Wire = "objects/wire";
         public const string WireSpark = "objects/wire-spark";
+        public const string WireGlow = "objects/wire-glow";
         public const string DoorClosed = "objects/door-closed";
         public const string DoorOpen = "objects/door-open";
         public const string DoorArrow = "objects/door-arrow";

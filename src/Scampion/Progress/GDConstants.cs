@@ -25,6 +25,8 @@ public static class GDConstants
     public const string DidReceivePresentHelmetsKey = "v2_didReceivePresentHelmetsKey";
     public const string DataCenterDidInitializeFirstRunKey = "v2_DataCenterDidInitializeFirstRunKey";
     public const string UnlockDisplayedSetsKey = "v2_unlockDisplayedSetsKey";
+    /// <summary>The things the player has had a first-meeting card for: {"Trap": true, ...}; missing in older files.</summary>
+    public const string MetIntroductionsKey = "v2_metIntroductionsKey";
     public const string AchievementsDictionaryKeyPrefix = "v2_achievements";
     public const string CountsDictionaryKeyPrefix = "v2_counts";
     public const string NoMoreRateUsPrompts = "v2_noMoreRateUsPrompts";

@@ -63,6 +63,7 @@ public sealed partial class TutorialHelper : Component
 
         var choice = Choose(Gsm?.GameMode ?? GameMode.Casual, level?.ParentSet, level?.LevelIndex ?? 0, GamesWithoutTurbo());
         Apply(choice);
+        ChooseIntroductions(choice.Panel);
         if (WaitForPlayerStartStartLevel && Gsm != null) Gsm.WaitForPlayerStartStartLevel = true;
     }
 
@@ -78,10 +79,12 @@ public sealed partial class TutorialHelper : Component
     public void GameSceneStarted()
     {
         if (BeginActiveTutorialOnGameSceneStart) ActiveTutorial?.Begin();
+        ShowIntroductions();
     }
 
     private void OnPlayerMoveWillStart()
     {
+        DismissIntroductions();
         if (BeginActiveTutorialOnPlayerMoveStart)
         {
             BeginActiveTutorialOnPlayerMoveStart = false;

@@ -37,6 +37,33 @@ public class PreparationTests
     }
 
     [Fact]
+    public void An_off_wire_hums_with_a_glow_as_long_as_it_that_breathes_and_goes_while_the_current_runs()
+    {
+        var f = new ObjectFixtures();
+        var entry = ObjectFixtures.Entry("w", ("initialScreenPosition", "{240,160}"), ("length", 150.0),
+            ("onTime", 1.0), ("offTime", 1.0), ("timeFromLevelStart", 1.2));
+        var wire = f.FromTemplate<ElectricWire>(HazardTemplates.ElectricWire, ObjectType.ElectricWire, entry);
+        f.Load();
+
+        var hum = wire.Hum!;
+        Assert.True(hum.GameObject.ActiveSelf);
+        ObjectFixtures.AssertNear(3f, hum.Sprite!.Size.X * hum.Transform.LocalScale.X);
+        var strengths = new List<float>();
+        for (int i = 0; i < 6; i++)
+        {
+            wire.UpdateWithDelta(0.1f);
+            Assert.False(wire.IsElectricityOn);
+            strengths.Add(hum.Alpha);
+        }
+        Assert.All(strengths, a => Assert.InRange(a, ElectricWire.HumLow - 1e-4f, ElectricWire.HumHigh + 1e-4f));
+        Assert.True(strengths.Max() - strengths.Min() > 0.1f, "the hum breathes");
+
+        wire.UpdateWithDelta(0.3f);
+        Assert.True(wire.IsElectricityOn);
+        Assert.False(hum.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_treadmill_is_as_long_as_its_entry_says_with_a_roller_at_each_end()
     {
         var f = new ObjectFixtures();

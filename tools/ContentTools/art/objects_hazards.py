@@ -68,19 +68,29 @@ def cleaver():
 
 
 def wire_node():
-    body = (circle(22, 22, 18, "url(#rb)", OW) + circle(22, 22, 10, "#f3eee4", OW * 0.7) +
-            dot(22, 22, 4, "#8d949c") + dot(29, 13, 3, "#ffffff", ' fill-opacity="0.7"'))
-    put("wire-node", 22, 22, body, "an insulator node at each end of an electric wire", pivot=None)
+    # the off node: an insulator in the warning red with a yellow bolt, so a quiet wire still says "live"
+    bolt = path("M25,8 L15,24 L22,24 L18,36 L30,19 L23,19 Z", "#ffd23a", OW * 0.45)
+    body = (circle(22, 22, 18, "url(#rb)", OW) + circle(22, 22, 11, "#f3eee4", OW * 0.7) + bolt +
+            dot(31, 11, 3, "#ffffff", ' fill-opacity="0.7"'))
+    put("wire-node", 22, 22, body, "an insulator node at each end of an electric wire, its bolt warning while it is off", pivot=None)
 
 
 def wire():
+    # a live cable even while off: copper core in a red-orange sheath banded by white insulator rings
     core = ('<rect x="0" y="3" width="200" height="10" fill="url(#cu)"/>'
             '<rect x="0" y="1.6" width="200" height="3" fill="%s"/><rect x="0" y="11.4" width="200" height="3" fill="%s"/>' % (OL, OL))
-    twist = "".join('<path d="M%d,4.5 l6,7" stroke="#a5421d" stroke-width="2.5" stroke-linecap="round" stroke-opacity="0.75"/>' % x
-                    for x in range(2, 200, 10))
-    defs = lin("cu", [(0, "#ffc27a"), (0.5, "#e9803a"), (1, "#b95a24")], 0, 0, 0, 1)
-    write("objects/wire.svg", 100, 8, group(core + twist, "scale(0.5)"),
-          "an electric wire, one unit long; tiles across between two nodes", defs)
+    bands = "".join('<rect x="%d" y="3" width="9" height="10" fill="url(#rb)"/>' % x for x in range(4, 200, 20))
+    rings = "".join('<rect x="%d" y="1" width="4" height="14" rx="1.5" fill="#f3eee4" stroke="%s" stroke-width="1.5"/>' % (x, OL)
+                    for x in range(48, 200, 50))
+    defs = lin("cu", [(0, "#ffc27a"), (0.5, "#e9803a"), (1, "#b95a24")], 0, 0, 0, 1) + RED
+    write("objects/wire.svg", 100, 8, group(core + bands + rings, "scale(0.5)"),
+          "an electric wire, one unit long, banded in the warning red with insulator rings; stretched between two nodes", defs)
+
+
+def wire_glow():
+    defs = lin("hum", [(0, "#ff7b2a", 0), (0.5, "#ff8a3a", 0.9), (1, "#ff7b2a", 0)], 0, 0, 0, 1)
+    write("objects/wire-glow.svg", 100, 30, '<rect x="0" y="0" width="100" height="30" fill="url(#hum)"/>',
+          "the dim warm hum round an electric wire while it is off; stretched along it and pulsing", defs)
 
 
 def spark():
@@ -98,4 +108,5 @@ def build():
     cleaver()
     wire_node()
     wire()
+    wire_glow()
     spark()

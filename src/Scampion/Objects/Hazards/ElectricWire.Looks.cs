@@ -1,3 +1,4 @@
+using System.Numerics;
 using Scampion.Engine;
 using Scampion.UI.Animation;
 
@@ -9,6 +10,10 @@ public sealed partial class ElectricWire
     /// <summary>Level units per second of the spark running between the nodes.</summary>
     public const float SparkRunSpeed = 3.2f;
     public const float SparkSpin = 540f;
+    /// <summary>The off wire's hum: its glow breathes between these strengths, this many times a second.</summary>
+    public const float HumLow = 0.35f;
+    public const float HumHigh = 0.8f;
+    public const float HumRate = 1.5f;
 
     private void ShowNodes(bool on)
     {
@@ -23,6 +28,20 @@ public sealed partial class ElectricWire
         if (on) return;
         var picture = node.GameObject.GetComponent<SpriteRenderer>();
         if (picture != null && OffNodeSprite != null) picture.Sprite = OffNodeSprite;
+    }
+
+    /// <summary>The glow's picture lies across the wire (turned a quarter); its width becomes the wire's length.</summary>
+    private void StretchHum()
+    {
+        if (Hum?.Sprite is not { } picture || picture.Size.X <= 0f) return;
+        Hum.Transform.LocalScale = new Vector3(Length / picture.Size.X, 1f, 1f);
+    }
+
+    private void Pulse(float time)
+    {
+        if (Hum == null) return;
+        float breath = 0.5f - 0.5f * MathF.Cos(time * HumRate * 2f * MathF.PI);
+        Hum.Alpha = HumLow + (HumHigh - HumLow) * breath;
     }
 
     /// <summary>Starts or stops a part's looping frames (a node's crackle, the current's arcs).</summary>

@@ -29,6 +29,8 @@ public sealed partial class ElectricWire : LevelGameObject
     public AudioClip? ElectricitySound { get; set; }
     /// <summary>The copper between the nodes, there whether the power is on or off; stretched like the spark.</summary>
     public Transform? WireBody { get; set; }
+    /// <summary>The dim glow round the wire that pulses while the power is off, so that a quiet wire still reads as live.</summary>
+    public SpriteRenderer? Hum { get; set; }
     /// <summary>A bright spark that races from node to node while the current flows.</summary>
     public Transform? SparkRunner { get; set; }
 
@@ -61,6 +63,7 @@ public sealed partial class ElectricWire : LevelGameObject
 
         if (Electric != null) StretchToLength(Electric);
         if (WireBody != null) StretchToLength(WireBody.GameObject);
+        StretchHum();
 
         Transform.LocalRotation = IsHorizontal ? 90f : 0f;
         Electric?.SetActive(false);
@@ -90,6 +93,7 @@ public sealed partial class ElectricWire : LevelGameObject
         else if (!IsElectricityOn && Config.OnTime > phase) SetTurnedOn(true);
 
         if (IsElectricityOn) RunSpark((float)phase);
+        else Pulse(Timer);
     }
 
     public void SetTurnedOn(bool on)
@@ -100,6 +104,7 @@ public sealed partial class ElectricWire : LevelGameObject
         Electric?.SetActive(on);
         SetCrackling(Electric, on);
         SparkRunner?.GameObject.SetActive(on);
+        Hum?.GameObject.SetActive(!on);
         if (on) _electricityLoop.Start(World, ElectricitySound, HazardClips.ElectricitySoundVolume);
         else _electricityLoop.Stop();
     }

@@ -135,6 +135,11 @@ public static class HazardTemplates
         renderer.Mesh = AlongY(UnitQuad(), WireThickness);
         wire.WireBody = copper.Transform;
 
+        // the hum: a soft warm glow behind the copper, turned along the wire like it and stretched to its length
+        var glow = Picture(obj.Transform, Art.WireGlow, "Hum", new Vector3(0f, 0f, 0.002f));
+        glow.Transform.LocalRotation = 90f;
+        wire.Hum = glow;
+
         // the current: drawn upright, one unit long, crackling through its frames; its area is the fatal one
         var spark = new GameObject("Spark", obj.Transform);
         spark.Transform.LocalPosition = new Vector3(0f, 0f, -0.001f);

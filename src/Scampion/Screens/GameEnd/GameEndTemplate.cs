@@ -58,7 +58,7 @@ public static class GameEndTemplate
 
         layer.ScoreBg = Sprite(world, "ScoreBg", assets.GetSprite("gameend/score-bg"), c, new Vector3(0, -0.95f, 0.1f));
         layer.ScoreTypeLabel = Label(world, "ScoreType", c, new Vector3(0, -0.93f, 0), 0.36f, Ink);
-        layer.ScoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Cream, outline: true);
+        layer.ScoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Ink);
 
         layer.LevelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -ButtonSpacing, layer, layer.LevelsButtonPressed);
         layer.ReloadButton = RoundButton(world, "ReloadButton", "restart", "R", c, 0, layer, layer.ReloadButtonPressed);

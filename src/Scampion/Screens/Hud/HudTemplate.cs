@@ -94,10 +94,9 @@ public static class HudTemplate
         badge.Transform.LocalPosition = new Vector3(0.35f, -0.35f, -0.02f);
         badge.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
         helmet.NumberBadge = badge;
-        var label = Label(badge.Transform, "NumHelmets", "", 0.24f, Cream);
+        // a solid digit on the pale badge (the room picks its colour): an outlined one there reads as hollow
+        var label = Label(badge.Transform, "NumHelmets", "", 0.24f, Ink);
         label.Transform.LocalPosition = new Vector3(0, 0.015f, -0.01f);
-        label.OutlineColor = Ink;
-        label.OutlineWidth = 0.02f;
         helmet.NumHelmetsLabel = label;
         return helmet;
     }
@@ -115,10 +114,8 @@ public static class HudTemplate
         var well = new Vector3(-0.5f, 0.01f, -0.01f);
         var icon = SpriteObjects.GameObjectWithSprite(assets.GetSprite("hud/jump-icon"), panel.Transform);
         icon.Transform.LocalPosition = well;
-        var label = Label(panel.Transform, "NumJumpsLeft", "", 0.5f, Cream);
+        var label = Label(panel.Transform, "NumJumpsLeft", "", 0.5f, Ink);
         label.Transform.LocalPosition = new Vector3(0.25f, 0.03f, -0.01f);
-        label.OutlineColor = Ink;
-        label.OutlineWidth = 0.04f;
         ui.JumpsLeftLabel = label;
 
         var disc = SpriteObjects.GameObjectWithSprite(assets.GetSprite("hud/countdown-disc"), panel.Transform);

@@ -4,8 +4,9 @@ using Scampion.Objects;
 
 namespace Scampion.Screens.PopUps;
 
-// The pause pop-up: the "paused" banner, two wells for the level and the best score, the Music and Sound
-// switches, and the levels, restart and resume buttons along the card's lower edge.
+// The pause pop-up: the "paused" banner, two wells for the level and the best score (word and number in one
+// solid ink, so each row reads as one line), the Music and Sound switches, and the levels, restart and resume
+// buttons along the card's lower edge.
 public static partial class PopUpTemplates
 {
     public static ObjectTemplate Pause { get; } = new("PausePopUp", BuildPause);
@@ -23,10 +24,10 @@ public static partial class PopUpTemplates
 
         popup.LevelBg = Sprite(world, "LevelBg", "popups/info-well", card, new Vector3(0, LevelRowY, 0.1f));
         popup.LocLevel = Label(world, "LocLevel", card, new Vector3(0, LevelRowY + 0.02f, 0), 0.36f, Ink);
-        popup.LevelLabel = Label(world, "Level", card, new Vector3(0, LevelRowY + 0.02f, 0), 0.42f, Cream, outline: true);
+        popup.LevelLabel = Label(world, "Level", card, new Vector3(0, LevelRowY + 0.02f, 0), 0.36f, Ink);
         Sprite(world, "BestScoreBg", "popups/info-well", card, new Vector3(0, BestScoreRowY, 0.1f));
         popup.LocBestScore = Label(world, "LocBestScore", card, new Vector3(0, BestScoreRowY + 0.02f, 0), 0.36f, Ink);
-        popup.BestScoreLabel = Label(world, "BestScore", card, new Vector3(0, BestScoreRowY + 0.02f, 0), 0.42f, Cream, outline: true);
+        popup.BestScoreLabel = Label(world, "BestScore", card, new Vector3(0, BestScoreRowY + 0.02f, 0), 0.36f, Ink);
 
         popup.MusicOnSprite = assets.GetSprite("ui/icon-music");
         popup.MusicOffSprite = assets.GetSprite("popups/icon-music-off");
