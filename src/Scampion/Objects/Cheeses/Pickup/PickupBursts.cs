@@ -6,10 +6,10 @@ namespace Scampion.Objects.Cheeses.Pickup;
 /// <summary>The particles of each look: how many sparkles and bits, which bits, how they fly and fade.</summary>
 internal static class PickupBursts
 {
-    public static Color SparkleStart { get; } = Color.From255(255, 244, 190);
-    public static Color SparkleStart2 { get; } = Color.From255(255, 214, 80);
-    public static Color SparkleEnd { get; } = Color.From255(255, 170, 40, 0);
-    public static Color GlassSparkle { get; } = Color.From255(225, 246, 255);
+    public static Color SparkleStart { get; } = Color.White;
+    public static Color SparkleStart2 { get; } = Color.From255(255, 226, 140);
+    public static Color SparkleEnd { get; } = Color.From255(255, 214, 120, 0);
+    public static Color GlassSparkle { get; } = Color.From255(215, 240, 255);
     public static Color PuffStart { get; } = Constants.SickGreen with { A = 0.85f };
     public static Color PuffStart2 { get; } = Color.From255(160, 200, 70, 215);
     public static Color PuffEnd { get; } = Color.From255(110, 170, 50, 0);
@@ -22,7 +22,7 @@ internal static class PickupBursts
             sparkles.Stop(clear: false);
             sparkles.StartColor = SparkleStart;
             sparkles.StartColor2 = look == PickupLook.Shards ? GlassSparkle : SparkleStart2;
-            int count = look switch { PickupLook.Rotten => 0, PickupLook.Slice => 8, _ => 12 };
+            int count = look switch { PickupLook.Rotten => 0, PickupLook.Slice => 7, _ => 9 };
             if (count > 0) sparkles.Burst(count);
         }
         if (effect.Bits is not { } bits) return;
@@ -46,13 +46,13 @@ internal static class PickupBursts
                 bits.Burst(7);
                 break;
             case PickupLook.Shards:
-                Fling(bits, effect.ShardSprite, 0.14f, count: 9, spread: 200, speed: (1.4f, 2.6f));
+                Fling(bits, effect.ShardSprite, 0.16f, count: 9, spread: 200, speed: (1.4f, 2.6f));
                 break;
             case PickupLook.Slice:
-                Fling(bits, effect.CrumbSprite, 0.13f, count: 7, spread: 150, speed: (1.2f, 2.2f));
+                Fling(bits, effect.CrumbSprite, 0.15f, count: 7, spread: 150, speed: (1.2f, 2.2f));
                 break;
             default:
-                Fling(bits, effect.CrumbSprite, 0.11f, count: 5, spread: 140, speed: (1.0f, 2.0f));
+                Fling(bits, effect.CrumbSprite, 0.13f, count: 5, spread: 140, speed: (1.0f, 2.0f));
                 break;
         }
     }

@@ -44,17 +44,18 @@ public static class PickupTemplate
         effect.Flash = flash;
         effect.Sparkles = Emitter(obj.Transform, "Sparkles", random, -0.005f);
         var sparkles = effect.Sparkles;
-        sparkles.Sprite = assets.GetSprite("fx/sparkle");
+        // little outlined stars: they read over a pale wall as well as over the wood
+        sparkles.Sprite = assets.GetSprite("fx/star");
         sparkles.Spread = 360;
-        sparkles.StartSpeed = (0.8f, 1.7f);
-        sparkles.Lifetime = (0.35f, 0.6f);
+        sparkles.StartSpeed = (1.0f, 2.0f);
+        sparkles.Lifetime = (0.4f, 0.65f);
         sparkles.StartSize = 0.2f;
-        sparkles.EndSize = 0.03f;
+        sparkles.EndSize = 0.05f;
         sparkles.EndColor = PickupBursts.SparkleEnd;
         sparkles.AngularVelocity = (-180, 180);
         effect.Bits = Emitter(obj.Transform, "Bits", random, 0f);
 
-        effect.Gain = Label(obj.Transform, "Gain", "+1", GainSize, Constants.Yellow, 0.05f);
+        effect.Gain = Label(obj.Transform, "Gain", "+1", GainSize, Constants.Yellow, 0.04f);
         effect.SliceCount = Label(obj.Transform, "SliceCount", "", SliceSize, HudTemplate.Cream, 0.035f);
         return effect;
     }
