@@ -29,13 +29,13 @@ internal static class FeedbackPage
         Stand(kit, pickups, pool, 3, "objects/cheese-timed-rotten", PickupLook.Rotten, Direction.Up, "rotten: a green puff, no +1", 0.9f);
         Stand(kit, pickups, pool, 4, "objects/cheese", PickupLook.Bite, Direction.Down, "under a ceiling", 1.2f);
 
-        var cards = kit.Card("Cards", new Vector2(0, -1.75f), new Vector2(CardWidth, 2.7f)).Transform;
+        var cards = kit.Card("Cards", new Vector2(0, -1.6f), new Vector2(CardWidth, 2.5f)).Transform;
         var title = HudCards.BuildTitleCard(cards);
         title.RestPosition = new Vector3(-3f, 0.2f, -0.1f);
-        kit.Caption("the title card: in and out within a second", new Vector2(-3f, -1.05f), cards);
+        kit.Caption("the title card: in and out within a second", new Vector2(-3f, -0.95f), cards);
         var outOfJumps = HudCards.BuildOutOfJumpsCard(cards);
         outOfJumps.RestPosition = new Vector3(3f, 0.2f, -0.1f);
-        kit.Caption("out of jumps: held until the level starts again", new Vector2(3f, -1.05f), cards);
+        kit.Caption("out of jumps: held until the level starts again", new Vector2(3f, -0.95f), cards);
         var show = kit.Object("CardShow", Vector2.Zero, cards).AddComponent<FeedbackCardShow>();
         show.Title = title;
         show.OutOfJumps = outOfJumps;
