@@ -50,6 +50,12 @@ public sealed class PickupTests
         Assert.Equal(at.X, effect.Transform.Position.X, 3);
         Assert.Equal(at.Y + PickupPlacement.BurstDistance, effect.Transform.Position.Y, 3);
         Assert.Equal(PickupEffects.Depth, effect.Transform.Position.Z, 3);
+        // the burst is drawn over the platforms but behind the mouse; the number in front of the whole level
+        var mouse = s.Player.Bodies.RegularBody!.GameObject.GetComponentsInChildren<SpriteRenderer>();
+        float mouseNearest = mouse.Min(r => r.Transform.Position.Z), mouseFarthest = mouse.Max(r => r.Transform.Position.Z);
+        foreach (var part in new Renderer[] { effect.Flash!, effect.Sparkles!, effect.Bits! })
+            Assert.InRange(part.Transform.Position.Z, mouseFarthest + 1e-4f, -1e-4f);
+        Assert.True(effect.Gain!.Transform.Position.Z < mouseNearest - 1f);
         s.World.StepSeconds(0.2f);
         Assert.Equal(counted, effect.Gain!.Alpha > 0.5f);
         Assert.True(effect.Sparkles!.ParticleCount + effect.Bits!.ParticleCount > 0, "nothing flies out");

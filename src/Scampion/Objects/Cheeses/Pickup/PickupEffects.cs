@@ -11,8 +11,10 @@ namespace Scampion.Objects.Cheeses.Pickup;
 /// </summary>
 public sealed class PickupEffects : Component
 {
-    /// <summary>Nearer than the platforms, the mouse and the stickers, behind the entry dark, the lessons and the controls.</summary>
-    public const float Depth = -2.5f;
+    /// <summary>The burst: in front of the platforms and cheeses, just behind the mouse, so that it never hides the mouse.</summary>
+    public const float Depth = -0.003f;
+    /// <summary>The number: nearer than the level and its stickers, behind the entry dark, the lessons and the controls.</summary>
+    public const float GainDepth = -2.5f;
 
     public PickupEffect[] Effects { get; set; } = [];
     private int _next;

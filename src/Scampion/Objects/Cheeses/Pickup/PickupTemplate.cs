@@ -39,10 +39,10 @@ public static class PickupTemplate
 
         var flash = new GameObject("Flash", obj.Transform).AddComponent<SpriteRenderer>();
         flash.Sprite = assets.GetSprite("fx/sparkle");
-        flash.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
+        flash.Transform.LocalPosition = new Vector3(0, 0, 0.001f);
         flash.Color = Color.From255(255, 236, 160, 0);
         effect.Flash = flash;
-        effect.Sparkles = Emitter(obj.Transform, "Sparkles", random, -0.005f);
+        effect.Sparkles = Emitter(obj.Transform, "Sparkles", random, -0.001f);
         var sparkles = effect.Sparkles;
         // little outlined stars: they read over a pale wall as well as over the wood
         sparkles.Sprite = assets.GetSprite("fx/star");
@@ -77,7 +77,7 @@ public static class PickupTemplate
     private static TextLabel Label(Transform parent, string name, string text, float size, Color colour, float outline)
     {
         var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = new Vector3(0, 0, -0.02f);
+        obj.Transform.LocalPosition = new Vector3(0, 0, PickupEffects.GainDepth - PickupEffects.Depth);
         var label = obj.AddComponent<TextLabel>();
         label.Font = parent.GameObject.World.Assets.GetFont("main");
         label.FontSize = size;
