@@ -40,6 +40,9 @@ public sealed class ParticleEmitter : Renderer
     public bool SimulateInWorldSpace { get; set; } = true;
     public bool PlayOnAwake { get; set; } = true;
     public bool UseUnscaledTime { get; set; }
+    /// <summary>Where the emitter draws its chances; the world's when unset. A purely decorative emitter takes its own,
+    /// so that showing it never shifts the draws anything else takes from the world's.</summary>
+    public IRandom? Random { get; set; }
     public bool IsPlaying { get; private set; }
     public int ParticleCount => _count;
 
@@ -115,7 +118,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Throws out count particles now (as many as MaxParticles leaves room for).</summary>
     public void Emit(int count)
     {
-        var random = World.Random;
+        var random = Random ?? World.Random;
         var origin = SimulateInWorldSpace ? Transform.Position2D : Vector2.Zero;
         float baseAngle = Direction + (SimulateInWorldSpace ? Transform.Rotation : 0);
         float z = Transform.Position.Z;

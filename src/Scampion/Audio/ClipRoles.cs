@@ -31,6 +31,7 @@ public static class ClipRoles
     public const string SetUnlockSound = "setUnlockSound";
     public const string PuzzleModeTicTocSound = "puzzleModeTicTocSound";
     public const string RewardSound = "rewardSound";
+    public const string OutOfJumpsSound = "outOfJumpsSound";
     public const string MouseGrowl = "mouseGrowl";
     public const string WalkSound = "walkSound";
     public const string RunSound = "runSound";
@@ -65,7 +66,7 @@ public static class ClipRoles
     public static IReadOnlyList<string> All { get; } =
     [
         MenuBgMusic, GameBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
-        ScoreTick, SetsLayerSwoosh, SetUnlockSound, PuzzleModeTicTocSound, RewardSound, MouseGrowl, WalkSound,
+        ScoreTick, SetsLayerSwoosh, SetUnlockSound, PuzzleModeTicTocSound, RewardSound, OutOfJumpsSound, MouseGrowl, WalkSound,
         RunSound, JumpClip1, JumpClip2, JumpClip3, LandSound, HelmetOnSound, HelmetBreakSound, CollectCheeseSound,
         CollectBadCheeseSound, SickSound, ExitWinSound, TrapCrashSound, ElectrocuteSound, CatFightSound, CatSound,
         ElectricitySound, OneWayCheeseSound, FlipFlopCheeseFlipSound, GlassCheeseBreak, GlassCheeseFall,

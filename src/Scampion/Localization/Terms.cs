@@ -99,6 +99,21 @@ public sealed class Terms
         ["INTRO_HELMET_2"] = "Put one on: it takes one hit for you",
         ["INTRO_ON_YOUR_OWN_1"] = "No more marker",
         ["INTRO_ON_YOUR_OWN_2"] = "You're on your own now: you've got this!",
+        // the rooms and seasons, as the sets are called on screen
+        ["SETS_KITCHEN"] = "Kitchen",
+        ["SETS_LIVINGROOM"] = "Living room",
+        ["SETS_FITNESSROOM"] = "Fitness room",
+        ["SETS_GARAGE"] = "Garage",
+        ["SETS_GAMEROOM"] = "Game room",
+        ["HALLOWEEN"] = "Halloween",
+        ["CHRISTMAS"] = "Christmas",
+        ["VALENTINE"] = "Valentine's Day",
+        ["SUMMER"] = "Summer",
+        // the card as a level starts, under the room's name; {0} is the level's number as the player counts, from 1
+        ["GAME_LEVEL_NUMBER"] = "Level {0}",
+        // when the Puzzle jumps and the time after them are spent, just before the level starts again
+        ["GAME_OUT_OF_JUMPS"] = "Out of jumps!",
+        ["GAME_OUT_OF_JUMPS_AGAIN"] = "Try again",
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>The current language's text for a term, or null when it has none.</summary>

@@ -1,6 +1,7 @@
 using Scampion.App;
 using Scampion.Engine;
 using Scampion.Objects;
+using Scampion.Objects.Cheeses.Pickup;
 using Scampion.Screens.Hud;
 using Scampion.Tutorials;
 using Scampion.Vocabulary;
@@ -36,6 +37,7 @@ public static class GameScene
         var backgroundObject = world.CreateObject("Background");
         controller.Background = backgroundObject.AddComponent<SpriteRenderer>();
         controller.LevelContainer = container;
+        controller.ContactRules.PickupEffects = PickupTemplate.Template.Instantiate(world, container.Transform).GetComponent<PickupEffects>();
         controller.UserInput = HudTemplate.Template.Instantiate(world).GetComponent<UserInput>();
         controller.Factory = factory;
         controller.TutorialHelper = TutorialTemplates.Helper.Instantiate(world).GetComponent<TutorialHelper>();

@@ -1,5 +1,7 @@
 using Scampion.App;
+using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Objects.Mouse;
 using Scampion.Progress;
 using Scampion.Screens.Navigation;
 using Scampion.Vocabulary;
@@ -14,7 +16,6 @@ namespace Scampion.Session;
 public sealed class LevelEnding
 {
     private readonly GameController _controller;
-    private SoundSource? _ticToc;
 
     public LevelEnding(GameController controller) => _controller = controller;
 
@@ -31,12 +32,11 @@ public sealed class LevelEnding
         _controller.Invoke(PlayPuzzleCountDownTicToc, delay);
     }
 
+    // on the audio manager's stoppable source, which follows the Sound switch and the pause and fades when stopped
     private void PlayPuzzleCountDownTicToc()
     {
-        if (PuzzleModeTicTocSound == null) return;
-        _ticToc ??= _controller.AddComponent<SoundSource>();
-        _ticToc.Clip = PuzzleModeTicTocSound;
-        _ticToc.Play();
+        if (AudioManager.ExistingIn(World) is not { } audio) return;
+        audio.PlayStoppableSoundEffect(TicTocClip(audio));
     }
 
     public void StopPuzzleCountDownTicToc()
@@ -44,8 +44,10 @@ public sealed class LevelEnding
         if (!PlayingTicTocSound) return;
         _controller.CancelInvoke(PlayPuzzleCountDownTicToc);
         PlayingTicTocSound = false;
-        _ticToc?.Stop();
+        if (AudioManager.ExistingIn(World) is { } audio) audio.StopStoppableSoundEffect(TicTocClip(audio), false);
     }
+
+    private AudioClip? TicTocClip(AudioManager audio) => PuzzleModeTicTocSound ??= audio.GetClip(ClipRoles.PuzzleModeTicTocSound);
 
     /// <summary>The mouse has walked out through the door.</summary>
     public void LevelWonPlayerDidExit()
@@ -96,8 +98,36 @@ public sealed class LevelEnding
         if (_controller.ActiveLevel != null) (_controller.UI ?? UIController.For(World)).ReloadLevel(_controller.ActiveLevel, false);
     }
 
-    /// <summary>The puzzle countdown has run out: the level is lost a second later.</summary>
-    public void ScheduleCountdownLoss() => _controller.Invoke(LevelLostFromPuzzleCountdownFinished, 1f);
+    /// <summary>Seconds from the countdown's end to the loss and the level's reload.</summary>
+    public const float CountdownLossDelay = 1f;
+
+    /// <summary>Plays when the jumps and the time after them are spent; absent when the sound is missing.</summary>
+    public AudioClip? OutOfJumpsSound { get; set; }
+
+    /// <summary>Whether the out-of-jumps moment has been shown in this level.</summary>
+    public bool OutOfJumpsShown { get; private set; }
+
+    /// <summary>The puzzle countdown has run out: the player is told at once, and the level is lost a second later.</summary>
+    public void ScheduleCountdownLoss()
+    {
+        ShowOutOfJumps();
+        _controller.Invoke(LevelLostFromPuzzleCountdownFinished, CountdownLossDelay);
+    }
+
+    /// <summary>"Out of jumps!" with its sound, and the mouse's face falls; the mouse runs on as before.</summary>
+    private void ShowOutOfJumps()
+    {
+        OutOfJumpsShown = true;
+        StopPuzzleCountDownTicToc();
+        var audio = AudioManager.ExistingIn(World);
+        audio?.PlayOneShotSFX(OutOfJumpsSound ?? audio.GetClip(ClipRoles.OutOfJumpsSound), 1f);
+        if (_controller.Player is { } mouse && mouse.Moods.CurrentMood != MouseMood.Sick)
+        {
+            mouse.Moods.ImmediateSwitchToRegularMood();
+            mouse.Moods.SwitchToMood(MouseMood.Scared);
+        }
+        _controller.UserInput?.ShowOutOfJumps();
+    }
 
     private void LevelLostFromPuzzleCountdownFinished()
     {
@@ -107,9 +137,5 @@ public sealed class LevelEnding
     }
 
     /// <summary>Every effect of the level stops: the countdown's ticking and whatever the mouse was playing.</summary>
-    public void StopLevelAudio()
-    {
-        StopPuzzleCountDownTicToc();
-        _ticToc?.Stop();
-    }
+    public void StopLevelAudio() => StopPuzzleCountDownTicToc();
 }

@@ -3,6 +3,7 @@ using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Objects.Mouse;
 using Scampion.Objects.Props;
+using Scampion.Screens.Hud;
 using Scampion.Screens.Navigation;
 using Scampion.Vocabulary;
 
@@ -113,8 +114,18 @@ public sealed class LevelStartGate
     {
         _controller.SceneTransitionEnded = true;
         World.Events().OnSceneTransitionEnded -= OnTransitionInEnded;
+        if (!RepeatAttempt) ShowTitleCard();
         if (!PreventAutoLevelStartForPopUps) TransitionInEndedAndNoMorePopUps();
         if (!WillPlayLevelStartAnimation) EntryAndTransitionInEnded();
+    }
+
+    /// <summary>The room and the level's number as the level comes in; a level started again after a loss or a restart goes without.</summary>
+    private void ShowTitleCard()
+    {
+        var c = _controller;
+        if (c.UserInput == null || c.ActiveLevel == null) return;
+        var (room, number) = HudCards.TitleText(c.ActiveLevel, World.LevelLaunch().ActiveSetID, World.Terms());
+        c.UserInput.ShowTitleCard(room, number);
     }
 
     /// <summary>The entry reveal has ended.</summary>

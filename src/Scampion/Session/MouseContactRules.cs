@@ -3,6 +3,7 @@ using Scampion.App;
 using Scampion.Engine;
 using Scampion.Objects;
 using Scampion.Objects.Cheeses;
+using Scampion.Objects.Cheeses.Pickup;
 using Scampion.Objects.Props;
 using Scampion.Vocabulary;
 
@@ -15,7 +16,7 @@ namespace Scampion.Session;
 public sealed class MouseContactRules
 {
     /// <summary>How far from its surface the eaten-cheese effect appears.</summary>
-    public const float CheeseEffectDistance = 0.2f;
+    public const float CheeseEffectDistance = PickupPlacement.BurstDistance;
 
     private readonly GameController _controller;
 
@@ -24,8 +25,8 @@ public sealed class MouseContactRules
     /// <summary>A cheese was eaten in this frame's contacts; the mouse's mood hears of it.</summary>
     public bool DidEatCheeseInCurrentFrame { get; set; }
 
-    /// <summary>The effect shown where a cheese was eaten; none is shown without it.</summary>
-    public ObjectTemplate? CheeseCollectedTemplate { get; set; }
+    /// <summary>The effects shown where a cheese was eaten; none is shown without them.</summary>
+    public PickupEffects? PickupEffects { get; set; }
 
     public void ApplyBegunContacts()
     {
@@ -76,9 +77,14 @@ public sealed class MouseContactRules
             case ObjectType.Cheese:
             case ObjectType.DirectionalCheese:
             case ObjectType.MovingCheese:
-            case ObjectType.TimedCheese:
             case ObjectType.StackedCheese:
                 if (LevelObjectRules.CheeseEatenForCollision(other, player)) CheeseEaten(other);
+                break;
+            case ObjectType.TimedCheese:
+                // a rotten cheese is taken away without counting: it answers with its own puff
+                bool rotten = other is TimedCheese { Expired: true, Eaten: false };
+                if (LevelObjectRules.CheeseEatenForCollision(other, player)) CheeseEaten(other);
+                else if (rotten && other is TimedCheese { Eaten: true }) ShowPickup(other, PickupLook.Rotten);
                 break;
             case ObjectType.FlipFlopCheese:
                 if (other is FlipFlopCheese flipFlop && LevelObjectRules.CheeseEatenForCollisionWithSubTag(flipFlop, subTag))
@@ -169,20 +175,18 @@ public sealed class MouseContactRules
         c.Gsm!.DidCollectCheese();
         if (c.Gsm.NumCheese == 3 && c.TutorialHelper is { ShowExitAfterThreeCheeseCollected: true } && c.LevelContainer?.ExitDoor is ExitDoor door)
             door.ShowExitArrow(c.Player?.ClockwiseDirection ?? true);
-        ShowCheeseEatenEffect(cheese);
+        ShowPickup(cheese, PickupLooks.For(cheese, counted: true));
     }
 
-    private void ShowCheeseEatenEffect(LevelGameObject cheese)
+    /// <summary>The pickup where the cheese was, out of the surface it sat on (a flipped flip-flop's the other way up).</summary>
+    private void ShowPickup(LevelGameObject cheese, PickupLook look)
     {
-        var container = _controller.LevelContainer;
-        if (CheeseCollectedTemplate == null || container == null) return;
+        if (PickupEffects is not { IsDestroyed: false } effects) return;
         var facing = (cheese as AttachableObject)?.AttachedPiece?.FacingDirection ?? Direction.Undefined;
         if (cheese is FlipFlopCheese { FlipFlopped: true }) facing = Opposite(facing);
-        var effect = CheeseCollectedTemplate.Instantiate(container.Transform);
-        effect.Transform.LocalScale = Vector3.One;
-        effect.Transform.Position = cheese.WorldPosition + CheeseEffectOffset(facing);
-        var local = effect.Transform.LocalPosition;
-        effect.Transform.LocalPosition = new Vector3(local.X, local.Y, -0.005f);
+        var at = cheese.WorldPosition;
+        string? slice = cheese is StackedCheese stack ? PickupEffects.SliceText(stack) : null;
+        effects.Show(look, new Vector2(at.X, at.Y), facing, _controller.Player?.ClockwiseDirection ?? true, slice);
     }
 
     /// <summary>Away from the surface the cheese sits on; nothing for slanted or unknown facings.</summary>

@@ -29,6 +29,8 @@ public sealed class AudioFilesTests
         // the countdown it ticks through lasts five seconds
         { "puzzleModeTicTocSound", 4.9, 5.1, true },
         { "rewardSound", 0.5, 1.5, false },
+        // it has to be over before the level reloads, a second after the countdown ran out
+        { "outOfJumpsSound", 0.3, 0.9, false },
         // long enough to cover the home mouse's growl animation (57 frames at 24 a second)
         { "mouseGrowl", 1.5, 2.4, false },
         { "walkSound", 0.2, 1.0, true }, { "runSound", 0.15, 0.8, true },

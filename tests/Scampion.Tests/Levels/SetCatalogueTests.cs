@@ -119,11 +119,14 @@ public sealed class SetCatalogueTests
     }
 
     [Theory]
-    [InlineData(SetID.Kitchen, "SETS_KITCHEN")]
-    [InlineData(SetID.GameRoom, "SETS_GAMEROOM")]
+    [InlineData(SetID.Kitchen, "Kitchen")]
+    [InlineData(SetID.LivingRoom, "Living room")]
+    [InlineData(SetID.GameRoom, "Game room")]
     [InlineData(SetID.Halloween, "Halloween")]
+    [InlineData(SetID.Christmas, "Christmas")]
+    [InlineData(SetID.Valentine, "Valentine's Day")]
+    [InlineData(SetID.Summer, "Summer")]
     [InlineData(SetID.None, "None")]
-    [InlineData(SetID.Summer, "Unknown")]
     public void Set_names_are_localized_terms_or_fixed_texts(SetID id, string expected)
     {
         Assert.Equal(expected, Loc.LocalizedDisplayNameForSet(id, new Terms()));

@@ -79,6 +79,18 @@ def puzzle_tictoc(rng):
     return mix_loop(d, *events)
 
 
+def out_of_jumps(rng):
+    """The puzzle's jumps are spent and the time with them: an 'uh-oh' of two mallet notes falling a minor
+    third, a bell under each, and a soft wooden knock and a little slide down to close it."""
+    events = [(0, marimba(659.26, 0.3, 0.1) * 0.9), (0.01, bell(659.26 * 2, 0.25, 0.08) * 0.2),
+              (0.2, marimba(554.37, 0.45, 0.16) * 0.9), (0.21, bell(554.37 * 2, 0.35, 0.12) * 0.2)]
+    slide = partials(ramp(880, 520, 0.22, "exp"), [1.0, 0.2]) * adsr(0.22, 0.01, 0.05, 0.6, 0.12) * 0.25
+    events.append((0.36, slide))
+    knock = lowpass(noise(0.05, rng), 900) * decay(0.05, 0.012, 0.0005) * 0.6
+    events.append((0.2, knock))
+    return mix(0.65, *events)
+
+
 def reward(rng):
     """The helmet reward: a glockenspiel run up the major scale to a bright chord, with a shimmer."""
     notes = [783.99, 987.77, 1174.66, 1567.98]
@@ -121,6 +133,7 @@ def main():
     save("ui", "set-unlock", set_unlock(np.random.default_rng(502)))
     save("ui", "puzzle-tictoc", puzzle_tictoc(np.random.default_rng(503)), loop=True)
     save("ui", "reward", reward(np.random.default_rng(504)))
+    save("ui", "out-of-jumps", out_of_jumps(np.random.default_rng(506)))
     save("ui", "mouse-growl", mouse_growl(np.random.default_rng(505)))
 
 

@@ -19,6 +19,8 @@ public sealed class StackedCheese : AttachableObject
     public Sprite? EmptyFrame { get; set; }
     /// <summary>Slices left; the template may set another count.</summary>
     public int NumCheese { get; set; } = DefaultSlices;
+    /// <summary>Slices taken so far.</summary>
+    public int SlicesEaten { get; private set; }
     public float ReEnableCountDown { get; set; }
     public AudioClip? StackedCheeseSound { get; set; }
 
@@ -36,6 +38,7 @@ public sealed class StackedCheese : AttachableObject
         if (NumCheese <= 0 || ReEnableCountDown > 0f) return false;
         Log.Info("StackedCheese eaten!");
         NumCheese--;
+        SlicesEaten++;
         ReEnableCountDown = ReEnableDelay;
         Animator?.SetInteger(NumCheeseParameter, NumCheese);
         if (NumCheese > 0)

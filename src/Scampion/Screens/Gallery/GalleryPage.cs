@@ -18,6 +18,7 @@ internal static class GalleryPages
         new("Sound board", SoundBoardPage.Build),
         new("Mouse", MousePage.Build),
         new("HUD", HudPage.Build),
+        new("Feedback", FeedbackPage.Build),
         new("Game end", GameEndPage.Build),
         new("Pop-ups", PopUpsPage.Build),
     ];

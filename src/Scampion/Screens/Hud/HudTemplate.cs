@@ -36,7 +36,7 @@ public static class HudTemplate
 
     private static GameObject Build(World world, Transform? parent)
     {
-                var assets = world.Assets;
+        var assets = world.Assets;
         var root = world.CreateObject("UserInput", parent);
         root.Transform.LocalPosition = new Vector3(0, 0, Depth);
         var ui = root.AddComponent<UserInput>();
@@ -56,6 +56,8 @@ public static class HudTemplate
         BuildJumpButton(root.Transform, ui);
         BuildTapHint(root.Transform, ui);
         BuildWhiteLayer(root.Transform, ui);
+        ui.TitleCard = HudCards.BuildTitleCard(root.Transform);
+        ui.OutOfJumpsCard = HudCards.BuildOutOfJumpsCard(root.Transform);
 
         var field = new GameObject("GamePlayInputArea", root.Transform);
         field.Transform.LocalPosition = new Vector3(0, 0, 1f);

@@ -56,6 +56,10 @@ public sealed partial class UserInput : Component
     public Sprite? TurboPressedSprite { get; set; }
     /// <summary>The cheese icons are drawn this much larger than their pictures.</summary>
     public float CheeseIconScale { get; set; } = 1f;
+    /// <summary>The room and level's number, shown briefly as the level starts.</summary>
+    public HudCard? TitleCard { get; set; }
+    /// <summary>"Out of jumps!", shown when the Puzzle jumps and the time after them are spent.</summary>
+    public HudCard? OutOfJumpsCard { get; set; }
     /// <summary>The "Space: jump" line shown until the run starts, so a player at a keyboard knows the key.</summary>
     public GameObject? TapHint { get; set; }
 
@@ -131,6 +135,17 @@ public sealed partial class UserInput : Component
         HelmetButton?.InitWithSet(World.LevelLaunch().ActiveSetID, HelmetPressed);
         PlaceTopRightControls(w, h, notched);
         PinEdgeControls();
+        HudCards.Place(TitleCard, OutOfJumpsCard, h);
+    }
+
+    /// <summary>The level's title, in and out within a second; it takes no touch and holds nothing back.</summary>
+    public void ShowTitleCard(string room, string number) => TitleCard?.Show(room, number);
+
+    /// <summary>The Puzzle jumps and their time are spent: the card stays until the level starts again.</summary>
+    public void ShowOutOfJumps()
+    {
+        var terms = World.Terms();
+        OutOfJumpsCard?.Show(terms.Get("GAME_OUT_OF_JUMPS"), terms.Get("GAME_OUT_OF_JUMPS_AGAIN"));
     }
 
     private Vector2 CheeseIconSize() => (EmptyCheeseSprite?.Size ?? Vector2.Zero) * CheeseIconScale;
