@@ -110,7 +110,7 @@ public sealed class MainMenuLayer : TransitionableLayer
         {
             if (Mouse != null) Mouse.Transform.LocalPosition = new Vector3(m * -3.52f, m * -0.42f, -0.01f);
             if (Fridge != null) Fridge.Transform.LocalPosition = new Vector3(3.17f, -0.54f, -0.01f);
-            if (LampAnchor != null) LampAnchor.LocalPosition = new Vector3(m * -2.22f, LampAnchor.LocalPosition.Y, -0.5f);
+            if (LampAnchor != null) LampAnchor.LocalPosition = new Vector3(m * MainMenuScene.LampX, LampAnchor.LocalPosition.Y, -0.5f);
             MouseShadow?.SetActive(false);
         }
         else if (Mouse != null)

@@ -11,6 +11,8 @@ public static class MainMenuScene
 {
     public const string SceneName = "MainMenuScene";
     public const float FloorY = -2.67f;
+    /// <summary>The lamp hangs over the mouse, clear of the logo.</summary>
+    public const float LampX = -3.4f;
     private const float WideScale = 1.2f;
     private const float RoundScale = 0.82f;
     private static readonly Color Cream = Color.From255(255, 246, 228);
@@ -29,7 +31,7 @@ public static class MainMenuScene
         var anchor = world.CreateObject("LampAnchor", t).Transform;
         layer.Lamp = Picture(world, "Lamp", "menu/lamp", anchor, Vector3.Zero);
         float lampHeight = layer.Lamp.Sprite?.Size.Y ?? 2.2f;
-        anchor.LocalPosition = new Vector3(-2.22f, 0.375f * lampHeight + 3.2f, -0.5f);
+        anchor.LocalPosition = new Vector3(LampX, 0.375f * lampHeight + 3.2f, -0.5f);
         layer.LampAnchor = anchor;
         layer.Fridge = Picture(world, "Fridge", "menu/fridge", t, new Vector3(3.17f, -0.54f, -0.01f));
         layer.MouseShadow = Picture(world, "MouseShadow", "menu/mouse-shadow", t, new Vector3(-3.3f, FloorY + 0.02f, 0.5f)).GameObject;
@@ -93,9 +95,9 @@ public static class MainMenuScene
         var obj = face.GameObject;
         obj.Transform.LocalScale = new Vector3(WideScale, WideScale, 1);
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
-        var glyph = Picture(world, "Icon", icon, obj.Transform, new Vector3(-0.95f, 0.04f, -0.01f));
+        var glyph = Picture(world, "Icon", icon, obj.Transform, new Vector3(-0.78f, 0.04f, -0.01f));
         glyph.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
-        var label = Label(world, "Label", obj.Transform, new Vector3(0.25f, 0.06f, -0.01f), 0.46f, Cream);
+        var label = Label(world, "Label", obj.Transform, new Vector3(0.18f, 0.06f, -0.01f), 0.46f, Cream);
         label.OutlineColor = Ink;
         label.OutlineWidth = 0.06f;
         label.Text = word;
