@@ -20,7 +20,7 @@ namespace Scampion.Screens.MainMenu;
 /// is not shown at all. Escape, like the Quit button, asks before the game closes. Keys move a ring from
 /// button to button; Enter presses the one inside it.
 /// </summary>
-public sealed class MainMenuLayer : TransitionableLayer
+public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
 {
     public const float LampFrom = -2f;
     public const float LampTo = 1f;
@@ -73,6 +73,15 @@ public sealed class MainMenuLayer : TransitionableLayer
         }
         Focus.Focus(0);
         ShowRing();
+        World.Services.Register<IScreenRelayout>(this);
+    }
+
+    /// <summary>The menu keeps nothing of its own, so a new window shape simply builds it again for that shape.</summary>
+    public bool Relayout()
+    {
+        if (!TakesPresses || UIController.For(World).IsSceneTransitionRunning) return false;
+        World.Scenes.LoadSceneAsync(Scenes.MainMenuScene);
+        return true;
     }
 
     /// <summary>Puts a button in the keys' order (shown ones only, taken when the menu starts).</summary>
@@ -86,6 +95,7 @@ public sealed class MainMenuLayer : TransitionableLayer
 
     protected override void OnDestroy()
     {
+        if (ReferenceEquals(World.Services.Find<IScreenRelayout>(), this)) World.Services.Unregister<IScreenRelayout>(this);
         if (_onCommand != null) World.Commands.Pressed -= _onCommand;
         if (_onBack != null) World.Events().OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
     }
