@@ -12,7 +12,7 @@ import objects_misc
 import objects_hazard_motion
 import menu_kitchen
 
-ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc]
+ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc, menu_kitchen]
 
 
 def main():
