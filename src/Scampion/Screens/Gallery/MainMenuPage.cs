@@ -35,7 +35,7 @@ internal static class MainMenuPage
         for (int i = 0; i < Poses.Length; i++)
         {
             var (caption, arms, head, front) = Poses[i];
-            var at = new Vector2(x0 + i * 2.1f, -2.6f);
+            var at = new Vector2(x0 + i * 2.1f, -2.25f);
             var holder = kit.Object("Pose-" + caption, at, null, -0.05f).Transform;
             holder.LocalScale = new Vector3(MouseScale, MouseScale, 1);
             Layer(kit, holder, "body", 0);
