@@ -77,16 +77,9 @@ public static class MainMenuScene
         return renderer;
     }
 
-    private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color)
-    {
-        var obj = world.CreateObject(name, parent);
-        obj.Transform.LocalPosition = at;
-        var label = obj.AddComponent<TextLabel>();
-        label.Font = world.Assets.GetFont("main");
-        label.FontSize = size;
-        label.Color = color;
-        return label;
-    }
+    // the screens share one way of making a label in the main font
+    private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color) =>
+        GameEnd.GameEndTemplate.Label(world, name, parent, at, size, color);
 
     /// <summary>A wide button with an icon and a word; the word is a label, so every language fits.</summary>
     private static GameObject WideButton(World world, string name, Transform parent, Vector2 at, MainMenuLayer receiver, Action onUp, string word, string icon)
