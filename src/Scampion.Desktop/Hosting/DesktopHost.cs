@@ -21,6 +21,7 @@ public sealed class DesktopHost : IDisposable
     private readonly World _world;
     private readonly DesktopInput _input;
     private readonly IAudioBackend _audio;
+    private readonly WindowResize _resize;
     private bool _windowOpen = true;
 
     private DesktopHost(World world, DesktopGraphics graphics, IAudioBackend audio)
@@ -29,6 +30,7 @@ public sealed class DesktopHost : IDisposable
         Graphics = graphics;
         _audio = audio;
         _input = new DesktopInput(world, graphics);
+        _resize = new WindowResize(world);
     }
 
     public DesktopGraphics Graphics { get; }
@@ -100,6 +102,7 @@ public sealed class DesktopHost : IDisposable
             if (_world.Application.IsQuitting) return AppShutdown.Quit(_world, "the game quit");
 
             HandleWindowKeys();
+            _resize.Watch(clock.Elapsed.TotalSeconds);
             bool background = TrackFocus();
             _input.Poll();
 

@@ -156,8 +156,11 @@ public sealed class World : IDisposable
             var r = _renderers[i];
             if (r.Color.A > 0 || r is TextLabel) into.Add(r);
         }
-        into.Sort(DrawOrder.Instance);
+        // a Comparison, not the IComparer: sorting with an IComparer wraps it in a new delegate every call
+        into.Sort(DrawOrderComparison);
     }
+
+    private static readonly Comparison<Renderer> DrawOrderComparison = DrawOrder.Instance.Compare;
 
     public IReadOnlyList<Renderer> Renderers => _renderers;
 

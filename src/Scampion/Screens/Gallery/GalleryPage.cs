@@ -21,5 +21,6 @@ internal static class GalleryPages
         new("Feedback", FeedbackPage.Build),
         new("Game end", GameEndPage.Build),
         new("Pop-ups", PopUpsPage.Build),
+        new("Main menu", MainMenuPage.Build),
     ];
 }

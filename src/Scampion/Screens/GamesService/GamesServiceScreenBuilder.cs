@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Screens.Transitions;
 using Scampion.UI;
 
 namespace Scampion.Screens.GamesService;
@@ -18,7 +19,7 @@ public static class GamesServiceScreenBuilder
         var veil = world.CreateObject("Veil", root.Transform);
         veil.Transform.LocalPosition = new Vector3(0, 0, 0.5f);
         var veilMesh = veil.AddComponent<MeshRenderer>();
-        veilMesh.Mesh = Quad(view * 1.5f);
+        veilMesh.Mesh = ScreenVeil.Quad(view * 1.5f);
         veilMesh.Color = Color.From255(30, 20, 14, 170);
         veil.AddComponent<BoxCollider2D>().Size = view * 1.5f;
 
@@ -40,19 +41,6 @@ public static class GamesServiceScreenBuilder
         IconButton(world, "PreviousPage", "ui/icon-back", screen, new Vector2(-1.1f, -3.3f), 0.5f, screen.OnPreviousPageButton);
         IconButton(world, "NextPage", "ui/icon-next", screen, new Vector2(1.1f, -3.3f), 0.5f, screen.OnNextPageButton);
         return screen;
-    }
-
-    private static Mesh Quad(Vector2 size)
-    {
-        float hx = size.X / 2, hy = size.Y / 2;
-        var mesh = new Mesh
-        {
-            Vertices = [new(-hx, -hy, 0), new(hx, -hy, 0), new(hx, hy, 0), new(-hx, hy, 0)],
-            Triangles = [0, 1, 2, 0, 2, 3],
-            Uv = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
-        };
-        mesh.MarkChanged();
-        return mesh;
     }
 
     private static TextLabel Label(World world, string name, Transform parent, Vector2 at, float size, Color color)
