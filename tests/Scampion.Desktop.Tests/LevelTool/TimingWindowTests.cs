@@ -1,5 +1,5 @@
 using Scampion.Levels;
-using Scampion.LevelTool.Commands;
+using Scampion.LevelTool.Fairness;
 using Scampion.Replay;
 using Scampion.Screens.Hud;
 using Scampion.Vocabulary;
