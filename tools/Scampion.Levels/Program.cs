@@ -13,8 +13,8 @@ public static class Program
 {
     public const string Usage =
         """
-        usage: scampion-levels check [FILE...] [--write-solutions] [--jobs N] [--max-jumps N]
-                 every level (the shipped ones by default) searched for a three-cheese win whose tightest tap
+        usage: scampion-levels check [SET/INDEX | FILE...] [--write-solutions] [--jobs N] [--max-jumps N]
+                 every level (the shipped ones by default, or the one named) searched for a three-cheese win whose tightest tap
                  window meets the floor; status 1 if any fails
                scampion-levels solve SET/INDEX | --level-file PATH [--index N] [--out DIR] [--jobs N]
                  the fewest-jump and the quickest three-cheese runs, as input scripts with their results
@@ -62,11 +62,11 @@ public static class Program
         switch (args[0])
         {
             case "check":
-                if (options.Request != null && options.Request.FilePath == null)
-                    throw new UsageException("check takes level files, not SET/INDEX");
                 var files = options.Files.ToList();
                 if (options.Request?.FilePath is { } file) files.Add(file);
-                return CheckCommand.Run(files, options.WriteSolutions, search, levels, output);
+                string? only = options.Request is { FilePath: null } one ? $"{one.SetName}/{one.Index}" : null;
+                if (only != null && files.Count > 0) throw new UsageException("give check SET/INDEX or level files, not both");
+                return CheckCommand.Run(files, options.WriteSolutions, search, levels, output, only);
             case "solve":
                 var level = LevelSource.Find(options.Request ?? throw new UsageException("solve needs SET/INDEX or --level-file PATH"), levels);
                 return SolveCommand.Run(level, search, options.Out, output);

@@ -7,7 +7,8 @@ using Scampion.Replay;
 namespace Scampion.LevelTool.Commands;
 
 /// <summary>
-/// check [FILE...] [--write-solutions] [--jobs N]: loads every level (the shipped ones by default), searches each
+/// check [SET/INDEX | FILE...] [--write-solutions] [--jobs N]: loads every level (the shipped ones by default, or
+/// the one named), searches each
 /// for its fewest-jump three-cheese wins and measures their timing windows, every other input fixed; prints one
 /// line per level with its tightest window and a closing "N passed, N failed"; exit status 1 when any level fails,
 /// a window under its floor included. With --write-solutions the routes judged (the quickest that meets the
@@ -15,12 +16,18 @@ namespace Scampion.LevelTool.Commands;
 /// </summary>
 public static class CheckCommand
 {
-    public static int Run(IReadOnlyList<string> files, bool writeSolutions, SearchOptions options, string levelsFolder, TextWriter output)
+    public static int Run(IReadOnlyList<string> files, bool writeSolutions, SearchOptions options, string levelsFolder, TextWriter output,
+        string? only = null)
     {
         var clock = Stopwatch.StartNew();
         var errors = new List<string>();
         var paths = files.Count > 0 ? files : LevelSource.ShippedFiles.Select(f => Path.Combine(levelsFolder, f)).ToList();
         var levels = Load(paths, levelsFolder, errors);
+        if (only != null)
+        {
+            levels = levels.Where(l => l.Level.Name == only).ToList();
+            if (levels.Count == 0 && errors.Count == 0) throw new LevelChoiceException($"there is no shipped level {only}");
+        }
 
         foreach (var e in errors) output.WriteLine($"content error: {e}");
 

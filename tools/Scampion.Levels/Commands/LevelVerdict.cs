@@ -16,7 +16,10 @@ public sealed record LevelVerdict(NamedLevel Level, SearchReport Search, PlayedR
 {
     public bool Passed => Fault == null;
 
-    /// <summary>The fewest-jump route judged, and stored as the level's solution: with a floor, the quickest the floor admits (or the most forgiving).</summary>
+    /// <summary>
+    /// The fewest-jump route judged, and stored as the level's solution: with a floor, the quickest the floor admits
+    /// (or the most forgiving), its taps moved to the middle of their windows.
+    /// </summary>
     public FoundRun? Route { get; init; }
     /// <summary>The route's windows, every other input fixed (when timing was measured).</summary>
     public RouteWindows? Windows { get; init; }
@@ -37,7 +40,12 @@ public sealed record LevelVerdict(NamedLevel Level, SearchReport Search, PlayedR
 
         var best = fewest;
         RouteWindows? windows = null;
-        if (floor != null) (best, windows) = RouteFairness.MostForgiving(level.Level, search.FewestJumpWins, floor, options.Parallelism);
+        if (floor != null)
+        {
+            (best, windows) = RouteFairness.MostForgiving(level.Level, search.FewestJumpWins, floor, options.Parallelism);
+            var centred = RouteFairness.Centred(level.Level, best);
+            if (!ReferenceEquals(centred.Inputs, best.Inputs)) (best, windows) = (centred, RouteFairness.Measure(level.Level, centred.Inputs, options.Parallelism));
+        }
         var verdict = Play(level, search, best, floor, windows);
         return verdict with { Route = best, Windows = windows, Floor = floor };
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Scampion.Levels;
 using Scampion.LevelTool.Search;
 using Scampion.Replay;
+using Scampion.Vocabulary;
 
 namespace Scampion.LevelTool.Fairness;
 
@@ -52,5 +53,30 @@ public static class RouteFairness
             if (best == null || windows.TightestSeconds > best.Value.Windows.TightestSeconds) best = (win, windows);
         }
         return best!.Value;
+    }
+
+    /// <summary>
+    /// The route with each tap after the start moved, in order, to the middle of its window (every other input
+    /// fixed), so that a player copying its timing is as far from losing as the route allows. A move is kept only
+    /// where the run still wins with three cheeses no later than before; the start stays where it is.
+    /// </summary>
+    public static FoundRun Centred(Level level, FoundRun route)
+    {
+        IReadOnlyList<ScriptedInput> inputs = route.Inputs;
+        int steps = route.Steps;
+        float time = route.Time;
+        foreach (int index in TimingWindows.TimedInputs(inputs).Where(i => i > 0))
+        {
+            var window = TimingWindows.MeasureOne(level, inputs, index, MaxRunSteps);
+            int shift = (window.StepsLater - window.StepsEarlier) / 2;
+            if (shift == 0) continue;
+            var moved = TimingWindows.Shifted(inputs, index, shift, WindowRule.OthersFixed);
+            using var run = new LevelRun(level, GameMode.Casual, moved);
+            run.RunUntilOver(steps + 1);
+            if (run.Outcome != RunOutcome.Won || run.NumCheese != 3) continue;
+            inputs = moved;
+            (steps, time) = (run.Step, run.GameTime);
+        }
+        return route with { Inputs = inputs, Steps = steps, Time = time };
     }
 }

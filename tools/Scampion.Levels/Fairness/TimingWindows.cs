@@ -70,6 +70,14 @@ public static class TimingWindows
         return timed.Select((i, k) => new TimingWindow(i, script[i], earlier[k].Steps, later[k].Steps, earlier[k].Bounded, later[k].Bounded)).ToList();
     }
 
+    /// <summary>The window of one input of the script.</summary>
+    public static TimingWindow MeasureOne(Level level, IReadOnlyList<ScriptedInput> script, int index, int maxSteps, WindowRule rule = WindowRule.OthersFixed)
+    {
+        var earlier = Reach(level, script, index, -1, maxSteps, rule);
+        var later = Reach(level, script, index, 1, maxSteps, rule);
+        return new TimingWindow(index, script[index], earlier.Steps, later.Steps, earlier.Bounded, later.Bounded);
+    }
+
     /// <summary>The script with one input moved by shift steps, and under LaterMoveAlong every input after it too.</summary>
     public static List<ScriptedInput> Shifted(IReadOnlyList<ScriptedInput> script, int index, long shift, WindowRule rule) =>
         script.Select((input, i) => i == index || (i > index && RuleFor(index, rule) == WindowRule.LaterMoveAlong) ? input with { Step = input.Step + shift } : input).ToList();
