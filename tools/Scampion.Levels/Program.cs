@@ -18,7 +18,7 @@ public static class Program
                  window meets the floor; status 1 if any fails
                scampion-levels solve SET/INDEX | --level-file PATH [--index N] [--out DIR] [--jobs N]
                  the fewest-jump and the quickest three-cheese runs, as input scripts with their results
-               scampion-levels fairness [SET/INDEX] [--jobs N]
+               scampion-levels fairness [SET/INDEX | --level-file PATH [--index N]] [--jobs N]
                  how far each tap and turbo press of the stored solution and of the quickest route may move
                  (the other inputs fixed, and those after it moving along) and still win with three cheeses
                scampion-levels preview SET/INDEX | --level-file PATH [--index N] | --all  [--out DIR] [--size WxH]

@@ -8,8 +8,8 @@ using Scampion.Replay;
 namespace Scampion.LevelTool.Fairness;
 
 /// <summary>
-/// fairness [SET/INDEX]: how forgiving each level is, input by input. Every tap and turbo press of its stored
-/// solution (its fewest-jump route) is moved earlier and later until the run no longer wins with three cheeses,
+/// fairness [SET/INDEX | --level-file PATH [--index N]]: how forgiving each level is, input by input. Every tap and
+/// turbo press of its stored solution (for a level file, the fewest-jump route found) is moved earlier and later until the run no longer wins with three cheeses,
 /// once with every other input fixed (the window check holds to the floor) and once with the inputs after it
 /// moving along; then the level's quickest three-cheese route is searched for and measured the first way. It
 /// reports, and fails nothing.
@@ -31,31 +31,29 @@ public static class FairnessCommand
     {
         var text = new StringBuilder();
         text.Append(CultureInfo.InvariantCulture, $"{level.Name,-14} floor {Floor(level, levelsFolder)}\n");
+        var search = new LevelSearch(level.Level, options with { FastestExtraJumps = SolveCommand.FastestExtraJumps }).Run();
+        // a shipped level is measured on its stored solution; a level file on the fewest-jump route found now
         string path = Path.Combine(levelsFolder, "solutions", level.SolutionFileName);
-        if (File.Exists(path))
+        bool shipped = LevelSource.ShippedFiles.Contains(level.Source);
+        var route = shipped && File.Exists(path) ? InputScript.ReadFile(path, LevelRun.StepSeconds) : search.FewestJumps?.Inputs;
+        if (route != null)
         {
-            var script = InputScript.ReadFile(path, LevelRun.StepSeconds);
-            var windows = RouteFairness.Measure(level.Level, script, options.Parallelism);
-            var along = TimingWindows.Measure(level.Level, script, RouteFairness.MaxRunSteps, options.Parallelism, WindowRule.LaterMoveAlong);
-            text.Append(CultureInfo.InvariantCulture, $"    stored solution: tightest window {windows.DescribeTightest()}\n");
+            var windows = RouteFairness.Measure(level.Level, route, options.Parallelism);
+            var along = TimingWindows.Measure(level.Level, route, RouteFairness.MaxRunSteps, options.Parallelism, WindowRule.LaterMoveAlong);
+            text.Append(CultureInfo.InvariantCulture, $"    {(shipped ? "stored solution" : "fewest-jump route")}: tightest window {windows.DescribeTightest()}\n");
             for (int k = 0; k < windows.Windows.Count; k++)
                 text.Append(CultureInfo.InvariantCulture, $"      {windows.Windows[k].Describe()}   along {along[k].Span()}\n");
         }
         else
         {
-            text.Append("    no stored solution\n");
+            text.Append(shipped ? "    no stored solution\n" : "    no three-cheese win found\n");
         }
-        var search = new LevelSearch(level.Level, options with { FastestExtraJumps = SolveCommand.FastestExtraJumps }).Run();
         if (search.Fastest is { } fast)
         {
             var quickest = RouteFairness.Measure(level.Level, fast.Inputs, options.Parallelism);
             text.Append(CultureInfo.InvariantCulture,
                 $"    quickest route, {LevelVerdict.Jumps(fast.Jumps)}, {LevelVerdict.Seconds(fast.Time)}: tightest window {quickest.DescribeTightest()}\n");
             foreach (var w in quickest.Windows) text.Append(CultureInfo.InvariantCulture, $"      {w.Describe()}\n");
-        }
-        else
-        {
-            text.Append("    no quickest route: the search found no three-cheese win\n");
         }
         return text.ToString();
     }
