@@ -2,6 +2,7 @@ using System.Globalization;
 using Scampion.Desktop.Cli;
 using Scampion.Levels;
 using Scampion.LevelTool.Commands;
+using Scampion.LevelTool.Fairness;
 using Scampion.LevelTool.Search;
 using Scampion.Replay;
 
@@ -12,13 +13,14 @@ public static class Program
 {
     public const string Usage =
         """
-        usage: scampion-levels check [FILE...] [--write-solutions] [--jobs N] [--max-jumps N]
-                 every level (the shipped ones by default) searched for a three-cheese win; status 1 if any fails
+        usage: scampion-levels check [SET/INDEX | FILE...] [--write-solutions] [--jobs N] [--max-jumps N]
+                 every level (the shipped ones by default, or the one named) searched for a three-cheese win whose tightest tap
+                 window meets the floor; status 1 if any fails
                scampion-levels solve SET/INDEX | --level-file PATH [--index N] [--out DIR] [--jobs N]
                  the fewest-jump and the quickest three-cheese runs, as input scripts with their results
-               scampion-levels fairness [SET/INDEX] [--jobs N]
-                 how far each tap and turbo press of the stored solutions may move (those after it moving along)
-                 and still win with three cheeses
+               scampion-levels fairness [SET/INDEX | --level-file PATH [--index N]] [--jobs N]
+                 how far each tap and turbo press of the stored solution and of the quickest route may move
+                 (the other inputs fixed, and those after it moving along) and still win with three cheeses
                scampion-levels preview SET/INDEX | --level-file PATH [--index N] | --all  [--out DIR] [--size WxH]
                  a picture of each level with its solution's path (needs a display: run under xvfb-run)
         SET: kitchen, livingroom, fitnessroom, garage, gameroom, halloween, christmas, valentine, summer
@@ -60,17 +62,17 @@ public static class Program
         switch (args[0])
         {
             case "check":
-                if (options.Request != null && options.Request.FilePath == null)
-                    throw new UsageException("check takes level files, not SET/INDEX");
                 var files = options.Files.ToList();
                 if (options.Request?.FilePath is { } file) files.Add(file);
-                return CheckCommand.Run(files, options.WriteSolutions, search, levels, output);
+                string? only = options.Request is { FilePath: null } one ? $"{one.SetName}/{one.Index}" : null;
+                if (only != null && files.Count > 0) throw new UsageException("give check SET/INDEX or level files, not both");
+                return CheckCommand.Run(files, options.WriteSolutions, search, levels, output, only);
             case "solve":
                 var level = LevelSource.Find(options.Request ?? throw new UsageException("solve needs SET/INDEX or --level-file PATH"), levels);
                 return SolveCommand.Run(level, search, options.Out, output);
             case "fairness":
                 var named = options.Request is { } asked ? [LevelSource.Find(asked, levels)] : Shipped(levels);
-                return FairnessCommand.Run(named, levels, search.Parallelism, output);
+                return FairnessCommand.Run(named, levels, search, output);
             case "preview":
                 return Scampion.LevelTool.Preview.PreviewCommand.Run(options, search, levels, output, errors);
             default:

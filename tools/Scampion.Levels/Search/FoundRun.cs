@@ -39,6 +39,8 @@ public sealed class SearchReport
 {
     /// <summary>The three-cheese win in the fewest jumps (the quickest of those).</summary>
     public FoundRun? FewestJumps { get; init; }
+    /// <summary>Every three-cheese win found with the fewest jumps, best first (<see cref="FoundRun.CompareByJumps"/>).</summary>
+    public IReadOnlyList<FoundRun> FewestJumpWins { get; init; } = [];
     /// <summary>The quickest three-cheese win found (only looked for when asked).</summary>
     public FoundRun? Fastest { get; init; }
     /// <summary>The win with the most cheeses when none has all three (the fewest jumps of those).</summary>

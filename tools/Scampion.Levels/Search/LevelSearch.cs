@@ -223,6 +223,7 @@ public sealed class LevelSearch(Level level, SearchOptions options)
         return new SearchReport
         {
             FewestJumps = three.FirstOrDefault(),
+            FewestJumpWins = three.TakeWhile(w => w.Jumps == three[0].Jumps).ToList(),
             Fastest = fastest.FirstOrDefault(),
             BestWin = best,
             RunsPlayed = runs,
