@@ -33,6 +33,12 @@ public sealed class Terms
         ["OPTIONS_RESET_GAME_DESC"] = "Every level, score and golden door will be forgotten. Start again from the first level?",
         ["LEVELS_PUZZLE_COMPLETE_CASUAL"] = "Finish this set in Casual mode to open Puzzle mode",
 
+        ["SETS_KITCHEN"] = "Kitchen",
+        ["SETS_LIVINGROOM"] = "Living room",
+        ["SETS_FITNESSROOM"] = "Fitness room",
+        ["SETS_GARAGE"] = "Garage",
+        ["SETS_GAMEROOM"] = "Game room",
+        ["SETS_COMING_SOON"] = "More rooms soon!",
         ["MENU_PLAY"] = "Play",
         ["MENU_QUIT"] = "Quit",
         ["MENU_QUIT_TITLE"] = "Leave the game?",
