@@ -20,5 +20,6 @@ internal static class GalleryPages
         new("HUD", HudPage.Build),
         new("Game end", GameEndPage.Build),
         new("Pop-ups", PopUpsPage.Build),
+        new("Set selection", SetSelectionPage.Build),
     ];
 }
