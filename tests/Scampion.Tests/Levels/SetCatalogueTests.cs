@@ -119,8 +119,8 @@ public sealed class SetCatalogueTests
     }
 
     [Theory]
-    [InlineData(SetID.Kitchen, "SETS_KITCHEN")]
-    [InlineData(SetID.GameRoom, "SETS_GAMEROOM")]
+    [InlineData(SetID.Kitchen, "Kitchen")]
+    [InlineData(SetID.GameRoom, "Game room")]
     [InlineData(SetID.Halloween, "Halloween")]
     [InlineData(SetID.None, "None")]
     [InlineData(SetID.Summer, "Unknown")]
