@@ -30,6 +30,8 @@ public sealed class CommandBindings
         Want(Command.Restart, c.R);
         Want(Command.Helmet, c.H);
         Want(Command.Confirm, (c.Enter && _enterConfirms) || c.PadA);
+        // on the screens the pad's B goes back; in a level it is turbo, and both are pressed
+        Want(Command.Back, c.PadB);
         // the arrows walk a screen's buttons as the pad's D-pad does; Up is also the level's tap
         Want(Command.FocusNext, (c.Tab && !_tabBackwards) || c.PadDown || c.PadRight || c.Down || c.Right);
         Want(Command.FocusPrevious, (c.Tab && _tabBackwards) || c.PadUp || c.PadLeft || c.Up || c.Left);

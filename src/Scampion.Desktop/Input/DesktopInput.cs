@@ -31,6 +31,10 @@ public sealed class DesktopInput
         bool inside = Raylib.IsCursorOnScreen() && mouse.X >= 0 && mouse.Y >= 0
             && mouse.X < Raylib.GetScreenWidth() && mouse.Y < Raylib.GetScreenHeight();
         _pointers.UpdateMouse(down, inside, _graphics.WindowToLayout(mouse), _world.Touch);
+        _world.Touch.FeedHover(inside && !down ? _graphics.WindowToLayout(mouse) : null);
+        // Raylib's y is positive when the wheel turns away from the player, as the engine's is
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (inside && wheel != Vector2.Zero) _world.Touch.FeedWheel(wheel);
 
         int n = 0;
         int count = System.Math.Min(Raylib.GetTouchPointCount(), PointerTracker.MaxTouchPoints);
@@ -53,6 +57,7 @@ public sealed class DesktopInput
     public void LetGo()
     {
         _pointers.CancelAll(_world.Touch);
+        _world.Touch.FeedHover(null);
         _bindings.ReleaseAll(_world.Commands);
     }
 

@@ -45,6 +45,14 @@ public sealed class TouchInput
     public event Action<Gesture>? TouchDown;
     public event Action<Gesture>? TouchUp;
     public event Action<Gesture>? TouchCancel;
+    /// <summary>The mouse wheel turned this step: notches, y positive away from the player, x positive to the left.</summary>
+    public event Action<Vector2>? Wheel;
+
+    /// <summary>Where a pointer rests without a button held (the mouse over the window), in world units; null when none.</summary>
+    public Vector2? HoverPosition => _hoverScreen is { } at ? ScreenToWorld(at) : null;
+
+    private Vector2? _hoverScreen;
+    private Vector2 _wheel;
 
     public bool Enabled
     {
@@ -61,6 +69,12 @@ public sealed class TouchInput
 
     /// <summary>Queues a raw event; it is dispatched at the start of the next step.</summary>
     public void Feed(int finger, TouchPhase phase, Vector2 screenPixels) => _queue.Add((finger, phase, screenPixels));
+
+    /// <summary>Where the resting pointer is, in screen pixels of the laid-out screen, or null when it left the window.</summary>
+    public void FeedHover(Vector2? screenPixels) => _hoverScreen = screenPixels;
+
+    /// <summary>Queues wheel notches (y away from the player, x to the left, as the window system reports them); raised at the start of the next step.</summary>
+    public void FeedWheel(Vector2 notches) => _wheel += notches;
 
     public Vector2 ScreenToWorld(Vector2 screen)
     {
@@ -106,7 +120,10 @@ public sealed class TouchInput
             }
         }
         _queue.Clear();
+        var wheel = _wheel;
+        _wheel = Vector2.Zero;
         if (!_enabled) return;
+        if (wheel != Vector2.Zero) Wheel?.Invoke(wheel);
         for (int i = 0; i < _down.Count; i++) Raise(TouchDown, _down[i], TouchPhase.Held);
     }
 

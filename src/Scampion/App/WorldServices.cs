@@ -2,6 +2,7 @@ using Scampion.Engine;
 using Scampion.Localization;
 using Scampion.Objects;
 using Scampion.Screens.GameEnd;
+using Scampion.Screens.SetSelection;
 using Scampion.Session;
 
 namespace Scampion.App;
@@ -23,6 +24,9 @@ public static class WorldServices
 
     /// <summary>The world's words in the player's language.</summary>
     public static Terms Terms(this World world) => world.Services.Get<Terms>();
+
+    /// <summary>What the set selection keeps between visits, made when first asked for.</summary>
+    public static SetSelectionMemory SetSelectionMemory(this World world) => world.Services.GetOrAdd(() => new SetSelectionMemory());
 
     /// <summary>The object templates the world's game scene builds its level objects and rooms from.</summary>
     public static GameTemplates Templates(this World world) => world.Services.Get<GameTemplates>();

@@ -23,17 +23,17 @@ public sealed class LaunchPathTests : IDisposable
         File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList();
 
     [Fact]
-    public void From_a_fresh_data_folder_Enter_on_the_menu_plays_the_Kitchen_and_the_events_show_the_way()
+    public void From_a_fresh_data_folder_Enter_on_the_menu_and_on_the_set_selection_plays_the_Kitchen_and_the_events_show_the_way()
     {
         string events = Path.Combine(_dir, "events.jsonl");
         using var game = new GameProcess("--headless", "--data-dir", Path.Combine(_dir, "data"), "--events", events,
-            "--inputs", Script("""[{"t": 2.5, "action": "key", "key": "enter"}, {"t": 4, "action": "key", "key": "space"}]"""));
+            "--inputs", Script("""[{"t": 2.5, "action": "key", "key": "enter"}, {"t": 5.5, "action": "key", "key": "enter"}, {"t": 7, "action": "key", "key": "space"}]"""));
         Assert.Equal(0, game.WaitForExit(Patience));
         var path = Events(events);
         string[] steps = path.Select(e => e.GetProperty("event").GetString() + " " + e.GetProperty("name").GetString()).ToArray();
-        Assert.Equal(["scene-switch MainMenuScene", "scene-shown MainMenuScene", "scene-switch GameScene", "level-started level", "scene-shown GameScene"],
-            steps.Take(5));
-        var level = path[3];
+        Assert.Equal(["scene-switch MainMenuScene", "scene-shown MainMenuScene", "scene-switch SetSelectScene", "scene-shown SetSelectScene",
+            "scene-switch GameScene", "level-started level", "scene-shown GameScene"], steps.Take(7));
+        var level = path[5];
         Assert.Equal("Kitchen", level.GetProperty("set").GetString());
         Assert.Equal(0, level.GetProperty("index").GetInt32());
         Assert.Equal("Casual", level.GetProperty("mode").GetString());

@@ -67,11 +67,19 @@ public sealed class CommandBindingsTests : IDisposable
     public void A_command_shared_by_two_controls_is_released_only_when_both_are()
     {
         Frame(new Controls { Shift = true });
-        Frame(new Controls { Shift = true, PadB = true });
-        Frame(new Controls { PadB = true });
+        Frame(new Controls { Shift = true, PadRightTrigger = true });
+        Frame(new Controls { PadRightTrigger = true });
         Assert.True(_world.Commands.IsHeld(Command.Turbo));
         Frame(default);
         Assert.Equal(["+Turbo", "-Turbo"], _events);
+    }
+
+    [Fact]
+    public void The_pads_B_is_turbo_in_a_level_and_back_on_the_screens()
+    {
+        Frame(new Controls { PadB = true });
+        Frame(default);
+        Assert.Equal(["+Turbo", "+Back", "-Turbo", "-Back"], _events);
     }
 
     [Fact]

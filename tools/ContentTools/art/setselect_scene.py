@@ -154,7 +154,24 @@ def dots():
           "the page dot's rim, drawn over the well and the filled dot", "")
 
 
+def room_focus():
+    """A warm glowing frame 0.2 wider and 0.1 taller than a room (5.6 x 4.32) on each side, with the dashed white line the level
+    doors' focus glow has, so the keys' focus and the hovered room read the same on both screens."""
+    W, H = 600, 452
+    d = lin("g", [(0, "#fff2a8", 0.95), (1, "#ffd75a", 0.95)], 0, 0, 0, 1)
+    glow = ('<rect x="6" y="6" width="%d" height="%d" rx="44" fill="none" stroke="#fff2a8" stroke-opacity="0.45" stroke-width="12"/>'
+            % (W - 12, H - 12))
+    band = ('<rect x="14" y="14" width="%d" height="%d" rx="38" fill="none" stroke="url(#g)" stroke-width="9"/>'
+            % (W - 28, H - 28))
+    dashes = ('<rect x="14" y="14" width="%d" height="%d" rx="38" fill="none" stroke="#ffffff" stroke-width="4" '
+              'stroke-linecap="round" stroke-dasharray="1 16"/>' % (W - 28, H - 28))
+    write("setselect/room-focus.svg", W, H, glow + band + dashes,
+          "the glow round the room that has the keyboard's focus or the mouse over it; its pivot (bottom centre) "
+          "goes 0.1 below the room's", d, pivot=(0.5, 0))
+
+
 def build():
+    room_focus()
     sky()
     cloud(1, 260, 120, [(70, 70, 40), (120, 52, 50), (180, 70, 38)])
     cloud(2, 200, 100, [(60, 58, 32), (104, 44, 40), (146, 62, 28)])

@@ -22,5 +22,6 @@ internal static class GalleryPages
         new("Game end", GameEndPage.Build),
         new("Pop-ups", PopUpsPage.Build),
         new("Main menu", MainMenuPage.Build),
+        new("Set selection", SetSelectionPage.Build),
     ];
 }

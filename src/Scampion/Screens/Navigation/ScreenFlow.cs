@@ -1,5 +1,6 @@
 using Scampion.Engine;
 using Scampion.Screens.MainMenu;
+using Scampion.Screens.SetSelection;
 using Scampion.Screens.Splash;
 using Scampion.Screens.Transitions;
 using Scampion.Session;
@@ -13,6 +14,7 @@ public static class ScreenFlow
     {
         SplashScreen.Register(world);
         MainMenuScene.Register(world);
+        SetSelectScene.Register(world);
         TransitionScene.Register(world);
         GameScene.Register(world);
     }
