@@ -18,7 +18,7 @@ internal static class ManyPlatformsLevel
 
     private static readonly string[] Kinds = ["Cheese", "Trap", "MovingEnemy", "DirectionSwitch"];
 
-    /// <summary>The level as the fourth of a Kitchen set file (no first-level pop-up or lesson takes part).</summary>
+    /// <summary>The set file: the level is its fourth (no first-level pop-up or lesson takes part).</summary>
     public static string SetFileText()
     {
         var objects = new List<string>(3 * Platforms);
@@ -33,16 +33,16 @@ internal static class ManyPlatformsLevel
         }
         objects.Add(BusyLevel.On("Player", "player", "p0", 240, true));
         string filler = "{\"numJumpsForPuzzleMode\": 1, \"levelObjects\": [" + BusyLevel.Block("floor", 0, 0) + ", " + BusyLevel.On("Player", "player", "floor", 10, true) + "]}";
-        var text = new StringBuilder("{\"0\": {\"setIndex\": 0, \"levels\": {");
+        var text = new StringBuilder("{\"setIndex\": 0, \"levels\": {");
         for (int i = 0; i < 3; i++) text.Append('"').Append(i.ToString(CultureInfo.InvariantCulture)).Append("\": ").Append(filler).Append(", ");
-        text.Append("\"3\": {\"numJumpsForPuzzleMode\": 50, \"levelObjects\": [").AppendJoin(",\n", objects).Append("]}}}}");
+        text.Append("\"3\": {\"numJumpsForPuzzleMode\": 50, \"levelObjects\": [").AppendJoin(",\n", objects).Append("]}}}");
         return text.ToString();
     }
 
     public static Level Create()
     {
         var data = new SetLevelData();
-        data.InitWithDictionary(LevelCatalogueFiles.ParseRoot(SetFileText(), "many-platforms.json"), "many-platforms.json");
+        data.InitWithDictionary(LevelCatalogueFiles.ParseRoot("{\"0\": " + SetFileText() + "}", "many-platforms.json"), "many-platforms.json");
         return data.RegularSets[0].Levels[3];
     }
 }
