@@ -47,9 +47,9 @@ internal static class BusyLevel
         return data.RegularSets[0].Levels[3];
     }
 
-    private static string Block(string id, int x, int y) =>
+    internal static string Block(string id, int x, int y) =>
         $$"""{"class": "Platform", "identifier": "{{id}}", "globalPosition": [{{x}}, {{y}}], "points": [[120, 0], [130, -10], [130, -30], [120, -40], [0, -40], [-10, -30], [-10, -10], [0, 0]]}""";
 
-    private static string On(string kind, string id, string platform, double coordinate, bool clockwise) =>
+    internal static string On(string kind, string id, string platform, double coordinate, bool clockwise) =>
         $$"""{"class": "{{kind}}", "identifier": "{{id}}", "attachedPlatform": "{{platform}}", "platformCoordinate": {{coordinate.ToString(CultureInfo.InvariantCulture)}}, "clockwiseDirection": {{(clockwise ? "true" : "false")}}}""";
 }

@@ -14,11 +14,21 @@ public sealed class RasterImage
         Width = width;
         Height = height;
         Pixels = pixels;
+        Opaque = EveryAlphaFull(pixels);
     }
 
     public int Width { get; }
     public int Height { get; }
     public byte[] Pixels { get; }
+    /// <summary>No pixel lets anything through: drawn over something, it covers it whole.</summary>
+    public bool Opaque { get; }
+
+    private static bool EveryAlphaFull(byte[] pixels)
+    {
+        for (int i = 3; i < pixels.Length; i += 4)
+            if (pixels[i] != 255) return false;
+        return pixels.Length > 0;
+    }
 
     /// <summary>The stand-in for a picture that could not be loaded: a magenta and black checker with a border.</summary>
     public static RasterImage StandIn(int width, int height)

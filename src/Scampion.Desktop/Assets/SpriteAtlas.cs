@@ -52,6 +52,7 @@ public sealed class SpriteAtlas : IDisposable
         slot.PageHeight = page.Height;
         slot.Region = rect;
         slot.Standalone = page.Packer == null;
+        slot.Opaque = image.Opaque;
         _pending.Add((page, rect, image, slot));
     }
 
@@ -64,6 +65,7 @@ public sealed class SpriteAtlas : IDisposable
         slot.PageHeight = page.Height;
         slot.Region = new PixelRect(0, 0, image.Width, image.Height);
         slot.Standalone = true;
+        slot.Opaque = image.Opaque;
         _pending.Add((page, slot.Region, image, slot));
     }
 

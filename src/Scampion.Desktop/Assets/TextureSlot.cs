@@ -17,6 +17,8 @@ public sealed class TextureSlot
     public bool FlipY { get; internal set; }
     /// <summary>Whether the region fills its page (a texture of its own, which may repeat).</summary>
     public bool Standalone { get; internal set; }
+    /// <summary>Every pixel of the region is fully opaque, so it may be drawn without blending.</summary>
+    public bool Opaque { get; internal set; }
     public bool Ready => TextureId != 0;
 
     /// <summary>Page texture coordinates of a point given in the texture's own pixels (x right, y down).</summary>

@@ -17,6 +17,7 @@ public sealed class DevOverlay
     private readonly Vector2[] _corners = new Vector2[4];
     private double _frameMs, _stepMs, _worstFrameMs;
     private int _steps;
+    private readonly FrameRateMeter _rate = new();
     private string _text = "";
     private double _nextTextAt;
 
@@ -26,6 +27,7 @@ public sealed class DevOverlay
         _stepMs = _stepMs == 0 ? stepMs : _stepMs * 0.9 + stepMs * 0.1;
         _worstFrameMs = Math.Max(_worstFrameMs, frameMs);
         _steps = steps;
+        _rate.Count(frameMs);
     }
 
     /// <summary>Collider outlines, inside the scene's world view.</summary>
@@ -64,7 +66,7 @@ public sealed class DevOverlay
         {
             _nextTextAt = now + 0.5;
             _text = string.Create(CultureInfo.InvariantCulture,
-                $"frame {_frameMs:0.00} ms (worst {_worstFrameMs:0.0})  fps {Raylib.GetFPS()}\nstep {_stepMs:0.00} ms  steps/frame {_steps}\nobjects {CountObjects(world)}  renderers {renderers}  draw calls {drawCalls}\ncolliders {world.Physics.Colliders.Count}  updatables {world.UpdatableCount}");
+                $"frame {_frameMs:0.00} ms (worst {_worstFrameMs:0.0})  fps {_rate.Read():0}\nstep {_stepMs:0.00} ms  steps/frame {_steps}\nobjects {CountObjects(world)}  renderers {renderers}  draw calls {drawCalls}\ncolliders {world.Physics.Colliders.Count}  updatables {world.UpdatableCount}");
             _worstFrameMs = 0;
         }
         int size = 10 * Math.Max(1, fontScale);

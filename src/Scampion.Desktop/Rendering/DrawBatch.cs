@@ -17,6 +17,7 @@ public sealed class DrawBatch
     private uint _texture = uint.MaxValue;
     private int _mode = -1;
     private bool _straightAlpha;
+    private bool _blending = true;
     private Matrix4x4 _savedProjection;
 
     public int DrawCalls { get; private set; }
@@ -36,6 +37,8 @@ public sealed class DrawBatch
         // mirrored sprites and meshes of either winding must all show
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        _blending = true;
         _straightAlpha = false;
         _texture = uint.MaxValue;
         _mode = -1;
@@ -45,6 +48,8 @@ public sealed class DrawBatch
     public void End(int windowWidth, int windowHeight)
     {
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        _blending = true;
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
@@ -93,8 +98,17 @@ public sealed class DrawBatch
 
     // Rlgl's Begin resets the draw's texture to the default one whenever the primitive kind changes, so
     // the drawing calls set the texture again once begun; setting it first as well starts a new draw.
-    private void Use(uint texture, int mode)
+    private void Use(uint texture, int mode, bool blend = true)
     {
+        if (blend != _blending)
+        {
+            // what was batched so far is drawn with the blending it was queued under
+            Rlgl.DrawRenderBatchActive();
+            if (blend) Rlgl.EnableColorBlend();
+            else Rlgl.DisableColorBlend();
+            _blending = blend;
+            _texture = uint.MaxValue;
+        }
         if (texture != _texture || mode != _mode)
         {
             DrawCalls++;
@@ -115,12 +129,16 @@ public sealed class DrawBatch
 
     private static byte To255(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
 
-    /// <summary>A textured quad: corners in order top-left, bottom-left, bottom-right, top-right.</summary>
+    /// <summary>
+    /// A textured quad: corners in order top-left, bottom-left, bottom-right, top-right. An opaque picture drawn
+    /// at full alpha covers what is behind it whatever the blending, so it is written without (far cheaper
+    /// for a picture that fills the screen).
+    /// </summary>
     public void Quad(uint texture, (byte R, byte G, byte B, byte A) color,
         Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3,
-        Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3)
+        Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3, bool opaque = false)
     {
-        Use(texture, Quads);
+        Use(texture, Quads, blend: !opaque || color.A < 255);
         Rlgl.Begin(Quads);
         Rlgl.SetTexture(texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);

@@ -75,7 +75,7 @@ public sealed class SceneDrawer
         Batch.Quad(slot.TextureId, DrawBatch.Premultiplied(color),
             Vector2.Transform(new Vector2(x0, y1), m), Vector2.Transform(new Vector2(x0, y0), m),
             Vector2.Transform(new Vector2(x1, y0), m), Vector2.Transform(new Vector2(x1, y1), m),
-            new Vector2(s0, t0), new Vector2(s0, t1), new Vector2(s1, t1), new Vector2(s1, t0));
+            new Vector2(s0, t0), new Vector2(s0, t1), new Vector2(s1, t1), new Vector2(s1, t0), opaque: slot.Opaque);
     }
 
     private void DrawMesh(MeshRenderer r, in Matrix3x2 m, Engine.Color color)

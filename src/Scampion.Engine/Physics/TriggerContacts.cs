@@ -4,8 +4,10 @@ namespace Scampion.Engine;
 
 /// <summary>
 /// The contact pass, once per step after LateUpdate. Colliders sit in a persistent list kept sorted by the
-/// left edge of their world bounds; as little moves between steps, an insertion sort restores the order
-/// almost for free, and a sweep along x only looks at pairs whose x ranges meet.
+/// low edge of their world bounds along one axis; as little moves between steps, an insertion sort restores
+/// the order almost for free, and a sweep along that axis only looks at pairs whose ranges on it meet. The
+/// axis is the one along which the colliders spread out most for their size, so that a stacked layout
+/// (columns one above the other) sweeps across its stacks rather than along them.
 ///
 /// A contact is keyed by the registrations of its two colliders, so a collider switched off (disabled,
 /// deactivated, destroyed) ends its contacts, and one switched back on begins new ones. Ends are reported
@@ -21,10 +23,11 @@ public sealed partial class TriggerWorld
         public Collider2D Collider { get; set; }
         public int Registration { get; set; }
         public WorldShape Shape { get; set; }
-        public float MinX { get; set; }
-        public float MaxX { get; set; }
-        public float MinY { get; set; }
-        public float MaxY { get; set; }
+        // along the sweep axis, and across it
+        public float Low { get; set; }
+        public float High { get; set; }
+        public float CrossLow { get; set; }
+        public float CrossHigh { get; set; }
     }
 
     private struct Contact
@@ -53,6 +56,8 @@ public sealed partial class TriggerWorld
     private readonly List<PairEvent> _ended = new(128);
     private readonly List<Component> _listeners = new(8);
     private int _pass;
+    private bool _sweepAlongY;
+    private static readonly LowEdgeOrder ByLowEdge = new();
 
     /// <summary>Number of pairs in contact after the last pass (for the developer overlay).</summary>
     public int ContactCount => _contacts.Count;
@@ -66,7 +71,7 @@ public sealed partial class TriggerWorld
         _pass++;
         SyncMembers();
         RefreshShapes();
-        SortByLeftEdge();
+        SortByLowEdge();
         FindTouchingPairs();
         CollectEnded();
         try
@@ -112,21 +117,61 @@ public sealed partial class TriggerWorld
         {
             ref var e = ref _sweep[i];
             e.Shape = e.Collider.GetWorldShape();
+        }
+        bool alongY = ChooseSweepAxis();
+        for (int i = 0; i < _sweepCount; i++)
+        {
+            ref var e = ref _sweep[i];
             var b = e.Shape.Bounds;
-            e.MinX = b.X; e.MaxX = b.XMax; e.MinY = b.Y; e.MaxY = b.YMax;
+            if (alongY) { e.Low = b.Y; e.High = b.YMax; e.CrossLow = b.X; e.CrossHigh = b.XMax; }
+            else { e.Low = b.X; e.High = b.XMax; e.CrossLow = b.Y; e.CrossHigh = b.YMax; }
+        }
+        if (alongY != _sweepAlongY)
+        {
+            // a new axis: the old order says nothing, so sort afresh once
+            _sweepAlongY = alongY;
+            Array.Sort(_sweep, 0, _sweepCount, ByLowEdge);
         }
     }
 
-    private void SortByLeftEdge()
+    /// <summary>
+    /// The axis on which the colliders' extents cover the least of their spread (fewest pairs to look at);
+    /// the current one is kept unless the other is clearly better, so the order is not thrown away for little.
+    /// </summary>
+    private bool ChooseSweepAxis()
+    {
+        if (_sweepCount < 16) return _sweepAlongY;
+        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
+        double widths = 0, heights = 0;
+        for (int i = 0; i < _sweepCount; i++)
+        {
+            var b = _sweep[i].Shape.Bounds;
+            minX = MathF.Min(minX, b.X); maxX = MathF.Max(maxX, b.XMax);
+            minY = MathF.Min(minY, b.Y); maxY = MathF.Max(maxY, b.YMax);
+            widths += b.Width;
+            heights += b.Height;
+        }
+        // the share of the spread one collider covers, on each axis
+        double coverX = widths / Math.Max(1e-6, maxX - minX), coverY = heights / Math.Max(1e-6, maxY - minY);
+        const double clearlyBetter = 1.5;
+        return _sweepAlongY ? coverX * clearlyBetter >= coverY : coverY * clearlyBetter < coverX;
+    }
+
+    private void SortByLowEdge()
     {
         for (int i = 1; i < _sweepCount; i++)
         {
-            if (_sweep[i - 1].MinX <= _sweep[i].MinX) continue;
+            if (_sweep[i - 1].Low <= _sweep[i].Low) continue;
             var moving = _sweep[i];
             int j = i - 1;
-            while (j >= 0 && _sweep[j].MinX > moving.MinX) { _sweep[j + 1] = _sweep[j]; j--; }
+            while (j >= 0 && _sweep[j].Low > moving.Low) { _sweep[j + 1] = _sweep[j]; j--; }
             _sweep[j + 1] = moving;
         }
+    }
+
+    private sealed class LowEdgeOrder : IComparer<SweepEntry>
+    {
+        public int Compare(SweepEntry a, SweepEntry b) => a.Low.CompareTo(b.Low);
     }
 
     private void FindTouchingPairs()
@@ -134,10 +179,10 @@ public sealed partial class TriggerWorld
         for (int i = 0; i < _sweepCount; i++)
         {
             ref var a = ref _sweep[i];
-            for (int j = i + 1; j < _sweepCount && _sweep[j].MinX <= a.MaxX; j++)
+            for (int j = i + 1; j < _sweepCount && _sweep[j].Low <= a.High; j++)
             {
                 ref var b = ref _sweep[j];
-                if (b.MinY > a.MaxY || a.MinY > b.MaxY) continue;
+                if (b.CrossLow > a.CrossHigh || a.CrossLow > b.CrossHigh) continue;
                 var ca = a.Collider;
                 var cb = b.Collider;
                 if (ca.GameObject == cb.GameObject) continue;

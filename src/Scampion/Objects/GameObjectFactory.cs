@@ -67,15 +67,21 @@ public sealed class GameObjectFactory : Component
         World.Services.Unregister(this);
     }
 
-    /// <summary>The room resources anywhere in the scene of the given object, or null.</summary>
+    /// <summary>
+    /// The room resources anywhere in the scene of the given object, or null. The scene is searched once:
+    /// what was found is kept with the world's services while it stays alive in that scene, so that a level
+    /// of many platforms does not walk the whole scene for each of them.
+    /// </summary>
     public static GameResources? FindRoomResources(GameObject inScene)
     {
         var scene = inScene.RootScene;
         if (scene == null) return null;
+        var services = inScene.World.Services;
+        if (services.Find<GameResources>() is { IsDestroyed: false } known && known.GameObject.RootScene == scene) return known;
         foreach (var root in scene.RootObjects)
         {
             var found = root.GetComponentInChildren<GameResources>(includeInactive: true);
-            if (found != null) return found;
+            if (found != null) return services.Register(found);
         }
         return null;
     }

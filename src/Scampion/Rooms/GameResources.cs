@@ -58,6 +58,9 @@ public sealed class GameResources : Component
 
     protected override void Awake() => IndexStickers();
 
+    /// <summary>A room that goes is no longer the one the scene's lookups answer with.</summary>
+    protected override void OnDestroy() => World.Services.Unregister(this);
+
     private void IndexStickers()
     {
         StickersByName.Clear();

@@ -14,6 +14,8 @@ public sealed class LevelFrameRules
     private readonly GameController _controller;
     /// <summary>The countdown loss, once scheduled, so that it is scheduled exactly once.</summary>
     private bool _countdownLossScheduled;
+    /// <summary>The level's treadmills, gathered once a step.</summary>
+    private readonly List<Treadmill> _treadmills = new();
 
     public LevelFrameRules(GameController controller) => _controller = controller;
 
@@ -99,13 +101,17 @@ public sealed class LevelFrameRules
     private void ApplyTreadmills()
     {
         var objects = _controller.LevelContainer!.GameObjects;
+        // the belts first, in level order, so that each mover looks only at them
+        _treadmills.Clear();
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i] is Treadmill { IsDestroyed: false } treadmill && treadmill.AttachedPlatform != null) _treadmills.Add(treadmill);
         for (int i = 0; i < objects.Count; i++)
         {
             if (objects[i] is not MovingAttachableObject { AffectedByMovementModifiers: true, IsDestroyed: false } mover) continue;
             var on = mover.Treadmill;
             if (on == null)
             {
-                var found = TreadmillUnder(mover, objects);
+                var found = TreadmillUnder(mover);
                 if (found != null) mover.GotOnTreadmill(found);
             }
             else if (!ReferenceEquals(on.AttachedPlatform, mover.AttachedPlatform) || !WithinHalfLength(on, mover, strict: false))
@@ -115,12 +121,13 @@ public sealed class LevelFrameRules
         }
     }
 
-    private static Treadmill? TreadmillUnder(MovingAttachableObject mover, List<LevelObject> objects)
+    private Treadmill? TreadmillUnder(MovingAttachableObject mover)
     {
-        for (int i = 0; i < objects.Count; i++)
+        for (int i = 0; i < _treadmills.Count; i++)
         {
-            if (objects[i] is not Treadmill { IsDestroyed: false } treadmill) continue;
-            if (treadmill.AttachedPlatform != null && ReferenceEquals(treadmill.AttachedPlatform, mover.AttachedPlatform)
+            var treadmill = _treadmills[i];
+            // a belt an earlier mover's change destroyed is passed over, as a fresh look at the level would
+            if (!treadmill.IsDestroyed && ReferenceEquals(treadmill.AttachedPlatform, mover.AttachedPlatform)
                 && WithinHalfLength(treadmill, mover, strict: true))
                 return treadmill;
         }
