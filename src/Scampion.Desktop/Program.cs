@@ -1,10 +1,12 @@
 using Scampion.App;
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
+using Scampion.Desktop.Input;
 using Scampion.Engine;
 using Scampion.Levels;
 using Scampion.Replay;
 using Scampion.Screens.Gallery;
+using Scampion.Screens.Navigation;
 using Scampion.Session;
 
 namespace Scampion.Desktop;
@@ -36,14 +38,17 @@ public static class Program
 
         // a script that cannot be played is refused before the game touches the data folder or its logs
         IReadOnlyList<ScriptedInput> script = [];
-        if (RunnerFor(parsed.Options)?.InputsPath is { } inputs)
+        IReadOnlyList<LaunchInput> launchScript = [];
+        try
         {
-            try { script = InputScript.ReadFile(inputs, new GameTime().FixedDeltaTime); }
-            catch (InputScriptException e)
-            {
-                Console.Error.WriteLine($"scampion: {e.Message}");
-                return ExitUsage;
-            }
+            float step = new GameTime().FixedDeltaTime;
+            if (RunnerFor(parsed.Options)?.InputsPath is { } inputs) script = InputScript.ReadFile(inputs, step);
+            else if (parsed.Options.LaunchInputsPath is { } fromLaunch) launchScript = LaunchScript.ReadFile(fromLaunch, step);
+        }
+        catch (InputScriptException e)
+        {
+            Console.Error.WriteLine($"scampion: {e.Message}");
+            return ExitUsage;
         }
 
         var console = new ConsoleLogSink();
@@ -56,7 +61,7 @@ public static class Program
             var folders = DataFolders.Resolve(options.DataDir);
             file = FileLogSink.TryOpen(folders.Logs);
             if (file != null) Log.AddSink(file);
-            return Run(options, folders.Data, script);
+            return Run(options, folders.Data, script, launchScript);
         }
         catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
@@ -77,7 +82,7 @@ public static class Program
         }
     }
 
-    private static int Run(LaunchOptions options, string dataFolder, IReadOnlyList<ScriptedInput> script)
+    private static int Run(LaunchOptions options, string dataFolder, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
 
@@ -87,13 +92,12 @@ public static class Program
             content = new ContentPaths(Path.Combine(AppContext.BaseDirectory, "content"));
             Log.Warning($"content: no content folder found; pictures and sounds will be missing (looked from {AppContext.BaseDirectory})");
         }
-        // until the title screen and the level selection come, a plain launch plays the Kitchen set
-        bool playTheSet = options.Level == null && !options.Gallery;
-        if (playTheSet) options = options with { Level = new LevelRequest() };
+        // a plain launch opens on the splash; the catalogue is read now, so that a broken one stops here
+        bool fromSplash = options.Level == null && !options.Gallery;
         var launch = new LevelLaunch();
-        if (options.Level != null)
+        if (options.Level != null || fromSplash)
         {
-            int chosen = LevelCommands.PrepareLaunch(options.Level, LevelChoice.FindLevelsFolder(), launch, Console.Error);
+            int chosen = LevelCommands.PrepareLaunch(options.Level ?? new LevelRequest(), LevelChoice.FindLevelsFolder(), launch, Console.Error);
             if (chosen != ExitOk) return chosen;
         }
         var run = RunnerFor(options);
@@ -110,6 +114,7 @@ public static class Program
         }
         using var signals = new QuitSignals();
         var runner = run != null ? LevelRunner.Attach(world, run, script, options.Headless) : null;
+        using var events = options.EventsPath is { } eventsPath ? OpenEvents(world, eventsPath) : null;
 
         int status;
         if (options.Headless)
@@ -119,14 +124,16 @@ public static class Program
             {
                 TimeLimit = runner != null ? (run!.MaxSeconds ?? RunnerOptions.DefaultMaxSeconds) + 10 : HeadlessHost.DefaultTimeLimit,
             };
-            StartScenes(world, options, playTheSet);
+            if (launchScript.Count > 0) LaunchScriptPlayer.Attach(world, launchScript, null);
+            StartScenes(world, options, fromSplash);
             status = headless.Run(signals);
         }
         else
         {
             var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
             using var desktop = DesktopHost.Open(options, world, content, Path.Combine(dataFolder, "cache"));
-            StartScenes(world, options, playTheSet);
+            if (launchScript.Count > 0) LaunchScriptPlayer.Attach(world, launchScript, desktop.Graphics.WindowToLayout);
+            StartScenes(world, options, fromSplash);
             status = desktop.Run(signals, plan);
         }
         return runner is { WriteFailed: true } && status == ExitOk ? ExitFailure : status;
@@ -139,17 +146,38 @@ public static class Program
         return options.Runner ?? (options.Headless ? new RunnerOptions() : null);
     }
 
-    /// <summary>Registers the scenes and queues the first one: the level asked for (or the set to continue), else the gallery.</summary>
-    private static void StartScenes(World world, LaunchOptions options, bool playTheSet)
+    /// <summary>Registers the scenes and queues the first one: the level asked for, the gallery, or the splash.</summary>
+    private static void StartScenes(World world, LaunchOptions options, bool fromSplash)
     {
+        ScreenFlow.Register(world);
         if (options.Level != null)
         {
-            LevelCommands.StartGameScene(world, playTheSet);
+            LevelCommands.StartGameScene(world);
             return;
         }
         PersistentRoot.Create(world);
+        if (fromSplash)
+        {
+            world.Scenes.LoadSceneAsync(Scampion.Vocabulary.Scenes.SplashScene);
+            return;
+        }
         GalleryScene.Register(world);
         world.Scenes.LoadSceneAsync(Scampion.Vocabulary.Scenes.GalleryScene);
+    }
+
+    /// <summary>The --events file, with the watcher that reports what the screens do not announce.</summary>
+    private static EventsFile OpenEvents(World world, string path)
+    {
+        try
+        {
+            var file = EventsFile.Open(path, world.Services.Get<FlowEvents>());
+            FlowWatcher.Attach(world);
+            return file;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new HostException($"--events {path}: cannot be written ({e.Message})");
+        }
     }
 
     private static void OnUnhandled(object sender, UnhandledExceptionEventArgs e) =>

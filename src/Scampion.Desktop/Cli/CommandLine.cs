@@ -18,6 +18,8 @@ public static class CommandLine
                                   save the window as a PNG once the game has run that long, then quit
           --headless              no window; run as fast as the machine allows
           --gallery               the component gallery: every widget and effect on screen
+          --events PATH           write one JSON line per scene switch, layer change, pop-up opened or
+                                  closed, and level started or ended (with its set, index and mode)
           --help                  this text
         """ + "\n" + LevelFlags.UsageLines + "\n" + RunnerFlags.UsageLines;
 
@@ -77,6 +79,13 @@ public static class CommandLine
                         else error = $"--at: '{at}' is not a number of seconds (0 or more)";
                     }
                     break;
+                case "--events":
+                    if (TakeValue(args, ref i, inlineValue, arg, "PATH", out var events, out error))
+                    {
+                        if (IsUsablePath(events)) o = o with { EventsPath = events };
+                        else error = $"--events: '{events}' is not a usable file path";
+                    }
+                    break;
                 case var levelFlag when LevelFlags.Handles(levelFlag):
                     if (TakeValue(args, ref i, inlineValue, arg, levelFlag is "--level-file" or "--dump-level-file" ? "PATH" : "VALUE", out var levelValue, out error))
                         error = levels.Take(arg, levelValue);
@@ -108,13 +117,15 @@ public static class CommandLine
         if (o.BenchDraw && (o.Headless || o.Gallery || o.ScreenshotPath != null || o.Level != null))
             return ParseResult.Fail("--bench-draw runs on its own in a window");
         if (o.Level != null && o.Gallery) return ParseResult.Fail("--gallery shows no level");
+        if (o.EventsPath != null && o.Runner?.InputsPath is { } inputs && string.Equals(Path.GetFullPath(inputs), Path.GetFullPath(o.EventsPath), StringComparison.Ordinal))
+            return ParseResult.Fail("--inputs and --events must name different files");
         if (o.Level is { Dump: true } && (o.ScreenshotPath != null || o.Fullscreen || o.Size != null))
             return ParseResult.Fail("a level dump runs without a window");
         return ParseResult.Ok(o);
     }
 
     private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw"
-        or "--size" or "--data-dir" or "--screenshot" or "--at" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
+        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
 
     private static string? NoValue(string flag, string? inlineValue) =>
         inlineValue == null ? null : $"{flag} takes no value";

@@ -20,6 +20,11 @@ public sealed record LaunchOptions
     public LevelRequest? Level { get; init; }
     /// <summary>The scripted input, outcome and recording of the played level, or null when none was asked for.</summary>
     public RunnerOptions? Runner { get; init; }
+    /// <summary>Where the run's path (scenes, layers, pop-ups, levels) is written, one JSON line each, or null.</summary>
+    public string? EventsPath { get; init; }
+
+    /// <summary>The script that drives the game from launch (--inputs without a level), or null.</summary>
+    public string? LaunchInputsPath => Level == null ? Runner?.InputsPath : null;
 }
 
 public readonly record struct WindowSize(int Width, int Height)

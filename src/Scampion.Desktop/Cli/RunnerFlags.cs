@@ -28,7 +28,10 @@ public sealed class RunnerFlags
         """
           --inputs PATH           scripted input: a JSON list of {"t": seconds since the game scene started
                                   (rounded to the nearest step of 1/120 s), "action": "tap" | "turbo-down" |
-                                  "turbo-up" | "pause" | "resume" | "helmet" | "restart"}, times in order
+                                  "turbo-up" | "pause" | "resume" | "helmet" | "restart"}, times in order;
+                                  without a level, times count from launch and "action" may also be
+                                  "key" (with "key": enter, escape, left, right, up, down, tab, space) or
+                                  "click" (with "x", "y" in window pixels)
           --result PATH           write the level's outcome as JSON when it ends (or at --max-seconds)
           --record PATH           write the inputs as played, in the --inputs format
           --max-seconds N         stop a level that has not ended after N seconds (headless default 120)
@@ -72,9 +75,13 @@ public sealed class RunnerFlags
     {
         error = null;
         if (!_any) return null;
-        if (level == null || level.Dump)
+        // without a level, a script drives the game from launch; the rest describes a played level only
+        bool levelOnly = _options.ResultPath != null || _options.RecordPath != null || _options.MaxSeconds != null;
+        if ((level == null && levelOnly) || level is { Dump: true })
         {
-            error = "--inputs, --result, --record and --max-seconds go with --level or --level-file";
+            error = level is { Dump: true }
+                ? "--inputs, --result, --record and --max-seconds go with --level or --level-file"
+                : "--result, --record and --max-seconds go with --level or --level-file";
             return null;
         }
         var o = _options;

@@ -30,8 +30,9 @@ public sealed class CommandBindings
         Want(Command.Restart, c.R);
         Want(Command.Helmet, c.H);
         Want(Command.Confirm, (c.Enter && _enterConfirms) || c.PadA);
-        Want(Command.FocusNext, (c.Tab && !_tabBackwards) || c.PadDown || c.PadRight);
-        Want(Command.FocusPrevious, (c.Tab && _tabBackwards) || c.PadUp || c.PadLeft);
+        // the arrows walk a screen's buttons as the pad's D-pad does; Up is also the level's tap
+        Want(Command.FocusNext, (c.Tab && !_tabBackwards) || c.PadDown || c.PadRight || c.Down || c.Right);
+        Want(Command.FocusPrevious, (c.Tab && _tabBackwards) || c.PadUp || c.PadLeft || c.Up || c.Left);
 
         for (int i = 0; i < All.Length; i++)
         {

@@ -5,6 +5,9 @@ public struct Controls
 {
     public bool Space { get; set; }
     public bool Up { get; set; }
+    public bool Down { get; set; }
+    public bool Left { get; set; }
+    public bool Right { get; set; }
     public bool Shift { get; set; }
     public bool Alt { get; set; }
     public bool Escape { get; set; }

@@ -62,6 +62,9 @@ public sealed class DesktopInput
         {
             Space = Raylib.IsKeyDown(KeyboardKey.Space),
             Up = Raylib.IsKeyDown(KeyboardKey.Up),
+            Down = Raylib.IsKeyDown(KeyboardKey.Down),
+            Left = Raylib.IsKeyDown(KeyboardKey.Left),
+            Right = Raylib.IsKeyDown(KeyboardKey.Right),
             Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift),
             Alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt),
             Escape = Raylib.IsKeyDown(KeyboardKey.Escape),

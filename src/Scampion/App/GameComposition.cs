@@ -2,6 +2,7 @@ using Scampion.Engine;
 using Scampion.Localization;
 using Scampion.Objects;
 using Scampion.Screens.GameEnd;
+using Scampion.Screens.Navigation;
 using Scampion.Session;
 
 namespace Scampion.App;
@@ -24,6 +25,7 @@ public static class GameComposition
         services.GetOrAdd(() => new LevelLaunch());
         services.Register(new GameEndNavigation(world));
         services.Register(new Terms());
+        services.Register(new FlowEvents(world));
         services.Register(new GameTemplates());
         return world;
     }

@@ -33,6 +33,12 @@ public sealed class Terms
         ["OPTIONS_RESET_GAME_DESC"] = "Every level, score and golden door will be forgotten. Start again from the first level?",
         ["LEVELS_PUZZLE_COMPLETE_CASUAL"] = "Finish this set in Casual mode to open Puzzle mode",
 
+        ["MENU_PLAY"] = "Play",
+        ["MENU_QUIT"] = "Quit",
+        ["MENU_QUIT_TITLE"] = "Leave the game?",
+        ["MENU_QUIT_TEXT"] = "Your progress is saved. The mouse will wait for you!",
+        ["MENU_PARTY"] = "Party",
+
         ["COMMON_OK"] = "OK",
         ["COMMON_CANCEL"] = "Cancel",
         ["GAME_PAUSED"] = "Paused",

@@ -150,7 +150,7 @@ public sealed class ScriptedPlay : Component
     }
 
     /// <summary>The level is lost once the mouse is dying or the puzzle countdown has run out with the level over.</summary>
-    private static bool LostNow(GameController controller, out LevelLostReason reason)
+    internal static bool LostNow(GameController controller, out LevelLostReason reason)
     {
         reason = LevelLostReason.PlayerGotHit;
         if (!controller.GameOver || controller.IsDestroyed) return false;

@@ -52,6 +52,8 @@ public static class Scenes
     public const int FinaleScene = 5;
     public const int FullScreenVideoScene = 6;
     public const int PartyScene = 7;
+    /// <summary>The splash the game opens on.</summary>
+    public const int SplashScene = 8;
     /// <summary>The developer's component gallery (--gallery).</summary>
     public const int GalleryScene = 100;
 }

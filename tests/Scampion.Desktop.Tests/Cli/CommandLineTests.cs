@@ -37,7 +37,7 @@ public class CommandLineTests
     [Theory]
     [InlineData("--levels kitchen/0", "unknown option --levels")]
     [InlineData("--max-seconds 5", "--max-seconds go with --level or --level-file")]
-    [InlineData("--inputs x.json", "--max-seconds go with --level or --level-file")]
+    [InlineData("--inputs x.json --record r.json", "--record and --max-seconds go with --level or --level-file")]
     [InlineData("--sise 640x400", "unknown option --sise")]
     [InlineData("gallery", "unexpected argument 'gallery'")]
     [InlineData("--size", "--size needs a value")]

@@ -43,6 +43,10 @@ public sealed class CommandBindingsTests : IDisposable
         { "d-pad right", new Controls { PadRight = true }, Command.FocusNext },
         { "d-pad up", new Controls { PadUp = true }, Command.FocusPrevious },
         { "d-pad left", new Controls { PadLeft = true }, Command.FocusPrevious },
+        { "arrow down", new Controls { Down = true }, Command.FocusNext },
+        { "arrow right", new Controls { Right = true }, Command.FocusNext },
+        { "arrow left", new Controls { Left = true }, Command.FocusPrevious },
+        { "arrow up (also the tap)", new Controls { Up = true }, Command.FocusPrevious },
     };
 
     [Theory]

@@ -17,7 +17,7 @@ public sealed class RunnerFlagsTests
     }
 
     [Theory]
-    [InlineData("--inputs in.json", "--inputs, --result, --record and --max-seconds go with --level or --level-file")]
+    [InlineData("--inputs in.json --result r.json", "--result, --record and --max-seconds go with --level or --level-file")]
     [InlineData("--dump-level kitchen/0 --result r.json", "go with --level or --level-file")]
     [InlineData("--level kitchen/0 --max-seconds 0", "--max-seconds: '0' is not a number of seconds above 0")]
     [InlineData("--level kitchen/0 --max-seconds -3", "--max-seconds: '-3' is not a number of seconds above 0")]

@@ -103,7 +103,9 @@ public sealed class ContactRuleTests
         UIController.For(s.World).WearingHelmet = true;
         var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        // the restart fades through white; the level goes on once the fade is over
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null
+            && !UIController.For(s.World).IsSceneTransitionRunning, 2f));
         Assert.True(s.Player.HasHelmet);
         Assert.Contains("AddHelmet False", s.MouseValue.Calls);
     }
@@ -225,7 +227,9 @@ public sealed class BoundGameStateTests
         s.World.SessionBindings().GameStateFactory = null;
         var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        // the restart fades through white; the level goes on once the fade is over
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null
+            && !UIController.For(s.World).IsSceneTransitionRunning, 2f));
 
         var bound = Assert.IsType<GameStateManagerSession>(s.Controller.Gsm);
         Assert.Same(s.Controller, bound.Manager.Owner);
@@ -250,7 +254,9 @@ public sealed class BoundMouseTests
         s.World.SessionBindings().MouseFactory = null;
         var first = s.Controller;
         s.Press(Command.Restart);
-        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        // the restart fades through white; the level goes on once the fade is over
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null
+            && !UIController.For(s.World).IsSceneTransitionRunning, 2f));
         Assert.IsType<PlayerSession>(s.Controller.Mouse);
 
         double startedAt = s.Player.PlatformCoordinate;

@@ -1,5 +1,6 @@
 using Scampion.Engine;
 using Scampion.Objects.Cheeses;
+using Scampion.Screens.Navigation;
 using Scampion.Session;
 using Scampion.Tests.Support;
 using Scampion.Vocabulary;
@@ -120,7 +121,9 @@ public sealed class LevelStartTests
         Assert.Equal("PuzzleJumpsAndTimeOver", firstState.LostReason);
         Assert.True(first.GameOver);
         // the loss reloaded the level: a new controller, which skips the entry reveal
-        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        // the restart fades through white; the level goes on once the fade is over
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null
+            && !UIController.For(s.World).IsSceneTransitionRunning, 2f));
         Assert.True(s.Controller.StartGate.RepeatAttempt);
         Assert.Equal(2, s.ScenesStarted);
     }
@@ -150,7 +153,9 @@ public sealed class LevelStartTests
         var first = s.Controller;
         s.Press(Command.Restart);
         Assert.Contains("LevelWillRefresh", s.Gsm.Calls);
-        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null, 1f));
+        // the restart fades through white; the level goes on once the fade is over
+        Assert.True(s.RunUntil(() => GameController.In(s.World) != first && GameController.In(s.World)?.Player != null
+            && !UIController.For(s.World).IsSceneTransitionRunning, 2f));
         Assert.True(s.Controller.StartGate.RepeatAttempt);
         Assert.False(s.Controller.StartGate.WillPlayLevelStartAnimation);
         // without the reveal the level runs at once

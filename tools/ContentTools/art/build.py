@@ -17,6 +17,7 @@ import levelselect_doors
 import levelselect_controls
 import levelselect_backgrounds
 import finale_backgrounds
+import menu_kitchen
 
 ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,

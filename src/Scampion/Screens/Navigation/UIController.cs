@@ -1,14 +1,16 @@
 using Scampion.App;
 using Scampion.Engine;
 using Scampion.Levels;
+using Scampion.Screens.Transitions;
 using Scampion.Vocabulary;
 
 namespace Scampion.Screens.Navigation;
 
 /// <summary>
-/// The application's navigation between scenes, kept under the persistent root. This part holds what
-/// the level session calls: the level being played, the helmet carried into the next level, and the
-/// reload after a loss or a restart.
+/// The application's navigation between scenes, kept under the persistent root. It holds what must outlive
+/// a scene (how the next screen was entered, the helmet carried into the next level) and performs every
+/// switch through the fading transition scene. One switch at a time: a request made while a switch runs is
+/// refused and logged, so a double press can never queue two scenes behind one fade.
 /// </summary>
 public sealed partial class UIController : Component
 {
@@ -18,10 +20,21 @@ public sealed partial class UIController : Component
     public int NumSceneTransitions { get; set; }
     public int SceneToSwitchTo { get; set; } = -1;
     public Color SceneSwitchColor { get; set; } = Color.Black;
+    /// <summary>The set selection was entered from the main menu (it then plays its entry).</summary>
+    public bool TransitioningFromMainMenu { get; set; }
+    /// <summary>The set selection scrolls on to the next set once it opens; the set selection clears it.</summary>
+    public bool AnimateSetLayerToNextSet { get; set; }
+    /// <summary>The level selection was entered from the main menu or the party scene: its Back leads there.</summary>
+    public bool SwitchedToLevelSelectSceneFromMainMenuOrParty { get; set; }
+    /// <summary>The main menu has been shown once since launch.</summary>
+    public bool InitialEntryToMainMenuHappened { get; set; }
+
     private float _sceneSwitchDuration = DefaultSceneSwitchDuration;
     private bool _suppressLevelStartAnimation;
+    private EventManager.Notification? _onTransitionEnded;
 
     public const float DefaultSceneSwitchDuration = 0.5f;
+    public const float FinaleSwitchDuration = 0.75f;
 
     /// <summary>The world's UI controller, made on a persistent object of its own when first asked for.</summary>
     public static UIController For(World world)
@@ -40,26 +53,26 @@ public sealed partial class UIController : Component
 
     public bool IsSceneTransitionRunning => NumSceneTransitions > 0;
 
-    /// <summary>Plays the level again; the new scene skips its entry reveal. Quick is the restart's white flash, else black.</summary>
-    public void ReloadLevel(Level level, bool quickVersion)
+    /// <summary>Whether a navigation may start now; a refused one is logged with what asked for it.</summary>
+    private bool MayNavigate(string operation)
     {
-        SceneSwitchColor = quickVersion ? new Color(1, 1, 1, 1) : Color.Black;
-        if (quickVersion) _sceneSwitchDuration = DefaultSceneSwitchDuration;
-        _suppressLevelStartAnimation = true;
-        // the active level stays as it is: callers pass it
-        if (!ReferenceEquals(level, World.LevelLaunch().ActiveLevel)) Log.Warning("UIController: ReloadLevel was given a level other than the active one");
-        SceneToSwitchTo = Scenes.GameScene;
-        FinalExecuteSceneTransition();
+        if (!IsSceneTransitionRunning) return true;
+        string target = World.Scenes.NameOf(SceneToSwitchTo);
+        Log.Warning($"UIController: {operation} refused, the switch to {target} is still running");
+        Flow?.Raise(FlowEventKind.SwitchRefused, operation, detail: "a switch is running");
+        return false;
     }
 
-    /// <summary>Plays a level from its entry reveal.</summary>
-    public void StartLevel(Level level)
+    /// <summary>Whether a scene can be switched to; one not built into this game refuses, with a log line.</summary>
+    private bool CanSwitchTo(int scene, string operation)
     {
-        World.LevelLaunch().Select(level, World.LevelLaunch().GameMode);
-        SceneSwitchColor = Color.Black;
-        SceneToSwitchTo = Scenes.GameScene;
-        FinalExecuteSceneTransition();
+        if (World.Scenes.IsRegistered(scene)) return true;
+        Log.Error($"UIController: {operation} refused, there is no scene {World.Scenes.NameOf(scene)} in this game");
+        Flow?.Raise(FlowEventKind.SwitchRefused, operation, detail: "no such scene");
+        return false;
     }
+
+    private FlowEvents? Flow => World.Services.Find<FlowEvents>();
 
     /// <summary>Whether the game scene now starting skips its entry reveal; asked once per scene.</summary>
     public bool PopSuppressLevelStartAnimationStatus()
@@ -76,17 +89,24 @@ public sealed partial class UIController : Component
         return duration;
     }
 
-    /// <summary>
-    /// Switches to the target scene. The fading transition scene is not built yet, so the switch is a
-    /// direct load; its colour and duration are kept for it.
-    /// </summary>
+    /// <summary>Fades to the target scene through the transition scene laid over the current one.</summary>
     private void FinalExecuteSceneTransition()
     {
-        World.Scenes.LoadSceneAsync(SceneToSwitchTo);
+        if (!World.Scenes.IsRegistered(Scenes.TransitionScene)) TransitionScene.Register(World);
+        NumSceneTransitions = 1;
+        Flow?.Raise(FlowEventKind.SceneSwitch, World.Scenes.NameOf(SceneToSwitchTo), World.Scenes.ActiveScene.Name);
+        World.Scenes.LoadSceneAsync(Scenes.TransitionScene, LoadSceneMode.Additive);
+    }
+
+    private void OnSceneTransitionEnded()
+    {
+        NumSceneTransitions = Math.Max(0, NumSceneTransitions - 1);
+        Flow?.Raise(FlowEventKind.SceneShown, World.Scenes.ActiveScene.Name);
     }
 
     protected override void OnDestroy()
     {
+        if (_onTransitionEnded != null) World.Events().OnSceneTransitionEnded -= _onTransitionEnded;
         World.Services.Unregister(this);
     }
 }

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Scampion.Audio;
+using Scampion.Engine;
+using Scampion.UI;
+using Scampion.Vocabulary;
+
+namespace Scampion.Screens.MainMenu;
+
+/// <summary>Builds the main menu scene: the kitchen, the lamp, the fridge, the mouse, the logo and the buttons.</summary>
+public static class MainMenuScene
+{
+    public const string SceneName = "MainMenuScene";
+    public const float FloorY = -2.67f;
+    /// <summary>The lamp hangs over the mouse, clear of the logo.</summary>
+    public const float LampX = -3.4f;
+    private const float WideScale = 1.2f;
+    private const float RoundScale = 0.82f;
+    private static readonly Color Cream = Color.From255(255, 246, 228);
+    private static readonly Color Ink = Color.From255(59, 42, 32);
+
+    public static void Register(World world) => world.Scenes.Register(Scenes.MainMenuScene, SceneName, scene => Build(scene));
+
+    public static MainMenuLayer Build(Scene scene)
+    {
+        var world = scene.World;
+        var root = world.CreateObject("MainMenuLayer");
+        var layer = root.AddComponent<MainMenuLayer>();
+        var t = root.Transform;
+
+        layer.Background = Picture(world, "Background", "menu/background", t, new Vector3(0, 0, 5));
+        var anchor = world.CreateObject("LampAnchor", t).Transform;
+        layer.Lamp = Picture(world, "Lamp", "menu/lamp", anchor, Vector3.Zero);
+        float lampHeight = layer.Lamp.Sprite?.Size.Y ?? 2.2f;
+        anchor.LocalPosition = new Vector3(LampX, 0.375f * lampHeight + 3.2f, -0.5f);
+        layer.LampAnchor = anchor;
+        layer.Fridge = Picture(world, "Fridge", "menu/fridge", t, new Vector3(3.17f, -0.54f, -0.01f));
+        layer.MouseShadow = Picture(world, "MouseShadow", "menu/mouse-shadow", t, new Vector3(-3.3f, FloorY + 0.02f, 0.5f)).GameObject;
+        layer.Mouse = HomeMouseBuilder.Build(world, t);
+
+        var logo = Picture(world, "Logo", "menu/logo-badge", t, new Vector3(0, 2.35f, -0.2f));
+        var title = Label(world, "Title", logo.Transform, new Vector3(0, 0.12f, -0.05f), 0.95f, Cream);
+        title.Text = "Scampion";
+        title.OutlineColor = Ink;
+        title.OutlineWidth = 0.08f;
+
+        var terms = world.Services.Find<Localization.Terms>();
+        var focus = layer.Focus;
+        var play = WideButton(world, "PlayButton", t, new Vector2(0, 0.45f), layer, layer.PlayButtonPressed, terms?.Get("MENU_PLAY") ?? "Play", "ui/icon-play");
+        layer.PlayButton = play;
+        var party = WideButton(world, "PartyButton", t, new Vector2(0, -0.9f), layer, layer.PartyButtonPressed, terms?.Get("MENU_PARTY") ?? "Party", "ui/icon-cheese");
+        layer.SpecialCheeseLabel = Label(world, "SpecialCheese", party.Transform, new Vector3(0.95f, -0.62f, -0.03f), 0.3f, Cream);
+        layer.SpecialCheeseLabel.OutlineColor = Ink;
+        layer.SpecialCheeseLabel.OutlineWidth = 0.05f;
+        layer.PartyButton = party;
+        layer.AchievementsButton = RoundButton(world, "AchievementsButton", t, new Vector2(-1.15f, -2.2f), layer, layer.AchievementsButtonPressed, "gameend/icon-trophy");
+        layer.LeaderboardsButton = RoundButton(world, "LeaderboardsButton", t, new Vector2(0, -2.2f), layer, layer.LeaderboardButtonPressed, "gameend/icon-podium");
+        layer.QuitButton = RoundButton(world, "QuitButton", t, new Vector2(1.15f, -2.2f), layer, layer.QuitButtonPressed, "ui/icon-quit");
+
+        var ring = Picture(world, "FocusRing", "popups/focus-ring-wide", t, new Vector3(0, 0, -0.02f));
+        focus.Ring = ring.Transform;
+        layer.FocusRingSprites = (world.Assets.GetSprite("popups/focus-ring-wide"), world.Assets.GetSprite("popups/focus-ring"));
+        layer.AddFocus(play, true, layer.PlayButtonPressed);
+        layer.AddFocus(party, true, layer.PartyButtonPressed);
+        layer.AddFocus(layer.AchievementsButton, false, layer.AchievementsButtonPressed);
+        layer.AddFocus(layer.LeaderboardsButton, false, layer.LeaderboardButtonPressed);
+        layer.AddFocus(layer.QuitButton, false, layer.QuitButtonPressed);
+        layer.Mouse.MouseGrowl = AudioManager.ExistingIn(world)?.GetClip(ClipRoles.MouseGrowl);
+        return layer;
+    }
+
+    internal static SpriteRenderer Picture(World world, string name, string sprite, Transform parent, Vector3 at)
+    {
+        var obj = world.CreateObject(name, parent);
+        obj.Transform.LocalPosition = at;
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = world.Assets.GetSprite(sprite);
+        return renderer;
+    }
+
+    private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color)
+    {
+        var obj = world.CreateObject(name, parent);
+        obj.Transform.LocalPosition = at;
+        var label = obj.AddComponent<TextLabel>();
+        label.Font = world.Assets.GetFont("main");
+        label.FontSize = size;
+        label.Color = color;
+        return label;
+    }
+
+    /// <summary>A wide button with an icon and a word; the word is a label, so every language fits.</summary>
+    private static GameObject WideButton(World world, string name, Transform parent, Vector2 at, MainMenuLayer receiver, Action onUp, string word, string icon)
+    {
+        var face = Picture(world, name, "ui/button-wide", parent, new Vector3(at, -0.05f));
+        var obj = face.GameObject;
+        obj.Transform.LocalScale = new Vector3(WideScale, WideScale, 1);
+        obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
+        var glyph = Picture(world, "Icon", icon, obj.Transform, new Vector3(-0.78f, 0.04f, -0.01f));
+        glyph.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        var label = Label(world, "Label", obj.Transform, new Vector3(0.18f, 0.06f, -0.01f), 0.46f, Cream);
+        label.OutlineColor = Ink;
+        label.OutlineWidth = 0.06f;
+        label.Text = word;
+        obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
+        return obj;
+    }
+
+    private static GameObject RoundButton(World world, string name, Transform parent, Vector2 at, MainMenuLayer receiver, Action onUp, string icon)
+    {
+        var face = Picture(world, name, "ui/button-round", parent, new Vector3(at, -0.05f));
+        var obj = face.GameObject;
+        obj.Transform.LocalScale = new Vector3(RoundScale, RoundScale, 1);
+        obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
+        Picture(world, "Icon", icon, obj.Transform, new Vector3(0, 0.05f, -0.01f));
+        obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
+        return obj;
+    }
+}
