@@ -31,6 +31,9 @@ public sealed class DesktopInput
         bool inside = Raylib.IsCursorOnScreen() && mouse.X >= 0 && mouse.Y >= 0
             && mouse.X < Raylib.GetScreenWidth() && mouse.Y < Raylib.GetScreenHeight();
         _pointers.UpdateMouse(down, inside, _graphics.WindowToLayout(mouse), _world.Touch);
+        var pointer = PointerState.For(_world);
+        pointer.Screen = inside ? _graphics.WindowToLayout(mouse) : null;
+        pointer.AddWheel(Raylib.GetMouseWheelMove());
 
         int n = 0;
         int count = System.Math.Min(Raylib.GetTouchPointCount(), PointerTracker.MaxTouchPoints);

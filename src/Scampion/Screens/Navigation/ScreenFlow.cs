@@ -1,4 +1,6 @@
 using Scampion.Engine;
+using Scampion.Screens.Finale;
+using Scampion.Screens.LevelSelection;
 using Scampion.Screens.MainMenu;
 using Scampion.Screens.Splash;
 using Scampion.Screens.Transitions;
@@ -15,5 +17,7 @@ public static class ScreenFlow
         MainMenuScene.Register(world);
         TransitionScene.Register(world);
         GameScene.Register(world);
+        LevelSelectScene.Register(world);
+        FinaleScene.Register(world);
     }
 }
