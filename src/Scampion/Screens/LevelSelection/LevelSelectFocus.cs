@@ -36,13 +36,9 @@ public sealed class LevelSelectFocus(LevelsLayer layer)
         }
         int page = layer.OpeningPage();
         int first = page * LevelPages.DoorsPerPage;
-        // the first door still to finish when it is on the opening page, else that page's first door
-        int target = first;
-        for (int i = first; i < Math.Min(first + LevelPages.DoorsPerPage, layer.Doors.Count); i++)
-        {
-            if (layer.Doors[i].IsLocked) break;
-            target = i;
-        }
+        // the door to play next when it is on the opening page, else that page's first door
+        int next = layer.HighestUnlockedIndex();
+        int target = LevelPages.PageOf(next) == page && next < layer.Doors.Count ? next : first;
         Show(target);
     }
 

@@ -105,12 +105,10 @@ public sealed class LevelsLayer : TransitionableLayer
     }
 
     /// <summary>The page of the first level still to finish in the mode shown.</summary>
-    public int OpeningPage()
-    {
-        if (CurrentSet is not { } set) return 0;
-        int highest = Data?.HighestUnlockedLevelIndexForSet(set, Mode) ?? 0;
-        return LevelPages.OpeningPage(highest, set.NumLevels);
-    }
+    public int OpeningPage() => CurrentSet is { } set ? LevelPages.OpeningPage(HighestUnlockedIndex(), set.NumLevels) : 0;
+
+    /// <summary>The first level still to finish in the mode shown; the level count when every one is done.</summary>
+    public int HighestUnlockedIndex() => CurrentSet is { } set ? Data?.HighestUnlockedLevelIndexForSet(set, Mode) ?? 0 : 0;
 
     public void UpdateCurrentPageFromActivePage(bool force = false)
     {
