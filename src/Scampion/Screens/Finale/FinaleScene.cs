@@ -11,6 +11,7 @@ public static class FinaleScene
 {
     public const string SceneName = "FinaleScene";
     private static readonly Color Cream = GameEndTemplate.Cream;
+    private static readonly Color BandColor = Color.From255(74, 50, 38, 222);
 
     public static void Register(World world) => world.Scenes.Register(Scenes.FinaleScene, SceneName, scene => Build(scene));
 
@@ -22,10 +23,12 @@ public static class FinaleScene
         var t = root.Transform;
         layer.Background = Picture(world, "Background", "finale/background", t, new Vector3(0, 0, 5));
 
-        // the words sit on a dark band so that they read over any of the festive pictures
-        var band = Picture(world, "TextBand", "popups/text-band", t, new Vector3(0, 0.55f, 0.5f));
-        band.Transform.LocalScale = new Vector3(1.45f, 3.4f, 1);
-        band.Alpha = 0.85f;
+        // the words sit on a dark rounded band so that they read over any of the festive pictures
+        var band = world.CreateObject("TextBand", t);
+        band.Transform.LocalPosition = new Vector3(0, 0.2f, 0.5f);
+        var mesh = band.AddComponent<MeshRenderer>();
+        mesh.Mesh = Gallery.GalleryShapes.RoundedRect(new Vector2(7.6f, 4.6f), 0.45f);
+        mesh.Color = BandColor;
 
         layer.LocCongratulations = GameEndTemplate.Label(world, "Congratulations", t, new Vector3(0, 2.05f, 0), 0.62f, Constants.Yellow, outline: true);
         layer.LineOne = Line(world, "LineOne", t, 1.05f, 0.42f);
@@ -33,7 +36,7 @@ public static class FinaleScene
         layer.LocNewLevelsComingSoon = Line(world, "ComingSoon", t, -0.4f, 0.34f);
         layer.LocNewLevelsComingSoon.Color = Constants.Orange;
 
-        var face = Picture(world, "OkButton", "ui/button-wide", t, new Vector3(0, -1.55f, -0.01f));
+        var face = Picture(world, "OkButton", "ui/button-wide", t, new Vector3(0, -1.4f, -0.01f));
         var ok = face.GameObject;
         ok.AddComponent<BoxCollider2D>().Size = face.Sprite?.Size ?? new Vector2(3.2f, 1.1f);
         ok.AddComponent<Button>().SendsUpTo("OkButton", layer, layer.OKButtonPressed);

@@ -20,5 +20,7 @@ internal static class GalleryPages
         new("HUD", HudPage.Build),
         new("Game end", GameEndPage.Build),
         new("Pop-ups", PopUpsPage.Build),
+        new("Level selection", LevelSelectionPage.Build),
+        new("Finale", FinalePage.Build),
     ];
 }

@@ -17,7 +17,7 @@ public static class LevelSelectScene
 {
     public const string SceneName = "LevelSelectScene";
     private const float RoundScale = 0.7f;
-    private const float ArrowScale = 0.6f;
+    private const float ArrowScale = 1.25f;
 
     public static void Register(World world) => world.Scenes.Register(Scenes.LevelSelectScene, SceneName, scene => Build(scene));
 
@@ -49,8 +49,8 @@ public static class LevelSelectScene
         layer.CheeseCounter = BuildCounter(world, t, layer);
         layer.HelmetButton = BuildHelmetDisplay(world, t);
         layer.BackButton = RoundButton(world, "BackButton", t, layer, layer.BackButtonPressed, "ui/icon-back", RoundScale);
-        layer.PreviousPageButton = RoundButton(world, "PreviousPage", t, layer, layer.PreviousPageButtonPressed, "ui/icon-back", ArrowScale);
-        layer.NextPageButton = RoundButton(world, "NextPage", t, layer, layer.NextPageButtonPressed, "ui/icon-next", ArrowScale);
+        layer.PreviousPageButton = PageArrow(world, "PreviousPage", t, layer, layer.PreviousPageButtonPressed, pointsLeft: true);
+        layer.NextPageButton = PageArrow(world, "NextPage", t, layer, layer.NextPageButtonPressed, pointsLeft: false);
 
         var ring = Picture(world, "FocusRing", "popups/focus-ring", t, new Vector3(0, 0, -0.3f));
         layer.Focus.ControlRing = ring;
@@ -124,6 +124,19 @@ public static class LevelSelectScene
         obj.Transform.LocalScale = new Vector3(scale, scale, 1);
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite?.Size ?? Vector2.One;
         Picture(world, "Icon", icon, obj.Transform, new Vector3(0, 0.04f, -0.01f));
+        obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
+        return obj;
+    }
+
+    /// <summary>A bare arrow at the page's edge, unlike the round Back button, so the two are never mistaken.</summary>
+    private static GameObject PageArrow(World world, string name, Transform parent, LevelsLayer receiver, Action onUp, bool pointsLeft)
+    {
+        var arrow = Picture(world, name, "ui/icon-next", parent, Vector3.Zero);
+        arrow.FlipX = pointsLeft;
+        var obj = arrow.GameObject;
+        obj.Transform.LocalScale = new Vector3(ArrowScale, ArrowScale, 1);
+        // a finger-sized touch area round the slim arrow
+        obj.AddComponent<BoxCollider2D>().Size = new Vector2(1.1f, 1.4f) / ArrowScale;
         obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
         return obj;
     }

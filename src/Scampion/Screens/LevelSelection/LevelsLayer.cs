@@ -305,7 +305,7 @@ public sealed class LevelsLayer : TransitionableLayer
         if (HelmetButton != null)
         {
             float s = HelmetButton.GetSize().X;
-            float left = device.IsIPhoneX() ? device.LeftInset : 0.08f;
+            float left = device.IsIPhoneX() && device.LeftInset > 0 ? device.LeftInset : 0.08f;
             float top = device.IsIPhoneX() ? 0.16f : 0.08f;
             HelmetButton.Transform.LocalPosition = new Vector3(-w / 2 + left + s / 2, h / 2 - top - s / 2, -0.1f);
         }
@@ -314,7 +314,9 @@ public sealed class LevelsLayer : TransitionableLayer
         const float arrowInset = 0.55f;
         if (PreviousPageButton != null) PreviousPageButton.Transform.LocalPosition = new Vector3(-w / 2 + arrowInset, -0.35f, -0.1f);
         if (NextPageButton != null) NextPageButton.Transform.LocalPosition = new Vector3(w / 2 - arrowInset, -0.35f, -0.1f);
-        if (PagerDots != null) PagerDots.Transform.LocalPosition = new Vector3(0, device.IsIPhoneX() ? -2.7f : 0.2f - h / 2, -0.1f);
+        // the dots keep to the bottom edge (above any inset there): lifted to a fixed height on a wide screen,
+        // they would sit on the second row's cheese badges
+        if (PagerDots != null) PagerDots.Transform.LocalPosition = new Vector3(0, 0.2f - h / 2 + device.BottomInset, -0.1f);
         foreach (var page in Pages) page.PageWidth = w;
         if (Pager is { PageCount: > 0 } pager) pager.ForceSetCurrentPage(pager.CurrentPage);
     }

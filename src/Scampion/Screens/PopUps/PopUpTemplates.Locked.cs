@@ -22,6 +22,9 @@ public static partial class PopUpTemplates
         var track = Sprite(world, "Slider", "levelselect/slider-track", picture, new Vector3(-0.9f, 0.1f, 0.05f), 0.62f);
         Sprite(world, "Knob", "levelselect/slider-knob", track.Transform, new Vector3(-0.36f, 0, -0.02f));
         Sprite(world, "Lock", "levelselect/slider-lock", track.Transform, new Vector3(0, 0, -0.04f));
+        foreach (var (name, term, x, color) in (ReadOnlySpan<(string, string, float, Color)>)
+                 [("Casual", "LEVELS_CASUAL", -1.4f, Vocabulary.Constants.Orange), ("Puzzle", "LEVELS_PUZZLE", 1.4f, Vocabulary.Constants.White)])
+            popup.Captions.Add((Label(world, name, track.Transform, new Vector3(x, 0.05f, -0.03f), 0.36f, color, outline: true), term));
         var door = Sprite(world, "PuzzleDoor", "levelselect/door-puzzle", picture, new Vector3(1.55f, 0, 0.05f), 0.78f);
         Sprite(world, "Padlock", "levelselect/lock-puzzle", door.Transform, new Vector3(0, 0.28f, -0.02f));
 
