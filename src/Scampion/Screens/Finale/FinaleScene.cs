@@ -21,7 +21,7 @@ public static class FinaleScene
         var root = world.CreateObject("FinaleLayer");
         var layer = root.AddComponent<FinaleLayer>();
         var t = root.Transform;
-        layer.Background = Picture(world, "Background", "finale/background", t, new Vector3(0, 0, 5));
+        layer.Background = ScenePicture.Add(world, "Background", "finale/background", t, new Vector3(0, 0, 5));
 
         // the words sit on a dark rounded band so that they read over any of the festive pictures
         var band = world.CreateObject("TextBand", t);
@@ -36,12 +36,12 @@ public static class FinaleScene
         layer.LocNewLevelsComingSoon = Line(world, "ComingSoon", t, -0.4f, 0.34f);
         layer.LocNewLevelsComingSoon.Color = Constants.Orange;
 
-        var face = Picture(world, "OkButton", "ui/button-wide", t, new Vector3(0, -1.4f, -0.01f));
+        var face = ScenePicture.Add(world, "OkButton", "ui/button-wide", t, new Vector3(0, -1.4f, -0.01f));
         var ok = face.GameObject;
         ok.AddComponent<BoxCollider2D>().Size = face.Sprite?.Size ?? new Vector2(3.2f, 1.1f);
         ok.AddComponent<Button>().SendsUpTo("OkButton", layer, layer.OKButtonPressed);
         layer.LocOK = GameEndTemplate.Label(world, "Label", ok.Transform, new Vector3(0, 0.04f, -0.01f), 0.46f, Cream, outline: true);
-        Picture(world, "FocusRing", "popups/focus-ring-wide", ok.Transform, new Vector3(0, 0, 0.01f));
+        ScenePicture.Add(world, "FocusRing", "popups/focus-ring-wide", ok.Transform, new Vector3(0, 0, 0.01f));
         layer.OkButton = ok;
         return layer;
     }
@@ -51,14 +51,5 @@ public static class FinaleScene
         var label = GameEndTemplate.Label(world, name, parent, new Vector3(0, y, 0), size, Cream, outline: true);
         label.MaxWidth = 7.2f;
         return label;
-    }
-
-    private static SpriteRenderer Picture(World world, string name, string sprite, Transform parent, Vector3 at)
-    {
-        var obj = world.CreateObject(name, parent);
-        obj.Transform.LocalPosition = at;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = world.Assets.GetSprite(sprite);
-        return renderer;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.UI;
 using Scampion.Screens.LevelSelection;
 using Scampion.Vocabulary;
 
@@ -27,10 +28,10 @@ internal static class LevelSelectionPage
 
     public static void Build(GalleryKit kit)
     {
-        var card = kit.Card("LevelSelectionCard", new Vector2(0, -0.1f), new Vector2(12.2f, 6f)).Transform;
-        kit.Label("Heading", "LevelDoor in each state, CasualPuzzleSlider, PageDots", new Vector2(0, 2.65f),
+        var card = kit.Card("LevelSelectionCard", new Vector2(0, 0), new Vector2(12.2f, 5.6f)).Transform;
+        kit.Label("Heading", "LevelDoor in each state, CasualPuzzleSlider, PageDots", new Vector2(0, 2.3f),
             GalleryStyle.HeadingSize, GalleryStyle.SoftInk, card);
-        var row = kit.Object("Doors", new Vector2(0, 0.95f), card, -0.05f).Transform;
+        var row = kit.Object("Doors", new Vector2(0, 0.75f), card, -0.05f).Transform;
         row.LocalScale = new Vector3(0.72f, 0.72f, 1);
         for (int i = 0; i < Doors.Length; i++)
         {
@@ -40,16 +41,16 @@ internal static class LevelSelectionPage
             door.Transform.LocalPosition = new Vector3(x, 0, 0);
             door.Init(status, mode, null);
             door.ShowFocus(focus);
-            kit.Caption(caption, new Vector2(x * 0.72f, -0.05f), card);
+            kit.Caption(caption, new Vector2(x * 0.72f, -0.3f), card);
         }
 
-        var sliders = kit.Object("Sliders", new Vector2(0, -1.25f), card, -0.05f).Transform;
+        var sliders = kit.Object("Sliders", new Vector2(0, -1.45f), card, -0.05f).Transform;
         var open = kit.Object("OpenSlider", new Vector2(-3f, 0), sliders).AddComponent<GallerySliderShow>();
         open.Locked = false;
-        kit.Caption("press it: Casual and Puzzle", new Vector2(-3f, -1.0f), sliders);
+        kit.Caption("press it: Casual and Puzzle", new Vector2(-3f, -0.8f), sliders);
         var shut = kit.Object("LockedSlider", new Vector2(2.6f, 0), sliders).AddComponent<GallerySliderShow>();
         shut.Locked = true;
-        kit.Caption("locked: the padlock rattles", new Vector2(2.6f, -1.0f), sliders);
+        kit.Caption("locked: the padlock rattles", new Vector2(2.6f, -0.8f), sliders);
 
         var dotsObj = kit.Object("PageDots", new Vector2(5.2f, 0.1f), sliders);
         var dots = dotsObj.AddComponent<PageDots>();
@@ -58,7 +59,7 @@ internal static class LevelSelectionPage
         dots.FrontSprite = kit.World.Assets.GetSprite("setselect/dot-front");
         dots.NumberOfPages = 3;
         dots.CurrentPage = 0.6f;
-        kit.Caption("page 0.6 of 3", new Vector2(5.2f, -1.0f), sliders);
+        kit.Caption("page 0.6 of 3", new Vector2(5.2f, -0.8f), sliders);
     }
 }
 
@@ -70,20 +71,9 @@ internal sealed class GallerySliderShow : Component
 
     protected override void Start()
     {
-        var world = World;
-        var track = LevelSelectScene.Picture(world, "Track", "levelselect/slider-track", Transform, Vector3.Zero);
-        track.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        var slider = track.GameObject.AddComponent<CasualPuzzleSlider>();
-        var anchor = world.CreateObject("KnobAnchor", track.Transform).Transform;
-        anchor.LocalPosition = new Vector3(0, 0, -0.02f);
-        slider.KnobAnchor = anchor;
-        slider.KnobHandleShadow = LevelSelectScene.Picture(world, "KnobShadow", "levelselect/slider-knob-shadow", anchor, new Vector3(-0.36f, 0, 0.01f));
-        slider.KnobHandle = LevelSelectScene.Picture(world, "Knob", "levelselect/slider-knob", anchor, new Vector3(-0.36f, 0, 0));
-        slider.LockObject = LevelSelectScene.Picture(world, "Lock", "levelselect/slider-lock", track.Transform, new Vector3(0, 0, -0.05f)).GameObject;
-        slider.CasualLabel = GameEnd.GameEndTemplate.Label(world, "Casual", track.Transform, new Vector3(-1.4f, 0.05f, -0.03f), 0.36f, Constants.White, outline: true);
-        slider.PuzzleLabel = GameEnd.GameEndTemplate.Label(world, "Puzzle", track.Transform, new Vector3(1.4f, 0.05f, -0.03f), 0.36f, Constants.White, outline: true);
-        track.GameObject.AddComponent<BoxCollider2D>().Size = track.Sprite?.Size ?? new Vector2(4.2f, 0.88f);
-        slider.SliderButton = track.GameObject.AddComponent<UI.Button>().SendsUpTo("GallerySlider", this, Pressed);
+        var slider = LevelSelectScene.SliderParts(World, Transform, "Slider");
+        slider.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        slider.SliderButton = slider.GameObject.AddComponent<UI.Button>().SendsUpTo("GallerySlider", this, Pressed);
         slider.SwitchToRegularMode(false);
         if (Locked) slider.LockSlider(); else slider.UnlockSlider();
         _slider = slider;

@@ -39,11 +39,11 @@ public static class LevelDoorTemplate
         door.PuzzleLock = assets.GetSprite("levelselect/lock-puzzle");
         for (int i = 0; i < DoorLook.MaxBadge; i++) door.LevelCheeseSprites[i] = assets.GetSprite($"levelselect/badge-cheese-{i + 1}");
 
-        var glow = LevelSelectScene.Picture(world, "Focus", "levelselect/door-focus", obj.Transform, new Vector3(0, GlowY, 0.02f));
+        var glow = ScenePicture.Add(world, "Focus", "levelselect/door-focus", obj.Transform, new Vector3(0, GlowY, 0.02f));
         glow.GameObject.SetActive(false);
         door.FocusGlow = glow.GameObject;
 
-        var face = LevelSelectScene.Picture(world, "Door", "levelselect/door-casual", obj.Transform, Vector3.Zero);
+        var face = ScenePicture.Add(world, "Door", "levelselect/door-casual", obj.Transform, Vector3.Zero);
         door.DoorRenderer = face;
         var collider = face.GameObject.AddComponent<BoxCollider2D>();
         collider.Size = face.Sprite?.Size ?? new Vector2(1.3f, 1.8f);
@@ -51,8 +51,8 @@ public static class LevelDoorTemplate
         button.ScaleAnimationRatio = 0.94f;
 
         door.LevelLabel = GameEndTemplate.Label(world, "Number", face.Transform, new Vector3(0, PlateY + 0.02f, -0.02f), 0.4f, NumberInk);
-        door.LockRenderer = LevelSelectScene.Picture(world, "Padlock", "levelselect/lock-casual", face.Transform, new Vector3(0, PlateY, -0.02f));
-        door.CheeseRenderer = LevelSelectScene.Picture(world, "Badge", "levelselect/badge-cheese-1", obj.Transform, new Vector3(0, BadgeY, -0.01f));
+        door.LockRenderer = ScenePicture.Add(world, "Padlock", "levelselect/lock-casual", face.Transform, new Vector3(0, PlateY, -0.02f));
+        door.CheeseRenderer = ScenePicture.Add(world, "Badge", "levelselect/badge-cheese-1", obj.Transform, new Vector3(0, BadgeY, -0.01f));
         return door;
     }
 }

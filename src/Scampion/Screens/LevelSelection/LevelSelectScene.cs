@@ -28,7 +28,7 @@ public static class LevelSelectScene
         var layer = root.AddComponent<LevelsLayer>();
         var t = root.Transform;
 
-        layer.BgSpriteRenderer = Picture(world, "Background", "kitchen/background", t, new Vector3(0, 0, 5));
+        layer.BgSpriteRenderer = ScenePicture.Add(world, "Background", "kitchen/background", t, new Vector3(0, 0, 5));
         layer.DressRoom = LevelSelectRoom.Dress;
 
         var pagerObj = world.CreateObject("Pager", t);
@@ -52,7 +52,7 @@ public static class LevelSelectScene
         layer.PreviousPageButton = PageArrow(world, "PreviousPage", t, layer, layer.PreviousPageButtonPressed, pointsLeft: true);
         layer.NextPageButton = PageArrow(world, "NextPage", t, layer, layer.NextPageButtonPressed, pointsLeft: false);
 
-        var ring = Picture(world, "FocusRing", "popups/focus-ring", t, new Vector3(0, 0, -0.3f));
+        var ring = ScenePicture.Add(world, "FocusRing", "popups/focus-ring", t, new Vector3(0, 0, -0.3f));
         layer.Focus.ControlRing = ring;
         layer.Focus.RingSprites = (world.Assets.GetSprite("popups/focus-ring-wide"), world.Assets.GetSprite("popups/focus-ring"));
         ring.GameObject.SetActive(false);
@@ -61,26 +61,31 @@ public static class LevelSelectScene
 
     private static CasualPuzzleSlider BuildSlider(World world, Transform parent, LevelsLayer layer)
     {
-        var track = Picture(world, "CasualPuzzleSlider", "levelselect/slider-track", parent, Vector3.Zero);
-        var obj = track.GameObject;
-        var slider = obj.AddComponent<CasualPuzzleSlider>();
-        obj.AddComponent<BoxCollider2D>().Size = track.Sprite?.Size ?? new Vector2(4.2f, 0.88f);
+        var slider = SliderParts(world, parent, "CasualPuzzleSlider");
+        var obj = slider.GameObject;
         slider.SliderButton = obj.AddComponent<Button>().SendsUpTo("CasualPuzzleSlider", layer, layer.CasualPuzzleModeSwitchButtonPressed);
         slider.SliderButton.ScaleAnimationRatio = 0.96f;
-
-        var anchor = world.CreateObject("KnobAnchor", obj.Transform).Transform;
-        anchor.LocalPosition = new Vector3(0, 0, -0.02f);
-        slider.KnobAnchor = anchor;
-        slider.KnobHandleShadow = Picture(world, "KnobShadow", "levelselect/slider-knob-shadow", anchor, new Vector3(-0.36f, 0, 0.01f));
-        slider.KnobHandle = Picture(world, "Knob", "levelselect/slider-knob", anchor, new Vector3(-0.36f, 0, 0));
-        slider.LockObject = Picture(world, "Lock", "levelselect/slider-lock", obj.Transform, new Vector3(0, 0, -0.05f)).GameObject;
-
-        slider.CasualLabel = ModeLabel(world, "CasualLabel", obj.Transform, -1.4f);
-        slider.PuzzleLabel = ModeLabel(world, "PuzzleLabel", obj.Transform, 1.4f);
-
         var info = RoundButton(world, "InfoButton", obj.Transform, layer, layer.InfoButtonPressed, "levelselect/icon-info", 0.6f);
         info.Transform.LocalPosition = new Vector3(2.55f, 0, -0.02f);
         slider.InfoButton = info.GetComponent<Button>();
+        return slider;
+    }
+
+    /// <summary>The slider's plate, knob on its anchor, shadow, padlock and mode names; its buttons are the caller's.</summary>
+    internal static CasualPuzzleSlider SliderParts(World world, Transform parent, string name)
+    {
+        var track = ScenePicture.Add(world, name, "levelselect/slider-track", parent, Vector3.Zero);
+        var obj = track.GameObject;
+        var slider = obj.AddComponent<CasualPuzzleSlider>();
+        obj.AddComponent<BoxCollider2D>().Size = track.Sprite?.Size ?? new Vector2(4.2f, 0.88f);
+        var anchor = world.CreateObject("KnobAnchor", obj.Transform).Transform;
+        anchor.LocalPosition = new Vector3(0, 0, -0.02f);
+        slider.KnobAnchor = anchor;
+        slider.KnobHandleShadow = ScenePicture.Add(world, "KnobShadow", "levelselect/slider-knob-shadow", anchor, new Vector3(-0.36f, 0, 0.01f));
+        slider.KnobHandle = ScenePicture.Add(world, "Knob", "levelselect/slider-knob", anchor, new Vector3(-0.36f, 0, 0));
+        slider.LockObject = ScenePicture.Add(world, "Lock", "levelselect/slider-lock", obj.Transform, new Vector3(0, 0, -0.05f)).GameObject;
+        slider.CasualLabel = ModeLabel(world, "CasualLabel", obj.Transform, -1.4f);
+        slider.PuzzleLabel = ModeLabel(world, "PuzzleLabel", obj.Transform, 1.4f);
         return slider;
     }
 
@@ -92,8 +97,8 @@ public static class LevelSelectScene
 
     private static GameObject BuildCounter(World world, Transform parent, LevelsLayer layer)
     {
-        var plate = Picture(world, "CheeseCounter", "levelselect/counter-panel", parent, Vector3.Zero);
-        layer.CheeseCountIcon = Picture(world, "Icon", "levelselect/counter-cheese", plate.Transform, new Vector3(-0.74f, 0, -0.01f));
+        var plate = ScenePicture.Add(world, "CheeseCounter", "levelselect/counter-panel", parent, Vector3.Zero);
+        layer.CheeseCountIcon = ScenePicture.Add(world, "Icon", "levelselect/counter-cheese", plate.Transform, new Vector3(-0.74f, 0, -0.01f));
         layer.CheeseCountIcons = (world.Assets.GetSprite("levelselect/counter-cheese"), world.Assets.GetSprite("levelselect/counter-cheese-puzzle"));
         var label = GameEndTemplate.Label(world, "Count", plate.Transform, new Vector3(0.2f, 0.03f, -0.01f), 0.34f, Constants.White, outline: true);
         var fit = label.GameObject.AddComponent<PopUps.LabelFit>();
@@ -106,7 +111,7 @@ public static class LevelSelectScene
     /// <summary>The helmets the player holds; on this screen it shows and does not press.</summary>
     private static HelmetButton BuildHelmetDisplay(World world, Transform parent)
     {
-        var plate = Picture(world, "HelmetDisplay", "levelselect/helmet-display-number", parent, Vector3.Zero);
+        var plate = ScenePicture.Add(world, "HelmetDisplay", "levelselect/helmet-display-number", parent, Vector3.Zero);
         var helmet = plate.GameObject.AddComponent<HelmetButton>();
         helmet.HelmetButtonBg = plate;
         helmet.HelmetClean = world.Assets.GetSprite("levelselect/helmet-display");
@@ -119,11 +124,11 @@ public static class LevelSelectScene
 
     private static GameObject RoundButton(World world, string name, Transform parent, LevelsLayer receiver, Action onUp, string icon, float scale)
     {
-        var face = Picture(world, name, "ui/button-round", parent, new Vector3(0, 0, -0.05f));
+        var face = ScenePicture.Add(world, name, "ui/button-round", parent, new Vector3(0, 0, -0.05f));
         var obj = face.GameObject;
         obj.Transform.LocalScale = new Vector3(scale, scale, 1);
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite?.Size ?? Vector2.One;
-        Picture(world, "Icon", icon, obj.Transform, new Vector3(0, 0.04f, -0.01f));
+        ScenePicture.Add(world, "Icon", icon, obj.Transform, new Vector3(0, 0.04f, -0.01f));
         obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
         return obj;
     }
@@ -131,7 +136,7 @@ public static class LevelSelectScene
     /// <summary>A bare arrow at the page's edge, unlike the round Back button, so the two are never mistaken.</summary>
     private static GameObject PageArrow(World world, string name, Transform parent, LevelsLayer receiver, Action onUp, bool pointsLeft)
     {
-        var arrow = Picture(world, name, "ui/icon-next", parent, Vector3.Zero);
+        var arrow = ScenePicture.Add(world, name, "ui/icon-next", parent, Vector3.Zero);
         arrow.FlipX = pointsLeft;
         var obj = arrow.GameObject;
         obj.Transform.LocalScale = new Vector3(ArrowScale, ArrowScale, 1);
@@ -141,12 +146,6 @@ public static class LevelSelectScene
         return obj;
     }
 
-    internal static SpriteRenderer Picture(World world, string name, string sprite, Transform parent, Vector3 at)
-    {
-        var obj = world.CreateObject(name, parent);
-        obj.Transform.LocalPosition = at;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.Sprite = world.Assets.GetSprite(sprite);
-        return renderer;
-    }
+    internal static SpriteRenderer Picture(World world, string name, string sprite, Transform parent, Vector3 at) =>
+        ScenePicture.Add(world, name, sprite, parent, at);
 }
