@@ -92,6 +92,36 @@ public sealed class LevelSelectInputTests
     }
 
     [Fact]
+    public void The_resting_mouse_lights_the_door_under_it_and_its_wheel_turns_the_pages()
+    {
+        using var f = new LevelSelectFixture();
+        Settle(f);
+        var pointer = PointerState.For(f.World);
+        pointer.Screen = f.World.Touch.WorldToScreen(f.DoorAt(3));
+        f.World.Step();
+        Assert.Same(f.Layer.Doors[3], f.Layer.Focus.FocusedDoor);
+        Assert.True(f.Layer.Doors[3].FocusGlow!.ActiveSelf);
+        Assert.False(f.Layer.Doors[0].FocusGlow!.ActiveSelf);
+        // the keys move on from there while the pointer rests
+        f.Press(Command.FocusNext);
+        f.World.StepSeconds(0.1f);
+        Assert.Same(f.Layer.Doors[4], f.Layer.Focus.FocusedDoor);
+        pointer.Screen = null;
+        pointer.AddWheel(-1f);
+        f.World.StepSeconds(1f);
+        Assert.Equal(1f, f.Layer.Pager!.CurrentPage);
+        pointer.AddWheel(-1f);
+        f.World.StepSeconds(1f);
+        pointer.AddWheel(-1f);
+        f.World.StepSeconds(1f);
+        // the last page is the last: the wheel goes no further
+        Assert.Equal(2f, f.Layer.Pager.CurrentPage);
+        pointer.AddWheel(2f);
+        f.World.StepSeconds(1f);
+        Assert.Equal(1f, f.Layer.Pager.CurrentPage);
+    }
+
+    [Fact]
     public void Escape_goes_back_and_a_second_press_is_not_taken()
     {
         using var f = new LevelSelectFixture();

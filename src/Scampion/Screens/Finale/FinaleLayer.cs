@@ -85,6 +85,24 @@ public sealed class FinaleLayer : Component
             float cover = MathF.Max(view.X / bg.Size.X, view.Y / bg.Size.Y);
             Background.Transform.LocalScale = new Vector3(cover, cover, 1);
         }
+        // a line that wraps in some language pushes what follows down rather than running into it
+        float bottom = Bottom(LineOne?.Transform, LineOne?.BlockSize.Y ?? 0);
+        bottom = KeepBelow(LineTwo?.Transform, LineTwo?.BlockSize.Y ?? 0, bottom);
+        if (LocNewLevelsComingSoon is { } soon && soon.GameObject.ActiveSelf) bottom = KeepBelow(soon.Transform, soon.BlockSize.Y, bottom);
+        if (OkButton?.GetComponent<SpriteRenderer>() is { } ok) KeepBelow(ok.Transform, ok.Bounds.Size.Y, bottom);
+    }
+
+    private const float LineGap = 0.16f;
+
+    private static float Bottom(Transform? t, float height) => t == null ? float.MaxValue : t.LocalPosition.Y - height / 2;
+
+    private static float KeepBelow(Transform? t, float height, float above)
+    {
+        if (t == null) return above;
+        var at = t.LocalPosition;
+        float highest = above - LineGap - height / 2;
+        if (at.Y > highest) t.LocalPosition = new Vector3(at.X, highest, at.Z);
+        return t.LocalPosition.Y - height / 2;
     }
 
     private void OnCommand(Command command)

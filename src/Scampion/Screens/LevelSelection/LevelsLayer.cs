@@ -53,6 +53,7 @@ public sealed class LevelsLayer : TransitionableLayer
     private bool _viablePress;
     private int _touchFinger = -1;
     private Vector2 _laidOutFor;
+    private Vector2? _lastPointer;
     private Action<Gesture>? _onStart, _onDown, _onUp, _onCancel;
     private Action<Command>? _onCommand;
     private Action<int>? _onPageArrived;
@@ -286,7 +287,12 @@ public sealed class LevelsLayer : TransitionableLayer
         var pointer = PointerState.For(World);
         float wheel = pointer.TakeWheel();
         if (wheel != 0 && Pager is { IsDragging: false }) TurnPage(wheel > 0 ? -1 : 1);
-        if (_touchFinger < 0 && pointer.WorldPosition(World) is { } at) Focus.HoverAt(at);
+        // the pointer takes the focus when it moves onto a door; resting there, it leaves the keys theirs
+        if (_touchFinger < 0 && pointer.Screen != _lastPointer)
+        {
+            _lastPointer = pointer.Screen;
+            if (pointer.WorldPosition(World) is { } at) Focus.HoverAt(at);
+        }
     }
 
     /// <summary>Puts the edge-bound parts at the edges of the view as it is now; again whenever the window changes size.</summary>
