@@ -121,10 +121,13 @@ public sealed class LevelSelectInputTests
         Assert.Equal(1f, f.Layer.Pager.CurrentPage);
     }
 
-    [Fact]
-    public void Escape_goes_back_and_a_second_press_is_not_taken()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_goes_back_and_a_second_press_is_not_taken(bool enteredFromTheMenu)
     {
         using var f = new LevelSelectFixture();
+        f.UI.SwitchedToLevelSelectSceneFromMainMenuOrParty = enteredFromTheMenu;
         Settle(f);
         f.Press(Command.Pause);
         f.Press(Command.Pause);

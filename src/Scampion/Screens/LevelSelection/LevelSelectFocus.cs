@@ -42,6 +42,12 @@ public sealed class LevelSelectFocus(LevelsLayer layer)
         Show(target);
     }
 
+    /// <summary>Puts the ring back round what has the focus (the controls moved with the window's edges).</summary>
+    public void Refresh()
+    {
+        if (Index >= 0) Show(Index);
+    }
+
     public void FocusDoor(int levelIndex)
     {
         if (levelIndex >= 0 && levelIndex < layer.Doors.Count) Show(levelIndex);

@@ -189,7 +189,8 @@ public sealed class LevelsLayer : TransitionableLayer
         if (!LayerReady || TakesNoPresses) return;
         var ui = UIController.For(World);
         IsExiting = true;
-        if (ui.SwitchedToLevelSelectSceneFromMainMenuOrParty) ui.BackToMainMenuScene(true);
+        // entered from the party scene's set: back there, or to the main menu while this game has no party scene
+        if (ui.SwitchedToLevelSelectSceneFromMainMenuOrParty) ui.BackToMainMenuScene(World.Scenes.IsRegistered(Scenes.PartyScene));
         else if (World.Scenes.IsRegistered(Scenes.SetSelectScene)) ui.BackToSetSelectScene(false);
         else ui.BackToMainMenuScene(false);
     }
@@ -324,7 +325,14 @@ public sealed class LevelsLayer : TransitionableLayer
         // they would sit on the second row's cheese badges
         if (PagerDots != null) PagerDots.Transform.LocalPosition = new Vector3(0, 0.2f - h / 2 + device.BottomInset, -0.1f);
         foreach (var page in Pages) page.PageWidth = w;
-        if (Pager is { PageCount: > 0 } pager) pager.ForceSetCurrentPage(pager.CurrentPage);
+        if (Pager is { PageCount: > 0 } pager)
+        {
+            // the pages take the new width where they stand; a turn under way goes on to its page
+            int target = pager.TargetPage;
+            pager.ForceSetCurrentPage(pager.CurrentPage);
+            if (target != pager.TargetPage) pager.AnimateToPage(target);
+        }
+        Focus.Refresh();
     }
 
     private void SubscribeInput()
