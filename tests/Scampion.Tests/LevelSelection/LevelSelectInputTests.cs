@@ -175,6 +175,24 @@ public sealed class LevelSelectInputTests
         }
     }
 
+    [Fact]
+    public void A_resized_window_moves_the_edge_parts_to_its_new_edges_and_keeps_the_page()
+    {
+        using var f = new LevelSelectFixture(f => f.Finish(f.Kitchen, 12, GameMode.Casual));
+        Settle(f);
+        f.World.Screen.Width = 1920;
+        f.World.Screen.Height = 1080;
+        f.World.Step();
+        var view = f.World.ViewSize;
+        var counter = f.Layer.CheeseCounter!.GetComponent<Engine.SpriteRenderer>()!.Bounds;
+        Assert.Equal(view.X / 2 - 0.08f, counter.XMax, 2);
+        Assert.Equal(-view.X / 2 + 0.62f, f.Layer.BackButton!.Transform.LocalPosition.X, 3);
+        Assert.Equal(1f, f.Layer.Pager!.CurrentPage);
+        // the page in the centre stands centred at the new width
+        Assert.Equal(0f, f.Layer.Pages[1].Transform.LocalPosition.X, 3);
+        Assert.Equal(view.X, f.Layer.Pages[1].Transform.LocalPosition.X - f.Layer.Pages[0].Transform.LocalPosition.X, 3);
+    }
+
     private static bool Inside(Engine.Rect outer, Engine.Rect r) => r.X >= outer.X && r.XMax <= outer.XMax && r.Y >= outer.Y && r.YMax <= outer.YMax;
 
     private static bool Overlap(Engine.Rect a, Engine.Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
