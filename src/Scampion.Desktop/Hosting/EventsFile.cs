@@ -60,6 +60,7 @@ public sealed class EventsFile : IDisposable
         FlowEventKind.PopUpOpened => "popup-opened",
         FlowEventKind.PopUpClosed => "popup-closed",
         FlowEventKind.LevelStarted => "level-started",
+        FlowEventKind.PageTurned => "page",
         _ => "level-ended",
     };
 

@@ -59,6 +59,17 @@ public sealed class Terms
         { "PUZZLE_MODE", "Puzzle mode" },
         { "LEVELS_PUZZLE_UNLOCKED", "Puzzle mode is unlocked: play each level again with only a few jumps!" },
 
+        // the level selection's mode switch and the finale after a set's last level
+        { "LEVELS_CASUAL", "Casual" },
+        { "LEVELS_PUZZLE", "Puzzle" },
+        { "LEVELS_CONGRATULATIONS", "Congratulations!" },
+        { "LEVELS_FINISHED_ALL", "You have finished every level!" },
+        { "LEVELS_TRY_THREE", "Now eat all 3 cheeses in every level" },
+        { "LEVELS_TRY_PUZZLE", "Now try Puzzle mode: every level with only a few jumps" },
+        { "LEVELS_STAY_TUNED", "You are a true cheese master. Stay tuned!" },
+        { "LEVELS_NEW_LEVELS", "New levels" },
+        { "LEVELS_COMING_SOON", "coming soon!" },
+
         // the hint after jumps that found nothing to land on, and what Puzzle mode asks of a player
         { "WRONG_JUMP_TITLE", "Nothing to jump to" },
         { "WRONG_JUMP_TEXT", "Tap when a surface faces the mouse across the gap" },

@@ -40,7 +40,8 @@ public sealed class GameEndButtonTests
     [Theory]
     [InlineData("ReloadButton", 0, 0, 0, 0)]
     [InlineData("NextButton", 0, 0, 0, 1)]
-    [InlineData("NextButton", 0, 1, 1, 0)]
+    // past a room's end with no set selection in this world: back where the run began, never into the locked next room
+    [InlineData("NextButton", 0, 1, 0, 0)]
     [InlineData("LevelsButton", 1, 1, 0, 0)]
     public void Each_button_starts_its_level_once_the_entry_has_ended(string buttonName, int set, int level, int expectedSet, int expectedLevel)
     {

@@ -23,5 +23,7 @@ internal static class GalleryPages
         new("Pop-ups", PopUpsPage.Build),
         new("Main menu", MainMenuPage.Build),
         new("Set selection", SetSelectionPage.Build),
+        new("Level selection", LevelSelectionPage.Build),
+        new("Finale", FinalePage.Build),
     ];
 }

@@ -12,7 +12,7 @@ namespace Scampion.Screens.Gallery;
 /// The modal pop-ups, each opened over the page by its button as the game opens it: the pause over a sample
 /// level, a question with OK and Cancel, a notice with OK alone, the helmet gift for three helmets (the
 /// helmet flies to the button on the page) and for one (no button to fly to), the wrong-jump hint, the two
-/// modes explained, and the news that Puzzle mode is open. A pop-up closes with its own
+/// modes explained, the news that Puzzle mode is open, and the notice that it is still shut. A pop-up closes with its own
 /// buttons or the Back key, exactly as in the game.
 /// </summary>
 internal static class PopUpsPage
@@ -27,6 +27,7 @@ internal static class PopUpsPage
         ("Wrong jump", "after a failed jump", static c => c.OnWrongJump()),
         ("Modes", "before the first Puzzle level", static c => c.OnModes()),
         ("Unlocked", "Puzzle mode opens", static c => c.OnUnlocked()),
+        ("Locked", "Puzzle mode still shut", static c => c.OnLocked()),
     ];
 
     public static void Build(GalleryKit kit)
@@ -41,7 +42,7 @@ internal static class PopUpsPage
         for (int i = 0; i < Kinds.Length; i++)
         {
             var (name, caption, open) = Kinds[i];
-            float x = (i % columns - (columns - 1) / 2f) * spacing, y = i < columns ? 1.2f : -0.5f;
+            float x = (i % columns - (columns - 1) / 2f) * spacing, y = 1.5f - 1.5f * (i / columns);
             kit.WideButton(name.Replace(' ', '-'), name, new Vector2(x, y), 0.55f, page, () => open(page), card);
             kit.Caption(caption, new Vector2(x, y - 0.7f), card);
         }
@@ -100,6 +101,8 @@ internal sealed class PopUpsPageControls : Component
     internal void OnModes() => Show(m => m.ShowCasualPuzzleInfoPopUp(null));
 
     internal void OnUnlocked() => Show(m => m.PuzzleModeUnlockedPopUp(null));
+
+    internal void OnLocked() => Show(m => m.ShowPuzzleModeLockedPopUp());
 
     protected override void OnDestroy()
     {

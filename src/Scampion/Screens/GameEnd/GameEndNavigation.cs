@@ -1,26 +1,21 @@
 using Scampion.App;
 using Scampion.Engine;
 using Scampion.Levels;
+using Scampion.Progress;
 using Scampion.Screens.Navigation;
+using Scampion.Vocabulary;
 
 namespace Scampion.Screens.GameEnd;
 
 /// <summary>
-/// Where the game-end screen's buttons lead. The level selection, the set selection and the finale are
-/// screens of their own; until one is plugged in here, its button goes back to the start of the direct
-/// launch (the level the game was started on), so that a player is never stranded. One per world.
+/// Where the game-end screen's buttons lead: Levels to the set's level selection, Next to the set's next
+/// level, past a room's last level to the set selection (which scrolls on to the next room and shows its
+/// lock there), and past the last room or a seasonal set to the finale. No way leads into a set that is
+/// still locked. A world built without one of those screens (a test's, a tool's) falls back to the next
+/// safe place: the level selection, else the level the game was launched on. One per world.
 /// </summary>
 public sealed class GameEndNavigation(World world)
 {
-    /// <summary>Opens the level selection of the active set.</summary>
-    public Action? LevelSelection { get; set; }
-
-    /// <summary>Opens the set selection after a set's last level.</summary>
-    public Action? SetSelection { get; set; }
-
-    /// <summary>Opens the finale after the last set.</summary>
-    public Action? Finale { get; set; }
-
     public enum Destination { Level, LevelSelection, SetSelection, Finale }
 
     /// <summary>The same level again, from its entry reveal.</summary>
@@ -28,9 +23,9 @@ public sealed class GameEndNavigation(World world)
 
     public void ToLevelSelection()
     {
-        if (LevelSelection != null)
+        if (Has(Scenes.LevelSelectScene))
         {
-            LevelSelection();
+            UIController.For(world).ExitToLevelSelectScene();
             return;
         }
         var start = world.LevelLaunch().LaunchedLevel ?? world.LevelLaunch().ActiveLevel;
@@ -53,29 +48,48 @@ public sealed class GameEndNavigation(World world)
         return Destination.Finale;
     }
 
+    /// <summary>Where Next goes in this world, with the screens it has: never into a locked set.</summary>
+    public Destination NextTarget(Level endedLevel, out Level? nextLevel)
+    {
+        var destination = NextDestination(endedLevel, world.LevelLaunch().Catalogue, out nextLevel);
+        if (destination == Destination.SetSelection && !Has(Scenes.SetSelectScene)) destination = Destination.LevelSelection;
+        if (destination == Destination.Finale && !Has(Scenes.FinaleScene)) destination = Destination.LevelSelection;
+        return destination;
+    }
+
     public void Next(Level endedLevel)
     {
-        var catalogue = world.LevelLaunch().Catalogue;
-        switch (NextDestination(endedLevel, catalogue, out var nextLevel))
+        var ui = UIController.For(world);
+        switch (NextTarget(endedLevel, out var nextLevel))
         {
             case Destination.Level:
-                UIController.For(world).StartLevel(nextLevel!);
-                return;
-            case Destination.SetSelection when SetSelection != null:
-                SetSelection();
+                ui.StartLevel(nextLevel!);
                 return;
             case Destination.SetSelection:
-                // without the set selection the next set's first level is the way on
-                var first = catalogue!.GetNextSet(endedLevel.ParentSet!)!.GetLevelAtIndex(0);
-                if (first != null) UIController.For(world).StartLevel(first);
-                else ToLevelSelection();
+                ui.BackToSetSelectScene(true);
                 return;
-            case Destination.Finale when Finale != null:
-                Finale();
+            case Destination.Finale:
+                ui.OpenFinaleScene();
                 return;
             default:
-                ToLevelSelection();
+                NextSetsLevelsOrBack(endedLevel);
                 return;
         }
     }
+
+    /// <summary>Without the set selection: the next room's levels when that room is open, else this set's own.</summary>
+    private void NextSetsLevelsOrBack(Level endedLevel)
+    {
+        var catalogue = world.LevelLaunch().Catalogue;
+        var next = endedLevel.ParentSet is { } set ? catalogue?.GetNextSet(set) : null;
+        var data = DataCenter.In(world)?.GameData;
+        if (next != null && data != null && data.GetSetUnlockStatus(next).IsUnlocked && Has(Scenes.LevelSelectScene))
+        {
+            UIController.For(world).SwitchToSelectLevelForSet(next);
+            return;
+        }
+        ToLevelSelection();
+    }
+
+    private bool Has(int scene) => world.Scenes.IsRegistered(scene);
 }

@@ -13,6 +13,7 @@ public enum FlowEventKind
     PopUpClosed,
     LevelStarted,
     LevelEnded,
+    PageTurned,
 }
 
 /// <summary>

@@ -1,4 +1,6 @@
 using Scampion.Engine;
+using Scampion.Screens.Finale;
+using Scampion.Screens.LevelSelection;
 using Scampion.Screens.MainMenu;
 using Scampion.Screens.SetSelection;
 using Scampion.Screens.Splash;
@@ -17,5 +19,7 @@ public static class ScreenFlow
         SetSelectScene.Register(world);
         TransitionScene.Register(world);
         GameScene.Register(world);
+        LevelSelectScene.Register(world);
+        FinaleScene.Register(world);
     }
 }

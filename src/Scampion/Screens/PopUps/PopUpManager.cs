@@ -12,7 +12,7 @@ namespace Scampion.Screens.PopUps;
 /// </summary>
 public sealed partial class PopUpManager : Component
 {
-    public ObjectTemplate? PuzzleModeLockedPopUpTemplate { get; set; }
+    public ObjectTemplate? PuzzleModeLockedPopUpTemplate { get; set; } = PopUpTemplates.PuzzleModeLocked;
     public ObjectTemplate? PuzzleModeUnlockedPopUpTemplate { get; set; } = PopUpTemplates.PuzzleModeUnlocked;
     public ObjectTemplate? CasualPuzzleInfoPopUpTemplate { get; set; } = PopUpTemplates.CasualPuzzleInfo;
     public ObjectTemplate? PausePopUpTemplate { get; set; } = PopUpTemplates.Pause;
@@ -77,6 +77,10 @@ public sealed partial class PopUpManager : Component
     /// <summary>What Puzzle mode is, before the very first level played in it starts.</summary>
     public HintPopUp ShowCasualPuzzleInfoPopUp(Action<int>? endCallback) =>
         (HintPopUp)ShowPopUpFromTemplate(CasualPuzzleInfoPopUpTemplate ?? PopUpTemplates.CasualPuzzleInfo, endCallback);
+
+    /// <summary>Puzzle mode of the set shown is still shut; the notice says what opens it.</summary>
+    public PopUp ShowPuzzleModeLockedPopUp() =>
+        ShowPopUpFromTemplate(PuzzleModeLockedPopUpTemplate ?? PopUpTemplates.PuzzleModeLocked, null);
 
     /// <summary>The news that a set's Puzzle mode has opened, over the game-end screen.</summary>
     public PuzzleModeUnlockedPopUp PuzzleModeUnlockedPopUp(Action<int>? endCallback) =>
