@@ -51,6 +51,9 @@ public sealed class TouchInput
     /// <summary>Where a pointer rests without a button held (the mouse over the window), in world units; null when none.</summary>
     public Vector2? HoverPosition => _hoverScreen is { } at ? ScreenToWorld(at) : null;
 
+    /// <summary>The object a resting pointer is over, picked once a step as a touch would pick it; null when none.</summary>
+    public GameObject? HoveredObject { get; private set; }
+
     private Vector2? _hoverScreen;
     private Vector2 _wheel;
 
@@ -120,6 +123,7 @@ public sealed class TouchInput
             }
         }
         _queue.Clear();
+        HoveredObject = _enabled && _down.Count == 0 && HoverPosition is { } hover ? _world.Physics.Pick(hover) : null;
         var wheel = _wheel;
         _wheel = Vector2.Zero;
         if (!_enabled) return;

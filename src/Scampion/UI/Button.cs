@@ -16,9 +16,12 @@ public partial class Button : Component
     private const float DownDuration = 0.1f;
     private const float UpDuration = 0.35f;
     private const float SwipeOutDuration = 0.1f;
+    private const float HoverDuration = 0.12f;
+    private const float HoverScaleRatio = 1.06f;
 
     public string ButtonName { get; set; } = "Button";
     private bool _isActive = true;
+    private bool _hovered;
     public bool IsDisabled { get; set; }
     public bool IsSwipeOut { get; set; } = true;
     public bool ScaleAnimation { get; set; } = true;
@@ -84,6 +87,17 @@ public partial class Button : Component
     {
         // Up lasts until the next step, so that whoever polls the state after a release sees it once
         if (_buttonState == ButtonState.Up && World.Time.StepCount > _upStep) _buttonState = ButtonState.None;
+        UpdateHoverLook();
+    }
+
+    /// <summary>A button that shrinks when pressed grows a little while a resting mouse pointer is over it.</summary>
+    private void UpdateHoverLook()
+    {
+        bool hovered = ScaleAnimation && Accepts && _buttonState == ButtonState.None && World.Touch.HoveredObject == GameObject;
+        if (hovered == _hovered) return;
+        _hovered = hovered;
+        if (_buttonState != ButtonState.None) return;
+        ScaleTo(hovered ? new Vector3(HoverScaleRatio * OScale.X, HoverScaleRatio * OScale.Y, OScale.Z) : OScale, HoverDuration, Ease.OutSine);
     }
 
     public virtual void SetActive(bool active)

@@ -197,4 +197,28 @@ public sealed class ButtonTouchTests
         var bare = _world.CreateObject("bare").AddComponent<Button>();
         Assert.Equal(Vector2.Zero, bare.Size);
     }
+
+    [Fact]
+    public void A_resting_mouse_pointer_grows_the_button_a_little_and_leaving_or_pressing_gives_its_size_back()
+    {
+        var touch = _world.Touch;
+        touch.FeedHover(touch.WorldToScreen(new Vector2(0.2f, 0.1f)));
+        _world.StepSeconds(0.3f);
+        Assert.Equal(2 * 1.06f, Scale.X, 3);
+        Assert.Empty(_heard);
+        // pressed while hovered it shrinks as any press, and grows back to the hover size after the release
+        _finger.Down(0.2f, 0.1f);
+        _world.StepSeconds(0.2f);
+        Assert.Equal(1.8f, Scale.X, 3);
+        _finger.Up(0.2f, 0.1f);
+        _world.StepSeconds(0.6f);
+        Assert.Equal(2 * 1.06f, Scale.X, 3);
+        // the pointer leaves the window
+        touch.FeedHover(null);
+        AssertRestored();
+        // a disabled button does not answer the pointer
+        _button.IsDisabled = true;
+        touch.FeedHover(touch.WorldToScreen(Vector2.Zero));
+        AssertRestored();
+    }
 }

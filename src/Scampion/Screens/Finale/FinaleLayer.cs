@@ -107,7 +107,7 @@ public sealed class FinaleLayer : Component
 
     private void OnCommand(Command command)
     {
-        if (command is Command.Confirm or Command.Pause) OKButtonPressed();
+        if (command is Command.Confirm or Command.Pause or Command.Back) OKButtonPressed();
     }
 
     public void OKButtonPressed()

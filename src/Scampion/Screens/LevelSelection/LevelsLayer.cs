@@ -273,7 +273,7 @@ public sealed class LevelsLayer : TransitionableLayer
     private void OnCommand(Command command)
     {
         if (!LayerReady || TakesNoPresses) return;
-        if (command == Command.Pause) BackButtonPressed();
+        if (command is Command.Pause or Command.Back) BackButtonPressed();
         else Focus.Handle(command);
     }
 
