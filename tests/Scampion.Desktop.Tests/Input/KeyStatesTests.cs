@@ -9,9 +9,9 @@ public class KeyStatesTests
 
     [Theory]
     // was down, is down, went down in between -> the keyboard in the middle of it
-    [InlineData(false, false, true, true, false)]   // pressed and let go between reads: down in the middle
-    [InlineData(true, true, true, false, true)]     // let go and pressed again: up in the middle
-    [InlineData(false, true, true, false, true)]    // an ordinary press: no middle to play
+    [InlineData(false, false, true, true, true)]   // pressed and let go between reads: down in the middle
+    [InlineData(true, true, true, true, false)]     // let go and pressed again: up in the middle
+    [InlineData(false, true, true, false, false)]    // an ordinary press: no middle to play
     [InlineData(true, false, false, false, false)]  // an ordinary release: no middle to play
     public void A_key_that_changed_twice_between_reads_is_played_through_its_middle(
         bool wasDown, bool isDown, bool queued, bool hasMiddle, bool middleDown)
