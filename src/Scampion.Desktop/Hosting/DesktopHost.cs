@@ -62,6 +62,8 @@ public sealed class DesktopHost : IDisposable
 
     private static void OpenWindow(WindowSize size, ConfigFlags flags, bool fullscreen)
     {
+        if (DisplayCheck.ForThisProcess() is { } problem) throw new HostException(problem);
+        LibraryNoise.Quieten();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(size.Width, size.Height, Title);
