@@ -41,6 +41,7 @@ public sealed class DesktopHost : IDisposable
     {
         var flags = ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         OpenWindow(options.Size ?? WindowSize.Default, flags, options.Fullscreen);
+        WindowIcon.Apply(content);
         var graphics = Attach(world, content, cacheDirectory);
         var audio = RaylibAudioBackend.Open(content);
         world.Audio = audio;
