@@ -20,6 +20,11 @@ public static class Program
     public static int Main(string[] args)
     {
         var parsed = CommandLine.Parse(args);
+        if (parsed.VersionRequested)
+        {
+            Console.Out.WriteLine($"scampion {GameVersion.Text}");
+            return ExitOk;
+        }
         if (parsed.HelpRequested)
         {
             Console.Out.WriteLine(CommandLine.Usage);
@@ -51,7 +56,8 @@ public static class Program
             return ExitUsage;
         }
 
-        var console = new ConsoleLogSink();
+        // the console shows warnings and errors; the log file has every line
+        var console = new ConsoleLogSink { Quiet = !parsed.Options.Verbose };
         Log.AddSink(console);
         ILogSink? file = null;
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;

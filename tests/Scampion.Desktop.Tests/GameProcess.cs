@@ -11,7 +11,10 @@ internal sealed class GameProcess : IDisposable
     private readonly StringBuilder _out = new();
     private readonly StringBuilder _err = new();
 
-    public GameProcess(params string[] args)
+    public GameProcess(params string[] args) : this(new Dictionary<string, string?>(), args) { }
+
+    /// <summary>The game with some environment variables changed (a null value removes the variable).</summary>
+    public GameProcess(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var dir = AppContext.BaseDirectory;
         var apphost = Path.Combine(dir, OperatingSystem.IsWindows() ? "Scampion.Desktop.exe" : "Scampion.Desktop");
@@ -19,6 +22,10 @@ internal sealed class GameProcess : IDisposable
             ? new ProcessStartInfo(apphost)
             : new ProcessStartInfo("dotnet") { ArgumentList = { Path.Combine(dir, "Scampion.Desktop.dll") } };
         foreach (var a in args) info.ArgumentList.Add(a);
+        foreach (var (name, value) in environment)
+        {
+            if (value == null) info.Environment.Remove(name); else info.Environment[name] = value;
+        }
         info.RedirectStandardOutput = info.RedirectStandardError = true;
         info.RedirectStandardInput = true;
         info.UseShellExecute = false;

@@ -31,14 +31,40 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("", game.Err);
     }
 
-    [Fact]
-    public void A_headless_run_steps_to_its_limit_quits_cleanly_and_logs_to_the_data_folder()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_headless_run_steps_to_its_limit_quits_cleanly_and_logs_to_the_data_folder(bool verbose)
     {
-        using var game = new GameProcess("--headless", "--gallery", "--data-dir", _data);
+        using var game = verbose
+            ? new GameProcess("--headless", "--gallery", "--data-dir", _data, "--verbose")
+            : new GameProcess("--headless", "--gallery", "--data-dir", _data);
         Assert.Equal(0, game.WaitForExit(Patience));
-        Assert.Contains("quitting: headless time limit", game.Out);
         var log = File.ReadAllText(Path.Combine(_data, "scampion.log"));
         Assert.Contains("quitting: headless time limit", log);
+        // the console is quiet unless asked: the details are in the log file
+        Assert.Equal(verbose, game.Out.Contains("quitting: headless time limit", StringComparison.Ordinal));
+        Assert.DoesNotContain("IPhoneFour", verbose ? "" : game.Out);
         Assert.DoesNotContain("error:", game.Err);
+    }
+
+    [Fact]
+    public void Version_prints_one_line_and_exits_0()
+    {
+        using var game = new GameProcess("--version");
+        Assert.Equal(0, game.WaitForExit(Patience));
+        Assert.Matches(@"^scampion \d+\.\d+\.\d+\s*$", game.Out);
+    }
+
+    [Fact]
+    public void With_no_display_the_game_says_so_and_exits_1_before_the_window_library_runs()
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return; // their display is always there
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+        using var game = new GameProcess(noDisplay, "--data-dir", _data);
+        int status = game.WaitForExit(Patience);
+        Assert.Equal(1, status);
+        Assert.Contains("no window could be opened", game.Err);
+        Assert.DoesNotContain("GLFW", game.Err);
     }
 }

@@ -20,6 +20,8 @@ public static class CommandLine
           --gallery               the component gallery: every widget and effect on screen
           --events PATH           write one JSON line per scene switch, layer change, pop-up opened or
                                   closed, and level started or ended (with its set, index and mode)
+          --verbose               every information line on the console too (by default: warnings only)
+          --version               the game's version
           --help                  this text
         """ + "\n" + LevelFlags.UsageLines + "\n" + RunnerFlags.UsageLines;
 
@@ -40,6 +42,7 @@ public static class CommandLine
                 arg = arg[..eq];
             }
             if (arg is "--help" or "-h") return ParseResult.Help();
+            if (arg == "--version") return ParseResult.Version();
             if (!arg.StartsWith("--", StringComparison.Ordinal))
                 return ParseResult.Fail($"unexpected argument '{args[i]}'");
             if (!seen.Add(arg) && IsKnown(arg)) return ParseResult.Fail($"{arg} given more than once");
@@ -51,6 +54,7 @@ public static class CommandLine
                 case "--headless": error = NoValue(arg, inlineValue); o = o with { Headless = true }; break;
                 case "--gallery": error = NoValue(arg, inlineValue); o = o with { Gallery = true }; break;
                 case "--bench-draw": error = NoValue(arg, inlineValue); o = o with { BenchDraw = true }; break;
+                case "--verbose": error = NoValue(arg, inlineValue); o = o with { Verbose = true }; break;
                 case "--size":
                     if (TakeValue(args, ref i, inlineValue, arg, "WxH", out var size, out error))
                     {
@@ -124,7 +128,7 @@ public static class CommandLine
         return ParseResult.Ok(o);
     }
 
-    private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw"
+    private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw" or "--verbose"
         or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
 
     private static string? NoValue(string flag, string? inlineValue) =>

@@ -14,6 +14,8 @@ public sealed record LaunchOptions
     public double? ScreenshotAt { get; init; }
     public bool Headless { get; init; }
     public bool Gallery { get; init; }
+    /// <summary>Information lines on the console as well as in the log file.</summary>
+    public bool Verbose { get; init; }
     /// <summary>The draw-throughput benchmark instead of the game (a developer's flag, not in the usage).</summary>
     public bool BenchDraw { get; init; }
     /// <summary>The level to play or print instead of starting from the splash, or null.</summary>

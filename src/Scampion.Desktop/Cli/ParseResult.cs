@@ -9,8 +9,10 @@ public sealed record ParseResult
     /// <summary>Why the command line was refused (one line), or null.</summary>
     public string? Error { get; private init; }
     public bool HelpRequested { get; private init; }
+    public bool VersionRequested { get; private init; }
 
     public static ParseResult Ok(LaunchOptions options) => new() { Options = options };
     public static ParseResult Fail(string reason) => new() { Error = reason };
     public static ParseResult Help() => new() { HelpRequested = true };
+    public static ParseResult Version() => new() { VersionRequested = true };
 }

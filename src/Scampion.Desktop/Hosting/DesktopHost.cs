@@ -17,6 +17,7 @@ public sealed class DesktopHost : IDisposable
 {
     public const string Title = "Scampion";
     private const int MaxStepsPerFrame = 8;
+    private const int MinimisedFrameRate = 15;
 
     private readonly World _world;
     private readonly DesktopInput _input;
@@ -40,6 +41,7 @@ public sealed class DesktopHost : IDisposable
     {
         var flags = ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         OpenWindow(options.Size ?? WindowSize.Default, flags, options.Fullscreen);
+        WindowIcon.Apply(content);
         var graphics = Attach(world, content, cacheDirectory);
         var audio = RaylibAudioBackend.Open(content);
         world.Audio = audio;
@@ -61,6 +63,8 @@ public sealed class DesktopHost : IDisposable
 
     private static void OpenWindow(WindowSize size, ConfigFlags flags, bool fullscreen)
     {
+        if (DisplayCheck.ForThisProcess() is { } problem) throw new HostException(problem);
+        LibraryNoise.Quieten();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(size.Width, size.Height, Title);
@@ -101,12 +105,12 @@ public sealed class DesktopHost : IDisposable
             if (signals.Requested) return AppShutdown.Quit(_world, signals.SignalName ?? "asked to quit");
             if (_world.Application.IsQuitting) return AppShutdown.Quit(_world, "the game quit");
 
-            HandleWindowKeys();
-            _resize.Watch(clock.Elapsed.TotalSeconds);
-            bool background = TrackFocus();
-            _input.Poll();
-
             double now = clock.Elapsed.TotalSeconds;
+            bool background = TrackFocus();
+            _input.Poll(now);
+            HandleWindowKeys();
+            _resize.Watch(now);
+
             double frameSeconds = now - last;
             last = now;
             int steps = _world.Advance(frameSeconds, MaxStepsPerFrame);
@@ -116,8 +120,25 @@ public sealed class DesktopHost : IDisposable
 
             if (screenshot != null && screenshot.IsDue(_world.Time.UnscaledTime))
                 return Capture(screenshot, started);
-            // a minimised window has no vsync to wait on; do not spin a core for nothing
-            if (background && Raylib.IsWindowMinimized()) Thread.Sleep(16);
+            WaitForNextFrame(clock, now, background && Raylib.IsWindowMinimized());
+        }
+    }
+
+    /// <summary>
+    /// Holds the frame to the cap (the time settings' frame rate; a minimised window a few frames a second), so that
+    /// a driver that ignores vsync does not draw a thousand frames a second. The wait keeps reading input, so that
+    /// a short click or press between two frames is seen, and seen at its own moment.
+    /// </summary>
+    private void WaitForNextFrame(Stopwatch clock, double frameStart, bool minimised)
+    {
+        int rate = minimised ? MinimisedFrameRate : _world.Time.TargetFrameRate;
+        if (rate <= 0) return;
+        double next = frameStart + 1.0 / rate;
+        for (double t = clock.Elapsed.TotalSeconds; t < next; t = clock.Elapsed.TotalSeconds)
+        {
+            Thread.Sleep(next - t > 0.002 ? 1 : 0);
+            Raylib.PollInputEvents();
+            _input.Poll(clock.Elapsed.TotalSeconds);
         }
     }
 
@@ -143,10 +164,9 @@ public sealed class DesktopHost : IDisposable
 
     private void HandleWindowKeys()
     {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
-            Raylib.ToggleBorderlessWindowed();
-        if (Raylib.IsKeyPressed(KeyboardKey.F3)) Graphics.OverlayVisible = !Graphics.OverlayVisible;
+        var (fullscreen, overlay) = _input.TakeWindowKeys();
+        if (fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (overlay) Graphics.OverlayVisible = !Graphics.OverlayVisible;
     }
 
     /// <summary>Raises the application's pause while the window is in the background; true while it is.</summary>

@@ -15,7 +15,7 @@ public sealed class CommandBindings
     private bool _tabWasDown, _tabBackwards;
     private bool _enterWasDown, _enterConfirms;
 
-    public void Apply(in Controls c, InputCommands commands)
+    public void Apply(in Controls c, ICommandSink commands)
     {
         Array.Clear(_wanted);
         if (c.Tab && !_tabWasDown) _tabBackwards = c.Shift;
@@ -45,7 +45,7 @@ public sealed class CommandBindings
     }
 
     /// <summary>Lets go of everything held (the window lost focus: its key-up events will not come).</summary>
-    public void ReleaseAll(InputCommands commands)
+    public void ReleaseAll(ICommandSink commands)
     {
         for (int i = 0; i < All.Length; i++)
         {

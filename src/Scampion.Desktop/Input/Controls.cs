@@ -16,6 +16,8 @@ public struct Controls
     public bool H { get; set; }
     public bool Enter { get; set; }
     public bool Tab { get; set; }
+    public bool F11 { get; set; }
+    public bool F3 { get; set; }
     public bool PadA { get; set; }
     public bool PadB { get; set; }
     public bool PadRightTrigger { get; set; }

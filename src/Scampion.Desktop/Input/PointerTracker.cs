@@ -20,7 +20,7 @@ public sealed class PointerTracker
     private readonly HashSet<int> _seen = new(MaxTouchPoints);
 
     /// <summary>The mouse this frame: button down, cursor inside the window, and where.</summary>
-    public void UpdateMouse(bool down, bool inside, Vector2 position, TouchInput touch)
+    public void UpdateMouse(bool down, bool inside, Vector2 position, ITouchSink touch)
     {
         if (!down)
         {
@@ -52,7 +52,7 @@ public sealed class PointerTracker
     }
 
     /// <summary>The touch points present this frame, by the device's own ids.</summary>
-    public void UpdateTouches(ReadOnlySpan<int> ids, ReadOnlySpan<Vector2> positions, TouchInput touch)
+    public void UpdateTouches(ReadOnlySpan<int> ids, ReadOnlySpan<Vector2> positions, ITouchSink touch)
     {
         _seen.Clear();
         for (int i = 0; i < ids.Length; i++)
@@ -83,7 +83,7 @@ public sealed class PointerTracker
     }
 
     /// <summary>Abandons every finger down (focus lost: their releases may never arrive).</summary>
-    public void CancelAll(TouchInput touch)
+    public void CancelAll(ITouchSink touch)
     {
         if (_mouseHeld)
         {

@@ -29,6 +29,7 @@ public sealed class World : IDisposable
         Physics = new TriggerWorld();
         Touch = new TouchInput(this);
         Commands = new InputCommands();
+        Input = new TimedInput();
         Application = new ApplicationEvents();
         Scenes = new SceneManager(this);
         Assets = assets ?? new PlainAssets();
@@ -45,6 +46,8 @@ public sealed class World : IDisposable
     public TriggerWorld Physics { get; }
     public TouchInput Touch { get; }
     public InputCommands Commands { get; }
+    /// <summary>The host's timed presses, releases and finger events, handed to the steps of the next frame.</summary>
+    public TimedInput Input { get; }
     public ApplicationEvents Application { get; }
     public SceneManager Scenes { get; }
     public Camera MainCamera { get; } = new();
@@ -76,18 +79,24 @@ public sealed class World : IDisposable
         return obj;
     }
 
-    /// <summary>Advances real time: runs as many fixed steps as fit (at most maxSteps; the rest is dropped).</summary>
+    /// <summary>
+    /// Advances real time: runs as many fixed steps as fit (at most maxSteps; the rest is dropped). The input queued
+    /// since the last frame is shared among those steps by the moment each event happened.
+    /// </summary>
     public int Advance(double realSeconds, int maxSteps = 8)
     {
         _accumulator += System.Math.Max(0, realSeconds);
+        double step = Time.FixedDeltaTime;
         int steps = 0;
-        while (_accumulator + 1e-9 >= Time.FixedDeltaTime && steps < maxSteps)
+        for (double left = _accumulator; left + 1e-9 >= step && steps < maxSteps; left -= step) steps++;
+        Input.BeginFrame(Input.Now, steps);
+        for (int k = 0; k < steps; k++)
         {
-            _accumulator -= Time.FixedDeltaTime;
+            _accumulator -= step;
+            Input.FeedStep(k, Touch, Commands);
             Step();
-            steps++;
         }
-        if (steps == maxSteps) _accumulator = System.Math.Min(_accumulator, Time.FixedDeltaTime);
+        if (steps == maxSteps) _accumulator = System.Math.Min(_accumulator, step);
         Time.FrameCount++;
         return steps;
     }

@@ -19,7 +19,7 @@ public enum Command
 /// Held state of each command, with the presses and releases of the current step. The host and scripts
 /// press and release; the game reads during the step (or subscribes).
 /// </summary>
-public sealed class InputCommands
+public sealed class InputCommands : ICommandSink
 {
     private static readonly int Count = Enum.GetValues<Command>().Length;
     private readonly bool[] _held = new bool[Count];

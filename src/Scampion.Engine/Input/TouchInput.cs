@@ -24,7 +24,7 @@ public readonly record struct Gesture(
 /// is picked and TouchStart / TouchDown (every step while held or moving) / TouchUp / TouchCancel raised.
 /// While Enabled is false nothing is raised and fingers already down are cancelled.
 /// </summary>
-public sealed class TouchInput
+public sealed class TouchInput : ITouchSink
 {
     private readonly World _world;
     private readonly List<(int Finger, TouchPhase Phase, Vector2 Screen)> _queue = new(16);

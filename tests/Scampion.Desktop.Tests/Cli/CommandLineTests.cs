@@ -78,6 +78,18 @@ public class CommandLineTests
     [InlineData("--help --nonsense")]
     public void Asks_for_help(string line) => Assert.True(CommandLine.Parse(Split(line)).HelpRequested);
 
+    [Theory]
+    [InlineData("--version", true, false)]
+    [InlineData("--headless --version", true, false)]
+    [InlineData("--verbose", false, true)]
+    [InlineData("--headless", false, false)]
+    public void Asks_for_the_version_or_a_talkative_console(string line, bool version, bool verbose)
+    {
+        var result = CommandLine.Parse(Split(line));
+        Assert.Equal(version, result.VersionRequested);
+        if (!version) Assert.Equal(verbose, result.Options!.Verbose);
+    }
+
     [Fact]
     public void A_bad_flag_before_help_is_still_reported() =>
         Assert.Contains("unknown option --nonsense", CommandLine.Parse(["--nonsense", "--help"]).Error);

@@ -59,7 +59,7 @@ public sealed class LaunchPathTests : IDisposable
     public void Escape_on_the_menu_asks_and_Enter_on_the_question_quits()
     {
         string events = Path.Combine(_dir, "events.jsonl");
-        using var game = new GameProcess("--headless", "--data-dir", Path.Combine(_dir, "data"), "--events", events,
+        using var game = new GameProcess("--headless", "--verbose", "--data-dir", Path.Combine(_dir, "data"), "--events", events,
             "--inputs", Script("""[{"t": 2.5, "action": "key", "key": "escape"}, {"t": 3.5, "action": "key", "key": "enter"}]"""));
         Assert.Equal(0, game.WaitForExit(Patience));
         Assert.Contains("quitting: the game quit", game.Out);

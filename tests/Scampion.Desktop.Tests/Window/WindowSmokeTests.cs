@@ -50,7 +50,7 @@ public sealed class WindowSmokeTests : IDisposable
     public void Sigterm_ends_a_running_game_promptly_with_status_0_after_saving()
     {
         SkipWithoutDisplay();
-        using var game = new GameProcess("--gallery", "--size", "320x200", "--data-dir", _dir);
+        using var game = new GameProcess("--gallery", "--size", "320x200", "--data-dir", _dir, "--verbose");
         Assert.True(game.WaitForOutput("window: open", Patience), $"the window did not open\nout:\n{game.Out}\nerr:\n{game.Err}");
         Thread.Sleep(500); // let it run a few frames
         game.SendTerminate();

@@ -16,6 +16,7 @@ public sealed partial class UserInput
     public const float KeyPressPulse = 0.06f;
 
     private Action<Command>? _onPressed, _onReleased;
+    private Action<bool>? _onApplicationPause;
     private readonly Dictionary<Transform, (Tween Pulse, Vector3 RestScale)> _pulses = new(4);
 
     /// <summary>The restart and pause buttons, which answer their keys.</summary>
@@ -28,12 +29,15 @@ public sealed partial class UserInput
         _onReleased = OnCommandReleased;
         World.Commands.Pressed += _onPressed;
         World.Commands.Released += _onReleased;
+        _onApplicationPause = OnApplicationPause;
+        World.Application.PauseChanged += _onApplicationPause;
     }
 
     private void UnsubscribeCommands()
     {
         World.Commands.Pressed -= _onPressed;
         World.Commands.Released -= _onReleased;
+        World.Application.PauseChanged -= _onApplicationPause;
         foreach (var (pulse, _) in _pulses.Values) pulse.Kill();
         _pulses.Clear();
     }
@@ -71,6 +75,18 @@ public sealed partial class UserInput
                 Forward(UserInputAction.Helmet);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The window went to the background: a running level pauses with its pause pop-up, as the pause key would,
+    /// so the player comes back to a waiting game. It goes through the pause command at the next step, so that a
+    /// recording of the run holds the pause where it happened. A level already paused or under a pop-up stays so.
+    /// </summary>
+    private void OnApplicationPause(bool paused)
+    {
+        if (!paused || IsDestroyed || !UserInputEnabled || IsPausedByButton() || PopUpManager.IsShowingIn(World)) return;
+        World.Commands.Press(Command.Pause);
+        World.Commands.Release(Command.Pause);
     }
 
     private void OnCommandReleased(Command command)
