@@ -65,6 +65,9 @@ public sealed class PagerControl : Component
 
     public int PageCount => _pages.Count;
 
+    /// <summary>The whole page the pager rests on or is heading for: a running scroll's target, else the page nearest the centre.</summary>
+    public float HeadingPage => AnimationInProgress ? AnimationTargetPage : TargetPage;
+
     /// <summary>Sets the pager up empty; the dots (when set) are initialised too.</summary>
     public void Init()
     {
@@ -173,7 +176,7 @@ public sealed class PagerControl : Component
     public bool TurnPages(int delta)
     {
         if (_pages.Count == 0 || delta == 0) return false;
-        float from = AnimationInProgress ? AnimationTargetPage : TargetPage;
+        float from = HeadingPage;
         float lowest = Math.Max(0, MathF.Ceiling(MinPage));
         float highest = Math.Min(_pages.Count - 1, MathF.Floor(MaxPage));
         float to = Math.Min(Math.Max(from + delta, lowest), highest);
