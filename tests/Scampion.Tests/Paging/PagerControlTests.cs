@@ -159,6 +159,22 @@ public class PagerControlTests
     }
 
     [Fact]
+    public void A_finger_that_catches_a_scroll_ends_it_and_the_pages_settle_where_it_let_them_go()
+    {
+        using var f = new PagerFixture(5);
+        RestOn(f, 1);
+        f.Pager.AnimateToPage(3);
+        f.World.StepSeconds(0.2f);
+        float caught = f.Pager.CurrentPage;
+        Assert.InRange(caught, 1.2f, 1.4f);
+        // dragged back to just past the page it left: no flick, and no scroll going on to 3
+        f.Drag(0, (caught - 1.05f) * PagerFixture.Width);
+        Assert.False(f.Pager.AnimationInProgress);
+        f.World.StepSeconds(2);
+        Assert.Equal(1f, f.Pager.CurrentPage);
+    }
+
+    [Fact]
     public void An_empty_pager_takes_every_call_and_tells_nobody_anything()
     {
         using var f = new PagerFixture(0, bounce: true, min: 0.75f, max: -0.75f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
 using Scampion.UI;
+using Scampion.UI.Paging;
 using Scampion.Screens.LevelSelection;
 using Scampion.Vocabulary;
 
@@ -54,9 +55,10 @@ internal static class LevelSelectionPage
 
         var dotsObj = kit.Object("PageDots", new Vector2(5.2f, 0.1f), sliders);
         var dots = dotsObj.AddComponent<PageDots>();
-        dots.EmptySprite = kit.World.Assets.GetSprite("setselect/dot-empty");
-        dots.FillSprite = kit.World.Assets.GetSprite("setselect/dot-fill");
-        dots.FrontSprite = kit.World.Assets.GetSprite("setselect/dot-front");
+        dots.EmptyCircleSprite = kit.World.Assets.GetSprite("setselect/dot-empty");
+        dots.CircleFillerSprite = kit.World.Assets.GetSprite("setselect/dot-fill");
+        dots.EmptyCircleFrontSprite = kit.World.Assets.GetSprite("setselect/dot-front");
+        dots.Init();
         dots.NumberOfPages = 3;
         dots.CurrentPage = 0.6f;
         kit.Caption("page 0.6 of 3", new Vector2(5.2f, -0.8f), sliders);

@@ -73,8 +73,8 @@ public sealed class LevelSelectFocus(LevelsLayer layer)
 
     public void HoverAt(Vector2 world)
     {
-        if (layer.Pager is not { } pager) return;
-        int page = pager.TargetPage;
+        if (layer.Pager == null) return;
+        int page = layer.ShownPage;
         int first = page * LevelPages.DoorsPerPage;
         for (int i = first; i < Math.Min(first + LevelPages.DoorsPerPage, layer.Doors.Count); i++)
         {
@@ -91,10 +91,10 @@ public sealed class LevelSelectFocus(LevelsLayer layer)
     {
         int to = ((Index + by) % Count + Count) % Count;
         Show(to);
-        if (FocusedDoor is { } door && layer.Pager is { } pager)
+        if (FocusedDoor is { } door && layer.Pager != null)
         {
             int page = LevelPages.PageOf(door.LevelStatus.LevelIndex);
-            if (page != pager.TargetPage) layer.ShowPage(page);
+            if (page != layer.ShownPage) layer.ShowPage(page);
         }
     }
 

@@ -4,6 +4,7 @@ using Scampion.Screens.GameEnd;
 using Scampion.Screens.Hud;
 using Scampion.UI;
 using Scampion.UI.Layout;
+using Scampion.UI.Paging;
 using Scampion.Vocabulary;
 
 namespace Scampion.Screens.LevelSelection;
@@ -32,12 +33,12 @@ public static class LevelSelectScene
         layer.DressRoom = LevelSelectRoom.Dress;
 
         var pagerObj = world.CreateObject("Pager", t);
-        var pager = pagerObj.AddComponent<SlidingPager>();
+        var pager = pagerObj.AddComponent<PagerControl>();
         var dotsObj = world.CreateObject("PageDots", t);
         var dots = dotsObj.AddComponent<PageDots>();
-        dots.EmptySprite = world.Assets.GetSprite("setselect/dot-empty");
-        dots.FillSprite = world.Assets.GetSprite("setselect/dot-fill");
-        dots.FrontSprite = world.Assets.GetSprite("setselect/dot-front");
+        dots.EmptyCircleSprite = world.Assets.GetSprite("setselect/dot-empty");
+        dots.CircleFillerSprite = world.Assets.GetSprite("setselect/dot-fill");
+        dots.EmptyCircleFrontSprite = world.Assets.GetSprite("setselect/dot-front");
         pager.Dots = dots;
         layer.Pager = pager;
         layer.PagerDots = dots;

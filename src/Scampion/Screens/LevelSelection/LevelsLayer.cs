@@ -9,6 +9,7 @@ using Scampion.Screens.Navigation;
 using Scampion.Screens.PopUps;
 using Scampion.Screens.Transitions;
 using Scampion.UI.Layout;
+using Scampion.UI.Paging;
 using Scampion.Vocabulary;
 
 namespace Scampion.Screens.LevelSelection;
@@ -19,7 +20,7 @@ namespace Scampion.Screens.LevelSelection;
 /// when pressed (a touch that stays put, a click, or Enter on the focused door alike); a drag turns the
 /// pages. It always opens on the page of the first level still to be finished.
 /// </summary>
-public sealed class LevelsLayer : TransitionableLayer
+public sealed class LevelsLayer : TransitionableLayer, IPagerListener
 {
     /// <summary>A press that moves further than this (squared, world units) is a drag, not a door press.</summary>
     public const float MaxViableTouchDistanceSq = 0.0256f;
@@ -30,7 +31,7 @@ public sealed class LevelsLayer : TransitionableLayer
     public (Sprite? Casual, Sprite? Puzzle) CheeseCountIcons { get; set; }
     public GameObject? CheeseCounter { get; set; }
     public CasualPuzzleSlider? CasualPuzzleSlider { get; set; }
-    public ILevelPager? Pager { get; set; }
+    public PagerControl? Pager { get; set; }
     public PageDots? PagerDots { get; set; }
     public SpriteRenderer? BgSpriteRenderer { get; set; }
     public HelmetButton? HelmetButton { get; set; }
@@ -57,7 +58,8 @@ public sealed class LevelsLayer : TransitionableLayer
     private Action<Gesture>? _onStart, _onDown, _onUp, _onCancel;
     private Action<Vector2>? _onWheel;
     private Action<Command>? _onCommand;
-    private Action<int>? _onPageArrived;
+    /// <summary>The page last announced or jumped to, so that a page is announced only when the pages come to rest elsewhere.</summary>
+    private int _restingPage;
     private EventManager.Notification? _onBack;
 
     public LevelsLayer() => Focus = new LevelSelectFocus(this);
@@ -81,8 +83,14 @@ public sealed class LevelsLayer : TransitionableLayer
 
     public void InitWithSet(Set set)
     {
+        if (Pager != null)
+        {
+            Pager.Init();
+            Pager.Listener = this;
+        }
         CurrentSet = set;
         DressRoom?.Invoke(this, set);
+        PagerDots?.GameObject.SetActive(false);
         if (set.NumLevels <= 0 || LevelDoorTemplate == null || PageTemplate == null || Pager == null) return;
         var data = Data;
         LevelsPage? page = null;
@@ -103,6 +111,8 @@ public sealed class LevelsLayer : TransitionableLayer
             Doors.Add(door);
         }
         Pager.SetMinMaxPage(-PagerOverscroll, Pager.PageCount - 1 + PagerOverscroll);
+        // a single page needs no dots
+        PagerDots?.GameObject.SetActive(Pager.PageCount > 1);
         UpdateCurrentPageFromActivePage(force: true);
     }
 
@@ -112,11 +122,20 @@ public sealed class LevelsLayer : TransitionableLayer
     /// <summary>The first level still to finish in the mode shown; the level count when every one is done.</summary>
     public int HighestUnlockedIndex() => CurrentSet is { } set ? Data?.HighestUnlockedLevelIndexForSet(set, Mode) ?? 0 : 0;
 
+    /// <summary>The whole page the pages rest on or are turning to.</summary>
+    public int ShownPage => Pager is { } pager ? (int)pager.HeadingPage : 0;
+
     public void UpdateCurrentPageFromActivePage(bool force = false)
     {
-        if (Pager == null || Pager.PageCount == 0) return;
+        if (Pager is not { PageCount: > 0 } pager) return;
         int page = OpeningPage();
-        if (force || page != Pager.TargetPage) Pager.ForceSetCurrentPage(page);
+        if (force || page != ShownPage)
+        {
+            pager.ForceSetCurrentPage(page);
+            // a turn under way ends where the jump lands
+            if (pager.AnimationInProgress) pager.AnimateToPage(page);
+        }
+        _restingPage = page;
         UpdatePageButtons(page);
     }
 
@@ -156,7 +175,7 @@ public sealed class LevelsLayer : TransitionableLayer
     /// <summary>Enter on a door opens it exactly as a finger lifting on it does.</summary>
     public void PressDoorByKey(LevelDoor door)
     {
-        if (Pager is { IsDragging: true }) return;
+        if (Pager is { TouchInProgress: true }) return;
         _viablePress = true;
         door.OnLevelSelected();
     }
@@ -203,19 +222,18 @@ public sealed class LevelsLayer : TransitionableLayer
     /// <summary>Turns one page either way; the focus goes to the first door of the page turned to.</summary>
     public void TurnPage(int by)
     {
-        if (Pager is not { } pager || pager.PageCount == 0 || TakesNoPresses) return;
-        int to = Math.Clamp(pager.TargetPage + by, 0, pager.PageCount - 1);
-        if (to == pager.TargetPage) return;
-        ShowPage(to);
-        Focus.FocusDoor(to * LevelPages.DoorsPerPage);
+        if (Pager is not { } pager || TakesNoPresses || !pager.TurnPages(by)) return;
+        UpdatePageButtons(ShownPage);
+        Focus.FocusDoor(ShownPage * LevelPages.DoorsPerPage);
     }
 
     /// <summary>The pages slide to the given one.</summary>
     public void ShowPage(int page)
     {
-        if (Pager is not { } pager) return;
+        if (Pager is not { PageCount: > 0 } pager) return;
+        page = Math.Clamp(page, 0, pager.PageCount - 1);
         pager.AnimateToPage(page);
-        UpdatePageButtons(pager.TargetPage);
+        UpdatePageButtons(page);
     }
 
     private bool TakesNoPresses => PopUpManager.IsShowingIn(World);
@@ -226,8 +244,12 @@ public sealed class LevelsLayer : TransitionableLayer
         NextPageButton?.SetActive(Pager != null && page < Pager.PageCount - 1);
     }
 
-    private void OnPageArrived(int page)
+    /// <summary>The pages came to rest: a page other than the one shown before is announced, and the focus follows.</summary>
+    public void CenterPageGotInPlace(Page centerPage, bool withBounce)
     {
+        int page = centerPage.PageIndex;
+        if (page == _restingPage) return;
+        _restingPage = page;
         UpdatePageButtons(page);
         World.Services.Find<FlowEvents>()?.Raise(FlowEventKind.PageTurned, "LevelsPage", index: page,
             set: CurrentSet?.SetID.ToString(), mode: Mode.ToString());
@@ -241,7 +263,7 @@ public sealed class LevelsLayer : TransitionableLayer
         _touchFinger = g.FingerIndex;
         _touchBeginPoint = new Vector3(g.Position, 0);
         _viablePress = true;
-        Pager?.TouchStarted(g);
+        Pager?.OnTouchStart(g);
     }
 
     private void OnTouchDown(Gesture g)
@@ -249,7 +271,7 @@ public sealed class LevelsLayer : TransitionableLayer
         if (g.FingerIndex != _touchFinger) return;
         if (_viablePress && Vector2.DistanceSquared(g.Position, new Vector2(_touchBeginPoint.X, _touchBeginPoint.Y)) > MaxViableTouchDistanceSq)
             _viablePress = false;
-        if (!_viablePress) Pager?.TouchMoved(g);
+        if (!_viablePress) Pager?.OnTouchDown(g);
     }
 
     private void OnTouchUp(Gesture g)
@@ -258,8 +280,8 @@ public sealed class LevelsLayer : TransitionableLayer
         _touchFinger = -1;
         if (Vector2.DistanceSquared(g.Position, new Vector2(_touchBeginPoint.X, _touchBeginPoint.Y)) > MaxViableTouchDistanceSq)
             _viablePress = false;
-        if (_viablePress) Pager?.TouchCancelled();
-        else Pager?.TouchEnded(g);
+        if (_viablePress) Pager?.OnTouchCancel(g);
+        else Pager?.OnTouchUp(g);
     }
 
     private void OnTouchCancel(Gesture g)
@@ -267,7 +289,7 @@ public sealed class LevelsLayer : TransitionableLayer
         if (g.FingerIndex != _touchFinger) return;
         _touchFinger = -1;
         _viablePress = false;
-        Pager?.TouchCancelled();
+        Pager?.OnTouchCancel(g);
     }
 
     private void OnCommand(Command command)
@@ -280,7 +302,7 @@ public sealed class LevelsLayer : TransitionableLayer
     /// <summary>A notch away from the player turns back a page, towards the player on.</summary>
     private void OnWheel(Vector2 notches)
     {
-        if (TakesNoPresses || !LayerReady || notches.Y == 0 || Pager is not { IsDragging: false }) return;
+        if (TakesNoPresses || !LayerReady || notches.Y == 0 || Pager is not { TouchInProgress: false }) return;
         TurnPage(notches.Y > 0 ? -1 : 1);
     }
 
@@ -331,12 +353,11 @@ public sealed class LevelsLayer : TransitionableLayer
         // they would sit on the second row's cheese badges
         if (PagerDots != null) PagerDots.Transform.LocalPosition = new Vector3(0, 0.2f - h / 2 + device.BottomInset, -0.1f);
         foreach (var page in Pages) page.PageWidth = w;
-        if (Pager is { PageCount: > 0 } pager)
+        if (Pager is { } pager)
         {
             // the pages take the new width where they stand; a turn under way goes on to its page
-            int target = pager.TargetPage;
-            pager.ForceSetCurrentPage(pager.CurrentPage);
-            if (target != pager.TargetPage) pager.AnimateToPage(target);
+            pager.PageWidth = w;
+            if (pager.PageCount > 0) pager.ForceSetCurrentPage(pager.CurrentPage);
         }
         Focus.Refresh();
     }
@@ -358,11 +379,6 @@ public sealed class LevelsLayer : TransitionableLayer
         World.Commands.Pressed += _onCommand;
         _onBack = OnBackWithNoPopUp;
         World.Events().OnAndroidBackButtonPressedWithNoPopUp += _onBack;
-        if (Pager != null)
-        {
-            _onPageArrived = OnPageArrived;
-            Pager.PageArrived += _onPageArrived;
-        }
     }
 
     protected override void OnDestroy()
@@ -378,6 +394,5 @@ public sealed class LevelsLayer : TransitionableLayer
         if (_onWheel != null) touch.Wheel -= _onWheel;
         if (_onCommand != null) World.Commands.Pressed -= _onCommand;
         if (_onBack != null) World.Events().OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
-        if (Pager != null && _onPageArrived != null) Pager.PageArrived -= _onPageArrived;
     }
 }

@@ -1,17 +1,15 @@
 using System.Numerics;
-using Scampion.Engine;
+using Scampion.UI.Paging;
 
 namespace Scampion.Screens.LevelSelection;
 
 /// <summary>A page of ten doors; pages slide side by side, a view's width apart.</summary>
-public sealed class LevelsPage : Component, IPagerPage
+public sealed class LevelsPage : Page
 {
-    public int PageIndex { get; set; }
-
     /// <summary>The page's width in world units; the view's width when not set.</summary>
     public float PageWidth { get; set; }
 
-    public void SetVisibilityRatio(float ratio)
+    public override void SetVisibilityRatio(float ratio)
     {
         float width = PageWidth > 0 ? PageWidth : World.ViewSize.X;
         var at = Transform.LocalPosition;

@@ -65,6 +65,9 @@ public sealed class PagerControl : Component
 
     public int PageCount => _pages.Count;
 
+    /// <summary>The whole page the pager rests on or is heading for: a running scroll's target, else the page nearest the centre.</summary>
+    public float HeadingPage => AnimationInProgress ? AnimationTargetPage : TargetPage;
+
     /// <summary>Sets the pager up empty; the dots (when set) are initialised too.</summary>
     public void Init()
     {
@@ -173,7 +176,7 @@ public sealed class PagerControl : Component
     public bool TurnPages(int delta)
     {
         if (_pages.Count == 0 || delta == 0) return false;
-        float from = AnimationInProgress ? AnimationTargetPage : TargetPage;
+        float from = HeadingPage;
         float lowest = Math.Max(0, MathF.Ceiling(MinPage));
         float highest = Math.Min(_pages.Count - 1, MathF.Floor(MaxPage));
         float to = Math.Min(Math.Max(from + delta, lowest), highest);
@@ -203,9 +206,7 @@ public sealed class PagerControl : Component
             return;
         }
         if (!TouchInProgress || gesture.Position == LastTouchPoint) return;
-        SwipedPixels(LastTouchPoint.X - gesture.Position.X);
-        LastTouchPoint = gesture.Position;
-        CanQuickSwipeOnTouchUp = true;
+        Follow(gesture);
     }
 
     public void OnTouchUp(Gesture gesture)
@@ -217,12 +218,7 @@ public sealed class PagerControl : Component
         }
         if (!TouchInProgress) return;
         TouchInProgress = false;
-        if (gesture.Position != LastTouchPoint)
-        {
-            SwipedPixels(LastTouchPoint.X - gesture.Position.X);
-            LastTouchPoint = gesture.Position;
-            CanQuickSwipeOnTouchUp = true;
-        }
+        if (gesture.Position != LastTouchPoint) Follow(gesture);
         // a short flick that has not yet pulled the pager past the middle of another page turns to the neighbour
         if (!CanQuickSwipeOnTouchUp || LastFixedPage != TargetPage || MathF.Abs(LastFixedPage - _currentPage) <= QuickSwipeThreshold) return;
         float target = LastFixedPage < _currentPage ? LastFixedPage + 1 : LastFixedPage - 1;
@@ -232,6 +228,15 @@ public sealed class PagerControl : Component
     }
 
     public void OnTouchCancel(Gesture gesture) => TouchInProgress = false;
+
+    private void Follow(Gesture gesture)
+    {
+        // the finger has taken the pages: a scroll under way ends where it lets them go
+        AnimationInProgress = false;
+        SwipedPixels(LastTouchPoint.X - gesture.Position.X);
+        LastTouchPoint = gesture.Position;
+        CanQuickSwipeOnTouchUp = true;
+    }
 
     /// <summary>A wheel turned away from the player, or to the left, goes back a page; towards the player, on.</summary>
     public void OnWheel(Vector2 notches)
