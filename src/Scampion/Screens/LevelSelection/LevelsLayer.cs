@@ -55,8 +55,7 @@ public sealed class LevelsLayer : TransitionableLayer, IPagerListener
     private int _touchFinger = -1;
     private Vector2 _laidOutFor;
     private Vector2? _lastHover;
-    private Action<Gesture>? _onStart, _onDown, _onUp, _onCancel;
-    private Action<Vector2>? _onWheel;
+    private TouchListener? _touches;
     private Action<Command>? _onCommand;
     /// <summary>The page last announced or jumped to, so that a page is announced only when the pages come to rest elsewhere.</summary>
     private int _restingPage;
@@ -364,17 +363,8 @@ public sealed class LevelsLayer : TransitionableLayer, IPagerListener
 
     private void SubscribeInput()
     {
-        _onStart = OnTouchStart;
-        _onDown = OnTouchDown;
-        _onUp = OnTouchUp;
-        _onCancel = OnTouchCancel;
-        var touch = World.Touch;
-        touch.TouchStart += _onStart;
-        touch.TouchDown += _onDown;
-        touch.TouchUp += _onUp;
-        touch.TouchCancel += _onCancel;
-        _onWheel = OnWheel;
-        touch.Wheel += _onWheel;
+        _touches = new TouchListener(World.Touch, OnTouchStart, OnTouchDown, OnTouchUp, OnTouchCancel, OnWheel);
+        _touches.Listen();
         _onCommand = OnCommand;
         World.Commands.Pressed += _onCommand;
         _onBack = OnBackWithNoPopUp;
@@ -383,15 +373,7 @@ public sealed class LevelsLayer : TransitionableLayer, IPagerListener
 
     protected override void OnDestroy()
     {
-        var touch = World.Touch;
-        if (_onStart != null)
-        {
-            touch.TouchStart -= _onStart;
-            touch.TouchDown -= _onDown;
-            touch.TouchUp -= _onUp;
-            touch.TouchCancel -= _onCancel;
-        }
-        if (_onWheel != null) touch.Wheel -= _onWheel;
+        _touches?.Stop();
         if (_onCommand != null) World.Commands.Pressed -= _onCommand;
         if (_onBack != null) World.Events().OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
     }

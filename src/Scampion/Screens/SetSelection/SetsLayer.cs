@@ -26,8 +26,7 @@ public sealed class SetsLayer : TransitionableLayer, IPagerListener
     public const float TitleInSeconds = 0.5f;
 
     private readonly List<SetPage> _pages = new(8);
-    private Action<Gesture>? _onStart, _onDown, _onUp, _onCancel;
-    private Action<Vector2>? _onWheel;
+    private TouchListener? _touches;
     private Action<Command>? _onCommand;
     private EventManager.Notification? _onBack;
     private bool _touchEnabled = true;
@@ -72,15 +71,7 @@ public sealed class SetsLayer : TransitionableLayer, IPagerListener
     {
         if (_onBack != null) World.Events().OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
         if (_onCommand != null) World.Commands.Pressed -= _onCommand;
-        var touch = World.Touch;
-        if (_onStart != null)
-        {
-            touch.TouchStart -= _onStart;
-            touch.TouchDown -= _onDown;
-            touch.TouchUp -= _onUp;
-            touch.TouchCancel -= _onCancel;
-            touch.Wheel -= _onWheel;
-        }
+        _touches?.Stop();
     }
 
     private void SetupPages()
@@ -247,17 +238,8 @@ public sealed class SetsLayer : TransitionableLayer, IPagerListener
 
     private void RegisterTouches()
     {
-        _onStart = OnTouchStart;
-        _onDown = OnTouchDown;
-        _onUp = OnTouchUp;
-        _onCancel = OnTouchCancel;
-        _onWheel = OnWheel;
-        var touch = World.Touch;
-        touch.TouchStart += _onStart;
-        touch.TouchDown += _onDown;
-        touch.TouchUp += _onUp;
-        touch.TouchCancel += _onCancel;
-        touch.Wheel += _onWheel;
+        _touches = new TouchListener(World.Touch, OnTouchStart, OnTouchDown, OnTouchUp, OnTouchCancel, OnWheel);
+        _touches.Listen();
     }
 
     public bool TakesInput => _touchEnabled && LayerReady && !PopUpManager.IsShowingIn(World);

@@ -26,9 +26,7 @@ public sealed class PagerControl : Component
     private bool _bounceInProgress;
     private float _bounceDirection = 1;
     private float _bounceAnimationTime;
-    private Action<Gesture>? _onStart, _onDown, _onUp, _onCancel;
-    private Action<Vector2>? _onWheel;
-    private bool _registered;
+    private TouchListener? _touches;
 
     public PageDots? Dots { get; set; }
     public IReadOnlyList<Page> Pages => _pages;
@@ -332,29 +330,12 @@ public sealed class PagerControl : Component
 
     private void Register()
     {
-        if (_registered) return;
-        _registered = true;
-        _onStart = OnTouchStart;
-        _onDown = OnTouchDown;
-        _onUp = OnTouchUp;
-        _onCancel = OnTouchCancel;
-        _onWheel = OnWheel;
-        var touch = World.Touch;
-        touch.TouchStart += _onStart;
-        touch.TouchDown += _onDown;
-        touch.TouchUp += _onUp;
-        touch.TouchCancel += _onCancel;
-        touch.Wheel += _onWheel;
+        _touches ??= new TouchListener(World.Touch, OnTouchStart, OnTouchDown, OnTouchUp, OnTouchCancel, OnWheel);
+        _touches.Listen();
     }
 
     protected override void OnDestroy()
     {
-        if (!_registered) return;
-        var touch = World.Touch;
-        touch.TouchStart -= _onStart;
-        touch.TouchDown -= _onDown;
-        touch.TouchUp -= _onUp;
-        touch.TouchCancel -= _onCancel;
-        touch.Wheel -= _onWheel;
+        _touches?.Stop();
     }
 }
