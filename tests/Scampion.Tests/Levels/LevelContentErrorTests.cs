@@ -58,7 +58,7 @@ public sealed class LevelContentErrorTests
 
     public static TheoryData<string, string> BrokenTexts => new()
     {
-        { KitchenText(Floor, "\"numJumps\": 3"), Here + ": key \"numJumpsForPuzzleMode\" is missing" },
+        { KitchenText(Floor, "\"numJumps\": 3"), Here + ": key \"numJumps\" is not a key of a level (it has \"levelObjects\" and \"numJumpsForPuzzleMode\")" },
         { KitchenText(Floor, "\"numJumpsForPuzzleMode\": 2.5"), Here + ": key \"numJumpsForPuzzleMode\" must be an integer, not 2.5" },
         { KitchenText(Floor, "\"numJumpsForPuzzleMode\": \"3\""), Here + ": key \"numJumpsForPuzzleMode\" must be an integer, not \"3\"" },
         { """{"0": {"setIndex": 0, "levels": {"0": {"numJumpsForPuzzleMode": 3, "levelObjects": {}}}}}""",
