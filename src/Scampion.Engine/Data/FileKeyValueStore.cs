@@ -188,6 +188,13 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
 
     private void Load()
     {
+        // a folder of the store's or the backup's name would stop every save: it is named as such and moved aside
+        foreach (var path in (string[])[FilePath, BackupPath])
+        {
+            if (!Directory.Exists(path)) continue;
+            var aside = IsWritable ? SetAside(path) : null;
+            Log.Warning(aside != null ? $"{path} is a folder, not the store's file; moved aside as {aside}" : $"{path} is a folder, not the store's file");
+        }
         var main = TryRead(FilePath, out var mainFault);
         if (main != null) { _entries = main; return; }
         var backup = TryRead(BackupPath, out var backupFault);
