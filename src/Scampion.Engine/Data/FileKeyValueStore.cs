@@ -150,28 +150,15 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         try
         {
             // The operating system drops the lock with the process, however it ends: no stale lock after a kill.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException e) when (IsSharingViolation(e))
-        {
-            Log.Warning($"another Scampion is running with the data folder {Folder}; this one reads the saved data but saves nothing");
+            var held = LockFiles.TryAcquire(path, out bool elsewhere);
+            if (elsewhere) Log.Warning($"another Scampion is running with the data folder {Folder}; this one reads the saved data but saves nothing");
+            return held;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"cannot lock the data folder {Folder} ({e.Message}); nothing will be saved");
         }
         return null;
-    }
-
-    /// <summary>
-    /// Whether the lock is held by someone else: on Windows a sharing or lock violation; on Unix the runtime locks with
-    /// flock and reports its EWOULDBLOCK errno as the HResult.
-    /// </summary>
-    private static bool IsSharingViolation(IOException e)
-    {
-        if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is 32 or 33;
-        var wouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
-        return e.HResult == wouldBlock;
     }
 
     private void RemoveLeftoverTemporaries()
