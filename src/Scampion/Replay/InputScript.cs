@@ -49,8 +49,11 @@ public static class InputScript
         var inputs = new List<ScriptedInput>();
         // a byte-order mark is no part of the text, as level files are read
         var lines = new LineCounter(utf8 is [0xEF, 0xBB, 0xBF, ..] ? utf8[3..] : utf8);
+        string where0 = $"--inputs {source}";
+        if (FirstInvalidUtf8(lines.Text) is { } bad)
+            throw new InputScriptException($"{where0}: line {lines.LineOf(bad)}: not UTF-8 text (byte {bad + 1} of the script)");
         var reader = new Utf8JsonReader(lines.Text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Disallow, MaxDepth = 8 });
-        string where = $"--inputs {source}";
+        string where = where0;
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
@@ -174,6 +177,18 @@ public static class InputScript
             _position = end;
             return _line;
         }
+    }
+
+    /// <summary>The position of the first byte that is not part of well-formed UTF-8, or null.</summary>
+    private static int? FirstInvalidUtf8(byte[] text)
+    {
+        if (System.Text.Unicode.Utf8.IsValid(text)) return null;
+        for (int i = 0; i < text.Length;)
+        {
+            if (System.Text.Rune.DecodeFromUtf8(text.AsSpan(i), out _, out int used) != System.Buffers.OperationStatus.Done) return i;
+            i += used;
+        }
+        return null;
     }
 
     private static string Format(double t) => t.ToString("0.######", CultureInfo.InvariantCulture);
