@@ -118,7 +118,7 @@ public static class Program
             world.Screen.Width = size.Width;
             world.Screen.Height = size.Height;
         }
-        using var signals = new QuitSignals();
+        using var signals = new QuitSignals(name => EndStuck(store, name));
         var runner = run != null ? LevelRunner.Attach(world, run, script, options.Headless) : null;
         using var events = options.EventsPath is { } eventsPath ? OpenEvents(world, eventsPath) : null;
 
@@ -146,6 +146,15 @@ public static class Program
     }
 
     /// <summary>A played level is driven by the runner when headless or when any runner flag asks for it.</summary>
+    /// <summary>A quit signal the game could not answer at a frame (a long load): save what is stored and end now.</summary>
+    private static void EndStuck(FileKeyValueStore store, string signal)
+    {
+        Log.Info($"quitting: {signal}, which came while the game was busy (a level still loading); saving and ending without waiting");
+        bool saved = !store.IsWritable || store.Flush();
+        if (!saved) Log.Error("quitting: the progress could not be saved");
+        Environment.Exit(saved ? ExitOk : ExitFailure);
+    }
+
     private static RunnerOptions? RunnerFor(LaunchOptions options)
     {
         if (options.Level == null || options.Level.Dump) return null;

@@ -6,7 +6,10 @@ namespace Scampion.Desktop.Cli;
 public static class CommandLine
 {
     public const int MinWindowSide = 100;
-    public const int MaxWindowSide = 16384;
+    public const int MaxWindowSide = 8192;
+
+    /// <summary>The longer side at most this many times the shorter: beyond it the picture is a sliver.</summary>
+    public const int MaxWindowAspect = 4;
 
     public const string Usage =
         """
@@ -123,9 +126,48 @@ public static class CommandLine
         if (o.Level != null && o.Gallery) return ParseResult.Fail("--gallery shows no level");
         if (o.EventsPath != null && o.Runner?.InputsPath is { } inputs && string.Equals(Path.GetFullPath(inputs), Path.GetFullPath(o.EventsPath), StringComparison.Ordinal))
             return ParseResult.Fail("--inputs and --events must name different files");
+        if (OverwrittenInput(o) is { } clash) return ParseResult.Fail(clash);
         if (o.Level is { Dump: true } && (o.ScreenshotPath != null || o.Fullscreen || o.Size != null))
             return ParseResult.Fail("a level dump runs without a window");
         return ParseResult.Ok(o);
+    }
+
+    /// <summary>An output flag naming the file an input flag reads: writing it would destroy the input unasked.</summary>
+    private static string? OverwrittenInput(LaunchOptions o)
+    {
+        var inputs = new List<(string Flag, string Path)>();
+        if (o.Level?.FilePath is { } levelFile) inputs.Add((o.Level.Dump ? "--dump-level-file" : "--level-file", levelFile));
+        if (o.Runner?.InputsPath is { } script) inputs.Add(("--inputs", script));
+        var outputs = new List<(string Flag, string? Path)>
+        {
+            ("--result", o.Runner?.ResultPath), ("--record", o.Runner?.RecordPath), ("--screenshot", o.ScreenshotPath), ("--events", o.EventsPath),
+        };
+        foreach (var (outFlag, outPath) in outputs)
+        {
+            if (outPath == null) continue;
+            foreach (var (inFlag, inPath) in inputs)
+                if (SameFile(outPath, inPath)) return $"{outFlag} {outPath} would overwrite the file {inFlag} reads; name another file";
+        }
+        return null;
+    }
+
+    /// <summary>The same path, or two names of one file (a link).</summary>
+    internal static bool SameFile(string a, string b)
+    {
+        if (string.Equals(Path.GetFullPath(a), Path.GetFullPath(b), StringComparison.Ordinal)) return true;
+        try
+        {
+            var fa = new FileInfo(a);
+            var fb = new FileInfo(b);
+            if (!fa.Exists || !fb.Exists) return false;
+            string ra = fa.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? fa.FullName;
+            string rb = fb.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? fb.FullName;
+            return string.Equals(ra, rb, StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw" or "--verbose"
@@ -160,6 +202,11 @@ public static class CommandLine
         if (w < MinWindowSide || h < MinWindowSide || w > MaxWindowSide || h > MaxWindowSide)
         {
             error = $"--size: {w}x{h} is outside {MinWindowSide} to {MaxWindowSide} pixels a side";
+            return false;
+        }
+        if (Math.Max(w, h) > MaxWindowAspect * Math.Min(w, h))
+        {
+            error = $"--size: {w}x{h} is more than {MaxWindowAspect} times as long one way as the other";
             return false;
         }
         size = new WindowSize(w, h);

@@ -150,28 +150,15 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         try
         {
             // The operating system drops the lock with the process, however it ends: no stale lock after a kill.
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException e) when (IsSharingViolation(e))
-        {
-            Log.Warning($"another Scampion is running with the data folder {Folder}; this one reads the saved data but saves nothing");
+            var held = LockFiles.TryAcquire(path, out bool elsewhere);
+            if (elsewhere) Log.Warning($"another Scampion is running with the data folder {Folder}; this one reads the saved data but saves nothing");
+            return held;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"cannot lock the data folder {Folder} ({e.Message}); nothing will be saved");
         }
         return null;
-    }
-
-    /// <summary>
-    /// Whether the lock is held by someone else: on Windows a sharing or lock violation; on Unix the runtime locks with
-    /// flock and reports its EWOULDBLOCK errno as the HResult.
-    /// </summary>
-    private static bool IsSharingViolation(IOException e)
-    {
-        if (OperatingSystem.IsWindows()) return (e.HResult & 0xFFFF) is 32 or 33;
-        var wouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
-        return e.HResult == wouldBlock;
     }
 
     private void RemoveLeftoverTemporaries()
@@ -188,6 +175,13 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
 
     private void Load()
     {
+        // a folder of the store's or the backup's name would stop every save: it is named as such and moved aside
+        foreach (var path in (string[])[FilePath, BackupPath])
+        {
+            if (!Directory.Exists(path)) continue;
+            var aside = IsWritable ? SetAside(path) : null;
+            Log.Warning(aside != null ? $"{path} is a folder, not the store's file; moved aside as {aside}" : $"{path} is a folder, not the store's file");
+        }
         var main = TryRead(FilePath, out var mainFault);
         if (main != null) { _entries = main; return; }
         var backup = TryRead(BackupPath, out var backupFault);

@@ -6,10 +6,14 @@ namespace Scampion.Engine;
 /// </summary>
 internal class StoreFiles
 {
+    /// <summary>The largest store file read: far beyond any progress (a few KiB), far below the memory of a machine.</summary>
+    public const long MaxStoreBytes = 64L * 1024 * 1024;
+
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     public virtual byte[]? ReadAll(string path)
     {
-        try { return File.ReadAllBytes(path); }
+        if (Directory.Exists(path)) throw new IOException("it is a folder, not a file");
+        try { return BoundedFile.ReadAllBytes(path, MaxStoreBytes); }
         catch (FileNotFoundException) { return null; }
         catch (DirectoryNotFoundException) { return null; }
     }
@@ -27,11 +31,16 @@ internal class StoreFiles
     public virtual void Replace(string source, string destination, string backup) =>
         File.Replace(source, destination, backup, ignoreMetadataErrors: true);
 
-    public virtual void Move(string source, string destination) => File.Move(source, destination, overwrite: false);
+    public virtual void Move(string source, string destination)
+    {
+        // a folder of the store's name is moved aside like a damaged file, so that saving can go on
+        if (Directory.Exists(source)) Directory.Move(source, destination);
+        else File.Move(source, destination, overwrite: false);
+    }
 
     public virtual void Delete(string path) => File.Delete(path);
 
-    public virtual bool Exists(string path) => File.Exists(path);
+    public virtual bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
     public virtual string[] List(string folder, string pattern) => Directory.GetFiles(folder, pattern);
 

@@ -19,8 +19,13 @@ public sealed class Level
     {
         if (levelData is not Dictionary<string, object?> dict)
             throw new LevelContentException($"must be an object, not {LevelKeys.Describe(levelData)}");
+        foreach (var key in dict.Keys)
+            if (key is not ("levelObjects" or "numJumpsForPuzzleMode"))
+                throw new LevelContentException("is not a key of a level (it has \"levelObjects\" and \"numJumpsForPuzzleMode\")", key);
         LevelObjectDicts = LevelKeys.OptionalList(dict, "levelObjects");
         NumJumpsForPuzzleMode = LevelKeys.RequiredWholeInt(dict, "numJumpsForPuzzleMode");
+        if (NumJumpsForPuzzleMode < 0)
+            throw new LevelContentException($"is {NumJumpsForPuzzleMode}; a jump budget is 0 or more", "numJumpsForPuzzleMode");
         return this;
     }
 

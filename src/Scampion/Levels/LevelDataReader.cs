@@ -67,7 +67,7 @@ public sealed class LevelDataReader
                 throw new LevelContentException(e.Message).WithObject(label);
             }
             if (created == null) continue;
-            // a later object of the same identifier replaces the earlier one here; the earlier one stays in the scene unlinked
+            // identifiers were found unique by the checks above; the order of first storing is kept for linking
             if (!LevelObjects.ContainsKey(created.Identifier)) _firstStoredOrder.Add(created.Identifier);
             LevelObjects[created.Identifier] = created;
             created.Transform.SetParent(LevelContainer.Transform);
@@ -105,6 +105,8 @@ public sealed class LevelDataReader
     public static List<(Dictionary<string, object?> Dict, string Label)> CheckedEntries(Level level)
     {
         var list = level.LevelObjectDicts ?? throw LevelKeys.Missing("levelObjects");
+        if (list.Count > LevelLimits.MaxObjects)
+            throw new LevelContentException($"holds {list.Count} objects; a level has at most {LevelLimits.MaxObjects}", "levelObjects");
         var entries = new List<(Dictionary<string, object?>, string)>(list.Count);
         for (int i = 0; i < list.Count; i++)
         {
@@ -121,6 +123,7 @@ public sealed class LevelDataReader
             }
             entries.Add((dict, label));
         }
+        LevelMeaning.Check(entries);
         return entries;
     }
 }

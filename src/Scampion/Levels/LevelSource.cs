@@ -5,8 +5,10 @@ namespace Scampion.Levels;
 /// <summary>A level to check, with the names the command line and the stored solutions use for it.</summary>
 public sealed record NamedLevel(string SetName, int Index, Level Level, string Source)
 {
-    /// <summary>"kitchen/3", as --level takes it.</summary>
-    public string Name => $"{SetName}/{Index}";
+    /// <summary>"kitchen/3", as --level takes it; a level of another file is named by that file: "mine.json/3".</summary>
+    public string Name => LevelSource.ShippedFiles.Contains(Source) || Source.Length == 0
+        ? $"{SetName}/{Index}"
+        : $"{Path.GetFileName(Source)}/{Index}";
 
     /// <summary>The stored solution's file name: "kitchen-3.json".</summary>
     public string SolutionFileName => $"{SetName}-{Index}.json";

@@ -16,6 +16,8 @@ public sealed class PlatformData
     public List<Vector2> Points { get; }
     /// <summary>The converted "globalPosition"; z is 0.</summary>
     public Vector3 GlobalPoint { get; }
+    /// <summary>How warnings name the platform: "platform \"floor\"".</summary>
+    public string Name { get; init; } = "a platform";
 
     /// <summary>
     /// The ring the points describe. The origin is the implicit first corner and a later corner at the
@@ -23,7 +25,7 @@ public sealed class PlatformData
     /// </summary>
     public Platform BuildPlatform()
     {
-        var platform = new Platform();
+        var platform = new Platform { Name = Name };
         platform.AddScreenPoint(Vector2.Zero, false);
         foreach (var p in Points) platform.AddScreenPoint(p, p.LengthSquared() < 1e-10f);
         return platform;

@@ -55,7 +55,8 @@ public sealed class PlatformEntry
 
         LevelKeys.AppendStrings(dict, "attachedObjects", attachedObjectIds);
         LevelKeys.AppendStrings(dict, "attachedStickers", attachedStickerIds);
-        return new PlatformData(points, global);
+        string name = dict.GetValueOrDefault("identifier") is string id ? $"platform \"{id}\"" : "a platform";
+        return new PlatformData(points, global) { Name = name };
     }
 
     private static float ConvertedFloat(Dictionary<string, object?> dict, string key) =>

@@ -60,6 +60,9 @@ public sealed class Set
             SetID = 0;
         }
 
+        foreach (var key in dict.Keys)
+            if (key is not ("levels" or "setIndex"))
+                throw new LevelContentException("is not a key of a set (it has \"setIndex\" and \"levels\")", key);
         if (!dict.TryGetValue("levels", out var levelsValue) || levelsValue is not Dictionary<string, object?> levelsDict)
             throw new LevelContentException(levelsValue == null ? "is missing" : $"must be an object, not {LevelKeys.Describe(levelsValue)}", "levels");
         NumLevels = levelsDict.Count;
@@ -68,8 +71,9 @@ public sealed class Set
             string key = i.ToString(CultureInfo.InvariantCulture);
             if (!levelsDict.TryGetValue(key, out var levelData))
             {
-                Log.Error("Can't find level with key: " + key + "for set with id: " + SetID.ToStoredName());
-                continue;
+                // levels are numbered 0, 1, 2, … with no gap: a missing number would shift every later level
+                string odd = levelsDict.Keys.First(k => !int.TryParse(k, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 0 || n >= NumLevels || n.ToString(CultureInfo.InvariantCulture) != k);
+                throw new LevelContentException($"has no level \"{key}\" but has \"{odd}\"; the {NumLevels} levels are numbered 0 to {NumLevels - 1}", "levels");
             }
             var level = new Level { ParentSet = this, LevelIndex = i };
             try

@@ -84,6 +84,7 @@ public sealed partial class DataCenter : Component
     {
         GameData = new GameData(_setLevelData, () => _launch?.Catalogue);
         bool firstRunDone = LocalSaveManager.GetInt(_store, GDConstants.DataCenterDidInitializeFirstRunKey) == 1;
+        if (!firstRunDone && _store.HasKey(GDConstants.GameProgressDictionaryKey)) firstRunDone = RecoverUnmarked();
         if (firstRunDone)
         {
             GameData.Init(ProgressTreeReader.Read(_store));
@@ -104,6 +105,23 @@ public sealed partial class DataCenter : Component
         _musicOn = LocalSaveManager.GetInt(_store, GDConstants.MusicKey) == 1;
         _soundOn = LocalSaveManager.GetInt(_store, GDConstants.SoundKey) == 1;
         IsInstanceInitialized = true;
+    }
+
+    /// <summary>
+    /// Stored progress without the mark of a finished first run: starting over would empty it, so it is read as a
+    /// later run's, a copy of its text kept aside first, and the settings missing are given their first-run values.
+    /// </summary>
+    private bool RecoverUnmarked()
+    {
+        string text = LocalSaveManager.GetString(_store, GDConstants.GameProgressDictionaryKey);
+        Log.Warning("the saved data holds progress but no mark of a finished first run; the progress is read, not started over");
+        LocalSaveManager.KeepDamaged(_store, GDConstants.GameProgressDictionaryKey, text);
+        foreach (var key in (string[])[GDConstants.MusicKey, GDConstants.SoundKey, GDConstants.CloudEnabledKey, GDConstants.NumHelmetsKey])
+            if (!_store.HasKey(key)) LocalSaveManager.SetInt(_store, key, 1);
+        if (!_store.HasKey(GDConstants.CurrentGameModeKey))
+            LocalSaveManager.SetString(_store, GDConstants.CurrentGameModeKey, GameModeExt.ConvertToString(GameMode.Casual));
+        LocalSaveManager.SetInt(_store, GDConstants.DataCenterDidInitializeFirstRunKey, 1);
+        return true;
     }
 
     public void SetGameMode(GameMode aGameMode)

@@ -21,12 +21,18 @@ public static class InputScript
     /// <summary>The longest time a script may name; far beyond any level, far below a step count's range.</summary>
     public const double MaxSeconds = 1e6;
 
+    /// <summary>The most items a script may hold: a tap every step for over four hours of play.</summary>
+    public const int MaxItems = 1_000_000;
+
+    /// <summary>The largest script file read: room for <see cref="MaxItems"/> items written one a line.</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
+
     public static IReadOnlyList<ScriptedInput> ReadFile(string path, float stepSeconds)
     {
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = Engine.BoundedFile.ReadAllBytes(path, MaxFileBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -41,18 +47,24 @@ public static class InputScript
     public static IReadOnlyList<ScriptedInput> Parse(byte[] utf8, string source, float stepSeconds)
     {
         var inputs = new List<ScriptedInput>();
-        var reader = new Utf8JsonReader(utf8, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Disallow, MaxDepth = 8 });
-        string where = $"--inputs {source}";
+        // a byte-order mark is no part of the text, as level files are read
+        var lines = new LineCounter(utf8 is [0xEF, 0xBB, 0xBF, ..] ? utf8[3..] : utf8);
+        string where0 = $"--inputs {source}";
+        if (FirstInvalidUtf8(lines.Text) is { } bad)
+            throw new InputScriptException($"{where0}: line {lines.LineOf(bad)}: not UTF-8 text (byte {bad + 1} of the script)");
+        var reader = new Utf8JsonReader(lines.Text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Disallow, MaxDepth = 8 });
+        string where = where0;
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
-                throw Fail(where, utf8, reader, "the script must be a JSON list of {\"t\": seconds, \"action\": name}");
+                throw new InputScriptException($"{where}: line {lines.LineOf(reader.TokenStartIndex)}: the script must be a JSON list of {{\"t\": seconds, \"action\": name}}");
             int item = 0;
             double lastTime = 0;
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
                 item++;
-                string at = $"{where}: line {LineOf(utf8, reader.TokenStartIndex)}, item {item}";
+                string at = $"{where}: line {lines.LineOf(reader.TokenStartIndex)}, item {item}";
+                if (item > MaxItems) throw new InputScriptException($"{at}: a script holds at most {MaxItems} items");
                 if (reader.TokenType != JsonTokenType.StartObject) throw new InputScriptException($"{at}: expected an object {{\"t\": seconds, \"action\": name}}");
                 var (time, action) = ReadItem(ref reader, at);
                 if (time < lastTime)
@@ -142,15 +154,41 @@ public static class InputScript
             _ => "(not a name)",
         };
 
-    private static InputScriptException Fail(string where, byte[] utf8, Utf8JsonReader reader, string what) =>
-        new($"{where}: line {LineOf(utf8, reader.TokenStartIndex)}: {what}");
-
-    private static long LineOf(byte[] utf8, long index)
+    /// <summary>
+    /// Line numbers of positions asked for in increasing order, counted on from the last one asked, so that
+    /// naming the line of every item costs one pass over the text, not one from its start per item.
+    /// </summary>
+    private sealed class LineCounter(byte[] text)
     {
-        long line = 1;
-        long end = Math.Min(index, utf8.Length);
-        for (long i = 0; i < end; i++) if (utf8[i] == (byte)'\n') line++;
-        return line;
+        private long _position;
+        private long _line = 1;
+
+        public byte[] Text { get; } = text;
+
+        public long LineOf(long index)
+        {
+            long end = Math.Min(index, Text.Length);
+            if (end < _position)
+            {
+                _position = 0;
+                _line = 1;
+            }
+            _line += Text.AsSpan((int)_position, (int)(end - _position)).Count((byte)'\n');
+            _position = end;
+            return _line;
+        }
+    }
+
+    /// <summary>The position of the first byte that is not part of well-formed UTF-8, or null.</summary>
+    private static int? FirstInvalidUtf8(byte[] text)
+    {
+        if (System.Text.Unicode.Utf8.IsValid(text)) return null;
+        for (int i = 0; i < text.Length;)
+        {
+            if (System.Text.Rune.DecodeFromUtf8(text.AsSpan(i), out _, out int used) != System.Buffers.OperationStatus.Done) return i;
+            i += used;
+        }
+        return null;
     }
 
     private static string Format(double t) => t.ToString("0.######", CultureInfo.InvariantCulture);

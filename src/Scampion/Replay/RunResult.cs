@@ -28,6 +28,11 @@ public sealed record RunResult
     public bool? HighScore { get; init; }
     public bool? HighNumCheese { get; init; }
     public bool? DidUnlockPuzzleMode { get; init; }
+    /// <summary>
+    /// Whether the progress a win recorded is kept: false when another running game owns the data folder, and then
+    /// no change is reported as made (no new best, nothing unlocked); null for a run not won.
+    /// </summary>
+    public bool? Saved { get; init; }
     public long Steps { get; init; }
     /// <summary>The identifier of the platform the mouse was on, or null off any platform (or without a mouse).</summary>
     public string? FinalPlatform { get; init; }
@@ -63,16 +68,18 @@ public sealed record RunResult
     {
         var won = Of(controller, "won", null, report?.CompletionTime ?? controller?.Gsm?.GameTime, steps);
         if (report is not { } r) return won;
+        bool saved = controller?.World.Store.IsWritable ?? true;
         return won with
         {
+            Saved = saved,
             CheeseScore = r.CheeseScore,
             JumpScore = r.JumpScore,
             TimeScore = r.TimeScore,
             Score = r.Score,
             GoldenDoor = r.GoldenDoor,
-            HighScore = r.LevelCompletionResponse.HighScore,
-            HighNumCheese = r.LevelCompletionResponse.HighNumCheese,
-            DidUnlockPuzzleMode = r.LevelCompletionResponse.DidUnlockPuzzleMode,
+            HighScore = saved && r.LevelCompletionResponse.HighScore,
+            HighNumCheese = saved && r.LevelCompletionResponse.HighNumCheese,
+            DidUnlockPuzzleMode = saved && r.LevelCompletionResponse.DidUnlockPuzzleMode,
         };
     }
 
@@ -97,6 +104,7 @@ public sealed record RunResult
             WriteOrNull(w, "highScore", HighScore);
             WriteOrNull(w, "highNumCheese", HighNumCheese);
             WriteOrNull(w, "didUnlockPuzzleMode", DidUnlockPuzzleMode);
+            WriteOrNull(w, "saved", Saved);
             w.WriteNumber("steps", Steps);
             if (FinalPlatform != null) w.WriteString("finalPlatform", FinalPlatform); else w.WriteNull("finalPlatform");
             if (FinalCoordinate is double c) w.WriteNumber("finalCoordinate", c); else w.WriteNull("finalCoordinate");

@@ -105,7 +105,7 @@ public sealed class WindowFloorTests
         Assert.Contains("tightest window", loose.Line());
         Assert.Contains("floor 0.150 s", loose.Line());
         Assert.False(strict.Passed);
-        Assert.Contains("kitchen/3: input 1, tap at", strict.Fault);
+        Assert.Contains("trap-and-cheese.json/3: input 1, tap at", strict.Fault);
         Assert.Contains(strict.Windows!.Tightest!.Span(), strict.Fault);
         Assert.Contains("declared floor of 0.500 s, declared on purpose: held to more than it gives", strict.Fault);
     }

@@ -67,6 +67,18 @@ public sealed class DataDirRunTests : IDisposable
         Assert.Equal((0, false, true), Stored(dc => (dc.NumHelmets, dc.MusicOn, dc.SoundOn)));
     }
 
+    [Fact]
+    public void A_win_in_a_second_running_game_reports_nothing_saved_and_no_new_best()
+    {
+        // this test holds the data folder as the first running game would
+        using var owner = new FileKeyValueStore(DataDir);
+
+        var r = Play("helmet-used");
+
+        Assert.Equal("won", r.GetProperty("outcome").GetString());
+        Assert.Equal((false, false, false, false), (Bool(r, "saved"), Bool(r, "highScore"), Bool(r, "highNumCheese"), Bool(r, "didUnlockPuzzleMode")));
+    }
+
     private static int? Int(JsonElement r, string name) => r.GetProperty(name) is { ValueKind: JsonValueKind.Number } v ? v.GetInt32() : null;
 
     private static bool? Bool(JsonElement r, string name) => r.GetProperty(name).ValueKind switch

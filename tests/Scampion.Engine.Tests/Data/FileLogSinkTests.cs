@@ -32,15 +32,55 @@ public sealed class FileLogSinkTests : IDisposable
     }
 
     [Fact]
-    public void The_previous_run_is_kept_as_log_1()
+    public void The_last_five_runs_are_kept_newest_first()
     {
-        using (var first = new FileLogSink(_folder.Path, () => Noon)) first.Write(LogLevel.Info, "first run");
-        using (var second = new FileLogSink(_folder.Path, () => Noon)) second.Write(LogLevel.Info, "second run");
-        using var third = new FileLogSink(_folder.Path, () => Noon);
+        for (int run = 1; run <= 7; run++)
+            using (var sink = new FileLogSink(_folder.Path, () => Noon)) sink.Write(LogLevel.Info, $"run {run}");
+        using var current = new FileLogSink(_folder.Path, () => Noon);
 
-        Assert.Contains("second run", File.ReadAllText(_folder.File("scampion.log.1")));
-        Assert.Equal("", ReadShared(third.FilePath));
-        Assert.Equal(new[] { "scampion.log", "scampion.log.1" }, _folder.Names());
+        Assert.Equal("", ReadShared(current.FilePath));
+        for (int copy = 1; copy <= FileLogSink.KeptCopies; copy++)
+            Assert.Contains($"run {8 - copy}", File.ReadAllText(_folder.File($"scampion.log.{copy}")));
+        Assert.Equal(new[] { "scampion.log", "scampion.log.1", "scampion.log.2", "scampion.log.3", "scampion.log.4", "scampion.log.5", "scampion.log.lock" },
+            _folder.Names());
+    }
+
+    [Fact]
+    public void A_second_running_game_writes_its_own_log_and_leaves_the_live_one_alone()
+    {
+        using var first = new FileLogSink(_folder.Path, () => Noon);
+        first.Write(LogLevel.Info, "first game");
+        using (var second = new FileLogSink(_folder.Path, () => Noon))
+        {
+            second.Write(LogLevel.Info, "second game");
+            Assert.Equal(_folder.File("scampion-2.log"), second.FilePath);
+        }
+        first.Write(LogLevel.Info, "first goes on");
+
+        Assert.Equal(_folder.File("scampion.log"), first.FilePath);
+        Assert.Equal("2024-05-06T12:00:01.250Z INFO  first game\n2024-05-06T12:00:01.250Z INFO  first goes on\n", ReadShared(first.FilePath));
+        Assert.Contains("second game", File.ReadAllText(_folder.File("scampion-2.log")));
+        Assert.DoesNotContain("scampion.log.1", _folder.Names());
+    }
+
+    [Fact]
+    public void Repeats_are_folded_and_a_session_stops_at_its_cap_saying_how_much_it_left_out()
+    {
+        var sink = new FileLogSink(_folder.Path, () => Noon, cap: 400);
+        for (int i = 0; i < 100_000; i++) sink.Write(LogLevel.Warning, "the same fault");
+        sink.Write(LogLevel.Info, "something else");
+        // info lines are on the disk before the sink is closed: a kill loses none of them
+        Assert.EndsWith("INFO  something else\n", ReadShared(sink.FilePath));
+        for (int i = 0; i < 50; i++) sink.Write(LogLevel.Warning, $"fault {i}");
+        sink.Dispose();
+
+        var lines = File.ReadAllLines(sink.FilePath);
+        Assert.Equal("2024-05-06T12:00:01.250Z WARN  the same fault", lines[0]);
+        Assert.Equal("2024-05-06T12:00:01.250Z WARN  (the message above came 99999 more time(s) in a row)", lines[1]);
+        Assert.Equal("2024-05-06T12:00:01.250Z INFO  something else", lines[2]);
+        Assert.Contains(lines, l => l.EndsWith("the log reached its cap of 400 bytes for this session; later lines are left out", StringComparison.Ordinal));
+        Assert.Matches(@"WARN  \d+ more line\(s\) of this session were left out past the cap$", lines[^1]);
+        Assert.True(new FileInfo(sink.FilePath).Length < 800);
     }
 
     [Fact]

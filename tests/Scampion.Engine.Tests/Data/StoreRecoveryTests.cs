@@ -75,6 +75,30 @@ public sealed class StoreRecoveryTests : IDisposable
         Assert.True(store.Flush());
     }
 
+    [Theory]
+    [InlineData(FileKeyValueStore.FileName)]
+    [InlineData(FileKeyValueStore.FileName + ".bak")]
+    public void A_folder_in_the_place_of_a_store_file_is_named_moved_aside_and_saving_goes_on(string name)
+    {
+        SaveTwice();
+        File.Delete(_folder.File(name));
+        Directory.CreateDirectory(_folder.File(name));
+        File.WriteAllText(Path.Combine(_folder.File(name), "inside.txt"), "kept");
+
+        using var log = Log.Capture();
+        using (var store = new FileKeyValueStore(_folder.Path))
+        {
+            Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains($"{_folder.File(name)} is a folder, not the store's file; moved aside as"));
+            store.SetString("v2_progress", "third");
+            Assert.True(store.Flush());
+            Assert.True(store.Flush());
+        }
+        var aside = Assert.Single(Directory.GetDirectories(_folder.Path, name + ".damaged-*"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside.txt")));
+        using var reopened = new FileKeyValueStore(_folder.Path);
+        Assert.Equal("third", reopened.GetString("v2_progress"));
+    }
+
     [Fact]
     public void A_file_with_a_valid_checksum_but_a_broken_entry_is_refused()
     {

@@ -38,8 +38,32 @@ public sealed class LevelContentErrorTests
         { "7", Here + ", object 1: must be an object, not 7" },
     };
 
+    /// <summary>Entries each readable alone that make no sense together or with the level.</summary>
+    public static TheoryData<string, string> MeaninglessObjects => new()
+    {
+        { """{"class": "Cheese", "identifier": "c", "attachedPlatform": "shelf"}""", Here + ", object \"c\": key \"attachedPlatform\" names \"shelf\", which no object of the level has" },
+        { """{"class": "Cheese", "identifier": "c", "attachedPlatform": "floor"}, {"class": "Trap", "identifier": "t", "attachedPlatform": "c"}""", Here + ", object \"t\": key \"attachedPlatform\" names \"c\", a Cheese, where a platform is needed" },
+        { """{"class": "Cheese", "identifier": "floor", "attachedPlatform": "floor"}""", Here + ", object \"floor\": key \"identifier\" is \"floor\", which an earlier object already has" },
+        { """{"class": "Platform", "identifier": "p", "globalPosition": [4, 9], "points": []}""", Here + ", object \"p\": key \"points\" has 0 points; a platform's outline has 3 to 2000" },
+        { """{"class": "Platform", "identifier": "p", "globalPosition": [4, 9], "points": [[0, 0]]}""", Here + ", object \"p\": key \"points\" has 1 points; a platform's outline has 3 to 2000" },
+        { """{"class": "MobilePlatform", "identifier": "p", "globalPosition": [4, 9], "points": [[0, 0], [10, 0]]}""", Here + ", object \"p\": key \"points\" has 2 points; a platform's outline has 3 to 2000" },
+        { """{"class": "Platform", "identifier": "p", "globalPosition": [4, 9], "points": [[0, 0], [10, 0], [1e12, 5]]}""", Here + ", object \"p\": key \"points\" holds 1000000000000, beyond the ±1000000 any level uses" },
+        { """{"class": "Sticker", "identifier": "s", "initialScreenPosition": "{0, 0}", "scaleX": 1e300}""", Here + ", object \"s\": key \"scaleX\" holds 1E+300, beyond the ±1000000 any level uses" },
+        { """{"class": "Cheese", "identifier": "c", "attachedPlatform": "floor", "platformCoordinate": -2e6}""", Here + ", object \"c\": key \"platformCoordinate\" holds -2000000, beyond the ±1000000 any level uses" },
+        { """{"class": "Cheese", "identifier": "c", "attachedPlatform": "floor", "platformCordinate": 40}""", Here + ", object \"c\": key \"platformCordinate\" is not a key of Cheese (it reads attachedPlatform, clockwiseDirection, cycleTime, endValue, initialScreenPosition, initialValue, length, offTime, onTime, platformCoordinate, portalPartnerID, portalType, singleUse, startValue, timeFromLevelStart, valueInitiallyIncreasing)" },
+        { """{"class": "Platform", "identifier": "p", "globalPosition": [4, 9], "points": [[0, 0], [1, 0], [0, 1]], "platformCoordinate": 3}""", Here + ", object \"p\": key \"platformCoordinate\" is not a key of Platform (it reads attachedObjects, attachedStickers, endValue, globalPosition, initialValue, points, startValue, valueInitiallyIncreasing)" },
+        { """{"class": "MobilePlatform", "identifier": "m", "globalPosition": [4, 9], "points": [[0, 0], [1, 0], [0, 1]], "attachedObjects": ["ghost"]}""", Here + ", object \"m\": key \"attachedObjects\" names \"ghost\", which no object of the level has" },
+        { """{"class": "MobilePlatform", "identifier": "m", "globalPosition": [4, 9], "points": [[0, 0], [1, 0], [0, 1]], "attachedStickers": ["floor"]}""", Here + ", object \"m\": key \"attachedStickers\" names \"floor\", a Platform, where a sticker is needed" },
+        { """{"class": "Portal", "identifier": "a", "attachedPlatform": "floor", "portalPartnerID": "a"}""", Here + ", object \"a\": key \"portalPartnerID\" names the portal itself" },
+        { """{"class": "Portal", "identifier": "a", "attachedPlatform": "floor", "portalPartnerID": "b"}""", Here + ", object \"a\": key \"portalPartnerID\" names \"b\", which no object of the level has" },
+        { """{"class": "Portal", "identifier": "a", "attachedPlatform": "floor", "portalPartnerID": "floor"}""", Here + ", object \"a\": key \"portalPartnerID\" names \"floor\", a Platform, where a portal is needed" },
+        // a loop of three: each names another, none names its partner back
+        { """{"class": "Portal", "identifier": "a", "attachedPlatform": "floor", "portalPartnerID": "b"}, {"class": "Portal", "identifier": "b", "attachedPlatform": "floor", "portalPartnerID": "c"}, {"class": "Portal", "identifier": "c", "attachedPlatform": "floor", "portalPartnerID": "a"}""", Here + ", object \"a\": key \"portalPartnerID\" names \"b\", whose own partner is not this portal; portals come in pairs" },
+    };
+
     [Theory]
     [MemberData(nameof(BrokenObjects))]
+    [MemberData(nameof(MeaninglessObjects))]
     public void A_broken_object_stops_both_loading_and_dumping_with_its_place_named(string brokenObject, string expected)
     {
         var level = KitchenLevel(Floor + ", " + brokenObject);
@@ -58,7 +82,9 @@ public sealed class LevelContentErrorTests
 
     public static TheoryData<string, string> BrokenTexts => new()
     {
-        { KitchenText(Floor, "\"numJumps\": 3"), Here + ": key \"numJumpsForPuzzleMode\" is missing" },
+        { KitchenText(Floor, "\"numJumps\": 3"), Here + ": key \"numJumps\" is not a key of a level (it has \"levelObjects\" and \"numJumpsForPuzzleMode\")" },
+        { KitchenText(Floor, "\"numJumpsForPuzzleMode\": -1"), Here + ": key \"numJumpsForPuzzleMode\" is -1; a jump budget is 0 or more" },
+        { """{"0": {"setIndex": 0, "level": {}}}""", "levels.json: set 0 (Kitchen): key \"level\" is not a key of a set (it has \"setIndex\" and \"levels\")" },
         { KitchenText(Floor, "\"numJumpsForPuzzleMode\": 2.5"), Here + ": key \"numJumpsForPuzzleMode\" must be an integer, not 2.5" },
         { KitchenText(Floor, "\"numJumpsForPuzzleMode\": \"3\""), Here + ": key \"numJumpsForPuzzleMode\" must be an integer, not \"3\"" },
         { """{"0": {"setIndex": 0, "levels": {"0": {"numJumpsForPuzzleMode": 3, "levelObjects": {}}}}}""",

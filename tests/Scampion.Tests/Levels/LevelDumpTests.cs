@@ -51,7 +51,6 @@ public sealed class LevelDumpTests
         var level = KitchenLevel(string.Join(", ", RoundedRectangle,
             """{"class": "Cheese", "identifier": "top", "attachedPlatform": "box", "platformCoordinate": 100}""",
             """{"class": "Trap", "identifier": "side", "attachedPlatform": "box", "platformCoordinate": 250, "clockwiseDirection": true}""",
-            """{"class": "Trap", "identifier": "lost", "attachedPlatform": "nowhere"}""",
             """{"class": "ElectricWire", "identifier": "wire", "initialScreenPosition": "{100, 50}"}""",
             """{"class": "Sticker", "identifier": "clock", "initialScreenPosition": "{50, 100}", "zOrder": 5}""",
             """{"class": "AttachableSticker", "identifier": "flag", "initialScreenPosition": "{0, 0}", "attachedPlatform": "box", "relativePosition": "{10, 5}"}"""));
@@ -67,8 +66,6 @@ public sealed class LevelDumpTests
         Assert.Equal((0.8 + 4.3, 4.0 - 0.3 - (5.0 - 4.4712389)), Xy(objects["side"]["position"]), new Approx(1e-5));
         Assert.Equal(-90.0, (double)objects["side"]["rotation"]!, 4);
         Assert.Equal(true, objects["side"]["clockwiseDirection"]);
-        // an object on a platform that does not exist stays unplaced
-        Assert.Null(objects["lost"]["position"]);
         Assert.Equal((2.0, 1.0), Xy(objects["wire"]["position"]), new Approx(1e-6));
 
         var stickers = Nodes(dump, "stickers").ToDictionary(o => (string)o["identifier"]!);

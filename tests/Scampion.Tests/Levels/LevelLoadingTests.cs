@@ -40,24 +40,17 @@ public sealed class LevelLoadingTests
     }
 
     [Fact]
-    public void A_later_object_with_the_same_identifier_takes_the_earlier_ones_place()
+    public void An_identifier_given_twice_is_refused_before_any_object_is_made()
     {
         var journal = new List<string>();
         var (_, reader) = LoadingScene.Create(journal);
         var level = KitchenLevel(string.Join(", ", Floor, Cheese("x"), Cheese("y"), Cheese("x")));
 
-        reader.LoadLevel(level);
+        var e = Assert.Throws<LevelContentException>(() => reader.LoadLevel(level));
 
-        // both were made; only the second "x" is linked, prepared and registered, at the first one's place
-        Assert.Equal(3, journal.Count(j => j.StartsWith("init x", StringComparison.Ordinal)) + journal.Count(j => j == "init y"));
-        Assert.Equal(new[] { "link floor", "link x", "link y" }, journal.Where(j => j.StartsWith("link", StringComparison.Ordinal)));
-        var registered = reader.LevelContainer.AllObjects;
-        Assert.Equal(new[] { "floor", "x", "y" }, registered.Select(o => o.Identifier));
-        var children = Enumerable.Range(0, reader.LevelContainer.Transform.ChildCount)
-            .Select(i => reader.LevelContainer.Transform.GetChild(i).GameObject.GetComponent<LevelObject>()!).ToList();
-        Assert.Equal(4, children.Count);
-        Assert.Same(children[3], registered[1]);
-        Assert.DoesNotContain(children[1], registered);
+        Assert.Equal("levels.json: set 0 (Kitchen), level 0, object \"x\": key \"identifier\" is \"x\", which an earlier object already has", e.Message);
+        Assert.Empty(journal);
+        Assert.Empty(reader.LevelContainer.AllObjects);
     }
 
     [Fact]
@@ -71,7 +64,7 @@ public sealed class LevelLoadingTests
             return go;
         });
         var e = Assert.Throws<LevelContentException>(() => reader.LoadLevel(KitchenLevel(Floor + ", " + Cheese("c") .Replace("}", ", \"size\": \"big\"}"))));
-        Assert.Equal("levels.json: set 0 (Kitchen), level 0, object \"c\": key \"size\": \"big\" is not a number", e.Message);
+        Assert.StartsWith("levels.json: set 0 (Kitchen), level 0, object \"c\": key \"size\" is not a key of Cheese", e.Message);
     }
 
     /// <summary>Reads a key of its own with the shared helpers, as a concrete object might.</summary>

@@ -28,17 +28,11 @@ public sealed class SetCatalogueTests
     }
 
     [Fact]
-    public void A_gap_in_the_level_keys_is_logged_and_skipped_but_still_counted()
+    public void A_gap_in_the_level_numbers_is_refused_naming_the_number_missing()
     {
-        using var log = Log.Capture();
-        var set = Catalogue("{\"0\": " + Set(0, "0,1,3") + "}").RegularSets[0];
+        var e = Assert.Throws<LevelContentException>(() => Catalogue("{\"0\": " + Set(0, "0,1,3") + "}"));
 
-        Assert.Equal(3, set.NumLevels);
-        Assert.Equal(new[] { 0, 1 }, set.Levels.Select(l => l.LevelIndex));
-        Assert.All(set.Levels, l => Assert.Same(set, l.ParentSet));
-        Assert.Contains((LogLevel.Error, "Can't find level with key: 2for set with id: ScSetIDKitchen"), log.Lines);
-        // "3" lies beyond the count of keys and is never read
-        Assert.Null(set.GetLevelAtIndex(2));
+        Assert.Equal("levels.json: set 0 (Kitchen): key \"levels\" has no level \"2\" but has \"3\"; the 3 levels are numbered 0 to 2", e.Message);
     }
 
     [Fact]

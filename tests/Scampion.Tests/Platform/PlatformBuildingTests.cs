@@ -162,7 +162,7 @@ public class PlatformBuildingTests
         Assert.Equal(4, platform.Pieces.Count);
         Assert.All(platform.Pieces, p => Assert.True(p.IsStraight));
         Assert.Equal(10, platform.Circumference);
-        Assert.Contains((LogLevel.Warning, "Platform - point repeats the current end, ignored"), log.Lines);
+        Assert.Contains((LogLevel.Warning, "a platform: the point 4, -1 (level units from the origin) repeats the current end and is left out"), log.Lines);
     }
 
     [Fact]

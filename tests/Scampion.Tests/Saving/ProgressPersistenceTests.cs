@@ -132,6 +132,55 @@ public sealed class ProgressPersistenceTests : IDisposable
     }
 
     [Fact]
+    public void Progress_without_the_first_run_mark_is_read_kept_aside_and_not_started_over()
+    {
+        string stored;
+        using (var store = _folder.Open())
+        {
+            var dc = DataCenter.ForStore(store, null, _catalogue);
+            dc.GameData.RegisterLevelComplete(2, 900, Level(0, 0), GameMode.Casual);
+            dc.AppMightQuit();
+            stored = store.GetString(GDConstants.GameProgressDictionaryKey);
+            store.DeleteKey(GDConstants.DataCenterDidInitializeFirstRunKey);
+            store.DeleteKey(GDConstants.MusicKey);
+            store.Flush();
+        }
+        using (var store = _folder.Open())
+        {
+            using var log = Log.Capture();
+            var dc = DataCenter.ForStore(store, null, _catalogue);
+            Assert.True(log.Contains("the saved data holds progress but no mark of a finished first run"));
+            Assert.True(dc.GameData.IsLevelFinished(Level(0, 0), GameMode.Casual));
+            Assert.Equal(stored, store.GetString(GDConstants.GameProgressDictionaryKey + LocalSaveManager.DamagedSuffix));
+            // a setting lost with the mark takes its first-run value
+            Assert.True(dc.MusicOn);
+        }
+    }
+
+    [Theory]
+    [InlineData("<numCheeses>-2</numCheeses><score>100</score>", "numCheeses")]
+    [InlineData("<numCheeses>7</numCheeses><score>100</score>", "numCheeses")]
+    [InlineData("<numCheeses>2</numCheeses><score>-100</score>", "score")]
+    public void Impossible_stored_counts_and_scores_count_as_absent(string values, string dropped)
+    {
+        using (var store = _folder.Open())
+        {
+            DataCenter.ForStore(store);
+            store.SetString(GDConstants.GameProgressDictionaryKey,
+                "<root><regularMode><Set-0><Level-0><isFinished>True</isFinished>" + values + "</Level-0></Set-0></regularMode></root>");
+            store.Flush();
+        }
+        using (var store = _folder.Open())
+        {
+            using var log = Log.Capture();
+            var dc = DataCenter.ForStore(store, null, _catalogue);
+            Assert.True(log.Contains($"stored progress: \"{dropped}\""));
+            Assert.True(dc.GameData.IsLevelFinished(Level(0, 0), GameMode.Casual));
+            Assert.InRange(dc.GameData.NumCheesesForLevel(Level(0, 0), GameMode.Casual), 0, 3);
+        }
+    }
+
+    [Fact]
     public void A_reset_deletes_the_stored_progress_but_not_the_helmets()
     {
         using (var store = _folder.Open())

@@ -11,6 +11,8 @@ namespace Scampion.Progress.Storage;
 /// </summary>
 public static class ProgressTreeReader
 {
+    private const int MaxCheesesPerLevel = 3;
+
     private static readonly string[] IntKeys = [GDConstants.GDNumCheesesKey, GDConstants.GDScoreKey];
     private static readonly string[] BoolKeys = [GDConstants.GDIsFinishedKey, GDConstants.GDGoldenFinishKey];
 
@@ -22,7 +24,7 @@ public static class ProgressTreeReader
         int dropped = Clean(tree);
         if (dropped > 0)
         {
-            Log.Warning($"the stored progress held {dropped} unreadable value(s); they count as absent");
+            Log.Warning($"the stored progress held {dropped} unreadable or impossible value(s); they count as absent");
             LocalSaveManager.KeepDamaged(store, GDConstants.GameProgressDictionaryKey, store.GetString(GDConstants.GameProgressDictionaryKey));
         }
         return tree;
@@ -49,7 +51,7 @@ public static class ProgressTreeReader
     {
         int dropped = 0;
         foreach (var key in IntKeys)
-            if (record.TryGetValue(key, out var v) && !ConvertsToInt(v)) dropped += Drop(record, key, v);
+            if (record.TryGetValue(key, out var v) && !InRange(key, v)) dropped += Drop(record, key, v);
         foreach (var key in BoolKeys)
             if (record.TryGetValue(key, out var v) && !ConvertsToBool(v)) dropped += Drop(record, key, v);
         return dropped;
@@ -57,17 +59,18 @@ public static class ProgressTreeReader
 
     private static int Drop(Dictionary<string, object?> record, string key, object? value)
     {
-        Log.Warning($"stored progress: \"{key}\" = \"{Convert.ToString(value, CultureInfo.InvariantCulture)}\" is unreadable and counts as absent");
+        Log.Warning($"stored progress: \"{key}\" = \"{Convert.ToString(value, CultureInfo.InvariantCulture)}\" is unreadable or impossible and counts as absent");
         record.Remove(key);
         return 1;
     }
 
-    private static bool ConvertsToInt(object? value)
+    /// <summary>A count or score that converts to an integer and is one a level can give: never below 0, at most 3 cheeses.</summary>
+    private static bool InRange(string key, object? value)
     {
         try
         {
-            Convert.ToInt32(value, CultureInfo.InvariantCulture);
-            return true;
+            int n = Convert.ToInt32(value, CultureInfo.InvariantCulture);
+            return n >= 0 && (key != GDConstants.GDNumCheesesKey || n <= MaxCheesesPerLevel);
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {

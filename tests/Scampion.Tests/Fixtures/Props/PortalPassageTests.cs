@@ -48,8 +48,7 @@ public sealed class PortalPassageTests
 
     [Theory]
     [InlineData(true, "out")]   // the portal faces the way the mouse runs: it never takes the mouse in
-    [InlineData(false, "shelf")] // the partner named is no portal: the way in leads nowhere
-    [InlineData(false, "missing")]
+    // a partner that is no portal, or no object at all, is refused when the level loads (LevelMeaningTests)
     public void A_portal_that_cannot_take_the_mouse_lets_it_run_past(bool inClockwise, string inPartner)
     {
         using var log = Log.Capture();

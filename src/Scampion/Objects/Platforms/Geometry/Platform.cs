@@ -10,7 +10,8 @@ namespace Scampion.Objects.Platforms.Geometry;
 /// </summary>
 public sealed partial class Platform
 {
-    internal const string RepeatedPointWarning = "Platform - point repeats the current end, ignored";
+    /// <summary>How warnings name the platform: its level and identifier when it was built from a level.</summary>
+    public string Name { get; init; } = "a platform";
 
     // Platforms of the shipped levels rarely have more pieces than this.
     private readonly List<PlatformPiece> _pieces = new(6);
@@ -60,7 +61,7 @@ public sealed partial class Platform
         {
             // A point on top of the current end gives no direction: as a corner it would knock the rest of
             // the ring off its axes by a concave radius.
-            Log.Warning(RepeatedPointWarning);
+            Log.Warning($"{Name}: the point {point.X.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)}, {point.Y.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)} (level units from the origin) repeats the current end and is left out");
             return false;
         }
 
