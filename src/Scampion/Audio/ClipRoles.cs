@@ -21,6 +21,7 @@ public static class ClipRoles
 {
     public const string MenuBgMusic = "menuBgMusic";
     public const string GameBgMusic = "gameBgMusic";
+    public const string LivingRoomBgMusic = "livingRoomBgMusic";
     public const string ButtonSound = "buttonSound";
     public const string GameEndCheese1 = "gameEndCheese1";
     public const string GameEndCheese2 = "gameEndCheese2";

@@ -1,3 +1,4 @@
+using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Objects;
 
@@ -21,6 +22,11 @@ public static class LivingRoomResources
 
     public static ObjectTemplate Template { get; } = new("LivingRoomResources", Create);
 
-    public static GameObject Create(World world, Transform? parent) =>
-        KitchenResources.CreateRoom(world, parent, "LivingRoomResources", ArtFolder, StickerNames);
+    public static GameObject Create(World world, Transform? parent)
+    {
+        var obj = KitchenResources.CreateRoom(world, parent, "LivingRoomResources", ArtFolder, StickerNames);
+        var room = obj.GetComponent<GameResources>();
+        if (room != null) room.BackgroundMusic = AudioManager.ExistingIn(world)?.GetClip(ClipRoles.LivingRoomBgMusic);
+        return obj;
+    }
 }
