@@ -66,7 +66,7 @@ public static class ClipRoles
     /// <summary>Every role above, in the catalogue's order.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
-        MenuBgMusic, GameBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
+        MenuBgMusic, GameBgMusic, LivingRoomBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
         ScoreTick, SetsLayerSwoosh, SetUnlockSound, PuzzleModeTicTocSound, RewardSound, OutOfJumpsSound, MouseGrowl, WalkSound,
         RunSound, JumpClip1, JumpClip2, JumpClip3, LandSound, HelmetOnSound, HelmetBreakSound, CollectCheeseSound,
         CollectBadCheeseSound, SickSound, ExitWinSound, TrapCrashSound, ElectrocuteSound, CatFightSound, CatSound,
