@@ -40,7 +40,7 @@ public sealed class GameTemplates
     public ObjectTemplate? Treadmill { get; set; } = PropTemplates.Treadmill;
 
     public ObjectTemplate? KitchenResourcesTemplate { get; set; } = KitchenResources.Template;
-    public ObjectTemplate? LivingRoomResources { get; set; }
+    public ObjectTemplate? LivingRoomResources { get; set; } = Rooms.LivingRoomResources.Template;
     public ObjectTemplate? FitnessRoomResources { get; set; }
     public ObjectTemplate? GarageResources { get; set; }
     public ObjectTemplate? GameRoomResources { get; set; }

@@ -26,6 +26,9 @@ public sealed class GameResources : Component
     public Sprite? ConcaveCorner { get; set; }
     public bool DisableRightStraightBevelEmboss { get; set; }
 
+    /// <summary>The room's own music loop; a room without one plays the game track.</summary>
+    public AudioClip? BackgroundMusic { get; set; }
+
     public Sprite? IPhoneBackgroundImage { get; set; }
     public Sprite? IPadBackgroundImage { get; set; }
 

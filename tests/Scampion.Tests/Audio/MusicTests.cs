@@ -30,6 +30,33 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void A_room_with_its_own_track_plays_it_in_place_of_the_game_track_and_a_room_without_one_goes_back()
+    {
+        using var a = new AudioFixture();
+        var music = a.Manager.MusicAudioSource;
+        var roomTrack = a.Clip(ClipRoles.LivingRoomBgMusic);
+        Assert.NotNull(roomTrack);
+
+        a.Manager.StartGameBackgroundMusic();
+        a.World.StepSeconds(0.6f);
+        // the next level is in the living room: its loop takes over, faded in like the game track
+        a.Manager.StartGameBackgroundMusic(roomTrack);
+        Assert.Same(roomTrack, music.Clip);
+        Assert.Equal(0f, music.Volume);
+        a.World.StepSeconds(0.6f);
+        Assert.Equal(0.2f, music.Volume, 3);
+
+        // another level of the same room does not restart it
+        music.Volume = 0.15f;
+        a.Manager.StartGameBackgroundMusic(roomTrack);
+        Assert.Equal(0.15f, music.Volume);
+
+        a.Manager.StartGameBackgroundMusic(null);
+        Assert.Same(a.Clip(ClipRoles.GameBgMusic), music.Clip);
+        Assert.True(music.IsPlaying && a.Manager.PlayingGameBgMusic);
+    }
+
+    [Fact]
     public void The_menu_track_replaces_the_game_track_at_once_at_its_volume()
     {
         using var a = new AudioFixture();

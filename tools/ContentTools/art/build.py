@@ -5,6 +5,9 @@ from readme_index import write_index
 import kitchen_background
 import kitchen_platform
 import kitchen_stickers
+import livingroom_background
+import livingroom_platform
+import livingroom_stickers
 import objects_creatures
 import objects_cheese
 import objects_hazards
@@ -23,6 +26,7 @@ import app_icon
 ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
        levelselect_backgrounds, finale_backgrounds, menu_kitchen, app_icon]
+ALL += [livingroom_background, livingroom_platform, livingroom_stickers]
 
 
 def main():
