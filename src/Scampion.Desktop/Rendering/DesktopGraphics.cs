@@ -29,6 +29,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         ScreenMeasure.Apply(world);
         // pictures are rasterized for the laid-out screen's pixels per world unit (art is 100 per unit)
         float pixelsPerUnit = world.Screen.Height / (2f * world.MainCamera.OrthographicSize);
+        PixelsPerUnit = pixelsPerUnit;
         _fonts = new FontLibrary(content, pixelsPerUnit);
         _assets = new DesktopAssets(content, cacheDirectory, pixelsPerUnit / SvgSizeAssets.ArtPixelsPerUnit, _fonts);
         _drawer = new SceneDrawer(_assets, _fonts);
@@ -37,6 +38,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     public ContentPaths Content { get; }
     public string CacheDirectory { get; }
     public IAssets Assets => _assets;
+    public float PixelsPerUnit { get; }
     public bool OverlayVisible { get; set; }
 
     /// <summary>Renderers and batches of the last frame (the overlay shows them; tests read them).</summary>
