@@ -17,7 +17,7 @@ namespace Scampion.Benchmarks;
 /// Frames of the real window (run it under a virtual screen), side by side in one process: an empty world, the
 /// component gallery, kitchen/12 as it plays, and a plain Raylib loop drawing kitchen/12's pictures (every
 /// sprite and single-quad mesh of its frame, each with one DrawTexturePro). The four take turns in rounds, so
-/// that all meet the same machine; each frame is timed from the start of its drawing to the end of the swap.
+/// that all meet the same machine; each frame is timed from the start of its drawing to the end of the swap, and the bytes it allocates are counted.
 /// </summary>
 internal static class FrameBenchmark
 {
@@ -54,16 +54,21 @@ internal static class FrameBenchmark
                 ("empty frame", empty.Frame), ("gallery", gallery.Frame), ("kitchen/12", level.Frame), ("plain Raylib, kitchen/12's list", plain.Frame),
             };
             var times = cases.Select(_ => new List<double>()).ToArray();
+            var allocated = new long[cases.Length];
             var clock = new Stopwatch();
             for (int round = 0; round < Rounds; round++)
                 for (int c = 0; c < cases.Length; c++)
                     for (int f = 0; f < FramesPerRound; f++)
                     {
+                        long before = GC.GetAllocatedBytesForCurrentThread();
                         clock.Restart();
                         cases[c].Frame();
-                        if (round > 0 || f >= WarmupFrames) times[c].Add(clock.Elapsed.TotalMilliseconds);
+                        double ms = clock.Elapsed.TotalMilliseconds;
+                        if (round == 0 && f < WarmupFrames) continue;
+                        times[c].Add(ms);
+                        allocated[c] += GC.GetAllocatedBytesForCurrentThread() - before;
                     }
-            Report(width, height, cases.Select(c => c.Name).ToArray(), times, level.Graphics, plain.Count);
+            Report(width, height, cases.Select(c => c.Name).ToArray(), times, allocated, level.Graphics, plain.Count);
             return 0;
         }
         finally
@@ -89,13 +94,13 @@ internal static class FrameBenchmark
         return shown;
     }
 
-    private static void Report(int width, int height, string[] names, List<double>[] times, DesktopGraphics level, int plainQuads)
+    private static void Report(int width, int height, string[] names, List<double>[] times, long[] allocated, DesktopGraphics level, int plainQuads)
     {
         var medians = times.Select(Median).ToArray();
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(inv, $"frames at {width}x{height}, {Rounds} rounds of {FramesPerRound} frames each, taking turns"));
         for (int i = 0; i < names.Length; i++)
-            Console.WriteLine(string.Create(inv, $"  {names[i],-34} median {medians[i],7:0.000} ms  ({1000 / medians[i],7:0.0} fps, {times[i].Count} frames)"));
+            Console.WriteLine(string.Create(inv, $"  {names[i],-34} median {medians[i],7:0.000} ms  ({1000 / medians[i],7:0.0} fps, {times[i].Count} frames, {allocated[i] / (double)Math.Max(1, times[i].Count),6:0.0} B a frame)"));
         Console.WriteLine(string.Create(inv, $"  kitchen/12: {level.LastRendererCount} renderers, {level.LastDrawCalls} draw calls; the plain list {plainQuads} quads"));
         Console.WriteLine(string.Create(inv, $"  kitchen/12 rate / empty frame rate     {medians[0] / medians[2]:0.000}"));
         Console.WriteLine(string.Create(inv, $"  kitchen/12 time / plain Raylib time    {medians[2] / medians[3]:0.000}"));
