@@ -12,6 +12,12 @@ namespace Scampion.Desktop.Rendering;
 /// </summary>
 public sealed class DesktopGraphics : IGraphics, IDisposable
 {
+    /// <summary>
+    /// A renderer lying wholly this far outside the view is not drawn: far more than an outline or a glyph
+    /// reaches past its box. Particles are always drawn (finding their box costs as much as drawing them).
+    /// </summary>
+    public const float CullMargin = 0.25f;
+
     private readonly World _world;
     private readonly List<Renderer> _drawList = new(1024);
     private readonly DesktopAssets _assets;
@@ -41,8 +47,10 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     public float PixelsPerUnit { get; }
     public bool OverlayVisible { get; set; }
 
-    /// <summary>Renderers and batches of the last frame (the overlay shows them; tests read them).</summary>
+    /// <summary>Renderers drawn and batches of the last frame (the overlay shows them; tests read them).</summary>
     public int LastRendererCount { get; private set; }
+    /// <summary>Renderers of the last frame left out because they lay outside the view.</summary>
+    public int LastCulledCount { get; private set; }
     public int LastDrawCalls { get; private set; }
 
     /// <summary>How the laid-out screen sits in a window of this many pixels.</summary>
@@ -76,12 +84,20 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         var batch = _drawer.Batch;
         batch.ResetCounts();
         batch.Begin(view, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight);
+        var seen = Rect.FromCenter(view.Center, view.Size + new Vector2(2 * CullMargin));
+        int culled = 0;
         for (int i = 0; i < _drawList.Count; i++)
         {
             var renderer = _drawList[i];
+            if (renderer is not ParticleEmitter && !seen.Overlaps(renderer.Bounds))
+            {
+                culled++;
+                continue;
+            }
             _drawer.Draw(renderer, renderer.Transform.LocalToWorld, renderer.Color);
         }
-        LastRendererCount = _drawList.Count;
+        LastRendererCount = _drawList.Count - culled;
+        LastCulledCount = culled;
         LastDrawCalls = batch.DrawCalls;
         if (OverlayVisible) _overlay.DrawColliders(_world, batch);
         batch.End(width, height);
