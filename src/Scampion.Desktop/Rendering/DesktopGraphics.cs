@@ -49,7 +49,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
 
     /// <summary>Renderers drawn and batches of the last frame (the overlay shows them; tests read them).</summary>
     public int LastRendererCount { get; private set; }
-    /// <summary>Renderers of the last frame left out because they lay outside the view.</summary>
+    /// <summary>Renderers of the last frame left out: outside the view, or fully transparent.</summary>
     public int LastCulledCount { get; private set; }
     public int LastDrawCalls { get; private set; }
 
@@ -77,27 +77,20 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         var camera = _world.MainCamera;
         var (r, g, b, a) = DrawBatch.Straight(camera.Background);
         Raylib.ClearBackground(new Raylib_cs.Color(r, g, b, a));
-        _world.CollectDrawList(_drawList);
         var fit = FitFor(width, height);
         var view = Rect.FromCenter(camera.Position, _world.ViewSize);
+        _world.CollectDrawList(_drawList, Rect.FromCenter(view.Center, view.Size + new Vector2(2 * CullMargin)));
         _drawer.PixelsPerUnit = fit.ViewHeight / view.Height;
         var batch = _drawer.Batch;
         batch.ResetCounts();
         batch.Begin(view, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight);
-        var seen = Rect.FromCenter(view.Center, view.Size + new Vector2(2 * CullMargin));
-        int culled = 0;
         for (int i = 0; i < _drawList.Count; i++)
         {
             var renderer = _drawList[i];
-            if (renderer is not ParticleEmitter && !seen.Overlaps(renderer.Bounds))
-            {
-                culled++;
-                continue;
-            }
             _drawer.Draw(renderer, renderer.Transform.LocalToWorld, renderer.Color);
         }
-        LastRendererCount = _drawList.Count - culled;
-        LastCulledCount = culled;
+        LastRendererCount = _drawList.Count;
+        LastCulledCount = _world.Renderers.Count - _drawList.Count;
         LastDrawCalls = batch.DrawCalls;
         if (OverlayVisible) _overlay.DrawColliders(_world, batch);
         batch.End(width, height);

@@ -148,13 +148,21 @@ public sealed class World : IDisposable
     public void Dispose() => End();
 
     /// <summary>Fills into with the visible renderers in drawing order (far first).</summary>
-    public void CollectDrawList(List<Renderer> into)
+    public void CollectDrawList(List<Renderer> into) => CollectDrawList(into, null);
+
+    /// <summary>
+    /// The draw list of what can be seen in the given world area: renderers whose box lies wholly outside it
+    /// are left out before sorting (particle emitters always stay: their box costs as much as drawing them).
+    /// </summary>
+    public void CollectDrawList(List<Renderer> into, Rect? visible)
     {
         into.Clear();
         for (int i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
-            if (r.Color.A > 0 || r is TextLabel) into.Add(r);
+            if (r.Color.A <= 0 && r is not TextLabel) continue;
+            if (visible is { } area && r is not ParticleEmitter && !area.Overlaps(r.Bounds)) continue;
+            into.Add(r);
         }
         // a Comparison, not the IComparer: sorting with an IComparer wraps it in a new delegate every call
         into.Sort(DrawOrderComparison);
