@@ -13,7 +13,6 @@ public sealed class World : IDisposable
     private readonly List<Component> _startQueue = new(64);
     private readonly List<GameObject> _destroyQueue = new(32);
     private readonly List<Renderer> _renderers = new(1024);
-    private readonly List<Component> _scratch = new(16);
     private double _accumulator;
     private long _creationCounter;
     private bool _inStep;
@@ -216,26 +215,47 @@ public sealed class World : IDisposable
         if (now == obj.ActiveInHierarchy)
         {
             // children may still differ (re-parenting under an inactive parent, for instance)
-            foreach (var child in obj.Transform.Children) PropagateActive(child.GameObject);
+            var same = RentList(_spareChildLists, obj.Transform.Children);
+            foreach (var child in same) PropagateActive(child.GameObject);
+            ReturnList(_spareChildLists, same);
             return;
         }
         obj.SetActiveInHierarchyInternal(now);
+        // copies, as the calls may add or remove components and children; lists are reused, so that showing and
+        // hiding objects in play allocates nothing
+        var components = RentList(_spareComponentLists, obj.Components);
         if (now)
         {
-            _scratch.Clear();
-            _scratch.AddRange(obj.Components);
-            var list = _scratch.ToArray();
-            foreach (var c in list)
+            foreach (var c in components)
                 if (!c.Awoken && !c.Destroyed) { c.Awoken = true; c.Awake(); }
-            foreach (var c in list)
+            foreach (var c in components)
                 if (c.Enabled && !c.EnabledCalled && !c.Destroyed && obj.ActiveInHierarchy) EnableComponent(c);
         }
         else
         {
-            foreach (var c in obj.Components.ToArray())
+            foreach (var c in components)
                 if (c.EnabledCalled) DisableComponent(c);
         }
-        foreach (var child in obj.Transform.Children.ToArray()) PropagateActive(child.GameObject);
+        ReturnList(_spareComponentLists, components);
+        var children = RentList(_spareChildLists, obj.Transform.Children);
+        foreach (var child in children) PropagateActive(child.GameObject);
+        ReturnList(_spareChildLists, children);
+    }
+
+    private readonly Stack<List<Component>> _spareComponentLists = new();
+    private readonly Stack<List<Transform>> _spareChildLists = new();
+
+    private static List<T> RentList<T>(Stack<List<T>> spares, IReadOnlyList<T> from)
+    {
+        var list = spares.Count > 0 ? spares.Pop() : new List<T>(from.Count);
+        for (int i = 0; i < from.Count; i++) list.Add(from[i]);
+        return list;
+    }
+
+    private static void ReturnList<T>(Stack<List<T>> spares, List<T> list)
+    {
+        list.Clear();
+        spares.Push(list);
     }
 
     private void EnableComponent(Component c)
