@@ -17,7 +17,7 @@ namespace Scampion.Benchmarks;
 /// Frames of the real window (run it under a virtual screen), side by side in one process: an empty world, the
 /// component gallery, kitchen/12 as it plays, and a plain Raylib loop drawing kitchen/12's pictures (every
 /// sprite and single-quad mesh of its frame, each with one DrawTexturePro). The four take turns in rounds, so
-/// that all meet the same machine; each frame is timed from the start of its drawing to the end of the swap.
+/// that all meet the same machine; each frame is timed from the start of its drawing to the end of the swap, and the bytes it allocates are counted.
 /// </summary>
 internal static class FrameBenchmark
 {
@@ -49,21 +49,36 @@ internal static class FrameBenchmark
                 LevelCommands.StartGameScene(world);
             });
             var plain = PlainList.Of(level);
+            var manyFile = Path.Combine(cache, "many-platforms.json");
+            File.WriteAllText(manyFile, ManyPlatformsLevel.SetFileText());
+            using var many = Prepared(content, cache, width, height, world =>
+            {
+                var launch = world.Services.Register(new LevelLaunch());
+                LevelCommands.PrepareLaunch(new LevelRequest { FilePath = manyFile, Index = 3 }, null, launch, Console.Error);
+                LevelCommands.StartGameScene(world);
+            });
             var cases = new (string Name, Action Frame)[]
             {
-                ("empty frame", empty.Frame), ("gallery", gallery.Frame), ("kitchen/12", level.Frame), ("plain Raylib, kitchen/12's list", plain.Frame),
+                ("empty frame", empty.Frame), ("gallery", gallery.Frame), ("kitchen/12", level.Frame), ("plain Raylib, kitchen/12's list", plain.Frame), ("1,000 platforms", many.Frame),
             };
             var times = cases.Select(_ => new List<double>()).ToArray();
+            var allocated = new long[cases.Length];
             var clock = new Stopwatch();
             for (int round = 0; round < Rounds; round++)
                 for (int c = 0; c < cases.Length; c++)
                     for (int f = 0; f < FramesPerRound; f++)
                     {
+                        long before = GC.GetAllocatedBytesForCurrentThread();
                         clock.Restart();
                         cases[c].Frame();
-                        if (round > 0 || f >= WarmupFrames) times[c].Add(clock.Elapsed.TotalMilliseconds);
+                        double ms = clock.Elapsed.TotalMilliseconds;
+                        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                        if (round == 0 && f < WarmupFrames) continue;
+                        times[c].Add(ms);
+                        allocated[c] += bytes;
                     }
-            Report(width, height, cases.Select(c => c.Name).ToArray(), times, level.Graphics, plain.Count);
+            Report(width, height, cases.Select(c => c.Name).ToArray(), times, allocated, level.Graphics, plain.Count);
+            ReportCpu(many);
             return 0;
         }
         finally
@@ -89,17 +104,43 @@ internal static class FrameBenchmark
         return shown;
     }
 
-    private static void Report(int width, int height, string[] names, List<double>[] times, DesktopGraphics level, int plainQuads)
+    private static void Report(int width, int height, string[] names, List<double>[] times, long[] allocated, DesktopGraphics level, int plainQuads)
     {
         var medians = times.Select(Median).ToArray();
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(inv, $"frames at {width}x{height}, {Rounds} rounds of {FramesPerRound} frames each, taking turns"));
         for (int i = 0; i < names.Length; i++)
-            Console.WriteLine(string.Create(inv, $"  {names[i],-34} median {medians[i],7:0.000} ms  ({1000 / medians[i],7:0.0} fps, {times[i].Count} frames)"));
+            Console.WriteLine(string.Create(inv, $"  {names[i],-34} median {medians[i],7:0.000} ms  ({1000 / medians[i],7:0.0} fps, {times[i].Count} frames, {allocated[i] / (double)Math.Max(1, times[i].Count),6:0.0} B a frame)"));
         Console.WriteLine(string.Create(inv, $"  kitchen/12: {level.LastRendererCount} renderers, {level.LastDrawCalls} draw calls; the plain list {plainQuads} quads"));
         Console.WriteLine(string.Create(inv, $"  kitchen/12 rate / empty frame rate     {medians[0] / medians[2]:0.000}"));
         Console.WriteLine(string.Create(inv, $"  kitchen/12 time / plain Raylib time    {medians[2] / medians[3]:0.000}"));
         Console.WriteLine(string.Create(inv, $"  gallery rate / empty frame rate        {medians[0] / medians[1]:0.000}"));
+    }
+
+    /// <summary>
+    /// The main thread's own processor time for a frame of the large level (its step, draw list and draw calls;
+    /// not the software rasterizer's threads), summed over many frames as the kernel counts it (Linux only).
+    /// </summary>
+    private static void ReportCpu(Case many)
+    {
+        const int frames = 240;
+        var inv = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(inv, $"  1,000 platforms: {many.Graphics.LastRendererCount} renderers drawn, {many.Graphics.LastCulledCount} outside the view, {many.Graphics.LastDrawCalls} draw calls"));
+        if (!File.Exists(ThreadStat)) return;
+        var before = ThreadCpu();
+        for (int f = 0; f < frames; f++) many.Frame();
+        double perFrame = (ThreadCpu() - before).TotalMilliseconds / frames;
+        Console.WriteLine(string.Create(inv, $"  1,000 platforms: main thread CPU a frame {perFrame:0.00} ms"));
+    }
+
+    private const string ThreadStat = "/proc/thread-self/stat";
+
+    private static TimeSpan ThreadCpu()
+    {
+        // user and system clock ticks (fields 14 and 15; the name before them has no spaces here)
+        var fields = File.ReadAllText(ThreadStat).Split(' ');
+        long ticks = long.Parse(fields[13], CultureInfo.InvariantCulture) + long.Parse(fields[14], CultureInfo.InvariantCulture);
+        return TimeSpan.FromSeconds(ticks / 100.0);
     }
 
     private static double Median(List<double> values)

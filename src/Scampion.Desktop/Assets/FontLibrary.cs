@@ -142,7 +142,7 @@ public sealed class FontLibrary : IDisposable
             if (_sizes.TryGetValue(bucket, out var f) && f.Version == _version) return f;
             f?.Dispose();
             f = _usable
-                ? new LoadedFont(Raylib.LoadFontEx(_path, bucket, _codepointArray, _codepointArray.Length), _version, owned: true)
+                ? new LoadedFont(PaddedFontLoader.Load(_path, bucket, _codepointArray), _version, owned: true)
                 : _sizes.Values.FirstOrDefault() ?? new LoadedFont(Raylib.GetFontDefault(), _version, owned: false);
             _sizes[bucket] = f;
             return f;

@@ -5,7 +5,11 @@ namespace Scampion.Desktop.Assets;
 /// <summary>One font file loaded by Raylib at one pixel size with a set of glyphs, and a quick codepoint index.</summary>
 public sealed unsafe class LoadedFont : IDisposable
 {
+    /// <summary>Outline widths are kept to this fraction of an atlas pixel, so that near sizes share a texture.</summary>
+    public const int OutlineSteps = 8;
+
     private readonly Dictionary<int, int> _index;
+    private readonly Dictionary<int, Texture2D> _outlines = new();
     private readonly bool _owned;
 
     public LoadedFont(Font font, int version, bool owned)
@@ -37,11 +41,29 @@ public sealed unsafe class LoadedFont : IDisposable
         return g.AdvanceX > 0 ? g.AdvanceX : Font.Recs[index].Width;
     }
 
+    /// <summary>
+    /// The texture of this atlas's outline for a shift of this many atlas pixels (see <see cref="OutlineAtlas"/>),
+    /// or 0 where the outline would reach past the glyphs' padding (their neighbours would show in it).
+    /// </summary>
+    public uint OutlineTextureId(float shift)
+    {
+        int key = (int)MathF.Round(shift * OutlineSteps);
+        if (key <= 0 || key >= (Padding - 1) * OutlineSteps || !_owned) return 0;
+        if (!_outlines.TryGetValue(key, out var texture))
+        {
+            texture = OutlineAtlas.Make(Font.Texture, key / (float)OutlineSteps);
+            _outlines[key] = texture;
+        }
+        return texture.Id;
+    }
+
     public GlyphInfo Glyph(int index) => Font.Glyphs[index];
     public Rectangle Rec(int index) => Font.Recs[index];
 
     public void Dispose()
     {
+        foreach (var t in _outlines.Values) Raylib.UnloadTexture(t);
+        _outlines.Clear();
         if (_owned) Raylib.UnloadFont(Font);
     }
 }

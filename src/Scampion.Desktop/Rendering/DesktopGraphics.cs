@@ -12,6 +12,12 @@ namespace Scampion.Desktop.Rendering;
 /// </summary>
 public sealed class DesktopGraphics : IGraphics, IDisposable
 {
+    /// <summary>
+    /// A renderer lying wholly this far outside the view is not drawn: far more than an outline or a glyph
+    /// reaches past its box. Particles are always drawn (finding their box costs as much as drawing them).
+    /// </summary>
+    public const float CullMargin = 0.25f;
+
     private readonly World _world;
     private readonly List<Renderer> _drawList = new(1024);
     private readonly DesktopAssets _assets;
@@ -29,6 +35,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         ScreenMeasure.Apply(world);
         // pictures are rasterized for the laid-out screen's pixels per world unit (art is 100 per unit)
         float pixelsPerUnit = world.Screen.Height / (2f * world.MainCamera.OrthographicSize);
+        PixelsPerUnit = pixelsPerUnit;
         _fonts = new FontLibrary(content, pixelsPerUnit);
         _assets = new DesktopAssets(content, cacheDirectory, pixelsPerUnit / SvgSizeAssets.ArtPixelsPerUnit, _fonts);
         _drawer = new SceneDrawer(_assets, _fonts);
@@ -37,10 +44,13 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     public ContentPaths Content { get; }
     public string CacheDirectory { get; }
     public IAssets Assets => _assets;
+    public float PixelsPerUnit { get; }
     public bool OverlayVisible { get; set; }
 
-    /// <summary>Renderers and batches of the last frame (the overlay shows them; tests read them).</summary>
+    /// <summary>Renderers drawn and batches of the last frame (the overlay shows them; tests read them).</summary>
     public int LastRendererCount { get; private set; }
+    /// <summary>Renderers of the last frame left out: outside the view, or fully transparent.</summary>
+    public int LastCulledCount { get; private set; }
     public int LastDrawCalls { get; private set; }
 
     /// <summary>How the laid-out screen sits in a window of this many pixels.</summary>
@@ -67,9 +77,9 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         var camera = _world.MainCamera;
         var (r, g, b, a) = DrawBatch.Straight(camera.Background);
         Raylib.ClearBackground(new Raylib_cs.Color(r, g, b, a));
-        _world.CollectDrawList(_drawList);
         var fit = FitFor(width, height);
         var view = Rect.FromCenter(camera.Position, _world.ViewSize);
+        _world.CollectDrawList(_drawList, Rect.FromCenter(view.Center, view.Size + new Vector2(2 * CullMargin)));
         _drawer.PixelsPerUnit = fit.ViewHeight / view.Height;
         var batch = _drawer.Batch;
         batch.ResetCounts();
@@ -80,6 +90,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
             _drawer.Draw(renderer, renderer.Transform.LocalToWorld, renderer.Color);
         }
         LastRendererCount = _drawList.Count;
+        LastCulledCount = _world.Renderers.Count - _drawList.Count;
         LastDrawCalls = batch.DrawCalls;
         if (OverlayVisible) _overlay.DrawColliders(_world, batch);
         batch.End(width, height);

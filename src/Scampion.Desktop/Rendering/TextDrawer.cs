@@ -39,15 +39,26 @@ public sealed class TextDrawer
         if (label.OutlineWidth > 0 && label.OutlineColor.A > 0)
         {
             var outline = label.OutlineColor.WithAlpha(label.OutlineColor.A * color.A);
-            foreach (var d in OutlineDirections)
-                DrawLines(label, m, layout, glyphs, d * label.OutlineWidth, color, outline);
+            // the eight shifted copies come baked into one atlas where the glyphs' padding holds them
+            uint baked = glyphs.OutlineTextureId(label.OutlineWidth * glyphs.BaseSize / size);
+            if (baked != 0) DrawLines(label, m, layout, glyphs, Vector2.Zero, color, outline, baked, OutlineReach(label, glyphs, size));
+            else
+                foreach (var d in OutlineDirections)
+                    DrawLines(label, m, layout, glyphs, d * label.OutlineWidth, color, outline, glyphs.TextureId, FillReach(glyphs));
         }
-        DrawLines(label, m, layout, glyphs, Vector2.Zero, color, null);
+        DrawLines(label, m, layout, glyphs, Vector2.Zero, color, null, glyphs.TextureId, FillReach(glyphs));
         _batch.UseStraightAlpha(false);
     }
 
+    // A glyph's picture is its box, blurred one pixel by the filtering; the rest of its padding is empty and
+    // need not be drawn. Its baked outline reaches the outline's width further.
+    private static int FillReach(LoadedFont glyphs) => Math.Min(1, glyphs.Padding);
+
+    private static int OutlineReach(TextLabel label, LoadedFont glyphs, float size) =>
+        Math.Min(glyphs.Padding, (int)MathF.Ceiling(label.OutlineWidth * glyphs.BaseSize / size) + 1);
+
     private void DrawLines(TextLabel label, in Matrix3x2 m, LoadedFont layout, LoadedFont glyphs, Vector2 shift,
-        Engine.Color color, Engine.Color? only)
+        Engine.Color color, Engine.Color? only, uint texture, int pad)
     {
         var plain = label.PlainText;
         var lines = label.Lines;
@@ -55,7 +66,6 @@ public sealed class TextDrawer
         float lineStep = size * label.LineSpacing;
         float top = label.BlockSize.Y / 2;
         float layoutK = size / layout.BaseSize, glyphK = size / glyphs.BaseSize;
-        int pad = glyphs.Padding;
         float texW = glyphs.TextureWidth, texH = glyphs.TextureHeight;
         for (int li = 0; li < lines.Count; li++)
         {
@@ -83,7 +93,7 @@ public sealed class TextDrawer
                             float y1 = lineTop - (g.OffsetY - pad) * glyphK, y0 = y1 - (rec.Height + 2 * pad) * glyphK;
                             float s0 = (rec.X - pad) / texW, s1 = (rec.X + rec.Width + pad) / texW;
                             float t0 = (rec.Y - pad) / texH, t1 = (rec.Y + rec.Height + pad) / texH;
-                            _batch.Quad(glyphs.TextureId, rgba,
+                            _batch.Quad(texture, rgba,
                                 Vector2.Transform(new Vector2(x0, y1), m), Vector2.Transform(new Vector2(x0, y0), m),
                                 Vector2.Transform(new Vector2(x1, y0), m), Vector2.Transform(new Vector2(x1, y1), m),
                                 new Vector2(s0, t0), new Vector2(s0, t1), new Vector2(s1, t1), new Vector2(s1, t0));

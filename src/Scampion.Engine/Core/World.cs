@@ -13,7 +13,6 @@ public sealed class World : IDisposable
     private readonly List<Component> _startQueue = new(64);
     private readonly List<GameObject> _destroyQueue = new(32);
     private readonly List<Renderer> _renderers = new(1024);
-    private readonly List<Component> _scratch = new(16);
     private double _accumulator;
     private long _creationCounter;
     private bool _inStep;
@@ -157,13 +156,21 @@ public sealed class World : IDisposable
     public void Dispose() => End();
 
     /// <summary>Fills into with the visible renderers in drawing order (far first).</summary>
-    public void CollectDrawList(List<Renderer> into)
+    public void CollectDrawList(List<Renderer> into) => CollectDrawList(into, null);
+
+    /// <summary>
+    /// The draw list of what can be seen in the given world area: renderers whose box lies wholly outside it
+    /// are left out before sorting (particle emitters always stay: their box costs as much as drawing them).
+    /// </summary>
+    public void CollectDrawList(List<Renderer> into, Rect? visible)
     {
         into.Clear();
         for (int i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
-            if (r.Color.A > 0 || r is TextLabel) into.Add(r);
+            if (r.Color.A <= 0 && r is not TextLabel) continue;
+            if (visible is { } area && r is not ParticleEmitter && !area.Overlaps(r.Bounds)) continue;
+            into.Add(r);
         }
         // a Comparison, not the IComparer: sorting with an IComparer wraps it in a new delegate every call
         into.Sort(DrawOrderComparison);
@@ -217,26 +224,47 @@ public sealed class World : IDisposable
         if (now == obj.ActiveInHierarchy)
         {
             // children may still differ (re-parenting under an inactive parent, for instance)
-            foreach (var child in obj.Transform.Children) PropagateActive(child.GameObject);
+            var same = RentList(_spareChildLists, obj.Transform.Children);
+            foreach (var child in same) PropagateActive(child.GameObject);
+            ReturnList(_spareChildLists, same);
             return;
         }
         obj.SetActiveInHierarchyInternal(now);
+        // copies, as the calls may add or remove components and children; lists are reused, so that showing and
+        // hiding objects in play allocates nothing
+        var components = RentList(_spareComponentLists, obj.Components);
         if (now)
         {
-            _scratch.Clear();
-            _scratch.AddRange(obj.Components);
-            var list = _scratch.ToArray();
-            foreach (var c in list)
+            foreach (var c in components)
                 if (!c.Awoken && !c.Destroyed) { c.Awoken = true; c.Awake(); }
-            foreach (var c in list)
+            foreach (var c in components)
                 if (c.Enabled && !c.EnabledCalled && !c.Destroyed && obj.ActiveInHierarchy) EnableComponent(c);
         }
         else
         {
-            foreach (var c in obj.Components.ToArray())
+            foreach (var c in components)
                 if (c.EnabledCalled) DisableComponent(c);
         }
-        foreach (var child in obj.Transform.Children.ToArray()) PropagateActive(child.GameObject);
+        ReturnList(_spareComponentLists, components);
+        var children = RentList(_spareChildLists, obj.Transform.Children);
+        foreach (var child in children) PropagateActive(child.GameObject);
+        ReturnList(_spareChildLists, children);
+    }
+
+    private readonly Stack<List<Component>> _spareComponentLists = new();
+    private readonly Stack<List<Transform>> _spareChildLists = new();
+
+    private static List<T> RentList<T>(Stack<List<T>> spares, IReadOnlyList<T> from)
+    {
+        var list = spares.Count > 0 ? spares.Pop() : new List<T>(from.Count);
+        for (int i = 0; i < from.Count; i++) list.Add(from[i]);
+        return list;
+    }
+
+    private static void ReturnList<T>(Stack<List<T>> spares, List<T> list)
+    {
+        list.Clear();
+        spares.Push(list);
     }
 
     private void EnableComponent(Component c)

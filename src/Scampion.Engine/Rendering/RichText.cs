@@ -12,6 +12,12 @@ public static class RichText
     public static string Parse(string source, List<TextRun> runs)
     {
         runs.Clear();
+        // text without tags is its own plain text, in one run (a label that changes each frame allocates nothing)
+        if (!source.Contains('<', StringComparison.Ordinal))
+        {
+            if (source.Length > 0) runs.Add(new TextRun(0, source.Length, null));
+            return source;
+        }
         var plain = new System.Text.StringBuilder(source.Length);
         var stack = new Stack<Color>();
         int runStart = 0;

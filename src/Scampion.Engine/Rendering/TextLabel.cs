@@ -26,6 +26,8 @@ public sealed class TextLabel : Renderer
     private string _plain = "";
     private readonly List<TextRun> _runs = new();
     private readonly List<TextLine> _lines = new();
+    // lines of earlier layouts, reused so that a label whose text changes lays out without allocating
+    private readonly List<TextLine> _spareLines = new();
     private Vector2 _blockSize;
 
     public string Text { get => _text; set { if (_text != value) { _text = value ?? ""; _layoutDirty = true; } } }
@@ -60,15 +62,30 @@ public sealed class TextLabel : Renderer
         if (!_layoutDirty) return;
         _layoutDirty = false;
         _plain = RichText.Parse(_text, _runs);
+        _spareLines.AddRange(_lines);
         _lines.Clear();
         var measure = World.Assets;
-        var line = new TextLine();
-        _lines.Add(line);
+        var line = NewLine();
         foreach (var run in _runs) AddRun(run, ref line, measure);
         float width = 0;
         foreach (var l in _lines) width = MathF.Max(width, l.Width);
         float height = _size * (_lines.Count + (_lines.Count - 1) * (LineSpacing - 1));
         _blockSize = new Vector2(width, _plain.Length == 0 ? 0 : height);
+    }
+
+    private TextLine NewLine()
+    {
+        TextLine line;
+        if (_spareLines.Count > 0)
+        {
+            line = _spareLines[^1];
+            _spareLines.RemoveAt(_spareLines.Count - 1);
+            line.Runs.Clear();
+            line.Width = 0;
+        }
+        else line = new TextLine();
+        _lines.Add(line);
+        return line;
     }
 
     private void AddRun(TextRun run, ref TextLine line, IAssets measure)
@@ -80,8 +97,7 @@ public sealed class TextLabel : Renderer
             int segEnd = nl < 0 ? end : nl;
             AddSegment(pos, segEnd, run.Color, ref line, measure);
             if (nl < 0) break;
-            line = new TextLine();
-            _lines.Add(line);
+            line = NewLine();
             pos = nl + 1;
         }
     }
@@ -105,8 +121,7 @@ public sealed class TextLabel : Renderer
             float w = measure.MeasureText(_font, _plain.AsSpan(pos, wordEnd - pos), _size).X;
             if (line.Width > 0 && line.Width + w > _maxWidth)
             {
-                line = new TextLine();
-                _lines.Add(line);
+                line = NewLine();
                 while (pos < wordEnd && _plain[pos] == ' ') pos++;
                 w = measure.MeasureText(_font, _plain.AsSpan(pos, wordEnd - pos), _size).X;
             }

@@ -21,6 +21,12 @@ public interface IAssets
 /// <summary>Off-screen rendering: a part of the scene drawn into a picture.</summary>
 public interface IGraphics
 {
+    /// <summary>
+    /// Screen pixels per world unit that the scene is drawn at. A picture baked for the scene at this density
+    /// is shown one texel to one pixel: no finer (wasted memory and minified sampling) and no coarser.
+    /// </summary>
+    float PixelsPerUnit { get; }
+
     RenderTexture CreateRenderTexture(string name, int width, int height);
 
     /// <summary>

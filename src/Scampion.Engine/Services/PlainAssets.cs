@@ -32,7 +32,11 @@ public sealed class PlainAssets : IAssets
 /// <summary>Off-screen rendering without a GPU: pictures are created and marked drawn, with no pixels.</summary>
 public sealed class HeadlessGraphics : IGraphics
 {
+    /// <summary>Nothing is shown without a GPU; pictures are sized as for a fine screen.</summary>
+    public const float DefaultPixelsPerUnit = 200f;
+
     public int RenderCount { get; private set; }
+    public float PixelsPerUnit { get; set; } = DefaultPixelsPerUnit;
     public RenderTexture CreateRenderTexture(string name, int width, int height) => new(name, width, height);
     public void RenderToTexture(RenderTexture target, GameObject root, Rect worldArea, Color clear) { target.IsRendered = true; RenderCount++; }
     public void Release(Texture texture) { }

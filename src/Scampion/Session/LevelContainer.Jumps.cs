@@ -8,7 +8,8 @@ namespace Scampion.Session;
 /// <summary>
 /// The jump search: from a straight piece, the facing surface of another piece across a gap of at most
 /// <see cref="Constants.JumpMaxDistance"/>, landing <see cref="Constants.JumpLeap"/> ahead of the mouse
-/// or on the nearest end of a surface that stops short of that. A linear scan: levels hold few pieces.
+/// or on the nearest end of a surface that stops short of that. A scan of the platforms that skips, by their
+/// bounds, every one too far from the mouse to hold a landing, so a large level costs little more than a small.
 /// </summary>
 public sealed partial class LevelContainer
 {
@@ -19,6 +20,9 @@ public sealed partial class LevelContainer
     /// surfaces drawn at the same height would not count as level. 0.0001 is far below anything a level draws.
     /// </summary>
     public const float JumpDistanceTolerance = 1e-4f;
+
+    /// <summary>A platform is passed over only when its bounds lie this much beyond reach (their sums round).</summary>
+    private const float ReachSlack = 0.01f;
 
     /// <summary>From a floor up to a ceiling, or from a ceiling down to a floor.</summary>
     public JumpToPosition CheckVerticalJump(PlatformPiece fromPiece, Vector2 fromPos, bool clockwiseDirection)
@@ -33,6 +37,9 @@ public sealed partial class LevelContainer
         {
             if (Platforms[i] is not PlatformObject platformObject) continue;
             var global = platformObject.GlobalPos;
+            var bounds = platformObject.Platform.Bounds;
+            if (OutOfReach(global.Y + bounds.Y, global.Y + bounds.YMax, fromPos.Y, global.X + bounds.X, global.X + bounds.XMax, fromPos.X, search.Aimed))
+                continue;
             foreach (var piece in platformObject.Platform.Pieces)
             {
                 if (piece == fromPiece || !piece.IsStraight || !piece.HorizontalExit) continue;
@@ -59,6 +66,9 @@ public sealed partial class LevelContainer
         {
             if (Platforms[i] is not PlatformObject platformObject) continue;
             var global = platformObject.GlobalPos;
+            var bounds = platformObject.Platform.Bounds;
+            if (OutOfReach(global.X + bounds.X, global.X + bounds.XMax, fromPos.X, global.Y + bounds.Y, global.Y + bounds.YMax, fromPos.Y, search.Aimed))
+                continue;
             foreach (var piece in platformObject.Platform.Pieces)
             {
                 if (piece == fromPiece || !piece.IsStraight || piece.HorizontalExit) continue;
@@ -72,6 +82,18 @@ public sealed partial class LevelContainer
     }
 
     /// <summary>
+    /// Whether a platform spanning acrossMin..acrossMax and alongMin..alongMax can hold no landing: every surface
+    /// is farther across than a jump reaches, or none reaches between the mouse and the aimed point, which
+    /// every landing needs (the aimed point on it, or one of its ends between the two).
+    /// </summary>
+    private static bool OutOfReach(float acrossMin, float acrossMax, float fromAcross, float alongMin, float alongMax, float fromAlong, float aimed)
+    {
+        const float reach = Constants.JumpMaxDistance + JumpDistanceTolerance + ReachSlack;
+        if (acrossMax < fromAcross - reach || acrossMin > fromAcross + reach) return true;
+        return alongMax < MathF.Min(fromAlong, aimed) - ReachSlack || alongMin > MathF.Max(fromAlong, aimed) + ReachSlack;
+    }
+
+    /// <summary>
     /// The best candidate so far, in the axes of one search: "across" is the axis the gap is measured on,
     /// "along" the axis of the leap. A nearer surface wins; at the same gap, the landing nearer to the mouse.
     /// </summary>
@@ -80,6 +102,7 @@ public sealed partial class LevelContainer
         private readonly float _fromAcross;
         private readonly float _fromAlong;
         private readonly float _aimed;
+        public readonly float Aimed => _aimed;
         private float _bestDistance;
         public float BestAlong { get; set; }
         public float BestAcross { get; set; }

@@ -14,8 +14,16 @@ public sealed class LevelFrameRules
     private readonly GameController _controller;
     /// <summary>The countdown loss, once scheduled, so that it is scheduled exactly once.</summary>
     private bool _countdownLossScheduled;
-    /// <summary>The level's treadmills, gathered once a step.</summary>
+    /// <summary>The level's treadmills in working order, gathered once a step.</summary>
     private readonly List<Treadmill> _treadmills = new();
+    /// <summary>
+    /// Every treadmill and every moving object of the level, in level order, sorted out of its objects once:
+    /// the level's register only grows, so they are sorted again only when it has.
+    /// </summary>
+    private readonly List<Treadmill> _allTreadmills = new();
+    private readonly List<MovingAttachableObject> _movers = new();
+    private List<LevelObject>? _sortedObjects;
+    private int _sortedCount;
 
     public LevelFrameRules(GameController controller) => _controller = controller;
 
@@ -100,14 +108,14 @@ public sealed class LevelFrameRules
 
     private void ApplyTreadmills()
     {
-        var objects = _controller.LevelContainer!.GameObjects;
+        SortObjects(_controller.LevelContainer!.GameObjects);
         // the belts first, in level order, so that each mover looks only at them
         _treadmills.Clear();
-        for (int i = 0; i < objects.Count; i++)
-            if (objects[i] is Treadmill { IsDestroyed: false } treadmill && treadmill.AttachedPlatform != null) _treadmills.Add(treadmill);
-        for (int i = 0; i < objects.Count; i++)
+        for (int i = 0; i < _allTreadmills.Count; i++)
+            if (_allTreadmills[i] is { IsDestroyed: false, AttachedPlatform: not null } treadmill) _treadmills.Add(treadmill);
+        for (int i = 0; i < _movers.Count; i++)
         {
-            if (objects[i] is not MovingAttachableObject { AffectedByMovementModifiers: true, IsDestroyed: false } mover) continue;
+            if (_movers[i] is not { AffectedByMovementModifiers: true, IsDestroyed: false } mover) continue;
             var on = mover.Treadmill;
             if (on == null)
             {
@@ -119,6 +127,24 @@ public sealed class LevelFrameRules
                 mover.GotOffTreadmill(on);
             }
         }
+    }
+
+    private void SortObjects(List<LevelObject> objects)
+    {
+        if (ReferenceEquals(objects, _sortedObjects) && objects.Count == _sortedCount) return;
+        if (!ReferenceEquals(objects, _sortedObjects) || objects.Count < _sortedCount)
+        {
+            _allTreadmills.Clear();
+            _movers.Clear();
+            _sortedCount = 0;
+        }
+        for (int i = _sortedCount; i < objects.Count; i++)
+        {
+            if (objects[i] is Treadmill treadmill) _allTreadmills.Add(treadmill);
+            if (objects[i] is MovingAttachableObject mover) _movers.Add(mover);
+        }
+        _sortedObjects = objects;
+        _sortedCount = objects.Count;
     }
 
     private Treadmill? TreadmillUnder(MovingAttachableObject mover)

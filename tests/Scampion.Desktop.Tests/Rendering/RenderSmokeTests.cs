@@ -77,6 +77,14 @@ public sealed class RenderSmokeTests
             shown.Transform.LocalPosition = new Vector3(4.5f, -2.5f, 0);
             shown.AddComponent<SpriteRenderer>().Sprite = new Sprite("baked", picture, new PixelRect(0, 0, 50, 25), 25);
 
+            // one sprite far outside the view is left out; one that only just reaches into it is drawn
+            var far = world.CreateObject("far");
+            far.Transform.LocalPosition = new Vector3(30, 0, 0);
+            far.AddComponent<SpriteRenderer>().Sprite = world.Assets.GetSprite("ui/red");
+            var edge = world.CreateObject("edge");
+            edge.Transform.LocalPosition = new Vector3(6.8f, 0, 0);
+            edge.AddComponent<SpriteRenderer>().Sprite = world.Assets.GetSprite("ui/red");
+
             using (var log = Log.Capture())
             {
                 var broken = world.Assets.GetSprite("ui/broken");
@@ -86,6 +94,7 @@ public sealed class RenderSmokeTests
 
             graphics.RenderFrame();
             Assert.True(picture.IsRendered);
+            Assert.Equal(1, graphics.LastCulledCount);
             var png = Path.Combine(art.Root, "shot.png");
             graphics.TakeScreenshot(png);
             File.Copy(png, Path.Combine(Path.GetTempPath(), "scampion-render-smoke.png"), overwrite: true);
@@ -100,6 +109,7 @@ public sealed class RenderSmokeTests
             Assert.Equal(new SKColor(0, 255, 0), At(2, 0));               // mesh with material colour
             Assert.Equal(new SKColor(255, 0, 0), At(4.5f, -2.5f + 0.25f)); // baked picture, upright: red on top
             Assert.Equal(new SKColor(0, 255, 0), At(4.5f, -2.5f - 0.25f)); // and its clear colour below
+            Assert.Equal(new SKColor(255, 0, 0), At(6.36f, 0));           // the sprite at the view's edge
             int yellow = 0;
             for (int x = 120; x < 200; x++)
                 for (int y = 20; y < 60; y++)

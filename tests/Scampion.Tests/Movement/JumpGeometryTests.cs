@@ -29,6 +29,10 @@ public class JumpGeometryTests
     [InlineData("the same running left", Floor + " | c 1.5 2.5 0.3 0.5", "floor top 2", false, "c bottom", 1.5f, 2.0f)]
     [InlineData("a ceiling that starts past the leap is out of reach", Floor + " | c 3 2.5 1 0.5", "floor top 2", true, "-", 0f, 0f)]
     [InlineData("a ceiling that ends behind the mouse is out of reach", Floor + " | c 0 2.5 1.5 0.5", "floor top 2", true, "-", 0f, 0f)]
+    // platforms that only just reach the span between the mouse and the aimed point still count
+    [InlineData("a ceiling ending right above the mouse is landed on at its end", Floor + " | c 0 2.5 2 0.5", "floor top 2", true, "c bottom", 2.0f, 2.0f)]
+    [InlineData("a ceiling starting at the aimed point is landed on there", Floor + " | c 2.6 2.5 1 0.5", "floor top 2", true, "c bottom", 2.6f, 2.0f)]
+    [InlineData("a platform far off beside a ceiling in reach changes nothing", Floor + " | far 40 2.5 1 0.5 | c 0 2.5 6 0.5", "floor top 2", true, "c bottom", 2.6f, 2.0f)]
     [InlineData("at the same height the nearer landing wins", Floor + " | a 2.5 2.5 1.5 0.5 | b 1 2.5 1.3 0.5", "floor top 2", true, "b bottom", 2.3f, 2.0f)]
     [InlineData("and wins when it comes first too", Floor + " | b 1 2.5 1.3 0.5 | a 2.5 2.5 1.5 0.5", "floor top 2", true, "b bottom", 2.3f, 2.0f)]
     [InlineData("with equal landings the first wins", Floor + " | a 1 2.5 3 0.5 | b 1 2.5 3 0.5", "floor top 2", true, "a bottom", 2.6f, 2.0f)]

@@ -14,6 +14,7 @@ public class PlatformBakeTests
     {
         public List<(RenderTexture Target, int Renderers, Rect Area, Color Clear)> Renders { get; } = new();
         public List<Texture> Released { get; } = new();
+        public float PixelsPerUnit { get; set; } = 200f;
 
         public RenderTexture CreateRenderTexture(string name, int width, int height) => new(name, width, height);
 
@@ -27,9 +28,9 @@ public class PlatformBakeTests
         public void Release(Texture texture) => Released.Add(texture);
     }
 
-    private static (PlatformObject Obj, RecordingGraphics Graphics) Prepared(string extra = "")
+    private static (PlatformObject Obj, RecordingGraphics Graphics) Prepared(string extra = "", float pixelsPerUnit = 200f)
     {
-        var graphics = new RecordingGraphics();
+        var graphics = new RecordingGraphics { PixelsPerUnit = pixelsPerUnit };
         var world = NewWorld(graphics);
         world.Room();
         var obj = world.Load(Entry(extra: extra));
@@ -38,13 +39,16 @@ public class PlatformBakeTests
         return (obj, graphics);
     }
 
-    [Fact]
-    public void The_picture_is_200_pixels_per_unit_and_sees_the_bounds_with_a_margin()
+    [Theory]
+    [InlineData(200f, 920, 460)]
+    [InlineData(100f, 460, 230)]
+    [InlineData(67.5f, 310, 155)]
+    public void The_picture_has_the_screens_density_and_sees_the_bounds_with_a_margin(float pixelsPerUnit, int wide, int high)
     {
-        var (obj, graphics) = Prepared();
+        var (obj, graphics) = Prepared(pixelsPerUnit: pixelsPerUnit);
 
         var (target, renderers, area, clear) = Assert.Single(graphics.Renders);
-        Assert.Equal((920, 460), (target.Width, target.Height));
+        Assert.Equal((wide, high), (target.Width, target.Height));
         // four strips, four corner edges, four corner bodies and the body
         Assert.Equal(13, renderers);
         Assert.Equal(Color.Clear, clear);

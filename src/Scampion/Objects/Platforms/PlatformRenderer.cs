@@ -8,12 +8,11 @@ namespace Scampion.Objects.Platforms;
 /// <summary>
 /// Draws a platform once, when its object is prepared: the body in the platform's shape showing a random
 /// part of the room's body texture, lit or shadowed strips along the straight pieces and shaded pieces at
-/// the corners. The parts are photographed into one picture at 200 pixels per level unit and replaced by a
-/// single quad showing it, so a level draws one quad per platform during play and nothing is redrawn later.
+/// the corners. The parts are photographed into one picture at the screen's own density (so it is drawn one
+/// texel to a pixel) and replaced by a single quad showing it, so a level draws one quad per platform during play and nothing is redrawn later.
 /// </summary>
 public sealed partial class PlatformRenderer : Component
 {
-    public const float PixelsPerLevelUnit = 200f;
     /// <summary>The picture covers a little more than the bounds, so that the outline's outer half is kept.</summary>
     public const float ImageMargin = 1.01f;
     public const string RenderedPartsName = "RenderedParts";
@@ -70,7 +69,8 @@ public sealed partial class PlatformRenderer : Component
         TextureCenter = new Vector2(center.X + (texSize.X - w) * r1, center.Y + (texSize.Y - h) * r2);
         MapBodyTexture(texSize);
 
-        int pixelsWide = (int)(w * PixelsPerLevelUnit), pixelsHigh = (int)(h * PixelsPerLevelUnit);
+        float density = World.Graphics.PixelsPerUnit;
+        int pixelsWide = (int)(w * density), pixelsHigh = (int)(h * density);
         if (pixelsWide <= 0 || pixelsHigh <= 0)
         {
             Log.Warning(NoAreaWarning);
