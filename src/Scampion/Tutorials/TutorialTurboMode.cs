@@ -7,9 +7,10 @@ namespace Scampion.Tutorials;
 
 /// <summary>
 /// The turbo lesson, at the turbo button's place. The full one (the first level with turbo) holds the run
-/// back, brings a large turbo button in from the middle of the screen and shrinks it onto the real one;
-/// then, as the short reminder does at once, it shows its lines and an arrow and makes the button glow
-/// until turbo is pressed.
+/// back until the first tap or turbo press, brings a large turbo button in from the middle of the screen and
+/// shrinks it onto the real one; then, as the short reminder does at once, it shows its lines and an arrow
+/// and makes the button glow until turbo is pressed. A tap while the large button is still on its way is not
+/// refused: it starts the run, as on every other level, and the lesson goes straight to its arrow.
 /// </summary>
 public sealed class TutorialTurboMode : TutorialBase
 {
@@ -48,10 +49,15 @@ public sealed class TutorialTurboMode : TutorialBase
         HalfWidth = (TargetTurboButton?.Sprite?.Size.X ?? 0f) * (TargetTurboButton?.Transform.LossyScale.X ?? 1f) / 2f;
         SetContentShown(false);
         aTutorialHelper.TutorialHideTurboButton();
-        if (!IsFullVersion) return;
-        aTutorialHelper.WaitForPlayerStartStartLevel = true;
-        aTutorialHelper.TutorialSetUserInputEnabled(false);
-        aTutorialHelper.ScreenTapAllowed = false;
+        if (IsFullVersion) aTutorialHelper.WaitForPlayerStartStartLevel = true;
+    }
+
+    /// <summary>The run has started: a large button still on its way gives way to the arrow at once.</summary>
+    public void PlayerStartedMoving()
+    {
+        if (DidFinish || CanBeDismissedWithTurbo) return;
+        if (_arrowStep != null) CancelInvoke(_arrowStep);
+        ArrowStep();
     }
 
     private void SetContentShown(bool shown)
@@ -65,6 +71,7 @@ public sealed class TutorialTurboMode : TutorialBase
     {
         if (DidBegin) return;
         base.Begin();
+        if (CanBeDismissedWithTurbo) return;
         if (IsFullVersion)
         {
             BringInLargeButton();
@@ -97,12 +104,7 @@ public sealed class TutorialTurboMode : TutorialBase
     public void ArrowStep()
     {
         if (DidFinish || TutorialHelper == null) return;
-        if (IsFullVersion)
-        {
-            TutorialHelper.TutorialSetUserInputEnabled(true);
-            TutorialHelper.ScreenTapAllowed = true;
-            RemoveLargeButton();
-        }
+        if (IsFullVersion) RemoveLargeButton();
         SetContentShown(true);
         TutorialHelper.TutorialEnableTurboButton();
         TutorialHelper.TutorialShineTurboButton();
