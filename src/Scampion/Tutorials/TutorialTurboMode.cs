@@ -10,7 +10,8 @@ namespace Scampion.Tutorials;
 /// back until the first tap or turbo press, brings a large turbo button in from the middle of the screen and
 /// shrinks it onto the real one; then, as the short reminder does at once, it shows its lines and an arrow
 /// and makes the button glow until turbo is pressed. A tap while the large button is still on its way is not
-/// refused: it starts the run, as on every other level, and the lesson goes straight to its arrow.
+/// refused: it starts the run, as on every other level, and the lesson goes straight to its arrow; the turbo key
+/// then shows the button at once and starts the run with turbo, which ends the lesson.
 /// </summary>
 public sealed class TutorialTurboMode : TutorialBase
 {
@@ -38,6 +39,7 @@ public sealed class TutorialTurboMode : TutorialBase
 
     private Tween? _largeMotion;
     private Action? _arrowStep;
+    private Action<Command>? _onPressed;
 
     public override void Init(TutorialHelper aTutorialHelper)
     {
@@ -49,7 +51,18 @@ public sealed class TutorialTurboMode : TutorialBase
         HalfWidth = (TargetTurboButton?.Sprite?.Size.X ?? 0f) * (TargetTurboButton?.Transform.LossyScale.X ?? 1f) / 2f;
         SetContentShown(false);
         aTutorialHelper.TutorialHideTurboButton();
-        if (IsFullVersion) aTutorialHelper.WaitForPlayerStartStartLevel = true;
+        if (!IsFullVersion) return;
+        aTutorialHelper.WaitForPlayerStartStartLevel = true;
+        _onPressed ??= OnCommandPressed;
+        World.Commands.Pressed += _onPressed;
+    }
+
+    /// <summary>The turbo key while the large button is still on its way: the button is there at once, and takes the press.</summary>
+    private void OnCommandPressed(Command command)
+    {
+        if (command != Command.Turbo || DidFinish || CanBeDismissedWithTurbo) return;
+        PlayerStartedMoving();
+        TutorialHelper?.GameController?.UserInput?.PressTurboKey();
     }
 
     /// <summary>The run has started: a large button still on its way gives way to the arrow at once.</summary>
@@ -143,6 +156,7 @@ public sealed class TutorialTurboMode : TutorialBase
 
     private void StopMotion()
     {
+        if (_onPressed != null) World.Commands.Pressed -= _onPressed;
         ArrowSequence?.Kill();
         ArrowSequence = null;
         if (_arrowStep != null) CancelInvoke(_arrowStep);

@@ -30,9 +30,7 @@ public sealed class TurboLessonTests
         Assert.True(lesson.IsFullVersion);
         Assert.NotNull(lesson.LargeTurboButton);
 
-        // the turbo key does nothing while its button is still hidden, and nothing starts by itself
-        level.Press(Command.Turbo);
-        level.World.Commands.Release(Command.Turbo);
+        // nothing starts by itself
         level.World.StepSeconds(1f);
         Assert.Equal(GameState.NotStarted, level.Gsm.GameState);
         Assert.False(level.Player.DidStartMoving);
@@ -90,5 +88,23 @@ public sealed class TurboLessonTests
         level.Press(Command.Turbo);
         Assert.True(level.Gsm.TurboMode);
         Assert.True(lesson.DidFinish);
+    }
+
+    [Fact]
+    public void The_turbo_key_while_the_large_button_comes_in_shows_the_button_and_starts_the_run_with_turbo()
+    {
+        using var level = TutorialLevel.Play(10);
+        var lesson = (TutorialTurboMode)level.Helper().ActiveTutorial!;
+        level.World.StepSeconds(0.5f);
+        level.Press(Command.Turbo);
+        Assert.Equal(GameState.Running, level.Gsm.GameState);
+        Assert.True(level.Player.DidStartMoving);
+        Assert.True(level.Gsm.TurboMode);
+        Assert.True(level.Ui.TurboTracker!.ActiveSelf);
+        Assert.Null(lesson.LargeTurboButton);
+        Assert.True(lesson.DidFinish);
+        level.World.Commands.Release(Command.Turbo);
+        level.World.Step();
+        Assert.False(level.Gsm.TurboMode);
     }
 }
