@@ -44,7 +44,11 @@ public sealed class WindowResize(World world)
         var before = (world.Screen.Width, world.Screen.Height);
         ScreenMeasure.Apply(world);
         var screen = world.Services.Find<IScreenRelayout>();
-        if (screen == null) Device.Remeasure(world);
+        if (screen == null)
+        {
+            LevelCameraFit.Reset(world);
+            Device.Remeasure(world);
+        }
         if (screen == null || screen.Relayout())
         {
             Log.Info($"window: {w}x{h}, the screen is laid out again");

@@ -37,6 +37,17 @@ public sealed class LevelScreenFitTests
     }
 
     [Theory]
+    [InlineData(1.6f, LevelCameraFit.BaseOrthographicSize)]
+    [InlineData(4f / 3f, LevelCameraFit.BaseOrthographicSize)]
+    [InlineData(1f, LevelCameraFit.LeastHalfWidth)]
+    [InlineData(0.5625f, LevelCameraFit.LeastHalfWidth / 0.5625f)]
+    [InlineData(0f, LevelCameraFit.BaseOrthographicSize)]
+    public void Other_screens_show_at_least_the_width_of_a_four_by_three_screen(float aspect, float expected)
+    {
+        Assert.Equal(expected, LevelCameraFit.ScreenOrthographicSizeFor(aspect), 4);
+    }
+
+    [Theory]
     [InlineData(720, 1280)]
     [InlineData(1280, 800)]
     [InlineData(1920, 820)]
@@ -75,7 +86,7 @@ public sealed class LevelScreenFitTests
         Assert.True(world.MainCamera.OrthographicSize > LevelCameraFit.BaseOrthographicSize);
         GameObject.Destroy(level.Controller.GameObject);
         world.Step();
-        Assert.Equal(LevelCameraFit.BaseOrthographicSize, world.MainCamera.OrthographicSize);
+        Assert.Equal(LevelCameraFit.ScreenOrthographicSizeFor(720f / 1280f), world.MainCamera.OrthographicSize);
         level.Dispose();
     }
 

@@ -38,10 +38,22 @@ public static class LevelCameraFit
         return box ?? default;
     }
 
-    /// <summary>Puts the camera back where every screen but a level is laid out.</summary>
+    /// <summary>
+    /// Half the width every screen shows at least: that of a 4:3 screen at the usual distance. A screen narrower
+    /// than 4:3 (a portrait window) stands the camera back until this much shows, so that menus laid out for
+    /// landscape screens are not cut at the sides.
+    /// </summary>
+    public const float LeastHalfWidth = BaseOrthographicSize * 4f / 3f;
+
+    /// <summary>Half the view's height for a screen other than a level on a screen of this width over height.</summary>
+    public static float ScreenOrthographicSizeFor(float aspect) =>
+        aspect > 0 && float.IsFinite(aspect) ? MathF.Max(BaseOrthographicSize, LeastHalfWidth / aspect) : BaseOrthographicSize;
+
+    /// <summary>Puts the camera where every screen but a level is laid out, for the world's screen as measured now.</summary>
     public static void Reset(World world)
     {
-        world.MainCamera.OrthographicSize = BaseOrthographicSize;
+        var screen = world.Screen;
+        world.MainCamera.OrthographicSize = ScreenOrthographicSizeFor(screen.Height > 0 ? (float)screen.Width / screen.Height : 0f);
         world.MainCamera.Position = Vector2.Zero;
     }
 }
