@@ -67,7 +67,7 @@ public static class Program
             var folders = DataFolders.Resolve(options.DataDir);
             file = FileLogSink.TryOpen(folders.Logs);
             if (file != null) Log.AddSink(file);
-            return Run(options, folders.Data, script, launchScript);
+            return Run(options, folders, script, launchScript);
         }
         catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
@@ -88,7 +88,7 @@ public static class Program
         }
     }
 
-    private static int Run(LaunchOptions options, string dataFolder, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript)
+    private static int Run(LaunchOptions options, DataFolders folders, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
 
@@ -108,7 +108,7 @@ public static class Program
         }
         var run = RunnerFor(options);
         // the store owns the data folder while the game runs; disposing it saves what is pending and lets go
-        using var store = new FileKeyValueStore(dataFolder);
+        using var store = new FileKeyValueStore(folders.Data);
         var world = new World(store: store);
         // the level chosen above is this world's launch
         world.Services.Register(launch);
@@ -137,7 +137,8 @@ public static class Program
         else
         {
             var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
-            using var desktop = DesktopHost.Open(options, world, content, Path.Combine(dataFolder, "cache"));
+            using var desktop = DesktopHost.Open(options, world, content, folders.Cache);
+            CacheFolders.Tidy(folders, desktop.Graphics.Assets);
             if (launchScript.Count > 0) LaunchScriptPlayer.Attach(world, launchScript, desktop.Graphics.WindowToLayout);
             StartScenes(world, options, fromSplash);
             status = desktop.Run(signals, plan);

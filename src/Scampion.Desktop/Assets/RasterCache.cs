@@ -14,14 +14,20 @@ public sealed class RasterCache
 
     public RasterCache(string directory) => _directory = directory;
 
-    /// <summary>SHA-256 over the SVG bytes and the scale (to 1/1000): a changed picture or density is a new entry.</summary>
+    /// <summary>
+    /// SHA-256 over the SVG bytes and the scale (to 1/1000), then the scale in thousandths: a changed picture or
+    /// density is a new entry, and the cache's upkeep can tell which entries belong to the scale in use.
+    /// </summary>
     public static string Key(ReadOnlySpan<byte> svgBytes, float scale)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(svgBytes);
         hash.AppendData(System.Text.Encoding.ASCII.GetBytes("@" + MathF.Round(scale, 3).ToString("0.000", CultureInfo.InvariantCulture)));
-        return Convert.ToHexStringLower(hash.GetHashAndReset());
+        return Convert.ToHexStringLower(hash.GetHashAndReset()) + "-" + ScaleTag(scale);
     }
+
+    /// <summary>The scale in thousandths, as entry names carry it.</summary>
+    public static string ScaleTag(float scale) => ((long)MathF.Round(scale * 1000f)).ToString(CultureInfo.InvariantCulture);
 
     public string PathFor(string key) => Path.Combine(_directory, key + ".png");
 
@@ -33,7 +39,10 @@ public sealed class RasterCache
         {
             if (!File.Exists(path)) return null;
             var image = RasterImage.DecodePng(File.ReadAllBytes(path));
-            return image != null && image.Width == width && image.Height == height ? image : null;
+            if (image == null || image.Width != width || image.Height != height) return null;
+            // a picture used now is young again: the upkeep drops the ones not used for longest first
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+            return image;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

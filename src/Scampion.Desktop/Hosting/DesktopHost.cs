@@ -78,16 +78,16 @@ public sealed class DesktopHost : IDisposable
 
     private static DesktopGraphics Attach(World world, ContentPaths content, string cacheDirectory)
     {
-        // the graphics measure the screen once; the world keeps that layout when the window is resized
         var graphics = new DesktopGraphics(world, content, cacheDirectory);
         Log.Info($"window: open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} ({world.Screen.Width}x{world.Screen.Height} pixels)");
         world.Graphics = graphics;
         world.Assets = graphics.Assets;
-        // a scene started afresh is laid out for the window as it is now; in between, resizing letterboxes
+        // a scene started afresh is laid out for the window as it is now, with the camera where menus have it
         world.Scenes.SceneBuilding += (_, mode) =>
         {
             if (mode != LoadSceneMode.Single) return;
             ScreenMeasure.Apply(world);
+            Scampion.UI.Layout.LevelCameraFit.Reset(world);
             Scampion.UI.Layout.Device.Remeasure(world);
         };
         return graphics;

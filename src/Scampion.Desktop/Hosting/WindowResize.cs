@@ -1,13 +1,16 @@
 using Raylib_cs;
 using Scampion.Engine;
+using Scampion.Desktop.Rendering;
 using Scampion.Screens.Navigation;
+using Scampion.UI.Layout;
 
 namespace Scampion.Desktop.Hosting;
 
 /// <summary>
 /// Notices the window changing size (a drag of its edge, fullscreen on or off) and, once it has held still for
-/// a moment, asks the screen on show to lay itself out for the new shape. A screen that cannot now (a pop-up is
-/// up, a switch runs) is asked again later; one that cannot at all stays letterboxed until its next start.
+/// a moment, measures the screen again and asks the screen on show to lay itself out for the new shape. A screen
+/// that cannot now (a pop-up is up, a switch runs) keeps its old measure, letterboxed, and is asked again later.
+/// Screens that follow the view's size by themselves (the set and level selection, the finale) need no asking.
 /// </summary>
 public sealed class WindowResize(World world)
 {
@@ -38,15 +41,20 @@ public sealed class WindowResize(World world)
             _changedAt = double.NaN;
             return;
         }
-        if (world.Services.Find<IScreenRelayout>() is not { } screen)
+        var before = (world.Screen.Width, world.Screen.Height);
+        ScreenMeasure.Apply(world);
+        var screen = world.Services.Find<IScreenRelayout>();
+        if (screen == null)
         {
-            _changedAt = double.NaN;
-            return;
+            LevelCameraFit.Reset(world);
+            Device.Remeasure(world);
         }
-        if (screen.Relayout())
+        if (screen == null || screen.Relayout())
         {
             Log.Info($"window: {w}x{h}, the screen is laid out again");
             _changedAt = double.NaN;
+            return;
         }
+        (world.Screen.Width, world.Screen.Height) = before;
     }
 }

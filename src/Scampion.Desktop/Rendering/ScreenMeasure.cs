@@ -3,7 +3,7 @@ using Scampion.Engine;
 
 namespace Scampion.Desktop.Rendering;
 
-/// <summary>Measures the drawing surface once, at launch: the layout the world keeps from then on.</summary>
+/// <summary>Measures the drawing surface: at launch, when a scene starts, and when the window has changed shape.</summary>
 public static class ScreenMeasure
 {
     public static void Apply(World world)

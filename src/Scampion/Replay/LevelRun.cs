@@ -142,10 +142,30 @@ public sealed class LevelRun : IDisposable
     {
         var fromOpening = OpeningInputs(level, from);
         var toOpening = OpeningInputs(level, to);
-        int shift = StepsUntilRunning(level, to) - StepsUntilRunning(level, from);
+        int shift = StepsUntilRunning(level, to) - RunningFrom(level, from, inputs.Where(i => !fromOpening.Contains(i)));
         if (shift == 0 && fromOpening.SequenceEqual(toOpening)) return inputs;
         var moved = inputs.Where(i => !fromOpening.Contains(i)).Select(i => i with { Step = Math.Max(i.Step, 1) + shift });
         return toOpening.Concat(moved).OrderBy(i => i.Step).ToList();
+    }
+
+    /// <summary>
+    /// The step from which the script's run goes on as it would in another mode. A level that stands still until the
+    /// player sets off (the first turbo lesson) starts its clock at the script's first tap or turbo, whenever that is.
+    /// </summary>
+    private static int RunningFrom(Level level, GameMode mode, IEnumerable<ScriptedInput> inputs)
+    {
+        bool standsStill;
+        using (var idle = new LevelRun(level, mode, []))
+        {
+            idle.Advance();
+            standsStill = idle.Controller.Gsm is { WaitForPlayerStartStartLevel: true };
+        }
+        if (standsStill)
+        {
+            foreach (var input in inputs)
+                if (input.Action is UserInputAction.Tap or UserInputAction.TurboDown) return (int)Math.Max(input.Step, 1);
+        }
+        return StepsUntilRunning(level, mode);
     }
 
     private bool SceneStarted() => GameController.In(World) is { } c && (c.Player != null || c.GameOver || c.Gsm != null);

@@ -29,8 +29,11 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         ContactRules = new MouseContactRules(this);
         Hints = new HintPopUps(this);
         Ending = new LevelEnding(this);
+        ScreenFit = new GameScreenFit(this);
     }
 
+    /// <summary>The level's place on screen, for the window's shape now and after it changes.</summary>
+    public GameScreenFit ScreenFit { get; }
     /// <summary>The start of the level: the gates that must all open before play begins.</summary>
     public LevelStartGate StartGate { get; }
     /// <summary>The rules of one frame of play, in their fixed order.</summary>
@@ -132,6 +135,8 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
             GameOver = true;
             return;
         }
+        ScreenFit.FitLevel();
+        ShowBackground();
         StartGate.BeginSession();
     }
 
@@ -144,6 +149,7 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         // leaving from the pause pop-up (restart, levels) must not leave the next scene silent
         if (PlayerCommands.PausedByPauseButton || Hints.Hold == PopUpHold.WrongJump) AudioManager.ExistingIn(World)?.Resume();
         StartGate.StopWaitingForTransition();
+        ScreenFit.Release();
         World.Services.Unregister(this);
     }
 
@@ -178,7 +184,7 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         return room.GetComponentInChildren<GameResources>(includeInactive: true) ?? room.AddComponent<GameResources>();
     }
 
-    private void ShowBackground()
+    public void ShowBackground()
     {
         if (Background == null || GameResources == null) return;
         Background.Sprite = GameResources.BackgroundImage;

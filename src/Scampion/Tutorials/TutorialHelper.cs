@@ -85,6 +85,7 @@ public sealed partial class TutorialHelper : Component
     private void OnPlayerMoveWillStart()
     {
         DismissIntroductions();
+        if (ActiveTutorial is TutorialTurboMode turbo) turbo.PlayerStartedMoving();
         if (BeginActiveTutorialOnPlayerMoveStart)
         {
             BeginActiveTutorialOnPlayerMoveStart = false;

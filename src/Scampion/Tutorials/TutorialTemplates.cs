@@ -149,6 +149,9 @@ public static class TutorialTemplates
 
     private static void PlaceOnBottomMiddle(GameObject panel)
     {
-        panel.Transform.Position = new Vector3(0, -Device.Of(panel.World).OrthoScreenHeight / 2f + BottomPanelLift, Depth);
+        panel.Transform.Position = new Vector3(0, 0, Depth);
+        var pin = panel.AddComponent<BottomMiddlePin>();
+        pin.Lift = BottomPanelLift;
+        pin.Relayout();
     }
 }

@@ -7,9 +7,11 @@ namespace Scampion.Tutorials;
 
 /// <summary>
 /// The turbo lesson, at the turbo button's place. The full one (the first level with turbo) holds the run
-/// back, brings a large turbo button in from the middle of the screen and shrinks it onto the real one;
-/// then, as the short reminder does at once, it shows its lines and an arrow and makes the button glow
-/// until turbo is pressed.
+/// back until the first tap or turbo press, brings a large turbo button in from the middle of the screen and
+/// shrinks it onto the real one; then, as the short reminder does at once, it shows its lines and an arrow
+/// and makes the button glow until turbo is pressed. A tap while the large button is still on its way is not
+/// refused: it starts the run, as on every other level, and the lesson goes straight to its arrow; the turbo key
+/// then shows the button at once and starts the run with turbo, which ends the lesson.
 /// </summary>
 public sealed class TutorialTurboMode : TutorialBase
 {
@@ -37,6 +39,7 @@ public sealed class TutorialTurboMode : TutorialBase
 
     private Tween? _largeMotion;
     private Action? _arrowStep;
+    private Action<Command>? _onPressed;
 
     public override void Init(TutorialHelper aTutorialHelper)
     {
@@ -50,8 +53,24 @@ public sealed class TutorialTurboMode : TutorialBase
         aTutorialHelper.TutorialHideTurboButton();
         if (!IsFullVersion) return;
         aTutorialHelper.WaitForPlayerStartStartLevel = true;
-        aTutorialHelper.TutorialSetUserInputEnabled(false);
-        aTutorialHelper.ScreenTapAllowed = false;
+        _onPressed ??= OnCommandPressed;
+        World.Commands.Pressed += _onPressed;
+    }
+
+    /// <summary>The turbo key while the large button is still on its way: the button is there at once, and takes the press.</summary>
+    private void OnCommandPressed(Command command)
+    {
+        if (command != Command.Turbo || DidFinish || CanBeDismissedWithTurbo) return;
+        PlayerStartedMoving();
+        TutorialHelper?.GameController?.UserInput?.PressTurboKey();
+    }
+
+    /// <summary>The run has started: a large button still on its way gives way to the arrow at once.</summary>
+    public void PlayerStartedMoving()
+    {
+        if (DidFinish || CanBeDismissedWithTurbo) return;
+        if (_arrowStep != null) CancelInvoke(_arrowStep);
+        ArrowStep();
     }
 
     private void SetContentShown(bool shown)
@@ -65,6 +84,7 @@ public sealed class TutorialTurboMode : TutorialBase
     {
         if (DidBegin) return;
         base.Begin();
+        if (CanBeDismissedWithTurbo) return;
         if (IsFullVersion)
         {
             BringInLargeButton();
@@ -97,12 +117,7 @@ public sealed class TutorialTurboMode : TutorialBase
     public void ArrowStep()
     {
         if (DidFinish || TutorialHelper == null) return;
-        if (IsFullVersion)
-        {
-            TutorialHelper.TutorialSetUserInputEnabled(true);
-            TutorialHelper.ScreenTapAllowed = true;
-            RemoveLargeButton();
-        }
+        if (IsFullVersion) RemoveLargeButton();
         SetContentShown(true);
         TutorialHelper.TutorialEnableTurboButton();
         TutorialHelper.TutorialShineTurboButton();
@@ -141,6 +156,7 @@ public sealed class TutorialTurboMode : TutorialBase
 
     private void StopMotion()
     {
+        if (_onPressed != null) World.Commands.Pressed -= _onPressed;
         ArrowSequence?.Kill();
         ArrowSequence = null;
         if (_arrowStep != null) CancelInvoke(_arrowStep);

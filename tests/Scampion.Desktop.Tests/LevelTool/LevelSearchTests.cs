@@ -43,10 +43,10 @@ public sealed class LevelSearchTests
     [Fact]
     public void Under_the_turbo_lesson_the_run_starts_once_the_level_takes_input()
     {
-        // the lesson holds the controls back for its first moments: a start pressed then would be lost
+        // the lesson takes a start from the first step on, turbo too, while its large button is still coming in
         var level = TurboOnlyCatalogue().RegularSets[0].Levels[10];
         int firstInput = LevelRun.FirstInputStep(level, GameMode.Casual);
-        Assert.True(firstInput > 1, $"the lesson took input at step {firstInput}");
+        Assert.Equal(1, firstInput);
 
         var report = new LevelSearch(level, new SearchOptions { MaxJumps = 2, Parallelism = 1 }).Run();
 

@@ -13,7 +13,9 @@ public sealed class RasterCacheTests
     {
         var key = RasterCache.Key(Red, 1f);
         Assert.Equal(key, RasterCache.Key(Red.ToArray(), 1f));
-        Assert.Equal(64, key.Length);
+        // the hash, then the scale in thousandths, which the cache's upkeep reads back
+        Assert.Matches("^[0-9a-f]{64}-1000$", key);
+        Assert.EndsWith("-1350", RasterCache.Key(Red, 1.35f));
         Assert.NotEqual(key, RasterCache.Key(Blue, 1f));
         Assert.NotEqual(key, RasterCache.Key(Red, 1.35f));
         Assert.NotEqual(RasterCache.Key(Red, 1.35f), RasterCache.Key(Red, 2f));

@@ -25,10 +25,12 @@ internal sealed class PlayedLevel : IDisposable
     /// A level of the second set, where no lesson runs; with kitchenLevel, played as that level of the first
     /// set, with its lessons. The information pop-up before the first level in Puzzle mode is closed as a
     /// script closes it (a resume), unless holdAtInfoPopUp: then the level is ready once the pop-up shows.
+    /// The screen is 1280x800 pixels unless given.
     /// </summary>
-    public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "", int? kitchenLevel = null, bool holdAtInfoPopUp = false)
+    public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "", int? kitchenLevel = null, bool holdAtInfoPopUp = false,
+        (int Width, int Height)? screen = null)
     {
-        World = TestWorld.Create();
+        World = screen is { } size ? TestWorld.Create(size.Width, size.Height) : TestWorld.Create();
         GameScene.Register(World);
         string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
             + (objects.Length > 0 ? ", " + objects : "") + "]";

@@ -5,7 +5,7 @@ using Scampion.Vocabulary;
 
 namespace Scampion.Tests.Tutorials;
 
-/// <summary>Turbo hidden until it is taught; the full turbo lesson holds the run back until turbo or a tap.</summary>
+/// <summary>Turbo hidden until it is taught; the full turbo lesson holds the run back until turbo or a tap, and a tap is never refused.</summary>
 public sealed class TurboLessonTests
 {
     [Theory]
@@ -30,10 +30,7 @@ public sealed class TurboLessonTests
         Assert.True(lesson.IsFullVersion);
         Assert.NotNull(lesson.LargeTurboButton);
 
-        // until the arrow shows, no input is taken
-        level.Press(Command.Turbo);
-        level.World.Commands.Release(Command.Turbo);
-        level.Tap();
+        // nothing starts by itself
         level.World.StepSeconds(1f);
         Assert.Equal(GameState.NotStarted, level.Gsm.GameState);
         Assert.False(level.Player.DidStartMoving);
@@ -65,5 +62,49 @@ public sealed class TurboLessonTests
         Assert.Equal(GameState.Running, level.Gsm.GameState);
         Assert.True(level.Player.DidStartMoving);
         Assert.False(lesson.DidFinish);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1f)]
+    public void A_tap_while_the_large_button_comes_in_starts_the_run_and_brings_the_arrow_at_once(float after)
+    {
+        using var level = TutorialLevel.Play(10);
+        var lesson = (TutorialTurboMode)level.Helper().ActiveTutorial!;
+        level.World.StepSeconds(after);
+        Assert.NotNull(lesson.LargeTurboButton);
+        level.Tap();
+        Assert.Equal(GameState.Running, level.Gsm.GameState);
+        Assert.True(level.Player.DidStartMoving);
+        Assert.Null(lesson.LargeTurboButton);
+        Assert.True(lesson.CanBeDismissedWithTurbo);
+        Assert.True(level.Ui.TurboTracker!.ActiveSelf);
+        Assert.True(level.Ui.TurboShine!.GameObject.ActiveSelf);
+
+        // the arrow's own moment passes without bringing anything back
+        level.World.StepSeconds(TutorialTurboMode.ArrowStepDelay);
+        Assert.Null(lesson.LargeTurboButton);
+        Assert.False(lesson.DidFinish);
+        level.Press(Command.Turbo);
+        Assert.True(level.Gsm.TurboMode);
+        Assert.True(lesson.DidFinish);
+    }
+
+    [Fact]
+    public void The_turbo_key_while_the_large_button_comes_in_shows_the_button_and_starts_the_run_with_turbo()
+    {
+        using var level = TutorialLevel.Play(10);
+        var lesson = (TutorialTurboMode)level.Helper().ActiveTutorial!;
+        level.World.StepSeconds(0.5f);
+        level.Press(Command.Turbo);
+        Assert.Equal(GameState.Running, level.Gsm.GameState);
+        Assert.True(level.Player.DidStartMoving);
+        Assert.True(level.Gsm.TurboMode);
+        Assert.True(level.Ui.TurboTracker!.ActiveSelf);
+        Assert.Null(lesson.LargeTurboButton);
+        Assert.True(lesson.DidFinish);
+        level.World.Commands.Release(Command.Turbo);
+        level.World.Step();
+        Assert.False(level.Gsm.TurboMode);
     }
 }

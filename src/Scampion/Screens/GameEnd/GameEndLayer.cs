@@ -20,7 +20,7 @@ namespace Scampion.Screens.GameEnd;
 /// announce a new best score or a golden door. Its buttons lead back to the levels, replay, or go on.
 /// Everything after <see cref="Show"/> runs on unscaled tweens, so a frozen game does not hold it up.
 /// </summary>
-public sealed partial class GameEndLayer : Component
+public sealed partial class GameEndLayer : Component, IPanelRelayout
 {
     public LevelCompletionResponse LevelCompletionStatus { get; set; }
     public bool DidWinGoldenDoor { get; set; }
@@ -163,8 +163,26 @@ public sealed partial class GameEndLayer : Component
         if (puzzle && ScoreBg != null && PopupTextBg != null) ScoreBg.Sprite = PopupTextBg;
     }
 
+    /// <summary>The doors grow to the screen's height on a tall screen, so that no room shows above or below them.</summary>
+    public void Relayout()
+    {
+        CoverViewHeight(LeftDoor);
+        CoverViewHeight(RightDoor);
+    }
+
+    private void CoverViewHeight(SpriteRenderer? door)
+    {
+        if (door == null) return;
+        float height = door.Bounds.Height, view = World.ViewSize.Y;
+        if (!(height > 0) || height >= view) return;
+        var s = door.Transform.LocalScale;
+        float grow = view / height;
+        door.Transform.LocalScale = new Vector3(s.X * grow, s.Y * grow, s.Z);
+    }
+
     private void AnimateDoors()
     {
+        Relayout();
         float w = World.ViewSize.X;
         bool puzzle = GameMode == GameMode.Puzzle;
         // the casual doors' pictures overlap a little where they meet, so they stop just short of the middle

@@ -55,9 +55,7 @@ public sealed partial class UserInput
                 Forward(UserInputAction.Tap);
                 break;
             case Command.Turbo:
-                if (TurboDisabled) return;
-                _turboHeldByKey = true;
-                RefreshTurbo();
+                PressTurboKey();
                 break;
             case Command.Pause:
                 Pulse(PauseButton);
@@ -87,6 +85,14 @@ public sealed partial class UserInput
         if (!paused || IsDestroyed || !UserInputEnabled || IsPausedByButton() || PopUpManager.IsShowingIn(World)) return;
         World.Commands.Press(Command.Pause);
         World.Commands.Release(Command.Pause);
+    }
+
+    /// <summary>The turbo key is down: turbo holds while it is, once its button is shown (a lesson that has just shown it passes the press on).</summary>
+    public void PressTurboKey()
+    {
+        if (IsDestroyed || !UserInputEnabled || TurboDisabled) return;
+        _turboHeldByKey = true;
+        RefreshTurbo();
     }
 
     private void OnCommandReleased(Command command)

@@ -107,35 +107,44 @@ public sealed partial class UserInput : Component
     public void Init(GameStateManager? aGsm)
     {
         Gsm = aGsm;
-        float w = Device.Of(World).OrthoScreenWidth, h = Device.Of(World).OrthoScreenHeight;
-        bool notched = Device.Of(World).IsIPhoneX();
-        float iconW = CheeseIconSize().X, iconH = CheeseIconSize().Y;
-        float startX, startY;
-        if (aGsm != null && aGsm.HelmetsDisabled)
-        {
-            HelmetButton?.GameObject.SetActive(false);
-            startX = notched ? -w / 2 + Device.Of(World).LeftInset + iconW / 2 : -w / 2 + CheeseIconsLeftWithoutHelmet;
-            startY = h / 2 - CheeseIconsTopWithoutHelmet - iconH / 2;
-        }
-        else
-        {
-            float s = HelmetButton != null ? HelmetButton.GetSize().X : 0f;
-            float m = notched ? Device.Of(World).LeftInset : HelmetMargin;
-            var centre = new Vector3(-w / 2 + m + s / 2, h / 2 - HelmetMargin - s / 2, 0);
-            if (HelmetButton != null)
-            {
-                HelmetButton.GameObject.SetActive(true);
-                HelmetButton.Transform.LocalPosition = centre;
-            }
-            startX = centre.X + s / 2 + CheeseIconsAfterHelmet;
-            startY = centre.Y;
-        }
+        _helmetShown = HelmetButton != null && aGsm is not { HelmetsDisabled: true };
+        HelmetButton?.GameObject.SetActive(_helmetShown);
         if (aGsm == null || aGsm.GameMode != GameMode.Puzzle) JumpsLeftBg?.SetActive(false);
-        CreateCheeseIcons(startX, startY, iconW);
+        var (startX, startY) = PlaceTopLeft();
+        CreateCheeseIcons(startX, startY, CheeseIconSize().X);
         HelmetButton?.InitWithSet(World.LevelLaunch().ActiveSetID, HelmetPressed);
-        PlaceTopRightControls(w, h, notched);
+        LayOut();
+    }
+
+    /// <summary>Puts every control at its edge of the screen as it is measured now: again when the window changes shape.</summary>
+    public void LayOut()
+    {
+        float w = Device.Of(World).OrthoScreenWidth, h = Device.Of(World).OrthoScreenHeight;
+        var (startX, startY) = PlaceTopLeft();
+        PlaceCheeseIcons(startX, startY, CheeseIconSize().X);
+        PlaceTopRightControls(w, h, Device.Of(World).IsIPhoneX());
         PinEdgeControls();
         HudCards.Place(TitleCard, OutOfJumpsCard, h);
+    }
+
+    private bool _helmetShown;
+
+    /// <summary>The helmet button in the top-left corner (when shown); where the first cheese icon goes.</summary>
+    private (float X, float Y) PlaceTopLeft()
+    {
+        float w = Device.Of(World).OrthoScreenWidth, h = Device.Of(World).OrthoScreenHeight;
+        bool notched = Device.Of(World).IsIPhoneX();
+        var iconSize = CheeseIconSize();
+        if (!_helmetShown || HelmetButton == null)
+        {
+            float x = notched ? -w / 2 + Device.Of(World).LeftInset + iconSize.X / 2 : -w / 2 + CheeseIconsLeftWithoutHelmet;
+            return (x, h / 2 - CheeseIconsTopWithoutHelmet - iconSize.Y / 2);
+        }
+        float s = HelmetButton.GetSize().X;
+        float m = notched ? Device.Of(World).LeftInset : HelmetMargin;
+        var centre = new Vector3(-w / 2 + m + s / 2, h / 2 - HelmetMargin - s / 2, 0);
+        HelmetButton.Transform.LocalPosition = centre;
+        return (centre.X + s / 2 + CheeseIconsAfterHelmet, centre.Y);
     }
 
     /// <summary>The level's title, in and out within a second; it takes no touch and holds nothing back.</summary>
@@ -170,6 +179,16 @@ public sealed partial class UserInput : Component
             filled.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
             filled.Transform.LocalScale = new Vector3(0, 0, 1);
             Cheeses[i] = filled;
+        }
+    }
+
+    private void PlaceCheeseIcons(float startX, float startY, float iconW)
+    {
+        PlaceCheesePlate(startX, startY, iconW);
+        for (int i = 0; i < Cheeses.Length; i++)
+        {
+            if (Cheeses[i]?.Transform.Parent is { } icon)
+                icon.LocalPosition = new Vector3(startX + i * (iconW + CheeseIconGap), startY, -0.01f);
         }
     }
 

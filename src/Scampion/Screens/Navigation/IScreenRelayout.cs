@@ -1,9 +1,9 @@
 namespace Scampion.Screens.Navigation;
 
 /// <summary>
-/// A screen that can lay itself out again for a window that has changed size or gone fullscreen. The host
-/// asks the one registered in the world once the window has settled; a screen without one (a level being
-/// played, whose place on screen is part of the run) keeps its layout, letterboxed, until its next start.
+/// A screen that can lay itself out again for a window that has changed size or gone fullscreen (the main menu,
+/// a level being played). The host asks the one registered in the world once the window has settled; a screen
+/// without one follows the view's size by itself (the set and level selection, the finale).
 /// </summary>
 public interface IScreenRelayout
 {

@@ -31,8 +31,9 @@ public static partial class PopUpTemplates
         root.Transform.LocalPosition = new Vector3(0, 0, Depth);
         var popup = root.AddComponent<T>();
 
-        // larger than any screen shape, so no edge of the game shows undimmed
-        var cover = world.ViewSize * 3f;
+        // larger than any screen shape, so no edge of the game shows undimmed, the window turned to portrait too
+        float side = 6f * MathF.Max(world.ViewSize.X, world.ViewSize.Y);
+        var cover = new Vector2(side, side);
         var dim = world.CreateObject("BlackLayer", root.Transform);
         dim.Transform.LocalPosition = new Vector3(0, 0, 0.5f);
         var mesh = dim.AddComponent<MeshRenderer>();

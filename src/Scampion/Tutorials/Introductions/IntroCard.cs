@@ -11,7 +11,7 @@ namespace Scampion.Tutorials.Introductions;
 /// the screen while the mouse waits for its first tap. It only shows: it takes no touch and holds nothing,
 /// and the tap that starts the run fades it away.
 /// </summary>
-public sealed class IntroCard : Component
+public sealed class IntroCard : Component, IPanelRelayout
 {
     public const float FadeInDuration = 0.25f;
     public const float FadeOutDuration = 0.15f;
@@ -25,10 +25,16 @@ public sealed class IntroCard : Component
 
     public void Show()
     {
-        var screen = Device.Of(World).OrthoScreenSize;
-        Transform.Position = new Vector3(0f, -screen.Y * DropFraction, Transform.Position.Z);
+        Relayout();
         SpriteAndLabelColors.RecursiveSetAlphaForSpriteAndLabels(GameObject, 0f);
         _fade = World.Tweens.FadeTree(GameObject, 1f, FadeInDuration).SetEase(Ease.Linear);
+    }
+
+    /// <summary>Below the middle of the screen as it is measured now.</summary>
+    public void Relayout()
+    {
+        var screen = Device.Of(World).OrthoScreenSize;
+        Transform.Position = new Vector3(0f, -screen.Y * DropFraction, Transform.Position.Z);
     }
 
     /// <summary>The run has started: the card fades and goes.</summary>

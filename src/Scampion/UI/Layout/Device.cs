@@ -4,10 +4,10 @@ using Scampion.Engine;
 namespace Scampion.UI.Layout;
 
 /// <summary>
-/// The screen as measured once at launch: visible world size, shape class (which picks the picture family
-/// and the HD layout of tablet-shaped screens), estimated physical size and the safe insets of very wide
-/// screens. A later resize of the window is not followed: layouts were built for the launch shape.
-/// One per world, measured from that world's screen the first time it is asked for.
+/// The screen as measured: visible world size, shape class (which picks the picture family and the HD layout
+/// of tablet-shaped screens), estimated physical size and the safe insets of very wide screens. One per world,
+/// measured from that world's screen and camera the first time it is asked for, and again when a scene starts
+/// or the window changes shape.
 /// </summary>
 public sealed class Device
 {
@@ -32,8 +32,8 @@ public sealed class Device
     public static Device Of(World world) => world.Services.GetOrAdd(() => new Device(world));
 
     /// <summary>
-    /// Measures again from the world's screen as it is now. A scene that is started afresh is laid out for
-    /// the window it opens in; between starts the layout holds and a resized window is letterboxed.
+    /// Measures again from the world's screen and camera as they are now: when a scene starts, and when a
+    /// screen lays itself out again for a window that changed shape.
     /// </summary>
     public static void Remeasure(World world) => Of(world).Measure(world);
 
