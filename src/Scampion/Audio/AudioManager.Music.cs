@@ -1,4 +1,6 @@
 using Scampion.Engine;
+using Scampion.Session;
+using Scampion.Vocabulary;
 
 namespace Scampion.Audio;
 
@@ -20,19 +22,30 @@ public sealed partial class AudioManager
         PlayingMenuBgMusic = PlayTrack(MenuBgMusic);
     }
 
-    /// <summary>The game track, faded in from silence over 0.5 s; nothing when it already plays.</summary>
+    /// <summary>
+    /// The play track of the set being played (its room's own where it has one, else the game track), faded in
+    /// from silence over 0.5 s; nothing when it already plays.
+    /// </summary>
     public void StartGameBackgroundMusic()
     {
-        if (PlayingGameBgMusic) return;
+        var track = PlayTrackOfActiveSet();
+        if (PlayingGameBgMusic && MusicAudioSource.Clip == track) return;
         _musicFade?.Kill();
         MusicAudioSource.Volume = 0;
-        if (PlayingMenuBgMusic) StopTrack();
-        PlayingGameBgMusic = PlayTrack(GameBgMusic);
+        if (TrackLoaded) StopTrack();
+        PlayingGameBgMusic = PlayTrack(track);
         var source = MusicAudioSource;
         // real time: the game track starts while the scene switch holds the game's time at 0
         _musicFade = World.Tweens.To(() => source.Volume, v => source.Volume = v, MusicVolume, GameMusicFadeInDuration)
             .SetEase(Ease.Linear).SetUpdate(true).SetTarget(this);
         _musicFade.OnComplete(() => _musicFade = null);
+    }
+
+    private AudioClip? PlayTrackOfActiveSet()
+    {
+        var setID = World.Services.Find<LevelLaunch>()?.ActiveSetID ?? SetID.Kitchen;
+        var role = ClipRoles.RoomMusicFor(setID);
+        return role == null ? GameBgMusic : GetClip(role) ?? GameBgMusic;
     }
 
     public void StopBackgroundMusic()

@@ -1,3 +1,5 @@
+using Scampion.Vocabulary;
+
 namespace Scampion.Audio;
 
 /// <summary>How the game plays a clip role.</summary>
@@ -21,6 +23,8 @@ public static class ClipRoles
 {
     public const string MenuBgMusic = "menuBgMusic";
     public const string GameBgMusic = "gameBgMusic";
+    /// <summary>The Garage's own play track; the other rooms play the game track.</summary>
+    public const string GarageBgMusic = "garageBgMusic";
     public const string ButtonSound = "buttonSound";
     public const string GameEndCheese1 = "gameEndCheese1";
     public const string GameEndCheese2 = "gameEndCheese2";
@@ -63,9 +67,16 @@ public static class ClipRoles
     public const string KeyPickupSound = "keyPickupSound";
 
     /// <summary>Every role above, in the catalogue's order.</summary>
+    /// <summary>The play track of a room that has one of its own, or null for the game track.</summary>
+    public static string? RoomMusicFor(SetID setID) => setID switch
+    {
+        SetID.Garage => GarageBgMusic,
+        _ => null,
+    };
+
     public static IReadOnlyList<string> All { get; } =
     [
-        MenuBgMusic, GameBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
+        MenuBgMusic, GameBgMusic, GarageBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
         ScoreTick, SetsLayerSwoosh, SetUnlockSound, PuzzleModeTicTocSound, RewardSound, OutOfJumpsSound, MouseGrowl, WalkSound,
         RunSound, JumpClip1, JumpClip2, JumpClip3, LandSound, HelmetOnSound, HelmetBreakSound, CollectCheeseSound,
         CollectBadCheeseSound, SickSound, ExitWinSound, TrapCrashSound, ElectrocuteSound, CatFightSound, CatSound,

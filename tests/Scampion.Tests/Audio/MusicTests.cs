@@ -1,5 +1,8 @@
 using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Session;
+using Scampion.Vocabulary;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Audio;
@@ -26,6 +29,29 @@ public sealed class MusicTests
         Assert.Equal(0.15f, music.Volume);
         Assert.True(a.Manager.PlayingGameBgMusic);
         Assert.Same(a.Clip(ClipRoles.GameBgMusic), music.Clip);
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
+    public void A_room_with_a_track_of_its_own_plays_it_and_the_next_room_without_one_goes_back_to_the_game_track()
+    {
+        using var a = new AudioFixture();
+        var music = a.Manager.MusicAudioSource;
+        var launch = a.World.Services.GetOrAdd(() => new LevelLaunch());
+
+        launch.ActiveSet = new Set { SetID = SetID.Garage };
+        a.Manager.StartGameBackgroundMusic();
+        Assert.Same(a.Clip(ClipRoles.GarageBgMusic), music.Clip);
+        a.World.StepSeconds(0.6f);
+        // the next garage level carries the track on
+        a.Manager.StartGameBackgroundMusic();
+        Assert.Equal(0.2f, music.Volume, 3);
+
+        launch.ActiveSet = new Set { SetID = SetID.Kitchen };
+        a.Manager.StartGameBackgroundMusic();
+        Assert.Same(a.Clip(ClipRoles.GameBgMusic), music.Clip);
+        Assert.Equal(0f, music.Volume);
+        Assert.True(a.Manager.PlayingGameBgMusic);
         Assert.True(music.IsPlaying);
     }
 
