@@ -42,7 +42,7 @@ public sealed class GameTemplates
     public ObjectTemplate? KitchenResourcesTemplate { get; set; } = KitchenResources.Template;
     public ObjectTemplate? LivingRoomResources { get; set; } = Rooms.LivingRoomResources.Template;
     public ObjectTemplate? FitnessRoomResources { get; set; }
-    public ObjectTemplate? GarageResources { get; set; }
+    public ObjectTemplate? GarageResources { get; set; } = Scampion.Rooms.GarageResources.Template;
     public ObjectTemplate? GameRoomResources { get; set; }
     public ObjectTemplate? HalloweenResources { get; set; }
     public ObjectTemplate? ChristmasResources { get; set; }

@@ -22,11 +22,6 @@ public static class LivingRoomResources
 
     public static ObjectTemplate Template { get; } = new("LivingRoomResources", Create);
 
-    public static GameObject Create(World world, Transform? parent)
-    {
-        var obj = KitchenResources.CreateRoom(world, parent, "LivingRoomResources", ArtFolder, StickerNames);
-        var room = obj.GetComponent<GameResources>();
-        if (room != null) room.BackgroundMusic = AudioManager.ExistingIn(world)?.GetClip(ClipRoles.LivingRoomBgMusic);
-        return obj;
-    }
+    public static GameObject Create(World world, Transform? parent) =>
+        RoomArt.Create(world, parent, "LivingRoomResources", ArtFolder, StickerNames, ClipRoles.LivingRoomBgMusic);
 }

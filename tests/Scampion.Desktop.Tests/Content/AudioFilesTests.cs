@@ -21,7 +21,7 @@ public sealed class AudioFilesTests
     /// <summary>role, shortest and longest length in seconds, whether it is played as a loop</summary>
     public static TheoryData<string, double, double, bool> Roles => new()
     {
-        { "menuBgMusic", 30, 60, true }, { "gameBgMusic", 30, 60, true },
+        { "menuBgMusic", 30, 60, true }, { "gameBgMusic", 30, 60, true }, { "garageBgMusic", 30, 60, true },
         { "buttonSound", 0.02, 0.3, false },
         { "gameEndCheese1", 0.1, 0.6, false }, { "gameEndCheese2", 0.1, 0.6, false }, { "gameEndCheese3", 0.1, 0.6, false },
         { "highScoreBadge", 0.2, 0.8, false }, { "scoreTick", 0.01, 0.08, false },

@@ -1,5 +1,8 @@
 using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Levels;
+using Scampion.Session;
+using Scampion.Vocabulary;
 using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Audio;

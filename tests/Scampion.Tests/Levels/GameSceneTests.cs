@@ -74,9 +74,12 @@ public sealed class GameSceneTests
         var world = Start(valentine.ValentineSet!.Levels[0]);
         Assert.Equal("Valentine room", GameController.In(world)!.GameResources!.GameObject.Name);
 
-        // the garage has no room of its own yet: the kitchen's is used, and a room without any template is bare
+        // the garage has a room of its own; the game room has none yet, so the kitchen's is used
         var garage = Catalogue("{\"0\": {\"setIndex\": 3, \"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 1, \"levelObjects\": []}}}}");
         world = Start(garage.RegularSets[0].Levels[0]);
+        Assert.Equal("GarageResources", GameController.In(world)!.GameResources!.GameObject.Name);
+        var gameRoom = Catalogue("{\"0\": {\"setIndex\": 4, \"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 1, \"levelObjects\": []}}}}");
+        world = Start(gameRoom.RegularSets[0].Levels[0]);
         Assert.Equal("Kitchen room", GameController.In(world)!.GameResources!.GameObject.Name);
     }
 

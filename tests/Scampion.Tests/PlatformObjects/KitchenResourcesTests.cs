@@ -10,21 +10,31 @@ namespace Scampion.Tests.PlatformObjects;
 
 public class KitchenResourcesTests
 {
-    private static GameResources Kitchen(out List<string> logged)
+    /// <summary>Every room with art of its own: how it is built, its art folder and its sticker names.</summary>
+    public static TheoryData<string> Rooms => new() { "kitchen", "garage" };
+
+    private static (Func<World, Transform?, GameObject> Create, string Folder, string[] Stickers, string Sticker) Room(string name) => name switch
+    {
+        "garage" => (GarageResources.Create, GarageResources.ArtFolder, GarageResources.StickerNames, "toolbox-shelf"),
+        _ => (KitchenResources.Create, KitchenResources.ArtFolder, KitchenResources.StickerNames, "pot"),
+    };
+
+    private static GameResources Build(string name, out List<string> logged)
     {
         var world = TestWorld.Create();
         var content = new ContentPaths(Path.GetDirectoryName(ShippedLevelsFolder())!);
         world.Assets = new SvgSizeAssets(content);
         using var log = Log.Capture();
-        var room = KitchenResources.Create(world, null).GetComponent<GameResources>()!;
+        var room = Room(name).Create(world, null).GetComponent<GameResources>()!;
         logged = log.Messages.ToList();
         return room;
     }
 
-    [Fact]
-    public void Every_picture_the_platforms_and_stickers_need_comes_from_the_kitchen_art()
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_picture_the_platforms_and_stickers_need_comes_from_the_room_art(string name)
     {
-        var room = Kitchen(out var logged);
+        var room = Build(name, out var logged);
 
         // a missing or unreadable picture is logged and replaced by a stand-in
         Assert.Empty(logged);
@@ -36,15 +46,17 @@ public class KitchenResourcesTests
         };
         Assert.All(sprites, s => Assert.False(Assert.IsType<Sprite>(s).Texture.IsFallback));
         Assert.Equal(12, sprites.Distinct().Count());
+        Assert.All(sprites, s => Assert.StartsWith(Room(name).Folder, s!.Name, StringComparison.Ordinal));
         Material?[] materials = { room.LineLight, room.LineShadow, room.PlatformBodyMaskMaterial };
         Assert.All(materials, m => Assert.False(Assert.IsType<Material>(m).MainTexture!.IsFallback));
         Assert.False(room.DisableRightStraightBevelEmboss);
     }
 
-    [Fact]
-    public void The_art_fits_the_way_the_renderer_places_it()
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void The_art_fits_the_way_the_renderer_places_it(string name)
     {
-        var room = Kitchen(out _);
+        var room = Build(name, out _);
 
         // a strip reaches as deep into the body as a convex corner's bevel: the quad is the picture's
         // height with the bitten-off part of its lower half gone
@@ -58,16 +70,18 @@ public class KitchenResourcesTests
         Assert.Equal(new Vector2(Constants.ConcaveQuarterCircleRadius), room.ConcaveCorner.Size);
     }
 
-    [Fact]
-    public void Stickers_are_found_by_the_bare_names_level_files_use()
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Stickers_are_found_by_the_bare_names_level_files_use(string name)
     {
-        var room = Kitchen(out _);
+        var (_, folder, stickers, sticker) = Room(name);
+        var room = Build(name, out _);
 
-        Assert.Equal(KitchenResources.StickerNames.Length, room.StickersByName.Count);
-        var pot = room.GetStickerSprite("pot");
-        Assert.NotNull(pot);
-        Assert.False(pot.Texture.IsFallback);
-        Assert.Null(room.GetStickerSprite("kitchen/stickers/pot"));
+        Assert.Equal(stickers.Length, room.StickersByName.Count);
+        var found = room.GetStickerSprite(sticker);
+        Assert.NotNull(found);
+        Assert.False(found.Texture.IsFallback);
+        Assert.Null(room.GetStickerSprite(folder + "stickers/" + sticker));
     }
 
 }
