@@ -18,10 +18,12 @@ import levelselect_controls
 import levelselect_backgrounds
 import finale_backgrounds
 import menu_kitchen
+import fitnessroom_background, fitnessroom_platform, fitnessroom_stickers
 
 ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
        levelselect_backgrounds, finale_backgrounds, menu_kitchen]
+ALL += [fitnessroom_background, fitnessroom_platform, fitnessroom_stickers]
 
 
 def main():
