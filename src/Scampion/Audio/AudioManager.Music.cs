@@ -20,14 +20,18 @@ public sealed partial class AudioManager
         PlayingMenuBgMusic = PlayTrack(MenuBgMusic);
     }
 
-    /// <summary>The game track, faded in from silence over 0.5 s; nothing when it already plays.</summary>
-    public void StartGameBackgroundMusic()
+    /// <summary>
+    /// The game track, or the room's own when its role names one, faded in from silence over 0.5 s;
+    /// nothing when that track already plays.
+    /// </summary>
+    public void StartGameBackgroundMusic(string? roomMusicRole = null)
     {
-        if (PlayingGameBgMusic) return;
+        var track = (roomMusicRole == null ? null : GetClip(roomMusicRole)) ?? GameBgMusic;
+        if (PlayingGameBgMusic && MusicAudioSource.Clip == track) return;
         _musicFade?.Kill();
         MusicAudioSource.Volume = 0;
-        if (PlayingMenuBgMusic) StopTrack();
-        PlayingGameBgMusic = PlayTrack(GameBgMusic);
+        if (PlayingMenuBgMusic || PlayingGameBgMusic) StopTrack();
+        PlayingGameBgMusic = PlayTrack(track);
         var source = MusicAudioSource;
         // real time: the game track starts while the scene switch holds the game's time at 0
         _musicFade = World.Tweens.To(() => source.Volume, v => source.Volume = v, MusicVolume, GameMusicFadeInDuration)

@@ -1,3 +1,4 @@
+using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Objects;
 
@@ -24,7 +25,9 @@ public static class FitnessRoomResources
     public static GameObject Create(World world, Transform? parent)
     {
         var obj = world.CreateObject("FitnessRoomResources", parent);
-        RoomArt.Fill(obj.AddComponent<GameResources>(), obj.World.Assets, ArtFolder, StickerNames);
+        var r = obj.AddComponent<GameResources>();
+        RoomArt.Fill(r, obj.World.Assets, ArtFolder, StickerNames);
+        r.MusicRole = ClipRoles.FitnessRoomBgMusic;
         return obj;
     }
 }

@@ -30,6 +30,23 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void A_room_with_its_own_track_plays_it_in_place_of_the_game_track_and_a_room_without_plays_the_game_track()
+    {
+        using var a = new AudioFixture();
+        var music = a.Manager.MusicAudioSource;
+        a.Manager.StartGameBackgroundMusic(); // the game track already plays, as after the intro
+        a.Manager.StartGameBackgroundMusic(ClipRoles.FitnessRoomBgMusic);
+        Assert.Same(a.Clip(ClipRoles.FitnessRoomBgMusic), music.Clip);
+        Assert.True(music.IsPlaying);
+
+        a.Manager.StartGameBackgroundMusic(null);
+        Assert.Same(a.Clip(ClipRoles.GameBgMusic), music.Clip);
+        a.Manager.StartGameBackgroundMusic("noSuchRole"); // a role the catalogue does not know keeps the game track
+        Assert.Same(a.Clip(ClipRoles.GameBgMusic), music.Clip);
+        Assert.True(a.Manager.PlayingGameBgMusic);
+    }
+
+    [Fact]
     public void The_menu_track_replaces_the_game_track_at_once_at_its_volume()
     {
         using var a = new AudioFixture();
