@@ -83,15 +83,16 @@ def treadmill(x):
 
 def dumbbell_rack(x):
     f = FLOOR
-    parts = ['<path d="M%d,%d v-150 h300 v150 M%d,%d h300 M%d,%d h300" fill="none" stroke="#b9c0c9" stroke-width="8"/>'
-             % (x, f, x, f - 80, x, f - 150)]
-    for row, y in enumerate((f - 150, f - 80)):
+    # low, so that the floor platforms of a level hide it rather than seem to carry it
+    parts = ['<path d="M%d,%d v-90 h300 v90 M%d,%d h300 M%d,%d h300" fill="none" stroke="#c3c9d1" stroke-width="7"/>'
+             % (x, f, x, f - 40, x, f - 90)]
+    for row, y in enumerate((f - 90, f - 40)):
         for i in range(3):
             cx = x + 54 + i * 96
-            r = 16 + i * 2 + row * 4
+            r = 12 + i * 2 + row * 3
             parts.append('<rect x="%d" y="%d" width="40" height="8" fill="#aab2bd"/>' % (cx - 20, y - r - 4))
             for dx in (-20, 20):
-                parts.append('<circle cx="%d" cy="%d" r="%d" fill="%s" %s/>' % (cx + dx, y - r, r, "#9da6b2" if i % 2 else "#8fb6c7", _o()))
+                parts.append('<circle cx="%d" cy="%d" r="%d" fill="%s" %s/>' % (cx + dx, y - r, r, "#b3bac4" if i % 2 else "#a9c6d3", _o()))
     return "".join(parts)
 
 
