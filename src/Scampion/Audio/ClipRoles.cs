@@ -23,6 +23,7 @@ public static class ClipRoles
     public const string GameBgMusic = "gameBgMusic";
     public const string LivingRoomBgMusic = "livingRoomBgMusic";
     public const string GarageBgMusic = "garageBgMusic";
+    public const string FitnessRoomBgMusic = "fitnessRoomBgMusic";
     public const string ButtonSound = "buttonSound";
     public const string GameEndCheese1 = "gameEndCheese1";
     public const string GameEndCheese2 = "gameEndCheese2";
@@ -67,7 +68,7 @@ public static class ClipRoles
     /// <summary>Every role above, in the catalogue's order.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
-        MenuBgMusic, GameBgMusic, LivingRoomBgMusic, GarageBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
+        MenuBgMusic, GameBgMusic, LivingRoomBgMusic, GarageBgMusic, FitnessRoomBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
         ScoreTick, SetsLayerSwoosh, SetUnlockSound, PuzzleModeTicTocSound, RewardSound, OutOfJumpsSound, MouseGrowl, WalkSound,
         RunSound, JumpClip1, JumpClip2, JumpClip3, LandSound, HelmetOnSound, HelmetBreakSound, CollectCheeseSound,
         CollectBadCheeseSound, SickSound, ExitWinSound, TrapCrashSound, ElectrocuteSound, CatFightSound, CatSound,

@@ -41,7 +41,7 @@ public sealed class GameTemplates
 
     public ObjectTemplate? KitchenResourcesTemplate { get; set; } = KitchenResources.Template;
     public ObjectTemplate? LivingRoomResources { get; set; } = Rooms.LivingRoomResources.Template;
-    public ObjectTemplate? FitnessRoomResources { get; set; }
+    public ObjectTemplate? FitnessRoomResources { get; set; } = Rooms.FitnessRoomResources.Template;
     public ObjectTemplate? GarageResources { get; set; } = Scampion.Rooms.GarageResources.Template;
     public ObjectTemplate? GameRoomResources { get; set; }
     public ObjectTemplate? HalloweenResources { get; set; }

@@ -25,12 +25,14 @@ import app_icon
 import garage_background
 import garage_platform
 import garage_stickers
+import fitnessroom_background, fitnessroom_platform, fitnessroom_stickers
 
 ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
        levelselect_backgrounds, finale_backgrounds, menu_kitchen, app_icon]
 ALL += [livingroom_background, livingroom_platform, livingroom_stickers]
 ALL += [garage_background, garage_platform, garage_stickers]
+ALL += [fitnessroom_background, fitnessroom_platform, fitnessroom_stickers]
 
 
 def main():
