@@ -43,7 +43,7 @@ public sealed class GameTemplates
     public ObjectTemplate? LivingRoomResources { get; set; }
     public ObjectTemplate? FitnessRoomResources { get; set; }
     public ObjectTemplate? GarageResources { get; set; }
-    public ObjectTemplate? GameRoomResources { get; set; }
+    public ObjectTemplate? GameRoomResources { get; set; } = Rooms.GameRoomResources.Template;
     public ObjectTemplate? HalloweenResources { get; set; }
     public ObjectTemplate? ChristmasResources { get; set; }
     public ObjectTemplate? ValentinesResources { get; set; }

@@ -23,40 +23,7 @@ public static class KitchenResources
     public static GameObject Create(World world, Transform? parent)
     {
         var obj = world.CreateObject("KitchenResources", parent);
-        var assets = obj.World.Assets;
-        var r = obj.AddComponent<GameResources>();
-
-        r.ConvexLight = assets.GetSprite(ArtFolder + "convex-light");
-        r.ConvexDark = assets.GetSprite(ArtFolder + "convex-dark");
-        r.ConvexLightToDark = assets.GetSprite(ArtFolder + "convex-light-to-dark");
-        r.ConvexDarkToLight = assets.GetSprite(ArtFolder + "convex-dark-to-light");
-        r.ConcaveLight = assets.GetSprite(ArtFolder + "concave-light");
-        r.ConcaveDark = assets.GetSprite(ArtFolder + "concave-dark");
-        r.ConcaveLightToDark = assets.GetSprite(ArtFolder + "concave-light-to-dark");
-        r.ConcaveDarkToLight = assets.GetSprite(ArtFolder + "concave-dark-to-light");
-        r.ConvexCorner = assets.GetSprite(ArtFolder + "convex-corner");
-        r.ConcaveCorner = assets.GetSprite(ArtFolder + "concave-corner");
-
-        r.LineLight = TextureMaterial(assets, "edge-light");
-        r.LineShadow = TextureMaterial(assets, "edge-shadow");
-        r.PlatformBodyMaskMaterial = TextureMaterial(assets, "platform-body");
-        // the kitchen's art has a strip for every facing, the right-facing walls included
-        r.DisableRightStraightBevelEmboss = false;
-
-        r.IPhoneBackgroundImage = assets.GetSprite(ArtFolder + "background");
-        r.IPadBackgroundImage = assets.GetSprite(ArtFolder + "background-wide");
-
-        var stickers = new Sprite?[StickerNames.Length];
-        for (int i = 0; i < stickers.Length; i++)
-        {
-            var art = assets.GetSprite(ArtFolder + "stickers/" + StickerNames[i]);
-            // the same picture under the name level files give it
-            stickers[i] = new Sprite(StickerNames[i], art.Texture, art.Region, art.PixelsPerUnit, art.Pivot, art.GivenSize);
-        }
-        r.Stickers = stickers;
+        RoomPictures.Fill(obj, ArtFolder, StickerNames);
         return obj;
     }
-
-    private static Material TextureMaterial(IAssets assets, string name) =>
-        new(ArtFolder + name) { MainTexture = assets.GetSprite(ArtFolder + name).Texture };
 }

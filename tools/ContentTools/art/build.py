@@ -5,6 +5,9 @@ from readme_index import write_index
 import kitchen_background
 import kitchen_platform
 import kitchen_stickers
+import gameroom_platform
+import gameroom_background
+import gameroom_stickers
 import objects_creatures
 import objects_cheese
 import objects_hazards
@@ -19,7 +22,7 @@ import levelselect_backgrounds
 import finale_backgrounds
 import menu_kitchen
 
-ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
+ALL = [kitchen_background, kitchen_platform, kitchen_stickers, gameroom_platform, gameroom_background, gameroom_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
        levelselect_backgrounds, finale_backgrounds, menu_kitchen]
 

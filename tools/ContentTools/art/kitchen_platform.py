@@ -80,10 +80,10 @@ def _lin_stops(profile):
     return [(r / STRIP_H, c, a) for r, c, a in profile]
 
 
-def strip(name, profile, what):
+def strip(name, profile, what, room="kitchen"):
     defs = lin("g", _lin_stops(profile), 0, 0, 0, STRIP_H, "userSpaceOnUse")
     body = '<rect width="%d" height="%d" fill="url(#g)"/>' % (STRIP_W, STRIP_H)
-    write("kitchen/%s.svg" % name, STRIP_W, STRIP_H, body, what, defs)
+    write("%s/%s.svg" % (room, name), STRIP_W, STRIP_H, body, what, defs)
 
 
 def _radial_stops(profile, surface_r, outward):
@@ -114,7 +114,7 @@ def _wedge(cx, cy, r0, r1, a0, a1):
     return d
 
 
-def corner(name, convex, start_profile, end_profile, what):
+def corner(name, convex, start_profile, end_profile, what, room="kitchen", body_avg=BODY_AVG):
     """Edge bevel of a ScRightUp corner; start_profile sits at the end where the path enters."""
     if convex:
         size, cx, cy, r0, r1, a0, a1 = 30, 0, 30, 0, CONVEX_R, 90, 0
@@ -135,37 +135,43 @@ def corner(name, convex, start_profile, end_profile, what):
         if blend:
             # Translucent wedges would show their seams; laid over the body colour they are opaque
             # and can overlap, so the blend runs without a visible step.
-            prof = [(row, _mix(BODY_AVG, c, a), 1) for row, c, a in prof]
+            prof = [(row, _mix(body_avg, c, a), 1) for row, c, a in prof]
         stops = _radial_stops(prof, CONVEX_R if convex else CONCAVE_R, not convex)
         defs.append(rad("g%d" % i, [(r / R, c, a) for r, c, a in stops], cx, cy, R, units="userSpaceOnUse"))
         span = (a1 - a0) / n
         lo = a0 + span * i
         hi = a0 + span * (i + 1) + (span * 0.6 if i < n - 1 else 0)  # overlap hides seams
         body.append('<path d="%s" fill="url(#g%d)"/>' % (_wedge(cx, cy, r0, r1, lo, hi), i))
-    write("kitchen/%s.svg" % name, size, size, "\n".join(body), what, "".join(defs), pivot)
+    write("%s/%s.svg" % (room, name), size, size, "\n".join(body), what, "".join(defs), pivot)
 
 
-def corner_bodies():
+def corner_bodies(room="kitchen", body_avg=BODY_AVG):
     d = "M0,30 L0,0 A30,30 0 0 1 30,30 Z"
-    write("kitchen/convex-corner.svg", 30, 30, '<path d="%s" fill="%s"/>' % (d, BODY_AVG),
+    write("%s/convex-corner.svg" % room, 30, 30, '<path d="%s" fill="%s"/>' % (d, body_avg),
           "body of a convex ScRightUp corner: quarter disc r 0.3 round the inner point", pivot=(0, 0))
     d = "M0,0 L0,10 L10,10 A10,10 0 0 1 0,0 Z"
-    write("kitchen/concave-corner.svg", 10, 10, '<path d="%s" fill="%s"/>' % (d, BODY_AVG),
+    write("%s/concave-corner.svg" % room, 10, 10, '<path d="%s" fill="%s"/>' % (d, body_avg),
           "body of a concave ScRightUp corner: the fillet r 0.1 beside the inner point", pivot=(0, 0))
+
+
+def edge_pieces(room, light, shadow, body_avg):
+    """A room's strips and corners, from its lit and shadowed profiles and its body's average colour."""
+    kw = dict(room=room, body_avg=body_avg)
+    strip("edge-light", light, "lit edge strip of an upward-facing surface; tiles across, outline on the top row", room)
+    strip("edge-shadow", shadow, "shadowed edge strip of an upward-facing surface; tiles across", room)
+    corner("convex-light", True, light, light, "convex corner edge, lit", **kw)
+    corner("convex-dark", True, shadow, shadow, "convex corner edge, shadowed", **kw)
+    corner("convex-light-to-dark", True, light, shadow, "convex corner edge, lit where the path enters", **kw)
+    corner("convex-dark-to-light", True, shadow, light, "convex corner edge, shadowed where the path enters", **kw)
+    corner("concave-light", False, light, light, "concave corner edge, lit", **kw)
+    corner("concave-dark", False, shadow, shadow, "concave corner edge, shadowed", **kw)
+    # A concave corner carrying one of the blends meets its neighbours the other way round from a
+    # convex one (its light type follows the displacement, not the travel), so its ends swap.
+    corner("concave-light-to-dark", False, shadow, light, "concave corner edge, shadowed where the path enters", **kw)
+    corner("concave-dark-to-light", False, light, shadow, "concave corner edge, lit where the path enters", **kw)
+    corner_bodies(room, body_avg)
 
 
 def build():
     body_texture()
-    strip("edge-light", LIGHT, "lit edge strip of an upward-facing surface; tiles across, outline on the top row")
-    strip("edge-shadow", SHADOW, "shadowed edge strip of an upward-facing surface; tiles across")
-    corner("convex-light", True, LIGHT, LIGHT, "convex corner edge, lit")
-    corner("convex-dark", True, SHADOW, SHADOW, "convex corner edge, shadowed")
-    corner("convex-light-to-dark", True, LIGHT, SHADOW, "convex corner edge, lit where the path enters")
-    corner("convex-dark-to-light", True, SHADOW, LIGHT, "convex corner edge, shadowed where the path enters")
-    corner("concave-light", False, LIGHT, LIGHT, "concave corner edge, lit")
-    corner("concave-dark", False, SHADOW, SHADOW, "concave corner edge, shadowed")
-    # A concave corner carrying one of the blends meets its neighbours the other way round from a
-    # convex one (its light type follows the displacement, not the travel), so its ends swap.
-    corner("concave-light-to-dark", False, SHADOW, LIGHT, "concave corner edge, shadowed where the path enters")
-    corner("concave-dark-to-light", False, LIGHT, SHADOW, "concave corner edge, lit where the path enters")
-    corner_bodies()
+    edge_pieces("kitchen", LIGHT, SHADOW, BODY_AVG)
