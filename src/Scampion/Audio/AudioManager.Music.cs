@@ -20,14 +20,18 @@ public sealed partial class AudioManager
         PlayingMenuBgMusic = PlayTrack(MenuBgMusic);
     }
 
-    /// <summary>The game track, faded in from silence over 0.5 s; nothing when it already plays.</summary>
-    public void StartGameBackgroundMusic()
+    /// <summary>
+    /// The game track, or the room's own track when the room names one that exists, faded in from silence
+    /// over 0.5 s; nothing when that track already plays.
+    /// </summary>
+    public void StartGameBackgroundMusic(string? roomTrackRole = null)
     {
-        if (PlayingGameBgMusic) return;
+        var track = (roomTrackRole == null ? null : GetClip(roomTrackRole)) ?? GameBgMusic;
+        if (PlayingGameBgMusic && MusicAudioSource.Clip == track) return;
         _musicFade?.Kill();
         MusicAudioSource.Volume = 0;
-        if (PlayingMenuBgMusic) StopTrack();
-        PlayingGameBgMusic = PlayTrack(GameBgMusic);
+        if (TrackLoaded) StopTrack();
+        PlayingGameBgMusic = PlayTrack(track);
         var source = MusicAudioSource;
         // real time: the game track starts while the scene switch holds the game's time at 0
         _musicFade = World.Tweens.To(() => source.Volume, v => source.Volume = v, MusicVolume, GameMusicFadeInDuration)

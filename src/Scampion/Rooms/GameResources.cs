@@ -26,6 +26,9 @@ public sealed class GameResources : Component
     public Sprite? ConcaveCorner { get; set; }
     public bool DisableRightStraightBevelEmboss { get; set; }
 
+    /// <summary>The clip role of the room's own play track; none plays the house's game track.</summary>
+    public string? MusicRole { get; set; }
+
     public Sprite? IPhoneBackgroundImage { get; set; }
     public Sprite? IPadBackgroundImage { get; set; }
 

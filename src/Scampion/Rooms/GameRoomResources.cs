@@ -1,3 +1,4 @@
+using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Objects;
 
@@ -5,8 +6,8 @@ namespace Scampion.Rooms;
 
 /// <summary>
 /// The Game room's pictures: pool-table felt platforms, the teal wall with the arcade cabinet and the
-/// pool table, and its wall stickers, all from content/art/gameroom. Its cat and doors are the
-/// house's own: no themed templates.
+/// pool table, and its wall stickers, all from content/art/gameroom, and its own play track. Its cat
+/// and doors are the house's own: no themed templates.
 /// </summary>
 public static class GameRoomResources
 {
@@ -24,7 +25,7 @@ public static class GameRoomResources
     public static GameObject Create(World world, Transform? parent)
     {
         var obj = world.CreateObject("GameRoomResources", parent);
-        RoomPictures.Fill(obj, ArtFolder, StickerNames);
+        RoomPictures.Fill(obj, ArtFolder, StickerNames).MusicRole = ClipRoles.GameRoomBgMusic;
         return obj;
     }
 }

@@ -36,7 +36,7 @@ public sealed class LevelStartGate
         var c = _controller;
         var ui = UIController.For(World);
         c.UI = ui;
-        AudioManager.For(World).StartGameBackgroundMusic();
+        AudioManager.For(World).StartGameBackgroundMusic(c.GameResources?.MusicRole);
         c.Player = c.LevelContainer!.Player as Player;
         if (c.Player == null) Log.Warning($"GameController: {LevelName()} has no Player (the mouse); it opens, but nothing can be played");
         else if (World.SessionBindings().MouseFactory is { } makeMouse) c.Mouse = makeMouse(c.Player, c);

@@ -30,6 +30,33 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void A_room_with_its_own_track_plays_it_and_a_room_without_one_or_with_a_missing_one_plays_the_game_track()
+    {
+        using var a = new AudioFixture();
+        var music = a.Manager.MusicAudioSource;
+
+        a.Manager.StartGameBackgroundMusic(ClipRoles.GameRoomBgMusic);
+        Assert.Same(a.Clip(ClipRoles.GameRoomBgMusic), music.Clip);
+        Assert.NotSame(a.Clip(ClipRoles.GameBgMusic), music.Clip);
+        Assert.True(a.Manager.PlayingGameBgMusic);
+        a.World.StepSeconds(0.6f);
+
+        // the next level in the same room goes on with the track, without fading it in again
+        a.Manager.StartGameBackgroundMusic(ClipRoles.GameRoomBgMusic);
+        Assert.Equal(0.2f, music.Volume, 3);
+
+        // a room without a track of its own switches to the house's game track, from silence
+        a.Manager.StartGameBackgroundMusic();
+        Assert.Same(a.Clip(ClipRoles.GameBgMusic), music.Clip);
+        Assert.Equal(0f, music.Volume);
+        Assert.True(music.IsPlaying);
+
+        a.Manager.StartGameBackgroundMusic("noSuchTrack");
+        Assert.Same(a.Clip(ClipRoles.GameBgMusic), music.Clip);
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
     public void The_menu_track_replaces_the_game_track_at_once_at_its_volume()
     {
         using var a = new AudioFixture();
