@@ -24,6 +24,7 @@ public static class ClipRoles
     public const string LivingRoomBgMusic = "livingRoomBgMusic";
     public const string GarageBgMusic = "garageBgMusic";
     public const string FitnessRoomBgMusic = "fitnessRoomBgMusic";
+    public const string GameRoomBgMusic = "gameRoomBgMusic";
     public const string ButtonSound = "buttonSound";
     public const string GameEndCheese1 = "gameEndCheese1";
     public const string GameEndCheese2 = "gameEndCheese2";
@@ -68,7 +69,7 @@ public static class ClipRoles
     /// <summary>Every role above, in the catalogue's order.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
-        MenuBgMusic, GameBgMusic, LivingRoomBgMusic, GarageBgMusic, FitnessRoomBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
+        MenuBgMusic, GameBgMusic, LivingRoomBgMusic, GarageBgMusic, FitnessRoomBgMusic, GameRoomBgMusic, ButtonSound, GameEndCheese1, GameEndCheese2, GameEndCheese3, HighScoreBadge,
         ScoreTick, SetsLayerSwoosh, SetUnlockSound, PuzzleModeTicTocSound, RewardSound, OutOfJumpsSound, MouseGrowl, WalkSound,
         RunSound, JumpClip1, JumpClip2, JumpClip3, LandSound, HelmetOnSound, HelmetBreakSound, CollectCheeseSound,
         CollectBadCheeseSound, SickSound, ExitWinSound, TrapCrashSound, ElectrocuteSound, CatFightSound, CatSound,
@@ -80,7 +81,7 @@ public static class ClipRoles
     /// <summary>How the game plays a role; a role it does not know is taken as a one-shot.</summary>
     public static ClipPlayKind KindOf(string role) => role switch
     {
-        MenuBgMusic or GameBgMusic => ClipPlayKind.Music,
+        MenuBgMusic or GameBgMusic or GameRoomBgMusic => ClipPlayKind.Music,
         WalkSound or RunSound or CatSound or ElectricitySound => ClipPlayKind.Loop,
         PuzzleModeTicTocSound or MouseGrowl => ClipPlayKind.Stoppable,
         _ => ClipPlayKind.OneShot,

@@ -43,7 +43,7 @@ public sealed class GameTemplates
     public ObjectTemplate? LivingRoomResources { get; set; } = Rooms.LivingRoomResources.Template;
     public ObjectTemplate? FitnessRoomResources { get; set; } = Rooms.FitnessRoomResources.Template;
     public ObjectTemplate? GarageResources { get; set; } = Scampion.Rooms.GarageResources.Template;
-    public ObjectTemplate? GameRoomResources { get; set; }
+    public ObjectTemplate? GameRoomResources { get; set; } = Rooms.GameRoomResources.Template;
     public ObjectTemplate? HalloweenResources { get; set; }
     public ObjectTemplate? ChristmasResources { get; set; }
     public ObjectTemplate? ValentinesResources { get; set; }

@@ -8,6 +8,9 @@ import kitchen_stickers
 import livingroom_background
 import livingroom_platform
 import livingroom_stickers
+import gameroom_platform
+import gameroom_background
+import gameroom_stickers
 import objects_creatures
 import objects_cheese
 import objects_hazards
@@ -27,7 +30,7 @@ import garage_platform
 import garage_stickers
 import fitnessroom_background, fitnessroom_platform, fitnessroom_stickers
 
-ALL = [kitchen_background, kitchen_platform, kitchen_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
+ALL = [kitchen_background, kitchen_platform, kitchen_stickers, gameroom_platform, gameroom_background, gameroom_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
        levelselect_backgrounds, finale_backgrounds, menu_kitchen, app_icon]
 ALL += [livingroom_background, livingroom_platform, livingroom_stickers]
