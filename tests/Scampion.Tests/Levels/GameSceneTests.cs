@@ -24,7 +24,7 @@ public sealed class GameSceneTests
     });
 
     /// <summary>A new world playing the level, its cheeses and platforms journalled, in the rooms chosen so far.</summary>
-    private World Start(Level level)
+    private World Start(Level level, Action<GameTemplates>? adjust = null)
     {
         var world = TestWorld.Create();
         var templates = world.Templates();
@@ -32,6 +32,7 @@ public sealed class GameSceneTests
         templates.Platform = JournalObject.Template("platform", _journal);
         if (_kitchen != null) templates.KitchenResourcesTemplate = _kitchen;
         if (_valentine != null) templates.ValentinesResources = _valentine;
+        adjust?.Invoke(templates);
         GameScene.Register(world);
         world.LevelLaunch().Select(level, GameMode.Casual);
         world.Scenes.LoadSceneAsync(Scenes.GameScene);
@@ -74,12 +75,14 @@ public sealed class GameSceneTests
         var world = Start(valentine.ValentineSet!.Levels[0]);
         Assert.Equal("Valentine room", GameController.In(world)!.GameResources!.GameObject.Name);
 
-        // the garage has a room of its own; the game room has none yet, so the kitchen's is used
+        // every room has a room of its own; one whose template is missing is shown in the kitchen's
         var garage = Catalogue("{\"0\": {\"setIndex\": 3, \"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 1, \"levelObjects\": []}}}}");
         world = Start(garage.RegularSets[0].Levels[0]);
         Assert.Equal("GarageResources", GameController.In(world)!.GameResources!.GameObject.Name);
         var gameRoom = Catalogue("{\"0\": {\"setIndex\": 4, \"levels\": {\"0\": {\"numJumpsForPuzzleMode\": 1, \"levelObjects\": []}}}}");
         world = Start(gameRoom.RegularSets[0].Levels[0]);
+        Assert.Equal("GameRoomResources", GameController.In(world)!.GameResources!.GameObject.Name);
+        world = Start(gameRoom.RegularSets[0].Levels[0], t => t.GameRoomResources = null);
         Assert.Equal("Kitchen room", GameController.In(world)!.GameResources!.GameObject.Name);
     }
 
