@@ -44,6 +44,7 @@ public sealed class OptionsLayerTests
         var options = Open(f);
         Assert.Equal("Options", options.TitleLabel!.Text);
         Assert.Equal(f.World.Terms().Get("LANGUAGE_NAME"), options.LanguageLabel!.Text);
+        Assert.Equal("v" + GameVersion.Text, options.VersionLabel!.Text);
         f.Press(Command.Pause);
         Assert.True(f.World.StepUntil(() => f.Menu.LayerReady, 1f));
         Assert.False(options.GameObject.ActiveSelf);

@@ -28,6 +28,7 @@ public sealed class OptionsLayer : TransitionableLayer
     public TextLabel? TitleLabel { get; set; }
     public TextLabel? ResetLabel { get; set; }
     public TextLabel? ContactLabel { get; set; }
+    public TextLabel? VersionLabel { get; set; }
     public PopUpFocus Focus { get; } = new();
     /// <summary>The ring round a wide button and round a round one.</summary>
     public (Sprite? Wide, Sprite? Round) FocusRingSprites { get; set; }

@@ -58,6 +58,11 @@ public static class OptionsLayerBuilder
         var back = RoundButton(world, "BackButton", "ui/icon-back", card, new Vector2(0, PopUpTemplates.ButtonsY), layer, layer.BackButtonPressed, 1f);
         Hud.HudTemplate.KeyHint(back.Button.Transform, "Esc", new Vector2(0, -back.Face.Sprite!.Size.Y * 0.45f), 1.2f);
 
+        // which build this is, for a player writing to the support
+        var version = GameEndTemplate.Label(world, "Version", card, new Vector3(2.35f, PopUpTemplates.ButtonsY + 0.1f, 0), 0.22f, Ink);
+        version.Text = "v" + App.GameVersion.Text;
+        layer.VersionLabel = version;
+
         var ring = Picture(world, "FocusRing", "popups/focus-ring", card, new Vector3(0, 0, -0.02f));
         layer.Focus.Ring = ring.Transform;
         layer.FocusRingSprites = (world.Assets.GetSprite("popups/focus-ring-wide"), world.Assets.GetSprite("popups/focus-ring"));
