@@ -113,6 +113,8 @@ public static class Program
         // the level chosen above is this world's launch
         world.Services.Register(launch);
         GameComposition.Install(world);
+        // a game without a window opens no mail program
+        if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());
         if (options.Size is { } size)
         {
             world.Screen.Width = size.Width;

@@ -17,6 +17,8 @@ public static class Config
     public const string Version = "109020";
     public const long Build = 1500000262L;
     public const string VersionDisplayString = "1.9.2";
+    /// <summary>Where "Contact us" addresses its mail.</summary>
+    public const string SupportAddress = "support@scampion.game";
 
     public const int NumSets = 5;
     public const int SpecialEventBaseSetIndex = 50;

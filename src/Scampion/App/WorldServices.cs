@@ -33,4 +33,7 @@ public static class WorldServices
 
     /// <summary>Where the world's won level goes after the exit walk.</summary>
     public static GameEndHandover GameEndHandover(this World world) => world.Services.Get<GameEndHandover>();
+
+    /// <summary>The system's handler for web and mail addresses, where the host gives one.</summary>
+    public static IUrlOpener? UrlOpener(this World world) => world.Services.Find<IUrlOpener>();
 }

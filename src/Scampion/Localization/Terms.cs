@@ -46,6 +46,20 @@ public sealed class Terms
         { "MENU_QUIT_TITLE", "Leave the game?" },
         { "MENU_QUIT_TEXT", "Your progress is saved. The mouse will wait for you!" },
         { "MENU_PARTY", "Party" },
+        { "MENU_OPTIONS", "Options" },
+        // the options layer; LANGUAGE_NAME is each language's own name for itself
+        { "OPTIONS_TITLE", "Options" },
+        { "OPTIONS_MUSIC_ON", "Music on" },
+        { "OPTIONS_MUSIC_OFF", "Music off" },
+        { "OPTIONS_SOUND_ON", "Sound on" },
+        { "OPTIONS_SOUND_OFF", "Sound off" },
+        { "LANGUAGE_NAME", "English" },
+        { "OPTIONS_RESET", "Reset" },
+        { "OPTIONS_CONTACT", "Contact us" },
+        { "OPTIONS_RESET_DONE_TITLE", "A fresh start" },
+        { "OPTIONS_RESET_DONE_TEXT", "Every set begins again at its first level. Your music, sound and language stay as they were." },
+        { "OPTIONS_CONTACT_FAILED_TITLE", "No mail program" },
+        { "OPTIONS_CONTACT_FAILED_TEXT", "This computer has no mail program to open. Write to us at {0}." },
 
         { "COMMON_OK", "OK" },
         { "COMMON_CANCEL", "Cancel" },
@@ -135,6 +149,14 @@ public sealed class Terms
         { "GAME_OUT_OF_JUMPS", "Out of jumps!" },
         { "GAME_OUT_OF_JUMPS_AGAIN", "Try again" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
+
+    public const string DefaultLanguage = "en";
+
+    /// <summary>The languages the language button goes through, in its order; translations add theirs here.</summary>
+    public static IReadOnlyList<string> LanguageCodes { get; } = [DefaultLanguage];
+
+    /// <summary>The code of the language on show.</summary>
+    public string LanguageCode { get; set; } = DefaultLanguage;
 
     /// <summary>The current language's text for a term, or null when it has none.</summary>
     public Func<string, string?>? Localizer { get; set; }

@@ -42,15 +42,15 @@ public sealed class MainMenuTests
         Assert.False(f.Menu.PartyButton!.ActiveSelf);
         Assert.True(f.Menu.PlayButton!.ActiveSelf);
         Assert.True(f.Menu.QuitButton!.ActiveSelf);
-        // Play, the two games-service buttons and Quit
-        Assert.Equal(4, f.Menu.Focus.Count);
+        // Play, the two games-service buttons, Quit and Options
+        Assert.Equal(5, f.Menu.Focus.Count);
         f.Press(Command.FocusPrevious);
-        Assert.Equal(3, f.Menu.Focus.Index);
-        Assert.Equal(f.Menu.QuitButton.Transform.LocalPosition.X, f.Menu.Focus.Ring!.LocalPosition.X);
+        Assert.Equal(4, f.Menu.Focus.Index);
+        Assert.Equal(f.Menu.OptionsButton!.Transform.LocalPosition.X, f.Menu.Focus.Ring!.LocalPosition.X);
 
         using var withParty = new MainMenuFixture(prepare: w => w.Scenes.Register(Scenes.PartyScene, "PartyStandIn", _ => { }));
         Assert.True(withParty.Menu.PartyButton!.ActiveSelf);
-        Assert.Equal(5, withParty.Menu.Focus.Count);
+        Assert.Equal(6, withParty.Menu.Focus.Count);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Scampion.App;
 using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Screens.Hud;
+using Scampion.Screens.Navigation;
 using Scampion.Screens.PopUps;
 using Scampion.Session;
 using Scampion.Tests.GameInterface;
@@ -25,7 +26,7 @@ public sealed class PausePopUpTests
     }
 
     /// <summary>A finger down and up on one of the pop-up's buttons.</summary>
-    private static void Tap(PlayedLevel level, PausePopUp popup, string button)
+    private static void Tap(PlayedLevel level, PopUp popup, string button)
     {
         var at = popup.Transform.FindDeep(button)!.Position2D;
         var finger = new Finger(level.World);
@@ -124,5 +125,42 @@ public sealed class PausePopUpTests
         // the helmet key under the pause puts nothing on the mouse
         Key(level, Command.Helmet);
         Assert.False(level.Player.HasHelmet);
+    }
+
+    [Theory]
+    [InlineData("cancel button", false)]
+    [InlineData("back key", false)]
+    [InlineData("ok button", true)]
+    public void Quit_asks_over_the_pause_and_a_no_gives_the_pause_its_keys_back(string answer, bool quits)
+    {
+        using var level = new PlayedLevel(GameMode.Casual, numJumpsForPuzzleMode: 2);
+        var popup = PauseByKey(level);
+        level.World.StepSeconds(0.7f);
+        Tap(level, popup, "QuitButton");
+        var manager = UIController.For(level.World).PopUpManager;
+        var question = Assert.IsType<ConfirmationPopUp>(manager.CurrentPopUp);
+        Assert.True(question.Transform.Position.Z < popup.Transform.Position.Z);
+        Assert.Equal(level.World.Terms().Get("MENU_QUIT_TITLE"), question.TitleLabel!.Text);
+        level.World.StepSeconds(0.7f);
+        // the pause under the question takes no keys of its own
+        Key(level, Command.FocusNext);
+        int pauseFocus = popup.Focus.Index;
+        switch (answer)
+        {
+            case "back key": Key(level, Command.Back); break;
+            case "ok button": Tap(level, question, "OkButton"); break;
+            default: Tap(level, question, "CancelButton"); break;
+        }
+        level.World.StepSeconds(Gone);
+        Assert.True(question.IsDestroyed);
+        Assert.Equal(quits, level.World.Application.IsQuitting);
+        Assert.True(level.Gsm.Paused);
+        if (quits) return;
+        Assert.Same(popup, manager.CurrentPopUp);
+        Key(level, Command.FocusNext);
+        Assert.Equal((pauseFocus + 1) % popup.Focus.Count, popup.Focus.Index);
+        Tap(level, popup, "ResumeButton");
+        level.World.StepSeconds(Gone + 0.02f);
+        Assert.False(level.Gsm.Paused);
     }
 }

@@ -68,6 +68,31 @@ public sealed class PopUpManagerTests : IDisposable
         Assert.Equal(["first 0", "second 0"], results);
     }
 
+    [Fact]
+    public void An_error_is_shown_to_the_player_and_logged_and_over_another_pop_up_it_hands_the_keys_back()
+    {
+        using var log = Log.Capture();
+        var alone = _manager.ShowErrorPopUp("Could not save", "The disk is full.");
+        Assert.Same(alone, _manager.CurrentPopUp);
+        Assert.Equal("Could not save", alone.TitleLabel!.Text);
+        Assert.Equal("The disk is full.", alone.TextLabel!.Text);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("The disk is full.", StringComparison.Ordinal));
+        alone.OkButtonPressed();
+        Assert.Null(_manager.CurrentPopUp);
+        _world.StepSeconds(PopUp.ScaleDuration + 0.05f);
+
+        var beneath = _manager.ShowInfoPopUp("Paused", "text", null);
+        var error = _manager.ShowErrorPopUp("Could not load", "text");
+        Assert.Same(error, _manager.CurrentPopUp);
+        Assert.Same(beneath, error.Covering);
+        Assert.DoesNotContain(log.Lines, l => l.Message.StartsWith("ShowPopUp called", StringComparison.Ordinal));
+        error.OkButtonPressed();
+        Assert.Same(beneath, _manager.CurrentPopUp);
+        _world.StepSeconds(PopUp.ScaleDuration + 0.05f);
+        Assert.True(error.IsDestroyed);
+        Assert.False(beneath.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(0.8f, 2)]

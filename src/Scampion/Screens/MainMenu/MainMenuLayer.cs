@@ -16,8 +16,8 @@ namespace Scampion.Screens.MainMenu;
 
 /// <summary>
 /// The main menu: the kitchen with its swinging lamp and the mouse, the logo, Play, the games-service
-/// buttons and Quit. A button whose screen this game does not have yet (the party scene, the options)
-/// is not shown at all. Escape, like the Quit button, asks before the game closes. Keys move a ring from
+/// buttons, Options and Quit. A button whose screen this game does not have yet (the party scene) is not
+/// shown at all. Escape, like the Quit button, asks before the game closes. Keys move a ring from
 /// button to button; Enter presses the one inside it.
 /// </summary>
 public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
@@ -40,7 +40,7 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
     public GameObject? LeaderboardsButton { get; set; }
     public GameObject? QuitButton { get; set; }
     public TextLabel? SpecialCheeseLabel { get; set; }
-    /// <summary>The options layer, once this game has one; without it the Options button is not shown.</summary>
+    /// <summary>The options layer; without it the Options button is not shown.</summary>
     public TransitionableLayer? OptionsLayer { get; set; }
     public PopUpFocus Focus { get; } = new();
     /// <summary>The ring round a wide button and round a round one.</summary>
@@ -210,7 +210,7 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
 
     public void OptionsButtonPressed()
     {
-        if (LayerReady && OptionsLayer != null) UIController.For(World).LayerTransitioner.Transition(this, OptionsLayer);
+        if (TakesPresses && OptionsLayer is Options.OptionsLayer options) options.TransitionFromOwner(this);
     }
 
     public void AchievementsButtonPressed()

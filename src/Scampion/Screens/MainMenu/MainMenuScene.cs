@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Screens.Options;
 using Scampion.UI;
 using Scampion.Vocabulary;
 
@@ -15,6 +16,9 @@ public static class MainMenuScene
     public const float LampX = -3.4f;
     private const float WideScale = 1.2f;
     private const float RoundScale = 0.82f;
+    private const float RoundSpacing = 1.15f;
+    private const float RoundRowY = -2.2f;
+    private const float CornerInset = 0.7f;
     private static readonly Color Cream = Color.From255(255, 246, 228);
     private static readonly Color Ink = Color.From255(59, 42, 32);
 
@@ -52,9 +56,13 @@ public static class MainMenuScene
         layer.SpecialCheeseLabel.OutlineColor = Ink;
         layer.SpecialCheeseLabel.OutlineWidth = 0.05f;
         layer.PartyButton = party;
-        layer.AchievementsButton = RoundButton(world, "AchievementsButton", t, new Vector2(-1.15f, -2.2f), layer, layer.AchievementsButtonPressed, "gameend/icon-trophy");
-        layer.LeaderboardsButton = RoundButton(world, "LeaderboardsButton", t, new Vector2(0, -2.2f), layer, layer.LeaderboardButtonPressed, "gameend/icon-podium");
-        layer.QuitButton = RoundButton(world, "QuitButton", t, new Vector2(1.15f, -2.2f), layer, layer.QuitButtonPressed, "ui/icon-quit");
+        layer.AchievementsButton = RoundButton(world, "AchievementsButton", t, new Vector2(-RoundSpacing, RoundRowY), layer, layer.AchievementsButtonPressed, "gameend/icon-trophy");
+        layer.LeaderboardsButton = RoundButton(world, "LeaderboardsButton", t, new Vector2(0, RoundRowY), layer, layer.LeaderboardButtonPressed, "gameend/icon-podium");
+        layer.QuitButton = RoundButton(world, "QuitButton", t, new Vector2(RoundSpacing, RoundRowY), layer, layer.QuitButtonPressed, "ui/icon-quit");
+        // the gear sits in the top right corner of whatever window shape, where players look for it
+        var corner = world.ViewSize / 2 - new Vector2(CornerInset, CornerInset);
+        layer.OptionsButton = RoundButton(world, "OptionsButton", t, corner, layer, layer.OptionsButtonPressed, "ui/icon-settings");
+        layer.OptionsLayer = OptionsLayerBuilder.Build(world, null);
 
         var ring = Picture(world, "FocusRing", "popups/focus-ring-wide", t, new Vector3(0, 0, -0.02f));
         focus.Ring = ring.Transform;
@@ -64,6 +72,7 @@ public static class MainMenuScene
         layer.AddFocus(layer.AchievementsButton, false, layer.AchievementsButtonPressed);
         layer.AddFocus(layer.LeaderboardsButton, false, layer.LeaderboardButtonPressed);
         layer.AddFocus(layer.QuitButton, false, layer.QuitButtonPressed);
+        layer.AddFocus(layer.OptionsButton, false, layer.OptionsButtonPressed);
         layer.Mouse.MouseGrowl = AudioManager.ExistingIn(world)?.GetClip(ClipRoles.MouseGrowl);
         return layer;
     }

@@ -11,8 +11,9 @@ using Scampion.Vocabulary;
 namespace Scampion.Screens.PopUps;
 
 /// <summary>
-/// The pause: the level's name and best score, the Music and Sound switches, and three ways on: back to the
-/// levels, play the level again, or resume. The game resumes in the end callback the level session gave.
+/// The pause: the level's name and best score, the Music and Sound switches, Quit (asked first, as on the
+/// main menu, so a fullscreen player can leave), and three ways on: back to the levels, play the level
+/// again, or resume. The game resumes in the end callback the level session gave.
 /// </summary>
 public sealed class PausePopUp : PopUp
 {
@@ -107,6 +108,20 @@ public sealed class PausePopUp : PopUp
     {
         if (!Take("resume")) return;
         Dismiss();
+    }
+
+    public void QuitButtonPressed()
+    {
+        if (!Take("quit")) return;
+        var terms = World.Terms();
+        UIController.For(World).PopUpManager.ShowConfirmationOver(this, terms.Get("MENU_QUIT_TITLE"), terms.Get("MENU_QUIT_TEXT"), OnQuitAnswer);
+    }
+
+    private void OnQuitAnswer(bool quit)
+    {
+        if (!quit) return;
+        Log.Info("Pause: the player chose to quit");
+        World.Application.RaiseQuit();
     }
 
     public void MusicButtonPressed()

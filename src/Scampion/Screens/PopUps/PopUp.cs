@@ -23,6 +23,8 @@ public class PopUp : Component
     public int Result { get; set; }
 
     public PopUpManager? Manager { get; set; }
+    /// <summary>The pop-up this one was asked over, which answers again once this one has gone.</summary>
+    public PopUp? Covering { get; set; }
     /// <summary>The step the manager showed this pop-up in.</summary>
     public long ShownAtStep { get; set; } = -1;
 

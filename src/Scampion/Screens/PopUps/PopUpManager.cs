@@ -64,7 +64,9 @@ public sealed partial class PopUpManager : Component
 
     public void WillDismiss(PopUp popup)
     {
-        if (ReferenceEquals(_currentPopUp, popup)) _currentPopUp = null;
+        if (!ReferenceEquals(_currentPopUp, popup)) return;
+        // a question asked over another pop-up hands the keys back to it
+        _currentPopUp = popup.Covering is { IsDestroyed: false, IsDismissing: false } beneath ? beneath : null;
     }
 
     public PausePopUp ShowPausePopUp(Action<int>? endCallback) =>
@@ -94,6 +96,27 @@ public sealed partial class PopUpManager : Component
         return popup;
     }
 
+    /// <summary>
+    /// A question asked over the pop-up showing (quitting from the pause): it is drawn in front, and once it
+    /// has gone the pop-up beneath answers keys and buttons again.
+    /// </summary>
+    public ConfirmationPopUp ShowConfirmationOver(PopUp beneath, string title, string text, Action<bool>? buttonPressResponse)
+    {
+        var popup = Create<ConfirmationPopUp>(ConfirmationPopUpTemplate ?? PopUpTemplates.Confirmation);
+        popup.Init(title, text, buttonPressResponse, null);
+        ShowOver(popup, beneath);
+        return popup;
+    }
+
+    private void ShowOver(PopUp popup, PopUp beneath)
+    {
+        var at = popup.Transform.LocalPosition;
+        popup.Transform.LocalPosition = at with { Z = beneath.Transform.LocalPosition.Z + PopUpTemplates.CoverDepth };
+        popup.Covering = beneath;
+        _currentPopUp = null;
+        ShowPopUp(popup);
+    }
+
     public ConfirmationPopUp ShowInfoPopUp(string title, string text, Action<int>? endCallback)
     {
         var popup = Create<ConfirmationPopUp>(InfoPopUpTemplate ?? PopUpTemplates.Info);
@@ -110,7 +133,22 @@ public sealed partial class PopUpManager : Component
         return popup;
     }
 
-    public void ShowErrorPopUp(string title, string text) => Log.Info("ErrorTitle: " + title + ", text: " + text);
+    /// <summary>
+    /// Tells the player something went wrong, with OK alone; the log keeps it too. Over another pop-up it
+    /// is asked in front of it, which then answers again.
+    /// </summary>
+    public ConfirmationPopUp ShowErrorPopUp(string title, string text)
+    {
+        Log.Warning("Error shown to the player: " + title + ": " + text);
+        if (CurrentPopUp is { } beneath)
+        {
+            var over = Create<ConfirmationPopUp>(InfoPopUpTemplate ?? PopUpTemplates.Info);
+            over.Init(title, text, null, null);
+            ShowOver(over, beneath);
+            return over;
+        }
+        return ShowInfoPopUp(title, text, null);
+    }
 
     /// <summary>Pop-ups belong to the scene on show: a scene change takes them away with it.</summary>
     private T Create<T>(ObjectTemplate template) where T : PopUp

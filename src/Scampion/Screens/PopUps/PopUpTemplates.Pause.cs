@@ -5,8 +5,8 @@ using Scampion.Objects;
 namespace Scampion.Screens.PopUps;
 
 // The pause pop-up: the "paused" banner, two wells for the level and the best score (word and number in one
-// solid ink, so each row reads as one line), the Music and Sound switches, and the levels, restart and resume
-// buttons along the card's lower edge.
+// solid ink, so each row reads as one line), the Music and Sound switches with Quit beside them, and the
+// levels, restart and resume buttons along the card's lower edge.
 public static partial class PopUpTemplates
 {
     public static ObjectTemplate Pause { get; } = new("PausePopUp", BuildPause);
@@ -15,6 +15,7 @@ public static partial class PopUpTemplates
     public const float BestScoreRowY = 0.3f;
     public const float TogglesY = -0.85f;
     public const float ToggleScale = 0.72f;
+    public const float ToggleSpacing = 1.2f;
 
     public static GameObject BuildPause(World world, Transform? parent)
     {
@@ -33,10 +34,12 @@ public static partial class PopUpTemplates
         popup.MusicOffSprite = assets.GetSprite("popups/icon-music-off");
         popup.SoundOnSprite = assets.GetSprite("ui/icon-sound");
         popup.SoundOffSprite = assets.GetSprite("popups/icon-sound-off");
-        var music = RoundButton(world, "MusicButton", "ui/icon-music", card, new Vector2(-0.6f, TogglesY), ToggleScale, popup,
+        var music = RoundButton(world, "MusicButton", "ui/icon-music", card, new Vector2(-ToggleSpacing, TogglesY), ToggleScale, popup,
             popup.MusicButtonPressed);
-        var sound = RoundButton(world, "SoundButton", "ui/icon-sound", card, new Vector2(0.6f, TogglesY), ToggleScale, popup,
+        var sound = RoundButton(world, "SoundButton", "ui/icon-sound", card, new Vector2(0, TogglesY), ToggleScale, popup,
             popup.SoundButtonPressed);
+        var quit = RoundButton(world, "QuitButton", "ui/icon-quit", card, new Vector2(ToggleSpacing, TogglesY), ToggleScale, popup,
+            popup.QuitButtonPressed);
         popup.MusicButton = music.Icon;
         popup.SoundButton = sound.Icon;
 
@@ -51,6 +54,7 @@ public static partial class PopUpTemplates
         focus.Ring = FocusRing(world, card);
         focus.Add(music.Button.Transform, popup.MusicButtonPressed);
         focus.Add(sound.Button.Transform, popup.SoundButtonPressed);
+        focus.Add(quit.Button.Transform, popup.QuitButtonPressed);
         focus.Add(levels.Button.Transform, popup.LevelsButtonPressed);
         focus.Add(reload.Button.Transform, popup.ReloadButtonPressed);
         focus.Add(resume.Button.Transform, popup.ResumeButtonPressed);

@@ -18,6 +18,8 @@ public static partial class PopUpTemplates
     public static Color Cream { get; } = GameEndTemplate.Cream;
     /// <summary>Nearer than the game-end screen (<see cref="GameEndTemplate.LayerDepth"/>): a pop-up covers any screen.</summary>
     public const float Depth = -30f;
+    /// <summary>How much nearer a pop-up asked over another is drawn.</summary>
+    public const float CoverDepth = -2f;
     public const float TitleY = 2.42f;
     /// <summary>How wide a title may be on the ribbon's green face before it is drawn smaller.</summary>
     public const float TitleWidth = 2.9f;
