@@ -1,3 +1,4 @@
+using System.Numerics;
 using Scampion.App;
 using Scampion.Levels;
 using Scampion.Progress;
@@ -80,6 +81,7 @@ public sealed partial class TutorialHelper
         if (NewIntroductions.Count == 0 || IntroCard != null) return;
         if (GameController?.Player is { DidStartMoving: true }) return;
         IntroCard = IntroCardTemplate.Build(World, null, NewIntroductions);
+        if (GameController?.Player is { } mouse) IntroCard.MousePosition = new Vector2(mouse.Transform.Position.X, mouse.Transform.Position.Y);
         IntroCard.Show();
         var dc = DataCenter.In(World);
         foreach (var kind in NewIntroductions) dc?.MeetIntroduction(kind.ToString());

@@ -100,4 +100,15 @@ public sealed class IntroductionChoiceTests
             Assert.True(File.Exists(Path.Combine(art, Introductions.Picture(kind) + ".svg")), Introductions.Picture(kind));
         }
     }
+
+    [Theory]
+    [InlineData(null, -1.6f)]      // nothing known: below the middle
+    [InlineData(1.2f, -1.6f)]      // the mouse waits above: the card goes below
+    [InlineData(-2.5f, 1.6f)]      // the mouse waits below: the card goes above, off it
+    [InlineData(-0.01f, 1.6f)]
+    public void The_card_keeps_off_the_waiting_mouse(float? mouseY, float expected)
+    {
+        System.Numerics.Vector2? mouse = mouseY is { } y ? new System.Numerics.Vector2(3f, y) : null;
+        Assert.Equal(expected, IntroCard.CentreOffset(8f, mouse), 3);
+    }
 }

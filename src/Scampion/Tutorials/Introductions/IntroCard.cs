@@ -8,7 +8,7 @@ namespace Scampion.Tutorials.Introductions;
 
 /// <summary>
 /// The first-meeting card: a picture and two lines for each new thing of the level, in the lower middle of
-/// the screen while the mouse waits for its first tap. It only shows: it takes no touch and holds nothing,
+/// the screen (the upper, when the mouse waits below) while the mouse waits for its first tap. It only shows: it takes no touch and holds nothing,
 /// and the tap that starts the run fades it away.
 /// </summary>
 public sealed class IntroCard : Component, IPanelRelayout
@@ -19,6 +19,8 @@ public sealed class IntroCard : Component, IPanelRelayout
     public const float DropFraction = 0.2f;
 
     public IReadOnlyList<Introduction> Kinds { get; set; } = [];
+    /// <summary>Where the waiting mouse stands, in world units, so that the card keeps off it; null when unknown.</summary>
+    public Vector2? MousePosition { get; set; }
     public bool IsLeaving { get; private set; }
 
     private Tween? _fade;
@@ -30,12 +32,19 @@ public sealed class IntroCard : Component, IPanelRelayout
         _fade = World.Tweens.FadeTree(GameObject, 1f, FadeInDuration).SetEase(Ease.Linear);
     }
 
-    /// <summary>Below the middle of the screen as it is measured now.</summary>
+    /// <summary>Below the middle of the screen as it is measured now, or above it when the mouse waits below.</summary>
     public void Relayout()
     {
         var screen = Device.Of(World).OrthoScreenSize;
-        Transform.Position = new Vector3(0f, -screen.Y * DropFraction, Transform.Position.Z);
+        Transform.Position = new Vector3(0f, CentreOffset(screen.Y, MousePosition), Transform.Position.Z);
     }
+
+    /// <summary>
+    /// The card's height over the screen's middle: below it, unless the mouse waits in the lower half, where
+    /// the card would hide it; then as far above.
+    /// </summary>
+    public static float CentreOffset(float viewHeight, Vector2? mouseFromCentre) =>
+        mouseFromCentre is { Y: < 0f } ? viewHeight * DropFraction : -viewHeight * DropFraction;
 
     /// <summary>The run has started: the card fades and goes.</summary>
     public void Leave()
