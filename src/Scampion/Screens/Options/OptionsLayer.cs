@@ -28,12 +28,14 @@ public sealed class OptionsLayer : TransitionableLayer
     public TextLabel? TitleLabel { get; set; }
     public TextLabel? ResetLabel { get; set; }
     public TextLabel? ContactLabel { get; set; }
+    public TextLabel? CreditsLabel { get; set; }
+    public Credits.CreditsLayer? CreditsLayer { get; set; }
     public TextLabel? VersionLabel { get; set; }
     public PopUpFocus Focus { get; } = new();
     /// <summary>The ring round a wide button and round a round one.</summary>
     public (Sprite? Wide, Sprite? Round) FocusRingSprites { get; set; }
 
-    private readonly List<bool> _focusWide = new(6);
+    private readonly List<bool> _focusWide = new(7);
 
     /// <summary>The last mail draft handed to the system, for whoever watches (tests).</summary>
     public string? LastMailDraft { get; private set; }
@@ -95,6 +97,7 @@ public sealed class OptionsLayer : TransitionableLayer
         if (TitleLabel != null) TitleLabel.Text = terms.Get("OPTIONS_TITLE");
         if (ResetLabel != null) ResetLabel.Text = terms.Get("OPTIONS_RESET");
         if (ContactLabel != null) ContactLabel.Text = terms.Get("OPTIONS_CONTACT");
+        if (CreditsLabel != null) CreditsLabel.Text = terms.Get("OPTIONS_CREDITS");
     }
 
     private bool TakesPresses => LayerReady && !PopUpManager.IsShowingIn(World);
@@ -148,6 +151,11 @@ public sealed class OptionsLayer : TransitionableLayer
     public void ResetButtonPressed()
     {
         if (TakesPresses) ProgressReset.Ask(World);
+    }
+
+    public void CreditsButtonPressed()
+    {
+        if (TakesPresses) CreditsLayer?.TransitionFromOwner(this);
     }
 
     /// <summary>A mail draft to the support, through the system's URL handler; with none, the address is shown instead.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scampion.Engine;
+using Scampion.Screens.Credits;
 using Scampion.Screens.GameEnd;
 using Scampion.Screens.PopUps;
 using Scampion.UI;
@@ -8,16 +9,19 @@ namespace Scampion.Screens.Options;
 
 /// <summary>
 /// Builds the options layer: the kitchen behind a card with the title ribbon, the Music and Sound switches
-/// either side of the language, Reset and Contact us, and Back on the card's lower edge. Switched off until
+/// either side of the language, Reset, Credits and Contact us, and Back on the card's lower edge. Switched off until
 /// the main menu opens it.
 /// </summary>
 public static class OptionsLayerBuilder
 {
     public const float TopRowY = 1.15f;
-    public const float SecondRowY = -0.75f;
+    public const float SecondRowY = -0.35f;
+    public const float ThirdRowY = -1.2f;
     public const float ToggleX = 2.05f;
     public const float PairX = 1.45f;
     public const float WideScale = 0.8f;
+    /// <summary>The lower rows are a little smaller, so that two of them and Back fit on the card.</summary>
+    public const float LowerScale = 0.7f;
     public const float RoundScale = 0.85f;
     private static readonly Color Cream = GameEndTemplate.Cream;
     private static readonly Color Ink = GameEndTemplate.Ink;
@@ -51,10 +55,13 @@ public static class OptionsLayerBuilder
 
         var language = WideButton(world, "LanguageButton", card, new Vector2(0, TopRowY), layer, layer.LanguageButtonPressed, out var languageLabel);
         layer.LanguageLabel = languageLabel;
-        var reset = WideButton(world, "ResetButton", card, new Vector2(-PairX, SecondRowY), layer, layer.ResetButtonPressed, out var resetLabel);
+        var reset = WideButton(world, "ResetButton", card, new Vector2(-PairX, SecondRowY), layer, layer.ResetButtonPressed, out var resetLabel, LowerScale);
         layer.ResetLabel = resetLabel;
-        var contact = WideButton(world, "ContactButton", card, new Vector2(PairX, SecondRowY), layer, layer.ContactButtonPressed, out var contactLabel);
+        var credits = WideButton(world, "CreditsButton", card, new Vector2(PairX, SecondRowY), layer, layer.CreditsButtonPressed, out var creditsLabel, LowerScale);
+        layer.CreditsLabel = creditsLabel;
+        var contact = WideButton(world, "ContactButton", card, new Vector2(0, ThirdRowY), layer, layer.ContactButtonPressed, out var contactLabel, LowerScale);
         layer.ContactLabel = contactLabel;
+        layer.CreditsLayer = CreditsLayerBuilder.Build(world, null, ContentPaths.Find());
         var back = RoundButton(world, "BackButton", "ui/icon-back", card, new Vector2(0, PopUpTemplates.ButtonsY), layer, layer.BackButtonPressed, 1f);
         Hud.HudTemplate.KeyHint(back.Button.Transform, "Esc", new Vector2(0, -back.Face.Sprite!.Size.Y * 0.45f), 1.2f);
 
@@ -70,6 +77,7 @@ public static class OptionsLayerBuilder
         layer.AddFocus(language.Transform, true, layer.LanguageButtonPressed);
         layer.AddFocus(sound.Button.Transform, false, layer.SoundButtonPressed);
         layer.AddFocus(reset.Transform, true, layer.ResetButtonPressed);
+        layer.AddFocus(credits.Transform, true, layer.CreditsButtonPressed);
         layer.AddFocus(contact.Transform, true, layer.ContactButtonPressed);
         layer.AddFocus(back.Button.Transform, false, layer.BackButtonPressed);
         root.SetActive(false);
@@ -110,11 +118,12 @@ public static class OptionsLayerBuilder
     }
 
     /// <summary>A wide button with a word alone; the word shrinks to fit its face in any language.</summary>
-    private static GameObject WideButton(World world, string name, Transform parent, Vector2 at, OptionsLayer receiver, Action onUp, out TextLabel label)
+    private static GameObject WideButton(World world, string name, Transform parent, Vector2 at, OptionsLayer receiver, Action onUp, out TextLabel label,
+        float scale = WideScale)
     {
         var face = Picture(world, name, "ui/button-wide", parent, new Vector3(at, -0.05f));
         var obj = face.GameObject;
-        obj.Transform.LocalScale = new Vector3(WideScale, WideScale, 1);
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1);
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         label = FittedLabel(world, "Label", obj.Transform, new Vector3(0, 0.06f, -0.01f), 0.46f, face.Sprite.Size.X * 0.8f);
         label.OutlineWidth = 0.06f;
