@@ -57,6 +57,9 @@ public sealed class Terms
         { "OPTIONS_RESET", "Reset" },
         { "OPTIONS_CONTACT", "Contact us" },
         { "OPTIONS_CREDITS", "Credits" },
+        { "OPTIONS_PROGRESS", "Progress" },
+        // {0} is the game's version, as the support asks for it
+        { "OPTIONS_VERSION", "Version {0}" },
         // the credits: the team first, then what ships with the game under its own licence; {0} is a file's name
         { "CREDITS_TITLE", "Credits" },
         { "CREDITS_ROLE_GAME", "Game design and code" },
