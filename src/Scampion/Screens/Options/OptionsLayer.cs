@@ -92,6 +92,8 @@ public sealed class OptionsLayer : CardLayer
         if (!TakesPresses) return;
         var terms = World.Terms();
         terms.LanguageCode = LanguageCycle.Next(Terms.LanguageCodes, terms.LanguageCode, 1);
+        var settings = World.Settings();
+        settings.Change(settings.Current with { Language = terms.LanguageCode });
         World.Events().LanguageChanged();
         Refresh();
         AudioManager.For(World).PlayButtonSound();
