@@ -17,8 +17,8 @@ public sealed record GameSettings
     /// <summary>Window positions beyond this, either way, are not a screen anyone has.</summary>
     public const int MaxWindowOffset = 100_000;
 
-    /// <summary>0 silent to 1 full.</summary>
-    public double MusicVolume { get; init; } = 0.8;
+    /// <summary>0 silent to 1 full; full is the mix as it was made (music already under the effects).</summary>
+    public double MusicVolume { get; init; } = 1.0;
     public double EffectsVolume { get; init; } = 1.0;
     /// <summary>A language code of the game's list, or null to follow the default.</summary>
     public string? Language { get; init; }
