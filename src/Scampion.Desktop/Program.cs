@@ -1,3 +1,4 @@
+using Scampion.Settings;
 using Scampion.App;
 using Scampion.Desktop.Cli;
 using Scampion.Desktop.Hosting;
@@ -113,6 +114,10 @@ public static class Program
         // the level chosen above is this world's launch
         world.Services.Register(launch);
         GameComposition.Install(world);
+        // a second game on the same folder reads the settings but leaves the file to the first
+        var settings = store.IsWritable ? SettingsStore.Open(folders.Data) : new SettingsStore(null, SettingsFile.Load(SettingsFile.PathIn(folders.Data)));
+        world.Services.Register(settings);
+        if (settings.Current.Language is { } language) world.Terms().LanguageCode = language;
         // a game without a window opens no mail program
         if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());
         if (options.Size is { } size)

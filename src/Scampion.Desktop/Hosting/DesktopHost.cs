@@ -1,3 +1,4 @@
+using Scampion.App;
 using System.Diagnostics;
 using Raylib_cs;
 using Scampion.Desktop.Audio;
@@ -36,16 +37,20 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopGraphics Graphics { get; }
 
+    /// <summary>The launch whose window's size and place are kept when it closes; null for hidden windows.</summary>
+    private LaunchOptions? _remember;
+
     /// <summary>Opens the window and the sound device and gives the world its desktop services.</summary>
     public static DesktopHost Open(LaunchOptions options, World world, ContentPaths content, string cacheDirectory)
     {
-        var flags = ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        OpenWindow(options.Size ?? WindowSize.Default, flags, options.Fullscreen);
+        var settings = world.Settings();
+        OpenWindow(WindowSettings.Size(options, settings.Current), WindowSettings.Flags(settings.Current), fullscreen: false);
+        WindowSettings.Apply(options, settings.Current);
         WindowIcon.Apply(content);
         var graphics = Attach(world, content, cacheDirectory);
         var audio = RaylibAudioBackend.Open(content);
         world.Audio = audio;
-        return new DesktopHost(world, graphics, audio);
+        return new DesktopHost(world, graphics, audio) { _remember = options };
     }
 
     /// <summary>
@@ -182,6 +187,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (!_windowOpen) return;
         _windowOpen = false;
+        if (_remember != null) WindowSettings.Remember(_remember, _world.Settings());
         Graphics.Dispose();
         (_audio as IDisposable)?.Dispose();
         Raylib.CloseWindow();

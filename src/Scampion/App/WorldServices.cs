@@ -36,4 +36,8 @@ public static class WorldServices
 
     /// <summary>The system's handler for web and mail addresses, where the host gives one.</summary>
     public static IUrlOpener? UrlOpener(this World world) => world.Services.Find<IUrlOpener>();
+
+    /// <summary>The player's settings; a world without a settings file of its own keeps them for the run.</summary>
+    public static Settings.SettingsStore Settings(this World world) =>
+        world.Services.GetOrAdd(() => new Settings.SettingsStore(null, Scampion.Settings.GameSettings.Defaults));
 }

@@ -1,3 +1,4 @@
+using Scampion.App;
 using Scampion.Engine;
 
 namespace Scampion.Audio;
@@ -8,6 +9,9 @@ public sealed partial class AudioManager
 
     private Tweener<float>? _stoppableFade;
 
+    /// <summary>The player's effects volume, over every effect; the Sound switch, off, silences them apart.</summary>
+    private float EffectsVolume => (float)World.Settings().Current.EffectsVolume;
+
     public void PlayOneShotSFX(AudioClip? clip, float volumeScale)
     {
         if (SoundOn) ForcePlayOneShotSFX(clip, volumeScale);
@@ -16,7 +20,7 @@ public sealed partial class AudioManager
     /// <summary>Plays whatever the Sound switch says (the click that confirms sound was just switched on).</summary>
     public void ForcePlayOneShotSFX(AudioClip? clip, float volumeScale)
     {
-        if (clip != null) OneShotAudioSource.PlayOneShot(clip, volumeScale);
+        if (clip != null) OneShotAudioSource.PlayOneShot(clip, volumeScale * EffectsVolume);
     }
 
     public void PlayButtonSound() => PlayOneShotSFX(ButtonSound, 1);
@@ -32,7 +36,7 @@ public sealed partial class AudioManager
         _stoppableFade = null;
         var source = StoppableSFXAudioSource;
         source.Clip = clip;
-        source.Volume = 1;
+        source.Volume = EffectsVolume;
         source.Play();
     }
 
@@ -77,7 +81,7 @@ public sealed partial class AudioManager
         }
         tracker.NumSources++;
         var source = tracker.AudioSource;
-        source.Volume = volume;
+        source.Volume = volume * EffectsVolume;
         if (tracker.NumSources == 1)
         {
             source.Clip = clip;

@@ -1,10 +1,14 @@
+using Scampion.App;
 using Scampion.Engine;
 
 namespace Scampion.Audio;
 
 public sealed partial class AudioManager
 {
-    private const float MusicVolume = 0.2f;
+    private const float FullMusicVolume = 0.2f;
+
+    /// <summary>The music's level under the player's music volume (the Music switch, off, silences it apart).</summary>
+    private float MusicVolume => FullMusicVolume * (float)World.Settings().Current.MusicVolume;
     private const float GameMusicFadeInDuration = 0.5f;
 
     private Tweener<float>? _musicFade;

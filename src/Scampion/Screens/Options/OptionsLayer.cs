@@ -13,11 +13,10 @@ namespace Scampion.Screens.Options;
 /// <summary>
 /// The options, over the kitchen: Music and Sound switches, the language, Reset (asked first, and told
 /// afterwards), Contact us (a mail draft in the system's mail program) and Back to the layer that opened it.
-/// Keys move a ring from button to button; Escape goes back.
+/// Reset can instead sit one step further, in the progress layer, behind a Progress button.
 /// </summary>
-public sealed class OptionsLayer : TransitionableLayer
+public sealed class OptionsLayer : CardLayer
 {
-    public TransitionableLayer? OwnerLayer { get; set; }
     public SpriteRenderer? MusicButton { get; set; }
     public SpriteRenderer? SoundButton { get; set; }
     public (Sprite? On, Sprite? Off) MusicSprites { get; set; }
@@ -25,64 +24,35 @@ public sealed class OptionsLayer : TransitionableLayer
     public TextLabel? MusicLabel { get; set; }
     public TextLabel? SoundLabel { get; set; }
     public TextLabel? LanguageLabel { get; set; }
-    public TextLabel? TitleLabel { get; set; }
     public TextLabel? ResetLabel { get; set; }
+    public TextLabel? ProgressLabel { get; set; }
     public TextLabel? ContactLabel { get; set; }
     public TextLabel? VersionLabel { get; set; }
-    public PopUpFocus Focus { get; } = new();
-    /// <summary>The ring round a wide button and round a round one.</summary>
-    public (Sprite? Wide, Sprite? Round) FocusRingSprites { get; set; }
+    public TextLabel? CreditsLabel { get; set; }
+    public Credits.CreditsLayer? CreditsLayer { get; set; }
+    public ProgressLayer? ProgressLayer { get; set; }
+    public GameObject? ResetButton { get; set; }
+    public GameObject? ProgressButton { get; set; }
 
-    private readonly List<bool> _focusWide = new(6);
+    /// <summary>Whether Reset lives one step further, in the progress layer, with the button to reach it in its place.</summary>
+    public bool ShowsProgressMenu
+    {
+        get => _showsProgressMenu;
+        set
+        {
+            _showsProgressMenu = value;
+            ResetButton?.SetActive(!value);
+            ProgressButton?.SetActive(value);
+        }
+    }
+
+    private bool _showsProgressMenu;
 
     /// <summary>The last mail draft handed to the system, for whoever watches (tests).</summary>
     public string? LastMailDraft { get; private set; }
 
-    private Action<Command>? _onCommand;
-    private EventManager.Notification? _onBack;
-
-    public void TransitionFromOwner(TransitionableLayer owner)
-    {
-        OwnerLayer = owner;
-        UIController.For(World).LayerTransitioner.Transition(owner, this);
-    }
-
-    /// <summary>Puts a button in the keys' order.</summary>
-    public void AddFocus(Transform button, bool wide, Action press)
-    {
-        Focus.Add(button, press);
-        _focusWide.Add(wide);
-    }
-
-    private void FocusOn(int index)
-    {
-        Focus.Focus(index);
-        if (Focus.Ring?.GameObject.GetComponent<SpriteRenderer>() is not { } ring || _focusWide.Count == 0) return;
-        ring.Sprite = _focusWide[Focus.Index] ? FocusRingSprites.Wide : FocusRingSprites.Round;
-    }
-
-    protected override void OnEnable()
-    {
-        _onCommand ??= OnCommand;
-        _onBack ??= OnBackWithNoPopUp;
-        World.Commands.Pressed += _onCommand;
-        World.Events().OnAndroidBackButtonPressedWithNoPopUp += _onBack;
-    }
-
-    protected override void OnDisable()
-    {
-        World.Commands.Pressed -= _onCommand;
-        World.Events().OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
-    }
-
-    protected override void OnTransitionInWillBegin()
-    {
-        Refresh();
-        FocusOn(0);
-    }
-
     /// <summary>The switches' pictures and every word, in the language on show.</summary>
-    public void Refresh()
+    public override void Refresh()
     {
         var terms = World.Terms();
         var dc = DataCenter.In(World);
@@ -94,27 +64,9 @@ public sealed class OptionsLayer : TransitionableLayer
         if (LanguageLabel != null) LanguageLabel.Text = terms.Get("LANGUAGE_NAME");
         if (TitleLabel != null) TitleLabel.Text = terms.Get("OPTIONS_TITLE");
         if (ResetLabel != null) ResetLabel.Text = terms.Get("OPTIONS_RESET");
+        if (ProgressLabel != null) ProgressLabel.Text = terms.Get("OPTIONS_PROGRESS");
         if (ContactLabel != null) ContactLabel.Text = terms.Get("OPTIONS_CONTACT");
-    }
-
-    private bool TakesPresses => LayerReady && !PopUpManager.IsShowingIn(World);
-
-    private void OnCommand(Command command)
-    {
-        if (!TakesPresses) return;
-        if (command == Command.Pause) BackButtonPressed();
-        else if (Focus.Handle(command)) FocusOn(Focus.Index);
-    }
-
-    private void OnBackWithNoPopUp()
-    {
-        if (TakesPresses) BackButtonPressed();
-    }
-
-    public void BackButtonPressed()
-    {
-        if (!LayerReady || OwnerLayer == null) return;
-        UIController.For(World).LayerTransitioner.Transition(this, OwnerLayer);
+        if (CreditsLabel != null) CreditsLabel.Text = terms.Get("OPTIONS_CREDITS");
     }
 
     public void MusicButtonPressed()
@@ -140,6 +92,8 @@ public sealed class OptionsLayer : TransitionableLayer
         if (!TakesPresses) return;
         var terms = World.Terms();
         terms.LanguageCode = LanguageCycle.Next(Terms.LanguageCodes, terms.LanguageCode, 1);
+        var settings = World.Settings();
+        settings.Change(settings.Current with { Language = terms.LanguageCode });
         World.Events().LanguageChanged();
         Refresh();
         AudioManager.For(World).PlayButtonSound();
@@ -148,6 +102,23 @@ public sealed class OptionsLayer : TransitionableLayer
     public void ResetButtonPressed()
     {
         if (TakesPresses) ProgressReset.Ask(World);
+    }
+
+    public void ProgressButtonPressed()
+    {
+        if (TakesPresses) ProgressLayer?.TransitionFromOwner(this);
+    }
+
+    /// <summary>The key ring's stop where Reset or, in its place, Progress sits.</summary>
+    public void ResetOrProgressPressed()
+    {
+        if (ShowsProgressMenu) ProgressButtonPressed();
+        else ResetButtonPressed();
+    }
+
+    public void CreditsButtonPressed()
+    {
+        if (TakesPresses) CreditsLayer?.TransitionFromOwner(this);
     }
 
     /// <summary>A mail draft to the support, through the system's URL handler; with none, the address is shown instead.</summary>

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Scampion.Engine;
+using Scampion.Screens.GameEnd;
+
+namespace Scampion.Screens.Options;
+
+/// <summary>Builds the progress layer: the options' card with Reset in its middle, the version under it, and Back. Switched off until opened.</summary>
+public static class ProgressLayerBuilder
+{
+    public const float ResetY = 0.45f;
+    public const float VersionY = -0.9f;
+
+    public static ProgressLayer Build(World world, Transform? parent)
+    {
+        var root = world.CreateObject("ProgressLayer", parent);
+        var layer = root.AddComponent<ProgressLayer>();
+        var card = OptionsLayerBuilder.Card(world, root.Transform, layer);
+        var reset = OptionsLayerBuilder.WideButton(world, "ResetButton", card, new Vector2(0, ResetY), layer, layer.ResetButtonPressed, out var resetLabel);
+        layer.ResetLabel = resetLabel;
+        layer.VersionLabel = GameEndTemplate.Label(world, "Version", card, new Vector3(0, VersionY, 0), 0.3f, GameEndTemplate.Ink);
+        var back = OptionsLayerBuilder.BackButton(world, card, layer);
+        OptionsLayerBuilder.FocusRing(world, card, layer);
+        layer.AddFocus(reset.Transform, true, layer.ResetButtonPressed);
+        layer.AddFocus(back.Transform, false, layer.BackButtonPressed);
+        root.SetActive(false);
+        return layer;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Scampion.Settings;
+
+public enum DisplayMode { Windowed, Fullscreen, Borderless }
+
+/// <summary>
+/// What a desktop player sets once and expects to find again: volumes, language, how the window shows, and
+/// pacing. Kept in a file of its own in the data folder, apart from the progress. The Music and Sound switches
+/// of the options stay in the progress store; off means silent whatever the volume here.
+/// </summary>
+public sealed record GameSettings
+{
+    public const int DefaultFrameCap = 60;
+    public const int MinFrameCap = 30;
+    public const int MaxFrameCap = 1000;
+    public const int MinWindowSide = 320;
+    public const int MaxWindowSide = 16384;
+    /// <summary>Window positions beyond this, either way, are not a screen anyone has.</summary>
+    public const int MaxWindowOffset = 100_000;
+
+    /// <summary>0 silent to 1 full; full is the mix as it was made (music already under the effects).</summary>
+    public double MusicVolume { get; init; } = 1.0;
+    public double EffectsVolume { get; init; } = 1.0;
+    /// <summary>A language code of the game's list, or null to follow the default.</summary>
+    public string? Language { get; init; }
+    public DisplayMode DisplayMode { get; init; } = DisplayMode.Windowed;
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 800;
+    /// <summary>The window's top left corner on the desktop; null lets the system place it.</summary>
+    public int? WindowX { get; init; }
+    public int? WindowY { get; init; }
+    public bool VSync { get; init; } = true;
+    /// <summary>Frames a second at most, for when vsync is off or not honoured.</summary>
+    public int FrameCap { get; init; } = DefaultFrameCap;
+
+    public static GameSettings Defaults { get; } = new();
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Scampion.Engine;
+
+namespace Scampion.Settings;
+
+/// <summary>Reads the settings file's values one by one: a value that is missing takes its default quietly; one that is wrong takes it with a log line.</summary>
+internal sealed class SettingsValues(IReadOnlyDictionary<string, object?> values)
+{
+    private readonly HashSet<string> _read = new(StringComparer.Ordinal);
+
+    public double Number(string key, double fallback, double min, double max)
+    {
+        if (!TryGet(key, out var value)) return fallback;
+        double? number = value switch { long l => l, double d => d, _ => null };
+        if (number is { } n && n >= min && n <= max) return n;
+        return Bad(key, value, string.Create(CultureInfo.InvariantCulture, $"a number from {min} to {max}"), fallback);
+    }
+
+    public int Integer(string key, int fallback, int min, int max)
+    {
+        if (!TryGet(key, out var value)) return fallback;
+        if (value is long l && l >= min && l <= max) return (int)l;
+        return Bad(key, value, string.Create(CultureInfo.InvariantCulture, $"a whole number from {min} to {max}"), fallback);
+    }
+
+    public int? OptionalInteger(string key, int min, int max)
+    {
+        if (!TryGet(key, out var value) || value == null) return null;
+        if (value is long l && l >= min && l <= max) return (int)l;
+        return Bad<int?>(key, value, string.Create(CultureInfo.InvariantCulture, $"null or a whole number from {min} to {max}"), null);
+    }
+
+    public bool Flag(string key, bool fallback)
+    {
+        if (!TryGet(key, out var value)) return fallback;
+        return value is bool b ? b : Bad(key, value, "true or false", fallback);
+    }
+
+    public DisplayMode Choice(string key, DisplayMode fallback)
+    {
+        if (!TryGet(key, out var value)) return fallback;
+        foreach (var mode in Enum.GetValues<DisplayMode>())
+            if (value is string s && s == SettingsFile.Name(mode)) return mode;
+        return Bad(key, value, "windowed, fullscreen or borderless", fallback);
+    }
+
+    public string? Language(string key, IReadOnlyList<string> codes)
+    {
+        if (!TryGet(key, out var value) || value == null) return null;
+        if (value is string s)
+            foreach (var code in codes)
+                if (string.Equals(code, s, StringComparison.OrdinalIgnoreCase)) return code;
+        return Bad<string?>(key, value, "one of the game's languages (" + string.Join(", ", codes) + ")", null);
+    }
+
+    /// <summary>Keys the game does not know are said once and dropped at the next save.</summary>
+    public void ReportUnknown()
+    {
+        foreach (var key in values.Keys)
+            if (!_read.Contains(key)) Log.Info($"settings: \"{key}\" is not a setting of this version; it is ignored");
+    }
+
+    private bool TryGet(string key, out object? value)
+    {
+        _read.Add(key);
+        return values.TryGetValue(key, out value);
+    }
+
+    private static T Bad<T>(string key, object? value, string wanted, T fallback)
+    {
+        Log.Warning($"settings: \"{key}\" is {Describe(value)}, not {wanted}; using {Describe(fallback)}");
+        return fallback;
+    }
+
+    private static string Describe(object? value) => value switch
+    {
+        null => "null",
+        string s => "\"" + s + "\"",
+        bool b => b ? "true" : "false",
+        IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.GetType().Name,
+    };
+}
