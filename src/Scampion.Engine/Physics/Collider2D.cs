@@ -24,6 +24,12 @@ public abstract class Collider2D : Component
     /// <summary>A contact is reported when at least one collider of the pair is a trigger.</summary>
     public bool IsTrigger { get; set; } = true;
 
+    /// <summary>
+    /// Whether this collider looks for contacts. A pair in which neither side looks is never tested, so a
+    /// crowd of areas that only matter to one mover (pickups heaped in one spot) costs nothing among itself.
+    /// </summary>
+    public bool SeeksContacts { get; set; } = true;
+
     /// <summary>Which part of its object this collider stands for: 0 is the main body.</summary>
     public int SubTag { get; set; }
 

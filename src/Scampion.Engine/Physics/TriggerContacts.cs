@@ -28,6 +28,7 @@ public sealed partial class TriggerWorld
         public float High { get; set; }
         public float CrossLow { get; set; }
         public float CrossHigh { get; set; }
+        public bool Seeks { get; set; }
     }
 
     private struct Contact
@@ -48,6 +49,8 @@ public sealed partial class TriggerWorld
     }
 
     private SweepEntry[] _sweep = new SweepEntry[256];
+    // for each place in the sweep list, the first place at or after it holding a collider that seeks contacts
+    private int[] _nextSeeker = new int[257];
     private int _sweepCount;
     private readonly List<Collider2D> _joined = new(64);
     private bool _anyLeft;
@@ -117,6 +120,7 @@ public sealed partial class TriggerWorld
         {
             ref var e = ref _sweep[i];
             e.Shape = e.Collider.GetWorldShape();
+            e.Seeks = e.Collider.SeeksContacts;
         }
         bool alongY = ChooseSweepAxis();
         for (int i = 0; i < _sweepCount; i++)
@@ -176,10 +180,13 @@ public sealed partial class TriggerWorld
 
     private void FindTouchingPairs()
     {
+        FindNextSeekers();
         for (int i = 0; i < _sweepCount; i++)
         {
             ref var a = ref _sweep[i];
-            for (int j = i + 1; j < _sweepCount && _sweep[j].Low <= a.High; j++)
+            // a collider that does not look for contacts is only paired with later ones that do
+            for (int j = a.Seeks ? i + 1 : _nextSeeker[i + 1]; j < _sweepCount && _sweep[j].Low <= a.High;
+                 j = a.Seeks ? j + 1 : _nextSeeker[j + 1])
             {
                 ref var b = ref _sweep[j];
                 if (b.CrossLow > a.CrossHigh || a.CrossLow > b.CrossHigh) continue;
@@ -191,6 +198,18 @@ public sealed partial class TriggerWorld
                 if (ca.Serial < cb.Serial) MarkTouching(ca, a.Registration, cb, b.Registration);
                 else MarkTouching(cb, b.Registration, ca, a.Registration);
             }
+        }
+    }
+
+    private void FindNextSeekers()
+    {
+        if (_nextSeeker.Length < _sweepCount + 1) _nextSeeker = new int[_sweep.Length + 1];
+        int next = _sweepCount;
+        _nextSeeker[_sweepCount] = next;
+        for (int i = _sweepCount - 1; i >= 0; i--)
+        {
+            if (_sweep[i].Seeks) next = i;
+            _nextSeeker[i] = next;
         }
     }
 

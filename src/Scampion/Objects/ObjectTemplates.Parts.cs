@@ -50,6 +50,7 @@ public static partial class ObjectTemplates
     internal static BoxCollider2D BoxOver(GameObject obj, Rect area, float fraction = 1f)
     {
         var box = obj.AddComponent<BoxCollider2D>();
+        box.SeeksContacts = false; // level objects only meet the mouse, whose areas look for them
         box.Offset = area.Center;
         box.Size = area.Size * fraction;
         return box;
@@ -58,6 +59,7 @@ public static partial class ObjectTemplates
     internal static CircleCollider2D CircleOver(GameObject obj, Rect area, float fraction = 1f)
     {
         var circle = obj.AddComponent<CircleCollider2D>();
+        circle.SeeksContacts = false;
         circle.Offset = area.Center;
         circle.Radius = MathF.Min(area.Width, area.Height) / 2f * fraction;
         return circle;

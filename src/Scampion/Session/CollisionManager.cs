@@ -11,9 +11,9 @@ namespace Scampion.Session;
 public sealed class CollisionManager : IContactReceiver
 {
     /// <summary>Contacts that began since the controller last cleared the lists, each pair at most once.</summary>
-    public List<Collision> Collisions { get; } = new(16);
+    public ContactList Collisions { get; } = new();
     /// <summary>Contacts that ended since then, each pair at most once.</summary>
-    public List<Collision> EndedCollisions { get; } = new(16);
+    public ContactList EndedCollisions { get; } = new();
     public bool Locked { get; set; }
     public List<Collision> CollisionsToStart { get; } = new(16);
     public List<Collision> CollisionsToEnd { get; } = new(16);
@@ -54,25 +54,15 @@ public sealed class CollisionManager : IContactReceiver
         Unlock();
     }
 
-    /// <summary>The index of the first record joining the same two objects (either order), or −1.</summary>
-    public static int IndexOfCollision(List<Collision> list, Collision record)
-    {
-        for (int i = 0; i < list.Count; i++)
-            if (list[i].Equals(record)) return i;
-        return -1;
-    }
-
     private void ApplyStart(Collision record)
     {
-        if (IndexOfCollision(Collisions, record) < 0) Collisions.Add(record);
-        int ended = IndexOfCollision(EndedCollisions, record);
-        if (ended >= 0) EndedCollisions.RemoveAt(ended);
+        Collisions.Add(record);
+        EndedCollisions.Remove(record);
     }
 
     private void ApplyEnd(Collision record)
     {
-        if (IndexOfCollision(EndedCollisions, record) < 0) EndedCollisions.Add(record);
-        int begun = IndexOfCollision(Collisions, record);
-        if (begun >= 0) Collisions.RemoveAt(begun);
+        EndedCollisions.Add(record);
+        Collisions.Remove(record);
     }
 }

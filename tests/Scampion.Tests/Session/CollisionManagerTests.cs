@@ -45,10 +45,10 @@ public sealed class CollisionManagerTests
             if (r == '+') manager.CollisionStarted(a, b, 0, 0);
             else manager.CollisionEnded(b, a, 0, 0);
         }
-        Assert.Equal(begun, CollisionManager.IndexOfCollision(manager.Collisions, new Collision(a, b, 0, 0)) >= 0);
-        Assert.Equal(ended, CollisionManager.IndexOfCollision(manager.EndedCollisions, new Collision(b, a, 0, 0)) >= 0);
+        Assert.Equal(begun, manager.Collisions.IndexOf(new Collision(a, b, 0, 0)) >= 0);
+        Assert.Equal(ended, manager.EndedCollisions.IndexOf(new Collision(b, a, 0, 0)) >= 0);
         // an unrelated pair is untouched
-        Assert.Equal(0, CollisionManager.IndexOfCollision(manager.Collisions, new Collision(c, a, 0, 0)));
+        Assert.Equal(0, manager.Collisions.IndexOf(new Collision(c, a, 0, 0)));
     }
 
     [Fact]
@@ -111,5 +111,19 @@ public sealed class CollisionManagerTests
         s.World.Step();
         Assert.Equal(1, s.Gsm.NumCheese);
         Assert.Empty(s.Controller.CollisionManager.Collisions);
+    }
+
+    [Fact]
+    public void A_heap_of_cheeses_in_one_spot_makes_no_contacts_among_itself_and_the_mouse_still_eats_every_one()
+    {
+        // where the mouse stands: the engine reports the contacts by itself
+        var heap = string.Join(", ", Enumerable.Range(0, 60).Select(i => SessionScene.On("Cheese", "c" + i, 30)));
+        using var s = new SessionScene(heap);
+        s.World.Step();
+        // the mouse's areas against each cheese, never the 1,770 pairs of cheeses
+        Assert.InRange(s.World.Physics.ContactCount, 60, 2 * 60);
+
+        s.Started();
+        Assert.True(s.RunUntil(() => s.Gsm.NumCheese == 60));
     }
 }

@@ -148,6 +148,7 @@ public static class HazardTemplates
         Crackle(spark, arc, HazardArt.WireArc);
         var hit = spark.AddComponent<BoxCollider2D>();
         hit.Size = new Vector2(WireThickness, 1f);
+        hit.SeeksContacts = false;
         var proxy = spark.AddComponent<GameObjectProxy>();
         proxy.MainObject = wire;
         wire.Electric = spark;
