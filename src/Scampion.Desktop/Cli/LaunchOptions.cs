@@ -33,4 +33,16 @@ public readonly record struct WindowSize(int Width, int Height)
 {
     public static WindowSize Default { get; } = new(1280, 800);
     public override string ToString() => $"{Width}x{Height}";
+
+    /// <summary>
+    /// This size, or if it does not fit the given display area, the largest size of the same shape that does,
+    /// leaving a margin for the desktop's own bars and the window's frame; never below the smallest window.
+    /// </summary>
+    public WindowSize Within(int displayWidth, int displayHeight, int minSide)
+    {
+        if (displayWidth <= 0 || displayHeight <= 0 || (Width <= displayWidth && Height <= displayHeight)) return this;
+        const double margin = 0.92;
+        double scale = Math.Min(displayWidth * margin / Width, displayHeight * margin / Height);
+        return new WindowSize(Math.Max(minSide, (int)(Width * scale)), Math.Max(minSide, (int)(Height * scale)));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Scampion.Desktop.Cli;
+using Scampion.Engine;
 using Scampion.Settings;
 
 namespace Scampion.Desktop.Hosting;
@@ -42,6 +43,7 @@ internal static class WindowSettings
                 Raylib.ToggleBorderlessWindowed();
                 break;
             default:
+                FitOnMonitor();
                 if (settings.WindowX is { } x && settings.WindowY is { } y && OnSomeMonitor(x, y)) Raylib.SetWindowPosition(x, y);
                 break;
         }
@@ -56,6 +58,20 @@ internal static class WindowSettings
         int width = Math.Clamp(Raylib.GetScreenWidth(), GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
         int height = Math.Clamp(Raylib.GetScreenHeight(), GameSettings.MinWindowSide, GameSettings.MaxWindowSide);
         store.Change(store.Current with { WindowWidth = width, WindowHeight = height, WindowX = (int)at.X, WindowY = (int)at.Y });
+    }
+
+    /// <summary>
+    /// A size remembered from a larger display (or written into the settings by hand) is brought within the
+    /// monitor the window opened on. A size from the command line is left as asked: it serves pictures and tests.
+    /// </summary>
+    private static void FitOnMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var now = new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var fit = now.Within(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), CommandLine.MinWindowSide);
+        if (fit == now) return;
+        Log.Info($"window: {now} does not fit the display ({Raylib.GetMonitorWidth(monitor)}x{Raylib.GetMonitorHeight(monitor)}); opened at {fit}");
+        Raylib.SetWindowSize(fit.Width, fit.Height);
     }
 
     /// <summary>A window placed on a monitor since unplugged would open out of sight; then the system places it.</summary>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using Scampion.Engine;
 using Scampion.Objects;
 using Scampion.Session;
 using Scampion.UI.Layout;
@@ -115,7 +117,9 @@ public sealed class LevelDataReader
             string label = LevelContentException.ObjectLabelFor(dict, i);
             try
             {
-                LevelObjectFamilies.Check(dict, LevelObjectFamilies.ReadClass(dict));
+                var type = LevelObjectFamilies.ReadClass(dict);
+                LevelObjectFamilies.Check(dict, type);
+                if (ObjectTypeMethods.IsPlatform(type)) ReportRepeatedPoints(level, dict, label);
             }
             catch (LevelContentException e)
             {
@@ -125,5 +129,17 @@ public sealed class LevelDataReader
         }
         LevelMeaning.Check(entries);
         return entries;
+    }
+
+    /// <summary>A point on top of the one before it is left out of the ring; the designer hears where.</summary>
+    private static void ReportRepeatedPoints(Level level, Dictionary<string, object?> dict, string label)
+    {
+        var ring = PlatformEntry.ReadPlatform(dict, [], []).BuildPlatform();
+        foreach (var point in ring.RepeatedPoints)
+        {
+            string where = string.Create(CultureInfo.InvariantCulture, $"the point {point.X:0.###}, {point.Y:0.###}");
+            Log.Warning(new LevelContentException(where + " (level units from the origin) repeats the one before it and is left out", "points")
+                .WithObject(label).In(level).Message);
+        }
     }
 }

@@ -87,6 +87,19 @@ public sealed class GameSceneTests
     }
 
     [Fact]
+    public void A_repeated_platform_point_is_left_out_and_the_warning_names_file_level_and_platform()
+    {
+        using var log = Log.Capture();
+        const string shelf = """{"class": "Platform", "identifier": "shelf", "globalPosition": [40, 200], "points": [[100, 0], [100, -20], [100, -20], [0, -20], [0, 0]]}""";
+        var world = Start(KitchenLevel(Floor + ", " + shelf));
+
+        Assert.Null(GameController.In(world)!.LoadError);
+        var warning = Assert.Single(log.Lines, l => l.Message.Contains("repeats", StringComparison.Ordinal));
+        Assert.Equal((LogLevel.Warning, "levels.json: set 0 (Kitchen), level 0, object \"shelf\": key \"points\" the point 2, -0.4 "
+            + "(level units from the origin) repeats the one before it and is left out"), warning);
+    }
+
+    [Fact]
     public void A_broken_level_is_reported_and_nothing_moves()
     {
         using var log = Log.Capture();

@@ -154,7 +154,6 @@ public class PlatformBuildingTests
     [Fact]
     public void A_point_repeating_the_current_end_adds_no_stray_corner()
     {
-        using var log = Log.Capture();
         var points = new[] { new Vector2(4, 0), new(4, -1), new(4, -1), new(0, -1), new(0, 0) };
 
         var platform = PlatformFixtures.Build(points);
@@ -162,7 +161,7 @@ public class PlatformBuildingTests
         Assert.Equal(4, platform.Pieces.Count);
         Assert.All(platform.Pieces, p => Assert.True(p.IsStraight));
         Assert.Equal(10, platform.Circumference);
-        Assert.Contains((LogLevel.Warning, "a platform: the point 4, -1 (level units from the origin) repeats the current end and is left out"), log.Lines);
+        Assert.Equal(new[] { new Vector2(4, -1) }, platform.RepeatedPoints);
     }
 
     [Fact]

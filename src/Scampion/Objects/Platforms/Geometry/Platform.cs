@@ -10,8 +10,15 @@ namespace Scampion.Objects.Platforms.Geometry;
 /// </summary>
 public sealed partial class Platform
 {
-    /// <summary>How warnings name the platform: its level and identifier when it was built from a level.</summary>
+    /// <summary>How messages name the platform: its identifier when it was built from a level.</summary>
     public string Name { get; init; } = "a platform";
+
+    /// <summary>
+    /// Points the building left out because they repeat the current end (level units from the origin). The
+    /// level loader reports them, naming the file, set, level and platform; building itself stays quiet, as
+    /// one level builds its rings more than once (checks, stickers, the objects).
+    /// </summary>
+    public List<Vector2> RepeatedPoints { get; } = new(0);
 
     // Platforms of the shipped levels rarely have more pieces than this.
     private readonly List<PlatformPiece> _pieces = new(6);
@@ -61,7 +68,7 @@ public sealed partial class Platform
         {
             // A point on top of the current end gives no direction: as a corner it would knock the rest of
             // the ring off its axes by a concave radius.
-            Log.Warning($"{Name}: the point {point.X.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)}, {point.Y.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)} (level units from the origin) repeats the current end and is left out");
+            RepeatedPoints.Add(point);
             return false;
         }
 
