@@ -18,8 +18,17 @@ public abstract class Collider2D : Component
     /// <summary>Order of joining the world among its colliders; contacts are reported in this order.</summary>
     public long Serial { get; internal set; }
 
+    /// <summary>Bumped when the shape's own measures change (not its object's placement, which the transform tracks).</summary>
+    internal int ShapeVersion { get; private protected set; }
+
     /// <summary>Centre of the shape in the object's local space.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set { if (_offset != value) { _offset = value; ShapeVersion++; } }
+    }
+
+    private Vector2 _offset;
 
     /// <summary>A contact is reported when at least one collider of the pair is a trigger.</summary>
     public bool IsTrigger { get; set; } = true;
@@ -48,7 +57,13 @@ public abstract class Collider2D : Component
 
 public sealed class BoxCollider2D : Collider2D
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => _size;
+        set { if (_size != value) { _size = value; ShapeVersion++; } }
+    }
+
+    private Vector2 _size = Vector2.One;
 
     public override bool OverlapPoint(Vector2 worldPoint) => GetWorldShape().Contains(worldPoint);
 
@@ -75,7 +90,13 @@ public sealed class BoxCollider2D : Collider2D
 
 public sealed class CircleCollider2D : Collider2D
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => _radius;
+        set { if (_radius != value) { _radius = value; ShapeVersion++; } }
+    }
+
+    private float _radius = 0.5f;
 
     public Vector2 WorldCenter => Transform.TransformPoint(Offset);
 

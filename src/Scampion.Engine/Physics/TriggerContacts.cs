@@ -29,6 +29,10 @@ public sealed partial class TriggerWorld
         public float CrossLow { get; set; }
         public float CrossHigh { get; set; }
         public bool Seeks { get; set; }
+        // what the shape was worked out from: it is worked out again only when one of them moves on
+        public bool HasShape { get; set; }
+        public int TransformVersion { get; set; }
+        public int ShapeVersion { get; set; }
     }
 
     private struct Contact
@@ -119,8 +123,16 @@ public sealed partial class TriggerWorld
         for (int i = 0; i < _sweepCount; i++)
         {
             ref var e = ref _sweep[i];
-            e.Shape = e.Collider.GetWorldShape();
-            e.Seeks = e.Collider.SeeksContacts;
+            var c = e.Collider;
+            int transformVersion = c.Transform.Version;
+            if (!e.HasShape || e.TransformVersion != transformVersion || e.ShapeVersion != c.ShapeVersion)
+            {
+                e.Shape = c.GetWorldShape();
+                e.HasShape = true;
+                e.TransformVersion = transformVersion;
+                e.ShapeVersion = c.ShapeVersion;
+            }
+            e.Seeks = c.SeeksContacts;
         }
         bool alongY = ChooseSweepAxis();
         for (int i = 0; i < _sweepCount; i++)

@@ -1,5 +1,6 @@
 using Scampion.Engine;
 using Scampion.Objects;
+using Scampion.Objects.Platforms;
 using Scampion.Objects.Props;
 using Scampion.Vocabulary;
 
@@ -15,7 +16,8 @@ public sealed class LevelFrameRules
     /// <summary>The countdown loss, once scheduled, so that it is scheduled exactly once.</summary>
     private bool _countdownLossScheduled;
     /// <summary>The level's treadmills in working order, gathered once a step.</summary>
-    private readonly List<Treadmill> _treadmills = new();
+    // the live belts of this step by the platform they run on, each list in level order
+    private readonly Dictionary<PlatformObject, List<Treadmill>> _treadmillsOn = new();
     /// <summary>
     /// Every treadmill and every moving object of the level, in level order, sorted out of its objects once:
     /// the level's register only grows, so they are sorted again only when it has.
@@ -110,9 +112,13 @@ public sealed class LevelFrameRules
     {
         SortObjects(_controller.LevelContainer!.GameObjects);
         // the belts first, in level order, so that each mover looks only at them
-        _treadmills.Clear();
+        foreach (var list in _treadmillsOn.Values) list.Clear();
         for (int i = 0; i < _allTreadmills.Count; i++)
-            if (_allTreadmills[i] is { IsDestroyed: false, AttachedPlatform: not null } treadmill) _treadmills.Add(treadmill);
+        {
+            if (_allTreadmills[i] is not { IsDestroyed: false, AttachedPlatform: { } platform } treadmill) continue;
+            if (!_treadmillsOn.TryGetValue(platform, out var on)) _treadmillsOn[platform] = on = new List<Treadmill>(2);
+            on.Add(treadmill);
+        }
         for (int i = 0; i < _movers.Count; i++)
         {
             if (_movers[i] is not { AffectedByMovementModifiers: true, IsDestroyed: false } mover) continue;
@@ -136,6 +142,7 @@ public sealed class LevelFrameRules
         {
             _allTreadmills.Clear();
             _movers.Clear();
+            _treadmillsOn.Clear();
             _sortedCount = 0;
         }
         for (int i = _sortedCount; i < objects.Count; i++)
@@ -149,9 +156,10 @@ public sealed class LevelFrameRules
 
     private Treadmill? TreadmillUnder(MovingAttachableObject mover)
     {
-        for (int i = 0; i < _treadmills.Count; i++)
+        if (mover.AttachedPlatform is not { } platform || !_treadmillsOn.TryGetValue(platform, out var belts)) return null;
+        for (int i = 0; i < belts.Count; i++)
         {
-            var treadmill = _treadmills[i];
+            var treadmill = belts[i];
             // a belt an earlier mover's change destroyed is passed over, as a fresh look at the level would
             if (!treadmill.IsDestroyed && ReferenceEquals(treadmill.AttachedPlatform, mover.AttachedPlatform)
                 && WithinHalfLength(treadmill, mover, strict: true))
