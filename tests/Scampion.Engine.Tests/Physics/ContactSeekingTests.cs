@@ -40,3 +40,34 @@ public class ContactSeekingTests
         Assert.Contains("heap1>enter:heap0", log);
     }
 }
+
+public class ContactShapeChangeTests
+{
+    [Theory]
+    [InlineData("size")]
+    [InlineData("offset")]
+    [InlineData("radius")]
+    [InlineData("parent")]
+    public void A_shape_changed_without_its_object_moving_is_seen_at_the_next_pass(string change)
+    {
+        var world = new World();
+        var log = new List<string>();
+        var holder = world.CreateObject("holder");
+        var box = Scene2D.Box(world, "box", Vector2.Zero, new Vector2(1, 1), log: log);
+        box.Transform.SetParent(holder.Transform);
+        var ball = Scene2D.Circle(world, "ball", new Vector2(0.8f, 0), 0.5f, log);
+        world.Step();
+        Assert.Contains("ball>enter:box", log);
+
+        log.Clear();
+        switch (change)
+        {
+            case "size": box.GetComponent<BoxCollider2D>()!.Size = new Vector2(0.2f, 0.2f); break;
+            case "offset": box.GetComponent<BoxCollider2D>()!.Offset = new Vector2(-3, 0); break;
+            case "radius": ball.GetComponent<CircleCollider2D>()!.Radius = 0.1f; break;
+            case "parent": holder.Transform.LocalPosition = new Vector3(-3, 0, 0); break;
+        }
+        world.Step();
+        Assert.Contains("ball>exit:box", log);
+    }
+}
