@@ -123,7 +123,9 @@ public sealed class DesktopHost : IDisposable
             Graphics.RenderFrame();
             Graphics.ReportTimings(frameSeconds * 1000, stepMs, steps);
 
-            if (screenshot != null && screenshot.IsDue(_world.Time.UnscaledTime))
+            // the scene's first frame at the earliest: before a step has run (or while a scene is still
+            // loading) the window holds nothing of the game yet
+            if (screenshot != null && screenshot.IsDue(_world.Time.UnscaledTime) && _world.Time.StepCount > 0 && !_world.Scenes.IsLoading)
                 return Capture(screenshot, started);
             WaitForNextFrame(clock, now, background && Raylib.IsWindowMinimized());
         }

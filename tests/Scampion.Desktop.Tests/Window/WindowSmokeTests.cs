@@ -15,14 +15,16 @@ public sealed class WindowSmokeTests : IDisposable
                 && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")),
             "no display (run under xvfb-run)");
 
-    [SkippableFact]
-    public void The_gallery_screenshot_has_the_window_size_and_shows_something()
+    [SkippableTheory]
+    [InlineData("1")]
+    [InlineData("0")] // the scene's first frame, not the empty window before it
+    public void The_gallery_screenshot_has_the_window_size_and_shows_something(string at)
     {
         SkipWithoutDisplay();
         // the scene renderer arrives together with the letterbox mapping; before it a frame is only its clear colour
         Skip.If(typeof(Scampion.Desktop.Rendering.DesktopGraphics).GetMethod("WindowToLayout") == null, "the scene renderer is not in this build yet");
         var png = Path.Combine(_dir, "g.png");
-        using var game = new GameProcess("--gallery", "--screenshot", png, "--at", "1", "--size", "640x400", "--data-dir", _dir);
+        using var game = new GameProcess("--gallery", "--screenshot", png, "--at", at, "--size", "640x400", "--data-dir", _dir);
         Assert.True(game.WaitForExit(Patience) == 0, $"exit status not 0\nout:\n{game.Out}\nerr:\n{game.Err}");
         Assert.True(File.Exists(png), $"no screenshot\nout:\n{game.Out}\nerr:\n{game.Err}");
         using var bitmap = SKBitmap.Decode(png);
