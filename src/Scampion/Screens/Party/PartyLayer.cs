@@ -21,6 +21,7 @@ public sealed class PartyLayer : TransitionableLayer, IPagerListener, IScreenRel
 {
     public const float MaxViableTouchDistanceSq = Constants.SetsLayerMaxViableTouchDistanceSq;
     public const float MinPage = -0.15f;
+    public const float PageTurnVolume = 0.6f;
 
     private readonly List<PartyPage> _pages = new(2);
     private TouchListener? _touches;
@@ -28,6 +29,7 @@ public sealed class PartyLayer : TransitionableLayer, IPagerListener, IScreenRel
     private EventManager.Notification? _onBack;
     private Vector2 _touchBeginPoint;
     private PartyCard? _pressed;
+    private int _restingPage;
 
     public PagerControl? PagerControl { get; set; }
     public GameObject? BackButton { get; set; }
@@ -51,7 +53,8 @@ public sealed class PartyLayer : TransitionableLayer, IPagerListener, IScreenRel
         foreach (var page in _pages) pager.AddPage(page);
         pager.SetMinMaxPage(MinPage, _pages.Count - 1 - MinPage);
         int opening = OpeningCard();
-        pager.CurrentPage = opening / 2;
+        pager.CurrentPage = opening / PartyScene.SeasonsPerPage;
+        _restingPage = opening / PartyScene.SeasonsPerPage;
         _touches = new TouchListener(World.Touch, OnTouchStart, OnTouchDown, OnTouchUp, OnTouchCancel, OnWheel);
         _touches.Listen();
         _onBack = OnBackWithNoPopUp;
@@ -97,7 +100,10 @@ public sealed class PartyLayer : TransitionableLayer, IPagerListener, IScreenRel
 
     public void CenterPageGotInPlace(Page centerPage, bool withBounce)
     {
-        if (centerPage is not PartyPage page) return;
+        if (centerPage is not PartyPage page || page.PageIndex == _restingPage) return;
+        // the page the scene opens on is simply there; a page turned to swishes in
+        if (AudioManager.ExistingIn(World) is { } audio) audio.PlayOneShotSFX(audio.SetsLayerSwoosh, PageTurnVolume);
+        _restingPage = page.PageIndex;
         foreach (var card in page.Cards) card.Arrive();
         Focus.Follow(this, page);
     }
