@@ -54,7 +54,8 @@ public static class MainMenuScene
         var play = WideButton(world, "PlayButton", t, new Vector2(0, 0.45f), layer, layer.PlayButtonPressed, terms?.Get("MENU_PLAY") ?? "Play", "ui/icon-play");
         layer.PlayButton = play;
         var party = WideButton(world, "PartyButton", t, new Vector2(0, -0.9f), layer, layer.PartyButtonPressed, terms?.Get("MENU_PARTY") ?? "Party", "ui/icon-cheese");
-        layer.SpecialCheeseLabel = Label(world, "SpecialCheese", party.Transform, new Vector3(0.95f, -0.62f, -0.03f), 0.3f, Cream);
+        // the seasons' cheeses ride on the button's top right corner, clear of the round buttons under it
+        layer.SpecialCheeseLabel = Label(world, "SpecialCheese", party.Transform, new Vector3(0.98f, 0.4f, -0.03f), 0.26f, Cream);
         layer.SpecialCheeseLabel.OutlineColor = Ink;
         layer.SpecialCheeseLabel.OutlineWidth = 0.05f;
         layer.PartyButton = party;
