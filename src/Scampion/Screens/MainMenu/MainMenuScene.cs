@@ -19,7 +19,7 @@ public static class MainMenuScene
     private const float RoundSpacing = 1.15f;
     private const float RoundRowY = -2.2f;
     private const float CornerInset = 0.7f;
-    private const float BadgeInset = 0.85f;
+    private const float BadgeInset = 1f;
     private const float BadgeScale = 0.85f;
     private static readonly Color Cream = Color.From255(255, 246, 228);
     private static readonly Color Ink = Color.From255(59, 42, 32);
@@ -126,7 +126,10 @@ public static class MainMenuScene
         button.ButtonLabel = Label(world, "Name", obj.Transform, new Vector3(0, -0.98f, -0.02f), 0.34f, Cream);
         button.ButtonLabel.OutlineColor = Ink;
         button.ButtonLabel.OutlineWidth = 0.06f;
-        button.ButtonLabel.MaxWidth = 2.6f;
+        // a long name in some language is drawn smaller rather than running off the screen's edge
+        var fit = button.ButtonLabel.GameObject.AddComponent<PopUps.LabelFit>();
+        fit.Label = button.ButtonLabel;
+        fit.MaxWidth = (2 * BadgeInset - 0.15f) / BadgeScale;
         Picture(world, "CheeseIcon", "ui/icon-cheese", obj.Transform, new Vector3(-0.42f, -1.4f, -0.02f)).Transform.LocalScale = new Vector3(0.42f, 0.42f, 1);
         button.CheeseLabel = Label(world, "Cheeses", obj.Transform, new Vector3(0.18f, -1.38f, -0.02f), 0.3f, Cream);
         button.CheeseLabel.OutlineColor = Ink;
