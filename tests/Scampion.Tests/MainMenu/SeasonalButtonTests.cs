@@ -87,4 +87,21 @@ public sealed class SeasonalButtonTests
         f.Menu.PlayButtonPressed();
         Assert.True(f.Menu.IsExiting);
     }
+
+    [Fact]
+    public void A_reset_from_the_options_brings_the_seasons_counts_back_to_nothing_on_the_menu()
+    {
+        using var f = Menu("2027-10-31", AllSeasons);
+        var halloween = f.World.LevelLaunch().Catalogue!.HalloweenSet!;
+        var data = Scampion.Progress.DataCenter.In(f.World)!;
+        data.GameData.RegisterLevelComplete(3, 1000, halloween.Levels[0], GameMode.Casual);
+        f.Menu.SeasonalButton!.Setup();
+        f.Menu.UpdateSeasonalCounter();
+        Assert.Equal($"3/{3 * 2 * PartyFixture.SeasonLevels}", f.Menu.SeasonalButton.CheeseLabel!.Text);
+        Assert.StartsWith("3", f.Menu.SpecialCheeseLabel!.Text, StringComparison.Ordinal);
+
+        Assert.True(Scampion.Screens.Options.ProgressReset.Reset(f.World));
+        Assert.Equal($"0/{3 * 2 * PartyFixture.SeasonLevels}", f.Menu.SeasonalButton.CheeseLabel.Text);
+        Assert.StartsWith("0", f.Menu.SpecialCheeseLabel.Text, StringComparison.Ordinal);
+    }
 }

@@ -53,6 +53,7 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
 
     private Action<Command>? _onCommand;
     private EventManager.Notification? _onBack;
+    private EventManager.Notification? _onReset;
 
     protected override void Start()
     {
@@ -68,6 +69,8 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
         World.Commands.Pressed += _onCommand;
         _onBack = OnBackWithNoPopUp;
         World.Events().OnAndroidBackButtonPressedWithNoPopUp += _onBack;
+        _onReset = UpdateSeasonalCounter;
+        World.Events().OnGameProgressReset += _onReset;
         foreach (var (button, wide, press) in _focusables)
         {
             if (!button.ActiveSelf) continue;
@@ -101,6 +104,7 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
         if (ReferenceEquals(World.Services.Find<IScreenRelayout>(), this)) World.Services.Unregister<IScreenRelayout>(this);
         if (_onCommand != null) World.Commands.Pressed -= _onCommand;
         if (_onBack != null) World.Events().OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
+        if (_onReset != null) World.Events().OnGameProgressReset -= _onReset;
     }
 
     private void SwingLamp()

@@ -23,6 +23,7 @@ public sealed class SeasonalEventButton : Component
     public Set? SeasonSet { get; private set; }
 
     private EventManager.Notification? _onLanguage;
+    private EventManager.Notification? _onReset;
 
     /// <summary>Decides whether the button shows today, and what it says.</summary>
     public void Setup()
@@ -47,6 +48,9 @@ public sealed class SeasonalEventButton : Component
         {
             _onLanguage = UpdateLabel;
             World.Events().OnLanguageChanged += _onLanguage;
+            // a reset from the options leaves the menu in place: its count starts again from nothing
+            _onReset = UpdateCheeses;
+            World.Events().OnGameProgressReset += _onReset;
         }
     }
 
@@ -72,5 +76,6 @@ public sealed class SeasonalEventButton : Component
     protected override void OnDestroy()
     {
         if (_onLanguage != null) World.Events().OnLanguageChanged -= _onLanguage;
+        if (_onReset != null) World.Events().OnGameProgressReset -= _onReset;
     }
 }
