@@ -23,7 +23,7 @@ public static class PartyScene
     public const float CardGap = 0.8f;
     public const float TopBand = 1.15f;
     public const float BottomBand = 0.65f;
-    private static readonly Color Ink = Color.From255(59, 42, 32);
+    private static readonly Color Ink = GameEndTemplate.Ink;
 
     public static void Register(World world) => world.Scenes.Register(Scenes.PartyScene, SceneName, scene => Build(scene));
 
@@ -73,10 +73,14 @@ public static class PartyScene
             layer.AddPage(page);
         }
 
-        var title = GameEndTemplate.Label(world, "Title", t, new Vector3(0, h - 0.6f, -4), 0.62f, Color.White);
-        title.OutlineColor = Ink;
-        title.OutlineWidth = 0.07f;
-        title.MaxWidth = view.X - 3;
+        // the title rides on a ribbon, so that it reads over the bunting
+        var band = world.CreateObject("TitleBand", t).Transform;
+        band.LocalPosition = new Vector3(0, h - 0.62f, -4);
+        ScenePicture.Add(world, "Ribbon", "popups/ribbon", band, new Vector3(0, 0, 0.1f));
+        var title = GameEndTemplate.Label(world, "Title", band, new Vector3(0, 0.08f, 0), 0.46f, GameEndTemplate.Cream, outline: true);
+        var fit = title.GameObject.AddComponent<PopUps.LabelFit>();
+        fit.Label = title;
+        fit.MaxWidth = 3.4f;
         title.Text = world.Terms().Get("MENU_PARTY");
 
         var back = ScenePicture.Add(world, "BackButton", "ui/button-round", t, new Vector3(-w + 0.6f, h - 0.6f, -3));
