@@ -114,6 +114,7 @@ public static class Program
         // the level chosen above is this world's launch
         world.Services.Register(launch);
         GameComposition.Install(world);
+        if (options.Date is { } today) world.Clock().FixedDate = today;
         // a second game on the same folder reads the settings but leaves the file to the first
         var settings = store.IsWritable ? SettingsStore.Open(folders.Data) : new SettingsStore(null, SettingsFile.Load(SettingsFile.PathIn(folders.Data)));
         world.Services.Register(settings);

@@ -24,6 +24,7 @@ public static class CommandLine
           --events PATH           write one JSON line per scene switch, layer change, pop-up opened or
                                   closed, and level started or ended (with its set, index and mode)
           --verbose               every information line on the console too (by default: warnings only)
+          --date YYYY-MM-DD       play as if it were that day (which season's button the main menu shows)
           --version               the game's version
           --help                  this text
         """ + "\n" + LevelFlags.UsageLines + "\n" + RunnerFlags.UsageLines;
@@ -91,6 +92,13 @@ public static class CommandLine
                     {
                         if (IsUsablePath(events)) o = o with { EventsPath = events };
                         else error = $"--events: '{events}' is not a usable file path";
+                    }
+                    break;
+                case "--date":
+                    if (TakeValue(args, ref i, inlineValue, arg, "YYYY-MM-DD", out var day, out error))
+                    {
+                        if (DateOnly.TryParseExact(day, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)) o = o with { Date = date };
+                        else error = $"--date: '{day}' is not a day written YYYY-MM-DD (for example 2027-10-31)";
                     }
                     break;
                 case var levelFlag when LevelFlags.Handles(levelFlag):
@@ -171,7 +179,7 @@ public static class CommandLine
     }
 
     private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw" or "--verbose"
-        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
+        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" or "--date" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
 
     private static string? NoValue(string flag, string? inlineValue) =>
         inlineValue == null ? null : $"{flag} takes no value";

@@ -40,4 +40,7 @@ public static class WorldServices
     /// <summary>The player's settings; a world without a settings file of its own keeps them for the run.</summary>
     public static Settings.SettingsStore Settings(this World world) =>
         world.Services.GetOrAdd(() => new Settings.SettingsStore(null, Scampion.Settings.GameSettings.Defaults));
+
+    /// <summary>The world's calendar: the machine's clock unless a test or the command line fixed the day.</summary>
+    public static GameClock Clock(this World world) => world.Services.GetOrAdd(() => new GameClock());
 }

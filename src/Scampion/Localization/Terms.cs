@@ -170,6 +170,10 @@ public sealed class Terms
         // when the Puzzle jumps and the time after them are spent, just before the level starts again
         { "GAME_OUT_OF_JUMPS", "Out of jumps!" },
         { "GAME_OUT_OF_JUMPS_AGAIN", "Try again" },
+        // on the party scene's sign over a season whose levels are not in the game yet
+        { "PARTY_SEASON_SOON", "Coming soon!" },
+        // the state of an achievement the player has, on the achievements list
+        { "GAMES_EARNED", "Earned" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

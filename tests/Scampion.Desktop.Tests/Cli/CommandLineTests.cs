@@ -15,6 +15,8 @@ public class CommandLineTests
         { "--headless --size 800x600 --data-dir d", new LaunchOptions { Headless = true, Size = new WindowSize(800, 600), DataDir = "d" } },
         { "--bench-draw", new LaunchOptions { BenchDraw = true } },
         { "--at 1e1 --screenshot s.PNG", new LaunchOptions { ScreenshotPath = "s.PNG", ScreenshotAt = 10 } },
+        { "--date 2027-10-31", new LaunchOptions { Date = new DateOnly(2027, 10, 31) } },
+        { "--date=9999-12-31", new LaunchOptions { Date = new DateOnly(9999, 12, 31) } },
     };
 
     [Theory]
@@ -70,6 +72,9 @@ public class CommandLineTests
     [InlineData("--size 640x400 --fullscreen", "cannot be used together")]
     [InlineData("--gallery=yes", "--gallery takes no value")]
     [InlineData("--data-dir=", "--data-dir needs a value")]
+    [InlineData("--date 31/10/2027", "is not a day written YYYY-MM-DD")]
+    [InlineData("--date 2027-02-30", "is not a day written YYYY-MM-DD")]
+    [InlineData("--date", "--date needs a value")]
     public void Refuses_with_a_reason(string line, string reason)
     {
         var result = CommandLine.Parse(Split(line));

@@ -70,6 +70,7 @@ public static class CreditsLayerBuilder
             };
             if (y > 0) y += gapBefore;
             var label = GameEndTemplate.Label(world, block.Kind.ToString(), roll, Vector3.Zero, size, color);
+            label.Font = world.Assets.GetFont(CreditsFonts.FontFor(block.Text));
             label.MaxWidth = width;
             label.Alignment = block.Kind == CreditsBlockKind.Text ? TextAlignment.Left : TextAlignment.Center;
             label.Text = block.Text;

@@ -5,7 +5,8 @@ namespace Scampion.Screens.Credits;
 /// <summary>
 /// Turns a notice file (Markdown or a plain licence text) into paragraphs a label can wrap: headings stand
 /// alone, table rows become one line each with their cells joined, hard-wrapped lines of a paragraph are
-/// joined, and Markdown's marks (backticks, bold) are dropped.
+/// joined, and Markdown's marks (backticks, bold) are dropped. Marks that none of the game's fonts can draw
+/// are written out in words.
 /// </summary>
 public static class PlainBlocks
 {
@@ -62,5 +63,13 @@ public static class PlainBlocks
         return i > 0 && i + 1 < line.Length && line[i] == '.' && line[i + 1] == ' ';
     }
 
-    private static string Clean(string s) => s.Replace("`", "", StringComparison.Ordinal).Replace("**", "", StringComparison.Ordinal);
+    /// <summary>Signs the notices use that no shipped font has a glyph for, and what stands in their place.</summary>
+    public static IReadOnlyList<(string Sign, string Words)> Unprintable { get; } = [("\u21BB", "(loop)")];
+
+    private static string Clean(string s)
+    {
+        s = s.Replace("`", "", StringComparison.Ordinal).Replace("**", "", StringComparison.Ordinal);
+        foreach (var (sign, words) in Unprintable) s = s.Replace(sign, words, StringComparison.Ordinal);
+        return s;
+    }
 }

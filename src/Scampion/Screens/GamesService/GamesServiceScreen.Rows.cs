@@ -14,8 +14,8 @@ public sealed partial class GamesServiceScreen
     public static Color Earned { get; } = Color.From255(214, 120, 30);
 
     /// <summary>"Earned", a percentage on the way, or nothing for an achievement not started.</summary>
-    public static string AchievementState(int progress) =>
-        progress >= LocalGamesService.Completed ? "Earned" : progress > 0 ? progress.ToString(CultureInfo.InvariantCulture) + " %" : "";
+    public static string AchievementState(int progress, Localization.Terms terms) =>
+        progress >= LocalGamesService.Completed ? terms.Get("GAMES_EARNED") : progress > 0 ? progress.ToString(CultureInfo.InvariantCulture) + " %" : "";
 
     private void BuildAchievementRows()
     {
@@ -29,7 +29,7 @@ public sealed partial class GamesServiceScreen
             var row = Row(i - first, a.Id, unlocked ? "gameend/medal-unlocked" : "gameend/medal-locked");
             Text(row, "Title", a.Title, new Vector2(-3.9f, 0.13f), 0.3f, unlocked ? Ink : SoftInk, TextAlignment.Left);
             Text(row, "Description", a.Description, new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
-            Text(row, "State", AchievementState(progress), new Vector2(4.6f, 0), 0.26f, unlocked ? Earned : SoftInk, TextAlignment.Right);
+            Text(row, "State", AchievementState(progress, World.Terms()), new Vector2(4.6f, 0), 0.26f, unlocked ? Earned : SoftInk, TextAlignment.Right);
         }
     }
 

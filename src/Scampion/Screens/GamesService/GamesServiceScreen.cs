@@ -9,7 +9,9 @@ namespace Scampion.Screens.GamesService;
 /// Our own screen of the local games service, laid over whatever is on show: the achievements with their
 /// progress and unlocked state, or the leaderboards with the best local score of each set and mode.
 /// A dark veil behind it takes every touch, so the screen below waits until this one is closed.
-/// Keys: Escape closes it, Tab and Shift+Tab turn the pages.
+/// Keys and gamepad: Tab, the arrows or the pad move a ring round its buttons (close, the two lists, the
+/// pages) and Enter or A presses the one inside it, so every list and page is in reach without a mouse;
+/// Escape closes it.
 /// </summary>
 public sealed partial class GamesServiceScreen : Component
 {
@@ -17,8 +19,8 @@ public sealed partial class GamesServiceScreen : Component
 
     public const int RowsPerPage = 7;
     public const float Depth = -40f;
-    public const float RowSpacing = 0.78f;
-    public const float FirstRowY = 2.1f;
+    public const float RowSpacing = 0.76f;
+    public const float FirstRowY = 2.15f;
 
     public LocalGamesService? Service { get; set; }
     public Page CurrentPage { get; set; }
@@ -27,6 +29,8 @@ public sealed partial class GamesServiceScreen : Component
     public TextLabel? SummaryLabel { get; set; }
     public TextLabel? PageLabel { get; set; }
     public Transform? RowsParent { get; set; }
+    /// <summary>The keys' way round the buttons; it starts on the next-page button.</summary>
+    public PopUps.PopUpFocus Focus { get; } = new();
 
     private Action<Command>? _onCommand;
 
@@ -94,8 +98,7 @@ public sealed partial class GamesServiceScreen : Component
         {
             case Command.Back:
             case Command.Pause: Close(); break;
-            case Command.FocusNext: ShowPage(CurrentPage, PageIndex + 1); break;
-            case Command.FocusPrevious: ShowPage(CurrentPage, PageIndex - 1); break;
+            case Command.FocusNext or Command.FocusPrevious or Command.Confirm: Focus.Handle(command); break;
         }
     }
 

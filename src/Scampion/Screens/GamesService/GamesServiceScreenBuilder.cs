@@ -31,15 +31,21 @@ public static class GamesServiceScreenBuilder
         var screen = root.AddComponent<GamesServiceScreen>();
         screen.TitleLabel = Label(world, "Title", root.Transform, new Vector2(0, 3.08f), 0.5f, GamesServiceScreen.Ink);
         screen.SummaryLabel = Label(world, "Summary", root.Transform, new Vector2(0, 2.68f), 0.24f, GamesServiceScreen.SoftInk);
-        screen.PageLabel = Label(world, "PageNumber", root.Transform, new Vector2(0, -3.3f), 0.26f, GamesServiceScreen.SoftInk);
+        screen.PageLabel = Label(world, "PageNumber", root.Transform, new Vector2(0, -3.38f), 0.26f, GamesServiceScreen.SoftInk);
         screen.RowsParent = world.CreateObject("Rows", root.Transform).Transform;
         screen.RowsParent.LocalPosition = new Vector3(0, -0.25f, 0);
 
         IconButton(world, "CloseButton", "ui/icon-back", screen, new Vector2(-4.75f, 3.05f), 0.62f, screen.OnCloseButton);
         IconButton(world, "AchievementsTab", "gameend/icon-trophy", screen, new Vector2(3.85f, 3.05f), 0.62f, screen.OnAchievementsButton);
         IconButton(world, "LeaderboardsTab", "gameend/icon-podium", screen, new Vector2(4.75f, 3.05f), 0.62f, screen.OnLeaderboardsButton);
-        IconButton(world, "PreviousPage", "ui/icon-back", screen, new Vector2(-1.1f, -3.3f), 0.5f, screen.OnPreviousPageButton);
-        IconButton(world, "NextPage", "ui/icon-next", screen, new Vector2(1.1f, -3.3f), 0.5f, screen.OnNextPageButton);
+        IconButton(world, "PreviousPage", "ui/icon-back", screen, new Vector2(-1.1f, -3.38f), 0.5f, screen.OnPreviousPageButton);
+        IconButton(world, "NextPage", "ui/icon-next", screen, new Vector2(1.1f, -3.38f), 0.5f, screen.OnNextPageButton);
+
+        var ring = world.CreateObject("FocusRing", root.Transform);
+        ring.Transform.LocalPosition = new Vector3(0, 0, -0.15f);
+        ring.AddComponent<SpriteRenderer>().Sprite = assets.GetSprite("popups/focus-ring");
+        screen.Focus.Ring = ring.Transform;
+        screen.Focus.Focus(screen.Focus.Count - 1);
         return screen;
     }
 
@@ -67,5 +73,6 @@ public static class GamesServiceScreenBuilder
         iconObj.Transform.LocalPosition = new Vector3(0, 0.05f, -0.01f);
         iconObj.AddComponent<SpriteRenderer>().Sprite = world.Assets.GetSprite(icon);
         obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
+        receiver.Focus.Add(obj.Transform, onUp);
     }
 }

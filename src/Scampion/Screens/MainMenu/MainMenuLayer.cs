@@ -16,8 +16,8 @@ namespace Scampion.Screens.MainMenu;
 
 /// <summary>
 /// The main menu: the kitchen with its swinging lamp and the mouse, the logo, Play, the games-service
-/// buttons, Options and Quit. A button whose screen this game does not have yet (the party scene) is not
-/// shown at all. Escape, like the Quit button, asks before the game closes. Keys move a ring from
+/// buttons, Options, Quit and, in a season, that season's badge. A button whose screen this game does not
+/// have is not shown at all. Escape, like the Quit button, asks before the game closes. Keys move a ring from
 /// button to button; Enter presses the one inside it.
 /// </summary>
 public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
@@ -40,6 +40,8 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
     public GameObject? LeaderboardsButton { get; set; }
     public GameObject? QuitButton { get; set; }
     public TextLabel? SpecialCheeseLabel { get; set; }
+    /// <summary>The badge of the season under way; it hides itself between seasons.</summary>
+    public SeasonalEventButton? SeasonalButton { get; set; }
     /// <summary>The options layer; without it the Options button is not shown.</summary>
     public TransitionableLayer? OptionsLayer { get; set; }
     public PopUpFocus Focus { get; } = new();
@@ -51,6 +53,7 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
 
     private Action<Command>? _onCommand;
     private EventManager.Notification? _onBack;
+    private EventManager.Notification? _onReset;
 
     protected override void Start()
     {
@@ -60,11 +63,14 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
         var ui = UIController.For(World);
         ui.InitialEntryToMainMenuHappened = true;
         ShowOnlyButtonsWithScreens();
+        SeasonalButton?.Setup();
         UpdateSeasonalCounter();
         _onCommand = OnCommand;
         World.Commands.Pressed += _onCommand;
         _onBack = OnBackWithNoPopUp;
         World.Events().OnAndroidBackButtonPressedWithNoPopUp += _onBack;
+        _onReset = UpdateSeasonalCounter;
+        World.Events().OnGameProgressReset += _onReset;
         foreach (var (button, wide, press) in _focusables)
         {
             if (!button.ActiveSelf) continue;
@@ -98,6 +104,7 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
         if (ReferenceEquals(World.Services.Find<IScreenRelayout>(), this)) World.Services.Unregister<IScreenRelayout>(this);
         if (_onCommand != null) World.Commands.Pressed -= _onCommand;
         if (_onBack != null) World.Events().OnAndroidBackButtonPressedWithNoPopUp -= _onBack;
+        if (_onReset != null) World.Events().OnGameProgressReset -= _onReset;
     }
 
     private void SwingLamp()
@@ -205,7 +212,25 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
 
     public void PartyButtonPressed()
     {
-        if (LayerReady) UIController.For(World).SwitchToPartyFromMainMenu();
+        if (!TakesPresses) return;
+        var ui = UIController.For(World);
+        ui.SwitchToPartyFromMainMenu();
+        IsExiting = ui.IsSceneTransitionRunning;
+    }
+
+    /// <summary>The season's badge opens its set's levels; a set that is not there leaves the menu as it was.</summary>
+    public void SeasonalEventButtonPressed()
+    {
+        if (!TakesPresses) return;
+        if (SeasonalButton?.SeasonSet is not { } set)
+        {
+            Log.Error(SeasonalButton?.Season?.MissingSetMessage ?? "MainMenu: the seasonal button has no set to open");
+            return;
+        }
+        var ui = UIController.For(World);
+        ui.SwitchToSelectLevelFromMainMenuOrParty(set);
+        // only a switch that has begun leaves the menu; a refused one keeps it answering
+        IsExiting = ui.IsSceneTransitionRunning;
     }
 
     public void OptionsButtonPressed()

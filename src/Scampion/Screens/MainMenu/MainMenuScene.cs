@@ -19,6 +19,8 @@ public static class MainMenuScene
     private const float RoundSpacing = 1.15f;
     private const float RoundRowY = -2.2f;
     private const float CornerInset = 0.7f;
+    private const float BadgeInset = 1f;
+    private const float BadgeScale = 0.85f;
     private static readonly Color Cream = Color.From255(255, 246, 228);
     private static readonly Color Ink = Color.From255(59, 42, 32);
 
@@ -52,7 +54,8 @@ public static class MainMenuScene
         var play = WideButton(world, "PlayButton", t, new Vector2(0, 0.45f), layer, layer.PlayButtonPressed, terms?.Get("MENU_PLAY") ?? "Play", "ui/icon-play");
         layer.PlayButton = play;
         var party = WideButton(world, "PartyButton", t, new Vector2(0, -0.9f), layer, layer.PartyButtonPressed, terms?.Get("MENU_PARTY") ?? "Party", "ui/icon-cheese");
-        layer.SpecialCheeseLabel = Label(world, "SpecialCheese", party.Transform, new Vector3(0.95f, -0.62f, -0.03f), 0.3f, Cream);
+        // the seasons' cheeses ride on the button's top right corner, clear of the round buttons under it
+        layer.SpecialCheeseLabel = Label(world, "SpecialCheese", party.Transform, new Vector3(0.98f, 0.4f, -0.03f), 0.26f, Cream);
         layer.SpecialCheeseLabel.OutlineColor = Ink;
         layer.SpecialCheeseLabel.OutlineWidth = 0.05f;
         layer.PartyButton = party;
@@ -60,9 +63,12 @@ public static class MainMenuScene
         layer.LeaderboardsButton = RoundButton(world, "LeaderboardsButton", t, new Vector2(0, RoundRowY), layer, layer.LeaderboardButtonPressed, "gameend/icon-podium");
         layer.QuitButton = RoundButton(world, "QuitButton", t, new Vector2(RoundSpacing, RoundRowY), layer, layer.QuitButtonPressed, "ui/icon-quit");
         // the gear sits in the top right corner of whatever window shape, where players look for it
-        var corner = world.ViewSize / 2 - new Vector2(CornerInset, CornerInset);
+        var view = world.ViewSize;
+        var corner = view / 2 - new Vector2(CornerInset, CornerInset);
         layer.OptionsButton = RoundButton(world, "OptionsButton", t, corner, layer, layer.OptionsButtonPressed, "ui/icon-settings");
         layer.OptionsLayer = OptionsLayerBuilder.Build(world, null);
+        // the season's badge takes the top left corner, across from the gear
+        layer.SeasonalButton = SeasonalBadge(world, t, new Vector2(-view.X / 2 + BadgeInset, view.Y / 2 - BadgeInset), layer);
 
         var ring = Picture(world, "FocusRing", "popups/focus-ring-wide", t, new Vector3(0, 0, -0.02f));
         focus.Ring = ring.Transform;
@@ -73,6 +79,7 @@ public static class MainMenuScene
         layer.AddFocus(layer.LeaderboardsButton, false, layer.LeaderboardButtonPressed);
         layer.AddFocus(layer.QuitButton, false, layer.QuitButtonPressed);
         layer.AddFocus(layer.OptionsButton, false, layer.OptionsButtonPressed);
+        layer.AddFocus(layer.SeasonalButton.GameObject, false, layer.SeasonalEventButtonPressed);
         layer.Mouse.MouseGrowl = AudioManager.ExistingIn(world)?.GetClip(ClipRoles.MouseGrowl);
         return layer;
     }
@@ -105,6 +112,30 @@ public static class MainMenuScene
         label.Text = word;
         obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
         return obj;
+    }
+
+    /// <summary>The seasonal badge with the season's name and its cheeses under it; the button decides whether it shows.</summary>
+    private static SeasonalEventButton SeasonalBadge(World world, Transform parent, Vector2 at, MainMenuLayer receiver)
+    {
+        var face = Picture(world, "SeasonalEventButton", "party/event-christmas", parent, new Vector3(at, -0.05f));
+        var obj = face.GameObject;
+        obj.Transform.LocalScale = new Vector3(BadgeScale, BadgeScale, 1);
+        obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
+        var button = obj.AddComponent<SeasonalEventButton>();
+        button.Badge = face;
+        button.ButtonLabel = Label(world, "Name", obj.Transform, new Vector3(0, -0.98f, -0.02f), 0.34f, Cream);
+        button.ButtonLabel.OutlineColor = Ink;
+        button.ButtonLabel.OutlineWidth = 0.06f;
+        // a long name in some language is drawn smaller rather than running off the screen's edge
+        var fit = button.ButtonLabel.GameObject.AddComponent<PopUps.LabelFit>();
+        fit.Label = button.ButtonLabel;
+        fit.MaxWidth = (2 * BadgeInset - 0.15f) / BadgeScale;
+        Picture(world, "CheeseIcon", "ui/icon-cheese", obj.Transform, new Vector3(-0.42f, -1.4f, -0.02f)).Transform.LocalScale = new Vector3(0.42f, 0.42f, 1);
+        button.CheeseLabel = Label(world, "Cheeses", obj.Transform, new Vector3(0.18f, -1.38f, -0.02f), 0.3f, Cream);
+        button.CheeseLabel.OutlineColor = Ink;
+        button.CheeseLabel.OutlineWidth = 0.05f;
+        obj.AddComponent<Button>().SendsUpTo("SeasonalEventButton", receiver, receiver.SeasonalEventButtonPressed);
+        return button;
     }
 
     private static GameObject RoundButton(World world, string name, Transform parent, Vector2 at, MainMenuLayer receiver, Action onUp, string icon)

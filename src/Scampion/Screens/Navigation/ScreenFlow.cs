@@ -2,6 +2,7 @@ using Scampion.Engine;
 using Scampion.Screens.Finale;
 using Scampion.Screens.LevelSelection;
 using Scampion.Screens.MainMenu;
+using Scampion.Screens.Party;
 using Scampion.Screens.SetSelection;
 using Scampion.Screens.Splash;
 using Scampion.Screens.Transitions;
@@ -21,5 +22,6 @@ public static class ScreenFlow
         GameScene.Register(world);
         LevelSelectScene.Register(world);
         FinaleScene.Register(world);
+        PartyScene.Register(world);
     }
 }
