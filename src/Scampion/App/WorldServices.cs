@@ -40,4 +40,7 @@ public static class WorldServices
     /// <summary>The player's settings; a world without a settings file of its own keeps them for the run.</summary>
     public static Settings.SettingsStore Settings(this World world) =>
         world.Services.GetOrAdd(() => new Settings.SettingsStore(null, Scampion.Settings.GameSettings.Defaults));
+
+    /// <summary>The controls screen's wait for the next key or button to bind, heard by whoever reads the keys.</summary>
+    public static Controls.BindingCapture BindingCapture(this World world) => world.Services.GetOrAdd(() => new Controls.BindingCapture());
 }
