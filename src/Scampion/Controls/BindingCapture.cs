@@ -1,38 +1,48 @@
 namespace Scampion.Controls;
 
 /// <summary>
-/// The controls screen listening for the next key or button to bind. While it listens, presses go to it and
-/// no command reaches the game; the key pressed stays out of the game until it is let go, so that it does not
-/// also act with its new meaning.
+/// The controls screen listening for the next key or button to bind. While it listens, presses come here and no
+/// command reaches the game; the key pressed stays out of the game until it is let go, so that it does not also
+/// act with its new meaning. The first press heard ends the listening and waits to be taken, in the next step.
 /// </summary>
 public sealed class BindingCapture
 {
-    private Action<Key>? _onKey;
-    private Action<PadButton>? _onButton;
+    public bool Listening { get; private set; }
 
-    public bool Listening => _onKey != null;
+    /// <summary>What was heard and not yet taken: a key or a button.</summary>
+    public (Key? Key, PadButton? Button) Heard { get; private set; }
 
-    public void Listen(Action<Key> onKey, Action<PadButton> onButton)
+    public void Listen()
     {
-        _onKey = onKey;
-        _onButton = onButton;
+        Listening = true;
+        Heard = default;
     }
 
-    public void Stop() => _onKey = null;
+    public void Stop()
+    {
+        Listening = false;
+        Heard = default;
+    }
 
-    /// <summary>A key went down while listening: the listener hears it once and stops listening.</summary>
     public void Offer(Key key)
     {
-        var heard = _onKey;
-        Stop();
-        heard?.Invoke(key);
+        if (!Listening) return;
+        Listening = false;
+        Heard = (key, null);
     }
 
     public void Offer(PadButton button)
     {
-        var heard = _onButton;
-        if (_onKey == null) return;
-        Stop();
-        heard?.Invoke(button);
+        if (!Listening) return;
+        Listening = false;
+        Heard = (null, button);
+    }
+
+    /// <summary>The press heard since listening began, once; false while none has come.</summary>
+    public bool TryTake(out (Key? Key, PadButton? Button) heard)
+    {
+        heard = Heard;
+        Heard = default;
+        return heard.Key != null || heard.Button != null;
     }
 }

@@ -154,10 +154,11 @@ public sealed class CommandResolverTests : IDisposable
     public void While_the_capture_listens_the_key_goes_to_it_alone_and_stays_out_of_the_game_until_let_go()
     {
         Frame(Key.Space);
-        var heard = new List<string>();
-        _capture.Listen(k => heard.Add(k.ToString()), b => heard.Add("pad " + b));
+        _capture.Listen();
         Frame(Key.Space, Key.J);
-        Assert.Equal(["J"], heard);
+        Assert.True(_capture.TryTake(out var heard));
+        Assert.Equal((Key.J, (PadButton?)null), heard);
+        Assert.False(_capture.TryTake(out _));
         Assert.False(_capture.Listening);
         // listening, the game heard nothing: the held Space let go; after it Space taps again, but the J just
         // heard does nothing, even once bound, until it comes up
@@ -168,8 +169,9 @@ public sealed class CommandResolverTests : IDisposable
         Frame(Key.J);
         Assert.Equal(["+Tap", "-Tap", "+Tap", "-Tap", "+Helmet"], _events);
 
-        _capture.Listen(k => heard.Add(k.ToString()), b => heard.Add("pad " + b));
+        _capture.Listen();
         Frame(PadButton.Y);
-        Assert.Equal(["J", "pad Y"], heard);
+        Assert.True(_capture.TryTake(out heard));
+        Assert.Equal(((Key?)null, PadButton.Y), heard);
     }
 }
