@@ -13,7 +13,7 @@ public sealed class ReboundLevelTests
     private const int MaxSteps = 60 * LevelRun.StepsPerSecond;
 
     /// <summary>Plays the solution with each tap a press of the key, held one step, through the world's bindings of the moment.</summary>
-    private static (LevelRun Run, RunResult? Result) PlayOnKey(string name, Key key, ControlBindings bindings)
+    internal static (LevelRun Run, RunResult? Result) PlayOnKey(string name, Key key, ControlBindings bindings)
     {
         var level = ShippedLevels.Named(name);
         var inputs = InputScript.ReadFile(Path.Combine(ShippedLevels.SolutionsFolder, level.SolutionFileName), LevelRun.StepSeconds);
