@@ -74,6 +74,26 @@ public static class ControlNames
         return key.ToString();
     }
 
+    /// <summary>
+    /// The chip beside a button that shows which key does the same: the action's first key (either Shift is
+    /// simply Shift there), else its first gamepad button; Escape for the pause, which it always is.
+    /// </summary>
+    public static string Hint(ControlBindings bindings, ControlAction action)
+    {
+        if (action == ControlAction.Pause) return Label(ControlBindings.AlwaysPause);
+        var keys = bindings.KeysOf(action);
+        if (keys.Count > 0)
+            return keys[0] switch
+            {
+                Key.LeftShift or Key.RightShift => "Shift",
+                Key.LeftControl or Key.RightControl => "Ctrl",
+                Key.LeftAlt or Key.RightAlt => "Alt",
+                var k => Label(k),
+            };
+        var buttons = bindings.ButtonsOf(action);
+        return buttons.Count > 0 ? Label(buttons[0]) : "";
+    }
+
     public static string Label(PadButton button) => PadLabels.TryGetValue(button, out var label) ? label : button.ToString();
 
     private static bool TryParseName<T>(string name, out T value) where T : struct, Enum

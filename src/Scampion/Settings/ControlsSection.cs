@@ -64,22 +64,20 @@ public static class ControlsSection
     public static void Write(Utf8JsonWriter json, string name, ControlBindings bindings)
     {
         json.WriteStartObject(name);
-        json.WriteStartObject(KeyboardName);
+        WriteDevice(json, KeyboardName, a => bindings.KeysOf(a).Select(ControlNames.Name));
+        WriteDevice(json, GamepadName, a => bindings.ButtonsOf(a).Select(ControlNames.Name));
+        json.WriteEndObject();
+    }
+
+    private static void WriteDevice(Utf8JsonWriter json, string device, Func<ControlAction, IEnumerable<string>> names)
+    {
+        json.WriteStartObject(device);
         foreach (var action in ControlNames.Actions)
         {
             json.WriteStartArray(ControlNames.Name(action));
-            foreach (var key in bindings.KeysOf(action)) json.WriteStringValue(ControlNames.Name(key));
+            foreach (var n in names(action)) json.WriteStringValue(n);
             json.WriteEndArray();
         }
-        json.WriteEndObject();
-        json.WriteStartObject(GamepadName);
-        foreach (var action in ControlNames.Actions)
-        {
-            json.WriteStartArray(ControlNames.Name(action));
-            foreach (var button in bindings.ButtonsOf(action)) json.WriteStringValue(ControlNames.Name(button));
-            json.WriteEndArray();
-        }
-        json.WriteEndObject();
         json.WriteEndObject();
     }
 
