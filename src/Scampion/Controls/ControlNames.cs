@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Scampion.Controls;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Scampion.Controls;
 /// </summary>
 public static class ControlNames
 {
-    private static readonly Dictionary<ControlAction, string> ActionNames = new()
+    private static readonly FrozenDictionary<ControlAction, string> ActionNames = new Dictionary<ControlAction, string>
     {
         [ControlAction.Tap] = "jump",
         [ControlAction.Turbo] = "turbo",
@@ -20,9 +22,9 @@ public static class ControlNames
         [ControlAction.MenuLeft] = "menuLeft",
         [ControlAction.MenuRight] = "menuRight",
         [ControlAction.Fullscreen] = "fullscreen",
-    };
+    }.ToFrozenDictionary();
 
-    private static readonly Dictionary<Key, string> KeyLabels = new()
+    private static readonly FrozenDictionary<Key, string> KeyLabels = new Dictionary<Key, string>
     {
         [Key.Escape] = "Esc", [Key.Backspace] = "Backspace", [Key.Insert] = "Ins", [Key.Delete] = "Del",
         [Key.PageUp] = "PgUp", [Key.PageDown] = "PgDn",
@@ -32,14 +34,14 @@ public static class ControlNames
         [Key.Semicolon] = ";", [Key.Apostrophe] = "'", [Key.Grave] = "`", [Key.Comma] = ",", [Key.Period] = ".", [Key.Slash] = "/",
         [Key.KeypadEnter] = "Num Enter", [Key.KeypadPlus] = "Num +", [Key.KeypadMinus] = "Num -",
         [Key.KeypadMultiply] = "Num *", [Key.KeypadDivide] = "Num /", [Key.KeypadDecimal] = "Num .",
-    };
+    }.ToFrozenDictionary();
 
-    private static readonly Dictionary<PadButton, string> PadLabels = new()
+    private static readonly FrozenDictionary<PadButton, string> PadLabels = new Dictionary<PadButton, string>
     {
         [PadButton.DpadUp] = "D-pad Up", [PadButton.DpadDown] = "D-pad Down", [PadButton.DpadLeft] = "D-pad Left",
         [PadButton.DpadRight] = "D-pad Right", [PadButton.LeftBumper] = "LB", [PadButton.RightBumper] = "RB",
         [PadButton.LeftTrigger] = "LT", [PadButton.RightTrigger] = "RT", [PadButton.LeftStick] = "L3", [PadButton.RightStick] = "R3",
-    };
+    }.ToFrozenDictionary();
 
     public static IReadOnlyList<ControlAction> Actions { get; } = Enum.GetValues<ControlAction>();
 
