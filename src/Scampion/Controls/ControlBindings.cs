@@ -127,8 +127,8 @@ public sealed class ControlBindings : IEquatable<ControlBindings>
             for (int j = i + 1; j < actions.Count; j++)
             {
                 if (!ActTogether(actions[i], actions[j])) continue;
-                foreach (var k in _keys[i]) if (Has(actions[j], k)) found.Add(new BindingConflict(actions[i], actions[j], ControlNames.Label(k)));
-                foreach (var b in _buttons[i]) if (Has(actions[j], b)) found.Add(new BindingConflict(actions[i], actions[j], ControlNames.Label(b)));
+                foreach (var k in _keys[i]) if (Has(actions[j], k)) found.Add(new BindingConflict(actions[i], actions[j], ControlNames.Label(k), true));
+                foreach (var b in _buttons[i]) if (Has(actions[j], b)) found.Add(new BindingConflict(actions[i], actions[j], ControlNames.Label(b), false));
             }
         return found;
     }

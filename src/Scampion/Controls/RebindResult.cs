@@ -23,4 +23,4 @@ public sealed record RebindResult(RebindOutcome Outcome, ControlBindings Binding
 }
 
 /// <summary>One key or button that two actions acting in the same place both have (a hand-edited file can do that).</summary>
-public readonly record struct BindingConflict(ControlAction First, ControlAction Second, string Label);
+public readonly record struct BindingConflict(ControlAction First, ControlAction Second, string Label, bool OnKeyboard);

@@ -156,6 +156,8 @@ public sealed class ControlsLayerTests
         var layer = Open(f);
         Assert.Equal("J does both Jump and Helmet: give one of them another.", layer.MessageLabel!.Text);
         Assert.NotEqual(layer.Rows[1].Keys.Color, layer.Rows[0].Keys.Color);
+        // only the keyboard clashes: the gamepad column keeps its colour
+        Assert.Equal(layer.Rows[1].Buttons.Color, layer.Rows[0].Buttons.Color);
 
         var keys = new Keyboard(f.World);
         layer.NextPagePressed();

@@ -75,6 +75,6 @@ public sealed class ControlsSettingsTests : IDisposable
         var loaded = SettingsFile.Load(PathInFolder).Controls;
         Assert.Equal([Key.J], loaded.KeysOf(ControlAction.Tap));
         var conflict = Assert.Single(loaded.Conflicts());
-        Assert.Equal((ControlAction.Tap, ControlAction.Helmet, "J"), (conflict.First, conflict.Second, conflict.Label));
+        Assert.Equal(new BindingConflict(ControlAction.Tap, ControlAction.Helmet, "J", OnKeyboard: true), conflict);
     }
 }

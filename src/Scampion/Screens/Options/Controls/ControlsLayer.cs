@@ -77,8 +77,8 @@ public sealed class ControlsLayer : CardLayer
             bool listening = ListeningFor == a;
             row.Keys.Text = listening ? "..." : ControlTexts.Keys(bindings, a);
             row.Buttons.Text = listening ? "..." : ControlTexts.Buttons(bindings, a);
-            bool clash = clashes.Any(c => c.First == a || c.Second == a);
-            row.Keys.Color = row.Buttons.Color = clash ? Clash : Constants.Yellow;
+            row.Keys.Color = clashes.Any(c => c.OnKeyboard && (c.First == a || c.Second == a)) ? Clash : Constants.Yellow;
+            row.Buttons.Color = clashes.Any(c => !c.OnKeyboard && (c.First == a || c.Second == a)) ? Clash : Constants.Yellow;
         }
         if (MessageLabel != null)
             MessageLabel.Text = _message ?? ControlTexts.Conflict(terms, bindings) ?? terms.Get("CONTROLS_HINT");
