@@ -1,6 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
 using Scampion.Desktop.Rendering;
+using Scampion.App;
+using Scampion.Controls;
 using Scampion.Engine;
 
 namespace Scampion.Desktop.Input;
@@ -14,21 +16,19 @@ namespace Scampion.Desktop.Input;
 public sealed class DesktopInput
 {
     private const int MaxGamepads = 4;
-    private static readonly KeyboardKey[] Keys =
-    [
-        KeyboardKey.Space, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right,
-        KeyboardKey.LeftShift, KeyboardKey.RightShift, KeyboardKey.LeftAlt, KeyboardKey.RightAlt,
-        KeyboardKey.Escape, KeyboardKey.P, KeyboardKey.R, KeyboardKey.H, KeyboardKey.Enter, KeyboardKey.KpEnter,
-        KeyboardKey.Tab, KeyboardKey.F11, KeyboardKey.F3,
-    ];
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+    private static readonly PadButton[] Buttons = Enum.GetValues<PadButton>();
+    private static readonly GamepadButton[] RaylibButtons = Array.ConvertAll(Buttons, RaylibControls.ToRaylib);
 
     private readonly World _world;
     private readonly DesktopGraphics _graphics;
-    private readonly CommandBindings _bindings = new();
+    private readonly CommandResolver _bindings = new();
     private readonly PointerTracker _pointers = new();
     private readonly int[] _touchIds = new int[PointerTracker.MaxTouchPoints];
     private readonly Vector2[] _touchAt = new Vector2[PointerTracker.MaxTouchPoints];
-    private readonly KeyStates _keys = new(Keys);
+    private readonly KeyStates _keys = new();
+    private readonly HeldControls _pads = new();
+    private bool _overlayWasDown;
 
     public DesktopInput(World world, DesktopGraphics graphics)
     {
@@ -79,11 +79,11 @@ public sealed class DesktopInput
         _pointers.UpdateTouches(_touchIds.AsSpan(0, n), _touchAt.AsSpan(0, n), queue);
 
         for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _keys.PressedSinceLastRead((KeyboardKey)k);
-        for (int i = 0; i < Keys.Length; i++) _keys.SetDown(i, Raylib.IsKeyDown(Keys[i]));
-        var pads = ReadGamepads();
+        foreach (var key in Keys) _keys.SetDown(key, Raylib.IsKeyDown(_keys.RaylibKey(key)));
+        ReadGamepads();
         // a key that went down and up (or up and down) since the last read plays both changes, in turn
-        if (_keys.HasQuickChanges) Apply(_keys.Between(), pads);
-        Apply(_keys.Now(), pads);
+        if (_keys.HasQuickChanges) Apply(_keys.Between());
+        Apply(_keys.Now());
         _keys.EndRead();
     }
 
@@ -95,41 +95,25 @@ public sealed class DesktopInput
         _bindings.ReleaseAll(_world.Input);
     }
 
-    private void Apply(in Controls keys, in Controls pads)
+    private void Apply(HeldControls held)
     {
-        var c = keys;
-        c.PadA = pads.PadA;
-        c.PadB = pads.PadB;
-        c.PadRightTrigger = pads.PadRightTrigger;
-        c.PadStart = pads.PadStart;
-        c.PadUp = pads.PadUp;
-        c.PadDown = pads.PadDown;
-        c.PadLeft = pads.PadLeft;
-        c.PadRight = pads.PadRight;
-        if (c.F11 && !_lastControls.F11) FullscreenRequested = true;
-        if (c.Enter && c.Alt && !_lastControls.Enter) FullscreenRequested = true;
-        if (c.F3 && !_lastControls.F3) OverlayToggled = true;
-        _lastControls = c;
-        _bindings.Apply(c, _world.Input);
+        for (int b = 0; b < Buttons.Length; b++) held.Set(Buttons[b], _pads.IsDown(Buttons[b]));
+        bool overlay = held.IsDown(Key.F3);
+        if (overlay && !_overlayWasDown) OverlayToggled = true;
+        _overlayWasDown = overlay;
+        // the bindings of the moment: a key rebound on the controls screen acts from the next read
+        _bindings.Apply(held, _world.Settings().Current.Controls, _world.Input, _world.BindingCapture());
+        if (_bindings.TakeFullscreenRequest()) FullscreenRequested = true;
     }
 
-    private Controls _lastControls;
-
-    private static Controls ReadGamepads()
+    private void ReadGamepads()
     {
-        var c = new Controls();
+        _pads.ClearButtons();
         for (int pad = 0; pad < MaxGamepads; pad++)
         {
             if (!Raylib.IsGamepadAvailable(pad)) continue;
-            c.PadA |= Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceDown);
-            c.PadB |= Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceRight);
-            c.PadRightTrigger |= Raylib.IsGamepadButtonDown(pad, GamepadButton.RightTrigger2);
-            c.PadStart |= Raylib.IsGamepadButtonDown(pad, GamepadButton.MiddleRight);
-            c.PadUp |= Raylib.IsGamepadButtonDown(pad, GamepadButton.LeftFaceUp);
-            c.PadDown |= Raylib.IsGamepadButtonDown(pad, GamepadButton.LeftFaceDown);
-            c.PadLeft |= Raylib.IsGamepadButtonDown(pad, GamepadButton.LeftFaceLeft);
-            c.PadRight |= Raylib.IsGamepadButtonDown(pad, GamepadButton.LeftFaceRight);
+            for (int b = 0; b < Buttons.Length; b++)
+                if (Raylib.IsGamepadButtonDown(pad, RaylibButtons[b])) _pads.Set(Buttons[b], true);
         }
-        return c;
     }
 }

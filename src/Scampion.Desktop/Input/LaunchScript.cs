@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
+using Scampion.Controls;
 using Scampion.Replay;
 using Scampion.Screens.Hud;
 
@@ -80,8 +81,8 @@ public static class LaunchScript
             case "key":
                 if (hasPoint) throw new InputScriptException($"{at}: a key press has no \"x\" or \"y\"");
                 string? key = element.TryGetProperty("key", out var k) && k.ValueKind == JsonValueKind.String ? k.GetString() : null;
-                if (key == null || !KeyNames.Contains(key))
-                    throw new InputScriptException($"{at}: \"key\" must be one of {string.Join(", ", KeyNames)}");
+                if (key == null || !ControlNames.TryParseKey(key, out _))
+                    throw new InputScriptException($"{at}: \"key\" must be a key's name: {string.Join(", ", KeyNames)}, or any other of the controls file's (j, f11, digit1...)");
                 return new LaunchInput(step, key, null, null);
             case "click":
                 if (hasKey) throw new InputScriptException($"{at}: a click has no \"key\"");

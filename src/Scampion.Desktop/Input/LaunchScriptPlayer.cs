@@ -1,4 +1,6 @@
 using System.Numerics;
+using Scampion.App;
+using Scampion.Controls;
 using Scampion.Engine;
 using Scampion.Screens.Hud;
 
@@ -14,7 +16,8 @@ public sealed class LaunchScriptPlayer : Component
 {
     private IReadOnlyList<LaunchInput> _script = [];
     private Func<Vector2, Vector2> _windowToLayout = p => p;
-    private readonly CommandBindings _bindings = new();
+    private readonly CommandResolver _bindings = new();
+    private readonly HeldControls _nothing = new();
     private int _next;
     private bool _keyHeld;
     private Vector2? _clickHeld;
@@ -37,7 +40,7 @@ public sealed class LaunchScriptPlayer : Component
         var commands = World.Commands;
         if (_keyHeld)
         {
-            _bindings.Apply(default, commands);
+            _bindings.Apply(_nothing, Bindings, commands, World.BindingCapture());
             _keyHeld = false;
         }
         if (_clickHeld is { } at)
@@ -51,7 +54,7 @@ public sealed class LaunchScriptPlayer : Component
             var input = _script[_next++];
             if (input.Key is { } key)
             {
-                _bindings.Apply(ControlsFor(key), commands);
+                _bindings.Apply(ControlsFor(key), Bindings, commands, World.BindingCapture());
                 _keyHeld = true;
             }
             else if (input.Click is { } click)
@@ -67,16 +70,10 @@ public sealed class LaunchScriptPlayer : Component
         }
     }
 
-    public static Controls ControlsFor(string key) => key switch
-    {
-        "enter" => new Controls { Enter = true },
-        "escape" => new Controls { Escape = true },
-        "left" => new Controls { Left = true },
-        "right" => new Controls { Right = true },
-        "up" => new Controls { Up = true },
-        "down" => new Controls { Down = true },
-        "tab" => new Controls { Tab = true },
-        "space" => new Controls { Space = true },
-        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "not a key a script may press"),
-    };
+    private ControlBindings Bindings => World.Settings().Current.Controls;
+
+    /// <summary>The keyboard with the named key down (a name of the settings file's, in any case).</summary>
+    public static HeldControls ControlsFor(string key) => ControlNames.TryParseKey(key, out var k)
+        ? HeldControls.Of(k)
+        : throw new ArgumentOutOfRangeException(nameof(key), key, "not a key a script may press");
 }

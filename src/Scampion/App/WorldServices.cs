@@ -43,4 +43,6 @@ public static class WorldServices
 
     /// <summary>The world's calendar: the machine's clock unless a test or the command line fixed the day.</summary>
     public static GameClock Clock(this World world) => world.Services.GetOrAdd(() => new GameClock());
+    /// <summary>The controls screen's wait for the next key or button to bind, heard by whoever reads the keys.</summary>
+    public static Controls.BindingCapture BindingCapture(this World world) => world.Services.GetOrAdd(() => new Controls.BindingCapture());
 }

@@ -31,6 +31,8 @@ public sealed record GameSettings
     public bool VSync { get; init; } = true;
     /// <summary>Frames a second at most, for when vsync is off or not honoured.</summary>
     public int FrameCap { get; init; } = DefaultFrameCap;
+    /// <summary>Which keys and gamepad buttons do what.</summary>
+    public Controls.ControlBindings Controls { get; init; } = Scampion.Controls.ControlBindings.Defaults;
 
     public static GameSettings Defaults { get; } = new();
 }

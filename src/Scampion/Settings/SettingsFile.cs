@@ -56,6 +56,7 @@ public static class SettingsFile
             WindowY = reader.OptionalInteger("windowY", -GameSettings.MaxWindowOffset, GameSettings.MaxWindowOffset),
             VSync = reader.Flag("vsync", d.VSync),
             FrameCap = reader.Integer("frameCap", d.FrameCap, GameSettings.MinFrameCap, GameSettings.MaxFrameCap),
+            Controls = ControlsSection.Read(reader.Section("controls")),
         };
         reader.ReportUnknown();
         return settings;
@@ -93,6 +94,7 @@ public static class SettingsFile
             WriteOptional(json, "windowY", s.WindowY);
             json.WriteBoolean("vsync", s.VSync);
             json.WriteNumber("frameCap", s.FrameCap);
+            ControlsSection.Write(json, "controls", s.Controls);
             json.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');

@@ -53,6 +53,15 @@ internal sealed class SettingsValues(IReadOnlyDictionary<string, object?> values
         return Bad<string?>(key, value, "one of the game's languages (" + string.Join(", ", codes) + ")", null);
     }
 
+    /// <summary>A value holding values of its own, or null when missing or not an object (said in the log).</summary>
+    public IReadOnlyDictionary<string, object?>? Section(string key)
+    {
+        if (!TryGet(key, out var value)) return null;
+        if (value is IReadOnlyDictionary<string, object?> section) return section;
+        Log.Warning($"settings: \"{key}\" is {Describe(value)}, not an object; using the defaults");
+        return null;
+    }
+
     /// <summary>Keys the game does not know are said once and dropped at the next save.</summary>
     public void ReportUnknown()
     {

@@ -26,8 +26,8 @@ public sealed class LaunchScriptTests
 
     [Theory]
     [InlineData("{}", "must be a JSON list")]
-    [InlineData("[{\"t\": 1, \"action\": \"key\", \"key\": \"f1\"}]", "item 1: \"key\" must be one of enter, escape, left, right, up, down, tab, space")]
-    [InlineData("[{\"t\": 1, \"action\": \"key\"}]", "\"key\" must be one of")]
+    [InlineData("[{\"t\": 1, \"action\": \"key\", \"key\": \"f13\"}]", "item 1: \"key\" must be a key's name: enter, escape, left, right, up, down, tab, space")]
+    [InlineData("[{\"t\": 1, \"action\": \"key\"}]", "\"key\" must be a key's name")]
     [InlineData("[{\"t\": 1, \"action\": \"click\", \"x\": 3}]", "a click needs \"x\" and \"y\"")]
     [InlineData("[{\"t\": 1, \"action\": \"click\", \"x\": -3, \"y\": 2}]", "is not in window pixels")]
     [InlineData("[{\"t\": 1, \"action\": \"tap\", \"key\": \"enter\"}]", "\"tap\" takes no \"key\"")]

@@ -24,6 +24,7 @@ public sealed class SettingsFileTests : IDisposable
         WindowY = 120,
         VSync = false,
         FrameCap = 144,
+        Controls = Scampion.Controls.ControlBindings.Defaults.Rebind(Scampion.Controls.ControlAction.Tap, Scampion.Controls.Key.J).Bindings,
     };
 
     [Fact]

@@ -61,8 +61,8 @@ public static class GameEndTemplate
         layer.ScoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Ink);
 
         layer.LevelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -ButtonSpacing, layer, layer.LevelsButtonPressed);
-        layer.ReloadButton = RoundButton(world, "ReloadButton", "restart", "R", c, 0, layer, layer.ReloadButtonPressed);
-        layer.NextButton = RoundButton(world, "NextButton", "next", "Enter", c, ButtonSpacing, layer, layer.NextLevelButtonPressed);
+        layer.ReloadButton = RoundButton(world, "ReloadButton", "restart", Hud.HudTemplate.KeyFor(world, Controls.ControlAction.Restart), c, 0, layer, layer.ReloadButtonPressed);
+        layer.NextButton = RoundButton(world, "NextButton", "next", Hud.HudTemplate.KeyFor(world, Controls.ControlAction.Confirm), c, ButtonSpacing, layer, layer.NextLevelButtonPressed);
 
         layer.HighScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
             out var locHighScoreBadgeFirstLine, out var locHighScoreBadgeSecondLine);

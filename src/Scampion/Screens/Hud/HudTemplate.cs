@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scampion.App;
+using Scampion.Controls;
 using Scampion.Engine;
 using Scampion.Objects;
 using Scampion.Screens.Gallery;
@@ -47,7 +48,7 @@ public static class HudTemplate
         var pause = RoundButton(root.Transform, "PauseButton", "ui/icon-pause", ui, ui.PauseButtonPressed, "Esc");
         ui.PauseButtonRenderer = pause;
         ui.PauseButton = pause.Transform;
-        var reload = RoundButton(root.Transform, "RestartButton", "ui/icon-restart", ui, ui.ReloadButtonPressed, "R");
+        var reload = RoundButton(root.Transform, "RestartButton", "ui/icon-restart", ui, ui.ReloadButtonPressed, KeyFor(world, ControlAction.Restart));
         ui.ReloadButtonRenderer = reload;
         ui.ReloadButton = reload.Transform;
         ui.HelmetButton = BuildHelmetButton(root.Transform);
@@ -89,7 +90,7 @@ public static class HudTemplate
         var assets = parent.GameObject.World.Assets;
         var holder = new GameObject("HelmetButton", parent);
         var helmet = holder.AddComponent<HelmetButton>();
-        var bg = RoundButton(holder.Transform, "Button", "ui/icon-helmet", helmet, helmet.HelmetButtonPressed, "H");
+        var bg = RoundButton(holder.Transform, "Button", "ui/icon-helmet", helmet, helmet.HelmetButtonPressed, KeyFor(parent.GameObject.World, ControlAction.Helmet));
         helmet.HelmetButtonBg = bg;
         helmet.HelmetClean = helmet.HelmetWithNumber = bg.Sprite;
         var badge = SpriteObjects.GameObjectWithSprite(assets.GetSprite("hud/helmet-count-badge"), bg.Transform);
@@ -160,7 +161,7 @@ public static class HudTemplate
         shine.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
         shine.SetActive(false);
         ui.TurboShine = shine.GetComponent<SpriteRenderer>();
-        KeyHint(tracker.Transform, "Shift", new Vector2(0, -0.78f), 1f / TurboButtonScale);
+        KeyHint(tracker.Transform, KeyFor(parent.GameObject.World, ControlAction.Turbo), new Vector2(0, -0.78f), 1f / TurboButtonScale);
         var layout = holder.AddComponent<ScreenLayout>();
         layout.Sr = sr;
         layout.ReferenceBorder = Direction.RightDown;
@@ -182,7 +183,7 @@ public static class HudTemplate
         var shine = SpriteObjects.GameObjectWithSprite(assets.GetSprite("hud/turbo-shine"), jump.Transform);
         shine.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
         shine.SetActive(false);
-        KeyHint(jump.Transform, "Space", new Vector2(0, -0.7f), 1f / TurboButtonScale);
+        KeyHint(jump.Transform, KeyFor(parent.GameObject.World, ControlAction.Tap), new Vector2(0, -0.7f), 1f / TurboButtonScale);
         ui.JumpButton = jump;
         ui.JumpButtonSR = sr;
         ui.JumpShine = shine.GetComponent<SpriteRenderer>();
@@ -202,7 +203,7 @@ public static class HudTemplate
     private static void BuildTapHint(Transform parent, UserInput ui)
     {
         var hint = new GameObject("TapHint", parent);
-        var chipWidth = KeyHint(hint.Transform, "Space", Vector2.Zero, 1.4f);
+        var chipWidth = KeyHint(hint.Transform, KeyFor(parent.GameObject.World, ControlAction.Tap), Vector2.Zero, 1.4f);
         var word = Label(hint.Transform, "Word", parent.GameObject.World.Terms().Get("GAME_KEY_START"), KeyHintSize * 1.4f, Cream);
         word.Alignment = TextAlignment.Left;
         word.OutlineColor = Ink;
@@ -230,6 +231,9 @@ public static class HudTemplate
     }
 
     /// <summary>A key's name on a small dark chip; returns the chip's width in the parent's units.</summary>
+    /// <summary>The key a button's chip shows: the one bound to its action now.</summary>
+    internal static string KeyFor(World world, ControlAction action) => ControlNames.Hint(world.Settings().Current.Controls, action);
+
     public static float KeyHint(Transform parent, string key, Vector2 at, float scale)
     {
         var chip = new GameObject("Key " + key, parent);

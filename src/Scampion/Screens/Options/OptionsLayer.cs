@@ -67,6 +67,7 @@ public sealed class OptionsLayer : CardLayer
         if (ProgressLabel != null) ProgressLabel.Text = terms.Get("OPTIONS_PROGRESS");
         if (ContactLabel != null) ContactLabel.Text = terms.Get("OPTIONS_CONTACT");
         if (CreditsLabel != null) CreditsLabel.Text = terms.Get("OPTIONS_CREDITS");
+        if (ControlsLabel != null) ControlsLabel.Text = terms.Get("OPTIONS_CONTROLS");
     }
 
     public void MusicButtonPressed()
@@ -144,5 +145,13 @@ public sealed class OptionsLayer : CardLayer
                 foreach (var mode in (ReadOnlySpan<GameMode>)[GameMode.Casual, GameMode.Puzzle])
                     if (data.ScoreForLevel(level, mode) > 0) finished++;
         return finished;
+    }
+
+    public TextLabel? ControlsLabel { get; set; }
+    public Controls.ControlsLayer? ControlsLayer { get; set; }
+
+    public void ControlsButtonPressed()
+    {
+        if (TakesPresses) ControlsLayer?.TransitionFromOwner(this);
     }
 }

@@ -10,7 +10,7 @@ namespace Scampion.Screens.Options;
 
 /// <summary>
 /// Builds the options layer: the kitchen behind a card with the title ribbon, the Music and Sound switches
-/// either side of the language, Reset, Credits and Contact us, and Back on the card's lower edge. Switched off until
+/// either side of the language, Reset, Credits, Contact us and Controls, and Back on the card's lower edge. Switched off until
 /// the main menu opens it.
 /// </summary>
 public static class OptionsLayerBuilder
@@ -54,8 +54,11 @@ public static class OptionsLayerBuilder
         layer.ProgressLayer = ProgressLayerBuilder.Build(world, null);
         var credits = WideButton(world, "CreditsButton", card, new Vector2(PairX, SecondRowY), layer, layer.CreditsButtonPressed, out var creditsLabel, LowerScale);
         layer.CreditsLabel = creditsLabel;
-        var contact = WideButton(world, "ContactButton", card, new Vector2(0, ThirdRowY), layer, layer.ContactButtonPressed, out var contactLabel, LowerScale);
+        var contact = WideButton(world, "ContactButton", card, new Vector2(-PairX, ThirdRowY), layer, layer.ContactButtonPressed, out var contactLabel, LowerScale);
         layer.ContactLabel = contactLabel;
+        var controls = WideButton(world, "ControlsButton", card, new Vector2(PairX, ThirdRowY), layer, layer.ControlsButtonPressed, out var controlsLabel, LowerScale);
+        layer.ControlsLabel = controlsLabel;
+        layer.ControlsLayer = Controls.ControlsLayerBuilder.Build(world, null);
         layer.CreditsLayer = CreditsLayerBuilder.Build(world, null, ContentPaths.Find());
         var back = BackButton(world, card, layer);
 
@@ -71,6 +74,7 @@ public static class OptionsLayerBuilder
         layer.AddFocus(reset.Transform, true, layer.ResetOrProgressPressed);
         layer.AddFocus(credits.Transform, true, layer.CreditsButtonPressed);
         layer.AddFocus(contact.Transform, true, layer.ContactButtonPressed);
+        layer.AddFocus(controls.Transform, true, layer.ControlsButtonPressed);
         layer.AddFocus(back.Transform, false, layer.BackButtonPressed);
         root.SetActive(false);
         return layer;
