@@ -24,6 +24,9 @@ public sealed class SettingsFileTests : IDisposable
         WindowY = 120,
         VSync = false,
         FrameCap = 144,
+        LandingMarkerAlways = true,
+        ReducedFlashing = true,
+        GameSpeed = 85,
     };
 
     [Fact]
@@ -37,8 +40,8 @@ public sealed class SettingsFileTests : IDisposable
             Assert.NotEqual(property.GetValue(GameSettings.Defaults), property.GetValue(EveryOptionChanged));
         Assert.False(File.Exists(DurableFile.TemporaryPathFor(PathInFolder)));
 
-        // the window left to the system's placing comes back so too
-        var placed = EveryOptionChanged with { WindowX = null, WindowY = null, Language = null };
+        // the window left to the system's placing comes back so too, as do no frame cap and the slowest speed
+        var placed = EveryOptionChanged with { WindowX = null, WindowY = null, Language = null, FrameCap = GameSettings.Unlimited, GameSpeed = 70 };
         SettingsFile.Save(PathInFolder, placed);
         Assert.Equal(placed, SettingsFile.Load(PathInFolder));
     }
@@ -58,6 +61,13 @@ public sealed class SettingsFileTests : IDisposable
         { "vsync", "\"yes\"", "vsync" },
         { "frameCap", "0", "frameCap" },
         { "frameCap", "99999", "frameCap" },
+        { "frameCap", "\"none\"", "frameCap" },
+        { "landingMarkerAlways", "1", "landingMarkerAlways" },
+        { "reducedFlashing", "null", "reducedFlashing" },
+        { "gameSpeed", "90", "gameSpeed" },
+        { "gameSpeed", "85.0", "gameSpeed" },
+        { "gameSpeed", "\"85\"", "gameSpeed" },
+        { "gameSpeed", "4294967381", "gameSpeed" },
     };
 
     [Theory]
