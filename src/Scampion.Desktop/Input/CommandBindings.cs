@@ -35,6 +35,9 @@ public sealed class CommandBindings
         // the arrows walk a screen's buttons as the pad's D-pad does; Up is also the level's tap
         Want(Command.FocusNext, (c.Tab && !_tabBackwards) || c.PadDown || c.PadRight || c.Down || c.Right);
         Want(Command.FocusPrevious, (c.Tab && _tabBackwards) || c.PadUp || c.PadLeft || c.Up || c.Left);
+        // left and right also change the value of a focused setting
+        Want(Command.Increase, c.PadRight || c.Right);
+        Want(Command.Decrease, c.PadLeft || c.Left);
 
         for (int i = 0; i < All.Length; i++)
         {
