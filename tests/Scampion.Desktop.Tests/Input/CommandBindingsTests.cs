@@ -47,6 +47,11 @@ public sealed class CommandBindingsTests : IDisposable
         { "arrow right", new Controls { Right = true }, Command.FocusNext },
         { "arrow left", new Controls { Left = true }, Command.FocusPrevious },
         { "arrow up (also the tap)", new Controls { Up = true }, Command.FocusPrevious },
+        // left and right also step a focused setting's value
+        { "arrow right (also the focus)", new Controls { Right = true }, Command.Increase },
+        { "d-pad right (also the focus)", new Controls { PadRight = true }, Command.Increase },
+        { "arrow left (also the focus)", new Controls { Left = true }, Command.Decrease },
+        { "d-pad left (also the focus)", new Controls { PadLeft = true }, Command.Decrease },
     };
 
     [Theory]
