@@ -1,4 +1,4 @@
-using Scampion.Screens.Options.Settings;
+using Scampion.Screens.Options.Cards;
 using Scampion.Settings;
 
 namespace Scampion.Tests.Options;

@@ -2,7 +2,7 @@ using Scampion.App;
 using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Screens.Options;
-using Scampion.Screens.Options.Settings;
+using Scampion.Screens.Options.Cards;
 using Scampion.Settings;
 using Scampion.Tests.MainMenu;
 using Scampion.Tests.Support;
@@ -87,6 +87,18 @@ public sealed class SettingsCardTests : IDisposable
         f.Press(Command.Pause);
         Assert.True(f.World.StepUntil(() => Assert.IsType<OptionsLayer>(f.Menu.OptionsLayer).LayerReady, 1f));
         Assert.False(card.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_change_made_elsewhere_while_the_card_shows_is_shown_at_once()
+    {
+        using var f = new MainMenuFixture();
+        var card = Open(f, o => o.DisplaySoundLayer, o => o.DisplaySoundButtonPressed());
+        var settings = f.World.Settings();
+        // F11 takes the window borderless through the settings
+        settings.Change(settings.Current with { DisplayMode = DisplayMode.Borderless, FrameCap = GameSettings.Unlimited });
+        Assert.Equal("Borderless", card.Rows[2].ValueLabel!.Text);
+        Assert.Equal("Unlimited", card.Rows[4].ValueLabel!.Text);
     }
 
     public static TheoryData<int, string, string> AssistRows => new()

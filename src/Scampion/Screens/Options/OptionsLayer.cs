@@ -34,8 +34,8 @@ public sealed class OptionsLayer : CardLayer
     public ProgressLayer? ProgressLayer { get; set; }
     public TextLabel? DisplaySoundLabel { get; set; }
     public TextLabel? AssistsLabel { get; set; }
-    public Settings.SettingsCardLayer? DisplaySoundLayer { get; set; }
-    public Settings.SettingsCardLayer? AssistsLayer { get; set; }
+    public Cards.SettingsCardLayer? DisplaySoundLayer { get; set; }
+    public Cards.SettingsCardLayer? AssistsLayer { get; set; }
     public GameObject? ResetButton { get; set; }
     public GameObject? ProgressButton { get; set; }
 

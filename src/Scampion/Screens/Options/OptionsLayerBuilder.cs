@@ -60,10 +60,10 @@ public static class OptionsLayerBuilder
         var displaySound = WideButton(world, "DisplaySoundButton", card, new Vector2(-PairX, ThirdRowY), layer, layer.DisplaySoundButtonPressed,
             out var displaySoundLabel, LowerScale);
         layer.DisplaySoundLabel = displaySoundLabel;
-        layer.DisplaySoundLayer = Settings.SettingsCards.DisplayAndSound(world);
+        layer.DisplaySoundLayer = Cards.SettingsCards.DisplayAndSound(world);
         var assists = WideButton(world, "AssistsButton", card, new Vector2(PairX, ThirdRowY), layer, layer.AssistsButtonPressed, out var assistsLabel, LowerScale);
         layer.AssistsLabel = assistsLabel;
-        layer.AssistsLayer = Settings.SettingsCards.Assists(world);
+        layer.AssistsLayer = Cards.SettingsCards.Assists(world);
         var contact = WideButton(world, "ContactButton", card, new Vector2(PairX, FourthRowY), layer, layer.ContactButtonPressed, out var contactLabel, LowerScale);
         layer.ContactLabel = contactLabel;
         layer.CreditsLayer = CreditsLayerBuilder.Build(world, null, ContentPaths.Find());

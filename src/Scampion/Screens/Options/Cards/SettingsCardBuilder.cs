@@ -4,7 +4,7 @@ using Scampion.Screens.GameEnd;
 using Scampion.Screens.PopUps;
 using Scampion.UI;
 
-namespace Scampion.Screens.Options.Settings;
+namespace Scampion.Screens.Options.Cards;
 
 /// <summary>
 /// Builds a settings card: the options' kitchen, card and ribbon, a row a setting (its name on the left, its

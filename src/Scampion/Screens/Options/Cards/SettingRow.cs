@@ -2,7 +2,7 @@ using Scampion.Engine;
 using Scampion.Localization;
 using Scampion.Settings;
 
-namespace Scampion.Screens.Options.Settings;
+namespace Scampion.Screens.Options.Cards;
 
 /// <summary>How a row shows its value: a volume's filled groove, or a choice's word between two arrows.</summary>
 public enum SettingRowKind { Volume, Choice }

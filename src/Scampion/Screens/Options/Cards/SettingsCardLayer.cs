@@ -1,8 +1,9 @@
 using Scampion.App;
 using Scampion.Audio;
 using Scampion.Engine;
+using Scampion.Settings;
 
-namespace Scampion.Screens.Options.Settings;
+namespace Scampion.Screens.Options.Cards;
 
 /// <summary>
 /// A card of settings opened from the options: one row a setting, each changed at once and kept in the settings
@@ -16,6 +17,22 @@ public sealed class SettingsCardLayer : CardLayer
     /// <summary>A line under the rows that says what a setting costs (the game speed's).</summary>
     public TextLabel? NoteLabel { get; set; }
     public string? NoteTerm { get; set; }
+
+    private Action<GameSettings, GameSettings>? _onSettingsChanged;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        // a change made elsewhere while the card shows (F11 takes the window borderless) shows here too
+        _onSettingsChanged ??= (_, _) => Refresh();
+        World.Settings().Changed += _onSettingsChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        World.Settings().Changed -= _onSettingsChanged;
+    }
 
     public override void Refresh()
     {
@@ -32,7 +49,6 @@ public sealed class SettingsCardLayer : CardLayer
         if (!TakesPresses || index < 0 || index >= Rows.Count) return;
         var store = World.Settings();
         store.Change(Rows[index].Step(store.Current, direction));
-        Refresh();
         // after the change: a new effects volume is heard in its own click
         AudioManager.For(World).PlayButtonSound();
     }

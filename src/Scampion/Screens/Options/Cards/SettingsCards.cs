@@ -3,7 +3,7 @@ using Scampion.Engine;
 using Scampion.Localization;
 using Scampion.Settings;
 
-namespace Scampion.Screens.Options.Settings;
+namespace Scampion.Screens.Options.Cards;
 
 /// <summary>The two cards of settings the options open: Display &amp; sound, and Assists.</summary>
 public static class SettingsCards

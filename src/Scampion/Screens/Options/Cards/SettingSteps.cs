@@ -1,6 +1,6 @@
 using Scampion.Settings;
 
-namespace Scampion.Screens.Options.Settings;
+namespace Scampion.Screens.Options.Cards;
 
 /// <summary>
 /// How each setting moves a step: volumes by a tenth and stop at their ends; choices go round their list, in the
