@@ -28,6 +28,7 @@ public sealed class GameSpeedAssistTests
         run.RunToReport();
         var completion = Assert.IsType<LevelCompletionData>(run.Completion);
         var screen = GameEndLayer.Present(level.Level, run.Controller);
+        Assert.Equal(1.0, run.World.Time.Pace);
         var golden = DataCenter.In(run.World)!.GameData.IsPuzzleGoldenFinish(level.Level);
         return (new PlayedLevel(run, pace, steps, completion, golden), screen);
     }

@@ -103,6 +103,8 @@ public sealed partial class GameEndLayer : Component, IPanelRelayout
 
     public void Show(Level anEndedLevel, LevelCompletionData aLevelCompletionData)
     {
+        // the game-speed assist slows the level, not its results: they count at the real pace
+        World.Time.Pace = 1;
         World.Touch.Enabled = false;
         SetButtonsActive(false);
         EndedLevel = anEndedLevel;
