@@ -39,18 +39,22 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>The launch whose window's size and place are kept when it closes; null for hidden windows.</summary>
     private LaunchOptions? _remember;
+    private Action<Scampion.Settings.GameSettings, Scampion.Settings.GameSettings>? _onSettingsChanged;
 
     /// <summary>Opens the window and the sound device and gives the world its desktop services.</summary>
     public static DesktopHost Open(LaunchOptions options, World world, ContentPaths content, string cacheDirectory)
     {
         var settings = world.Settings();
         OpenWindow(WindowSettings.Size(options, settings.Current), WindowSettings.Flags(settings.Current), fullscreen: false);
-        WindowSettings.Apply(options, settings.Current);
+        WindowSettings.Apply(options, settings.Current, world.Time);
         WindowIcon.Apply(content);
         var graphics = Attach(world, content, cacheDirectory);
         var audio = RaylibAudioBackend.Open(content);
         world.Audio = audio;
-        return new DesktopHost(world, graphics, audio) { _remember = options };
+        var host = new DesktopHost(world, graphics, audio) { _remember = options };
+        host._onSettingsChanged = (before, after) => WindowSettings.ApplyChange(options, settings, world.Time, before, after);
+        settings.Changed += host._onSettingsChanged;
+        return host;
     }
 
     /// <summary>
@@ -172,7 +176,7 @@ public sealed class DesktopHost : IDisposable
     private void HandleWindowKeys()
     {
         var (fullscreen, overlay) = _input.TakeWindowKeys();
-        if (fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (fullscreen) WindowSettings.ToggleFullscreen(_remember, _world.Settings());
         if (overlay) Graphics.OverlayVisible = !Graphics.OverlayVisible;
     }
 
@@ -189,6 +193,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (!_windowOpen) return;
         _windowOpen = false;
+        if (_onSettingsChanged != null) _world.Settings().Changed -= _onSettingsChanged;
         if (_remember != null) WindowSettings.Remember(_remember, _world.Settings());
         Graphics.Dispose();
         (_audio as IDisposable)?.Dispose();

@@ -22,6 +22,16 @@ public sealed class GameTime
     public double UnscaledTime { get; private set; }
     public long StepCount { get; private set; }
     public long FrameCount { get; internal set; }
+    /// <summary>
+    /// Simulated seconds per real second (1 the real pace, below 1 slower): fewer fixed steps run per frame, each
+    /// of the same length, so a slowed run plays the very same steps, only over more real time.
+    /// </summary>
+    public double Pace
+    {
+        get => _pace;
+        set => _pace = value is > 0 and <= 1 ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "a pace is above 0 and at most 1");
+    }
+    private double _pace = 1;
     /// <summary>Frames per second the host aims for; 0 or less means vsync or unlimited.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

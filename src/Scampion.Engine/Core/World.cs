@@ -79,12 +79,12 @@ public sealed class World : IDisposable
     }
 
     /// <summary>
-    /// Advances real time: runs as many fixed steps as fit (at most maxSteps; the rest is dropped). The input queued
+    /// Advances real time: runs as many fixed steps as fit at the time's pace (at most maxSteps; the rest is dropped). The input queued
     /// since the last frame is shared among those steps by the moment each event happened.
     /// </summary>
     public int Advance(double realSeconds, int maxSteps = 8)
     {
-        _accumulator += System.Math.Max(0, realSeconds);
+        _accumulator += System.Math.Max(0, realSeconds) * Time.Pace;
         double step = Time.FixedDeltaTime;
         int steps = 0;
         for (double left = _accumulator; left + 1e-9 >= step && steps < maxSteps; left -= step) steps++;

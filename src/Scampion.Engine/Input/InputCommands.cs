@@ -13,6 +13,9 @@ public enum Command
     Back,
     FocusNext,
     FocusPrevious,
+    /// <summary>Left and right on a screen: a focused setting takes its next or previous value (the same keys also move the focus elsewhere).</summary>
+    Increase,
+    Decrease,
 }
 
 /// <summary>

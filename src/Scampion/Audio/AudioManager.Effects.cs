@@ -81,6 +81,7 @@ public sealed partial class AudioManager
         }
         tracker.NumSources++;
         var source = tracker.AudioSource;
+        tracker.Volume = volume;
         source.Volume = volume * EffectsVolume;
         if (tracker.NumSources == 1)
         {

@@ -76,6 +76,7 @@ public sealed partial class AudioManager : Component
         MusicOn = ReadMusicOn();
         World.Events().OnSoundOnChanged += OnSoundOnChanged;
         World.Events().OnMusicOnChanged += OnMusicOnChanged;
+        FollowVolumes();
         _subscribed = true;
     }
 
@@ -85,6 +86,7 @@ public sealed partial class AudioManager : Component
         {
             World.Events().OnSoundOnChanged -= OnSoundOnChanged;
             World.Events().OnMusicOnChanged -= OnMusicOnChanged;
+            StopFollowingVolumes();
             _subscribed = false;
         }
         _musicFade?.Kill();

@@ -19,6 +19,9 @@ public sealed class SoundSourceTracker
 
     public SoundSource AudioSource { get; }
 
+    /// <summary>The loop's own level, before the player's effects volume.</summary>
+    public float Volume { get; set; } = 1f;
+
     /// <summary>The clip the tracker is kept for, also once the source's clip has been cleared.</summary>
     public string ClipName { get; }
 

@@ -85,6 +85,9 @@ public sealed class CommandResolver
         Want(Command.FocusNext, ControlAction.MenuRight);
         Want(Command.FocusPrevious, ControlAction.MenuUp);
         Want(Command.FocusPrevious, ControlAction.MenuLeft);
+        // left and right also change the value of a focused setting
+        Want(Command.Increase, ControlAction.MenuRight);
+        Want(Command.Decrease, ControlAction.MenuLeft);
         bool fullscreen = _actionOn[(int)ControlAction.Fullscreen];
         if (fullscreen && !_fullscreenWasOn) FullscreenRequested = true;
         _fullscreenWasOn = fullscreen;

@@ -204,6 +204,30 @@ public sealed class Terms
         { "CONTROLS_ACTION_MENULEFT", "Menu left" },
         { "CONTROLS_ACTION_MENURIGHT", "Menu right" },
         { "CONTROLS_ACTION_FULLSCREEN", "Fullscreen" },
+        // the options' two cards of settings, and what they hold
+        { "OPTIONS_DISPLAY_SOUND", "Display & sound" },
+        { "OPTIONS_ASSISTS", "Assists" },
+        { "SETTINGS_MUSIC_VOLUME", "Music volume" },
+        { "SETTINGS_EFFECTS_VOLUME", "Effects volume" },
+        { "SETTINGS_DISPLAY", "Display" },
+        { "SETTINGS_WINDOWED", "Windowed" },
+        { "SETTINGS_FULLSCREEN", "Fullscreen" },
+        { "SETTINGS_BORDERLESS", "Borderless" },
+        { "SETTINGS_VSYNC", "Vsync" },
+        { "SETTINGS_FRAME_CAP", "Frame cap" },
+        // {0} is a number of frames a second
+        { "SETTINGS_FPS", "{0} fps" },
+        { "SETTINGS_UNLIMITED", "Unlimited" },
+        { "SETTINGS_ON", "On" },
+        { "SETTINGS_OFF", "Off" },
+        { "SETTINGS_LANDING_MARKER", "Landing marker always" },
+        { "SETTINGS_REDUCED_FLASHING", "Reduced flashing" },
+        { "SETTINGS_GAME_SPEED", "Game speed" },
+        // {0} is a whole number of per cent
+        { "SETTINGS_PERCENT", "{0} %" },
+        { "SETTINGS_GAME_SPEED_NOTE", "Below 100 % a level earns no golden door and no leaderboard score." },
+        // on the game-end screen of a run slowed by the game-speed assist; {0} is its per cent
+        { "GAME_END_GAME_SPEED", "Game speed {0} %" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

@@ -6,6 +6,8 @@ namespace Scampion.Progress;
 /// <summary>The result of a won run, handed to the game-end screen.</summary>
 public struct LevelCompletionData
 {
+    public LevelCompletionData() { }
+
     public int NumCheese { get; set; }
     public int NumJumps { get; set; }
     /// <summary>Seconds the level was running, pauses excluded.</summary>
@@ -16,6 +18,8 @@ public struct LevelCompletionData
     public bool GoldenDoor { get; set; }
     public LevelCompletionResponse LevelCompletionResponse { get; set; }
     public bool DidUnlockPuzzleMode { get; set; }
+    /// <summary>Per cent of the real pace the run was played at; below 100 the game-end screen says so.</summary>
+    public int GameSpeed { get; set; } = Settings.GameSettings.FullSpeed;
 
     public readonly int Score => CheeseScore + JumpScore + TimeScore;
 

@@ -8,6 +8,7 @@ using Scampion.Objects.Mouse;
 using Scampion.Rooms;
 using Scampion.Screens.Hud;
 using Scampion.Screens.Navigation;
+using Scampion.Settings;
 using Scampion.Tutorials;
 using Scampion.Vocabulary;
 
@@ -137,6 +138,8 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         }
         ScreenFit.FitLevel();
         ShowBackground();
+        // the game-speed assist: the level's steps run slower in real time, the same steps as at full speed
+        World.Time.Pace = World.Settings().Current.GameSpeed / (double)GameSettings.FullSpeed;
         StartGate.BeginSession();
     }
 
@@ -146,6 +149,7 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
     {
         // a pause or a frozen prompt must not outlive the level
         World.Time.TimeScale = 1f;
+        World.Time.Pace = 1;
         // leaving from the pause pop-up (restart, levels) must not leave the next scene silent
         if (PlayerCommands.PausedByPauseButton || Hints.Hold == PopUpHold.WrongJump) AudioManager.ExistingIn(World)?.Resume();
         StartGate.StopWaitingForTransition();

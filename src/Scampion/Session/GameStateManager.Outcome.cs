@@ -2,6 +2,7 @@ using Scampion.Achievements;
 using Scampion.Engine;
 using Scampion.Levels;
 using Scampion.Progress;
+using Scampion.Settings;
 using Scampion.Vocabulary;
 
 namespace Scampion.Session;
@@ -49,6 +50,8 @@ public sealed partial class GameStateManager
     /// <summary>
     /// Scores the won run, records it in the game data, reports the run's and the set's achievements and
     /// the leaderboard scores, and returns the result for the game-end screen. Called once, after the exit.
+    /// A run slowed by the game-speed assist counts for the level's progress but earns no golden door and
+    /// posts no leaderboard score: those compare players at the real pace.
     /// </summary>
     public LevelCompletionData ReportLevelWon()
     {
@@ -62,7 +65,9 @@ public sealed partial class GameStateManager
             CheeseScore = LevelScoring.CheeseScore(_numCheese),
             JumpScore = LevelScoring.JumpScore(_numJumps, budget, _numCheese, NumHelmetsUsed),
             TimeScore = LevelScoring.TimeScore(GameTime),
+            GameSpeed = GameSpeed,
         };
+        bool assisted = GameSettings.IsAssisted(GameSpeed);
 
         var gameData = DataCenter?.GameData;
         if (gameData == null || CurrentLevel == null)
@@ -70,14 +75,14 @@ public sealed partial class GameStateManager
         else
             data.LevelCompletionResponse = gameData.RegisterLevelComplete(_numCheese, data.Score, CurrentLevel, GameMode);
 
-        if (GameMode == GameMode.Puzzle && _numCheese == 3 && PuzzleJumpsLeft > 0)
+        if (GameMode == GameMode.Puzzle && _numCheese == 3 && PuzzleJumpsLeft > 0 && !assisted)
         {
             if (CurrentLevel != null) gameData?.RegisterPuzzleGoldenFinishForLevel(CurrentLevel);
             data.GoldenDoor = true;
         }
 
         ReportRunAchievements(data.GoldenDoor);
-        if (gameData != null && CurrentSet is { SetType: SetType.RegularSet } set && AchievementManager != null)
+        if (gameData != null && CurrentSet is { SetType: SetType.RegularSet } set && AchievementManager != null && !assisted)
         {
             if (data.LevelCompletionResponse.HighScore)
                 AchievementManager.DidMakeNewScore(gameData.ScoreForSet(set, GameMode), set, GameMode, gameData.TotalScore);

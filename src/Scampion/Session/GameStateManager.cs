@@ -3,6 +3,7 @@ using Scampion.App;
 using Scampion.Engine;
 using Scampion.Levels;
 using Scampion.Progress;
+using Scampion.Settings;
 using Scampion.Vocabulary;
 
 namespace Scampion.Session;
@@ -46,6 +47,8 @@ public sealed partial class GameStateManager
     /// <summary>The level starts running only when the mouse starts moving (the full turbo tutorial).</summary>
     public bool WaitForPlayerStartStartLevel { get; set; }
     public GameState ShelvedState { get; set; } = GameState.NotStarted;
+    /// <summary>Per cent of the real pace this play runs at (the game-speed assist), taken from the settings as it starts.</summary>
+    public int GameSpeed { get; set; } = GameSettings.FullSpeed;
 
     /// <summary>Receives the countdown sound request; the game controller.</summary>
     public IGameStateManagerOwner? Owner { get; set; }
@@ -98,6 +101,7 @@ public sealed partial class GameStateManager
         _numJumps = 0;
         NumHelmetsUsed = 0;
         GameTime = 0;
+        GameSpeed = OwnerWorld?.Settings().Current.GameSpeed ?? GameSettings.FullSpeed;
         // the first lessons of the kitchen explain a missed jump at once
         int levelIndex = level?.LevelIndex ?? -1;
         NumFailsForWrongJumpPopUp = mode == GameMode.Casual && SetIndex == 0 && levelIndex is 1 or 2 ? 1 : 4;

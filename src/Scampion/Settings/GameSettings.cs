@@ -16,6 +16,15 @@ public sealed record GameSettings
     public const int MaxWindowSide = 16384;
     /// <summary>Window positions beyond this, either way, are not a screen anyone has.</summary>
     public const int MaxWindowOffset = 100_000;
+    /// <summary>A frame cap of none: as many frames as vsync (or the machine) allows.</summary>
+    public const int Unlimited = 0;
+    public const int FullSpeed = 100;
+
+    /// <summary>The caps the options step through; a file may hold any other from the minimum to the maximum.</summary>
+    public static readonly int[] FrameCaps = [30, 60, 120, 144, 240, Unlimited];
+
+    /// <summary>The game-speed assist's choices, in per cent of the real pace.</summary>
+    public static readonly int[] GameSpeeds = [FullSpeed, 85, 70];
 
     /// <summary>0 silent to 1 full; full is the mix as it was made (music already under the effects).</summary>
     public double MusicVolume { get; init; } = 1.0;
@@ -33,6 +42,16 @@ public sealed record GameSettings
     public int FrameCap { get; init; } = DefaultFrameCap;
     /// <summary>Which keys and gamepad buttons do what.</summary>
     public Controls.ControlBindings Controls { get; init; } = Scampion.Controls.ControlBindings.Defaults;
+
+    /// <summary>The landing marker on every level, not only on those that teach the jump.</summary>
+    public bool LandingMarkerAlways { get; init; }
+    /// <summary>The restart's flash and the wire's zap softened, for players whom quick bright changes hurt.</summary>
+    public bool ReducedFlashing { get; init; }
+    /// <summary>Per cent of the real pace the levels run at; below full speed a run earns no golden door and no leaderboard score.</summary>
+    public int GameSpeed { get; init; } = FullSpeed;
+
+    /// <summary>Whether a run at this speed is an assisted one.</summary>
+    public static bool IsAssisted(int gameSpeed) => gameSpeed < FullSpeed;
 
     public static GameSettings Defaults { get; } = new();
 }

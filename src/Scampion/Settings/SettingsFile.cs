@@ -55,8 +55,11 @@ public static class SettingsFile
             WindowX = reader.OptionalInteger("windowX", -GameSettings.MaxWindowOffset, GameSettings.MaxWindowOffset),
             WindowY = reader.OptionalInteger("windowY", -GameSettings.MaxWindowOffset, GameSettings.MaxWindowOffset),
             VSync = reader.Flag("vsync", d.VSync),
-            FrameCap = reader.Integer("frameCap", d.FrameCap, GameSettings.MinFrameCap, GameSettings.MaxFrameCap),
+            FrameCap = reader.FrameCap("frameCap", d.FrameCap, GameSettings.MinFrameCap, GameSettings.MaxFrameCap),
             Controls = ControlsSection.Read(reader.Section("controls")),
+            LandingMarkerAlways = reader.Flag("landingMarkerAlways", d.LandingMarkerAlways),
+            ReducedFlashing = reader.Flag("reducedFlashing", d.ReducedFlashing),
+            GameSpeed = reader.OneOf("gameSpeed", d.GameSpeed, GameSettings.GameSpeeds),
         };
         reader.ReportUnknown();
         return settings;
@@ -93,8 +96,12 @@ public static class SettingsFile
             WriteOptional(json, "windowX", s.WindowX);
             WriteOptional(json, "windowY", s.WindowY);
             json.WriteBoolean("vsync", s.VSync);
-            json.WriteNumber("frameCap", s.FrameCap);
+            if (s.FrameCap == GameSettings.Unlimited) json.WriteString("frameCap", SettingsValues.UnlimitedName);
+            else json.WriteNumber("frameCap", s.FrameCap);
             ControlsSection.Write(json, "controls", s.Controls);
+            json.WriteBoolean("landingMarkerAlways", s.LandingMarkerAlways);
+            json.WriteBoolean("reducedFlashing", s.ReducedFlashing);
+            json.WriteNumber("gameSpeed", s.GameSpeed);
             json.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');

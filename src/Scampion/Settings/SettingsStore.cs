@@ -15,10 +15,15 @@ public sealed class SettingsStore(string? path, GameSettings current)
         return new SettingsStore(path, SettingsFile.Load(path));
     }
 
+    /// <summary>After each change, with the settings before and after it: the host and the audio put it to work at once.</summary>
+    public event Action<GameSettings, GameSettings>? Changed;
+
     public void Change(GameSettings next)
     {
         if (next == Current) return;
+        var before = Current;
         Current = next;
         if (FilePath != null) SettingsFile.Save(FilePath, next);
+        Changed?.Invoke(before, next);
     }
 }

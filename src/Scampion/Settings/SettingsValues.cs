@@ -6,6 +6,8 @@ namespace Scampion.Settings;
 /// <summary>Reads the settings file's values one by one: a value that is missing takes its default quietly; one that is wrong takes it with a log line.</summary>
 internal sealed class SettingsValues(IReadOnlyDictionary<string, object?> values)
 {
+    public const string UnlimitedName = "unlimited";
+
     private readonly HashSet<string> _read = new(StringComparer.Ordinal);
 
     public double Number(string key, double fallback, double min, double max)
@@ -21,6 +23,23 @@ internal sealed class SettingsValues(IReadOnlyDictionary<string, object?> values
         if (!TryGet(key, out var value)) return fallback;
         if (value is long l && l >= min && l <= max) return (int)l;
         return Bad(key, value, string.Create(CultureInfo.InvariantCulture, $"a whole number from {min} to {max}"), fallback);
+    }
+
+    /// <summary>A frame cap: a whole number in range, or "unlimited" for none.</summary>
+    public int FrameCap(string key, int fallback, int min, int max)
+    {
+        if (!TryGet(key, out var value)) return fallback;
+        if (value is string s && s == UnlimitedName) return GameSettings.Unlimited;
+        if (value is long l && l >= min && l <= max) return (int)l;
+        return Bad(key, value, string.Create(CultureInfo.InvariantCulture, $"\"{UnlimitedName}\" or a whole number from {min} to {max}"), fallback);
+    }
+
+    /// <summary>One of a few whole numbers the game offers.</summary>
+    public int OneOf(string key, int fallback, int[] choices)
+    {
+        if (!TryGet(key, out var value)) return fallback;
+        if (value is long l && Array.IndexOf(choices, (int)Math.Clamp(l, int.MinValue, int.MaxValue)) >= 0) return (int)l;
+        return Bad(key, value, "one of " + string.Join(", ", choices), fallback);
     }
 
     public int? OptionalInteger(string key, int min, int max)

@@ -1,5 +1,6 @@
 using Scampion.App;
 using Scampion.Audio;
+using Scampion.Tests.Support;
 
 namespace Scampion.Tests.Audio;
 
@@ -22,5 +23,26 @@ public sealed class VolumeSettingsTests
         Assert.Equal(0.45f * (float)effectsVolume, a.LoopSource(ClipRoles.WalkSound).Volume, 4);
         a.Manager.PlayStoppableSoundEffect(a.Clip(ClipRoles.WalkSound));
         Assert.Equal((float)effectsVolume, a.Manager.StoppableSFXAudioSource.Volume, 4);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_volume_changed_while_sounds_play_takes_them_at_once(bool gameTrackFadingIn)
+    {
+        using var a = new AudioFixture();
+        if (gameTrackFadingIn) a.Manager.StartGameBackgroundMusic();
+        else a.Manager.StartMenuBackgroundMusic();
+        a.Manager.RegisterLoopedSoundSourceForEffect(a.Clip(ClipRoles.WalkSound), 0.45f);
+        a.Manager.PlayStoppableSoundEffect(a.Clip(ClipRoles.WalkSound));
+
+        var settings = a.World.Settings();
+        settings.Change(settings.Current with { MusicVolume = 0.3, EffectsVolume = 0.5 });
+        Assert.Equal(0.2f * 0.3f, a.Manager.MusicAudioSource.Volume, 4);
+        Assert.Equal(0.45f * 0.5f, a.LoopSource(ClipRoles.WalkSound).Volume, 4);
+        Assert.Equal(0.5f, a.Manager.StoppableSFXAudioSource.Volume, 4);
+        // a fade-in that was under way does not carry the music back to the old level
+        a.World.StepSeconds(1f);
+        Assert.Equal(0.2f * 0.3f, a.Manager.MusicAudioSource.Volume, 4);
     }
 }

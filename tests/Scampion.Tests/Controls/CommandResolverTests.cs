@@ -55,6 +55,11 @@ public sealed class CommandResolverTests : IDisposable
         { "arrow right", HeldControls.Of(Key.Right), Command.FocusNext },
         { "arrow left", HeldControls.Of(Key.Left), Command.FocusPrevious },
         { "arrow up (also the tap)", HeldControls.Of(Key.Up), Command.FocusPrevious },
+        // left and right also step a focused setting's value
+        { "arrow right (also the focus)", HeldControls.Of(Key.Right), Command.Increase },
+        { "d-pad right (also the focus)", new HeldControls().With(PadButton.DpadRight), Command.Increase },
+        { "arrow left (also the focus)", HeldControls.Of(Key.Left), Command.Decrease },
+        { "d-pad left (also the focus)", new HeldControls().With(PadButton.DpadLeft), Command.Decrease },
     };
 
     [Theory]

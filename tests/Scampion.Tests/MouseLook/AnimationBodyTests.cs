@@ -2,6 +2,7 @@ using System.Numerics;
 using Scampion.Engine;
 using Scampion.Objects.Hazards;
 using Scampion.Objects.Mouse.Body;
+using Scampion.Settings;
 using Scampion.Vocabulary;
 
 namespace Scampion.Tests.MouseLook;
@@ -28,6 +29,32 @@ public class AnimationBodyTests
             case "short shock": a.PlayElectricAnimation(false, end); break;
             default: a.PlayStartAnimOne(end); break;
         }
+    }
+
+    [Theory]
+    // reduced flashing, full or short shock, the frame changes it may show at most
+    [InlineData(false, true, 7)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 1)]
+    public void Reduced_flashing_shows_the_shock_s_skeleton_once_instead_of_flickering_and_for_as_long(bool reduced, bool full, int changes)
+    {
+        var m = MouseLookLevel.FloorAndCeiling();
+        m.World.Services.Register(new SettingsStore(null, GameSettings.Defaults with { ReducedFlashing = reduced }));
+        int ended = 0, seen = 0;
+        m.Animation.PlayElectricAnimation(full, () => ended++);
+        var renderer = m.Animation.FrameAnimator!.SpriteRenderer!;
+        var last = renderer.Sprite;
+        float seconds = full ? 0.5f : 0.125f;
+        for (float t = 0; t < seconds - 0.02f; t += 1f / 120)
+        {
+            m.Seconds(1f / 120);
+            if (renderer.Sprite != last) seen++;
+            last = renderer.Sprite;
+        }
+        Assert.Equal(0, ended);
+        Assert.InRange(seen, reduced ? 1 : changes, changes);
+        m.Seconds(0.04f);
+        Assert.Equal(1, ended);
     }
 
     [Theory]

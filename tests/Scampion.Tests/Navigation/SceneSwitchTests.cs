@@ -14,6 +14,8 @@ public sealed class SceneSwitchTests
         // operation, colour's red (1 white, 0 black), total seconds, the next switch's seconds
         { "start", 0, 0.5f, 0.5f },
         { "restart", 1, 0.5f, 0.5f },
+        // reduced flashing: the restart fades through the warm dark of the outlines, not white
+        { "restart with reduced flashing", 59 / 255f, 0.5f, 0.5f },
         { "reload after a loss", 0, 0.5f, 0.5f },
         { "finale", 0, 0.75f, 0.5f },
     };
@@ -25,6 +27,11 @@ public sealed class SceneSwitchTests
         {
             case "start": f.UI.StartLevel(level); break;
             case "restart": f.UI.ReloadLevel(level, true); break;
+            case "restart with reduced flashing":
+                var settings = f.World.Settings();
+                settings.Change(settings.Current with { ReducedFlashing = true });
+                f.UI.ReloadLevel(level, true);
+                break;
             case "reload after a loss": f.UI.ReloadLevel(level, false); break;
             case "finale": f.UI.OpenFinaleScene(); break;
         }

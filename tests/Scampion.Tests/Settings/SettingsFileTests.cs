@@ -25,6 +25,9 @@ public sealed class SettingsFileTests : IDisposable
         VSync = false,
         FrameCap = 144,
         Controls = Scampion.Controls.ControlBindings.Defaults.Rebind(Scampion.Controls.ControlAction.Tap, Scampion.Controls.Key.J).Bindings,
+        LandingMarkerAlways = true,
+        ReducedFlashing = true,
+        GameSpeed = 85,
     };
 
     [Fact]
@@ -38,8 +41,8 @@ public sealed class SettingsFileTests : IDisposable
             Assert.NotEqual(property.GetValue(GameSettings.Defaults), property.GetValue(EveryOptionChanged));
         Assert.False(File.Exists(DurableFile.TemporaryPathFor(PathInFolder)));
 
-        // the window left to the system's placing comes back so too
-        var placed = EveryOptionChanged with { WindowX = null, WindowY = null, Language = null };
+        // the window left to the system's placing comes back so too, as do no frame cap and the slowest speed
+        var placed = EveryOptionChanged with { WindowX = null, WindowY = null, Language = null, FrameCap = GameSettings.Unlimited, GameSpeed = 70 };
         SettingsFile.Save(PathInFolder, placed);
         Assert.Equal(placed, SettingsFile.Load(PathInFolder));
     }
@@ -59,6 +62,13 @@ public sealed class SettingsFileTests : IDisposable
         { "vsync", "\"yes\"", "vsync" },
         { "frameCap", "0", "frameCap" },
         { "frameCap", "99999", "frameCap" },
+        { "frameCap", "\"none\"", "frameCap" },
+        { "landingMarkerAlways", "1", "landingMarkerAlways" },
+        { "reducedFlashing", "null", "reducedFlashing" },
+        { "gameSpeed", "90", "gameSpeed" },
+        { "gameSpeed", "85.0", "gameSpeed" },
+        { "gameSpeed", "\"85\"", "gameSpeed" },
+        { "gameSpeed", "4294967381", "gameSpeed" },
     };
 
     [Theory]

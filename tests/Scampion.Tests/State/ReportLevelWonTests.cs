@@ -64,6 +64,26 @@ public sealed class ReportLevelWonTests
     }
 
     [Theory]
+    [InlineData(100, true)]
+    [InlineData(85, false)]
+    [InlineData(70, false)]
+    public void A_run_slowed_by_the_game_speed_assist_keeps_its_progress_but_earns_no_golden_door_or_leaderboard_score(int speed, bool fullPace)
+    {
+        var set = StateFixtures.Set(SetID.Garage, 10, budget: 5);
+        var level = set.Levels[2];
+        var (gsm, dc, submitter) = StateFixtures.Manager(level, GameMode.Puzzle);
+        gsm.GameSpeed = speed;
+        var data = Win(gsm, cheeses: 3, jumps: 4, seconds: 20f);
+        Assert.Equal(speed, data.GameSpeed);
+        Assert.Equal(fullPace, data.GoldenDoor);
+        Assert.Equal(fullPace, dc.GameData.IsPuzzleGoldenFinish(level));
+        Assert.Equal(fullPace, submitter.Scores.Count > 0);
+        // the level counts as played either way: the next one opens
+        Assert.True(dc.GameData.IsLevelFinished(level, GameMode.Puzzle));
+        Assert.True(data.LevelCompletionResponse.HighScore);
+    }
+
+    [Theory]
     // cheeses, jumps, seconds, portal level, portal trips → the run achievement expected, or not
     [InlineData(1, 3, 4.9f, false, 0, AchievementIds.Bolt, true)]
     [InlineData(1, 3, 5.1f, false, 0, AchievementIds.Bolt, false)]

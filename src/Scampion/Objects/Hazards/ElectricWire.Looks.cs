@@ -44,6 +44,22 @@ public sealed partial class ElectricWire
         Hum.Alpha = HumLow + (HumHigh - HumLow) * breath;
     }
 
+    /// <summary>Frames a second of the current's and the nodes' crackle for reduced flashing: under three changes a second.</summary>
+    public const float SoftCrackleFramesPerSecond = 2.5f;
+    /// <summary>How strong the current's arc is drawn for reduced flashing.</summary>
+    public const float SoftArcAlpha = 0.7f;
+
+    /// <summary>The crackle for players whom flicker hurts: slower frames and a dimmer arc; the danger still reads.</summary>
+    private void SoftenCrackle()
+    {
+        foreach (var part in (ReadOnlySpan<GameObject?>)[Electric, LeftDelimiter?.GameObject, RightDelimiter?.GameObject])
+        {
+            if (part?.GetComponent<Animator>() is not { Animation: { } frames } animator) continue;
+            animator.Animation = new SpriteAnimation { Frames = frames.Frames, FrameTime = 1f / SoftCrackleFramesPerSecond };
+        }
+        if (Electric?.GetComponent<SpriteRenderer>() is { } arc) arc.Alpha = SoftArcAlpha;
+    }
+
     /// <summary>Starts or stops a part's looping frames (a node's crackle, the current's arcs).</summary>
     private static void SetCrackling(GameObject? part, bool on)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.App;
 using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Levels;
@@ -69,6 +70,7 @@ public sealed partial class ElectricWire : LevelGameObject
         Electric?.SetActive(false);
         SparkRunner?.GameObject.SetActive(false);
         ShowNodes(false);
+        if (World.Settings().Current.ReducedFlashing) SoftenCrackle();
         if (!HasTimetable)
             Log.Warning("ElectricWire " + Identifier + " has no positive cycle (onTime " + Config.OnTime + ", offTime " + Config.OffTime + "): it stays off");
     }

@@ -26,8 +26,20 @@ public static partial class PlayerTemplate
         body.CrashAnim = MouseArt.Frames(assets, "trap-hit", 0, 6, 1f / 12f);
         body.ElectricShockShortAnim = MouseArt.Frames(assets, "electric-shock", 0, 2, ElectricFrameTime);
         body.ElectricShockFullAnim = Twice(MouseArt.Frames(assets, "electric-shock", 0, 4, ElectricFrameTime));
+        body.SoftElectricShockShortAnim = Softened(body.ElectricShockShortAnim);
+        body.SoftElectricShockFullAnim = Softened(body.ElectricShockFullAnim);
         body.CatFightAnim = Twice(MouseArt.Frames(assets, "cat-fight", 0, 6, CatFightFrameTime));
         body.MouseExitAnim = MouseArt.Frames(assets, "exit", 0, 6, ExitFrameTime);
+    }
+
+    /// <summary>
+    /// A shock for players whom flicker hurts: the shaken mouse for the first half, its lit skeleton for the
+    /// second, one change instead of one every frame; the shock lasts as long as the flickering one.
+    /// </summary>
+    public static SpriteAnimation Softened(SpriteAnimation shock)
+    {
+        if (shock.Frames.Length < 2) return shock;
+        return new SpriteAnimation { Frames = [shock.Frames[0], shock.Frames[1]], FrameTime = shock.FrameTime * shock.Frames.Length / 2f };
     }
 
     /// <summary>The frames played through twice: a longer shock, a longer brawl.</summary>

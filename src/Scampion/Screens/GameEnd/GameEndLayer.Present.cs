@@ -1,6 +1,7 @@
 using Scampion.App;
 using Scampion.Engine;
 using Scampion.Levels;
+using Scampion.Progress;
 using Scampion.Session;
 
 namespace Scampion.Screens.GameEnd;
@@ -13,7 +14,7 @@ public sealed partial class GameEndLayer
     /// </summary>
     public static GameEndLayer Present(Level level, GameController controller)
     {
-        var data = (controller.Gsm as GameStateManagerSession)?.CompletionData ?? default;
+        var data = (controller.Gsm as GameStateManagerSession)?.CompletionData ?? new LevelCompletionData();
         var root = GameEndTemplate.Template.Instantiate(controller.World);
         var layer = root.GetComponent<GameEndLayer>()!;
         layer.GameMode = controller.Gsm?.GameMode ?? controller.World.LevelLaunch().GameMode;

@@ -37,6 +37,8 @@ public sealed partial class GameEndLayer : Component, IPanelRelayout
     public TextLabel? ScoreTypeLabel { get; set; }
     public TextLabel? ScoreLabel { get; set; }
     public TextLabel? CommentLabel { get; set; }
+    /// <summary>"Game speed 85 %" under the score of a run the game-speed assist slowed; hidden at full speed.</summary>
+    public TextLabel? GameSpeedLabel { get; set; }
     public GameObject? HighScoreBadge { get; set; }
     public GameObject? GoldenDoorBadge { get; set; }
     public SpriteRenderer? ScoreBg { get; set; }
@@ -101,6 +103,8 @@ public sealed partial class GameEndLayer : Component, IPanelRelayout
 
     public void Show(Level anEndedLevel, LevelCompletionData aLevelCompletionData)
     {
+        // the game-speed assist slows the level, not its results: they count at the real pace
+        World.Time.Pace = 1;
         World.Touch.Enabled = false;
         SetButtonsActive(false);
         EndedLevel = anEndedLevel;
@@ -121,11 +125,20 @@ public sealed partial class GameEndLayer : Component, IPanelRelayout
         LastNumDigits = 1;
         if (LevelNumberLabel != null) LevelNumberLabel.Text = LevelNumberText(anEndedLevel, World.Terms());
         if (CommentLabel != null) CommentLabel.Text = World.Terms().Get(CommentTerm(Data.NumCheese));
+        ShowGameSpeed();
 
         ChooseDoorPictures();
         AnimateDoors();
         AnimatePanel();
         UpdateScoreLabelPositions();
+    }
+
+    private void ShowGameSpeed()
+    {
+        if (GameSpeedLabel == null) return;
+        bool slowed = Settings.GameSettings.IsAssisted(Data.GameSpeed);
+        GameSpeedLabel.GameObject.SetActive(slowed);
+        if (slowed) GameSpeedLabel.Text = string.Format(CultureInfo.InvariantCulture, World.Terms().Get("GAME_END_GAME_SPEED"), Data.GameSpeed);
     }
 
     /// <summary>"Level 2 - 3" for the third level of the second set; a special-event set shows only the level.</summary>

@@ -59,6 +59,8 @@ public static class GameEndTemplate
         layer.ScoreBg = Sprite(world, "ScoreBg", assets.GetSprite("gameend/score-bg"), c, new Vector3(0, -0.95f, 0.1f));
         layer.ScoreTypeLabel = Label(world, "ScoreType", c, new Vector3(0, -0.93f, 0), 0.36f, Ink);
         layer.ScoreLabel = Label(world, "Score", c, new Vector3(0, -0.93f, 0), 0.5f, Ink);
+        // a run slowed by the game-speed assist says so between the score and the buttons
+        layer.GameSpeedLabel = Label(world, "GameSpeed", c, new Vector3(0, -1.72f, 0), 0.28f, Ink);
 
         layer.LevelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -ButtonSpacing, layer, layer.LevelsButtonPressed);
         layer.ReloadButton = RoundButton(world, "ReloadButton", "restart", Hud.HudTemplate.KeyFor(world, Controls.ControlAction.Restart), c, 0, layer, layer.ReloadButtonPressed);

@@ -82,6 +82,14 @@ public sealed partial class UIController
         Go(Scenes.GameScene);
     }
 
+    /// <summary>
+    /// The restart's white flash; with reduced flashing the warm dark of the room's outlines instead, which the
+    /// scene dims to and back from like any other switch.
+    /// </summary>
+    private Color RestartFlash => World.Settings().Current.ReducedFlashing ? SoftRestartColor : new Color(1, 1, 1, 1);
+
+    public static readonly Color SoftRestartColor = Color.From255(59, 42, 32);
+
     /// <summary>Plays the level again; the new scene skips its entry reveal. Quick is the restart's white flash, else black.</summary>
     public void ReloadLevel(Level level, bool quickVersion)
     {
@@ -89,7 +97,7 @@ public sealed partial class UIController
         // the active level stays as it is: callers pass it
         if (!ReferenceEquals(level, World.LevelLaunch().ActiveLevel)) Log.Warning("UIController: ReloadLevel was given a level other than the active one");
         _suppressLevelStartAnimation = true;
-        Go(Scenes.GameScene, quickVersion ? new Color(1, 1, 1, 1) : Color.Black);
+        Go(Scenes.GameScene, quickVersion ? RestartFlash : Color.Black);
         if (quickVersion) _sceneSwitchDuration = DefaultSceneSwitchDuration;
     }
 

@@ -18,7 +18,7 @@ public abstract class CardLayer : TransitionableLayer
     /// <summary>The ring round a wide button and round a round one.</summary>
     public (Sprite? Wide, Sprite? Round) FocusRingSprites { get; set; }
 
-    private readonly List<bool> _focusWide = new(8);
+    private readonly List<(bool Wide, Sprite? Ring)> _focusRings = new(8);
     private Action<Command>? _onCommand;
     private EventManager.Notification? _onBack;
 
@@ -32,14 +32,22 @@ public abstract class CardLayer : TransitionableLayer
     public void AddFocus(Transform button, bool wide, Action press)
     {
         Focus.Add(button, press);
-        _focusWide.Add(wide);
+        _focusRings.Add((wide, null));
+    }
+
+    /// <summary>Puts a control in the keys' order with a ring of its own shape.</summary>
+    public void AddFocus(Transform control, Sprite? ring, Action press)
+    {
+        Focus.Add(control, press);
+        _focusRings.Add((false, ring));
     }
 
     protected void FocusOn(int index)
     {
         Focus.Focus(index);
-        if (Focus.Ring?.GameObject.GetComponent<SpriteRenderer>() is not { } ring || _focusWide.Count == 0) return;
-        ring.Sprite = _focusWide[Focus.Index] ? FocusRingSprites.Wide : FocusRingSprites.Round;
+        if (Focus.Ring?.GameObject.GetComponent<SpriteRenderer>() is not { } ring || _focusRings.Count == 0) return;
+        var (wide, own) = _focusRings[Focus.Index];
+        ring.Sprite = own ?? (wide ? FocusRingSprites.Wide : FocusRingSprites.Round);
     }
 
     protected override void OnEnable()
@@ -67,7 +75,7 @@ public abstract class CardLayer : TransitionableLayer
 
     protected bool TakesPresses => LayerReady && !PopUpManager.IsShowingIn(World);
 
-    private void OnCommand(Command command)
+    protected virtual void OnCommand(Command command)
     {
         if (!TakesPresses) return;
         if (command == Command.Pause) BackButtonPressed();

@@ -12,7 +12,8 @@ namespace Scampion.Screens.Options;
 
 /// <summary>
 /// The options, over the kitchen: Music and Sound switches, the language, Reset (asked first, and told
-/// afterwards), Contact us (a mail draft in the system's mail program) and Back to the layer that opened it.
+/// afterwards), Credits, the two cards of settings (Display &amp; sound, Assists), Contact us (a mail draft in
+/// the system's mail program) and Back to the layer that opened it.
 /// Reset can instead sit one step further, in the progress layer, behind a Progress button.
 /// </summary>
 public sealed class OptionsLayer : CardLayer
@@ -31,6 +32,10 @@ public sealed class OptionsLayer : CardLayer
     public TextLabel? CreditsLabel { get; set; }
     public Credits.CreditsLayer? CreditsLayer { get; set; }
     public ProgressLayer? ProgressLayer { get; set; }
+    public TextLabel? DisplaySoundLabel { get; set; }
+    public TextLabel? AssistsLabel { get; set; }
+    public Cards.SettingsCardLayer? DisplaySoundLayer { get; set; }
+    public Cards.SettingsCardLayer? AssistsLayer { get; set; }
     public GameObject? ResetButton { get; set; }
     public GameObject? ProgressButton { get; set; }
 
@@ -68,6 +73,8 @@ public sealed class OptionsLayer : CardLayer
         if (ContactLabel != null) ContactLabel.Text = terms.Get("OPTIONS_CONTACT");
         if (CreditsLabel != null) CreditsLabel.Text = terms.Get("OPTIONS_CREDITS");
         if (ControlsLabel != null) ControlsLabel.Text = terms.Get("OPTIONS_CONTROLS");
+        if (DisplaySoundLabel != null) DisplaySoundLabel.Text = terms.Get("OPTIONS_DISPLAY_SOUND");
+        if (AssistsLabel != null) AssistsLabel.Text = terms.Get("OPTIONS_ASSISTS");
     }
 
     public void MusicButtonPressed()
@@ -120,6 +127,16 @@ public sealed class OptionsLayer : CardLayer
     public void CreditsButtonPressed()
     {
         if (TakesPresses) CreditsLayer?.TransitionFromOwner(this);
+    }
+
+    public void DisplaySoundButtonPressed()
+    {
+        if (TakesPresses) DisplaySoundLayer?.TransitionFromOwner(this);
+    }
+
+    public void AssistsButtonPressed()
+    {
+        if (TakesPresses) AssistsLayer?.TransitionFromOwner(this);
     }
 
     /// <summary>A mail draft to the support, through the system's URL handler; with none, the address is shown instead.</summary>

@@ -10,19 +10,21 @@ namespace Scampion.Screens.Options;
 
 /// <summary>
 /// Builds the options layer: the kitchen behind a card with the title ribbon, the Music and Sound switches
-/// either side of the language, Reset, Credits, Contact us and Controls, and Back on the card's lower edge. Switched off until
-/// the main menu opens it.
+/// either side of the language, then two buttons a row (Reset and Credits, Display &amp; sound and Assists, Controls
+/// and Contact us), and Back on the card's lower edge. Switched off until the main menu opens it.
 /// </summary>
 public static class OptionsLayerBuilder
 {
-    public const float TopRowY = 1.15f;
-    public const float SecondRowY = -0.35f;
-    public const float ThirdRowY = -1.2f;
+    public const float TopRowY = 1.3f;
+    public const float SecondRowY = -0.05f;
+    public const float ThirdRowY = -0.8f;
+    public const float FourthRowY = -1.55f;
     public const float ToggleX = 2.05f;
-    public const float PairX = 1.45f;
+    /// <summary>The lower rows' pairs stand wide enough apart for Back to sit between the last two.</summary>
+    public const float PairX = 1.7f;
     public const float WideScale = 0.8f;
-    /// <summary>The lower rows are a little smaller, so that two of them and Back fit on the card.</summary>
-    public const float LowerScale = 0.7f;
+    /// <summary>The lower rows are smaller, so that three of them and Back fit on the card.</summary>
+    public const float LowerScale = 0.62f;
     public const float RoundScale = 0.85f;
     private static readonly Color Cream = GameEndTemplate.Cream;
     private static readonly Color Ink = GameEndTemplate.Ink;
@@ -54,9 +56,16 @@ public static class OptionsLayerBuilder
         layer.ProgressLayer = ProgressLayerBuilder.Build(world, null);
         var credits = WideButton(world, "CreditsButton", card, new Vector2(PairX, SecondRowY), layer, layer.CreditsButtonPressed, out var creditsLabel, LowerScale);
         layer.CreditsLabel = creditsLabel;
-        var contact = WideButton(world, "ContactButton", card, new Vector2(-PairX, ThirdRowY), layer, layer.ContactButtonPressed, out var contactLabel, LowerScale);
+        var displaySound = WideButton(world, "DisplaySoundButton", card, new Vector2(-PairX, ThirdRowY), layer, layer.DisplaySoundButtonPressed,
+            out var displaySoundLabel, LowerScale);
+        layer.DisplaySoundLabel = displaySoundLabel;
+        layer.DisplaySoundLayer = Cards.SettingsCards.DisplayAndSound(world);
+        var assists = WideButton(world, "AssistsButton", card, new Vector2(PairX, ThirdRowY), layer, layer.AssistsButtonPressed, out var assistsLabel, LowerScale);
+        layer.AssistsLabel = assistsLabel;
+        layer.AssistsLayer = Cards.SettingsCards.Assists(world);
+        var contact = WideButton(world, "ContactButton", card, new Vector2(PairX, FourthRowY), layer, layer.ContactButtonPressed, out var contactLabel, LowerScale);
         layer.ContactLabel = contactLabel;
-        var controls = WideButton(world, "ControlsButton", card, new Vector2(PairX, ThirdRowY), layer, layer.ControlsButtonPressed, out var controlsLabel, LowerScale);
+        var controls = WideButton(world, "ControlsButton", card, new Vector2(-PairX, FourthRowY), layer, layer.ControlsButtonPressed, out var controlsLabel, LowerScale);
         layer.ControlsLabel = controlsLabel;
         layer.ControlsLayer = Controls.ControlsLayerBuilder.Build(world, null);
         layer.CreditsLayer = CreditsLayerBuilder.Build(world, null, ContentPaths.Find());
@@ -73,8 +82,10 @@ public static class OptionsLayerBuilder
         layer.AddFocus(sound.Button.Transform, false, layer.SoundButtonPressed);
         layer.AddFocus(reset.Transform, true, layer.ResetOrProgressPressed);
         layer.AddFocus(credits.Transform, true, layer.CreditsButtonPressed);
-        layer.AddFocus(contact.Transform, true, layer.ContactButtonPressed);
+        layer.AddFocus(displaySound.Transform, true, layer.DisplaySoundButtonPressed);
+        layer.AddFocus(assists.Transform, true, layer.AssistsButtonPressed);
         layer.AddFocus(controls.Transform, true, layer.ControlsButtonPressed);
+        layer.AddFocus(contact.Transform, true, layer.ContactButtonPressed);
         layer.AddFocus(back.Transform, false, layer.BackButtonPressed);
         root.SetActive(false);
         return layer;

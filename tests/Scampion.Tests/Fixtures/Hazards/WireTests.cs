@@ -1,6 +1,7 @@
 using Scampion.Engine;
 using Scampion.Objects.Hazards;
 using Scampion.Session;
+using Scampion.Settings;
 using Scampion.Tests.Session;
 using Scampion.Tests.Support;
 using Scampion.UI.Animation;
@@ -41,6 +42,28 @@ public sealed class WireTests
             Assert.Equal(on[i] ? 1 : 0, LoopUsers(s.World, wire.ElectricitySound));
             if (!on[i]) Assert.Same(wire.OffNodeSprite, wire.RightDelimiter!.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
         }
+    }
+
+    [Theory]
+    [InlineData(false, 18f, 1f)]
+    [InlineData(true, 2.5f, 0.7f)]
+    public void Reduced_flashing_slows_the_crackle_under_three_changes_a_second_and_dims_the_arc(bool reduced, float framesPerSecond, float arcAlpha)
+    {
+        using var s = new SessionScene(Aside(1f, 1f, 0f),
+            prepare: w => w.Services.Register(new SettingsStore(null, GameSettings.Defaults with { ReducedFlashing = reduced })));
+        var wire = s.Object<ElectricWire>("w");
+        s.Running();
+        s.Play(0.2f);
+        Assert.True(wire.IsElectricityOn);
+        foreach (var part in new[] { wire.Electric!, wire.LeftDelimiter!.GameObject, wire.RightDelimiter!.GameObject })
+        {
+            var animator = part.GetComponent<Animator>()!;
+            Assert.True(animator.Playing, part.Name);
+            Assert.Equal(1f / framesPerSecond, animator.Animation!.FrameTime, 5);
+        }
+        Assert.Equal(arcAlpha, wire.Electric!.GetComponent<SpriteRenderer>()!.Alpha, 3);
+        // the wire still kills on its timetable: only its look is softer
+        Assert.True(wire.Electric.ActiveSelf);
     }
 
     [Fact]

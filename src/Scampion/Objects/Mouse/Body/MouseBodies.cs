@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.App;
 using Scampion.Engine;
 using Scampion.Session;
 using Scampion.Vocabulary;
@@ -47,6 +48,8 @@ public sealed class MouseBodies
         if (HeadSprite != null) HeadSprite.MoodAnimationComplete = _mouse.Moods.HeadMoodAnimComplete;
         if (JumpIndicator == null && JumpIndicatorTemplate != null)
             JumpIndicator = JumpIndicatorTemplate.Instantiate(_mouse.Transform.Parent ?? _mouse.Transform).GetComponent<JumpIndicator>();
+        // the assist keeps the marker on every level, where the lessons show it only on the first ones
+        if (_mouse.World.Settings().Current.LandingMarkerAlways) SetDisplayJumpIndicator(true);
         ShowRegularBody(true);
         RegularBody?.PrepareInitialWaitPosition();
         var events = _mouse.GameController?.GameEventManager;

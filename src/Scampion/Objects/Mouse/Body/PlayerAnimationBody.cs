@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.App;
 using Scampion.Engine;
 using Scampion.UI.Animation;
 
@@ -23,6 +24,9 @@ public sealed class PlayerAnimationBody : Component
     public SpriteAnimation? CrashAnim { get; set; }
     public SpriteAnimation? ElectricShockShortAnim { get; set; }
     public SpriteAnimation? ElectricShockFullAnim { get; set; }
+    /// <summary>The shocks for reduced flashing: as long, but the skeleton shows once instead of flickering.</summary>
+    public SpriteAnimation? SoftElectricShockShortAnim { get; set; }
+    public SpriteAnimation? SoftElectricShockFullAnim { get; set; }
     public SpriteAnimation? MouseStartAnim1 { get; set; }
     public SpriteAnimation? MouseStartAnim2 { get; set; }
     public SpriteAnimation? MouseExitAnim { get; set; }
@@ -143,12 +147,13 @@ public sealed class PlayerAnimationBody : Component
         AnimationOverCallback = endAction;
         KeepSizeOverrideAfterAnimationComplete = true;
         SizeYOverride = 0.8f;
+        bool soft = World.Settings().Current.ReducedFlashing;
         if (fullVersion)
         {
-            Play(ElectricShockFullAnim);
+            Play(soft ? SoftElectricShockFullAnim ?? ElectricShockFullAnim : ElectricShockFullAnim);
             SetAnchorPoint(0.5f, 0f);
         }
-        else Play(ElectricShockShortAnim);
+        else Play(soft ? SoftElectricShockShortAnim ?? ElectricShockShortAnim : ElectricShockShortAnim);
     }
 
     public void PlayExitSuccessAnimation(Action? endAction)
