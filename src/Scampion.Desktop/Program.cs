@@ -5,6 +5,7 @@ using Scampion.Desktop.Hosting;
 using Scampion.Desktop.Input;
 using Scampion.Engine;
 using Scampion.Levels;
+using Scampion.Localization;
 using Scampion.Replay;
 using Scampion.Screens.Gallery;
 using Scampion.Screens.Navigation;
@@ -117,7 +118,7 @@ public static class Program
         // a second game on the same folder reads the settings but leaves the file to the first
         var settings = store.IsWritable ? SettingsStore.Open(folders.Data) : new SettingsStore(null, SettingsFile.Load(SettingsFile.PathIn(folders.Data)));
         world.Services.Register(settings);
-        if (settings.Current.Language is { } language) world.Terms().LanguageCode = language;
+        StartLanguage(world, settings, content, options.Language);
         // a game without a window opens no mail program
         if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());
         if (options.Size is { } size)
@@ -151,6 +152,21 @@ public static class Program
             status = desktop.Run(signals, plan);
         }
         return runner is { WriteFailed: true } && status == ExitOk ? ExitFailure : status;
+    }
+
+    /// <summary>
+    /// The words of the run: the translations from the content folder, and the language given on the
+    /// command line, else the one the player picked in the options, else the system's (a supported one, else
+    /// English) until the player picks one.
+    /// </summary>
+    private static void StartLanguage(World world, SettingsStore settings, ContentPaths content, string? forThisRun)
+    {
+        var terms = world.Terms();
+        terms.Tables = TranslationTables.Load(content.Translations, Terms.LanguageCodes);
+        var saved = settings.Current.Language;
+        var code = forThisRun ?? LanguageCultures.Starting(saved, System.Globalization.CultureInfo.CurrentUICulture);
+        terms.LanguageCode = code;
+        Log.Info($"language: {code}");
     }
 
     /// <summary>A played level is driven by the runner when headless or when any runner flag asks for it.</summary>

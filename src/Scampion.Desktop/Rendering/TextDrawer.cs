@@ -30,8 +30,8 @@ public sealed class TextDrawer
     public void Draw(TextLabel label, in Matrix3x2 m, Engine.Color color, float pixelsPerUnit)
     {
         var plain = label.PlainText;
-        if (plain.Length == 0 || label.FontSize <= 0) return;
-        float size = label.FontSize;
+        if (plain.Length == 0 || label.ShownSize <= 0) return;
+        float size = label.ShownSize;
         float worldScale = MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21));
         var layout = _fonts.LayoutFont(label.Font, size, plain);
         var glyphs = _fonts.DrawFont(label.Font, size * pixelsPerUnit * worldScale, plain);
@@ -62,7 +62,7 @@ public sealed class TextDrawer
     {
         var plain = label.PlainText;
         var lines = label.Lines;
-        float size = label.FontSize;
+        float size = label.ShownSize;
         float lineStep = size * label.LineSpacing;
         float top = label.BlockSize.Y / 2;
         float layoutK = size / layout.BaseSize, glyphK = size / glyphs.BaseSize;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.Localization;
 using Scampion.Engine;
 using Scampion.Objects;
 using Scampion.Screens.Hud;
@@ -93,7 +94,7 @@ public static class GameEndTemplate
         var obj = world.CreateObject(name, parent);
         obj.Transform.LocalPosition = at;
         var label = obj.AddComponent<TextLabel>();
-        label.Font = world.Assets.GetFont("main");
+        label.Font = world.TextFont();
         label.FontSize = size;
         label.Color = color;
         if (outline)
