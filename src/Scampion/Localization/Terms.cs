@@ -225,6 +225,11 @@ public sealed class Terms
         { "VIDEO_WATCH_VIDEO", "Watch a video to get a free helmet" },
         // the games service's lists: each achievement's name and what earns it, and the boards' titles
         { "GAMES_EARNED", "Earned" },
+        // the game end's counting caption: {0} is what is counted (cheese, jumps, time), {1} its amount
+        { "GAME_END_CAPTION", "{0} ({1}) : " },
+        { "GAME_END_CAPTION_TOTAL", "{0} : " },
+        // a number of helmets other than the one and three the reward lines name; the plural forms split by |
+        { "REWARD_HELMETS_COUNT", "{0} free helmet!|{0} free helmets!" },
         { "GAMES_TOTAL_SCORE", "Total score" },
         { "GAMES_CHEESE_STASH", "Cheese stash" },
         { "ACH_CHEESE_LOVER_NAME", "Cheese lover" },
