@@ -12,13 +12,29 @@ public static class LanguageCultures
         if (languageCode == null || !Terms.LanguageCodes.Contains(languageCode)) return CultureInfo.InvariantCulture;
         try
         {
-            return CultureInfo.GetCultureInfo(languageCode);
+            return WithDrawableSpaces(CultureInfo.GetCultureInfo(languageCode));
         }
         catch (CultureNotFoundException e)
         {
             Log.Warning($"translation: no culture for '{languageCode}' ({e.Message}); text is cased and formatted the invariant way");
             return CultureInfo.InvariantCulture;
         }
+    }
+
+    // French groups digits with a narrow no-break space, which the game's fonts do not draw; the ordinary
+    // no-break space keeps the group together just as well
+    private static CultureInfo WithDrawableSpaces(CultureInfo culture)
+    {
+        const string narrow = "\u202F", plain = "\u00A0";
+        var numbers = culture.NumberFormat;
+        if (!numbers.NumberGroupSeparator.Contains(narrow, StringComparison.Ordinal)
+            && !numbers.PercentGroupSeparator.Contains(narrow, StringComparison.Ordinal)) return culture;
+        var copy = (CultureInfo)culture.Clone();
+        var n = copy.NumberFormat;
+        n.NumberGroupSeparator = n.NumberGroupSeparator.Replace(narrow, plain, StringComparison.Ordinal);
+        n.PercentGroupSeparator = n.PercentGroupSeparator.Replace(narrow, plain, StringComparison.Ordinal);
+        n.CurrencyGroupSeparator = n.CurrencyGroupSeparator.Replace(narrow, plain, StringComparison.Ordinal);
+        return CultureInfo.ReadOnly(copy);
     }
 
     /// <summary>

@@ -411,15 +411,16 @@ public sealed class Terms
     public string ToUpper(string text) => Culture.TextInfo.ToUpper(text ?? "");
 
     /// <summary>
-    /// Every word's first letter upper-cased and the rest lower-cased in the current culture; blanks stay as
-    /// they are, and empty text is returned as it came.
+    /// Every word's first letter upper-cased and the rest lower-cased in the current culture, the text's very
+    /// first letter too (a culture-blind first letter would write "Izmir" in Turkish); blanks stay as they are,
+    /// and empty text is returned as it came.
     /// </summary>
     public string ToTitleCase(string? value)
     {
         if (string.IsNullOrEmpty(value)) return value ?? "";
         var chars = value.ToCharArray();
         var info = Culture.TextInfo;
-        chars[0] = char.ToUpperInvariant(chars[0]);
+        chars[0] = info.ToUpper(chars[0]);
         for (int i = 1; i < chars.Length; i++)
             chars[i] = char.IsWhiteSpace(chars[i - 1]) ? info.ToUpper(chars[i]) : info.ToLower(chars[i]);
         return new string(chars);

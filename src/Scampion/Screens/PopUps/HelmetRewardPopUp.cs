@@ -55,7 +55,6 @@ public sealed class HelmetRewardPopUp : PopUp
     {
         if (numHelmets == 3) return ("REWARD_LINE_ONE", "REWARD_LINE_TWO");
         if (numHelmets != 1) Log.Error("Unexpected number of helmets!");
-        if (numHelmets > 1) return ("REWARD_HELMETS_COUNT", "REWARD_LINE_TWO");
         return ("REWARD_SINGLE_HELMET_LINE_ONE", "REWARD_SINGLE_HELMET_LINE_TWO");
     }
 
