@@ -20,6 +20,8 @@ public sealed class FontLibrary : IDisposable
     private readonly Dictionary<string, FontAsset> _assets = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Face> _faces = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Face[]> _chains = new(StringComparer.Ordinal);
+    private const string MainRole = "main", JapaneseRole = "japanese";
+    private const int LatinEnd = 0x0250;
     private readonly HashSet<string> _unknownNames = new(StringComparer.Ordinal);
     private readonly string _fontsFolder;
 
@@ -128,6 +130,7 @@ public sealed class FontLibrary : IDisposable
         var file = font?.File ?? (_files.TryGetValue("main", out var m) ? m : "");
         if (_chains.TryGetValue(file, out var chain)) return chain;
         var faces = new List<Face> { FaceOf(file, font?.Name ?? "main") };
+        if (_files.TryGetValue(MainRole, out var mainFile) && PathOf(mainFile) != faces[0].Path) faces.Add(FaceOf(mainFile, MainRole));
         foreach (var (name, other) in _files)
             if (other != file && faces.TrueForAll(f => f.Path != PathOf(other))) faces.Add(FaceOf(other, name));
         chain = faces.Where((f, i) => i == 0 || f.Usable).ToArray();
@@ -137,6 +140,9 @@ public sealed class FontLibrary : IDisposable
 
     private static Face Pick(Face[] chain, int codepoint)
     {
+        // Latin letters, digits and their marks inside Japanese text take the main face, so that numbers and
+        // names look as they do on every other screen (the Japanese face's own are wide and plain)
+        if (codepoint < LatinEnd && chain.Length > 1 && chain[0].Name == JapaneseRole && chain[1].Covers(codepoint)) return chain[1];
         foreach (var face in chain)
             if (face.Covers(codepoint)) return face;
         return chain[0];

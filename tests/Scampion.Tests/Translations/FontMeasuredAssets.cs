@@ -44,7 +44,10 @@ internal sealed class FontMeasuredAssets : IAssets, IDisposable
         float width = 0;
         foreach (var rune in text.ToString().EnumerateRunes())
         {
-            var face = _faces[own].Face.Has(rune.Value) ? _faces[own].Face : _faces.Select(f => f.Face).FirstOrDefault(f => f.Has(rune.Value));
+            // as the window does: Latin inside Japanese from the main face, else the own face, else the first that has it
+            var main = _faces.Find(f => f.Name == "main").Face;
+            var face = _faces[own].Name == "japanese" && rune.Value < 0x0250 && main != null && main.Has(rune.Value) ? main
+                : _faces[own].Face.Has(rune.Value) ? _faces[own].Face : _faces.Select(f => f.Face).FirstOrDefault(f => f.Has(rune.Value));
             if (face != null) width += face.Advance(rune.Value, bucket) * size / bucket;
         }
         return new Vector2(width, size);
