@@ -4,6 +4,8 @@ using Scampion.Engine;
 using Scampion.Localization;
 using Scampion.Screens.MainMenu;
 using Scampion.Tests.GameEnd;
+using Scampion.Tests.GameInterface;
+using Scampion.Vocabulary;
 using Scampion.Tests.LevelSelection;
 using Scampion.Tests.MainMenu;
 using Scampion.Tests.SetSelection;
@@ -50,6 +52,11 @@ public sealed class LabelLayoutTests
         {
             end.World.StepSeconds(6f);
             Check(end.World, "game end", faults);
+        }
+        using (var lesson = new PlayedLevel(GameMode.Casual, 3, Tutorials.TutorialLevel.Shelf, kitchenLevel: 0, prepare: w => Speak(w, code)))
+        {
+            lesson.World.StepSeconds(1f);
+            Check(lesson.World, "a level with its lessons", faults);
         }
         Assert.True(faults.Count == 0, $"{code}:\n" + string.Join("\n", faults));
     }
