@@ -21,6 +21,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // the system's language picks the game's at a first start; everything else the process writes or
+        // reads without naming a culture (files, logs, numbers in scripts) stays the same on every machine,
+        // and the screens write in the player's language through the words' own culture
+        var systemCulture = System.Globalization.CultureInfo.CurrentUICulture;
+        System.Globalization.CultureInfo.DefaultThreadCurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
         var parsed = CommandLine.Parse(args);
         if (parsed.VersionRequested)
         {
@@ -69,7 +75,7 @@ public static class Program
             var folders = DataFolders.Resolve(options.DataDir);
             file = FileLogSink.TryOpen(folders.Logs);
             if (file != null) Log.AddSink(file);
-            return Run(options, folders, script, launchScript);
+            return Run(options, folders, script, launchScript, systemCulture);
         }
         catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
@@ -90,7 +96,8 @@ public static class Program
         }
     }
 
-    private static int Run(LaunchOptions options, DataFolders folders, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript)
+    private static int Run(LaunchOptions options, DataFolders folders, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript,
+        System.Globalization.CultureInfo systemCulture)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
 
@@ -118,7 +125,7 @@ public static class Program
         // a second game on the same folder reads the settings but leaves the file to the first
         var settings = store.IsWritable ? SettingsStore.Open(folders.Data) : new SettingsStore(null, SettingsFile.Load(SettingsFile.PathIn(folders.Data)));
         world.Services.Register(settings);
-        StartLanguage(world, settings, content, options.Language);
+        StartLanguage(world, settings, content, options.Language, systemCulture);
         // a game without a window opens no mail program
         if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());
         if (options.Size is { } size)
@@ -159,12 +166,12 @@ public static class Program
     /// command line, else the one the player picked in the options, else the system's (a supported one, else
     /// English) until the player picks one.
     /// </summary>
-    private static void StartLanguage(World world, SettingsStore settings, ContentPaths content, string? forThisRun)
+    private static void StartLanguage(World world, SettingsStore settings, ContentPaths content, string? forThisRun, System.Globalization.CultureInfo systemCulture)
     {
         var terms = world.Terms();
         terms.Tables = TranslationTables.Load(content.Translations, Terms.LanguageCodes);
         var saved = settings.Current.Language;
-        var code = forThisRun ?? LanguageCultures.Starting(saved, System.Globalization.CultureInfo.CurrentUICulture);
+        var code = forThisRun ?? LanguageCultures.Starting(saved, systemCulture);
         terms.LanguageCode = code;
         Log.Info($"language: {code}");
     }

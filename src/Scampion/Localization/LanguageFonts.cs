@@ -34,12 +34,20 @@ public static class LanguageFonts
         return !label.KeepsFont && label.Font?.Name is Main or Cyrillic or Japanese;
     }
 
-    /// <summary>Every label on show that follows the language takes the current language's font.</summary>
+    /// <summary>
+    /// Every label that follows the language takes the current language's font, those of a layer hidden
+    /// under another (the menu under the options) as well as those on show.
+    /// </summary>
     public static void Refont(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var font = world.TextFont();
-        foreach (var r in world.Renderers)
-            if (r is TextLabel label && FollowsLanguage(label)) label.Font = font;
+        var labels = new List<TextLabel>();
+        var scenes = new List<Scene>(world.Scenes.LoadedScenes) { world.Scenes.Persistent };
+        foreach (var scene in scenes.Distinct())
+            foreach (var root in scene.RootObjects)
+                root.GetComponentsInChildren(labels, includeInactive: true);
+        foreach (var label in labels)
+            if (FollowsLanguage(label)) label.Font = font;
     }
 }
