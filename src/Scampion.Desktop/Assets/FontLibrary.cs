@@ -10,8 +10,8 @@ namespace Scampion.Desktop.Assets;
 /// <summary>
 /// The game's fonts, named in content/fonts/fonts.json ({"main": "File.ttf", ...}). Each face is loaded by
 /// Raylib in a few pixel sizes (buckets, so text stays crisp at any size) with only the glyphs in use; the set
-/// grows when a text needs new characters. Text is measured with the face's layout size, and drawn glyphs are
-/// placed by the same advances, so a measured width is the drawn width.
+/// grows when a text needs new characters. Text is measured with the face's layout size and its kerning pairs,
+/// and drawn glyphs are placed by the same advances and pairs, so a measured width is the drawn width.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -113,15 +113,26 @@ public sealed class FontLibrary : IDisposable
         var chain = ChainOf(font);
         int bucket = LayoutBucket(size);
         float width = 0;
-        int i = 0;
+        int i = 0, previous = -1;
         while (i < text.Length)
         {
             if (Rune.DecodeFromUtf16(text[i..], out var rune, out int used) != System.Buffers.OperationStatus.Done) rune = Rune.ReplacementChar;
             i += Math.Max(1, used);
             var f = Pick(chain, rune.Value).Get(bucket);
-            if (f.TryGetGlyph(rune.Value, out int g)) width += f.Advance(g) * size / f.BaseSize;
+            if (!f.TryGetGlyph(rune.Value, out int g)) continue;
+            if (previous >= 0) width += Kerning(font, previous, rune.Value, size);
+            width += f.Advance(g) * size / f.BaseSize;
+            previous = rune.Value;
         }
         return new Vector2(width, size);
+    }
+
+    /// <summary>The font's kerning between two characters at a line height, in world units; none across two faces.</summary>
+    public float Kerning(FontAsset? font, int left, int right, float size)
+    {
+        var chain = ChainOf(font);
+        var face = Pick(chain, left);
+        return face == Pick(chain, right) && face.Kerning is { } kerning ? kerning.Pair(left, right) * size : 0;
     }
 
     // the font's own face first, then the game's other faces in the list's order, each once
@@ -196,6 +207,10 @@ public sealed class FontLibrary : IDisposable
         public string Name { get; }
         public bool Usable { get; }
 
+        /// <summary>The face's kerning pairs, read when first asked for; none for a face that cannot be read.</summary>
+        public FontKerning? Kerning => _kerning ??= Usable ? new FontKerning(Path) : null;
+        private FontKerning? _kerning;
+
         /// <summary>Whether the font file has a glyph for the character (a face that cannot be read has none).</summary>
         public bool Covers(int codepoint)
         {
@@ -231,6 +246,7 @@ public sealed class FontLibrary : IDisposable
             _sizes.Clear();
             _coverage?.Dispose();
             _typeface?.Dispose();
+            _kerning?.Dispose();
         }
     }
 }

@@ -67,6 +67,7 @@ public sealed class TextDrawer
             var line = lines[li];
             float pen = label.Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => -line.Width, _ => -line.Width / 2 };
             float lineTop = top - li * lineStep;
+            int previous = -1;
             foreach (var run in line.Runs)
             {
                 var c = outline ?? (run.Color is { } rc ? rc.WithAlpha(rc.A * color.A) : color);
@@ -78,6 +79,8 @@ public sealed class TextDrawer
                     i += Math.Max(1, used);
                     if (!_fonts.GlyphFonts(label.Font, rune.Value, buckets.Layout, buckets.Draw, out var layout, out var glyphs)) continue;
                     layout.TryGetGlyph(rune.Value, out int lg);
+                    if (previous >= 0) pen += _fonts.Kerning(label.Font, previous, rune.Value, size);
+                    previous = rune.Value;
                     if (glyphs.TryGetGlyph(rune.Value, out int gg))
                     {
                         var rec = glyphs.Rec(gg);

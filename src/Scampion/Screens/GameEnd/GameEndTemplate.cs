@@ -123,12 +123,16 @@ public static class GameEndTemplate
         return button;
     }
 
+    private const float BadgeLineWidth = 1.0f;
+
     private static GameObject Badge(World world, string name, string picture, Transform parent, Vector2 at, Color ink,
         out TextLabel? firstLine, out TextLabel? secondLine)
     {
         var badge = Sprite(world, name, world.Assets.GetSprite(picture), parent, new Vector3(at, -0.3f)).GameObject;
         firstLine = Label(world, "FirstLine", badge.Transform, new Vector3(0, 0.13f, -0.01f), 0.27f, ink);
         secondLine = Label(world, "SecondLine", badge.Transform, new Vector3(0, -0.17f, -0.01f), 0.27f, ink);
+        // a word keeps inside the badge's inner ring, smaller where a language's word runs long
+        firstLine.FitWidth = secondLine.FitWidth = BadgeLineWidth;
         badge.SetActive(false);
         return badge;
     }
