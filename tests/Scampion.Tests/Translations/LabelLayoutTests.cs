@@ -30,13 +30,22 @@ public sealed class LabelLayoutTests
     public void No_label_of_any_screen_spills_past_its_box(string code)
     {
         var faults = new List<string>();
+        int menuLabels;
         using (var menu = new MainMenuFixture(prepare: w => Speak(w, code)))
         {
             menu.World.StepSeconds(1.5f);
-            Check(menu.World, "main menu", faults);
+            menuLabels = Check(menu.World, "main menu", faults);
             menu.Menu.OptionsButtonPressed();
             menu.World.StepSeconds(1.5f);
             Check(menu.World, "options", faults);
+        }
+        foreach (var (name, open) in PopUps)
+        {
+            using var shown = new MainMenuFixture(prepare: w => Speak(w, code));
+            open(shown);
+            shown.World.StepSeconds(1.5f);
+            // the pop-up's own words are on show over the menu's
+            if (Check(shown.World, name, faults) <= menuLabels) faults.Add($"{name}: none of its words are on show");
         }
         using (var sets = new SetSelectFixture(f => Speak(f.World, code)))
         {
@@ -61,6 +70,18 @@ public sealed class LabelLayoutTests
         Assert.True(faults.Count == 0, $"{code}:\n" + string.Join("\n", faults));
     }
 
+    private static readonly (string Name, Action<MainMenuFixture> Open)[] PopUps =
+    [
+        ("quit question", f => f.Menu.QuitButtonPressed()),
+        ("wrong-jump hint", f => f.UI.PopUpManager.ShowWrongJumpPopUp(null)),
+        ("Puzzle information", f => f.UI.PopUpManager.ShowCasualPuzzleInfoPopUp(null)),
+        ("Puzzle locked", f => f.UI.PopUpManager.ShowPuzzleModeLockedPopUp()),
+        ("Puzzle unlocked", f => f.UI.PopUpManager.ShowPopUp(f.UI.PopUpManager.PuzzleModeUnlockedPopUp(null))),
+        ("helmet reward", f => f.UI.PopUpManager.ShowHelmetRewardPopUp(3, null, null)),
+        ("reset question", f => Screens.Options.ProgressReset.Ask(f.World)),
+        ("pause", f => f.UI.PopUpManager.ShowPausePopUp(null)),
+    ];
+
     private static void Speak(World world, string code)
     {
         var content = ContentPaths.Find()!;
@@ -70,7 +91,7 @@ public sealed class LabelLayoutTests
         terms.LanguageCode = code;
     }
 
-    private static void Check(World world, string screen, List<string> faults)
+    private static int Check(World world, string screen, List<string> faults)
     {
         var view = world.ViewSize;
         int seen = 0;
@@ -92,6 +113,7 @@ public sealed class LabelLayoutTests
         }
         // a screen whose words the test cannot see would pass without a look
         if (seen < 2) faults.Add($"{screen}: only {seen} labels on show");
+        return seen;
     }
 
     private static float WorldScale(Component c)

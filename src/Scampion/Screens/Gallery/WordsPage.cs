@@ -54,7 +54,7 @@ internal static class WordsPage
         counts.FitHeight = 0.6f;
         kit.Caption("plural forms: 1, 2, 5", new Vector2(0, y - 0.42f), right).Color = GalleryStyle.SoftInk;
         y -= 0.95f;
-        Styled(kit, "Upper", terms.ToUpper(terms.Get("GAME_HIGH_SCORE") + " · " + terms.Get("LEVELS_GOLDEN_GATE")), new Vector2(0, y), 0.3f, GalleryStyle.Orange, right);
+        Styled(kit, "Upper", terms.ToUpper(terms.Get("GAME_BEST_SCORE") + " · " + terms.Get("PUZZLE_MODE")), new Vector2(0, y), 0.3f, GalleryStyle.Orange, right);
         kit.Caption("upper case in the language", new Vector2(0, y - 0.4f), right).Color = GalleryStyle.SoftInk;
         y -= 0.95f;
         Styled(kit, "Unlocked", terms.Format("GAMES_UNLOCKED", 7, 43), new Vector2(0, y), 0.26f, GalleryStyle.SoftInk, right);
