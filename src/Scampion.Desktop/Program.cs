@@ -5,6 +5,7 @@ using Scampion.Desktop.Hosting;
 using Scampion.Desktop.Input;
 using Scampion.Engine;
 using Scampion.Levels;
+using Scampion.Localization;
 using Scampion.Replay;
 using Scampion.Screens.Gallery;
 using Scampion.Screens.Navigation;
@@ -20,6 +21,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // the system's language picks the game's at a first start; everything else the process writes or
+        // reads without naming a culture (files, logs, numbers in scripts) stays the same on every machine,
+        // and the screens write in the player's language through the words' own culture
+        var systemCulture = System.Globalization.CultureInfo.CurrentUICulture;
+        System.Globalization.CultureInfo.DefaultThreadCurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
         var parsed = CommandLine.Parse(args);
         if (parsed.VersionRequested)
         {
@@ -68,7 +75,7 @@ public static class Program
             var folders = DataFolders.Resolve(options.DataDir);
             file = FileLogSink.TryOpen(folders.Logs);
             if (file != null) Log.AddSink(file);
-            return Run(options, folders, script, launchScript);
+            return Run(options, folders, script, launchScript, systemCulture);
         }
         catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
@@ -89,7 +96,8 @@ public static class Program
         }
     }
 
-    private static int Run(LaunchOptions options, DataFolders folders, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript)
+    private static int Run(LaunchOptions options, DataFolders folders, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript,
+        System.Globalization.CultureInfo systemCulture)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
 
@@ -118,7 +126,7 @@ public static class Program
         // a second game on the same folder reads the settings but leaves the file to the first
         var settings = store.IsWritable ? SettingsStore.Open(folders.Data) : new SettingsStore(null, SettingsFile.Load(SettingsFile.PathIn(folders.Data)));
         world.Services.Register(settings);
-        if (settings.Current.Language is { } language) world.Terms().LanguageCode = language;
+        StartLanguage(world, settings, content, options.Language, systemCulture);
         // a game without a window opens no mail program
         if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());
         if (options.Size is { } size)
@@ -152,6 +160,21 @@ public static class Program
             status = desktop.Run(signals, plan);
         }
         return runner is { WriteFailed: true } && status == ExitOk ? ExitFailure : status;
+    }
+
+    /// <summary>
+    /// The words of the run: the translations from the content folder, and the language given on the
+    /// command line, else the one the player picked in the options, else the system's (a supported one, else
+    /// English) until the player picks one.
+    /// </summary>
+    private static void StartLanguage(World world, SettingsStore settings, ContentPaths content, string? forThisRun, System.Globalization.CultureInfo systemCulture)
+    {
+        var terms = world.Terms();
+        terms.Tables = TranslationTables.Load(content.Translations, Terms.LanguageCodes);
+        var saved = settings.Current.Language;
+        var code = forThisRun ?? LanguageCultures.Starting(saved, systemCulture);
+        terms.LanguageCode = code;
+        Log.Info($"language: {code}");
     }
 
     /// <summary>A played level is driven by the runner when headless or when any runner flag asks for it.</summary>

@@ -23,6 +23,7 @@ public static class CommandLine
           --gallery               the component gallery: every widget and effect on screen
           --events PATH           write one JSON line per scene switch, layer change, pop-up opened or
                                   closed, and level started or ended (with its set, index and mode)
+          --language CODE         this run's language (en fr de it es pt tr ru ja); the saved choice stays
           --verbose               every information line on the console too (by default: warnings only)
           --date YYYY-MM-DD       play as if it were that day (which season's button the main menu shows)
           --version               the game's version
@@ -85,6 +86,13 @@ public static class CommandLine
                     {
                         if (TryParseSeconds(at, out double s)) o = o with { ScreenshotAt = s };
                         else error = $"--at: '{at}' is not a number of seconds (0 or more)";
+                    }
+                    break;
+                case "--language":
+                    if (TakeValue(args, ref i, inlineValue, arg, "CODE", out var language, out error))
+                    {
+                        if (Scampion.Localization.Terms.LanguageCodes.Contains(language)) o = o with { Language = language };
+                        else error = $"--language: '{language}' is not one of the game's languages ({string.Join(' ', Scampion.Localization.Terms.LanguageCodes)})";
                     }
                     break;
                 case "--events":
@@ -179,7 +187,7 @@ public static class CommandLine
     }
 
     private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw" or "--verbose"
-        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" or "--date" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
+        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" or "--language" or "--date" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
 
     private static string? NoValue(string flag, string? inlineValue) =>
         inlineValue == null ? null : $"{flag} takes no value";

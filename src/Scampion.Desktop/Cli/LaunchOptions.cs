@@ -14,6 +14,8 @@ public sealed record LaunchOptions
     public double? ScreenshotAt { get; init; }
     public bool Headless { get; init; }
     public bool Gallery { get; init; }
+    /// <summary>The language of this run alone (screenshots, tests), or null for the saved or the system's one.</summary>
+    public string? Language { get; init; }
     /// <summary>Information lines on the console as well as in the log file.</summary>
     public bool Verbose { get; init; }
     /// <summary>The draw-throughput benchmark instead of the game (a developer's flag, not in the usage).</summary>

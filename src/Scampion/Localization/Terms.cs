@@ -1,12 +1,12 @@
 using System.Collections.Frozen;
+using Scampion.Engine;
 
 namespace Scampion.Localization;
 
 /// <summary>
-/// The game's words by term key. English is built in so that every screen reads well before translations
-/// exist; the localization service replaces <see cref="Localizer"/> when it starts, and a term it does not
-/// know falls back to English (and a term nobody knows shows as its key, so it is seen and fixed).
-/// One per world.
+/// The game's words by term key. English is built in here, the one source of the vocabulary
+/// (content/translations/en.json is written from it for translators); the other languages come from their
+/// files under content/translations, and a term a language lacks falls back to English. One per world.
 /// </summary>
 public sealed class Terms
 {
@@ -172,8 +172,6 @@ public sealed class Terms
         { "GAME_OUT_OF_JUMPS_AGAIN", "Try again" },
         // on the party scene's sign over a season whose levels are not in the game yet
         { "PARTY_SEASON_SOON", "Coming soon!" },
-        // the state of an achievement the player has, on the achievements list
-        { "GAMES_EARNED", "Earned" },
         // the controls screen; {0} the action, {1} the key or button pressed, {2} the other action it touched, {3} that one's bindings now
         { "OPTIONS_CONTROLS", "Controls" },
         { "CONTROLS_TITLE", "Controls" },
@@ -228,23 +226,259 @@ public sealed class Terms
         { "SETTINGS_GAME_SPEED_NOTE", "Below 100 % a level earns no golden door and no leaderboard score." },
         // on the game-end screen of a run slowed by the game-speed assist; {0} is its per cent
         { "GAME_END_GAME_SPEED", "Game speed {0} %" },
+        // the rest of the game's vocabulary: buttons, prompts and notices some screens show only now and then
+        { "COMMON_YES", "Yes" },
+        { "COMMON_NO", "No" },
+        { "COMMON_PLAY", "Play" },
+        { "COMMON_OPTIONS", "Options" },
+        { "COMMON_ABOUT", "About" },
+        { "COMMON_MORE_GAMES", "More games" },
+        { "APPIRATER_TITLE", "Enjoying Scampion?" },
+        { "APPIRATER_MESSAGE", "If the mouse made you smile, a kind review helps it find new friends!" },
+        { "APPIRATER_YES", "Rate it" },
+        { "APPIRATER_LATER", "Later" },
+        { "APPIRATER_NO", "No, thanks" },
+        { "EVERPLAY_WATCH_SHARE", "Watch and share your run" },
+        { "EVERPLAY_WATCH_SHARE_MULT", "1" },
+        { "HELMETS", "Helmets" },
+        { "ICLOUD_KEEP_SYNC_TITLE", "Keep your progress in sync?" },
+        { "ICLOUD_KEEP_SYNC_DESC", "Your progress can follow you to your other devices." },
+        { "LEVELS_AS_SUFFIX", "levels" },
+        { "LEVELS_NEW_LEVELS_SCALE", "1" },
+        { "LEVELS_PUZZLE_LIMITED_JUMPS", "Limited jumps: think before you leap!" },
+        { "LEVELS_PUZZLE_SCALE", "1" },
+        { "LEVELS_PUZZLE_UNLOCKED_SCALE", "1" },
+        { "LEVELS_THINK_TWICE", "Think twice, jump once!" },
+        { "NOTIFICATION_TEXT_1", "The mouse misses you. Fancy a cheese?" },
+        { "NOTIFICATION_TEXT_2", "Fresh cheese is waiting in the kitchen!" },
+        { "NOTIFICATION_TEXT_3", "One more level? The mouse is ready!" },
+        { "ON_TWITTER", "on Twitter" },
+        { "OPTIONS_LANGUAGE", "Language" },
+        { "OPTIONS_CONTACT_US", "Contact us" },
+        { "OPTIONS_GAME_PROGRESS", "Game progress" },
+        { "OPTIONS_ICLOUD_ON", "Sync on" },
+        { "OPTIONS_ICLOUD_OFF", "Sync off" },
+        { "OPTIONS_ICLOUD_ENABLE", "Turn sync on?" },
+        { "OPTIONS_ICLOUD_ENABLE_DESC", "Your progress will be kept in sync between your devices." },
+        { "OPTIONS_ICLOUD_DISABLE", "Turn sync off?" },
+        { "OPTIONS_ICLOUD_DISABLE_DESC", "Your progress will stay on this device only." },
+        { "OPTIONS_ICLOUD_UNAVAILABLE", "Sync unavailable" },
+        { "OPTIONS_ICLOUD_UNAVAILABLE_DESC", "Sign in to your account to keep your progress in sync." },
+        { "OPTIONS_RESET_GAME_ICLOUD", "Your progress on your other devices will be reset too." },
+        { "OPTIONS_RESET_GAME_SUCCESSFUL", "The game has been reset." },
+        { "OPTIONS_RESET_TUTORIALS", "Reset tutorials" },
+        { "OPTIONS_RESET_TUTORIALS_SUCCESSFULLY", "The tutorials will show again." },
+        { "OPTIONS_WATCH_INTRO", "Watch the intro" },
+        { "PARTY", "Party" },
+        { "PROMO_TEXT_NEW_SET", "A new room is open!" },
+        { "PROMO_TEXT_NEW_SET_INFO", "Fresh levels and new cheeses are waiting for you." },
+        { "REWARD_LINES_SCALE_MULT", "1" },
+        { "SETS_CANT_WAIT", "Can't wait?" },
+        { "SET_GARDEN", "Garden" },
+        { "THANK_YOU_FOR_FOLLOWING", "Thank you for following us!" },
+        { "TUTORIAL_TEXT", "Tap to jump to the facing surface" },
+        { "VIDEO_FREE_HELMETS", "Free helmets" },
+        { "VIDEO_WATCH_VIDEO", "Watch a video to get a free helmet" },
+        // the games service's lists: each achievement's name and what earns it, and the boards' titles
+        { "GAMES_EARNED", "Earned" },
+        // the game end's counting caption: {0} is what is counted (cheese, jumps, time), {1} its amount
+        { "GAME_END_CAPTION", "{0} ({1}) : " },
+        { "GAME_END_CAPTION_TOTAL", "{0} : " },
+        // a number of helmets other than the one and three the reward lines name; the plural forms split by |
+        { "REWARD_HELMETS_COUNT", "{0} free helmet!|{0} free helmets!" },
+        { "GAMES_TOTAL_SCORE", "Total score" },
+        { "GAMES_CHEESE_STASH", "Cheese stash" },
+        { "ACH_CHEESE_LOVER_NAME", "Cheese lover" },
+        { "ACH_CHEESE_LOVER_TEXT", "Eat 50 cheeses" },
+        { "ACH_CHEESE_PARTY_NAME", "Cheese party" },
+        { "ACH_CHEESE_PARTY_TEXT", "Eat 250 cheeses" },
+        { "ACH_CHEESEMONGER_NAME", "Cheesemonger" },
+        { "ACH_CHEESEMONGER_TEXT", "Eat 1000 cheeses" },
+        { "ACH_BOLT_NAME", "Bolt" },
+        { "ACH_BOLT_TEXT", "Win a level in under 5 seconds" },
+        { "ACH_HUNGRY_NAME", "Hungry" },
+        { "ACH_HUNGRY_TEXT", "Win a level without eating a cheese" },
+        { "ACH_LAZY_NAME", "Lazy" },
+        { "ACH_LAZY_TEXT", "Win a level with exactly 3 jumps" },
+        { "ACH_SHARP_NAME", "Sharp" },
+        { "ACH_SHARP_TEXT", "Win a level with exactly 11 jumps" },
+        { "ACH_HYPERACTIVE_NAME", "Hyperactive" },
+        { "ACH_HYPERACTIVE_TEXT", "Jump 20 times in one level" },
+        { "ACH_JUMPER_NAME", "Jumper" },
+        { "ACH_JUMPER_TEXT", "Jump 1000 times" },
+        { "ACH_HEAD_RUSH_NAME", "Head rush" },
+        { "ACH_HEAD_RUSH_TEXT", "Change direction 200 times" },
+        { "ACH_PAYBACK_NAME", "Payback" },
+        { "ACH_PAYBACK_TEXT", "Knock out a cat with your helmet" },
+        { "ACH_TERMINATOR_NAME", "Terminator" },
+        { "ACH_TERMINATOR_TEXT", "Knock out 10 cats with your helmet" },
+        { "ACH_FLASH_NAME", "Flash" },
+        { "ACH_FLASH_TEXT", "Win a level on turbo from the first second to the door" },
+        { "ACH_JUST_A_SPARK_NAME", "Just a spark" },
+        { "ACH_JUST_A_SPARK_TEXT", "Touch a live wire 50 times" },
+        { "ACH_CLUMSY_NAME", "Clumsy" },
+        { "ACH_CLUMSY_TEXT", "Walk into a trap 250 times" },
+        { "ACH_DUMMY_BOTS_NAME", "Dummy bots" },
+        { "ACH_DUMMY_BOTS_TEXT", "Run into a cat 100 times" },
+        { "ACH_BUSTED_NAME", "Busted" },
+        { "ACH_BUSTED_TEXT", "Lose a level in its first 3 seconds" },
+        { "ACH_BAD_LUCK_NAME", "Bad luck" },
+        { "ACH_BAD_LUCK_TEXT", "Lose a level after eating all 3 cheeses" },
+        { "ACH_CLEAN_KITCHEN_NAME", "Clean kitchen" },
+        { "ACH_CLEAN_KITCHEN_TEXT", "Finish the last level of the Kitchen" },
+        { "ACH_PERFECT_TRIP_NAME", "Perfect trip" },
+        { "ACH_PERFECT_TRIP_TEXT", "Eat every cheese in the Kitchen" },
+        { "ACH_STEALTH_NAME", "Stealth" },
+        { "ACH_STEALTH_TEXT", "Finish the last level of the Living room" },
+        { "ACH_CAT_TRAINER_NAME", "Cat trainer" },
+        { "ACH_CAT_TRAINER_TEXT", "Eat every cheese in the Living room" },
+        { "ACH_RUNNER_NAME", "Runner" },
+        { "ACH_RUNNER_TEXT", "Finish the last level of the Fitness room" },
+        { "ACH_GOLD_MEDAL_NAME", "Gold medal" },
+        { "ACH_GOLD_MEDAL_TEXT", "Eat every cheese in the Fitness room" },
+        { "ACH_HIGH_VOLTAGE_NAME", "High voltage" },
+        { "ACH_HIGH_VOLTAGE_TEXT", "Finish the last level of the Garage" },
+        { "ACH_WIZARD_NAME", "Wizard" },
+        { "ACH_WIZARD_TEXT", "Eat every cheese in the Garage" },
+        { "ACH_BRAINIAC_NAME", "Brainiac" },
+        { "ACH_BRAINIAC_TEXT", "Win the golden door of Living room level 9" },
+        { "ACH_PUZZLE_MASTER_NAME", "Puzzle master" },
+        { "ACH_PUZZLE_MASTER_TEXT", "Win the golden door of Kitchen level 6" },
+        { "ACH_DETECTIVE_NAME", "Detective" },
+        { "ACH_DETECTIVE_TEXT", "Win a level in Puzzle mode" },
+        { "ACH_CSI_KITCHEN_NAME", "CSI: Kitchen" },
+        { "ACH_CSI_KITCHEN_TEXT", "Finish the Kitchen's last level in Puzzle mode" },
+        { "ACH_CSI_LIVING_ROOM_NAME", "CSI: Living room" },
+        { "ACH_CSI_LIVING_ROOM_TEXT", "Finish the Living room's last level in Puzzle mode" },
+        { "ACH_CSI_FITNESS_ROOM_NAME", "CSI: Fitness room" },
+        { "ACH_CSI_FITNESS_ROOM_TEXT", "Finish the Fitness room's last level in Puzzle mode" },
+        { "ACH_CSI_GARAGE_NAME", "CSI: Garage" },
+        { "ACH_CSI_GARAGE_TEXT", "Finish the Garage's last level in Puzzle mode" },
+        { "ACH_GOLDEN_KITCHEN_NAME", "Golden kitchen" },
+        { "ACH_GOLDEN_KITCHEN_TEXT", "Win every golden door of the Kitchen" },
+        { "ACH_GOLDEN_LIVING_ROOM_NAME", "Golden living room" },
+        { "ACH_GOLDEN_LIVING_ROOM_TEXT", "Win every golden door of the Living room" },
+        { "ACH_GOLDEN_FITNESS_ROOM_NAME", "Golden fitness room" },
+        { "ACH_GOLDEN_FITNESS_ROOM_TEXT", "Win every golden door of the Fitness room" },
+        { "ACH_GOLDEN_GARAGE_NAME", "Golden garage" },
+        { "ACH_GOLDEN_GARAGE_TEXT", "Win every golden door of the Garage" },
+        { "ACH_THE_OLD_WAY_NAME", "The old way" },
+        { "ACH_THE_OLD_WAY_TEXT", "Win a level with portals without using one" },
+        { "ACH_BEAM_ME_UP_NAME", "Beam me up" },
+        { "ACH_BEAM_ME_UP_TEXT", "Go through portals 200 times" },
+        { "ACH_CSI_GAME_ROOM_NAME", "CSI: Game room" },
+        { "ACH_CSI_GAME_ROOM_TEXT", "Finish the Game room's last level in Puzzle mode" },
+        { "ACH_GOLDEN_GAME_ROOM_NAME", "Golden game room" },
+        { "ACH_GOLDEN_GAME_ROOM_TEXT", "Win every golden door of the Game room" },
+        { "ACH_GAMER_NAME", "Gamer" },
+        { "ACH_GAMER_TEXT", "Finish the last level of the Game room" },
+        { "ACH_WINNER_NAME", "Winner" },
+        { "ACH_WINNER_TEXT", "Eat every cheese in the Game room" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";
 
-    /// <summary>The languages the language button goes through, in its order; translations add theirs here.</summary>
-    public static IReadOnlyList<string> LanguageCodes { get; } = [DefaultLanguage];
+    /// <summary>The languages the language button goes through, in its order.</summary>
+    public static IReadOnlyList<string> LanguageCodes { get; } = ["en", "fr", "de", "it", "es", "pt", "tr", "ru", "ja"];
 
-    /// <summary>The code of the language on show.</summary>
-    public string LanguageCode { get; set; } = DefaultLanguage;
+    /// <summary>The English text of every term: the table the translations follow, key for key.</summary>
+    public static IReadOnlyDictionary<string, string> EnglishTexts => English;
 
-    /// <summary>The current language's text for a term, or null when it has none.</summary>
+    private TranslationTables _tables = TranslationTables.Empty;
+    private IReadOnlyDictionary<string, string>? _current;
+    private string _languageCode = DefaultLanguage;
+    // one log line per language and term, however often a screen asks
+    private readonly HashSet<(string Language, string Term)> _reportedMissing = new();
+
+    /// <summary>The code of the language on show; setting it also sets the culture that cases and formats text.</summary>
+    public string LanguageCode
+    {
+        get => _languageCode;
+        set
+        {
+            _languageCode = string.IsNullOrEmpty(value) ? DefaultLanguage : value;
+            Culture = LanguageCultures.For(_languageCode);
+            _current = _tables.For(_languageCode);
+        }
+    }
+
+    /// <summary>How the current language writes numbers and cases letters (Turkish dotted and dotless i, say).</summary>
+    public System.Globalization.CultureInfo Culture { get; private set; } = LanguageCultures.For(DefaultLanguage);
+
+    /// <summary>The translations read from the content folder; English needs none.</summary>
+    public TranslationTables Tables
+    {
+        get => _tables;
+        set
+        {
+            _tables = value ?? TranslationTables.Empty;
+            _current = _tables.For(_languageCode);
+        }
+    }
+
+    /// <summary>Words that take precedence over every table, or null (a test's own words for a term).</summary>
     public Func<string, string?>? Localizer { get; set; }
 
+    /// <summary>Whether the term has English text (and so belongs to the game's vocabulary).</summary>
+    public static bool IsKnown(string term) => English.ContainsKey(term);
+
+    /// <summary>
+    /// The current language's text for a term, with its escaped line breaks ("\n" as typed in a table) made
+    /// real. A term the language lacks shows in English, said once in the log; a term without English shows
+    /// as its key, so that it is seen.
+    /// </summary>
     public string Get(string term)
     {
-        var translated = Localizer?.Invoke(term);
-        if (!string.IsNullOrEmpty(translated) && translated != term) return translated;
-        return English.TryGetValue(term, out var text) ? text : term;
+        ArgumentNullException.ThrowIfNull(term);
+        string? text = Localizer?.Invoke(term);
+        if (string.IsNullOrEmpty(text) || text == term) text = null;
+        if (text == null && _languageCode != DefaultLanguage && _current != null && _current.TryGetValue(term, out var translated) && translated.Length > 0)
+            text = translated;
+        if (text == null)
+        {
+            if (!English.TryGetValue(term, out text)) text = term;
+            else if (_languageCode != DefaultLanguage && _reportedMissing.Add((_languageCode, term)))
+                Log.Warning($"translation: '{_languageCode}' has no text for '{term}'; showing the English");
+        }
+        return text.Contains("\\n", StringComparison.Ordinal) ? text.Replace("\\n", "\n", StringComparison.Ordinal) : text;
+    }
+
+    /// <summary>A term with its placeholders filled, numbers written the current language's way.</summary>
+    public string Format(string term, params object?[] values) => string.Format(Culture, Get(term), values);
+
+    /// <summary>A whole number as the current language groups its digits (12,345 / 12 345 / 12.345).</summary>
+    public string Number(long value) => value.ToString("N0", Culture);
+
+    /// <summary>A number with the given count of decimals and the current language's decimal separator.</summary>
+    public string Decimal(double value, int decimals) => value.ToString("F" + decimals.ToString(System.Globalization.CultureInfo.InvariantCulture), Culture);
+
+    /// <summary>
+    /// A count with its word in the right plural form: the term holds the language's forms split by '|', in
+    /// the order <see cref="PluralForms"/> numbers them, each with {0} where the number goes.
+    /// </summary>
+    public string Count(string term, long count)
+    {
+        var forms = Get(term).Split('|');
+        int form = Math.Min(PluralForms.Of(_languageCode, count), forms.Length - 1);
+        return string.Format(Culture, forms[form], Number(count));
+    }
+
+    /// <summary>Upper case by the current language's rules ("istanbul" is "İSTANBUL" in Turkish).</summary>
+    public string ToUpper(string text) => Culture.TextInfo.ToUpper(text ?? "");
+
+    /// <summary>
+    /// Every word's first letter upper-cased and the rest lower-cased in the current culture, the text's very
+    /// first letter too (a culture-blind first letter would write "Izmir" in Turkish); blanks stay as they are,
+    /// and empty text is returned as it came.
+    /// </summary>
+    public string ToTitleCase(string? value)
+    {
+        if (string.IsNullOrEmpty(value)) return value ?? "";
+        var chars = value.ToCharArray();
+        var info = Culture.TextInfo;
+        chars[0] = info.ToUpper(chars[0]);
+        for (int i = 1; i < chars.Length; i++)
+            chars[i] = char.IsWhiteSpace(chars[i - 1]) ? info.ToUpper(chars[i]) : info.ToLower(chars[i]);
+        return new string(chars);
     }
 }

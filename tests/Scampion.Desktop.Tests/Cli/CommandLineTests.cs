@@ -14,6 +14,7 @@ public class CommandLineTests
         { "--at 0 --screenshot=a;rm$(x)=1.png", new LaunchOptions { ScreenshotPath = "a;rm$(x)=1.png", ScreenshotAt = 0 } },
         { "--headless --size 800x600 --data-dir d", new LaunchOptions { Headless = true, Size = new WindowSize(800, 600), DataDir = "d" } },
         { "--bench-draw", new LaunchOptions { BenchDraw = true } },
+        { "--gallery --language ja", new LaunchOptions { Gallery = true, Language = "ja" } },
         { "--at 1e1 --screenshot s.PNG", new LaunchOptions { ScreenshotPath = "s.PNG", ScreenshotAt = 10 } },
         { "--date 2027-10-31", new LaunchOptions { Date = new DateOnly(2027, 10, 31) } },
         { "--date=9999-12-31", new LaunchOptions { Date = new DateOnly(9999, 12, 31) } },
@@ -71,6 +72,8 @@ public class CommandLineTests
     [InlineData("--headless --fullscreen", "--headless has no window")]
     [InlineData("--size 640x400 --fullscreen", "cannot be used together")]
     [InlineData("--gallery=yes", "--gallery takes no value")]
+    [InlineData("--language jp", "--language: 'jp' is not one of the game's languages (en fr de it es pt tr ru ja)")]
+    [InlineData("--language", "--language needs a value")]
     [InlineData("--data-dir=", "--data-dir needs a value")]
     [InlineData("--date 31/10/2027", "is not a day written YYYY-MM-DD")]
     [InlineData("--date 2027-02-30", "is not a day written YYYY-MM-DD")]

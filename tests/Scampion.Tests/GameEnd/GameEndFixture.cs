@@ -27,10 +27,10 @@ internal sealed class GameEndFixture : IDisposable
         Action<World>? prepare = null)
     {
         World = TestWorld.Create();
+        World.Assets = new SvgSizeAssets(ContentPaths.Find() ?? throw new InvalidOperationException("no content folder"));
         prepare?.Invoke(World);
         World.LevelLaunch().Catalogue = catalogue;
         World.LevelLaunch().Select(level, mode);
-        World.Assets = new SvgSizeAssets(ContentPaths.Find() ?? throw new InvalidOperationException("no content folder"));
         World.Audio = Audio;
         World.Scenes.Register(Scenes.GameScene, "GameScene", _ =>
         {

@@ -141,7 +141,8 @@ public sealed class LocalGamesServiceTests
             states.AddRange(Labels(screen, "State"));
         }
         Assert.Equal(LocalGamesCatalogue.Achievements.Length, states.Count);
-        Assert.Equal(["Earned", "36 %", ""], states.Take(3));
+        // English writes a percentage without a space; the languages that space it get theirs from their culture
+        Assert.Equal(["Earned", "36%", ""], states.Take(3));
 
         service.ShowLeaderboards();
         world.Step();

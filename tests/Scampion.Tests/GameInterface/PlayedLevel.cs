@@ -28,9 +28,10 @@ internal sealed class PlayedLevel : IDisposable
     /// The screen is 1280x800 pixels unless given.
     /// </summary>
     public PlayedLevel(GameMode mode, int numJumpsForPuzzleMode, string objects = "", int? kitchenLevel = null, bool holdAtInfoPopUp = false,
-        (int Width, int Height)? screen = null)
+        (int Width, int Height)? screen = null, Action<World>? prepare = null)
     {
         World = screen is { } size ? TestWorld.Create(size.Width, size.Height) : TestWorld.Create();
+        prepare?.Invoke(World);
         GameScene.Register(World);
         string levelText = "\"numJumpsForPuzzleMode\": " + numJumpsForPuzzleMode + ", \"levelObjects\": [" + Floor + ", " + Mouse
             + (objects.Length > 0 ? ", " + objects : "") + "]";

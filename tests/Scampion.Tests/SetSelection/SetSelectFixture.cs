@@ -66,8 +66,8 @@ internal sealed class SetSelectFixture : IDisposable
         var json = new StringBuilder("{");
         for (int s = 0; s < 5; s++)
         {
-            json.Append(s == 0 ? "" : ",").Append($"\"{s}\": {{\"setIndex\": {s}, \"levels\": {{");
-            for (int l = 0; l < levels; l++) json.Append(l == 0 ? "" : ",").Append($"\"{l}\": {{\"numJumpsForPuzzleMode\": 3, \"levelObjects\": []}}");
+            json.Append(s == 0 ? "" : ",").Append(System.Globalization.CultureInfo.InvariantCulture, $"\"{s}\": {{\"setIndex\": {s}, \"levels\": {{");
+            for (int l = 0; l < levels; l++) json.Append(l == 0 ? "" : ",").Append(System.Globalization.CultureInfo.InvariantCulture, $"\"{l}\": {{\"numJumpsForPuzzleMode\": 3, \"levelObjects\": []}}");
             json.Append("}}");
         }
         return json.Append('}').ToString();

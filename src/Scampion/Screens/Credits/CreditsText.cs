@@ -52,8 +52,7 @@ public static class CreditsText
             blocks.Add(new(CreditsBlockKind.Title, terms.Get(heading)));
             var text = content == null ? null : ReadNotice(Path.Combine(content.Root, path));
             if (text == null)
-                blocks.Add(new(CreditsBlockKind.Text, string.Format(System.Globalization.CultureInfo.InvariantCulture,
-                    terms.Get("CREDITS_FILE_MISSING"), Path.GetFileName(path))));
+                blocks.Add(new(CreditsBlockKind.Text, terms.Format("CREDITS_FILE_MISSING", Path.GetFileName(path))));
             else
                 blocks.AddRange(PlainBlocks.From(text));
         }

@@ -11,6 +11,7 @@ internal static class GalleryPages
         new("Components", OverviewPage.Build),
         new("Eases", EasesPage.Build),
         new("Text", TextPage.Build),
+        new("Words", WordsPage.Build),
         new("Effects", EffectsPage.Build),
         new("Cheeses", CheesesPage.Build),
         new("Hazards", HazardsPage.Build),

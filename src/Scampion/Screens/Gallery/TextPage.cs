@@ -36,7 +36,8 @@ internal static class TextPage
         {
             var (caption, font, text) = Samples[i];
             float y = top - i * step;
-            kit.Label("Sample", text, new Vector2(0, y), 0.34f, GalleryStyle.Ink, card, font);
+            // each sample shows its own font, whatever the language on show
+            kit.Label("Sample", text, new Vector2(0, y), 0.34f, GalleryStyle.Ink, card, font).KeepsFont = true;
             kit.Caption(caption, new Vector2(0, y - 0.42f), card).Color = GalleryStyle.SoftInk;
         }
     }

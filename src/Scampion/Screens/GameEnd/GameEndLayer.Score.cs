@@ -21,23 +21,29 @@ public sealed partial class GameEndLayer
 
     private double _lastTickTime = double.NegativeInfinity;
 
-    public static CountStep[] CountSteps(in LevelCompletionData data) =>
+    public static CountStep[] CountSteps(in LevelCompletionData data) => CountStepsWritten(data, CultureInfo.InvariantCulture);
+
+    /// <summary>The steps with their numbers written the way the player's language writes them.</summary>
+    public static CountStep[] CountStepsWritten(in LevelCompletionData data, CultureInfo culture) =>
     [
-        new("GAME_END_CHEESE", data.NumCheese.ToString(CultureInfo.InvariantCulture), data.CheeseScore, 1f),
-        new("GAME_END_JUMP", data.NumJumps.ToString(CultureInfo.InvariantCulture), data.CheeseScore + data.JumpScore, 1.5f),
-        new("GAME_END_TIME", TimeText(data.CompletionTime), data.Score, 1.5f),
+        new("GAME_END_CHEESE", data.NumCheese.ToString(culture), data.CheeseScore, 1f),
+        new("GAME_END_JUMP", data.NumJumps.ToString(culture), data.CheeseScore + data.JumpScore, 1.5f),
+        new("GAME_END_TIME", TimeWritten(data.CompletionTime, culture), data.Score, 1.5f),
     ];
 
     /// <summary>One decimal below 100 seconds, whole seconds from then on.</summary>
-    public static string TimeText(float seconds) =>
-        string.Format(CultureInfo.InvariantCulture, seconds < 100f ? "{0:0.0}" : "{0:0}", seconds);
+    public static string TimeText(float seconds) => TimeWritten(seconds, CultureInfo.InvariantCulture);
+
+    /// <summary>The time with the language's decimal separator (8,4 in German).</summary>
+    public static string TimeWritten(float seconds, CultureInfo culture) =>
+        string.Format(culture, seconds < 100f ? "{0:0.0}" : "{0:0}", seconds);
 
     private void AnimateCheeseScore()
     {
         var tweens = World.Tweens;
         var sequence = tweens.Sequence();
         int from = 0;
-        foreach (var step in CountSteps(Data))
+        foreach (var step in CountStepsWritten(Data, World.Terms().Culture))
         {
             var s = step;
             sequence.AppendCallback(() => SetCaption(s.Term, s.Detail));
@@ -53,7 +59,7 @@ public sealed partial class GameEndLayer
 
     private void FinishScoreCount()
     {
-        if (ScoreTypeLabel != null) ScoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} : ", World.Terms().Get("GAME_END_SCORE"));
+        if (ScoreTypeLabel != null) ScoreTypeLabel.Text = World.Terms().Format("GAME_END_CAPTION_TOTAL", World.Terms().Get("GAME_END_SCORE"));
         UpdateDisplayedScore(Data.Score);
         UpdateScoreLabelPositions();
         ScoreCountFinished = true;
@@ -66,7 +72,7 @@ public sealed partial class GameEndLayer
     private void SetCaption(string term, string detail)
     {
         if (ScoreTypeLabel == null) return;
-        ScoreTypeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} ({1}) : ", World.Terms().Get(term), detail);
+        ScoreTypeLabel.Text = World.Terms().Format("GAME_END_CAPTION", World.Terms().Get(term), detail);
         UpdateScoreLabelPositions();
     }
 

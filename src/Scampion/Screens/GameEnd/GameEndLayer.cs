@@ -160,10 +160,11 @@ public sealed partial class GameEndLayer : Component, IPanelRelayout
         _ => "GAME_END_ONE_CHEESE",
     };
 
-    /// <summary>The term upper-cased in the current culture and split at white space: one word a line, two lines at most.</summary>
+    /// <summary>The term upper-cased by the player's language (Turkish i) and split at white space: one word a line, two lines at most.</summary>
     public static void SplitBadgeTerm(string term, TextLabel? firstLine, TextLabel? secondLine)
     {
-        var words = term.ToUpper(CultureInfo.CurrentCulture).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var culture = (firstLine ?? secondLine)?.World.Services.Find<Terms>()?.Culture ?? CultureInfo.InvariantCulture;
+        var words = culture.TextInfo.ToUpper(term).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         if (firstLine != null) firstLine.Text = words.Length > 0 ? words[0] : "";
         if (secondLine != null) secondLine.Text = words.Length > 1 ? words[1] : "";
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.Localization;
 using Scampion.Engine;
 using Scampion.Objects;
 using Scampion.Screens.Hud;
@@ -95,7 +96,7 @@ public static class GameEndTemplate
         var obj = world.CreateObject(name, parent);
         obj.Transform.LocalPosition = at;
         var label = obj.AddComponent<TextLabel>();
-        label.Font = world.Assets.GetFont("main");
+        label.Font = world.TextFont();
         label.FontSize = size;
         label.Color = color;
         if (outline)
@@ -124,12 +125,16 @@ public static class GameEndTemplate
         return button;
     }
 
+    private const float BadgeLineWidth = 1.0f;
+
     private static GameObject Badge(World world, string name, string picture, Transform parent, Vector2 at, Color ink,
         out TextLabel? firstLine, out TextLabel? secondLine)
     {
         var badge = Sprite(world, name, world.Assets.GetSprite(picture), parent, new Vector3(at, -0.3f)).GameObject;
         firstLine = Label(world, "FirstLine", badge.Transform, new Vector3(0, 0.13f, -0.01f), 0.27f, ink);
         secondLine = Label(world, "SecondLine", badge.Transform, new Vector3(0, -0.17f, -0.01f), 0.27f, ink);
+        // a word keeps inside the badge's inner ring, smaller where a language's word runs long
+        firstLine.FitWidth = secondLine.FitWidth = BadgeLineWidth;
         badge.SetActive(false);
         return badge;
     }

@@ -1,8 +1,8 @@
-using System.Globalization;
 using System.Numerics;
 using Scampion.Achievements;
 using Scampion.App;
 using Scampion.Engine;
+using Scampion.Localization;
 
 namespace Scampion.Screens.GamesService;
 
@@ -13,9 +13,13 @@ public sealed partial class GamesServiceScreen
     public static Color SoftInk { get; } = Color.From255(59, 42, 32, 170);
     public static Color Earned { get; } = Color.From255(214, 120, 30);
 
-    /// <summary>"Earned", a percentage on the way, or nothing for an achievement not started.</summary>
-    public static string AchievementState(int progress, Localization.Terms terms) =>
-        progress >= LocalGamesService.Completed ? terms.Get("GAMES_EARNED") : progress > 0 ? progress.ToString(CultureInfo.InvariantCulture) + " %" : "";
+    /// <summary>"Earned", a percentage on the way (written as the language writes one), or nothing for an achievement not started.</summary>
+    public static string AchievementState(int progress, Terms terms)
+    {
+        ArgumentNullException.ThrowIfNull(terms);
+        return progress >= LocalGamesService.Completed ? terms.Get("GAMES_EARNED")
+            : progress > 0 ? (progress / 100.0).ToString("P0", terms.Culture) : "";
+    }
 
     private void BuildAchievementRows()
     {
@@ -27,9 +31,10 @@ public sealed partial class GamesServiceScreen
             int progress = Service!.Progress(a.Id);
             bool unlocked = progress >= LocalGamesService.Completed;
             var row = Row(i - first, a.Id, unlocked ? "gameend/medal-unlocked" : "gameend/medal-locked");
-            Text(row, "Title", a.Title, new Vector2(-3.9f, 0.13f), 0.3f, unlocked ? Ink : SoftInk, TextAlignment.Left);
-            Text(row, "Description", a.Description, new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
-            Text(row, "State", AchievementState(progress, World.Terms()), new Vector2(4.6f, 0), 0.26f, unlocked ? Earned : SoftInk, TextAlignment.Right);
+            var terms = World.Terms();
+            Text(row, "Title", terms.Get(a.TitleTerm), new Vector2(-3.9f, 0.13f), 0.3f, unlocked ? Ink : SoftInk, TextAlignment.Left);
+            Text(row, "Description", terms.Get(a.DescriptionTerm), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            Text(row, "State", AchievementState(progress, terms), new Vector2(4.6f, 0), 0.26f, unlocked ? Earned : SoftInk, TextAlignment.Right);
         }
     }
 
@@ -42,10 +47,11 @@ public sealed partial class GamesServiceScreen
             var board = all[i];
             var best = Service!.BestScore(board.Id);
             var row = Row(i - first, board.Id, "gameend/icon-podium");
-            bool twoLines = board.Mode.Length > 0;
-            Text(row, "Title", board.Title, new Vector2(-3.9f, twoLines ? 0.13f : 0), 0.3f, Ink, TextAlignment.Left);
-            if (twoLines) Text(row, "Mode", World.Terms().Get(board.Mode), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
-            Text(row, "Best", best is long s ? s.ToString("N0", CultureInfo.InvariantCulture) : World.Terms().Get("GAMES_NO_SCORE"),
+            bool twoLines = board.ModeTerm.Length > 0;
+            var terms = World.Terms();
+            Text(row, "Title", terms.Get(board.TitleTerm), new Vector2(-3.9f, twoLines ? 0.13f : 0), 0.3f, Ink, TextAlignment.Left);
+            if (twoLines) Text(row, "Mode", terms.Get(board.ModeTerm), new Vector2(-3.9f, -0.17f), 0.21f, SoftInk, TextAlignment.Left);
+            Text(row, "Best", best is long s ? terms.Number(s) : terms.Get("GAMES_NO_SCORE"),
                 new Vector2(4.6f, 0), best != null ? 0.32f : 0.22f, best != null ? Ink : SoftInk, TextAlignment.Right);
         }
     }
@@ -69,7 +75,7 @@ public sealed partial class GamesServiceScreen
         var obj = World.CreateObject(name, row);
         obj.Transform.LocalPosition = new Vector3(at, -0.01f);
         var label = obj.AddComponent<TextLabel>();
-        label.Font = World.Assets.GetFont("main");
+        label.Font = World.TextFont();
         label.FontSize = size;
         label.Color = color;
         label.Alignment = alignment;

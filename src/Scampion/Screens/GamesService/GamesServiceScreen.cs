@@ -86,7 +86,7 @@ public sealed partial class GamesServiceScreen : Component
         if (TitleLabel != null) TitleLabel.Text = World.Terms().Get(CurrentPage == Page.Achievements ? "GAMES_ACHIEVEMENTS" : "GAMES_LEADERBOARDS");
         if (SummaryLabel != null)
             SummaryLabel.Text = CurrentPage == Page.Achievements
-                ? string.Format(System.Globalization.CultureInfo.InvariantCulture, World.Terms().Get("GAMES_UNLOCKED"),
+                ? World.Terms().Format("GAMES_UNLOCKED",
                     Service.UnlockedCount, LocalGamesCatalogue.Achievements.Length)
                 : "";
         if (PageLabel != null) PageLabel.Text = $"{PageIndex + 1} / {PageCount}";

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.Localization;
 using Scampion.Engine;
 using Scampion.Screens.Transitions;
 using Scampion.UI;
@@ -54,7 +55,7 @@ public static class GamesServiceScreenBuilder
         var obj = world.CreateObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(at, -0.05f);
         var label = obj.AddComponent<TextLabel>();
-        label.Font = world.Assets.GetFont("main");
+        label.Font = world.TextFont();
         label.FontSize = size;
         label.Color = color;
         return label;

@@ -33,7 +33,7 @@ public static class HudCards
     {
         var set = level.ParentSet;
         string room = set != null ? set.DisplayName(terms) : Loc.LocalizedDisplayNameForSet(setID, terms);
-        string number = string.Format(CultureInfo.InvariantCulture, terms.Get("GAME_LEVEL_NUMBER"), level.LevelIndex + 1);
+        string number = terms.Format("GAME_LEVEL_NUMBER", level.LevelIndex + 1);
         return (room, number);
     }
 

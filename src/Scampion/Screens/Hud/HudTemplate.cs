@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.Localization;
 using Scampion.App;
 using Scampion.Controls;
 using Scampion.Engine;
@@ -253,7 +254,7 @@ public static class HudTemplate
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
         var label = obj.AddComponent<TextLabel>();
-        label.Font = parent.GameObject.World.Assets.GetFont("main");
+        label.Font = parent.GameObject.World.TextFont();
         label.FontSize = size;
         label.Color = color;
         label.Text = text;

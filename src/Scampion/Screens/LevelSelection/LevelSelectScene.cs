@@ -72,6 +72,9 @@ public static class LevelSelectScene
         return slider;
     }
 
+    // the track's room on either side of the knob, in the slider's own units
+    private const float ModeNameWidth = 1.3f;
+
     /// <summary>The slider's plate, knob on its anchor, shadow, padlock and mode names; its buttons are the caller's.</summary>
     internal static CasualPuzzleSlider SliderParts(World world, Transform parent, string name)
     {
@@ -92,8 +95,11 @@ public static class LevelSelectScene
 
     private static TextLabel ModeLabel(World world, string name, Transform parent, float x)
     {
-        // a language whose names run long shrinks them with its LEVELS_PUZZLE_SCALE term (see the slider)
-        return GameEndTemplate.Label(world, name, parent, new Vector3(x, 0.05f, -0.03f), 0.36f, Constants.White, outline: true);
+        // a name keeps to the track between the knob and the track's end, smaller where it runs long (a
+        // language may also shrink both with its LEVELS_PUZZLE_SCALE term, see the slider)
+        var label = GameEndTemplate.Label(world, name, parent, new Vector3(x, 0.05f, -0.03f), 0.36f, Constants.White, outline: true);
+        label.FitWidth = ModeNameWidth;
+        return label;
     }
 
     private static GameObject BuildCounter(World world, Transform parent, LevelsLayer layer)

@@ -15,6 +15,8 @@ public static class MainMenuScene
     /// <summary>The lamp hangs over the mouse, clear of the logo.</summary>
     public const float LampX = -3.4f;
     private const float WideScale = 1.2f;
+    // the room right of the icon on a wide button, in the button's own units
+    private const float WideLabelWidth = 1.9f;
     private const float RoundScale = 0.82f;
     private const float RoundSpacing = 1.15f;
     private const float RoundRowY = -2.2f;
@@ -46,14 +48,16 @@ public static class MainMenuScene
         var logo = Picture(world, "Logo", "menu/logo-badge", t, new Vector3(0, 2.35f, -0.2f));
         var title = Label(world, "Title", logo.Transform, new Vector3(0, 0.12f, -0.05f), 0.95f, Cream);
         title.Text = "Scampion";
+        // the game's name is its logo, in the same letters in every language
+        title.Font = world.Assets.GetFont(Localization.LanguageFonts.Main);
+        title.KeepsFont = true;
         title.OutlineColor = Ink;
         title.OutlineWidth = 0.08f;
 
-        var terms = world.Services.Find<Localization.Terms>();
         var focus = layer.Focus;
-        var play = WideButton(world, "PlayButton", t, new Vector2(0, 0.45f), layer, layer.PlayButtonPressed, terms?.Get("MENU_PLAY") ?? "Play", "ui/icon-play");
+        var play = WideButton(world, "PlayButton", t, new Vector2(0, 0.45f), layer, layer.PlayButtonPressed, "MENU_PLAY", "ui/icon-play");
         layer.PlayButton = play;
-        var party = WideButton(world, "PartyButton", t, new Vector2(0, -0.9f), layer, layer.PartyButtonPressed, terms?.Get("MENU_PARTY") ?? "Party", "ui/icon-cheese");
+        var party = WideButton(world, "PartyButton", t, new Vector2(0, -0.9f), layer, layer.PartyButtonPressed, "MENU_PARTY", "ui/icon-cheese");
         // the seasons' cheeses ride on the button's top right corner, clear of the round buttons under it
         layer.SpecialCheeseLabel = Label(world, "SpecialCheese", party.Transform, new Vector3(0.98f, 0.4f, -0.03f), 0.26f, Cream);
         layer.SpecialCheeseLabel.OutlineColor = Ink;
@@ -97,8 +101,8 @@ public static class MainMenuScene
     private static TextLabel Label(World world, string name, Transform parent, Vector3 at, float size, Color color) =>
         GameEnd.GameEndTemplate.Label(world, name, parent, at, size, color);
 
-    /// <summary>A wide button with an icon and a word; the word is a label, so every language fits.</summary>
-    private static GameObject WideButton(World world, string name, Transform parent, Vector2 at, MainMenuLayer receiver, Action onUp, string word, string icon)
+    /// <summary>A wide button with an icon and a word; the word is a label, kept in the language on show and within the button.</summary>
+    private static GameObject WideButton(World world, string name, Transform parent, Vector2 at, MainMenuLayer receiver, Action onUp, string term, string icon)
     {
         var face = Picture(world, name, "ui/button-wide", parent, new Vector3(at, -0.05f));
         var obj = face.GameObject;
@@ -106,10 +110,11 @@ public static class MainMenuScene
         obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
         var glyph = Picture(world, "Icon", icon, obj.Transform, new Vector3(-0.78f, 0.04f, -0.01f));
         glyph.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
-        var label = Label(world, "Label", obj.Transform, new Vector3(0.18f, 0.06f, -0.01f), 0.46f, Cream);
+        var label = Label(world, "Label", obj.Transform, new Vector3(0.42f, 0.06f, -0.01f), 0.46f, Cream);
         label.OutlineColor = Ink;
         label.OutlineWidth = 0.06f;
-        label.Text = word;
+        label.FitWidth = WideLabelWidth;
+        Localization.LocalizedLabel.On(label, term);
         obj.AddComponent<Button>().SendsUpTo(name, receiver, onUp);
         return obj;
     }

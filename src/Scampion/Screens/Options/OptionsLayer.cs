@@ -99,10 +99,9 @@ public sealed class OptionsLayer : CardLayer
     {
         if (!TakesPresses) return;
         var terms = World.Terms();
-        terms.LanguageCode = LanguageCycle.Next(Terms.LanguageCodes, terms.LanguageCode, 1);
+        LanguageSwitch.To(World, LanguageCycle.Next(Terms.LanguageCodes, terms.LanguageCode, 1));
         var settings = World.Settings();
         settings.Change(settings.Current with { Language = terms.LanguageCode });
-        World.Events().LanguageChanged();
         Refresh();
         AudioManager.For(World).PlayButtonSound();
     }
@@ -147,7 +146,7 @@ public sealed class OptionsLayer : CardLayer
         if (World.UrlOpener()?.Open(LastMailDraft) == true) return;
         var terms = World.Terms();
         UIController.For(World).PopUpManager.ShowErrorPopUp(terms.Get("OPTIONS_CONTACT_FAILED_TITLE"),
-            string.Format(System.Globalization.CultureInfo.InvariantCulture, terms.Get("OPTIONS_CONTACT_FAILED_TEXT"), Config.SupportAddress));
+            terms.Format("OPTIONS_CONTACT_FAILED_TEXT", Config.SupportAddress));
     }
 
     /// <summary>What the support reads first: the levels finished over both modes, or -1 without progress to read.</summary>

@@ -35,7 +35,7 @@ public sealed class ProgressLayer : CardLayer
         if (TitleLabel != null) TitleLabel.Text = terms.Get("OPTIONS_PROGRESS");
         if (ResetLabel != null) ResetLabel.Text = terms.Get("OPTIONS_RESET");
         if (VersionLabel != null)
-            VersionLabel.Text = string.Format(CultureInfo.InvariantCulture, terms.Get("OPTIONS_VERSION"), GameVersion.Text);
+            VersionLabel.Text = terms.Format("OPTIONS_VERSION", GameVersion.Text);
     }
 
     public void ResetButtonPressed()

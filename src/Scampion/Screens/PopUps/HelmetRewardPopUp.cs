@@ -41,7 +41,9 @@ public sealed class HelmetRewardPopUp : PopUp
         if (OkLabel != null) OkLabel.Text = World.Terms().Get("COMMON_OK");
         if (YourReward != null) YourReward.Text = World.Terms().Get("REWARD_YOUR_REWARD");
         var (one, two) = LineTerms(numHelmets);
-        if (FreeHelmetLineOne != null) FreeHelmetLineOne.Text = World.Terms().Get(one);
+        // a count with no line of its own still says how many, in the language's plural form
+        if (FreeHelmetLineOne != null)
+            FreeHelmetLineOne.Text = numHelmets is 1 or 3 ? World.Terms().Get(one) : World.Terms().Count("REWARD_HELMETS_COUNT", numHelmets);
         if (FreeHelmetLineTwo != null) FreeHelmetLineTwo.Text = World.Terms().Get(two);
         if (ScaleTerm(World.Terms(), "REWARD_LINES_SCALE_MULT") is { } v)
             foreach (var line in new[] { FreeHelmetLineOne, FreeHelmetLineTwo })

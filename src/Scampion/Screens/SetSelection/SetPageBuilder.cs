@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.Localization;
 using Scampion.Engine;
 using Scampion.Levels;
 using Scampion.Vocabulary;
@@ -154,7 +155,7 @@ internal sealed class SetPageBuilder
         var obj = world.CreateObject(name, parent);
         obj.Transform.LocalPosition = at;
         var label = obj.AddComponent<TextLabel>();
-        label.Font = world.Assets.GetFont("main");
+        label.Font = world.TextFont();
         label.FontSize = size;
         label.Color = color;
         return label;

@@ -33,6 +33,7 @@ public sealed class SplashScreen : Component
         label.Font = world.Assets.GetFont("main");
         label.FontSize = 1.3f;
         label.Text = "Scampion";
+        label.KeepsFont = true;
         label.Color = Color.From255(255, 236, 190);
         label.OutlineColor = Color.From255(59, 42, 32);
         label.OutlineWidth = 0.09f;

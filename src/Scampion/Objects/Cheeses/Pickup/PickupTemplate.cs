@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scampion.Localization;
 using Scampion.Engine;
 using Scampion.Screens.Hud;
 using Scampion.Vocabulary;
@@ -79,7 +80,7 @@ public static class PickupTemplate
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(0, 0, PickupEffects.GainDepth - PickupEffects.Depth);
         var label = obj.AddComponent<TextLabel>();
-        label.Font = parent.GameObject.World.Assets.GetFont("main");
+        label.Font = parent.GameObject.World.TextFont();
         label.FontSize = size;
         label.Color = colour with { A = 0f };
         label.OutlineColor = HudTemplate.Ink;
