@@ -21,6 +21,9 @@ public sealed class TranslationTables
     /// <summary>A language's table, or null when it has none.</summary>
     public IReadOnlyDictionary<string, string>? For(string code) => _byLanguage.TryGetValue(code, out var t) ? t : null;
 
+    /// <summary>A language file past this is not one of the game's (the largest is a few dozen kilobytes).</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     /// <summary>Reads every language of the list but English from the folder.</summary>
     public static TranslationTables Load(string folder, IReadOnlyList<string> codes)
     {
@@ -32,9 +35,21 @@ public sealed class TranslationTables
             var path = Path.Combine(folder, code + ".json");
             try
             {
+                var size = new FileInfo(path).Length;
+                if (size > MaxFileBytes) throw new FormatException($"it is {size} bytes, more than the {MaxFileBytes} a language file may be");
                 var table = Read(File.ReadAllBytes(path));
-                foreach (var key in table.Keys)
-                    if (!Terms.IsKnown(key)) Log.Warning($"translation: {path} has '{key}', which the game does not use");
+                foreach (var key in table.Keys.ToList())
+                {
+                    if (!Terms.EnglishTexts.TryGetValue(key, out var english))
+                    {
+                        Log.Warning($"translation: {path} has '{key}', which the game does not use");
+                    }
+                    else if (TranslationCheck.Problem(table[key], english) is { } problem)
+                    {
+                        Log.Warning($"translation: {path}: '{key}' {problem}; it shows in English");
+                        table.Remove(key);
+                    }
+                }
                 tables[code] = table;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
@@ -47,6 +62,19 @@ public sealed class TranslationTables
 
     /// <summary>One language's file: an object of strings; a duplicate key or a value that is not text is an error.</summary>
     public static Dictionary<string, string> Read(ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            return ReadTable(json);
+        }
+        catch (InvalidOperationException e)
+        {
+            // a string whose bytes are not UTF-8: the reader finds out only when it decodes the text
+            throw new FormatException("the file holds text that is not UTF-8", e);
+        }
+    }
+
+    private static Dictionary<string, string> ReadTable(ReadOnlySpan<byte> json)
     {
         var reader = new Utf8JsonReader(json, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new FormatException("the file is not a JSON object");

@@ -10,6 +10,25 @@ public sealed class HostileFixtureTests
 
     public static TheoryData<string> Scripts => new(Directory.GetFiles(Folder("scripts")).Select(Path.GetFileName)!);
     public static TheoryData<string> Levels => new(Directory.GetFiles(Folder("levels")).Select(Path.GetFileName)!);
+    public static TheoryData<string> Translations => new(Directory.GetFiles(Folder("translations")).Select(Path.GetFileName)!);
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void A_kept_language_file_is_refused_and_its_language_shows_in_english(string name)
+    {
+        var dir = Directory.CreateTempSubdirectory("scampion-hostile-translation-").FullName;
+        try
+        {
+            File.Copy(Path.Combine(Folder("translations"), name), Path.Combine(dir, "fr.json"));
+            using var log = Scampion.Engine.Log.Capture();
+            Assert.Null(Scampion.Localization.TranslationTables.Load(dir, ["en", "fr"]).For("fr"));
+            Assert.Contains(log.Lines, l => l.Message.Contains("cannot be read", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Scripts))]
