@@ -12,12 +12,15 @@ internal static class FuzzRun
 {
     public static TimeSpan Budget { get; } = TimeSpan.FromSeconds(3);
 
-    /// <summary>Runs check on inputs made by make; a failure names the seed and the case.</summary>
-    public static int Cases(int seed, int cases, Func<Random, byte[]> make, Action<byte[]> check)
+    /// <summary>
+    /// Runs check on inputs made by make; a failure names the seed and the case. The first atLeast cases always
+    /// run, however slow the machine; the budget only cuts the rest.
+    /// </summary>
+    public static int Cases(int seed, int cases, int atLeast, Func<Random, byte[]> make, Action<byte[]> check)
     {
         var clock = Stopwatch.StartNew();
         int done = 0;
-        for (int n = 0; n < cases && clock.Elapsed < Budget; n++, done++)
+        for (int n = 0; n < cases && (n < atLeast || clock.Elapsed < Budget); n++, done++)
         {
             var input = make(new Random(HashCode.Combine(seed, n)));
             try

@@ -33,19 +33,19 @@ public sealed class InputScriptFuzzTests
         var script = new List<ScriptedInput>();
         for (int i = 0; i < 40; i++) script.Add(new ScriptedInput(i * 7, i % 3 == 0 ? UserInputAction.Pause : UserInputAction.Tap));
         var good = Encoding.UTF8.GetBytes(InputScript.Write(script, Step));
-        int done = FuzzRun.Cases(41, 3000, r => FuzzRun.Mutate(r, good, Special), ReadsOrRefuses);
-        Assert.True(done >= 100, $"only {done} cases ran within the budget");
+        int done = FuzzRun.Cases(41, 3000, atLeast: 100, r => FuzzRun.Mutate(r, good, Special), ReadsOrRefuses);
+        Assert.True(done >= 100, $"only {done} cases ran");
     }
 
     [Fact]
     public void Random_bytes_are_refused_with_their_line()
     {
-        int done = FuzzRun.Cases(43, 3000, r =>
+        int done = FuzzRun.Cases(43, 3000, atLeast: 100, r =>
         {
             var bytes = new byte[r.Next(0, 300)];
             r.NextBytes(bytes);
             return bytes;
         }, ReadsOrRefuses);
-        Assert.True(done >= 100, $"only {done} cases ran within the budget");
+        Assert.True(done >= 100, $"only {done} cases ran");
     }
 }

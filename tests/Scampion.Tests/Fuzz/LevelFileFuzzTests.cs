@@ -54,16 +54,16 @@ public sealed class LevelFileFuzzTests
     public void Edited_bytes_of_the_shipped_levels_load_or_are_refused_with_their_place()
     {
         var shipped = Encoding.UTF8.GetBytes(ShippedText());
-        int done = FuzzRun.Cases(17, 400, r => FuzzRun.Mutate(r, shipped, Special), LoadsOrRefuses);
-        Assert.True(done >= 20, $"only {done} cases ran within the budget");
+        int done = FuzzRun.Cases(17, 400, atLeast: 20, r => FuzzRun.Mutate(r, shipped, Special), LoadsOrRefuses);
+        Assert.True(done >= 20, $"only {done} cases ran");
     }
 
     [Fact]
     public void Hostile_values_in_the_shipped_levels_load_or_are_refused_with_their_place()
     {
         var tree = (Dictionary<string, object?>)JsonData.Parse(ShippedText())!;
-        int done = FuzzRun.Cases(29, 1500, r => Encoding.UTF8.GetBytes(JsonData.Write(Spoiled(tree, r), indented: false)), LoadsOrRefuses);
-        Assert.True(done >= 50, $"only {done} cases ran within the budget");
+        int done = FuzzRun.Cases(29, 1500, atLeast: 50, r => Encoding.UTF8.GetBytes(JsonData.Write(Spoiled(tree, r), indented: false)), LoadsOrRefuses);
+        Assert.True(done >= 50, $"only {done} cases ran");
     }
 
     /// <summary>One level of the tree with a few of its values, at any depth, replaced by hostile ones.</summary>

@@ -24,8 +24,8 @@ public sealed class SettingsFuzzTests
     public void Any_stored_settings_start_a_game_that_saves()
     {
         // the case's bytes are the seed of its store, so that a failure names the store to rebuild
-        int done = FuzzRun.Cases(53, 2000, r => BitConverter.GetBytes(r.Next()), seed => Starts(StoreFrom(new Random(BitConverter.ToInt32(seed)))));
-        Assert.True(done >= 50, $"only {done} cases ran within the budget");
+        int done = FuzzRun.Cases(53, 2000, atLeast: 50, r => BitConverter.GetBytes(r.Next()), seed => Starts(StoreFrom(new Random(BitConverter.ToInt32(seed)))));
+        Assert.True(done >= 50, $"only {done} cases ran");
     }
 
     private static MemoryKeyValueStore StoreFrom(Random r)

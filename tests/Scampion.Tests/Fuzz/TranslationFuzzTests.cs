@@ -55,7 +55,7 @@ public sealed class TranslationFuzzTests : IDisposable
     public void Mutated_language_files_load_or_are_refused_and_what_they_keep_formats()
     {
         var original = File.ReadAllBytes(Path.Combine(ContentPaths.Find()!.Translations, "fr.json"));
-        int done = FuzzRun.Cases(61, 400, r => FuzzRun.Mutate(r, original, Special), bytes =>
+        int done = FuzzRun.Cases(61, 400, atLeast: 20, r => FuzzRun.Mutate(r, original, Special), bytes =>
         {
             File.WriteAllBytes(Path.Combine(_dir, "fr.json"), bytes);
             using var log = Log.Capture();
@@ -70,7 +70,7 @@ public sealed class TranslationFuzzTests : IDisposable
                 else _ = terms.Get(key);
             }
         });
-        Assert.True(done >= 20, $"only {done} cases ran within the budget");
+        Assert.True(done >= 20, $"only {done} cases ran");
     }
 
     [Fact]
