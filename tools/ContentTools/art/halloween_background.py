@@ -58,7 +58,7 @@ def window(x, w):
     parts.append('<path d="M%d,%d q10,-120 -6,-210 M%d,%d q30,-30 70,-40 M%d,%d q-30,-20 -50,-60 M%d,%d q20,-40 60,-50 M%d,%d q-16,-30 -10,-70" '
                  'fill="none" stroke="#1e1828" stroke-width="9" stroke-linecap="round"/>'
                  % (bx, top + h, bx + 4, top + 260, bx + 6, top + 290, bx - 2, top + 230, bx, top + 250))
-    parts.append(motifs.bat(x + w * 0.66, top + 128, 26, "#1e1828"))
+    parts.append(bat(x + w * 0.6, top + 118, 34))
     parts.append('<rect x="%d" y="%d" width="%d" height="8" fill="%s"/><rect x="%d" y="%d" width="8" height="%d" fill="%s"/>'
                  % (x, top + h / 2 - 4, w, far("#5a4668", 0.4), x + w / 2 - 4, top, h, far("#5a4668", 0.4)))
     parts.append('<rect x="%d" y="%d" width="%d" height="22" rx="4" fill="%s" %s/>' % (x - 30, top + h + 10, w + 60, far("#6e5366", 0.4), _o()))
@@ -67,6 +67,20 @@ def window(x, w):
         parts.append('<path d="M%d,%d h%d q%d,200 %d,%d h%d z" fill="%s" %s/>'
                      % (cx, top - 30, 70 * s, -50 * s, 10 * s, h + 60, -30 * s, far("#6a2f4a", 0.4), _o()))
     return "".join(parts)
+
+
+def bat(cx, cy, s, fill="#1e1828"):
+    """A bat in flight, wings spread, their trailing edges scalloped."""
+    def wing(k):
+        return ("M{0},{1} q{2},{3} {4},{5} q{6},{7} {8},{9} q{10},{11} {12},{13} q{14},{15} {16},{17} q{18},{19} {20},{21} z".format(
+            fmt(cx), fmt(cy - s * 0.1), fmt(k * s * 0.4), fmt(-s * 0.5), fmt(k * s), fmt(-s * 0.35),
+            fmt(-k * s * 0.05), fmt(s * 0.25), fmt(-k * s * 0.2), fmt(s * 0.45), fmt(-k * s * 0.12), fmt(-s * 0.12), fmt(-k * s * 0.26), fmt(0),
+            fmt(-k * s * 0.12), fmt(-s * 0.12), fmt(-k * s * 0.26), fmt(0), fmt(-k * s * 0.1), fmt(-s * 0.15), fmt(-k * s * 0.28), fmt(s * 0.1)))
+    return ('<path d="%s %s" fill="%s"/>' % (wing(1), wing(-1), fill) +
+            '<ellipse cx="%s" cy="%s" rx="%s" ry="%s" fill="%s"/>' % (fmt(cx), fmt(cy), fmt(s * 0.14), fmt(s * 0.24), fill) +
+            '<path d="M%s,%s l%s,-%s l%s,%s l%s,0 l%s,-%s l%s,%s z" fill="%s"/>' % (
+                fmt(cx - s * 0.12), fmt(cy - s * 0.2), fmt(s * 0.03), fmt(s * 0.16), fmt(s * 0.06), fmt(s * 0.1), fmt(s * 0.06),
+                fmt(s * 0.06), fmt(s * 0.1), fmt(s * 0.03), fmt(s * 0.16), fill))
 
 
 def candle(x, y, h, r=10):
