@@ -44,8 +44,8 @@ public sealed class GameTemplates
     public ObjectTemplate? FitnessRoomResources { get; set; } = Rooms.FitnessRoomResources.Template;
     public ObjectTemplate? GarageResources { get; set; } = Scampion.Rooms.GarageResources.Template;
     public ObjectTemplate? GameRoomResources { get; set; } = Rooms.GameRoomResources.Template;
-    public ObjectTemplate? HalloweenResources { get; set; }
-    public ObjectTemplate? ChristmasResources { get; set; }
+    public ObjectTemplate? HalloweenResources { get; set; } = Rooms.Seasons.HalloweenArt.Template;
+    public ObjectTemplate? ChristmasResources { get; set; } = Rooms.Seasons.ChristmasArt.Template;
     public ObjectTemplate? ValentinesResources { get; set; }
     public ObjectTemplate? SummerResources { get; set; }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Scampion.Engine;
 using Scampion.Objects.Platforms;
 using Scampion.Rooms;
+using Scampion.Rooms.Seasons;
 using Scampion.Tests.Support;
 using Scampion.Vocabulary;
 using static Scampion.Tests.Levels.LevelFixtures;
@@ -11,11 +12,13 @@ namespace Scampion.Tests.PlatformObjects;
 public class KitchenResourcesTests
 {
     /// <summary>Every room with art of its own: how it is built, its art folder and its sticker names.</summary>
-    public static TheoryData<string> Rooms => new() { "kitchen", "garage" };
+    public static TheoryData<string> Rooms => new() { "kitchen", "garage", "halloween", "christmas" };
 
     private static (Func<World, Transform?, GameObject> Create, string Folder, string[] Stickers, string Sticker) Room(string name) => name switch
     {
         "garage" => (GarageResources.Create, GarageResources.ArtFolder, GarageResources.StickerNames, "toolbox-shelf"),
+        "halloween" => (HalloweenArt.Create, HalloweenArt.ArtFolder, HalloweenArt.StickerNames, "candle-sconce"),
+        "christmas" => (ChristmasArt.Create, ChristmasArt.ArtFolder, ChristmasArt.StickerNames, "stocking"),
         _ => (KitchenResources.Create, KitchenResources.ArtFolder, KitchenResources.StickerNames, "pot"),
     };
 

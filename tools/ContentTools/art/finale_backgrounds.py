@@ -4,6 +4,7 @@ three messages, festive things round the edges, the middle kept calm so the labe
 import random
 from svgkit import write, lin, rad, fmt
 import motifs
+import halloween_background
 
 W, H = 1600, 1000
 CALM = (380, 200, 1220, 760)     # where the messages and the OK button go: no confetti there
@@ -53,8 +54,14 @@ def halloween():
     b += ['<circle cx="1320" cy="170" r="90" fill="#f5e6a8"/><circle cx="1290" cy="150" r="16" fill="#e8d48a"/><circle cx="1350" cy="200" r="10" fill="#e8d48a"/>']
     for x, y, s in ((200, 160, 50), (310, 240, 34), (1120, 120, 40), (1480, 330, 30), (120, 420, 28)):
         b.append(motifs.bat(x, y, s))
-    b += [motifs.pumpkin(160, 880, 80, ol, 4), motifs.pumpkin(320, 900, 50, ol, 4), motifs.pumpkin(1300, 885, 70, ol, 4),
-          motifs.pumpkin(1460, 900, 54, ol, 4),
+    # the play room's lit jack-o'-lanterns and candles, glowing on the hill
+    d += (rad("glow", [(0, "#ffc46b", 0.45), (0.5, "#ff9a3c", 0.12), (1, "#ff9a3c", 0)]) +
+          rad("lantern", [(0, "#ffb45a", 0.35), (1, "#ffb45a", 0)]))
+    b += ['<ellipse cx="%d" cy="%d" rx="%d" ry="%d" fill="url(#lantern)"/>' % (x, y - r * 0.8, r * 2.6, r * 2.2)
+          for x, y, r in ((160, 880, 80), (1300, 885, 70))]
+    b += [halloween_background.jack(160, 880 - 64, 80), motifs.pumpkin(320, 900, 50, ol, 4), halloween_background.jack(1300, 885 - 56, 70),
+          motifs.pumpkin(1460, 900, 54, ol, 4), halloween_background.candle(420, 905, 70, 11), halloween_background.candle(1180, 900, 56, 10),
+          halloween_background.bat(1300, 178, 60),
           motifs.confetti(rnd, 0, 100, W, 860, 60, ["#ec8a3a", "#7fae5a", "#f5e6a8"], CALM)]
     write("finale/background-halloween.svg", W, H, "".join(b), "the finale of the Halloween set: a moonlit night with bats and pumpkins", d)
 
@@ -64,6 +71,14 @@ def christmas():
     d, b = base("#1f3a6b", "#4f7ab0", "#3a62a0", "#4a72b0", "#dfe8f2", "#ffffff", ol)
     rnd = random.Random(7)
     b.append(scatter(rnd, 46, 0, lambda x, y: motifs.snowflake(x, y, rnd.uniform(8, 20), "#ffffff", 0.7, 3)))
+    # a string of the play room's fairy lights swung across the top
+    b.append('<path d="M0,40 Q400,130 800,40 Q1200,130 1600,40" fill="none" stroke="#2f6a3f" stroke-width="6"/>')
+    for k in range(1, 32):
+        x = k * 50
+        t = (x % 800) / 800.0
+        y = 40 + 90 * 2 * t * (1 - t) + 10
+        c = ("#ffd25a", "#ff7a6b", "#8fe08a", "#7ac8ff")[k % 4]
+        b.append('<circle cx="%d" cy="%.1f" r="16" fill="%s" fill-opacity="0.3"/><circle cx="%d" cy="%.1f" r="7" fill="%s"/>' % (x, y, c, x, y, c))
     b += [motifs.fir(180, 900, 440, ol, 4), motifs.fir(1430, 900, 380, ol, 4), motifs.fir(1300, 910, 220, ol, 3.5),
           motifs.gift(330, 920, 90, "#c8413a", "#f2c94c", ol, 4), motifs.gift(430, 920, 66, "#3f8a4f", "#ffffff", ol, 4),
           motifs.gift(1160, 920, 80, "#f2c94c", "#c8413a", ol, 4)]

@@ -6,6 +6,7 @@ import random
 from svgkit import write, lin, rad, fmt
 from rooms_palette import ROOMS, mix
 import motifs
+import halloween_background
 
 W, H = 1600, 1000
 RAIL, FLOOR = 640, 880
@@ -156,8 +157,14 @@ def halloween():
           # a cobweb in the top left corner
           '<path d="M0,0 L260,0 M0,0 L220,120 M0,0 L120,220 M0,0 L0,260 M60,0 q-10,40 -60,60 M140,0 q-24,90 -140,140 M220,0 q-40,140 -220,220" '
           'fill="none" stroke="#cfc4e0" stroke-opacity="0.6" stroke-width="3"/>',
-          motifs.pumpkin(180, 850, 60, ol, 4), motifs.pumpkin(300, 866, 40, ol, 3.5), motifs.pumpkin(1380, 852, 56, ol, 4),
-          '<path d="M80,640 l40,-120 l40,120 z" fill="#3a2e45" %s/>' % o(ol)]
+          motifs.pumpkin(1380, 852, 56, ol, 4), motifs.pumpkin(300, 866, 40, ol, 3.5),
+          # the play's own sideboard things: a lit jack-o'-lantern and candles on the rail, their glow on the wall
+          halloween_background.jack(180, 845, 62),
+          halloween_background.candle(110, RAIL - 9, 90, 12), halloween_background.candle(150, RAIL - 9, 56, 9),
+          halloween_background.candle(1480, RAIL - 9, 70, 10)]
+    d += (rad("glow", [(0, "#ffc46b", 0.45), (0.5, "#ff9a3c", 0.12), (1, "#ff9a3c", 0)]) +
+          rad("lantern", [(0, "#ffb45a", 0.3), (1, "#ffb45a", 0)]))
+    b.insert(len(b) - 3, '<ellipse cx="180" cy="830" rx="170" ry="140" fill="url(#lantern)"/>')
     write("levelselect/background-halloween.svg", W, H, "".join(b), "the Halloween set's wall behind the level doors", d)
 
 
@@ -172,7 +179,13 @@ def christmas():
           '<path d="M0,%d q200,50 400,0 t400,0 t400,0 t400,0" fill="none" stroke="#3f8a4f" stroke-width="22" stroke-linecap="round"/>' % (RAIL - 6),
           "".join('<circle cx="%d" cy="%d" r="13" fill="%s" %s/>' % (x, RAIL + 26, c, o(ol)) for x, c in
                   zip(range(100, W, 200), ["#c8413a", "#f2c94c", "#c8413a", "#f2c94c", "#c8413a", "#f2c94c", "#c8413a", "#f2c94c"])),
+          # the lights on the garland glow like the tree's in the play
+          "".join('<circle cx="%d" cy="%d" r="30" fill="%s" fill-opacity="0.25"/>' % (x, RAIL + 26, c) for x, c in
+                  zip(range(100, W, 200), ["#ff7a6b", "#ffd25a", "#ff7a6b", "#ffd25a", "#ff7a6b", "#ffd25a", "#ff7a6b", "#ffd25a"])),
           motifs.fir(200, 880, 380, ol, 4),
+          "".join('<circle cx="%d" cy="%d" r="6" fill="%s"/>' % (200 + dx, 880 - dy, c) for dx, dy, c in
+                  ((-60, 60, "#ffd25a"), (50, 90, "#ff7a6b"), (-30, 150, "#8fe08a"), (40, 200, "#7ac8ff"), (-20, 250, "#ffd25a"),
+                   (20, 300, "#ff7a6b"), (90, 40, "#8fe08a"), (-100, 30, "#7ac8ff"))),
           motifs.gift(1300, 880, 90, "#c8413a", "#f2c94c", ol, 4), motifs.gift(1410, 880, 70, "#3f8a4f", "#f2f4f6", ol, 4),
           motifs.gift(360, 880, 60, "#f2c94c", "#c8413a", ol, 3.5)]
     write("levelselect/background-christmas.svg", W, H, "".join(b), "the Christmas set's wall behind the level doors", d)
