@@ -55,11 +55,12 @@ public static class MainMenuScene
         title.OutlineWidth = 0.08f;
 
         var focus = layer.Focus;
-        var play = WideButton(world, "PlayButton", t, new Vector2(0, 0.45f), layer, layer.PlayButtonPressed, "MENU_PLAY", "ui/icon-play");
+        var play = WideButton(world, "PlayButton", t, new Vector2(0, 0.68f), layer, layer.PlayButtonPressed, "MENU_PLAY", "ui/icon-play");
         layer.PlayButton = play;
-        var party = WideButton(world, "PartyButton", t, new Vector2(0, -0.9f), layer, layer.PartyButtonPressed, "MENU_PARTY", "ui/icon-cheese");
-        // the seasons' cheeses ride on the button's top right corner, clear of the round buttons under it
-        layer.SpecialCheeseLabel = Label(world, "SpecialCheese", party.Transform, new Vector3(0.98f, 0.4f, -0.03f), 0.26f, Cream);
+        var party = WideButton(world, "PartyButton", t, new Vector2(0, -0.82f), layer, layer.PartyButtonPressed, "MENU_PARTY", "ui/icon-cheese");
+        // the seasons' cheeses sit under the button's word, which moves up to make room
+        if (party.Transform.Find("Label") is { } word) word.LocalPosition = new Vector3(0.42f, 0.17f, -0.01f);
+        layer.SpecialCheeseLabel = Label(world, "SpecialCheese", party.Transform, new Vector3(0.42f, -0.3f, -0.03f), 0.22f, Cream);
         layer.SpecialCheeseLabel.OutlineColor = Ink;
         layer.SpecialCheeseLabel.OutlineWidth = 0.05f;
         layer.PartyButton = party;
