@@ -92,6 +92,7 @@ public static class Program
     private static int Run(LaunchOptions options, DataFolders folders, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
+        if (options.Progress != null) return ProgressCommands.Run(options.Progress, folders, Console.Out, Console.Error);
 
         var content = ContentPaths.Find();
         if (content == null)

@@ -25,6 +25,9 @@ public sealed record LaunchOptions
     /// <summary>Where the run's path (scenes, layers, pop-ups, levels) is written, one JSON line each, or null.</summary>
     public string? EventsPath { get; init; }
 
+    /// <summary>The progress to import, export or print instead of playing, or null.</summary>
+    public ProgressRequest? Progress { get; init; }
+
     /// <summary>The script that drives the game from launch (--inputs without a level), or null.</summary>
     public string? LaunchInputsPath => Level == null ? Runner?.InputsPath : null;
 }

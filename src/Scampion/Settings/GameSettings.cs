@@ -31,6 +31,8 @@ public sealed record GameSettings
     public bool VSync { get; init; } = true;
     /// <summary>Frames a second at most, for when vsync is off or not honoured.</summary>
     public int FrameCap { get; init; } = DefaultFrameCap;
+    /// <summary>A folder a file-sync service or a second machine shares, holding the cloud copy of the progress; null for none.</summary>
+    public string? SyncFolder { get; init; }
 
     public static GameSettings Defaults { get; } = new();
 }

@@ -56,6 +56,7 @@ public static class SettingsFile
             WindowY = reader.OptionalInteger("windowY", -GameSettings.MaxWindowOffset, GameSettings.MaxWindowOffset),
             VSync = reader.Flag("vsync", d.VSync),
             FrameCap = reader.Integer("frameCap", d.FrameCap, GameSettings.MinFrameCap, GameSettings.MaxFrameCap),
+            SyncFolder = reader.Folder("syncFolder"),
         };
         reader.ReportUnknown();
         return settings;
@@ -93,6 +94,8 @@ public static class SettingsFile
             WriteOptional(json, "windowY", s.WindowY);
             json.WriteBoolean("vsync", s.VSync);
             json.WriteNumber("frameCap", s.FrameCap);
+            if (s.SyncFolder != null) json.WriteString("syncFolder", s.SyncFolder);
+            else json.WriteNull("syncFolder");
             json.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
