@@ -121,6 +121,7 @@ public static class Program
         if (settings.Current.Language is { } language) world.Terms().LanguageCode = language;
         // a game without a window opens no mail program
         if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());
+        if (!options.Headless) world.Services.Register<IClipboard>(new RaylibClipboard());
         if (options.Size is { } size)
         {
             world.Screen.Width = size.Width;

@@ -27,7 +27,7 @@ public static class Config
     public const bool IntroVideoEnabled = false;
     public const bool IcloudEnabled = false;
     public const bool UseSingleGcButton = false;
-    public const bool ProgressMenuEnabled = false;
+    public const bool ProgressMenuEnabled = true;
     public const bool SpecialEventsEnabled = true;
     public const bool HalloweenEventEnabled = false;
     public const bool ChristmasEventEnabled = false;

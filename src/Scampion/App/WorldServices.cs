@@ -40,4 +40,7 @@ public static class WorldServices
     /// <summary>The player's settings; a world without a settings file of its own keeps them for the run.</summary>
     public static Settings.SettingsStore Settings(this World world) =>
         world.Services.GetOrAdd(() => new Settings.SettingsStore(null, Scampion.Settings.GameSettings.Defaults));
+
+    /// <summary>The system's clipboard, where the host gives one.</summary>
+    public static IClipboard? Clipboard(this World world) => world.Services.Find<IClipboard>();
 }

@@ -170,6 +170,15 @@ public sealed class Terms
         // when the Puzzle jumps and the time after them are spent, just before the level starts again
         { "GAME_OUT_OF_JUMPS", "Out of jumps!" },
         { "GAME_OUT_OF_JUMPS_AGAIN", "Try again" },
+        // the sync folder of the game-progress options; {0} is the folder's path, or why a pasted one was refused
+        { "OPTIONS_SYNC_FOLDER", "Sync folder" },
+        { "OPTIONS_SYNC_PASTE", "Paste" },
+        { "OPTIONS_SYNC_STOP", "Stop" },
+        { "OPTIONS_SYNC_NONE", "No folder chosen: your progress stays on this computer. Copy the path of a folder that a sync service or another computer shares, then press Paste." },
+        { "OPTIONS_SYNC_CHOSEN", "Your progress is merged with the copy in {0} when the game starts and when it closes." },
+        { "OPTIONS_SYNC_REFUSED", "That folder cannot be used: {0}." },
+        { "OPTIONS_SYNC_NO_PATH", "the clipboard holds no folder path" },
+        { "OPTIONS_SYNC_NO_FOLDER", "there is no such folder" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

@@ -6,6 +6,9 @@ namespace Scampion.Progress;
 // Taking in progress from outside: a cloud copy, an imported file, an old version's data.
 public sealed partial class GameData
 {
+    /// <summary>The catalogue that outside progress is checked against, when there is one.</summary>
+    public Levels.SetLevelData? LevelCatalogue => Catalogue;
+
     /// <summary>Merges a cloud copy into this progress; true when it was taken in.</summary>
     public bool IncorporateNewCloudData(Dictionary<string, object?> cloudData) => Incorporate(cloudData, GameDataMerger.MergeReason.PullFromNew);
 

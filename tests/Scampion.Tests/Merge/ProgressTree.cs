@@ -31,6 +31,22 @@ internal static class ProgressTree
     /// <summary>The tree as stored text with its keys sorted: two trees hold the same exactly when their texts are equal.</summary>
     public static string Text(Dictionary<string, object?> tree) => XMLHelper.ConvertToXmlString(Sorted(tree));
 
+    /// <summary>The tree as the player sees it: every record with all four values, an absent one as false or 0.</summary>
+    public static string Seen(Dictionary<string, object?> tree)
+    {
+        var copy = Scampion.Progress.ProgressTrees.RecursiveCopyDict(tree);
+        foreach (var mode in copy.Values.OfType<Dictionary<string, object?>>())
+            foreach (var set in mode.Values.OfType<Dictionary<string, object?>>())
+                foreach (var record in set.Values.OfType<Dictionary<string, object?>>())
+                {
+                    record.TryAdd(GDConstants.GDIsFinishedKey, false);
+                    record.TryAdd(GDConstants.GDNumCheesesKey, 0);
+                    record.TryAdd(GDConstants.GDScoreKey, 0);
+                    record.TryAdd(GDConstants.GDGoldenFinishKey, false);
+                }
+        return Text(copy);
+    }
+
     private static Dictionary<string, object?> Sorted(Dictionary<string, object?> tree)
     {
         var sorted = new Dictionary<string, object?>();

@@ -24,6 +24,7 @@ public sealed class SettingsFileTests : IDisposable
         WindowY = 120,
         VSync = false,
         FrameCap = 144,
+        SyncFolder = "/home/player/Sync folder",
     };
 
     [Fact]

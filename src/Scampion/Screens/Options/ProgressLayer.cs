@@ -6,13 +6,13 @@ namespace Scampion.Screens.Options;
 
 /// <summary>
 /// The game's progress, one step beyond the options: Reset (asked first, and told afterwards) and which
-/// version of the game this is. Cloud saving would sit here too; this build has none, so Reset takes the
-/// middle of the card.
+/// version of the game this is, with the sync folder under Reset.
 /// </summary>
 public sealed class ProgressLayer : CardLayer
 {
     public TextLabel? ResetLabel { get; set; }
     public TextLabel? VersionLabel { get; set; }
+    public TextLabel? SyncLabel { get; set; }
 
     private EventManager.Notification? _onReset;
 
@@ -34,6 +34,7 @@ public sealed class ProgressLayer : CardLayer
         var terms = World.Terms();
         if (TitleLabel != null) TitleLabel.Text = terms.Get("OPTIONS_PROGRESS");
         if (ResetLabel != null) ResetLabel.Text = terms.Get("OPTIONS_RESET");
+        if (SyncLabel != null) SyncLabel.Text = terms.Get("OPTIONS_SYNC_FOLDER");
         if (VersionLabel != null)
             VersionLabel.Text = string.Format(CultureInfo.InvariantCulture, terms.Get("OPTIONS_VERSION"), GameVersion.Text);
     }
@@ -41,5 +42,10 @@ public sealed class ProgressLayer : CardLayer
     public void ResetButtonPressed()
     {
         if (TakesPresses) ProgressReset.Ask(World);
+    }
+
+    public void SyncButtonPressed()
+    {
+        if (TakesPresses) SyncFolderChoice.Show(World);
     }
 }
