@@ -25,13 +25,14 @@ public sealed class ProgressFlags
           --export-progress FILE  write the progress as a progress file (XML), then quit
           --import-progress FILE  merge a progress file into the progress (the best of each level is
                                   kept) and save, then quit
+          --import-legacy FILE    take over an old version's data file (Scampion.plist), then quit
           --print-progress        print the whole progress as JSON (levels, helmets, settings, counters)
         """;
 
     private ProgressRequest _request = new();
     private bool _any;
 
-    public static bool Handles(string flag) => flag is "--export-progress" or "--import-progress" or "--print-progress";
+    public static bool Handles(string flag) => flag is "--export-progress" or "--import-progress" or "--import-legacy" or "--print-progress";
 
     public static bool TakesValue(string flag) => flag != "--print-progress";
 

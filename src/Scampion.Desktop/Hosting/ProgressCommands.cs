@@ -3,6 +3,7 @@ using Scampion.Desktop.Cli;
 using Scampion.Engine;
 using Scampion.Levels;
 using Scampion.Progress;
+using Scampion.Progress.Legacy;
 using Scampion.Progress.Merge;
 using Scampion.Progress.Storage;
 using Scampion.Settings;
@@ -49,7 +50,9 @@ public static class ProgressCommands
             stderr.WriteLine($"scampion: another running game holds {folders.Data}; close it before importing progress");
             return Program.ExitFailure;
         }
+        bool firstRun = !store.HasKey(GDConstants.DataCenterDidInitializeFirstRunKey);
         var dc = DataCenter.ForStore(store, setLevelData: catalogue);
+        if (request.LegacyPath is { } legacy && !ImportLegacy(legacy, dc, store, firstRun, stderr)) return Program.ExitFailure;
         try
         {
             if (request.ImportPath is { } import && !Import(import, dc, store, stderr)) return Program.ExitFailure;
@@ -89,6 +92,22 @@ public static class ProgressCommands
             return false;
         }
         stderr.WriteLine($"progress merged from {path}");
+        return true;
+    }
+
+    private static bool ImportLegacy(string path, DataCenter dc, FileKeyValueStore store, bool firstRun, TextWriter stderr)
+    {
+        if (LegacyUpgrade.Import(dc, path, firstRun) is { } failure)
+        {
+            stderr.WriteLine($"scampion: {path}: not an old data file that can be taken over ({failure.Reason}); the progress is unchanged");
+            return false;
+        }
+        var achievements = new AchievementManager();
+        achievements.Begin(store, new DummyAchievementSubmitter());
+        if (dc.LegacyData is { } data) achievements.TakeLegacyCounters(data);
+        foreach (var skipped in dc.LegacyData?.Skipped ?? [])
+            stderr.WriteLine($"scampion: {path}: {skipped} could not be read and was passed over");
+        stderr.WriteLine($"old data taken over from {path}");
         return true;
     }
 

@@ -13,6 +13,9 @@ public sealed class ProgressLayer : CardLayer
     public TextLabel? ResetLabel { get; set; }
     public TextLabel? VersionLabel { get; set; }
     public TextLabel? SyncLabel { get; set; }
+    /// <summary>Offers an old version's data file again; shown only after taking it over failed.</summary>
+    public GameObject? LegacyButton { get; set; }
+    public TextLabel? LegacyLabel { get; set; }
 
     private EventManager.Notification? _onReset;
 
@@ -35,6 +38,8 @@ public sealed class ProgressLayer : CardLayer
         if (TitleLabel != null) TitleLabel.Text = terms.Get("OPTIONS_PROGRESS");
         if (ResetLabel != null) ResetLabel.Text = terms.Get("OPTIONS_RESET");
         if (SyncLabel != null) SyncLabel.Text = terms.Get("OPTIONS_SYNC_FOLDER");
+        if (LegacyLabel != null) LegacyLabel.Text = terms.Get("OPTIONS_LEGACY");
+        LegacyButton?.SetActive(LegacyDataNotice.IsOffered(World));
         if (VersionLabel != null)
             VersionLabel.Text = string.Format(CultureInfo.InvariantCulture, terms.Get("OPTIONS_VERSION"), GameVersion.Text);
     }
@@ -42,6 +47,11 @@ public sealed class ProgressLayer : CardLayer
     public void ResetButtonPressed()
     {
         if (TakesPresses) ProgressReset.Ask(World);
+    }
+
+    public void LegacyButtonPressed()
+    {
+        if (TakesPresses && LegacyDataNotice.Retry(World)) LegacyButton?.SetActive(false);
     }
 
     public void SyncButtonPressed()
