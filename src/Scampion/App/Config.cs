@@ -43,4 +43,7 @@ public static class Config
     public const bool TshirtsEnabled = false;
     public const bool TestRateUs = false;
     public const bool ForceUseAmazonTshirtLink = false;
+
+    /// <summary>The one page the rate-us prompt's "Rate it" opens.</summary>
+    public const string ReviewLink = "https://scampion.game/review";
 }

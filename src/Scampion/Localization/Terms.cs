@@ -185,6 +185,12 @@ public sealed class Terms
         { "OPTIONS_LEGACY", "Old data" },
         { "OPTIONS_LEGACY_DONE_TITLE", "Old data" },
         { "OPTIONS_LEGACY_DONE_TEXT", "The progress, helmets and counters of the old version are yours now." },
+        // the rate-us prompt after good completions; {0} is the game's name
+        { "APPIRATER_TITLE", "Rate {0}" },
+        { "APPIRATER_MESSAGE", "If you enjoy playing Scampion, would you take a moment to rate it? It won't take more than a minute. Thank you!" },
+        { "APPIRATER_YES", "Rate it" },
+        { "APPIRATER_LATER", "Later" },
+        { "APPIRATER_NO", "No, thanks" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

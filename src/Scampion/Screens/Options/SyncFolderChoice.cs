@@ -15,11 +15,13 @@ namespace Scampion.Screens.Options;
 /// </summary>
 public static class SyncFolderChoice
 {
-    public static SyncFolderPopUp Show(World world)
+    /// <summary>The folder chosen or none, with Stop, Paste and OK.</summary>
+    public static ChoicePopUp Show(World world)
     {
-        var manager = UIController.For(world).PopUpManager;
-        var popup = (SyncFolderPopUp)manager.ShowPopUpFromTemplate(PopUpTemplates.SyncFolder, null);
-        popup.Init(Describe(world), () => Paste(world), () => Stop(world), null);
+        var terms = world.Terms();
+        var popup = (ChoicePopUp)UIController.For(world).PopUpManager.ShowPopUpFromTemplate(PopUpTemplates.Choice, null);
+        popup.Init(terms.Get("OPTIONS_SYNC_FOLDER"), Describe(world), new Choice(terms.Get("OPTIONS_SYNC_STOP"), () => Stop(world)),
+            new Choice(terms.Get("OPTIONS_SYNC_PASTE"), () => Paste(world)), new Choice(terms.Get("COMMON_OK"), () => null), null);
         return popup;
     }
 
