@@ -147,6 +147,7 @@ public static class Program
         {
             var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
             using var desktop = DesktopHost.Open(options, world, content, folders.Cache);
+            world.Services.Register<IPictureTaker>(new WindowPictures(desktop.Graphics));
             CacheFolders.Tidy(folders, desktop.Graphics.Assets);
             if (launchScript.Count > 0) LaunchScriptPlayer.Attach(world, launchScript, desktop.Graphics.WindowToLayout);
             StartScenes(world, options, fromSplash);

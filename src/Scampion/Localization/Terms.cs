@@ -191,6 +191,10 @@ public sealed class Terms
         { "APPIRATER_YES", "Rate it" },
         { "APPIRATER_LATER", "Later" },
         { "APPIRATER_NO", "No, thanks" },
+        // the game end's camera button; {0} is where the picture was saved
+        { "SHARE_TITLE", "Your result" },
+        { "SHARE_SAVED", "A picture of it is saved as {0}" },
+        { "SHARE_FAILED", "The picture could not be saved here." },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

@@ -63,6 +63,7 @@ public static class GameEndTemplate
         layer.LevelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -ButtonSpacing, layer, layer.LevelsButtonPressed);
         layer.ReloadButton = RoundButton(world, "ReloadButton", "restart", "R", c, 0, layer, layer.ReloadButtonPressed);
         layer.NextButton = RoundButton(world, "NextButton", "next", "Enter", c, ButtonSpacing, layer, layer.NextLevelButtonPressed);
+        GameEndShare.Add(world, c, layer);
 
         layer.HighScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
             out var locHighScoreBadgeFirstLine, out var locHighScoreBadgeSecondLine);
