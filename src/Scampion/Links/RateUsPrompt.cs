@@ -52,7 +52,14 @@ public static class RateUsPrompt
         var store = world.Store;
         LocalSaveManager.SetInt(store, GDConstants.LevelCompletesBeforeNextPopUp, CompletesBetween);
         LocalSaveManager.SetString(store, GDConstants.LastRatePopUpTimeKey, world.Clock.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
-        if (UIController.For(world)?.PopUpManager is not { } manager) return false;
+        return Ask(world) != null;
+    }
+
+    /// <summary>The question itself, with its three answers; null without pop-ups to show it in.</summary>
+    public static ChoicePopUp? Ask(World world)
+    {
+        var store = world.Store;
+        if (UIController.For(world)?.PopUpManager is not { } manager) return null;
         var terms = world.Terms();
         var popup = (ChoicePopUp)manager.ShowPopUpFromTemplate(PopUpTemplates.Choice, null);
         popup.Init(string.Format(CultureInfo.InvariantCulture, terms.Get("APPIRATER_TITLE"), "Scampion"), terms.Get("APPIRATER_MESSAGE"),
@@ -68,7 +75,7 @@ public static class RateUsPrompt
             }),
             new Choice(terms.Get("APPIRATER_LATER"), () => null), null);
         Log.Info("rate us: the prompt is shown");
-        return true;
+        return popup;
     }
 
     private static bool TryFromBinary(long binary, out DateTime date)
