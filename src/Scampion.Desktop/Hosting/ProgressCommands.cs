@@ -97,7 +97,7 @@ public static class ProgressCommands
 
     private static bool ImportLegacy(string path, DataCenter dc, FileKeyValueStore store, bool firstRun, TextWriter stderr)
     {
-        if (LegacyUpgrade.Import(dc, path, firstRun) is { } failure)
+        if (LegacyUpgrade.Import(dc, path, firstRun, recordFailure: false) is { } failure)
         {
             stderr.WriteLine($"scampion: {path}: not an old data file that can be taken over ({failure.Reason}); the progress is unchanged");
             return false;

@@ -179,6 +179,7 @@ public sealed class Terms
         { "OPTIONS_SYNC_REFUSED", "That folder cannot be used: {0}." },
         { "OPTIONS_SYNC_NO_PATH", "the clipboard holds no folder path" },
         { "OPTIONS_SYNC_NO_FOLDER", "there is no such folder" },
+        { "OPTIONS_SYNC_BAD_PATH", "it is not a full folder path" },
         // an old version's data file that could not be taken over; {0} is the support's mail address
         { "LEGACY_ERROR_TITLE", "Error reading\nold data" },
         { "LEGACY_ERROR_TEXT", "\nPlease email {0} for support" },

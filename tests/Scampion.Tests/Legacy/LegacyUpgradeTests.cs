@@ -117,23 +117,13 @@ public sealed class LegacyUpgradeTests : IDisposable
         Assert.Equal(313, manager.AchievementStore!.GetCount(AchievementIds.CheeseCountKey));
     }
 
-    private sealed class RecordingOpener : IUrlOpener
-    {
-        public List<string> Opened { get; } = [];
-        public bool Open(string url)
-        {
-            Opened.Add(url);
-            return true;
-        }
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_error_pop_up_opens_the_capped_mail_only_on_OK(bool ok)
     {
         using var f = new MainMenuFixture();
-        var opener = new RecordingOpener();
+        var opener = new RecordingUrlOpener();
         f.World.Services.Register<IUrlOpener>(opener);
         var failure = new LegacyFailure("/x/Scampion.plist", "unexpected end of file", new string('<', 5000));
         LegacyDataNotice.ShowFailure(f.World, failure);

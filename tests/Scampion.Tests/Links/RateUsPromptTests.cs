@@ -16,16 +16,6 @@ public sealed class RateUsPromptTests
         public DateTime UtcNow { get; set; } = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc);
     }
 
-    private sealed class RecordingOpener : IUrlOpener
-    {
-        public List<string> Opened { get; } = [];
-        public bool Open(string url)
-        {
-            Opened.Add(url);
-            return true;
-        }
-    }
-
     private static (MainMenuFixture F, ManualClock Clock) Fixture()
     {
         var f = new MainMenuFixture();
@@ -92,7 +82,7 @@ public sealed class RateUsPromptTests
     {
         var (f, clock) = Fixture();
         using var _ = f;
-        var opener = new RecordingOpener();
+        var opener = new RecordingUrlOpener();
         f.World.Services.Register<IUrlOpener>(opener);
         Assert.True(RateUsPrompt.Show(f.World));
         var popup = (ChoicePopUp)UIControllerPopUp(f.World)!;

@@ -37,7 +37,8 @@ public static class LegacyUpgrade
     }
 
     /// <summary>Takes over the file at path; the failure, or null when it was taken over. The outcome is stored and flushed.</summary>
-    public static LegacyFailure? Import(DataCenter dc, string path, bool firstRun)
+    /// <param name="recordFailure">false for a file named by hand (the command line), which the options should not offer again</param>
+    public static LegacyFailure? Import(DataCenter dc, string path, bool firstRun, bool recordFailure = true)
     {
         ArgumentNullException.ThrowIfNull(dc);
         string text = "";
@@ -55,8 +56,11 @@ public static class LegacyUpgrade
         }
         if (failure != null) Log.Error($"old data: {path} could not be taken over: {failure.Reason}");
         else Log.Info($">>>>>> Did find legacy data: {path} taken over");
-        LocalSaveManager.SetString(dc.Store, GDConstants.LegacyUpdateStatusKey, failure == null ? FileProcessed : FileFailed);
-        LocalSaveManager.Sync(dc.Store);
+        if (failure == null || recordFailure)
+        {
+            LocalSaveManager.SetString(dc.Store, GDConstants.LegacyUpdateStatusKey, failure == null ? FileProcessed : FileFailed);
+            LocalSaveManager.Sync(dc.Store);
+        }
         return failure;
     }
 

@@ -31,7 +31,8 @@ public static class SyncFolderChoice
         var terms = world.Terms();
         string? text = world.Clipboard()?.GetText();
         var path = FolderFrom(text);
-        string? problem = path == null ? terms.Get("OPTIONS_SYNC_NO_PATH") : SyncFolderPath.Check(path);
+        string? problem = path == null ? terms.Get("OPTIONS_SYNC_NO_PATH")
+            : SyncFolderPath.Check(path) != null ? terms.Get("OPTIONS_SYNC_BAD_PATH") : null;
         if (problem == null && !Directory.Exists(path)) problem = terms.Get("OPTIONS_SYNC_NO_FOLDER");
         if (problem != null)
         {
