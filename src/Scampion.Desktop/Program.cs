@@ -100,6 +100,7 @@ public static class Program
         System.Globalization.CultureInfo systemCulture)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
+        if (options.Progress != null) return ProgressCommands.Run(options.Progress, folders, Console.Out, Console.Error);
 
         var content = ContentPaths.Find();
         if (content == null)
@@ -129,6 +130,7 @@ public static class Program
         StartLanguage(world, settings, content, options.Language, systemCulture);
         // a game without a window opens no mail program
         if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());
+        if (!options.Headless) world.Services.Register<IClipboard>(new RaylibClipboard());
         if (options.Size is { } size)
         {
             world.Screen.Width = size.Width;
@@ -154,6 +156,7 @@ public static class Program
         {
             var plan = options.ScreenshotPath is { } path ? new ScreenshotPlan(path, options.ScreenshotAt!.Value) : null;
             using var desktop = DesktopHost.Open(options, world, content, folders.Cache);
+            world.Services.Register<IPictureTaker>(new WindowPictures(desktop.Graphics));
             CacheFolders.Tidy(folders, desktop.Graphics.Assets);
             if (launchScript.Count > 0) LaunchScriptPlayer.Attach(world, launchScript, desktop.Graphics.WindowToLayout);
             StartScenes(world, options, fromSplash);

@@ -5,7 +5,9 @@
 #     state of the last completed save or of the save that was cut short, never less;
 #  2. a save on a full disk (a small tmpfs) fails harmlessly and the next one succeeds once there is room;
 #  3. a save into a folder that became read-only fails harmlessly and succeeds once it is writable again;
-#  4. SIGTERM right after a win keeps the win, with no save but the one on the way out.
+#  4. SIGTERM right after a win keeps the win, with no save but the one on the way out;
+#  5. a game started with a sync folder, killed at random moments while it merges the cloud copy and saves
+#     both sides, leaves each side holding either its old progress or the merged one, never a mix or a loss.
 # Prints its figures; exits non-zero on any violation. Needs root for the tmpfs (part 2 is skipped without).
 set -uo pipefail
 cd "$(dirname "$0")/../.."
@@ -151,6 +153,37 @@ got=$(finished_in "$term")
 [ $status = 0 ] && [ "$won" -ge 2 ] && [ "$got" = "$won" ] \
   || fail "SIGTERM: status $status, $won levels won, $got on disk"
 echo "crash loop: SIGTERM after a win: $won levels won without a save of their own, $got on disk after the quit"
+
+# --- 5. kill -9 while a start with a sync folder merges and saves both sides --------------------------------
+SYNC_RUNS=${SYNC_RUNS:-$((RUNS / 3))}
+"${driver[@]}" seed "$work/sync-seed" "$work/sync-seed-cloud" 2>>"$work/sync.log"
+local_old=$(finished_in "$work/sync-seed")
+cloud_old=$("${driver[@]}" cloud "$work/sync-seed-cloud" | awk '{print $2}')
+merged=$((local_old + cloud_old))
+sync_kills=0 local_merged=0 cloud_merged=0
+for ((run = 1; run <= SYNC_RUNS; run++)); do
+  rm -rf "$work/sync" "$work/sync-cloud"
+  cp -r "$work/sync-seed" "$work/sync"
+  cp -r "$work/sync-seed-cloud" "$work/sync-cloud"
+  out="$work/sync.out"
+  "${driver[@]}" sync "$work/sync" "$work/sync-cloud" >"$out" 2>>"$work/sync.log" &
+  pid=$!
+  # every other run waits for the merged save to begin and strikes at once, inside it or the push after it
+  if ((run % 2 == 0)); then
+    timeout 5 bash -c "tail -n +1 -f '$out' | grep -m 1 -q '^begin'" 2>/dev/null
+  else
+    sleep "0.$(printf '%02d' $((5 + RANDOM % 60)))"
+  fi
+  kill -9 "$pid" 2>/dev/null && sync_kills=$((sync_kills + 1))
+  wait "$pid" 2>/dev/null
+  got=$(finished_in "$work/sync")
+  cloud=$("${driver[@]}" cloud "$work/sync-cloud" | awk '{print $2}')
+  case "$got" in "$local_old") ;; "$merged") local_merged=$((local_merged + 1)) ;;
+    *) fail "sync run $run: the data folder holds $got finished levels, neither its old $local_old nor the merged $merged" ;; esac
+  case "$cloud" in "$cloud_old") ;; "$merged") cloud_merged=$((cloud_merged + 1)) ;;
+    *) fail "sync run $run: the cloud copy holds '$cloud', neither its old $cloud_old nor the merged $merged" ;; esac
+done
+echo "crash loop: sync folder: $SYNC_RUNS starts, $sync_kills killed; the data folder read back merged $local_merged times and old otherwise, the cloud copy merged $cloud_merged times and old otherwise"
 
 if [ $violations -gt 0 ]; then
   echo "crash loop: $violations violation(s); logs in $work were removed, rerun with the output above"

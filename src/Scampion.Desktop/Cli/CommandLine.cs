@@ -28,7 +28,7 @@ public static class CommandLine
           --date YYYY-MM-DD       play as if it were that day (which season's button the main menu shows)
           --version               the game's version
           --help                  this text
-        """ + "\n" + LevelFlags.UsageLines + "\n" + RunnerFlags.UsageLines;
+        """ + "\n" + LevelFlags.UsageLines + "\n" + RunnerFlags.UsageLines + "\n" + ProgressFlags.UsageLines;
 
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
@@ -36,6 +36,7 @@ public static class CommandLine
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var levels = new LevelFlags();
         var runner = new RunnerFlags();
+        var progress = new ProgressFlags();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -117,6 +118,11 @@ public static class CommandLine
                     if (TakeValue(args, ref i, inlineValue, arg, runnerFlag == "--max-seconds" ? "N" : "PATH", out var runnerValue, out error))
                         error = runner.Take(arg, runnerValue);
                     break;
+                case var progressFlag when ProgressFlags.Handles(progressFlag):
+                    if (!ProgressFlags.TakesValue(progressFlag)) error = progress.Take(arg, inlineValue);
+                    else if (TakeValue(args, ref i, inlineValue, arg, "FILE", out var progressValue, out error))
+                        error = progress.Take(arg, progressValue);
+                    break;
                 default:
                     error = $"unknown option {arg}";
                     break;
@@ -127,7 +133,9 @@ public static class CommandLine
         if (levelError != null) return ParseResult.Fail(levelError);
         var run = runner.Finish(level, out var runnerError);
         if (runnerError != null) return ParseResult.Fail(runnerError);
-        return Combine(o with { Level = level, Runner = run });
+        var progressRequest = progress.Finish(out var progressError);
+        if (progressError != null) return ParseResult.Fail(progressError);
+        return Combine(o with { Level = level, Runner = run, Progress = progressRequest });
     }
 
     private static ParseResult Combine(LaunchOptions o)
@@ -140,6 +148,8 @@ public static class CommandLine
         if (o.BenchDraw && (o.Headless || o.Gallery || o.ScreenshotPath != null || o.Level != null))
             return ParseResult.Fail("--bench-draw runs on its own in a window");
         if (o.Level != null && o.Gallery) return ParseResult.Fail("--gallery shows no level");
+        if (o.Progress != null && (o.Level != null || o.Gallery || o.ScreenshotPath != null || o.BenchDraw || o.Runner != null || o.EventsPath != null || o.Fullscreen || o.Size != null))
+            return ParseResult.Fail("the progress flags run on their own (with --data-dir), without a level or a window");
         if (o.EventsPath != null && o.Runner?.InputsPath is { } inputs && string.Equals(Path.GetFullPath(inputs), Path.GetFullPath(o.EventsPath), StringComparison.Ordinal))
             return ParseResult.Fail("--inputs and --events must name different files");
         if (OverwrittenInput(o) is { } clash) return ParseResult.Fail(clash);
@@ -187,7 +197,8 @@ public static class CommandLine
     }
 
     private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw" or "--verbose"
-        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" or "--language" or "--date" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag);
+        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" or "--language" or "--date" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag)
+        || ProgressFlags.Handles(flag);
 
     private static string? NoValue(string flag, string? inlineValue) =>
         inlineValue == null ? null : $"{flag} takes no value";

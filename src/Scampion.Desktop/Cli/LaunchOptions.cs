@@ -29,6 +29,9 @@ public sealed record LaunchOptions
     /// <summary>The day the game takes it to be (--date), or null for the machine's clock.</summary>
     public DateOnly? Date { get; init; }
 
+    /// <summary>The progress to import, export or print instead of playing, or null.</summary>
+    public ProgressRequest? Progress { get; init; }
+
     /// <summary>The script that drives the game from launch (--inputs without a level), or null.</summary>
     public string? LaunchInputsPath => Level == null ? Runner?.InputsPath : null;
 }

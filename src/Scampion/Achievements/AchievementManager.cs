@@ -48,6 +48,7 @@ public sealed partial class AchievementManager : Component
         if (In(World) != this) return;
         Clock = World.Clock;
         Begin(World.Store, new LocalGamesService(World));
+        if (Progress.DataCenter.In(World)?.LegacyData is { } old) TakeLegacyCounters(old);
         World.Events().OnAppMightQuit += OnAppMightQuit;
         World.Events().OnGCPlayerDidChange += OnGCPlayerChanged;
         World.Events().OnAchievementSubmitSuccess += OnAchievementSubmitSuccess;
@@ -81,14 +82,7 @@ public sealed partial class AchievementManager : Component
             return;
         }
         Submitter.Init();
-        NumCheeseCollected = AchievementStore.GetCount(AchievementIds.CheeseCountKey);
-        NumJumps = AchievementStore.GetCount(AchievementIds.JumpCountKey);
-        NumPortalUses = AchievementStore.GetCount(AchievementIds.PortalCountKey);
-        NumHelmetCatDestroy = AchievementStore.GetCount(AchievementIds.HelmetDestroyedCatCountKey);
-        NumTrapHits = AchievementStore.GetCount(AchievementIds.TrapHitCountKey);
-        NumCatHits = AchievementStore.GetCount(AchievementIds.CatHitCountKey);
-        NumElectricHits = AchievementStore.GetCount(AchievementIds.ElectricWireHitCountKey);
-        NumDirectionChanges = AchievementStore.GetCount(AchievementIds.DirectionChangesCountKey);
+        ReadCounters();
         bool triedBefore = store.GetInt(DidTryAuthenticateOnce) == 1;
         Submitter.Authenticate(silent: triedBefore);
         store.SetInt(DidTryAuthenticateOnce, 1);

@@ -27,7 +27,7 @@ public static class Config
     public const bool IntroVideoEnabled = false;
     public const bool IcloudEnabled = false;
     public const bool UseSingleGcButton = false;
-    public const bool ProgressMenuEnabled = false;
+    public const bool ProgressMenuEnabled = true;
     public const bool SpecialEventsEnabled = true;
     public const bool HalloweenEventEnabled = false;
     public const bool ChristmasEventEnabled = false;
@@ -43,4 +43,7 @@ public static class Config
     public const bool TshirtsEnabled = false;
     public const bool TestRateUs = false;
     public const bool ForceUseAmazonTshirtLink = false;
+
+    /// <summary>The one page the rate-us prompt's "Rate it" opens.</summary>
+    public const string ReviewLink = "https://scampion.game/review";
 }

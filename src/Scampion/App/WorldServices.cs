@@ -45,4 +45,6 @@ public static class WorldServices
     public static GameClock Clock(this World world) => world.Services.GetOrAdd(() => new GameClock());
     /// <summary>The controls screen's wait for the next key or button to bind, heard by whoever reads the keys.</summary>
     public static Controls.BindingCapture BindingCapture(this World world) => world.Services.GetOrAdd(() => new Controls.BindingCapture());
+    /// <summary>The system's clipboard, where the host gives one.</summary>
+    public static IClipboard? Clipboard(this World world) => world.Services.Find<IClipboard>();
 }

@@ -374,6 +374,26 @@ public sealed class Terms
         { "ACH_GAMER_TEXT", "Finish the last level of the Game room" },
         { "ACH_WINNER_NAME", "Winner" },
         { "ACH_WINNER_TEXT", "Eat every cheese in the Game room" },
+        // the sync folder of the game-progress options; {0} is the folder's path, or why a pasted one was refused
+        { "OPTIONS_SYNC_FOLDER", "Sync folder" },
+        { "OPTIONS_SYNC_PASTE", "Paste" },
+        { "OPTIONS_SYNC_STOP", "Stop" },
+        { "OPTIONS_SYNC_NONE", "No folder chosen: your progress stays on this computer. Copy the path of a folder that a sync service or another computer shares, then press Paste." },
+        { "OPTIONS_SYNC_CHOSEN", "Your progress is merged with the copy in {0} when the game starts and when it closes." },
+        { "OPTIONS_SYNC_REFUSED", "That folder cannot be used: {0}." },
+        { "OPTIONS_SYNC_NO_PATH", "the clipboard holds no folder path" },
+        { "OPTIONS_SYNC_NO_FOLDER", "there is no such folder" },
+        { "OPTIONS_SYNC_BAD_PATH", "it is not a full folder path" },
+        // an old version's data file that could not be taken over; {0} is the support's mail address
+        { "LEGACY_ERROR_TITLE", "Error reading\nold data" },
+        { "LEGACY_ERROR_TEXT", "\nPlease email {0} for support" },
+        { "OPTIONS_LEGACY", "Old data" },
+        { "OPTIONS_LEGACY_DONE_TITLE", "Old data" },
+        { "OPTIONS_LEGACY_DONE_TEXT", "The progress, helmets and counters of the old version are yours now." },
+        // the game end's camera button; {0} is where the picture was saved
+        { "SHARE_TITLE", "Your result" },
+        { "SHARE_SAVED", "A picture of it is saved as {0}" },
+        { "SHARE_FAILED", "The picture could not be saved here." },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

@@ -18,6 +18,7 @@ public sealed partial class DataCenter
         LocalSave();
         LocalSaveManager.Sync(_store);
         IsSavePending = false;
+        CloudSync?.Push();
     }
 
     /// <summary>Puts the progress tree into the store, without flushing.</summary>

@@ -1,6 +1,8 @@
 using Scampion.App;
 using Scampion.Engine;
 using Scampion.Levels;
+using Scampion.Progress.Legacy;
+using Scampion.Progress.Merge;
 using Scampion.Progress.Storage;
 using Scampion.Session;
 using Scampion.Vocabulary;
@@ -39,6 +41,12 @@ public sealed partial class DataCenter : Component
     public bool SoundOn => _soundOn;
     public bool MusicOn => _musicOn;
     public IKeyValueStore Store => _store;
+    /// <summary>The cloud copy in the player's sync folder; none for a data centre outside a scene unless given one.</summary>
+    public CloudSyncManager? CloudSync { get; set; }
+    /// <summary>The old version's data taken over at this start, for the achievements' counters; null when none.</summary>
+    public LegacyData? LegacyData { get; set; }
+    /// <summary>An old data file that failed to be taken over at this start, until the player has been told.</summary>
+    public LegacyFailure? LegacyFailure { get; set; }
 
     /// <summary>The cloud exchange is not part of this build, so the player's switch is kept but never takes effect.</summary>
     public bool CloudEnabled => Config.IcloudEnabled && LocalSaveManager.GetInt(_store, GDConstants.CloudEnabledKey) == 1;
@@ -56,6 +64,9 @@ public sealed partial class DataCenter : Component
         _events = World.Events();
         _launch = World.LevelLaunch();
         Init();
+        CloudSync = new CloudSyncManager(this, () => World.Settings().Current.SyncFolder,
+            () => World.Settings().Change(World.Settings().Current with { SyncFolder = null }));
+        if (CloudSync.Pull()) LocalSaveManager.Sync(_store);
         _events.OnAppMightQuit += AppMightQuit;
         _subscribed = true;
     }
@@ -78,7 +89,7 @@ public sealed partial class DataCenter : Component
     /// <summary>
     /// Start-up: a later run reads the stored progress tree (a damaged one gives empty progress, its text kept
     /// aside) and the settings; a first run stores its defaults (music and sound on, one helmet, Casual mode)
-    /// and flushes. No earlier installation's data is looked for on this platform.
+    /// and flushes. An old version's data file in the data folder is taken over once (see <see cref="LegacyUpgrade"/>).
     /// </summary>
     public void Init()
     {
@@ -101,10 +112,17 @@ public sealed partial class DataCenter : Component
             LocalSaveManager.SetInt(_store, GDConstants.DataCenterDidInitializeFirstRunKey, 1);
             LocalSaveManager.Sync(_store);
         }
+        LegacyUpgrade.AtStart(this, (_store as FileKeyValueStore)?.Folder, firstRun: !firstRunDone);
+        ReadSwitches();
+        IsInstanceInitialized = true;
+    }
+
+    /// <summary>The game mode and the music and sound switches, as stored.</summary>
+    public void ReadSwitches()
+    {
         _gameMode = GameModeExt.FromString(LocalSaveManager.GetString(_store, GDConstants.CurrentGameModeKey));
         _musicOn = LocalSaveManager.GetInt(_store, GDConstants.MusicKey) == 1;
         _soundOn = LocalSaveManager.GetInt(_store, GDConstants.SoundKey) == 1;
-        IsInstanceInitialized = true;
     }
 
     /// <summary>
@@ -160,6 +178,7 @@ public sealed partial class DataCenter : Component
     /// </summary>
     public void ResetData()
     {
+        CloudSync?.PushAndStop();
         SetCloudEnabled(false);
         GameData = new GameData(_setLevelData).Init(null);
         LocalSaveManager.DeleteKey(_store, GDConstants.GameProgressDictionaryKey);

@@ -53,5 +53,8 @@ public sealed record GameSettings
     /// <summary>Whether a run at this speed is an assisted one.</summary>
     public static bool IsAssisted(int gameSpeed) => gameSpeed < FullSpeed;
 
+    /// <summary>A folder a file-sync service or a second machine shares, holding the cloud copy of the progress; null for none.</summary>
+    public string? SyncFolder { get; init; }
+
     public static GameSettings Defaults { get; } = new();
 }

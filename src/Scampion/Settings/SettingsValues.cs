@@ -81,6 +81,14 @@ internal sealed class SettingsValues(IReadOnlyDictionary<string, object?> values
         return null;
     }
 
+    /// <summary>An absolute folder path (see <see cref="SyncFolderPath"/>), or null.</summary>
+    public string? Folder(string key)
+    {
+        if (!TryGet(key, out var value) || value == null) return null;
+        if (value is string s && SyncFolderPath.Check(s) == null) return s;
+        return Bad<string?>(key, value, "null or an absolute folder path", null);
+    }
+
     /// <summary>Keys the game does not know are said once and dropped at the next save.</summary>
     public void ReportUnknown()
     {

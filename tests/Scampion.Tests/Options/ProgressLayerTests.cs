@@ -21,10 +21,10 @@ public sealed class ProgressLayerTests
     }
 
     [Fact]
-    public void By_default_Reset_sits_on_the_options_and_its_key_stop_asks_to_reset()
+    public void Without_the_progress_menu_Reset_sits_on_the_options_and_its_key_stop_asks_to_reset()
     {
         using var f = new MainMenuFixture();
-        var options = OpenOptions(f, Config.ProgressMenuEnabled);
+        var options = OpenOptions(f, false);
         Assert.True(options.ResetButton!.ActiveSelf);
         Assert.False(options.ProgressButton!.ActiveSelf);
         for (int i = 0; i < 3; i++) f.Press(Command.FocusNext);

@@ -16,6 +16,11 @@ namespace SaveCrashDriver;
 ///   check DIR                             prints "finished N helmets H music M" as read back from DIR
 ///   stall DIR                             plays until a save fails ("stalled N"), then reads a line from
 ///                                         standard input and saves again ("saved N" or "still failing N")
+///   seed DIR CLOUD                        a data folder with the first SeedLocal levels finished in Casual,
+///                                         and in the folder CLOUD a cloud copy with SeedCloud others in Puzzle
+///   sync DIR CLOUD                        starts as the game does with CLOUD as its sync folder: pulls and
+///                                         merges the copy, saves ("begin N", "end N"), pushes ("pushed N")
+///   cloud CLOUD                           prints "cloud N" as read back from the copy in CLOUD
 /// Exit status 0, or 1 when a save failed at the end, 2 for a bad command line.
 /// </summary>
 public static class Program
@@ -30,13 +35,16 @@ public static class Program
             "play" => Play(folder, MaxWins(args), save: !args.Contains("--no-save"), stall: false),
             "stall" => Play(folder, int.MaxValue, save: true, stall: true),
             "check" => Check(folder),
+            "seed" when args.Length > 2 => CloudSync.Seed(folder, args[2]),
+            "sync" when args.Length > 2 => CloudSync.Sync(folder, args[2]),
+            "cloud" => CloudSync.Cloud(folder),
             _ => Usage(),
         };
     }
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: SaveCrashDriver play|check|stall DIR [--max-wins N] [--no-save]");
+        Console.Error.WriteLine("usage: SaveCrashDriver play|check|stall DIR [--max-wins N] [--no-save] | seed|sync DIR CLOUD | cloud CLOUD");
         return 2;
     }
 

@@ -12,7 +12,7 @@ namespace Scampion.Screens.Gallery;
 /// The modal pop-ups, each opened over the page by its button as the game opens it: the pause over a sample
 /// level, a question with OK and Cancel, a notice with OK alone, the helmet gift for three helmets (the
 /// helmet flies to the button on the page) and for one (no button to fly to), the wrong-jump hint, the two
-/// modes explained, the news that Puzzle mode is open, and the notice that it is still shut. A pop-up closes with its own
+/// modes explained, the news that Puzzle mode is open, the notice that it is still shut, and the rate-us question. A pop-up closes with its own
 /// buttons or the Back key, exactly as in the game.
 /// </summary>
 internal static class PopUpsPage
@@ -28,6 +28,7 @@ internal static class PopUpsPage
         ("Modes", "before the first Puzzle level", static c => c.OnModes()),
         ("Unlocked", "Puzzle mode opens", static c => c.OnUnlocked()),
         ("Locked", "Puzzle mode still shut", static c => c.OnLocked()),
+        ("Rate us", "three answers", static c => c.OnRateUs()),
     ];
 
     public static void Build(GalleryKit kit)
@@ -103,6 +104,9 @@ internal sealed class PopUpsPageControls : Component
     internal void OnUnlocked() => Show(m => m.PuzzleModeUnlockedPopUp(null));
 
     internal void OnLocked() => Show(m => m.ShowPuzzleModeLockedPopUp());
+
+    // the question alone: the page counts no completion towards it
+    internal void OnRateUs() => Show(m => Links.RateUsPrompt.Ask(World)!);
 
     protected override void OnDestroy()
     {

@@ -264,6 +264,7 @@ public sealed partial class GameEndLayer : Component, IPanelRelayout
         DataCenter.In(World)?.CanSave(false);
         if (WillShowPuzzleModeUnlockedPopUp) ShowPuzzleModeUnlockedPopUp();
         else StartCheeseAnimations();
+        Links.RateUsPrompt.LevelCompleted(World, Data.NumCheese);
     }
 
     /// <summary>The news of the opened Puzzle mode comes first; the cheeses light up once it has gone.</summary>

@@ -66,6 +66,7 @@ public static class GameEndTemplate
         layer.LevelsButton = RoundButton(world, "LevelsButton", "levels", "Esc", c, -ButtonSpacing, layer, layer.LevelsButtonPressed);
         layer.ReloadButton = RoundButton(world, "ReloadButton", "restart", Hud.HudTemplate.KeyFor(world, Controls.ControlAction.Restart), c, 0, layer, layer.ReloadButtonPressed);
         layer.NextButton = RoundButton(world, "NextButton", "next", Hud.HudTemplate.KeyFor(world, Controls.ControlAction.Confirm), c, ButtonSpacing, layer, layer.NextLevelButtonPressed);
+        GameEndShare.Add(world, c, layer);
 
         layer.HighScoreBadge = Badge(world, "HighScoreBadge", "gameend/badge-high-score", c, new Vector2(3.15f, -0.55f), Ink,
             out var locHighScoreBadgeFirstLine, out var locHighScoreBadgeSecondLine);

@@ -80,6 +80,7 @@ public sealed class MainMenuLayer : TransitionableLayer, IScreenRelayout
         Focus.Focus(0);
         ShowRing();
         World.Services.Register<IScreenRelayout>(this);
+        Options.LegacyDataNotice.ShowIfPending(World);
     }
 
     /// <summary>The menu keeps nothing of its own, so a new window shape simply builds it again for that shape.</summary>

@@ -29,9 +29,9 @@ public abstract class CardLayer : TransitionableLayer
     }
 
     /// <summary>Puts a button in the keys' order.</summary>
-    public void AddFocus(Transform button, bool wide, Action press)
+    public void AddFocus(Transform button, bool wide, Action press, bool passedOverWhenHidden = false)
     {
-        Focus.Add(button, press);
+        Focus.Add(button, press, passedOverWhenHidden);
         _focusRings.Add((wide, null));
     }
 

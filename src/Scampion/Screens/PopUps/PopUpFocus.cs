@@ -10,6 +10,7 @@ namespace Scampion.Screens.PopUps;
 public sealed class PopUpFocus
 {
     private readonly List<(Transform Button, Vector3 Scale, Action Press)> _buttons = new(6);
+    private readonly List<bool> _passedOverWhenHidden = new(6);
 
     /// <summary>The ring drawn round the focused button; it follows the focus.</summary>
     public Transform? Ring { get; set; }
@@ -17,18 +18,28 @@ public sealed class PopUpFocus
 
     public int Count => _buttons.Count;
 
-    public void Add(Transform button, Action press) => _buttons.Add((button, button.LocalScale, press));
+    /// <param name="passedOverWhenHidden">a button offered only at times: while hidden, the focus goes past it</param>
+    public void Add(Transform button, Action press, bool passedOverWhenHidden = false)
+    {
+        _buttons.Add((button, button.LocalScale, press));
+        _passedOverWhenHidden.Add(passedOverWhenHidden);
+    }
 
     public void Focus(int anIndex)
     {
         if (_buttons.Count == 0) return;
-        Index = ((anIndex % _buttons.Count) + _buttons.Count) % _buttons.Count;
+        int step = anIndex < Index ? -1 : 1;
+        Index = Wrap(anIndex);
+        for (int tries = 1; tries < _buttons.Count && _passedOverWhenHidden[Index] && !_buttons[Index].Button.GameObject.ActiveSelf; tries++)
+            Index = Wrap(Index + step);
         if (Ring == null) return;
         var (button, scale, _) = _buttons[Index];
         var at = button.LocalPosition;
         Ring.LocalPosition = new Vector3(at.X, at.Y, Ring.LocalPosition.Z);
         Ring.LocalScale = scale;
     }
+
+    private int Wrap(int index) => ((index % _buttons.Count) + _buttons.Count) % _buttons.Count;
 
     /// <summary>Answers a focus or confirm command; false for any other.</summary>
     public bool Handle(Command command)
