@@ -65,6 +65,8 @@ public static class ClipRoles
     public const string PortalEnterSound = "portalEnterSound";
     public const string PortalExitSound = "portalExitSound";
     public const string KeyPickupSound = "keyPickupSound";
+    public const string RosePickupSound = "rosePickupSound";
+    public const string LadyDoorOpenSound = "ladyDoorOpenSound";
 
     /// <summary>Every role above, in the catalogue's order.</summary>
     public static IReadOnlyList<string> All { get; } =
@@ -75,7 +77,7 @@ public static class ClipRoles
         CollectBadCheeseSound, SickSound, ExitWinSound, TrapCrashSound, ElectrocuteSound, CatFightSound, CatSound,
         ElectricitySound, OneWayCheeseSound, FlipFlopCheeseFlipSound, GlassCheeseBreak, GlassCheeseFall,
         StackedCheeseSound, TimedCheeseRotSound, BubblePop, OpenSoundClip, PortalEnterSound, PortalExitSound,
-        KeyPickupSound,
+        KeyPickupSound, RosePickupSound, LadyDoorOpenSound,
     ];
 
     /// <summary>How the game plays a role; a role it does not know is taken as a one-shot.</summary>

@@ -170,6 +170,9 @@ public sealed class Terms
         // when the Puzzle jumps and the time after them are spent, just before the level starts again
         { "GAME_OUT_OF_JUMPS", "Out of jumps!" },
         { "GAME_OUT_OF_JUMPS_AGAIN", "Try again" },
+        // the Valentine rose's first-meeting card: its name-line, then what to do about it
+        { "INTRO_ROSE_1", "A rose" },
+        { "INTRO_ROSE_2", "Take it first: only then does her door open" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

@@ -59,6 +59,7 @@ public sealed class LevelStartGate
             c.UserInput.UserInputReceiver = c;
             c.UserInput.Init((gsm as GameStateManagerSession)?.Manager);
             if (gsm.GameMode == GameMode.Puzzle) c.UserInput.UpdatePuzzleJumpsLeft(gsm.PuzzleJumpsLeft);
+            if (gsm.DoorRequiresKey) c.KeySlot = KeySlot.Create(c.UserInput);
         }
         if (c.TutorialHelper != null)
         {

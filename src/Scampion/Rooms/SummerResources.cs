@@ -1,0 +1,25 @@
+using Scampion.Engine;
+using Scampion.Objects;
+using Scampion.Objects.Hazards;
+
+namespace Scampion.Rooms;
+
+/// <summary>The Summer room: its pictures, a beach hut's door and a cat in a straw sun hat.</summary>
+public static class SummerResources
+{
+    public const string ArtFolder = KitchenResources.ArtFolder;
+    public const string DoorOpen = "objects/door-summer-open";
+    public const string DoorClosed = "objects/door-summer-closed";
+
+    /// <summary>The sticker pictures of the room, by the bare names that level files use.</summary>
+    public static string[] StickerNames { get; } = KitchenResources.StickerNames;
+
+    public static ObjectTemplate Template { get; } = new("SummerResources", Create);
+
+    public static GameObject Create(World world, Transform? parent)
+    {
+        var room = RoomArt.Create(world, parent, "SummerResources", ArtFolder, StickerNames);
+        SeasonDress.Dress(room, DoorOpen, DoorClosed, catWithHat: HazardTemplates.SummerCat);
+        return room;
+    }
+}
