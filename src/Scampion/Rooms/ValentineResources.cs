@@ -5,17 +5,22 @@ using Scampion.Objects.Props;
 namespace Scampion.Rooms;
 
 /// <summary>
-/// The Valentine room: its pictures, the rose that serves as the door key and the locked door the lady
+/// The Valentine room: the parlour dressed in hearts and roses (quilted pink satin platforms, the walls
+/// and stickers of content/art/valentine), the rose that serves as the door key and the locked door the lady
 /// mouse waits behind. Its cat wears no hat: a Valentine cat is the house's own.
 /// </summary>
 public static class ValentineResources
 {
-    public const string ArtFolder = KitchenResources.ArtFolder;
+    public const string ArtFolder = "valentine/";
     public const string DoorOpen = LadyMouseDoorTemplate.DoorOpen;
     public const string DoorClosed = LadyMouseDoorTemplate.DoorClosed;
 
     /// <summary>The sticker pictures of the room, by the bare names that level files use.</summary>
-    public static string[] StickerNames { get; } = KitchenResources.StickerNames;
+    public static string[] StickerNames { get; } =
+    {
+        "candles", "chocolate-box", "cupid-arrow", "heart-balloon", "heart-frame", "heart-garland", "heart-lantern",
+        "heart-mirror", "heart-wreath", "love-letter", "rose-bouquet", "rose-vase", "teddy-heart",
+    };
 
     public static ObjectTemplate Template { get; } = new("ValentineResources", Create);
 
