@@ -31,6 +31,7 @@ import garage_stickers
 import fitnessroom_background, fitnessroom_platform, fitnessroom_stickers
 import objects_seasons
 import valentine_background, valentine_platform, valentine_stickers
+import summer_background, summer_platform, summer_stickers
 
 ALL = [kitchen_background, kitchen_platform, kitchen_stickers, gameroom_platform, gameroom_background, gameroom_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
@@ -40,6 +41,7 @@ ALL += [garage_background, garage_platform, garage_stickers]
 ALL += [fitnessroom_background, fitnessroom_platform, fitnessroom_stickers]
 ALL += [objects_seasons]
 ALL += [valentine_background, valentine_platform, valentine_stickers]
+ALL += [summer_background, summer_platform, summer_stickers]
 
 
 def main():
