@@ -1,3 +1,4 @@
+using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Objects;
 using Scampion.Objects.Hazards;
@@ -25,7 +26,7 @@ public static class SummerResources
 
     public static GameObject Create(World world, Transform? parent)
     {
-        var room = RoomArt.Create(world, parent, "SummerResources", ArtFolder, StickerNames);
+        var room = RoomArt.Create(world, parent, "SummerResources", ArtFolder, StickerNames, ClipRoles.SummerBgMusic);
         SeasonDress.Dress(room, DoorOpen, DoorClosed, catWithHat: HazardTemplates.SummerCat);
         return room;
     }

@@ -1,3 +1,4 @@
+using Scampion.Audio;
 using Scampion.Engine;
 using Scampion.Objects;
 using Scampion.Objects.Props;
@@ -26,7 +27,7 @@ public static class ValentineResources
 
     public static GameObject Create(World world, Transform? parent)
     {
-        var room = RoomArt.Create(world, parent, "ValentineResources", ArtFolder, StickerNames);
+        var room = RoomArt.Create(world, parent, "ValentineResources", ArtFolder, StickerNames, ClipRoles.ValentineBgMusic);
         SeasonDress.Dress(room, DoorOpen, DoorClosed, exitDoor: LadyMouseDoorTemplate.Template, rose: PropTemplates.Rose);
         return room;
     }
