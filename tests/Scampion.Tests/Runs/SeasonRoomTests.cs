@@ -1,3 +1,4 @@
+using Scampion.Engine;
 using Scampion.Levels;
 using Scampion.Objects;
 using Scampion.Objects.Props;
@@ -75,6 +76,7 @@ public sealed class SeasonRoomTests
     {
         var objects = new List<string> { Box("floor", 0, 1, 8, 1), Mouse("floor", 1), On("ExitDoor", "exit", "floor", 3) };
         if (withRose) objects.Add(Rose("floor", 6));
+        using var log = Log.Capture();
         using var run = new LevelRun(SeasonLevel(SetID.Valentine, objects.ToArray()), GameMode.Casual, Script((1, UserInputAction.Tap)));
         var c = run.Controller;
         var door = (ExitDoor)c.LevelContainer!.ExitDoor!;
@@ -87,6 +89,8 @@ public sealed class SeasonRoomTests
         Assert.False(slot.IsFull);
 
         run.RunUntilOver(Steps);
+        // a Valentine level without its rose can never be won, and the log says why
+        Assert.Equal(!withRose, log.Messages.Any(m => m.Contains("holds no rose", StringComparison.Ordinal)));
         if (!withRose)
         {
             Assert.Equal(RunOutcome.Unfinished, run.Outcome);
