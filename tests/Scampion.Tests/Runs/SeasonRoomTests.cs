@@ -6,6 +6,7 @@ using Scampion.Replay;
 using Scampion.Rooms;
 using Scampion.Screens.Hud;
 using Scampion.Tests.Levels;
+using Scampion.Tests.Solutions;
 using Scampion.Vocabulary;
 using static Scampion.Tests.Runs.RunLevel;
 
@@ -102,5 +103,48 @@ public sealed class SeasonRoomTests
         Assert.Equal(1, run.State!.NumKeys);
         Assert.True(slot.IsFull);
         Assert.True(door.IsOpen);
+    }
+
+    public static TheoryData<string> ValentineLevels()
+    {
+        var data = new TheoryData<string>();
+        foreach (var level in ShippedLevels.All().Where(l => l.SetName == "valentine")) data.Add(level.Name);
+        return data;
+    }
+
+    // the stored route must take the rose before the door: a door reached first is passed shut
+    [Theory]
+    [MemberData(nameof(ValentineLevels))]
+    public void Every_stored_valentine_solution_takes_the_rose_on_its_way_out(string name)
+    {
+        var level = ShippedLevels.Named(name);
+        var inputs = InputScript.ReadFile(Path.Combine(ShippedLevels.SolutionsFolder, level.SolutionFileName), LevelRun.StepSeconds);
+        using var run = new LevelRun(level.Level, GameMode.Casual, inputs);
+        Assert.True(run.Controller.LevelContainer!.GameObjects.Count(o => o.Type == ObjectType.DoorKey) == 1, $"{name} holds no single rose");
+        var door = (ExitDoor)run.Controller.LevelContainer.ExitDoor!;
+        bool openedBeforeRose = false;
+        for (int i = 0; i < Steps && run.Outcome == RunOutcome.Unfinished; i++)
+        {
+            run.Advance();
+            openedBeforeRose |= door.IsOpen && run.State!.NumKeys == 0;
+        }
+        Assert.Equal(RunOutcome.Won, run.Outcome);
+        Assert.Equal(1, run.State!.NumKeys);
+        Assert.False(openedBeforeRose);
+    }
+
+    // open, the lady mouse stands in the doorway and blinks every few seconds
+    [Fact]
+    public void The_lady_mouse_shows_in_the_open_door_and_blinks()
+    {
+        var level = SeasonLevel(SetID.Valentine, Box("floor", 0, 1, 8, 1), Mouse("floor", 1), On("ExitDoor", "exit", "floor", 0.5), Rose("floor", 2));
+        using var run = new LevelRun(level, GameMode.Casual, Script((1, UserInputAction.Tap)));
+        var door = (ExitDoor)run.Controller.LevelContainer!.ExitDoor!;
+        Assert.True(run.AdvanceUntil(() => door.IsOpen, Steps), "the rose never opened the door");
+        var lady = door.LadyMouseRenderer!;
+        Assert.True(lady.GameObject.ActiveInHierarchy);
+        Assert.True(run.AdvanceUntil(() => lady.Sprite!.Name == LadyMouseDoorTemplate.LadyMouseBlink, 4 * LevelRun.StepsPerSecond),
+            "she never blinked");
+        Assert.True(run.AdvanceUntil(() => lady.Sprite!.Name == LadyMouseDoorTemplate.LadyMouse, LevelRun.StepsPerSecond), "her eyes stayed shut");
     }
 }
