@@ -88,6 +88,7 @@ public sealed class SeasonRoomTests
         Assert.False(door.IsOpen);
         Assert.False(door.LadyMouseRenderer!.GameObject.ActiveSelf);
         Assert.False(slot.IsFull);
+        Assert.False(run.Player!.Bodies.RegularBody!.Rose!.ActiveSelf);
 
         run.RunUntilOver(Steps);
         // a Valentine level without its rose can never be won, and the log says why
@@ -103,6 +104,8 @@ public sealed class SeasonRoomTests
         Assert.Equal(1, run.State!.NumKeys);
         Assert.True(slot.IsFull);
         Assert.True(door.IsOpen);
+        // the mouse walks out to her with the rose in its mouth
+        Assert.True(run.Player!.Bodies.RegularBody!.Rose!.ActiveSelf);
     }
 
     public static TheoryData<string> ValentineLevels()
