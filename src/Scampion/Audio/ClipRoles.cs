@@ -67,6 +67,10 @@ public static class ClipRoles
     public const string KeyPickupSound = "keyPickupSound";
     public const string HalloweenBgMusic = "halloweenBgMusic";
     public const string ChristmasBgMusic = "christmasBgMusic";
+    public const string RosePickupSound = "rosePickupSound";
+    public const string LadyDoorOpenSound = "ladyDoorOpenSound";
+    public const string ValentineBgMusic = "valentineBgMusic";
+    public const string SummerBgMusic = "summerBgMusic";
 
     /// <summary>Every role above, in the catalogue's order.</summary>
     public static IReadOnlyList<string> All { get; } =
@@ -77,7 +81,7 @@ public static class ClipRoles
         CollectBadCheeseSound, SickSound, ExitWinSound, TrapCrashSound, ElectrocuteSound, CatFightSound, CatSound,
         ElectricitySound, OneWayCheeseSound, FlipFlopCheeseFlipSound, GlassCheeseBreak, GlassCheeseFall,
         StackedCheeseSound, TimedCheeseRotSound, BubblePop, OpenSoundClip, PortalEnterSound, PortalExitSound,
-        KeyPickupSound, HalloweenBgMusic, ChristmasBgMusic,
+        KeyPickupSound, HalloweenBgMusic, ChristmasBgMusic, RosePickupSound, LadyDoorOpenSound, ValentineBgMusic, SummerBgMusic,
     ];
 
     /// <summary>How the game plays a role; a role it does not know is taken as a one-shot.</summary>

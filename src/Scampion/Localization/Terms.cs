@@ -394,6 +394,9 @@ public sealed class Terms
         { "SHARE_TITLE", "Your result" },
         { "SHARE_SAVED", "A picture of it is saved as {0}" },
         { "SHARE_FAILED", "The picture could not be saved here." },
+        // the Valentine rose's first-meeting card: its name-line, then what to do about it
+        { "INTRO_ROSE_1", "A rose" },
+        { "INTRO_ROSE_2", "Take it first: only then does her door open" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

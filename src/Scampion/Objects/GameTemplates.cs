@@ -44,10 +44,10 @@ public sealed class GameTemplates
     public ObjectTemplate? FitnessRoomResources { get; set; } = Rooms.FitnessRoomResources.Template;
     public ObjectTemplate? GarageResources { get; set; } = Scampion.Rooms.GarageResources.Template;
     public ObjectTemplate? GameRoomResources { get; set; } = Rooms.GameRoomResources.Template;
-    public ObjectTemplate? HalloweenResources { get; set; } = Rooms.Seasons.HalloweenArt.Template;
-    public ObjectTemplate? ChristmasResources { get; set; } = Rooms.Seasons.ChristmasArt.Template;
-    public ObjectTemplate? ValentinesResources { get; set; }
-    public ObjectTemplate? SummerResources { get; set; }
+    public ObjectTemplate? HalloweenResources { get; set; } = Rooms.HalloweenResources.Template;
+    public ObjectTemplate? ChristmasResources { get; set; } = Rooms.ChristmasResources.Template;
+    public ObjectTemplate? ValentinesResources { get; set; } = ValentineResources.Template;
+    public ObjectTemplate? SummerResources { get; set; } = Rooms.SummerResources.Template;
 
     /// <summary>Sets the factory's slots, as a designer would in the scene.</summary>
     public void FillFactory(GameObjectFactory factory)

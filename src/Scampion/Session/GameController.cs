@@ -111,7 +111,14 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         World.Services.Register(this);
         // the factory looks the room up when it comes alive, so the room must exist first
         GameResources = GameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(World.LevelLaunch().ActiveSetID);
+        // a room with weather of its own (the Christmas snow) brings it over the play
+        if (GameResources.SnowEffectTemplate is { } snow) Snow = snow.Instantiate(World);
     }
+
+    /// <summary>The room's falling snow, when it has some.</summary>
+    public GameObject? Snow { get; private set; }
+    /// <summary>The display's key slot, in a level whose door needs a key.</summary>
+    public KeySlot? KeySlot { get; set; }
 
     protected override void Start()
     {

@@ -52,13 +52,19 @@ public sealed class LevelStartGate
         }
         gsm.GameState = c.GameStateWithoutManager;
         if (World.LevelLaunch().ActiveSetID == SetID.Valentine && c.GameResources?.RoseTemplate != null)
+        {
             gsm.DoorRequiresKey = true;
+            // the door waits for a rose the level does not hold: say so, since it can then never be won
+            if (!HasDoorKey())
+                Log.Warning($"GameController: {LevelName()} is in the Valentine set but holds no rose (a yellow portal); its door never opens");
+        }
         gsm.Init(c.LevelContainer);
         if (c.UserInput != null)
         {
             c.UserInput.UserInputReceiver = c;
             c.UserInput.Init((gsm as GameStateManagerSession)?.Manager);
             if (gsm.GameMode == GameMode.Puzzle) c.UserInput.UpdatePuzzleJumpsLeft(gsm.PuzzleJumpsLeft);
+            if (gsm.DoorRequiresKey) c.KeySlot = KeySlot.Create(c.UserInput);
         }
         if (c.TutorialHelper != null)
         {
@@ -100,6 +106,13 @@ public sealed class LevelStartGate
         var level = _controller.ActiveLevel;
         if (level == null) return "the level";
         return level.ParentSet?.SourceName is { } file ? $"{file}: {level}" : level.ToString();
+    }
+
+    private bool HasDoorKey()
+    {
+        foreach (var o in _controller.LevelContainer!.GameObjects)
+            if (o.Type == ObjectType.DoorKey) return true;
+        return false;
     }
 
     private bool HasMovingExitDoor()

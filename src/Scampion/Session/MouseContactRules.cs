@@ -112,6 +112,7 @@ public sealed class MouseContactRules
             case ObjectType.DoorKey:
                 LevelObjectRules.DidGetCollected((DoorKey)other);
                 c.Gsm!.DidCollectKey();
+                c.KeySlot?.Fill();
                 if (c.World.LevelLaunch().ActiveSetID == SetID.Valentine) c.Mouse?.SetRose(true);
                 if (c.LevelContainer!.ExitDoor is LevelGameObject door) LevelObjectRules.Open(door);
                 break;
@@ -156,7 +157,11 @@ public sealed class MouseContactRules
     {
         var c = _controller;
         var gsm = c.Gsm!;
-        if (gsm.DoorRequiresKey && gsm.NumKeys <= 0) return;
+        if (gsm.DoorRequiresKey && gsm.NumKeys <= 0)
+        {
+            c.KeySlot?.Nudge();
+            return;
+        }
         c.GameOver = true;
         gsm.GameState = GameState.GameOver;
         LevelObjectRules.Open(door);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Scampion.Engine;
 using Scampion.Objects.Platforms;
 using Scampion.Rooms;
-using Scampion.Rooms.Seasons;
 using Scampion.Tests.Support;
 using Scampion.Vocabulary;
 using static Scampion.Tests.Levels.LevelFixtures;
@@ -17,8 +16,8 @@ public class KitchenResourcesTests
     private static (Func<World, Transform?, GameObject> Create, string Folder, string[] Stickers, string Sticker) Room(string name) => name switch
     {
         "garage" => (GarageResources.Create, GarageResources.ArtFolder, GarageResources.StickerNames, "toolbox-shelf"),
-        "halloween" => (HalloweenArt.Create, HalloweenArt.ArtFolder, HalloweenArt.StickerNames, "candle-sconce"),
-        "christmas" => (ChristmasArt.Create, ChristmasArt.ArtFolder, ChristmasArt.StickerNames, "stocking"),
+        "halloween" => (HalloweenResources.Create, HalloweenResources.ArtFolder, HalloweenResources.StickerNames, "candle-sconce"),
+        "christmas" => (ChristmasResources.Create, ChristmasResources.ArtFolder, ChristmasResources.StickerNames, "stocking"),
         _ => (KitchenResources.Create, KitchenResources.ArtFolder, KitchenResources.StickerNames, "pot"),
     };
 

@@ -32,6 +32,9 @@ import fitnessroom_background, fitnessroom_platform, fitnessroom_stickers
 import party_scenes
 import halloween_background, halloween_platform, halloween_stickers
 import christmas_background, christmas_platform, christmas_stickers
+import objects_seasons
+import valentine_background, valentine_platform, valentine_stickers
+import summer_background, summer_platform, summer_stickers
 
 ALL = [kitchen_background, kitchen_platform, kitchen_stickers, gameroom_platform, gameroom_background, gameroom_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
@@ -42,6 +45,9 @@ ALL += [fitnessroom_background, fitnessroom_platform, fitnessroom_stickers]
 ALL += [party_scenes]
 ALL += [halloween_background, halloween_platform, halloween_stickers]
 ALL += [christmas_background, christmas_platform, christmas_stickers]
+ALL += [objects_seasons]
+ALL += [valentine_background, valentine_platform, valentine_stickers]
+ALL += [summer_background, summer_platform, summer_stickers]
 
 
 def main():

@@ -32,6 +32,7 @@ public static partial class PlayerTemplate
         Part(t, assets, MouseArt.Whiskers, "Whiskers", At(MouseArt.WhiskersOnHead, -5));
         var mouth = Part(t, assets, MouseArt.MouthClosed, "Mouth", At(MouseArt.MouthOnHead, -6));
         Part(t, assets, MouseArt.Nose, "Nose", At(MouseArt.NoseOnHead, -7));
+        body.Rose = BuildRose(t, assets);
 
         var helmet = Part(t, assets, MouseArt.Helmet, "Helmet", At(Vector2.Zero, -9));
         body.HelmetSprite = helmet;
@@ -54,6 +55,21 @@ public static partial class PlayerTemplate
     }
 
     /// <summary>Two glints crossed over the helmet, which flash wide and shrink as it goes on.</summary>
+    /// <summary>Where the Valentine rose is held, from the mouth, and how it is turned and scaled there.</summary>
+    public static Vector2 RoseFromMouth { get; } = new(-0.05f, -0.03f);
+    public const float RoseTurn = 62f;
+    public const float RoseScale = 0.62f;
+
+    /// <summary>The rose the mouse carries in its mouth once it has picked it up in the Valentine set; hidden until then.</summary>
+    private static GameObject BuildRose(Transform head, IAssets assets)
+    {
+        var rose = Part(head, assets, ObjectTemplates.Art.Rose, "Rose", At(MouseArt.MouthOnHead + RoseFromMouth, -8));
+        rose.Transform.LocalRotation = RoseTurn;
+        rose.Transform.LocalScale = new Vector3(RoseScale, RoseScale, 1f);
+        rose.GameObject.SetActive(false);
+        return rose.GameObject;
+    }
+
     private static HelmetAnimation BuildHelmetRays(Transform head, IAssets assets)
     {
         var rays = new GameObject("HelmetRays", head);

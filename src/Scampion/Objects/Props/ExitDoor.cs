@@ -51,6 +51,7 @@ public sealed class ExitDoor : AttachableObject
     {
         if (DoorSpriteRenderer != null) DoorSpriteRenderer.Sprite = ClosedSprite;
         SetAnchorPoint(0.5f, 0f);
+        LadyMouseRenderer?.GameObject.SetActive(false);
     }
 
     public void SetAnchorPoint(float x, float y) => DoorAnchor.Place(DoorSpriteRenderer, new Vector2(x, y));
@@ -64,6 +65,8 @@ public sealed class ExitDoor : AttachableObject
         if (!IsOpen)
         {
             if (DoorOpenAnimator != null) DoorOpenAnimator.Enabled = true;
+            // she waits in the open doorway; the mouse's walking in hides her again
+            if (IsValentineTheme && LadyMouseRenderer != null) LadyMouseRenderer.GameObject.SetActive(true);
             if (IsValentineTheme) Invoke(Blink, TimeToTriggerBlinkAfterDoorOpen);
             PlaySound(OpenSoundClip);
         }

@@ -17,24 +17,32 @@ public static class PropTemplates
     public static ObjectTemplate Portal { get; } = new("Portal", BuildPortal);
     public static ObjectTemplate Treadmill { get; } = new("Treadmill", BuildTreadmill);
     /// <summary>The key that a locked exit needs.</summary>
-    public static ObjectTemplate DoorKey { get; } = new("DoorKey", (world, p) => BuildDoorKey("DoorKey", Art.Key, world, p));
+    public static ObjectTemplate DoorKey { get; } = new("DoorKey", (world, p) => BuildDoorKey("DoorKey", Art.Key, ClipRoles.KeyPickupSound, world, p));
     /// <summary>The Valentine room's door key: a rose.</summary>
-    public static ObjectTemplate Rose { get; } = new("Rose", (world, p) => BuildDoorKey("Rose", Art.Rose, world, p));
+    public static ObjectTemplate Rose { get; } = new("Rose", (world, p) => BuildDoorKey("Rose", Art.Rose, ClipRoles.RosePickupSound, world, p));
 
     /// <summary>How high a key floats over the surface at rest.</summary>
     public const float KeyFloatHeight = 0.22f;
 
     private static GameObject BuildExitDoor(World world, Transform? parent)
     {
-        var door = NewObject<ExitDoor>("ExitDoor", world, parent, out var obj);
-        door.ClosedSprite = SpriteOf(obj, Art.DoorClosed);
-        door.OpenSprite = SpriteOf(obj, Art.DoorOpen);
-        door.ArrowSprite = SpriteOf(obj, Art.DoorArrow);
-        door.DoorSpriteRenderer = Picture(obj.Transform, Art.DoorClosed, "Door");
-        BoxOver(obj, BoundsIn(door.DoorSpriteRenderer, obj.Transform), 0.6f);
-        door.DoorOpenAnimator = DoorOpening(obj, door.OpenSprite);
-        door.OpenSoundClip = Clip(obj, ClipRoles.OpenSoundClip);
+        var door = NewExitDoor("ExitDoor", Art.DoorClosed, Art.DoorOpen, ClipRoles.OpenSoundClip, world, parent, out var obj);
+        door.DoorOpenAnimator = DoorOpening(obj, door.OpenSprite!);
         return obj;
+    }
+
+    /// <summary>An exit door with its two pictures, the arrow hint, its touch area and its opening sound.</summary>
+    internal static ExitDoor NewExitDoor(string name, string closedArt, string openArt, string openSound, World world, Transform? parent,
+        out GameObject obj)
+    {
+        var door = NewObject<ExitDoor>(name, world, parent, out obj);
+        door.ClosedSprite = SpriteOf(obj, closedArt);
+        door.OpenSprite = SpriteOf(obj, openArt);
+        door.ArrowSprite = SpriteOf(obj, Art.DoorArrow);
+        door.DoorSpriteRenderer = Picture(obj.Transform, closedArt, "Door");
+        BoxOver(obj, BoundsIn(door.DoorSpriteRenderer, obj.Transform), 0.6f);
+        door.OpenSoundClip = Clip(obj, openSound);
+        return door;
     }
 
     /// <summary>
@@ -158,14 +166,14 @@ public static class PropTemplates
         return obj;
     }
 
-    private static GameObject BuildDoorKey(string name, string art, World world, Transform? parent)
+    private static GameObject BuildDoorKey(string name, string art, string pickupSound, World world, Transform? parent)
     {
         var key = NewObject<DoorKey>(name, world, parent, out var obj);
         var image = new GameObject("Image", obj.Transform);
         image.Transform.LocalPosition = new Vector3(0f, KeyFloatHeight, 0f);
         var picture = Picture(image.Transform, art, "Picture");
         key.ImageObject = image.Transform;
-        key.PickupSound = Clip(obj, ClipRoles.KeyPickupSound);
+        key.PickupSound = Clip(obj, pickupSound);
         CircleOver(obj, BoundsIn(picture, obj.Transform));
         return obj;
     }

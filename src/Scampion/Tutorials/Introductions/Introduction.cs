@@ -1,4 +1,5 @@
 using Scampion.Levels;
+using Scampion.Objects;
 using Scampion.Vocabulary;
 
 namespace Scampion.Tutorials.Introductions;
@@ -9,6 +10,9 @@ public enum Introduction
     /// <summary>The landing marker has stopped showing: the player judges jumps alone from now on. It comes first,
     /// since only one level can say it.</summary>
     OnYourOwn,
+    /// <summary>The Valentine rose, the key without which the lady mouse's door stays shut: the one thing a
+    /// Valentine level cannot be won without, so it comes before the others.</summary>
+    Rose,
     Trap,
     Cleaver,
     Cat,
@@ -49,6 +53,7 @@ public static class Introductions
         Introduction.GlassCheese => "objects/cheese-glass",
         Introduction.Turbo => "ui/icon-turbo",
         Introduction.Helmet => "ui/icon-helmet",
+        Introduction.Rose => "objects/rose",
         _ => "indicators/landing-marker",
     };
 
@@ -91,9 +96,19 @@ public static class Introductions
         foreach (var entry in level.LevelObjectDicts ?? [])
         {
             if (entry is not Dictionary<string, object?> dict || !dict.TryGetValue("class", out var c) || c is not string name) continue;
-            if (LevelObjectFamilies.TryParseClass(name, out var type) && ForObject(type) is { } kind) kinds.Add(kind);
+            if (!LevelObjectFamilies.TryParseClass(name, out var type)) continue;
+            if (IsRose(level, type, dict)) kinds.Add(Introduction.Rose);
+            else if (ForObject(type) is { } kind) kinds.Add(kind);
         }
         return kinds;
+    }
+
+    // in the Valentine set a yellow portal is no portal but the rose that unlocks the door
+    private static bool IsRose(Level level, ObjectType type, Dictionary<string, object?> entry)
+    {
+        if (type != ObjectType.Portal || level.ParentSet?.SetID != SetID.Valentine) return false;
+        GameObjectFactory.InitInt(entry, "portalType", out int portalType, -1);
+        return portalType == (int)PortalType.Yellow;
     }
 
     /// <summary>

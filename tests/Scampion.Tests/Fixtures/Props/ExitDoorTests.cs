@@ -57,7 +57,7 @@ public sealed class ExitDoorTests
         Assert.True(s.RunUntil(() => key.IsDestroyed, 3f), "the mouse never took the rose");
         Assert.Equal(1, s.State().NumKeys);
         Assert.True(door.IsOpen);
-        Assert.Contains(s.Clip(ClipRoles.KeyPickupSound), s.SoundsPlayed());
+        Assert.Contains(s.Clip(ClipRoles.RosePickupSound), s.SoundsPlayed());
         Assert.False(s.Controller.GameOver);
 
         // round the block and back to the door
