@@ -19,8 +19,23 @@ public sealed unsafe class LoadedFont : IDisposable
         _owned = owned;
         _index = new Dictionary<int, int>(font.GlyphCount);
         for (int i = 0; i < font.GlyphCount; i++) _index.TryAdd(font.Glyphs[i].Value, i);
+        StandInForBlankSpaces();
         // Raylib's built-in font is 10-pixel bitmap art: scaled, it stays sharp only unfiltered
         Raylib.SetTextureFilter(font.Texture, owned ? TextureFilter.Bilinear : TextureFilter.Point);
+    }
+
+    /// <summary>The no-break spaces French puts before its punctuation, the figure space and the narrow one.</summary>
+    private static readonly int[] BlankSpaces = [0x00A0, 0x2007, 0x202F];
+
+    /// <summary>
+    /// A space the loader gave no width (it measures a glyph by its picture, and a space has none) is laid out and
+    /// drawn as the plain space; the lines still do not break there, as that is decided on the text itself.
+    /// </summary>
+    private void StandInForBlankSpaces()
+    {
+        if (!_index.TryGetValue(' ', out int space)) return;
+        foreach (int blank in BlankSpaces)
+            if (!_index.TryGetValue(blank, out int own) || Advance(own) <= 0) _index[blank] = space;
     }
 
     public Font Font { get; }
