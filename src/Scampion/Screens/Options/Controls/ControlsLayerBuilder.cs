@@ -17,7 +17,7 @@ public static class ControlsLayerBuilder
     public const float HeaderY = 1.62f;
     public const float FirstRowY = 1.08f;
     public const float RowSpacing = 0.7f;
-    public const float MessageY = -1.68f;
+    public const float MessageY = -1.5f;
     public const float NameX = -2.45f, NameWidth = 1.9f;
     public const float KeysX = 0.32f, KeysWidth = 1.75f;
     public const float ButtonsX = 1.86f, ButtonsWidth = 1.2f;
