@@ -126,6 +126,8 @@ public static class Program
         // a second game on the same folder reads the settings but leaves the file to the first
         var settings = store.IsWritable ? SettingsStore.Open(folders.Data) : new SettingsStore(null, SettingsFile.Load(SettingsFile.PathIn(folders.Data)));
         world.Services.Register(settings);
+        // won runs are kept beside the progress, by the game that owns the folder
+        world.Services.Register(store.IsWritable ? Scampion.Progress.Runs.BestRuns.In(folders.Data) : new Scampion.Progress.Runs.BestRuns(null));
         StartLanguage(world, settings, content, options.Language, systemCulture);
         // a game without a window opens no mail program
         if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());

@@ -30,6 +30,7 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         ContactRules = new MouseContactRules(this);
         Hints = new HintPopUps(this);
         Ending = new LevelEnding(this);
+        Recorder = new RunRecorder(this);
         ScreenFit = new GameScreenFit(this);
     }
 
@@ -47,6 +48,8 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
     public HintPopUps Hints { get; }
     /// <summary>The countdown's ticking, the win and its handover, the loss and its reload.</summary>
     public LevelEnding Ending { get; }
+    /// <summary>The commands of this attempt, kept when it is won and is the level's best.</summary>
+    public RunRecorder Recorder { get; }
 
     /// <summary>The controller of the level playing in a world, or none.</summary>
     public static GameController? In(World world) => world.Services.Find<GameController>();
@@ -109,6 +112,7 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
     protected override void Awake()
     {
         World.Services.Register(this);
+        Recorder.Begin();
         // the factory looks the room up when it comes alive, so the room must exist first
         GameResources = GameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(World.LevelLaunch().ActiveSetID);
     }

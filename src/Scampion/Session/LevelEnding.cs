@@ -77,6 +77,7 @@ public sealed class LevelEnding
     private void ReportLevelWon()
     {
         _controller.Gsm?.ReportLevelWon();
+        _controller.Recorder.Won();
         if (_controller.ActiveLevel != null) World.GameEndHandover().Reported(_controller.ActiveLevel, _controller);
     }
 

@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace Scampion.Replay;
+
+/// <summary>Where a replayed mouse stood at one step: its place in the world, its turn and which way it faced.</summary>
+public readonly record struct GhostPose(Vector2 Position, float Rotation, bool Clockwise, bool Visible);
+
+/// <summary>
+/// A run's mouse, step by step, as the run's own replay placed it. A ghost follows this track rather than a
+/// simulation of its own: the replay that proves a kept run still plays the same already walks every step, so
+/// keeping its poses costs a few bytes a step and no second level beside the live one.
+/// </summary>
+public sealed class GhostTrack
+{
+    private readonly List<GhostPose> _poses;
+
+    public GhostTrack(List<GhostPose> poses) => _poses = poses;
+
+    public int Count => _poses.Count;
+
+    /// <summary>The pose at a step counted from the scene's start; after the track's end, the last one hidden.</summary>
+    public GhostPose At(long step)
+    {
+        if (_poses.Count == 0) return default;
+        if (step < 0) step = 0;
+        return step < _poses.Count ? _poses[(int)step] : _poses[^1] with { Visible = false };
+    }
+}
