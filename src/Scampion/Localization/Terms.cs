@@ -374,6 +374,13 @@ public sealed class Terms
         { "ACH_GAMER_TEXT", "Finish the last level of the Game room" },
         { "ACH_WINNER_NAME", "Winner" },
         { "ACH_WINNER_TEXT", "Eat every cheese in the Game room" },
+        { "SETTINGS_GHOST", "Ghost of your best run" },
+        { "SETTINGS_GHOST_AUTO", "After the kitchen" },
+        { "SHOW_ME_THE_WAY", "Show me the way" },
+        { "SHOW_ME_THE_WAY_ROUTE", "Follow the ghost: each number is a leap" },
+        { "GAME_END_HELPED", "Shown the way: no golden door this time" },
+        { "LEVELS_BEST_RUN", "Best {0} s, {1} jumps" },
+        { "RETRY_HINT", "Tap or R to retry" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Scampion.Replay;
 
-/// <summary>Where a replayed mouse stood at one step: its place in the world, its turn and which way it faced.</summary>
+/// <summary>Where a replayed mouse stood at one step: its place in the level (the mouse's own frame), its turn and which way it faced.</summary>
 public readonly record struct GhostPose(Vector2 Position, float Rotation, bool Clockwise, bool Visible);
 
 /// <summary>
@@ -18,7 +18,7 @@ public sealed class GhostTrack
 
     public int Count => _poses.Count;
 
-    /// <summary>The pose at a step counted from the scene's start; after the track's end, the last one hidden.</summary>
+    /// <summary>The pose after that many steps of the ghost's clock (0: at the start); after the track's end, the last one hidden.</summary>
     public GhostPose At(long step)
     {
         if (_poses.Count == 0) return default;

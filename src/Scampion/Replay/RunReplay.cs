@@ -28,13 +28,10 @@ public sealed record RunReplay(PlayedRun Played, GhostTrack Track)
 
     private static void Sample(LevelRun run, List<GhostPose> poses)
     {
-        // one pose for every step since the scene's start, so the ghost's step n is the live run's step n
-        while (poses.Count <= run.Step)
-        {
-            var mouse = run.Player;
-            poses.Add(mouse is { IsDestroyed: false }
-                ? new GhostPose(mouse.PlacedTransform.Position2D, mouse.PlacedTransform.Rotation, mouse.ClockwiseDirection, true)
-                : default);
-        }
+        // the mouse at its start, then one pose for every step the level ran: the ghost's clock
+        if (poses.Count > 0 && !GhostClock.Ran(run.Controller)) return;
+        if (run.Player is not { IsDestroyed: false } mouse) return;
+        // in the level's own frame, so a window of another shape places the ghost where its level stands
+        poses.Add(new GhostPose(mouse.LevelPosition, mouse.PlacedTransform.LocalRotation, mouse.ClockwiseDirection, true));
     }
 }

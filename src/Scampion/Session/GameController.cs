@@ -145,7 +145,11 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         // the game-speed assist: the level's steps run slower in real time, the same steps as at full speed
         World.Time.Pace = World.Settings().Current.GameSpeed / (double)GameSettings.FullSpeed;
         StartGate.BeginSession();
+        Ghost = Ghosts.GhostStart.Begin(this);
     }
+
+    /// <summary>The ghost racing the mouse, when the level has one.</summary>
+    public Ghosts.GhostMouse? Ghost { get; private set; }
 
     protected override void Update() => FrameRules.Step();
 

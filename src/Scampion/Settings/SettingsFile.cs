@@ -60,6 +60,7 @@ public static class SettingsFile
             LandingMarkerAlways = reader.Flag("landingMarkerAlways", d.LandingMarkerAlways),
             ReducedFlashing = reader.Flag("reducedFlashing", d.ReducedFlashing),
             GameSpeed = reader.OneOf("gameSpeed", d.GameSpeed, GameSettings.GameSpeeds),
+            Ghost = reader.OptionalFlag("ghost"),
         };
         reader.ReportUnknown();
         return settings;
@@ -102,6 +103,8 @@ public static class SettingsFile
             json.WriteBoolean("landingMarkerAlways", s.LandingMarkerAlways);
             json.WriteBoolean("reducedFlashing", s.ReducedFlashing);
             json.WriteNumber("gameSpeed", s.GameSpeed);
+            if (s.Ghost is { } ghost) json.WriteBoolean("ghost", ghost);
+            else json.WriteNull("ghost");
             json.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');

@@ -32,6 +32,7 @@ import fitnessroom_background, fitnessroom_platform, fitnessroom_stickers
 import party_scenes
 import halloween_background, halloween_platform, halloween_stickers
 import christmas_background, christmas_platform, christmas_stickers
+import ghost_art
 
 ALL = [kitchen_background, kitchen_platform, kitchen_stickers, gameroom_platform, gameroom_background, gameroom_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
@@ -42,6 +43,7 @@ ALL += [fitnessroom_background, fitnessroom_platform, fitnessroom_stickers]
 ALL += [party_scenes]
 ALL += [halloween_background, halloween_platform, halloween_stickers]
 ALL += [christmas_background, christmas_platform, christmas_stickers]
+ALL += [ghost_art]
 
 
 def main():
