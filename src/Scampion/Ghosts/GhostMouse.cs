@@ -44,11 +44,18 @@ public sealed class GhostMouse : Component
         {
             _track = track;
             Log.Info($"ghost: following a run of {track.Count} steps");
+            if (ShowsRoute && Transform.Parent is { } frame) RouteMarks = Help.RouteMarks.Build(World, frame, track.Leaps);
         }
         else if (done.Exception is { } e) Log.Warning($"ghost: its run could not be replayed ({e.GetBaseException().Message}); the level is played without one");
     }
 
     public bool Following => _track != null;
+
+    /// <summary>The ghost shows the way (the stuck help): its leaps are numbered over the level when its track arrives.</summary>
+    public bool ShowsRoute { get; set; }
+
+    /// <summary>The numbered marks, once shown.</summary>
+    public GameObject? RouteMarks { get; private set; }
 
     protected override void LateUpdate()
     {

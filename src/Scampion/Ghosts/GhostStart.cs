@@ -9,7 +9,7 @@ namespace Scampion.Ghosts;
 
 /// <summary>
 /// Whether a level starts with a ghost, and which: the recording given on the command line, else the level's kept
-/// best run when the player wants ghosts here. Its track is played off the game's thread, so the level starts at
+/// best run when the player wants ghosts here; a player shown the way races the level's stored solution, its leaps numbered. Its track is played off the game's thread, so the level starts at
 /// once and the ghost joins the moment its replay is done (well inside the entry reveal on any shipped level).
 /// </summary>
 public static class GhostStart
@@ -20,7 +20,13 @@ public static class GhostStart
         if (controller.ActiveLevel is not { } level || controller.Player is not { } mouse) return null;
         var mode = world.LevelLaunch().GameMode;
         Func<GhostTrack?> track;
-        if (world.Services.Find<GhostRequest>() is { } request)
+        bool showingTheWay = world.StuckHelp().IsShowing(level, mode) && Help.StuckHelp.Solution(level, mode) is not null;
+        if (showingTheWay)
+        {
+            var solution = Help.StuckHelp.Solution(level, mode)!;
+            track = () => RunReplay.Play(level, mode, solution).Track;
+        }
+        else if (world.Services.Find<GhostRequest>() is { } request)
         {
             var inputs = request.Inputs;
             track = () => RunReplay.Play(level, mode, inputs).Track;
@@ -30,6 +36,7 @@ public static class GhostStart
         else return null;
 
         var ghost = GhostMouseTemplate.Build(world, mouse.Transform, controller);
+        ghost.ShowsRoute = showingTheWay;
         ghost.Load(Task.Run(() => Replayed(track, level)));
         return ghost;
     }

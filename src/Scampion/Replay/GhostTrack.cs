@@ -14,7 +14,14 @@ public sealed class GhostTrack
 {
     private readonly List<GhostPose> _poses;
 
-    public GhostTrack(List<GhostPose> poses) => _poses = poses;
+    public GhostTrack(List<GhostPose> poses, IReadOnlyList<System.Numerics.Vector2>? leaps = null)
+    {
+        _poses = poses;
+        Leaps = leaps ?? [];
+    }
+
+    /// <summary>Where each leap set off, in order, in the level's frame: the route help numbers them.</summary>
+    public IReadOnlyList<System.Numerics.Vector2> Leaps { get; }
 
     public int Count => _poses.Count;
 

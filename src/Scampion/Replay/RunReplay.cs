@@ -12,18 +12,25 @@ public sealed record RunReplay(PlayedRun Played, GhostTrack Track)
     public static RunReplay Play(Level level, GameMode mode, IReadOnlyList<ScriptedInput> inputs, int maxSteps = MaxSteps)
     {
         var poses = new List<GhostPose>(4096);
+        var leaps = new List<System.Numerics.Vector2>();
         using var run = new LevelRun(level, mode, inputs);
         Sample(run, poses);
+        bool wasJumping = false;
         while (run.Step < maxSteps && run.Outcome == RunOutcome.Unfinished)
         {
+            var before = run.Player?.LevelPosition;
             run.Advance();
             Sample(run, poses);
+            bool jumping = run.Player is { IsDestroyed: false, AttachmentState: Vocabulary.AttachmentState.Jumping };
+            // a leap sets off where the mouse stood as its step began
+            if (jumping && !wasJumping && before is { } from) leaps.Add(from);
+            wasJumping = jumping;
         }
         var outcome = run.Outcome;
         if (outcome == RunOutcome.Won) run.RunToReport();
         var result = run.Result ?? RunResult.Of(run.Controller, "unfinished", null, null, run.Step);
         var played = new PlayedRun(outcome, result, run.Completion) { CompletionTime = run.GameTime };
-        return new RunReplay(played, new GhostTrack(poses));
+        return new RunReplay(played, new GhostTrack(poses, leaps));
     }
 
     private static void Sample(LevelRun run, List<GhostPose> poses)

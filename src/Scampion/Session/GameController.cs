@@ -145,6 +145,7 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         // the game-speed assist: the level's steps run slower in real time, the same steps as at full speed
         World.Time.Pace = World.Settings().Current.GameSpeed / (double)GameSettings.FullSpeed;
         StartGate.BeginSession();
+        World.StuckHelp().LevelChosen(ActiveLevel, World.LevelLaunch().GameMode);
         Ghost = Ghosts.GhostStart.Begin(this);
     }
 

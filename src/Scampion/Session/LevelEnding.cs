@@ -78,6 +78,7 @@ public sealed class LevelEnding
     {
         _controller.Gsm?.ReportLevelWon();
         _controller.Recorder.Won();
+        if (_controller.ActiveLevel is { } level) World.StuckHelp().LevelWon(level, World.LevelLaunch().GameMode);
         if (_controller.ActiveLevel != null) World.GameEndHandover().Reported(_controller.ActiveLevel, _controller);
     }
 
@@ -92,11 +93,32 @@ public sealed class LevelEnding
         if (_controller.ActiveLevel != null) World.GameEndHandover().Show(_controller.ActiveLevel, _controller);
     }
 
-    /// <summary>The mouse's death animation has ended.</summary>
+    private bool _leaving;
+
+    /// <summary>The mouse's death animation has ended (or the countdown's second has): the level loads again.</summary>
     public void ChangeSceneAfterLevelLost()
     {
+        // a quick retry may already have left; the animation's end must not reload the level a second time
+        if (_leaving) return;
+        _leaving = true;
         StopLevelAudio();
-        if (_controller.ActiveLevel != null) (_controller.UI ?? UIController.For(World)).ReloadLevel(_controller.ActiveLevel, false);
+        if (_controller.ActiveLevel is not { } level) return;
+        World.StuckHelp().LevelLost(level, World.LevelLaunch().GameMode);
+        (_controller.UI ?? UIController.For(World)).ReloadLevel(level, false);
+    }
+
+    /// <summary>Whether the loss is on show now: the mouse's death animation playing, the level not yet left.</summary>
+    public bool LossShowing => !_leaving && _controller.GameOver && _controller.Player is { IsDestroyed: false, Endings.DeathAnimationPlaying: true };
+
+    /// <summary>A tap or R during the loss: the level again at once, behind the quickest flash; false when no loss is on show.</summary>
+    public bool RetryAtOnce()
+    {
+        if (!LossShowing || _controller.ActiveLevel is not { } level) return false;
+        _leaving = true;
+        StopLevelAudio();
+        World.StuckHelp().LevelLost(level, World.LevelLaunch().GameMode);
+        (_controller.UI ?? UIController.For(World)).RetryLevelAtOnce(level);
+        return true;
     }
 
     /// <summary>Seconds from the countdown's end to the loss and the level's reload.</summary>

@@ -37,7 +37,8 @@ public sealed class RunRecorder
     {
         var world = _controller.World;
         if (world.Services.Find<BestRuns>() is not { } runs || _controller.ActiveLevel is not { } level) return;
-        if (_controller.Gsm is not GameStateManagerSession { CompletionData: { } data } session) return;
+        // a run shown the way was the game's, not the player's: it is no best run to race
+        if (_controller.Gsm is not GameStateManagerSession { CompletionData: { Helped: false } data } session) return;
         runs.Offer(new BestRun
         {
             SetKey = BestRun.SetKeyOf(level),
