@@ -377,7 +377,7 @@ public sealed class Terms
         { "SETTINGS_GHOST", "Ghost of your best run" },
         { "SETTINGS_GHOST_AUTO", "After the kitchen" },
         { "SHOW_ME_THE_WAY", "Show me the way" },
-        { "SHOW_ME_THE_WAY_ROUTE", "Follow the ghost: each number is a leap" },
+        { "SHOW_ME_THE_WAY_ASK", "A ghost runs the level's way, each leap numbered. A win so shown earns no golden door." },
         { "GAME_END_HELPED", "Shown the way: no golden door this time" },
         { "LEVELS_BEST_RUN", "Best {0} s, {1} jumps" },
         { "RETRY_HINT", "Tap or R to retry" },

@@ -154,6 +154,15 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
 
     protected override void Update() => FrameRules.Step();
 
+    private bool _retryHinted;
+
+    protected override void LateUpdate()
+    {
+        if (_retryHinted || !Ending.LossShowing) return;
+        _retryHinted = true;
+        UserInput?.ShowRetryHint();
+    }
+
     protected override void OnDestroy()
     {
         // a pause or a frozen prompt must not outlive the level

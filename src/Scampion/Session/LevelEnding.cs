@@ -103,8 +103,24 @@ public sealed class LevelEnding
         _leaving = true;
         StopLevelAudio();
         if (_controller.ActiveLevel is not { } level) return;
-        World.StuckHelp().LevelLost(level, World.LevelLaunch().GameMode);
-        (_controller.UI ?? UIController.For(World)).ReloadLevel(level, false);
+        var mode = World.LevelLaunch().GameMode;
+        var help = World.StuckHelp();
+        help.LevelLost(level, mode);
+        var ui = _controller.UI ?? UIController.For(World);
+        if (!help.Offers(level, mode))
+        {
+            ui.ReloadLevel(level, false);
+            return;
+        }
+        // stuck: the loss asks before the level comes back, and the answer decides whether the way is shown
+        var terms = World.Terms();
+        ui.PopUpManager.ShowConfirmationPopUp(terms.Get("SHOW_ME_THE_WAY"), terms.Get("SHOW_ME_THE_WAY_ASK"), yes =>
+        {
+            if (yes) help.ShowTheWay(level, mode);
+        }, _ =>
+        {
+            if (!_controller.IsDestroyed) ui.ReloadLevel(level, false);
+        });
     }
 
     /// <summary>Whether the loss is on show now: the mouse's death animation playing, the level not yet left.</summary>
