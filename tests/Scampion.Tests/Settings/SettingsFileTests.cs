@@ -28,6 +28,7 @@ public sealed class SettingsFileTests : IDisposable
         LandingMarkerAlways = true,
         ReducedFlashing = true,
         GameSpeed = 85,
+        Ghost = true,
     };
 
     [Fact]

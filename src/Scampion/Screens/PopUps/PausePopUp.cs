@@ -61,6 +61,12 @@ public sealed class PausePopUp : PopUp
     private void OfferTheWay(bool offered)
     {
         ShowWay?.SetActive(offered);
+        if (offered && ShowWay != null)
+        {
+            // last in the ring's round, so that Enter still resumes until the player moves the ring
+            Focus.Add(ShowWay.Transform, ShowWayButtonPressed);
+            Focus.Focus(Focus.Count - 2);
+        }
         if (ShowWayLabel != null) ShowWayLabel.Text = World.Terms().Get("SHOW_ME_THE_WAY");
         foreach (var label in new[] { LocBestScore, BestScoreLabel }) label?.GameObject.SetActive(!offered);
         BestScoreBg?.GameObject.SetActive(!offered);

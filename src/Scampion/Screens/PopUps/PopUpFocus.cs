@@ -30,26 +30,14 @@ public sealed class PopUpFocus
         Ring.LocalScale = scale;
     }
 
-    /// <summary>The next button the ring may stop at that way: a button hidden for now (an offer not made) is passed over.</summary>
-    private int NextShown(int way)
-    {
-        int index = Index;
-        for (int i = 0; i < _buttons.Count; i++)
-        {
-            index = ((index + way) % _buttons.Count + _buttons.Count) % _buttons.Count;
-            if (_buttons[index].Button.GameObject.ActiveInHierarchy) return index;
-        }
-        return Index;
-    }
-
     /// <summary>Answers a focus or confirm command; false for any other.</summary>
     public bool Handle(Command command)
     {
         if (_buttons.Count == 0) return false;
         switch (command)
         {
-            case Command.FocusNext: Focus(NextShown(+1)); return true;
-            case Command.FocusPrevious: Focus(NextShown(-1)); return true;
+            case Command.FocusNext: Focus(Index + 1); return true;
+            case Command.FocusPrevious: Focus(Index - 1); return true;
             case Command.Confirm: _buttons[Index].Press(); return true;
             default: return false;
         }

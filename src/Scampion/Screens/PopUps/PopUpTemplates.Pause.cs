@@ -51,7 +51,7 @@ public static partial class PopUpTemplates
         var resume = RoundButton(world, "ResumeButton", "ui/icon-play", card, new Vector2(ButtonSpacing, ButtonsY), 1, popup,
             popup.ResumeButtonPressed, "Esc");
 
-        var showWay = ShowWayButton(world, card, popup);
+        ShowWayButton(world, card, popup);
 
         var focus = popup.Focus;
         focus.Ring = FocusRing(world, card);
@@ -63,8 +63,6 @@ public static partial class PopUpTemplates
         focus.Add(resume.Button.Transform, popup.ResumeButtonPressed);
         // Enter goes on playing unless the player moves the ring
         focus.Focus(focus.Count - 1);
-        // last in the ring's round, so that Enter still resumes; passed over while hidden
-        focus.Add(showWay.Transform, popup.ShowWayButtonPressed);
         return root;
     }
 
