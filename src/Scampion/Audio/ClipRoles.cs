@@ -67,6 +67,9 @@ public static class ClipRoles
     public const string KeyPickupSound = "keyPickupSound";
     public const string HalloweenBgMusic = "halloweenBgMusic";
     public const string ChristmasBgMusic = "christmasBgMusic";
+    public const string GhostAppearSound = "ghostAppearSound";
+    public const string QuickRetrySound = "quickRetrySound";
+    public const string ShowWaySound = "showWaySound";
 
     /// <summary>Every role above, in the catalogue's order.</summary>
     public static IReadOnlyList<string> All { get; } =
@@ -78,6 +81,7 @@ public static class ClipRoles
         ElectricitySound, OneWayCheeseSound, FlipFlopCheeseFlipSound, GlassCheeseBreak, GlassCheeseFall,
         StackedCheeseSound, TimedCheeseRotSound, BubblePop, OpenSoundClip, PortalEnterSound, PortalExitSound,
         KeyPickupSound, HalloweenBgMusic, ChristmasBgMusic,
+        GhostAppearSound, QuickRetrySound, ShowWaySound,
     ];
 
     /// <summary>How the game plays a role; a role it does not know is taken as a one-shot.</summary>

@@ -44,6 +44,7 @@ public sealed class GhostMouse : Component
         {
             _track = track;
             Log.Info($"ghost: following a run of {track.Count} steps");
+            if (Audio.AudioManager.ExistingIn(World) is { } audio) audio.PlayOneShotSFX(audio.GetClip(Audio.ClipRoles.GhostAppearSound), 0.8f);
             if (ShowsRoute && Transform.Parent is { } frame) RouteMarks = Help.RouteMarks.Build(World, frame, track.Leaps);
         }
         else if (done.Exception is { } e) Log.Warning($"ghost: its run could not be replayed ({e.GetBaseException().Message}); the level is played without one");

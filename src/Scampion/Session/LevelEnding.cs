@@ -116,7 +116,10 @@ public sealed class LevelEnding
         var terms = World.Terms();
         ui.PopUpManager.ShowConfirmationPopUp(terms.Get("SHOW_ME_THE_WAY"), terms.Get("SHOW_ME_THE_WAY_ASK"), yes =>
         {
-            if (yes) help.ShowTheWay(level, mode);
+            if (!yes) return;
+            help.ShowTheWay(level, mode);
+            var audio = AudioManager.ExistingIn(World);
+            audio?.PlayOneShotSFX(audio.GetClip(ClipRoles.ShowWaySound), 1f);
         }, _ =>
         {
             if (!_controller.IsDestroyed) ui.ReloadLevel(level, false);
@@ -132,6 +135,8 @@ public sealed class LevelEnding
         if (!LossShowing || _controller.ActiveLevel is not { } level) return false;
         _leaving = true;
         StopLevelAudio();
+        var audio = AudioManager.ExistingIn(World);
+        audio?.PlayOneShotSFX(audio.GetClip(ClipRoles.QuickRetrySound), 1f);
         World.StuckHelp().LevelLost(level, World.LevelLaunch().GameMode);
         (_controller.UI ?? UIController.For(World)).RetryLevelAtOnce(level);
         return true;

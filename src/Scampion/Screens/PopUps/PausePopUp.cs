@@ -77,6 +77,8 @@ public sealed class PausePopUp : PopUp
     {
         if (Level == null || ShowWay is not { ActiveSelf: true } || !Take("show-way")) return;
         World.StuckHelp().ShowTheWay(Level, GameMode);
+        var audio = AudioManager.ExistingIn(World);
+        audio?.PlayOneShotSFX(audio.GetClip(ClipRoles.ShowWaySound), 1f);
         GameController.In(World)?.ReloadButtonPressedFromPausePopUp();
         Dismiss();
     }
