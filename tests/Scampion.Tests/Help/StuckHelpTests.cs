@@ -1,5 +1,7 @@
 using Scampion.App;
 using Scampion.Help;
+using Scampion.Progress;
+using Scampion.Screens.GameEnd;
 using Scampion.Replay;
 using Scampion.Screens.Hud;
 using Scampion.Session;
@@ -39,6 +41,11 @@ public sealed class StuckHelpTests
         Assert.True(data is { Helped: true, GoldenDoor: false, NumCheese: 3 }, $"{name}: {helped.Result?.ToJson()}");
         Assert.Equal(alone.Score, data!.Value.Score);
         Assert.False(helped.Result!.GoldenDoor);
+        Assert.False(DataCenter.In(helped.World)!.GameData.IsPuzzleGoldenFinish(level));
+        // and the game-end screen says why the door stayed shut
+        var screen = GameEndLayer.Present(level, helped.Controller);
+        Assert.True(screen.GameSpeedLabel!.GameObject.ActiveSelf);
+        Assert.Equal("Shown the way: no golden door this time", screen.GameSpeedLabel.Text);
         // the leaps are numbered where they set off, one mark a leap
         Assert.Equal(data.Value.NumJumps, helped.Controller.Ghost.RouteMarks!.Transform.ChildCount);
         // the win ends the help: the next attempt is the player's own again

@@ -15,6 +15,8 @@ public sealed class BestRuns
     public const string FolderName = "runs";
     private readonly string? _folder;
     private readonly Dictionary<string, BestRun?> _read = new(StringComparer.Ordinal);
+    // a run played once is not played again for every attempt at its level: its track is kept until a better run comes
+    private readonly Dictionary<string, (BestRun Run, GhostTrack Track)> _verified = new(StringComparer.Ordinal);
 
     /// <param name="folder">The runs folder; null keeps runs for this game only (a second game on the folder, tests).</param>
     public BestRuns(string? folder) => _folder = folder;
@@ -34,6 +36,7 @@ public sealed class BestRuns
         if (held != null && held.ReplayVersion == run.ReplayVersion && held.GameVersion == run.GameVersion
             && held.LevelHash == run.LevelHash && !run.IsBetterThan(held)) return false;
         _read[name] = run;
+        _verified.Remove(name);
         if (_folder == null) return true;
         try
         {
@@ -70,10 +73,18 @@ public sealed class BestRuns
     {
         string name = BestRun.FileName(BestRun.SetKeyOf(level), level.LevelIndex, mode);
         BestRun? run;
-        lock (_read) run = Read(name);
+        lock (_read)
+        {
+            run = Read(name);
+            if (run != null && _verified.TryGetValue(name, out var known) && ReferenceEquals(known.Run, run)) return known;
+        }
         if (run == null) return null;
         var replay = RunReplay.Play(level, mode, run.Inputs);
-        if (PlaysAsRecorded(run, replay.Played)) return (run, replay.Track);
+        if (PlaysAsRecorded(run, replay.Played))
+        {
+            lock (_read) _verified[name] = (run, replay.Track);
+            return (run, replay.Track);
+        }
         Log.Info($"best runs: {name} no longer plays as it was recorded (build {run.GameVersion}); it is set aside");
         lock (_read) Drop(name);
         return null;
