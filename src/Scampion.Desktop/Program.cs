@@ -52,8 +52,10 @@ public static class Program
         // a script that cannot be played is refused before the game touches the data folder or its logs
         IReadOnlyList<ScriptedInput> script = [];
         IReadOnlyList<LaunchInput> launchScript = [];
+        Scampion.Ghosts.GhostRequest? ghost = null;
         try
         {
+            if (parsed.Options.GhostPath is { } ghostPath) ghost = GhostFile.Read(ghostPath);
             float step = new GameTime().FixedDeltaTime;
             if (RunnerFor(parsed.Options)?.InputsPath is { } inputs) script = InputScript.ReadFile(inputs, step);
             else if (parsed.Options.LaunchInputsPath is { } fromLaunch) launchScript = LaunchScript.ReadFile(fromLaunch, step);
@@ -61,6 +63,11 @@ public static class Program
         catch (InputScriptException e)
         {
             Console.Error.WriteLine($"scampion: {e.Message}");
+            return ExitUsage;
+        }
+        catch (Scampion.Progress.Runs.BestRunFileException e)
+        {
+            Console.Error.WriteLine($"scampion: --ghost {e.Message}");
             return ExitUsage;
         }
 
@@ -75,7 +82,7 @@ public static class Program
             var folders = DataFolders.Resolve(options.DataDir);
             file = FileLogSink.TryOpen(folders.Logs);
             if (file != null) Log.AddSink(file);
-            return Run(options, folders, script, launchScript, systemCulture);
+            return Run(options, folders, script, launchScript, systemCulture, ghost);
         }
         catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
@@ -97,7 +104,7 @@ public static class Program
     }
 
     private static int Run(LaunchOptions options, DataFolders folders, IReadOnlyList<ScriptedInput> script, IReadOnlyList<LaunchInput> launchScript,
-        System.Globalization.CultureInfo systemCulture)
+        System.Globalization.CultureInfo systemCulture, Scampion.Ghosts.GhostRequest? ghost)
     {
         if (options.BenchDraw) return Rendering.DrawBenchmark.Run(1000, 12, null);
         if (options.Progress != null) return ProgressCommands.Run(options.Progress, folders, Console.Out, Console.Error);
@@ -127,6 +134,9 @@ public static class Program
         // a second game on the same folder reads the settings but leaves the file to the first
         var settings = store.IsWritable ? SettingsStore.Open(folders.Data) : new SettingsStore(null, SettingsFile.Load(SettingsFile.PathIn(folders.Data)));
         world.Services.Register(settings);
+        if (ghost != null) world.Services.Register(ghost);
+        // won runs are kept beside the progress, by the game that owns the folder
+        world.Services.Register(store.IsWritable ? Scampion.Progress.Runs.BestRuns.In(folders.Data) : new Scampion.Progress.Runs.BestRuns(null));
         StartLanguage(world, settings, content, options.Language, systemCulture);
         // a game without a window opens no mail program
         if (!options.Headless) world.Services.Register<IUrlOpener>(new SystemUrlOpener());

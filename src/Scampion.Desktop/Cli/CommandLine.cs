@@ -26,6 +26,7 @@ public static class CommandLine
           --language CODE         this run's language (en fr de it es pt tr ru ja); the saved choice stays
           --verbose               every information line on the console too (by default: warnings only)
           --date YYYY-MM-DD       play as if it were that day (which season's button the main menu shows)
+          --ghost PATH            with --level: race this recording (a --record file or a kept best run) as a ghost
           --version               the game's version
           --help                  this text
         """ + "\n" + LevelFlags.UsageLines + "\n" + RunnerFlags.UsageLines + "\n" + ProgressFlags.UsageLines;
@@ -103,6 +104,13 @@ public static class CommandLine
                         else error = $"--events: '{events}' is not a usable file path";
                     }
                     break;
+                case "--ghost":
+                    if (TakeValue(args, ref i, inlineValue, arg, "PATH", out var ghost, out error))
+                    {
+                        if (IsUsablePath(ghost)) o = o with { GhostPath = ghost };
+                        else error = $"--ghost: '{ghost}' is not a usable file path";
+                    }
+                    break;
                 case "--date":
                     if (TakeValue(args, ref i, inlineValue, arg, "YYYY-MM-DD", out var day, out error))
                     {
@@ -150,6 +158,7 @@ public static class CommandLine
         if (o.Level != null && o.Gallery) return ParseResult.Fail("--gallery shows no level");
         if (o.Progress != null && (o.Level != null || o.Gallery || o.ScreenshotPath != null || o.BenchDraw || o.Runner != null || o.EventsPath != null || o.Fullscreen || o.Size != null))
             return ParseResult.Fail("the progress flags run on their own (with --data-dir), without a level or a window");
+        if (o.GhostPath != null && (o.Level == null || o.Level.Dump)) return ParseResult.Fail("--ghost goes with --level or --level-file");
         if (o.EventsPath != null && o.Runner?.InputsPath is { } inputs && string.Equals(Path.GetFullPath(inputs), Path.GetFullPath(o.EventsPath), StringComparison.Ordinal))
             return ParseResult.Fail("--inputs and --events must name different files");
         if (OverwrittenInput(o) is { } clash) return ParseResult.Fail(clash);
@@ -164,6 +173,7 @@ public static class CommandLine
         var inputs = new List<(string Flag, string Path)>();
         if (o.Level?.FilePath is { } levelFile) inputs.Add((o.Level.Dump ? "--dump-level-file" : "--level-file", levelFile));
         if (o.Runner?.InputsPath is { } script) inputs.Add(("--inputs", script));
+        if (o.GhostPath is { } ghost) inputs.Add(("--ghost", ghost));
         var outputs = new List<(string Flag, string? Path)>
         {
             ("--result", o.Runner?.ResultPath), ("--record", o.Runner?.RecordPath), ("--screenshot", o.ScreenshotPath), ("--events", o.EventsPath),
@@ -197,7 +207,7 @@ public static class CommandLine
     }
 
     private static bool IsKnown(string flag) => flag is "--fullscreen" or "--headless" or "--gallery" or "--bench-draw" or "--verbose"
-        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" or "--language" or "--date" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag)
+        or "--size" or "--data-dir" or "--screenshot" or "--at" or "--events" or "--language" or "--date" or "--ghost" || LevelFlags.Handles(flag) || RunnerFlags.Handles(flag)
         || ProgressFlags.Handles(flag);
 
     private static string? NoValue(string flag, string? inlineValue) =>

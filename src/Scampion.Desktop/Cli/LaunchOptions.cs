@@ -26,6 +26,8 @@ public sealed record LaunchOptions
     public RunnerOptions? Runner { get; init; }
     /// <summary>Where the run's path (scenes, layers, pop-ups, levels) is written, one JSON line each, or null.</summary>
     public string? EventsPath { get; init; }
+    /// <summary>A recording to race as a ghost in the level asked for.</summary>
+    public string? GhostPath { get; init; }
     /// <summary>The day the game takes it to be (--date), or null for the machine's clock.</summary>
     public DateOnly? Date { get; init; }
 

@@ -43,6 +43,8 @@ public static class WorldServices
 
     /// <summary>The world's calendar: the machine's clock unless a test or the command line fixed the day.</summary>
     public static GameClock Clock(this World world) => world.Services.GetOrAdd(() => new GameClock());
+    /// <summary>The way shown to a player stuck on a level, and the losses that offer it.</summary>
+    public static Help.StuckHelp StuckHelp(this World world) => world.Services.GetOrAdd(() => new Help.StuckHelp());
     /// <summary>The controls screen's wait for the next key or button to bind, heard by whoever reads the keys.</summary>
     public static Controls.BindingCapture BindingCapture(this World world) => world.Services.GetOrAdd(() => new Controls.BindingCapture());
     /// <summary>The system's clipboard, where the host gives one.</summary>

@@ -71,6 +71,9 @@ public static class ClipRoles
     public const string LadyDoorOpenSound = "ladyDoorOpenSound";
     public const string ValentineBgMusic = "valentineBgMusic";
     public const string SummerBgMusic = "summerBgMusic";
+    public const string GhostAppearSound = "ghostAppearSound";
+    public const string QuickRetrySound = "quickRetrySound";
+    public const string ShowWaySound = "showWaySound";
 
     /// <summary>Every role above, in the catalogue's order.</summary>
     public static IReadOnlyList<string> All { get; } =
@@ -82,6 +85,7 @@ public static class ClipRoles
         ElectricitySound, OneWayCheeseSound, FlipFlopCheeseFlipSound, GlassCheeseBreak, GlassCheeseFall,
         StackedCheeseSound, TimedCheeseRotSound, BubblePop, OpenSoundClip, PortalEnterSound, PortalExitSound,
         KeyPickupSound, HalloweenBgMusic, ChristmasBgMusic, RosePickupSound, LadyDoorOpenSound, ValentineBgMusic, SummerBgMusic,
+        GhostAppearSound, QuickRetrySound, ShowWaySound,
     ];
 
     /// <summary>How the game plays a role; a role it does not know is taken as a one-shot.</summary>

@@ -397,6 +397,13 @@ public sealed class Terms
         // the Valentine rose's first-meeting card: its name-line, then what to do about it
         { "INTRO_ROSE_1", "A rose" },
         { "INTRO_ROSE_2", "Take it first: only then does her door open" },
+        { "SETTINGS_GHOST", "Ghost of your best run" },
+        { "SETTINGS_GHOST_AUTO", "After the kitchen" },
+        { "SHOW_ME_THE_WAY", "Show me the way" },
+        { "SHOW_ME_THE_WAY_ASK", "A ghost runs the level's way, each leap numbered. A win so shown earns no golden door." },
+        { "GAME_END_HELPED", "Shown the way: no golden door this time" },
+        { "LEVELS_BEST_RUN", "{0} s, jumps: {1}" },
+        { "RETRY_HINT", "Tap or R to retry" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

@@ -16,6 +16,8 @@ public struct LevelCompletionData
     public int JumpScore { get; set; }
     public int TimeScore { get; set; }
     public bool GoldenDoor { get; set; }
+    /// <summary>Won while shown the way (the stuck help): no golden door, and the game-end screen says why.</summary>
+    public bool Helped { get; set; }
     public LevelCompletionResponse LevelCompletionResponse { get; set; }
     public bool DidUnlockPuzzleMode { get; set; }
     /// <summary>Per cent of the real pace the run was played at; below 100 the game-end screen says so.</summary>

@@ -32,13 +32,16 @@ public sealed class LevelRun : IDisposable
     private readonly ScriptedPlay _play;
 
     /// <param name="settings">The player's settings for the run (an assist, say); the defaults when none.</param>
-    public LevelRun(Level level, GameMode mode, IReadOnlyList<ScriptedInput> inputs, Settings.GameSettings? settings = null)
+    /// <param name="prepare">Registers what the run's world needs before its scene starts (a ghost to race, say).</param>
+    public LevelRun(Level level, GameMode mode, IReadOnlyList<ScriptedInput> inputs, Settings.GameSettings? settings = null,
+        Action<World>? prepare = null)
     {
         Level = level;
         // the pictures' own sizes, as the game's window and runner use them: colliders are sized from them
         World = new World(assets: Content is { } content ? new SvgSizeAssets(content) : null, random: new SeededRandom(1));
         GameComposition.Install(World);
         if (settings != null) World.Services.Register(new Settings.SettingsStore(null, settings));
+        prepare?.Invoke(World);
         World.Screen.Width = 1280;
         World.Screen.Height = 800;
         World.LevelLaunch().Select(level, mode);

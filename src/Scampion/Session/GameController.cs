@@ -30,6 +30,7 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         ContactRules = new MouseContactRules(this);
         Hints = new HintPopUps(this);
         Ending = new LevelEnding(this);
+        Recorder = new RunRecorder(this);
         ScreenFit = new GameScreenFit(this);
     }
 
@@ -47,6 +48,8 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
     public HintPopUps Hints { get; }
     /// <summary>The countdown's ticking, the win and its handover, the loss and its reload.</summary>
     public LevelEnding Ending { get; }
+    /// <summary>The commands of this attempt, kept when it is won and is the level's best.</summary>
+    public RunRecorder Recorder { get; }
 
     /// <summary>The controller of the level playing in a world, or none.</summary>
     public static GameController? In(World world) => world.Services.Find<GameController>();
@@ -109,6 +112,7 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
     protected override void Awake()
     {
         World.Services.Register(this);
+        Recorder.Begin();
         // the factory looks the room up when it comes alive, so the room must exist first
         GameResources = GameObjectFactory.FindRoomResources(GameObject) ?? InstantiateRoom(World.LevelLaunch().ActiveSetID);
         // a room with weather of its own (the Christmas snow) brings it over the play
@@ -148,9 +152,23 @@ public sealed class GameController : Component, IUserInputReceiver, IGameStateMa
         // the game-speed assist: the level's steps run slower in real time, the same steps as at full speed
         World.Time.Pace = World.Settings().Current.GameSpeed / (double)GameSettings.FullSpeed;
         StartGate.BeginSession();
+        World.StuckHelp().LevelChosen(ActiveLevel, World.LevelLaunch().GameMode);
+        Ghost = Ghosts.GhostStart.Begin(this);
     }
 
+    /// <summary>The ghost racing the mouse, when the level has one.</summary>
+    public Ghosts.GhostMouse? Ghost { get; private set; }
+
     protected override void Update() => FrameRules.Step();
+
+    private bool _retryHinted;
+
+    protected override void LateUpdate()
+    {
+        if (_retryHinted || !Ending.LossShowing) return;
+        _retryHinted = true;
+        UserInput?.ShowRetryHint();
+    }
 
     protected override void OnDestroy()
     {

@@ -68,6 +68,8 @@ public sealed partial class GameStateManager
             GameSpeed = GameSpeed,
         };
         bool assisted = GameSettings.IsAssisted(GameSpeed);
+        // a level won while shown the way keeps its cheeses and score, but the golden door is for finding it alone
+        data.Helped = OwnerWorld is { } world && App.WorldServices.StuckHelp(world).IsShowing(CurrentLevel, GameMode);
 
         var gameData = DataCenter?.GameData;
         if (gameData == null || CurrentLevel == null)
@@ -75,7 +77,7 @@ public sealed partial class GameStateManager
         else
             data.LevelCompletionResponse = gameData.RegisterLevelComplete(_numCheese, data.Score, CurrentLevel, GameMode);
 
-        if (GameMode == GameMode.Puzzle && _numCheese == 3 && PuzzleJumpsLeft > 0 && !assisted)
+        if (GameMode == GameMode.Puzzle && _numCheese == 3 && PuzzleJumpsLeft > 0 && !assisted && !data.Helped)
         {
             if (CurrentLevel != null) gameData?.RegisterPuzzleGoldenFinishForLevel(CurrentLevel);
             data.GoldenDoor = true;

@@ -77,6 +77,8 @@ public sealed class LevelEnding
     private void ReportLevelWon()
     {
         _controller.Gsm?.ReportLevelWon();
+        _controller.Recorder.Won();
+        if (_controller.ActiveLevel is { } level) World.StuckHelp().LevelWon(level, World.LevelLaunch().GameMode);
         if (_controller.ActiveLevel != null) World.GameEndHandover().Reported(_controller.ActiveLevel, _controller);
     }
 
@@ -91,11 +93,53 @@ public sealed class LevelEnding
         if (_controller.ActiveLevel != null) World.GameEndHandover().Show(_controller.ActiveLevel, _controller);
     }
 
-    /// <summary>The mouse's death animation has ended.</summary>
+    private bool _leaving;
+
+    /// <summary>The mouse's death animation has ended (or the countdown's second has): the level loads again.</summary>
     public void ChangeSceneAfterLevelLost()
     {
+        // a quick retry may already have left; the animation's end must not reload the level a second time
+        if (_leaving) return;
+        _leaving = true;
         StopLevelAudio();
-        if (_controller.ActiveLevel != null) (_controller.UI ?? UIController.For(World)).ReloadLevel(_controller.ActiveLevel, false);
+        if (_controller.ActiveLevel is not { } level) return;
+        var mode = World.LevelLaunch().GameMode;
+        var help = World.StuckHelp();
+        help.LevelLost(level, mode);
+        var ui = _controller.UI ?? UIController.For(World);
+        if (!help.Offers(level, mode))
+        {
+            ui.ReloadLevel(level, false);
+            return;
+        }
+        // stuck: the loss asks before the level comes back, and the answer decides whether the way is shown
+        var terms = World.Terms();
+        ui.PopUpManager.ShowConfirmationPopUp(terms.Get("SHOW_ME_THE_WAY"), terms.Get("SHOW_ME_THE_WAY_ASK"), yes =>
+        {
+            if (!yes) return;
+            help.ShowTheWay(level, mode);
+            var audio = AudioManager.ExistingIn(World);
+            audio?.PlayOneShotSFX(audio.GetClip(ClipRoles.ShowWaySound), 1f);
+        }, _ =>
+        {
+            if (!_controller.IsDestroyed) ui.ReloadLevel(level, false);
+        });
+    }
+
+    /// <summary>Whether the loss is on show now: the mouse's death animation playing, the level not yet left.</summary>
+    public bool LossShowing => !_leaving && _controller.GameOver && _controller.Player is { IsDestroyed: false, Endings.DeathAnimationPlaying: true };
+
+    /// <summary>A tap or R during the loss: the level again at once, behind the quickest flash; false when no loss is on show.</summary>
+    public bool RetryAtOnce()
+    {
+        if (!LossShowing || _controller.ActiveLevel is not { } level) return false;
+        _leaving = true;
+        StopLevelAudio();
+        var audio = AudioManager.ExistingIn(World);
+        audio?.PlayOneShotSFX(audio.GetClip(ClipRoles.QuickRetrySound), 1f);
+        World.StuckHelp().LevelLost(level, World.LevelLaunch().GameMode);
+        (_controller.UI ?? UIController.For(World)).RetryLevelAtOnce(level);
+        return true;
     }
 
     /// <summary>Seconds from the countdown's end to the loss and the level's reload.</summary>

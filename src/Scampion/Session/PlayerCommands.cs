@@ -46,7 +46,8 @@ public sealed class PlayerCommands
 
     public void ScreenTapped()
     {
-        if (!TakesTaps) return;
+        // a tap while the loss plays is a retry at once
+        if (_controller.Ending.RetryAtOnce() || !TakesTaps) return;
         var c = _controller;
         if (!c.Player!.DidStartMoving)
         {
@@ -181,7 +182,7 @@ public sealed class PlayerCommands
     public void ReloadButtonPressed()
     {
         var c = _controller;
-        if (c.GameOver || _reloading || c.ActiveLevel == null) return;
+        if (c.Ending.RetryAtOnce() || c.GameOver || _reloading || c.ActiveLevel == null) return;
         _reloading = true;
         // a hint over the level goes with it; the level stays frozen under it until the scene has gone
         if (c.Hints.HoldingPopUp is { IsDismissing: false } hint) hint.Dismiss();

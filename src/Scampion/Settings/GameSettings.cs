@@ -49,6 +49,14 @@ public sealed record GameSettings
     public bool ReducedFlashing { get; init; }
     /// <summary>Per cent of the real pace the levels run at; below full speed a run earns no golden door and no leaderboard score.</summary>
     public int GameSpeed { get; init; } = FullSpeed;
+    /// <summary>
+    /// The ghost of the level's best run beside the mouse: on, off, or null for the game's choice, which leaves the
+    /// first room (where the player learns to leap) to the mouse alone.
+    /// </summary>
+    public bool? Ghost { get; init; }
+
+    /// <summary>Whether levels of the set show the ghost of their best run.</summary>
+    public bool GhostShownIn(Vocabulary.SetID set) => Ghost ?? set != Vocabulary.SetID.Kitchen;
 
     /// <summary>Whether a run at this speed is an assisted one.</summary>
     public static bool IsAssisted(int gameSpeed) => gameSpeed < FullSpeed;

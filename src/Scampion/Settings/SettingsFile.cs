@@ -61,6 +61,7 @@ public static class SettingsFile
             ReducedFlashing = reader.Flag("reducedFlashing", d.ReducedFlashing),
             GameSpeed = reader.OneOf("gameSpeed", d.GameSpeed, GameSettings.GameSpeeds),
             SyncFolder = reader.Folder("syncFolder"),
+            Ghost = reader.OptionalFlag("ghost"),
         };
         reader.ReportUnknown();
         return settings;
@@ -105,6 +106,8 @@ public static class SettingsFile
             json.WriteNumber("gameSpeed", s.GameSpeed);
             if (s.SyncFolder != null) json.WriteString("syncFolder", s.SyncFolder);
             else json.WriteNull("syncFolder");
+            if (s.Ghost is { } ghost) json.WriteBoolean("ghost", ghost);
+            else json.WriteNull("ghost");
             json.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');

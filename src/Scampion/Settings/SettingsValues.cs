@@ -55,6 +55,13 @@ internal sealed class SettingsValues(IReadOnlyDictionary<string, object?> values
         return value is bool b ? b : Bad(key, value, "true or false", fallback);
     }
 
+    /// <summary>true, false, or null (absent or null: the game's own choice).</summary>
+    public bool? OptionalFlag(string key)
+    {
+        if (!TryGet(key, out var value) || value == null) return null;
+        return value is bool b ? b : Bad<bool?>(key, value, "true, false or null", null);
+    }
+
     public DisplayMode Choice(string key, DisplayMode fallback)
     {
         if (!TryGet(key, out var value)) return fallback;

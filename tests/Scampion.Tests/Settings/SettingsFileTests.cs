@@ -29,6 +29,7 @@ public sealed class SettingsFileTests : IDisposable
         ReducedFlashing = true,
         GameSpeed = 85,
         SyncFolder = "/home/player/Sync folder",
+        Ghost = true,
     };
 
     [Fact]

@@ -35,6 +35,7 @@ import christmas_background, christmas_platform, christmas_stickers
 import objects_seasons
 import valentine_background, valentine_platform, valentine_stickers
 import summer_background, summer_platform, summer_stickers
+import ghost_art
 
 ALL = [kitchen_background, kitchen_platform, kitchen_stickers, gameroom_platform, gameroom_background, gameroom_stickers, objects_creatures, objects_cheese, objects_hazards, objects_hazard_motion, objects_misc,
        setselect_rooms, setselect_lamps, setselect_scene, levelselect_doors, levelselect_controls,
@@ -48,6 +49,7 @@ ALL += [christmas_background, christmas_platform, christmas_stickers]
 ALL += [objects_seasons]
 ALL += [valentine_background, valentine_platform, valentine_stickers]
 ALL += [summer_background, summer_platform, summer_stickers]
+ALL += [ghost_art]
 
 
 def main():

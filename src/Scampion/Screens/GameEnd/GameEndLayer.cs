@@ -137,8 +137,10 @@ public sealed partial class GameEndLayer : Component, IPanelRelayout
     {
         if (GameSpeedLabel == null) return;
         bool slowed = Settings.GameSettings.IsAssisted(Data.GameSpeed);
-        GameSpeedLabel.GameObject.SetActive(slowed);
-        if (slowed) GameSpeedLabel.Text = string.Format(CultureInfo.InvariantCulture, World.Terms().Get("GAME_END_GAME_SPEED"), Data.GameSpeed);
+        GameSpeedLabel.GameObject.SetActive(slowed || Data.Helped);
+        // shown the way: the golden door's absence is the game's rule, said where the player looks for it
+        if (Data.Helped) GameSpeedLabel.Text = World.Terms().Get("GAME_END_HELPED");
+        else if (slowed) GameSpeedLabel.Text = string.Format(CultureInfo.InvariantCulture, World.Terms().Get("GAME_END_GAME_SPEED"), Data.GameSpeed);
     }
 
     /// <summary>"Level 2 - 3" for the third level of the second set; a special-event set shows only the level.</summary>

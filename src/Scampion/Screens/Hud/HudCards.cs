@@ -47,6 +47,16 @@ public static class HudCards
         return card;
     }
 
+    /// <summary>"Tap or R to retry" while the loss plays: the quick retry, said where the player is looking.</summary>
+    internal static HudCard BuildRetryCard(Transform parent)
+    {
+        var card = Card(parent, "RetryCard", TitlePlate, TitleLineSize, HudTemplate.Ink, TitleLineSize, DeepOrange);
+        card.FadeIn = 0.12f;
+        card.FadeOut = 0f;
+        card.PopFrom = 0.8f;
+        return card;
+    }
+
     internal static HudCard BuildOutOfJumpsCard(Transform parent)
     {
         var card = Card(parent, "OutOfJumpsCard", OutOfJumpsPlate, OutOfJumpsSize, HudTemplate.Cream, OutOfJumpsLineSize, HudTemplate.Ink);

@@ -60,6 +60,7 @@ public static class HudTemplate
         BuildWhiteLayer(root.Transform, ui);
         ui.TitleCard = HudCards.BuildTitleCard(root.Transform);
         ui.OutOfJumpsCard = HudCards.BuildOutOfJumpsCard(root.Transform);
+        ui.RetryCard = HudCards.BuildRetryCard(root.Transform);
 
         var field = new GameObject("GamePlayInputArea", root.Transform);
         field.Transform.LocalPosition = new Vector3(0, 0, 1f);

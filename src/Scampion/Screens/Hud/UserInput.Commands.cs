@@ -115,6 +115,7 @@ public sealed partial class UserInput
     {
         World.SessionBindings().ActionObserver?.Invoke(action);
         var r = UserInputReceiver;
+        if (r is GameController { IsDestroyed: false } level) level.Recorder.Heard(action);
         if (r == null || r is Component { IsDestroyed: true }) return;
         switch (action)
         {

@@ -60,6 +60,10 @@ public sealed partial class UserInput : Component
     public HudCard? TitleCard { get; set; }
     /// <summary>"Out of jumps!", shown when the Puzzle jumps and the time after them are spent.</summary>
     public HudCard? OutOfJumpsCard { get; set; }
+    public HudCard? RetryCard { get; set; }
+
+    /// <summary>The loss is playing: a tap or R brings the level back at once.</summary>
+    public void ShowRetryHint() => RetryCard?.Show(World.Terms().Get("RETRY_HINT"), "");
     /// <summary>The "Space: jump" line shown until the run starts, so a player at a keyboard knows the key.</summary>
     public GameObject? TapHint { get; set; }
 

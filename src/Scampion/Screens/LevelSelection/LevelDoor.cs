@@ -24,6 +24,10 @@ public sealed class LevelDoor : Component
     /// <summary>The badges for one, two and three cheeses.</summary>
     public Sprite?[] LevelCheeseSprites { get; } = new Sprite?[DoorLook.MaxBadge];
     public LevelsLayer? LevelsLayer { get; private set; }
+    /// <summary>The level behind the door, for its best run.</summary>
+    public Levels.Level? Level { get; set; }
+    /// <summary>The best run's time and jumps under the badge, with its stopwatch; hidden without a kept run.</summary>
+    public BestRunTag? BestRun { get; set; }
     public LevelDoorStatus LevelStatus { get; private set; }
     public GameMode CurrentMode { get; private set; }
     public DoorLook Look { get; private set; }
@@ -57,6 +61,7 @@ public sealed class LevelDoor : Component
                 _ => CasualDoor,
             };
         LevelLabel?.GameObject.SetActive(!Look.Locked);
+        BestRun?.Show(Look.Locked || Level == null ? null : World.Services.Find<Progress.Runs.BestRuns>()?.Trusted(Level, gameMode));
         if (LockRenderer != null)
         {
             LockRenderer.GameObject.SetActive(Look.Locked);

@@ -53,6 +53,7 @@ public static class LevelDoorTemplate
         door.LevelLabel = GameEndTemplate.Label(world, "Number", face.Transform, new Vector3(0, PlateY + 0.02f, -0.02f), 0.4f, NumberInk);
         door.LockRenderer = ScenePicture.Add(world, "Padlock", "levelselect/lock-casual", face.Transform, new Vector3(0, PlateY, -0.02f));
         door.CheeseRenderer = ScenePicture.Add(world, "Badge", "levelselect/badge-cheese-1", obj.Transform, new Vector3(0, BadgeY, -0.01f));
+        door.BestRun = BestRunTag.Build(world, obj.Transform, new Vector3(0, BadgeY - 0.42f, -0.01f));
         return door;
     }
 }

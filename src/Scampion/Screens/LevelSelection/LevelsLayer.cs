@@ -105,6 +105,7 @@ public sealed class LevelsLayer : TransitionableLayer, IPagerListener
             var level = set.Levels[i];
             var status = data != null ? LevelDoorStatus.Of(level, data) : new LevelDoorStatus(level.LevelIndex, level.LevelIndex > 0, true, 0, 0, false);
             var door = LevelDoorTemplate(page!.Transform);
+            door.Level = level;
             door.Init(status, Mode, this);
             door.Transform.LocalPosition = new Vector3(LevelPages.DoorPosition(i, viewHeight), 0);
             Doors.Add(door);

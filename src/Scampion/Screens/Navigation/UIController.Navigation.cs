@@ -101,6 +101,18 @@ public sealed partial class UIController
         if (quickVersion) _sceneSwitchDuration = DefaultSceneSwitchDuration;
     }
 
+    /// <summary>A retry during a loss: the quickest flash there is, so the level's first frame follows the tap at once.</summary>
+    public void RetryLevelAtOnce(Level level)
+    {
+        if (!Ready(Scenes.GameScene, nameof(RetryLevelAtOnce))) return;
+        _suppressLevelStartAnimation = true;
+        Go(Scenes.GameScene, RestartFlash);
+        _sceneSwitchDuration = QuickRetrySwitchDuration;
+    }
+
+    /// <summary>Seconds of a quick retry's flash, out and back: a blink that says the level began again.</summary>
+    public const float QuickRetrySwitchDuration = 0.06f;
+
     public void OpenFinaleScene()
     {
         if (!Ready(Scenes.FinaleScene, nameof(OpenFinaleScene))) return;

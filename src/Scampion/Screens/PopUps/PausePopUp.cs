@@ -26,6 +26,10 @@ public sealed class PausePopUp : PopUp
     public SpriteRenderer? LevelBg { get; set; }
     public TextLabel? LevelLabel { get; set; }
     public TextLabel? BestScoreLabel { get; set; }
+    public SpriteRenderer? BestScoreBg { get; set; }
+    /// <summary>"Show me the way", shown in the best score's place once the player is stuck on the level.</summary>
+    public GameObject? ShowWay { get; set; }
+    public TextLabel? ShowWayLabel { get; set; }
     public TextLabel? LocPaused { get; set; }
     public TextLabel? LocLevel { get; set; }
     public TextLabel? LocBestScore { get; set; }
@@ -51,6 +55,32 @@ public sealed class PausePopUp : PopUp
         int best = Level != null ? DataCenter.In(World)?.GameData.ScoreForLevel(Level, GameMode) ?? 0 : 0;
         if (BestScoreLabel != null) BestScoreLabel.Text = best.ToString(CultureInfo.InvariantCulture);
         if (LevelLabel != null) LevelLabel.Text = Level != null ? LevelText(Level) : "";
+        OfferTheWay(Level != null && World.StuckHelp().Offers(Level, GameMode));
+    }
+
+    private void OfferTheWay(bool offered)
+    {
+        ShowWay?.SetActive(offered);
+        if (offered && ShowWay != null)
+        {
+            // last in the ring's round, so that Enter still resumes until the player moves the ring
+            Focus.Add(ShowWay.Transform, ShowWayButtonPressed);
+            Focus.Focus(Focus.Count - 2);
+        }
+        if (ShowWayLabel != null) ShowWayLabel.Text = World.Terms().Get("SHOW_ME_THE_WAY");
+        foreach (var label in new[] { LocBestScore, BestScoreLabel }) label?.GameObject.SetActive(!offered);
+        BestScoreBg?.GameObject.SetActive(!offered);
+    }
+
+    /// <summary>The level again, its stored solution run by a ghost and its leaps numbered.</summary>
+    public void ShowWayButtonPressed()
+    {
+        if (Level == null || ShowWay is not { ActiveSelf: true } || !Take("show-way")) return;
+        World.StuckHelp().ShowTheWay(Level, GameMode);
+        var audio = AudioManager.ExistingIn(World);
+        audio?.PlayOneShotSFX(audio.GetClip(ClipRoles.ShowWaySound), 1f);
+        GameController.In(World)?.ReloadButtonPressedFromPausePopUp();
+        Dismiss();
     }
 
     /// <summary>"2 - 3" for the third level of the second set; a special-event set shows the level number alone.</summary>

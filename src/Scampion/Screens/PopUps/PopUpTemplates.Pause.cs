@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scampion.Engine;
 using Scampion.Objects;
+using Scampion.UI;
 
 namespace Scampion.Screens.PopUps;
 
@@ -26,7 +27,7 @@ public static partial class PopUpTemplates
         popup.LevelBg = Sprite(world, "LevelBg", "popups/info-well", card, new Vector3(0, LevelRowY, 0.1f));
         popup.LocLevel = Label(world, "LocLevel", card, new Vector3(0, LevelRowY + 0.02f, 0), 0.36f, Ink);
         popup.LevelLabel = Label(world, "Level", card, new Vector3(0, LevelRowY + 0.02f, 0), 0.36f, Ink);
-        Sprite(world, "BestScoreBg", "popups/info-well", card, new Vector3(0, BestScoreRowY, 0.1f));
+        popup.BestScoreBg = Sprite(world, "BestScoreBg", "popups/info-well", card, new Vector3(0, BestScoreRowY, 0.1f));
         popup.LocBestScore = Label(world, "LocBestScore", card, new Vector3(0, BestScoreRowY + 0.02f, 0), 0.36f, Ink);
         popup.BestScoreLabel = Label(world, "BestScore", card, new Vector3(0, BestScoreRowY + 0.02f, 0), 0.36f, Ink);
 
@@ -50,6 +51,8 @@ public static partial class PopUpTemplates
         var resume = RoundButton(world, "ResumeButton", "ui/icon-play", card, new Vector2(ButtonSpacing, ButtonsY), 1, popup,
             popup.ResumeButtonPressed, "Esc");
 
+        ShowWayButton(world, card, popup);
+
         var focus = popup.Focus;
         focus.Ring = FocusRing(world, card);
         focus.Add(music.Button.Transform, popup.MusicButtonPressed);
@@ -61,5 +64,22 @@ public static partial class PopUpTemplates
         // Enter goes on playing unless the player moves the ring
         focus.Focus(focus.Count - 1);
         return root;
+    }
+
+    /// <summary>
+    /// "Show me the way" in the best score's place, for a player stuck on the level: the well is the button, the
+    /// route icon before the words. Hidden until the level offers it.
+    /// </summary>
+    private static Button ShowWayButton(World world, Transform card, PausePopUp popup)
+    {
+        var face = Sprite(world, "ShowWayButton", "popups/info-well", card, new Vector3(0, BestScoreRowY, 0.05f));
+        var obj = face.GameObject;
+        obj.AddComponent<BoxCollider2D>().Size = face.Sprite!.Size;
+        float left = -face.Sprite.Size.X / 2;
+        Sprite(world, "Icon", Help.HelpArt.ShowWayIcon, obj.Transform, new Vector3(left + 0.45f, 0.02f, -0.01f), 0.55f);
+        popup.ShowWayLabel = Label(world, "Label", obj.Transform, new Vector3(0.25f, 0.02f, -0.01f), 0.34f, Ink);
+        popup.ShowWay = obj;
+        obj.SetActive(false);
+        return obj.AddComponent<Button>().SendsUpTo("ShowWayButton", popup, popup.ShowWayButtonPressed);
     }
 }

@@ -32,6 +32,7 @@ public static class SettingsCards
                 (s, _) => s with { ReducedFlashing = !s.ReducedFlashing }) { Describe = (s, t) => OnOff(s.ReducedFlashing, t) },
             new SettingRow("SETTINGS_GAME_SPEED", SettingRowKind.Choice,
                 (s, d) => s with { GameSpeed = SettingSteps.GameSpeed(s.GameSpeed, d) }) { Describe = (s, t) => Percent(s.GameSpeed, t) },
+            GhostRow.Row,
         ], noteTerm: "SETTINGS_GAME_SPEED_NOTE");
 
     public static string DisplayTerm(DisplayMode mode) => mode switch
