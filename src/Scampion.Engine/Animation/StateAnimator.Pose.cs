@@ -11,6 +11,9 @@ public sealed partial class StateAnimator
     }
 
     private readonly Dictionary<AnimationClip, Binding[]> _bindings = new();
+    // the clip posed last, which is nearly always the one posed next
+    private AnimationClip? _lastClip;
+    private Binding[]? _lastBindings;
 
     private void ApplyPose()
     {
@@ -91,7 +94,15 @@ public sealed partial class StateAnimator
 
     private Binding[] Bind(AnimationClip clip)
     {
-        if (_bindings.TryGetValue(clip, out var found)) return found;
+        if (ReferenceEquals(clip, _lastClip)) return _lastBindings!;
+        if (!_bindings.TryGetValue(clip, out var found)) found = BindAnew(clip);
+        _lastClip = clip;
+        _lastBindings = found;
+        return found;
+    }
+
+    private Binding[] BindAnew(AnimationClip clip)
+    {
         var tracks = clip.Tracks;
         var bindings = new Binding[tracks.Count];
         for (int i = 0; i < tracks.Count; i++)

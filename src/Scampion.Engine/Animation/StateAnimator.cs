@@ -27,6 +27,8 @@ public sealed partial class StateAnimator : Component
                 foreach (var (name, p) in value.Parameters) _values[name] = p.Default;
             _state = _next = null;
             _bindings.Clear();
+            _lastClip = null;
+            _lastBindings = null;
             _stateVersion++;
         }
     }

@@ -64,6 +64,8 @@ public sealed partial class TriggerWorld
     private readonly List<Component> _listeners = new(8);
     private int _pass;
     private bool _sweepAlongY;
+    private int _axisChosenFor = -1;
+    private const int AxisReviewPasses = 16;
     private static readonly LowEdgeOrder ByLowEdge = new();
 
     /// <summary>Number of pairs in contact after the last pass (for the developer overlay).</summary>
@@ -134,7 +136,9 @@ public sealed partial class TriggerWorld
             }
             e.Seeks = c.SeeksContacts;
         }
-        bool alongY = ChooseSweepAxis();
+        // the layout changes slowly: the axis is weighed again every few passes, or when colliders came or went
+        bool alongY = _pass % AxisReviewPasses == 0 || _sweepCount != _axisChosenFor ? ChooseSweepAxis() : _sweepAlongY;
+        _axisChosenFor = _sweepCount;
         for (int i = 0; i < _sweepCount; i++)
         {
             ref var e = ref _sweep[i];
