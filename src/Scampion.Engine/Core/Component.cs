@@ -34,6 +34,9 @@ public abstract class Component
     }
 
     /// <summary>Enabled, on an object that is active in its hierarchy, and not destroyed.</summary>
+    /// <summary>The step's calls this component's type has bodies for (set when it joins the step's list).</summary>
+    internal StepCalls StepCalls { get; set; }
+
     public bool IsActiveAndEnabled => _enabled && !Destroyed && GameObject.ActiveInHierarchy;
 
     protected internal virtual void Awake() { }

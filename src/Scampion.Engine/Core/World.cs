@@ -115,13 +115,13 @@ public sealed class World : IDisposable
             for (int i = 0; i < _updatables.Count; i++)
             {
                 var c = _updatables[i];
-                if (c != null && c.Started && c.IsActiveAndEnabled) c.Update();
+                if (c != null && (c.StepCalls & StepCalls.Update) != 0 && c.Started && c.IsActiveAndEnabled) c.Update();
             }
             Tweens.Step();
             for (int i = 0; i < _updatables.Count; i++)
             {
                 var c = _updatables[i];
-                if (c != null && c.Started && c.IsActiveAndEnabled) c.LateUpdate();
+                if (c != null && (c.StepCalls & StepCalls.LateUpdate) != 0 && c.Started && c.IsActiveAndEnabled) c.LateUpdate();
             }
             Physics.Step();
             Audio.Update(Time.UnscaledDeltaTime);
@@ -270,8 +270,9 @@ public sealed class World : IDisposable
     private void EnableComponent(Component c)
     {
         c.EnabledCalled = true;
-        if (c.UpdateIndex < 0 && ComponentKinds.NeedsUpdate(c))
+        if (c.UpdateIndex < 0 && ComponentKinds.CallsOf(c) is var calls && calls != StepCalls.None)
         {
+            c.StepCalls = calls;
             c.UpdateIndex = _updatables.Count;
             _updatables.Add(c);
         }
