@@ -85,7 +85,8 @@ public sealed class DrawGrouping
         Array.Fill(_cellHeads, -1, 0, side * side);
         _entryCount = 0;
         _ranks.Clear();
-        int floor = 0, highest = -1;
+        int floor = 0, highest = -1, lastRank = -1;
+        long lastKey = Alone;
         for (int i = start; i < end; i++)
         {
             long key = _keys[i];
@@ -116,11 +117,15 @@ public sealed class DrawGrouping
                     }
                 for (int cy = y0; cy <= y1; cy++)
                     for (int cx = x0; cx <= x1; cx++) Insert(cy * side + cx, i);
-                if (!_ranks.TryGetValue(key, out rank))
+                // neighbours in the list mostly share their texture
+                if (key == lastKey) rank = lastRank;
+                else if (!_ranks.TryGetValue(key, out rank))
                 {
                     rank = _ranks.Count;
                     _ranks.Add(key, rank);
                 }
+                lastKey = key;
+                lastRank = rank;
             }
             _levels[i] = level;
             highest = Math.Max(highest, level);
