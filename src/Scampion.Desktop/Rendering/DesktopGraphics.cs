@@ -47,6 +47,8 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     public IAssets Assets => _assets;
     public float PixelsPerUnit { get; }
     public bool OverlayVisible { get; set; }
+    /// <summary>Renderers of one texture drawn together where nothing between them is in the way (off: the plain list order).</summary>
+    public bool GroupsByTexture { get; set; } = true;
 
     /// <summary>Renderers drawn and batches of the last frame (the overlay shows them; tests read them).</summary>
     public int LastRendererCount { get; private set; }
@@ -103,10 +105,12 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     {
         _grouping.Clear();
         Renderer? previous = null;
+        bool grouped = GroupsByTexture;
         for (int i = 0; i < _drawList.Count; i++)
         {
             var r = _drawList[i];
-            long key = _drawer.BatchKey(r, r.Transform.LocalToWorld, r.Color, out var box);
+            var box = default(Rect);
+            long key = grouped ? _drawer.BatchKey(r, r.Transform.LocalToWorld, r.Color, out box) : DrawGrouping.Alone;
             _grouping.Add(box, key, previous == null || !SameSortKey(previous, r));
             previous = r;
         }
