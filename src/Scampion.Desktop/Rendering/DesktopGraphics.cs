@@ -20,6 +20,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
 
     private readonly World _world;
     private readonly List<Renderer> _drawList = new(1024);
+    private readonly DrawGrouping _grouping = new();
     private readonly DesktopAssets _assets;
     private readonly FontLibrary _fonts;
     private readonly SceneDrawer _drawer;
@@ -46,6 +47,8 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     public IAssets Assets => _assets;
     public float PixelsPerUnit { get; }
     public bool OverlayVisible { get; set; }
+    /// <summary>Renderers of one texture drawn together where nothing between them is in the way (off: the plain list order).</summary>
+    public bool GroupsByTexture { get; set; } = true;
 
     /// <summary>Renderers drawn and batches of the last frame (the overlay shows them; tests read them).</summary>
     public int LastRendererCount { get; private set; }
@@ -84,7 +87,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         var batch = _drawer.Batch;
         batch.ResetCounts();
         batch.Begin(view, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight);
-        for (int i = 0; i < _drawList.Count; i++)
+        foreach (int i in GroupByTexture())
         {
             var renderer = _drawList[i];
             _drawer.Draw(renderer, renderer.Transform.LocalToWorld, renderer.Color);
@@ -96,6 +99,26 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         batch.End(width, height);
         if (OverlayVisible) _overlay.DrawText(_world, LastRendererCount, LastDrawCalls, (int)MathF.Round(_world.Screen.Scale));
     }
+
+    // the draw list's order, with renderers of one texture drawn together where nothing between them is in the way
+    private ReadOnlySpan<int> GroupByTexture()
+    {
+        _grouping.Clear();
+        Renderer? previous = null;
+        bool grouped = GroupsByTexture;
+        for (int i = 0; i < _drawList.Count; i++)
+        {
+            var r = _drawList[i];
+            var box = default(Rect);
+            long key = grouped ? _drawer.BatchKey(r, r.Transform.LocalToWorld, r.Color, out box) : DrawGrouping.Alone;
+            _grouping.Add(box, key, previous == null || !SameSortKey(previous, r));
+            previous = r;
+        }
+        return _grouping.Arrange();
+    }
+
+    private static bool SameSortKey(Renderer a, Renderer b) =>
+        a.SortingLayer == b.SortingLayer && a.Transform.Position.Z == b.Transform.Position.Z && a.SortingOrder == b.SortingOrder;
 
     /// <summary>A PNG of the window as last drawn (drawn again, off screen, at the window's pixel size).</summary>
     public void TakeScreenshot(string path)

@@ -165,31 +165,33 @@ public sealed class World : IDisposable
     public void CollectDrawList(List<Renderer> into, Rect? visible)
     {
         into.Clear();
+        if (_drawKeys.Length < _renderers.Count) _drawKeys = new DrawKey[Math.Max(_renderers.Count, 2 * _drawKeys.Length)];
+        int count = 0;
         for (int i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
             if (r.Color.A <= 0 && r is not TextLabel) continue;
             if (visible is { } area && r is not ParticleEmitter && !area.Overlaps(r.Bounds)) continue;
-            into.Add(r);
+            _drawKeys[count++] = new DrawKey(r.SortingLayer, r.Transform.Position.Z, r.SortingOrder, r.GameObject.CreationOrder, i);
         }
-        // a Comparison, not the IComparer: sorting with an IComparer wraps it in a new delegate every call
-        into.Sort(DrawOrderComparison);
+        // the keys are read once each, not at every comparison
+        _drawKeys.AsSpan(0, count).Sort();
+        for (int i = 0; i < count; i++) into.Add(_renderers[_drawKeys[i].Index]);
     }
 
-    private static readonly Comparison<Renderer> DrawOrderComparison = DrawOrder.Instance.Compare;
+    private DrawKey[] _drawKeys = new DrawKey[1024];
 
     public IReadOnlyList<Renderer> Renderers => _renderers;
 
-    private sealed class DrawOrder : IComparer<Renderer>
+    /// <summary>A renderer's place in the draw order: sorting layer, z far first, sorting order, creation order.</summary>
+    private readonly record struct DrawKey(int Layer, float Z, int Order, long Creation, int Index) : IComparable<DrawKey>
     {
-        public static DrawOrder Instance { get; } = new();
-        public int Compare(Renderer? a, Renderer? b)
+        public int CompareTo(DrawKey other)
         {
-            if (a!.SortingLayer != b!.SortingLayer) return a.SortingLayer.CompareTo(b.SortingLayer);
-            float za = a.Transform.Position.Z, zb = b.Transform.Position.Z;
-            if (za != zb) return zb.CompareTo(za);
-            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-            return a.GameObject.CreationOrder.CompareTo(b.GameObject.CreationOrder);
+            if (Layer != other.Layer) return Layer.CompareTo(other.Layer);
+            if (Z != other.Z) return other.Z.CompareTo(Z);
+            if (Order != other.Order) return Order.CompareTo(other.Order);
+            return Creation.CompareTo(other.Creation);
         }
     }
 
