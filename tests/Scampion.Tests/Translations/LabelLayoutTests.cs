@@ -39,6 +39,23 @@ public sealed class LabelLayoutTests
             menu.World.StepSeconds(1.5f);
             Check(menu.World, "options", faults);
         }
+        foreach (var (name, open, word) in OptionCards)
+        {
+            using var menu = new MainMenuFixture(prepare: w => Speak(w, code));
+            menu.World.StepSeconds(1.5f);
+            menu.Menu.OptionsButtonPressed();
+            menu.World.StepSeconds(1.5f);
+            open((Screens.Options.OptionsLayer)menu.Menu.OptionsLayer!);
+            menu.World.StepSeconds(1.5f);
+            Check(menu.World, name, faults);
+            // the card itself is on show, not the options under it
+            if (!Shows(menu.World, menu.World.Terms().Get(word))) faults.Add($"{name}: its '{word}' is not on show");
+        }
+        using (var party = new Party.PartyFixture(progress: f => Speak(f.World, code)))
+        {
+            party.World.StepSeconds(1.5f);
+            Check(party.World, "party scene", faults);
+        }
         foreach (var (name, open) in PopUps)
         {
             using var shown = new MainMenuFixture(prepare: w => Speak(w, code));
@@ -69,6 +86,17 @@ public sealed class LabelLayoutTests
         }
         Assert.True(faults.Count == 0, $"{code}:\n" + string.Join("\n", faults));
     }
+
+    private static readonly (string Name, Action<Screens.Options.OptionsLayer> Open, string Word)[] OptionCards =
+    [
+        ("display and sound", o => o.DisplaySoundButtonPressed(), "SETTINGS_DISPLAY"),
+        ("assists", o => o.AssistsButtonPressed(), "SETTINGS_GAME_SPEED"),
+        ("controls", o => o.ControlsButtonPressed(), "CONTROLS_KEYBOARD"),
+        ("progress", o => o.ProgressButtonPressed(), "OPTIONS_SYNC_FOLDER"),
+    ];
+
+    private static bool Shows(World world, string text) =>
+        world.Renderers.Any(r => r is TextLabel { IsActiveAndEnabled: true } l && l.PlainText.Replace('\n', ' ') == text.Replace('\n', ' '));
 
     private static readonly (string Name, Action<MainMenuFixture> Open)[] PopUps =
     [
