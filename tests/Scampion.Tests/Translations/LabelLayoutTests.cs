@@ -108,6 +108,8 @@ public sealed class LabelLayoutTests
         ("helmet reward", f => f.UI.PopUpManager.ShowHelmetRewardPopUp(3, null, null)),
         ("reset question", f => Screens.Options.ProgressReset.Ask(f.World)),
         ("pause", f => f.UI.PopUpManager.ShowPausePopUp(null)),
+        ("achievements", f => f.Menu.AchievementsButtonPressed()),
+        ("leaderboards", f => f.Menu.LeaderboardButtonPressed()),
     ];
 
     private static void Speak(World world, string code)
