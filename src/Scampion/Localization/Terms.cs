@@ -403,7 +403,7 @@ public sealed class Terms
         { "SHOW_ME_THE_WAY_ASK", "A ghost runs the level's way, each leap numbered. A win so shown earns no golden door." },
         { "GAME_END_HELPED", "Shown the way: no golden door this time" },
         { "LEVELS_BEST_RUN", "{0} s, jumps: {1}" },
-        { "RETRY_HINT", "Tap or R to retry" },
+        { "RETRY_HINT", "Tap or {0} to retry" },
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public const string DefaultLanguage = "en";

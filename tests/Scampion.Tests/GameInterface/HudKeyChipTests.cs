@@ -39,4 +39,17 @@ public sealed class HudKeyChipTests
         Assert.DoesNotContain("Shift", chips);
         Assert.DoesNotContain("Q", chips);
     }
+
+    [Theory]
+    [InlineData(false, "Tap or R to retry")]
+    [InlineData(true, "Tap or Backspace to retry")]
+    public void The_retry_hint_names_the_restart_key_as_bound(bool rebound, string expected)
+    {
+        using var world = TestWorld.Create();
+        var bindings = rebound ? ControlBindings.Defaults.Rebind(ControlAction.Restart, Key.Backspace).Bindings : ControlBindings.Defaults;
+        world.Services.Register(new SettingsStore(null, GameSettings.Defaults with { Controls = bindings }));
+        var ui = HudTemplate.Template.Instantiate(world).GetComponent<UserInput>()!;
+        ui.ShowRetryHint();
+        Assert.Equal(expected, ui.RetryCard!.Title!.Text);
+    }
 }

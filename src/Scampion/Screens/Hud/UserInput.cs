@@ -62,8 +62,8 @@ public sealed partial class UserInput : Component
     public HudCard? OutOfJumpsCard { get; set; }
     public HudCard? RetryCard { get; set; }
 
-    /// <summary>The loss is playing: a tap or R brings the level back at once.</summary>
-    public void ShowRetryHint() => RetryCard?.Show(World.Terms().Get("RETRY_HINT"), "");
+    /// <summary>The loss is playing: a tap or the restart key, named as the player has bound it, brings the level back at once.</summary>
+    public void ShowRetryHint() => RetryCard?.Show(World.Terms().Format("RETRY_HINT", HudTemplate.KeyFor(World, Controls.ControlAction.Restart)), "");
     /// <summary>The "Space: jump" line shown until the run starts, so a player at a keyboard knows the key.</summary>
     public GameObject? TapHint { get; set; }
 
