@@ -111,7 +111,7 @@ internal static class FrameBenchmark
         Console.WriteLine(string.Create(inv, $"frames at {width}x{height}, {Rounds} rounds of {FramesPerRound} frames each, taking turns"));
         for (int i = 0; i < names.Length; i++)
             Console.WriteLine(string.Create(inv, $"  {names[i],-34} median {medians[i],7:0.000} ms  ({1000 / medians[i],7:0.0} fps, {times[i].Count} frames, {allocated[i] / (double)Math.Max(1, times[i].Count),6:0.0} B a frame)"));
-        Console.WriteLine(string.Create(inv, $"  kitchen/12: {level.LastRendererCount} renderers, {level.LastDrawCalls} draw calls; the plain list {plainQuads} quads"));
+        Console.WriteLine(string.Create(inv, $"  kitchen/12: {level.LastRendererCount} renderers ({level.LastStillCount} of them in the still picture), {level.LastDrawCalls} draw calls; the plain list {plainQuads} quads"));
         Console.WriteLine(string.Create(inv, $"  kitchen/12 rate / empty frame rate     {medians[0] / medians[2]:0.000}"));
         Console.WriteLine(string.Create(inv, $"  kitchen/12 time / plain Raylib time    {medians[2] / medians[3]:0.000}"));
         Console.WriteLine(string.Create(inv, $"  gallery rate / empty frame rate        {medians[0] / medians[1]:0.000}"));
@@ -125,7 +125,7 @@ internal static class FrameBenchmark
     {
         const int frames = 240;
         var inv = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(inv, $"  1,000 platforms: {many.Graphics.LastRendererCount} renderers drawn, {many.Graphics.LastCulledCount} outside the view, {many.Graphics.LastDrawCalls} draw calls"));
+        Console.WriteLine(string.Create(inv, $"  1,000 platforms: {many.Graphics.LastRendererCount} renderers drawn ({many.Graphics.LastStillCount} in the still picture), {many.Graphics.LastCulledCount} outside the view, {many.Graphics.LastDrawCalls} draw calls"));
         if (!File.Exists(ThreadStat)) return;
         var before = ThreadCpu();
         for (int f = 0; f < frames; f++) many.Frame();

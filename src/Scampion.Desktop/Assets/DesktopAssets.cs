@@ -107,8 +107,15 @@ public sealed class DesktopAssets : IAssets, IDisposable
     public void FinishPending()
     {
         CompletePending();
-        if (Atlas.PendingUploads > 0) Atlas.Upload();
+        if (Atlas.PendingUploads > 0)
+        {
+            Atlas.Upload();
+            Generation++;
+        }
     }
+
+    /// <summary>Bumped whenever pictures are uploaded or moved, so that pictures made from them are made again.</summary>
+    public int Generation { get; private set; }
 
     /// <summary>
     /// Moves a picture off its shared page onto a texture of its own, so that it can repeat. Main thread.
@@ -128,6 +135,7 @@ public sealed class DesktopAssets : IAssets, IDisposable
         Atlas.PlaceStandalone(image, own);
         Atlas.Upload();
         texture.Handle = own;
+        Generation++;
     }
 
     public FontAsset GetFont(string name) => Fonts?.GetFont(name) ?? new FontAsset(name, name);

@@ -26,6 +26,8 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     private readonly SceneDrawer _drawer;
     private readonly OffscreenRenderer _offscreen = new();
     private readonly DevOverlay _overlay = new();
+    private readonly StillLayer _still = new();
+    private RenderTexture2D _stillTarget;
     private bool _disposed;
 
     public DesktopGraphics(World world, ContentPaths content, string cacheDirectory)
@@ -70,45 +72,103 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     {
         _assets.FinishPending();
         _offscreen.RunPending(_drawer);
-        Raylib.BeginDrawing();
-        DrawScene(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib.EndDrawing();
+        DrawFrame(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), null);
     }
 
-    private void DrawScene(int width, int height)
+    // the scene into the window, or into a target of the window's size
+    private void DrawFrame(int width, int height, RenderTexture2D? into)
+    {
+        var frame = Prepare(width, height);
+        var plan = KeepsStillPicture ? _still.Plan(_drawList, frame.Key, _assets.Generation + _offscreen.Generation) : StillPlan.None;
+        if (plan == StillPlan.Redraw)
+        {
+            RedrawStill(frame, width, height);
+            StillRedraws++;
+        }
+        LastStillCount = plan == StillPlan.None ? 0 : _still.Still.Count;
+        if (into is { } target) Raylib.BeginTextureMode(target);
+        else Raylib.BeginDrawing();
+        if (plan == StillPlan.None) DrawScene(frame, _drawList, width, height, clear: true);
+        else
+        {
+            FramebufferCopy.Copy(_stillTarget, into?.Id ?? 0, width, height);
+            DrawScene(frame, _still.Moving, width, height, clear: false);
+            LastDrawCalls++;
+        }
+        if (into != null) Raylib.EndTextureMode();
+        else Raylib.EndDrawing();
+    }
+
+    /// <summary>How many times the still picture was drawn.</summary>
+    public int StillRedraws { get; private set; }
+
+    /// <summary>Renderers of the last frame drawn from the still picture rather than one by one.</summary>
+    public int LastStillCount { get; private set; }
+
+    /// <summary>
+    /// What stands still is drawn once into a picture of the window and copied (off: everything drawn every frame;
+    /// the picture is kept, and checked against the scene again when this is turned back on).
+    /// </summary>
+    public bool KeepsStillPicture { get; set; } = true;
+
+    private readonly record struct Frame(Rect View, ScreenFit Fit, ViewKey Key);
+
+    // this frame's view, its place in the window and its draw list
+    private Frame Prepare(int width, int height)
     {
         var camera = _world.MainCamera;
-        var (r, g, b, a) = DrawBatch.Straight(camera.Background);
-        Raylib.ClearBackground(new Raylib_cs.Color(r, g, b, a));
         var fit = FitFor(width, height);
         var view = Rect.FromCenter(camera.Position, _world.ViewSize);
         _world.CollectDrawList(_drawList, Rect.FromCenter(view.Center, view.Size + new Vector2(2 * CullMargin)));
-        _drawer.PixelsPerUnit = fit.ViewHeight / view.Height;
+        return new Frame(view, fit, new ViewKey(view, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight, width, height, camera.Background));
+    }
+
+    private void RedrawStill(in Frame frame, int width, int height)
+    {
+        if (_stillTarget.Id == 0 || _stillTarget.Texture.Width != width || _stillTarget.Texture.Height != height)
+        {
+            if (_stillTarget.Id != 0) Raylib.UnloadRenderTexture(_stillTarget);
+            _stillTarget = Raylib.LoadRenderTexture(width, height);
+        }
+        Raylib.BeginTextureMode(_stillTarget);
+        DrawScene(frame, _still.Still, width, height, clear: true, withOverlay: false);
+        Raylib.EndTextureMode();
+    }
+
+    private void DrawScene(in Frame frame, IReadOnlyList<Renderer> list, int width, int height, bool clear, bool withOverlay = true)
+    {
+        if (clear)
+        {
+            var (r, g, b, a) = DrawBatch.Straight(_world.MainCamera.Background);
+            Raylib.ClearBackground(new Raylib_cs.Color(r, g, b, a));
+        }
+        var fit = frame.Fit;
+        _drawer.PixelsPerUnit = fit.ViewHeight / frame.View.Height;
         var batch = _drawer.Batch;
         batch.ResetCounts();
-        batch.Begin(view, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight);
-        foreach (int i in GroupByTexture())
+        batch.Begin(frame.View, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight);
+        foreach (int i in GroupByTexture(list))
         {
-            var renderer = _drawList[i];
+            var renderer = list[i];
             _drawer.Draw(renderer, renderer.Transform.LocalToWorld, renderer.Color);
         }
         LastRendererCount = _drawList.Count;
         LastCulledCount = _world.Renderers.Count - _drawList.Count;
         LastDrawCalls = batch.DrawCalls;
-        if (OverlayVisible) _overlay.DrawColliders(_world, batch);
+        if (withOverlay && OverlayVisible) _overlay.DrawColliders(_world, batch);
         batch.End(width, height);
-        if (OverlayVisible) _overlay.DrawText(_world, LastRendererCount, LastDrawCalls, (int)MathF.Round(_world.Screen.Scale));
+        if (withOverlay && OverlayVisible) _overlay.DrawText(_world, LastRendererCount, LastStillCount, LastDrawCalls, (int)MathF.Round(_world.Screen.Scale));
     }
 
-    // the draw list's order, with renderers of one texture drawn together where nothing between them is in the way
-    private ReadOnlySpan<int> GroupByTexture()
+    // the list's order, with renderers of one texture drawn together where nothing between them is in the way
+    private ReadOnlySpan<int> GroupByTexture(IReadOnlyList<Renderer> list)
     {
         _grouping.Clear();
         Renderer? previous = null;
         bool grouped = GroupsByTexture;
-        for (int i = 0; i < _drawList.Count; i++)
+        for (int i = 0; i < list.Count; i++)
         {
-            var r = _drawList[i];
+            var r = list[i];
             var box = default(Rect);
             long key = grouped ? _drawer.BatchKey(r, r.Transform.LocalToWorld, r.Color, out box) : DrawGrouping.Alone;
             _grouping.Add(box, key, previous == null || !SameSortKey(previous, r));
@@ -128,9 +188,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         try
         {
             _assets.FinishPending();
-            Raylib.BeginTextureMode(target);
-            DrawScene(w, h);
-            Raylib.EndTextureMode();
+            DrawFrame(w, h, target);
             var image = Raylib.LoadImageFromTexture(target.Texture);
             Raylib.ImageFlipVertical(ref image);
             bool written = Raylib.ExportImage(image, path);
@@ -157,6 +215,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        if (_stillTarget.Id != 0) Raylib.UnloadRenderTexture(_stillTarget);
         _offscreen.Dispose();
         _assets.Dispose();
     }

@@ -59,14 +59,14 @@ public sealed class DevOverlay
     }
 
     /// <summary>The figures, in screen pixels at the top left, with Raylib's own font.</summary>
-    public void DrawText(World world, int renderers, int drawCalls, int fontScale)
+    public void DrawText(World world, int renderers, int still, int drawCalls, int fontScale)
     {
         double now = Raylib.GetTime();
         if (now >= _nextTextAt)
         {
             _nextTextAt = now + 0.5;
             _text = string.Create(CultureInfo.InvariantCulture,
-                $"frame {_frameMs:0.00} ms (worst {_worstFrameMs:0.0})  fps {_rate.Read():0}\nstep {_stepMs:0.00} ms  steps/frame {_steps}\nobjects {CountObjects(world)}  renderers {renderers}  draw calls {drawCalls}\ncolliders {world.Physics.Colliders.Count}  updatables {world.UpdatableCount}");
+                $"frame {_frameMs:0.00} ms (worst {_worstFrameMs:0.0})  fps {_rate.Read():0}\nstep {_stepMs:0.00} ms  steps/frame {_steps}\nobjects {CountObjects(world)}  renderers {renderers} ({still} still)  draw calls {drawCalls}\ncolliders {world.Physics.Colliders.Count}  updatables {world.UpdatableCount}");
             _worstFrameMs = 0;
         }
         int size = 10 * Math.Max(1, fontScale);

@@ -63,10 +63,14 @@ public sealed class OffscreenRenderer : IDisposable
 
     public int PendingCount => _requests.Count;
 
+    /// <summary>Bumped whenever an off-screen picture is drawn or let go (its pixels change in place).</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Draws every waiting request. Main thread, outside BeginDrawing.</summary>
     public void RunPending(SceneDrawer drawer)
     {
         if (_requests.Count == 0) return;
+        Generation++;
         foreach (var q in _requests)
         {
             var rt = Ensure(q.Target);
@@ -129,6 +133,7 @@ public sealed class OffscreenRenderer : IDisposable
 
     public void Release(Engine.RenderTexture target)
     {
+        Generation++;
         _requests.RemoveAll(q => q.Target == target);
         bool hadTexture = _targets.Remove(target, out var rt);
         if (_places.Remove(target, out var place) && place.Shared)

@@ -102,6 +102,42 @@ public sealed class SceneDrawer
         }
     }
 
+    /// <summary>
+    /// The world box a renderer paints in: a sprite's or mesh's picture, a label's lines with room for outlines
+    /// and glyphs that reach past them, an emitter's live particles; <see cref="Nothing"/> for a renderer with
+    /// nothing to draw. False where it is not known.
+    /// </summary>
+    public static bool DrawnBox(Renderer renderer, out Rect box)
+    {
+        switch (renderer)
+        {
+            case SpriteRenderer { Sprite: null } or MeshRenderer { Mesh: null }:
+                box = Nothing;
+                return true;
+            case SpriteRenderer { Sprite: not null } s:
+                box = WorldBox(SpriteBox(s), s.Transform.LocalToWorld);
+                return true;
+            case MeshRenderer { Mesh: { } mesh } m:
+                box = WorldBox(mesh.Bounds, m.Transform.LocalToWorld);
+                return true;
+            case TextLabel t:
+            {
+                var b = t.Bounds;
+                box = Rect.FromCenter(b.Center, b.Size + new Vector2(2 * DesktopGraphics.CullMargin));
+                return true;
+            }
+            case ParticleEmitter p:
+                box = p.Bounds;
+                return true;
+            default:
+                box = default;
+                return false;
+        }
+    }
+
+    /// <summary>The box of a renderer that paints no pixel: it meets no other box.</summary>
+    public static readonly Rect Nothing = new(float.NaN, float.NaN, 0, 0);
+
     private static long Key(uint texture, int mode, bool blend) => texture | ((long)mode << 32) | (blend ? 1L << 40 : 0);
 
     private static Rect WorldBox(Rect local, in Matrix3x2 m)

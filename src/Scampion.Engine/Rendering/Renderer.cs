@@ -12,6 +12,9 @@ public abstract class Renderer : Component
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
 
+    /// <summary>The drawing host's own bookkeeping for this renderer (what it drew last); the engine never reads it.</summary>
+    public object? HostCache { get; set; }
+
     public float Alpha
     {
         get => Color.A;

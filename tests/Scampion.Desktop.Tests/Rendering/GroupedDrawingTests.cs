@@ -1,10 +1,8 @@
 using System.Numerics;
 using Scampion.Desktop.Rendering;
 using Scampion.Engine;
-using SkiaSharp;
 using EngineColor = Scampion.Engine.Color;
 using Material = Scampion.Engine.Material;
-using Mesh = Scampion.Engine.Mesh;
 
 namespace Scampion.Desktop.Tests.Rendering;
 
@@ -17,11 +15,9 @@ public sealed class GroupedDrawingTests
     {
         using var art = new ArtFolder();
         art.Write("ui/red", ArtFolder.Square(100, "#ff0000"));
-        File.WriteAllText(Path.Combine(art.Content.Fonts, "fonts.json"), "{}");
-        using var window = HiddenWindow.Open(art, 320, 200, "grouped drawing");
+        using var window = PlainScene.Open(art, "grouped drawing");
         var world = window.World;
         var graphics = window.Graphics;
-        world.MainCamera.Background = EngineColor.From255(0, 0, 90);
         var rng = new Random(5);
         // half-transparent sprites of the atlas and plain-coloured quads taking turns, scattered so that
         // some overlap (their order shows) and most do not
@@ -39,11 +35,7 @@ public sealed class GroupedDrawingTests
             else
             {
                 var mesh = obj.AddComponent<MeshRenderer>();
-                mesh.Mesh = new Mesh
-                {
-                    Vertices = [new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0)],
-                    Triangles = [0, 2, 1, 2, 3, 1],
-                };
+                mesh.Mesh = PlainScene.Square();
                 mesh.Material = new Material { Color = new EngineColor(0, rng.NextSingle(), 1, 0.5f) };
             }
         }
@@ -54,18 +46,12 @@ public sealed class GroupedDrawingTests
             graphics.GroupsByTexture = grouped;
             graphics.RenderFrame();
             int draws = graphics.LastDrawCalls;
-            var png = Path.Combine(art.Root, name);
-            graphics.TakeScreenshot(png);
-            using var shot = SKBitmap.Decode(png);
-            return (shot.Bytes, draws);
+            return (PlainScene.Pixels(graphics, art, name), draws);
         }
 
         var plain = Shot(false, "plain.png");
         var grouped = Shot(true, "grouped.png");
         Assert.True(grouped.Draws < plain.Draws / 2, $"{grouped.Draws} draws grouped, {plain.Draws} in list order");
-        int differing = 0;
-        for (int i = 0; i < plain.Pixels.Length; i++)
-            if (plain.Pixels[i] != grouped.Pixels[i]) differing++;
-        Assert.Equal(0, differing);
+        Assert.Equal(0, PlainScene.Differing(plain.Pixels, grouped.Pixels));
     }
 }

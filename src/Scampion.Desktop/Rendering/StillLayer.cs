@@ -1,0 +1,172 @@
+using Scampion.Engine;
+
+namespace Scampion.Desktop.Rendering;
+
+/// <summary>
+/// The part of the picture that stands still: sprites and meshes that have not changed for a while are drawn once
+/// into a picture of the window, and each frame copies that picture to the screen in place of clearing it, then
+/// draws only what moves. A renderer goes into the still picture only where drawing it before everything else
+/// paints the same pixels: nothing drawn before it in the list (and left out of the picture) meets its box.
+/// The picture is drawn again when one of its renderers changes, goes or is overtaken, when the view or the
+/// pixels behind the pictures change, and at most every <see cref="SettleFrames"/> frames to take in more.
+/// </summary>
+public sealed class StillLayer
+{
+    /// <summary>Frames a renderer (and the view) must stay unchanged before it goes into the still picture.</summary>
+    public const int SettleFrames = 30;
+
+    private readonly BoxGrid _grid = new();
+    private readonly List<Renderer> _still = new(1024);
+    private readonly List<Renderer> _moving = new(256);
+    private readonly List<Renderer> _candidates = new(1024);
+    private Entry[] _entries = new Entry[1024];
+    private Rect[] _boxes = new Rect[1024];
+    private bool[] _boxKnown = new bool[1024];
+    private ViewKey _view;
+    private long _viewSince;
+    private long _frame;
+    private long _bakedAt;
+    private int _generation;
+    private bool _baked;
+
+    /// <summary>What the still picture holds, in draw order (valid after a plan other than None).</summary>
+    public IReadOnlyList<Renderer> Still => _still;
+    /// <summary>This frame's renderers drawn over the still picture, in draw order.</summary>
+    public List<Renderer> Moving => _moving;
+
+    /// <summary>
+    /// Decides this frame's drawing from its sorted draw list, the view it is drawn into and the pixels' generation
+    /// (bumped whenever a picture's pixels may have changed in place).
+    /// </summary>
+    public StillPlan Plan(List<Renderer> drawList, in ViewKey view, int generation)
+    {
+        _frame++;
+        int n = drawList.Count;
+        if (_entries.Length < n)
+        {
+            int size = Math.Max(n, 2 * _entries.Length);
+            _entries = new Entry[size];
+            _boxes = new Rect[size];
+            _boxKnown = new bool[size];
+        }
+        bool viewSame = view.Equals(_view);
+        if (!viewSame)
+        {
+            _view = view;
+            _viewSince = _frame;
+        }
+        bool valid = _baked && viewSame && generation == _generation;
+        int stillSeen = 0;
+        for (int i = 0; i < n; i++)
+        {
+            var r = drawList[i];
+            var e = EntryOf(r);
+            bool known = DrawState.TryCapture(r, out var state);
+            if (known && e.Known && state.Equals(e.State)) e.Unchanged++;
+            else
+            {
+                if (e.InStill) valid = false;
+                e.State = state;
+                e.Known = known;
+                e.Unchanged = 0;
+            }
+            if (e.InStill) stillSeen++;
+            _entries[i] = e;
+            _boxKnown[i] = SceneDrawer.DrawnBox(r, out _boxes[i]);
+        }
+        if (stillSeen != _still.Count) valid = false;
+        if (valid) valid = StillComesFirst(n);
+        var plan = Choose(drawList, n, valid, generation);
+        _moving.Clear();
+        if (plan != StillPlan.None)
+            for (int i = 0; i < n; i++)
+                if (!_entries[i].InStill) _moving.Add(drawList[i]);
+        Array.Clear(_entries, 0, n);
+        return plan;
+    }
+
+    private StillPlan Choose(List<Renderer> drawList, int n, bool valid, int generation)
+    {
+        if (valid && _frame - _bakedAt < SettleFrames) return StillPlan.Reuse;
+        if (_frame - _viewSince < SettleFrames)
+        {
+            Drop();
+            return StillPlan.None;
+        }
+        _candidates.Clear();
+        _grid.Clear(_view.Area);
+        for (int i = 0; i < n; i++)
+        {
+            var e = _entries[i];
+            if (e.Known && e.Unchanged >= SettleFrames && _boxKnown[i] && !_grid.Meets(_boxes[i])) _candidates.Add(drawList[i]);
+            else Block(i);
+        }
+        // while the picture holds, every renderer in it is a candidate still: the same count is the same set
+        if (valid && _candidates.Count == _still.Count)
+        {
+            _bakedAt = _frame;
+            return StillPlan.Reuse;
+        }
+        Drop();
+        if (_candidates.Count == 0) return StillPlan.None;
+        foreach (var r in _candidates) ((Entry)r.HostCache!).InStill = true;
+        _still.AddRange(_candidates);
+        _baked = true;
+        _bakedAt = _frame;
+        _generation = generation;
+        return StillPlan.Redraw;
+    }
+
+    /// <summary>Forgets the still picture (the next frame draws everything).</summary>
+    public void Drop()
+    {
+        foreach (var r in _still)
+            if (r.HostCache is Entry e) e.InStill = false;
+        _still.Clear();
+        _baked = false;
+    }
+
+    // every renderer of the picture meets nothing drawn before it that the picture leaves out
+    private bool StillComesFirst(int n)
+    {
+        _grid.Clear(_view.Area);
+        for (int i = 0; i < n; i++)
+        {
+            if (_entries[i].InStill)
+            {
+                if (!_boxKnown[i] || _grid.Meets(_boxes[i])) return false;
+            }
+            else Block(i);
+        }
+        return true;
+    }
+
+    private void Block(int i)
+    {
+        if (_boxKnown[i]) _grid.Add(_boxes[i]);
+        else _grid.AddEverything();
+    }
+
+    private Entry EntryOf(Renderer r)
+    {
+        if (r.HostCache is Entry e && e.Owner == this) return e;
+        e = new Entry(this);
+        r.HostCache = e;
+        return e;
+    }
+
+    private sealed class Entry(StillLayer owner)
+    {
+        public StillLayer Owner { get; } = owner;
+        public DrawState State { get; set; }
+        public bool Known { get; set; }
+        public int Unchanged { get; set; }
+        public bool InStill { get; set; }
+    }
+}
+
+/// <summary>How a frame is drawn: everything, or the still picture (kept, or drawn again first) and what moves over it.</summary>
+public enum StillPlan { None, Reuse, Redraw }
+
+/// <summary>Everything about the view that places every renderer's pixels in the window.</summary>
+public readonly record struct ViewKey(Rect Area, int ViewX, int ViewY, int ViewWidth, int ViewHeight, int WindowWidth, int WindowHeight, Engine.Color Clear);
