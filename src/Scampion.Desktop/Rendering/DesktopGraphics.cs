@@ -79,6 +79,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     private void DrawFrame(int width, int height, RenderTexture2D? into)
     {
         var frame = Prepare(width, height);
+        if (KeepsStillPicture) _still.Adopt(_world.Renderers);
         var plan = KeepsStillPicture ? _still.Plan(_drawList, frame.Key, _assets.Generation + _offscreen.Generation) : StillPlan.None;
         if (plan == StillPlan.Redraw)
         {

@@ -117,6 +117,23 @@ public sealed class StillLayer
         return StillPlan.Redraw;
     }
 
+    /// <summary>
+    /// Makes the bookkeeping of every renderer of the world that has none yet whenever their number changes, and
+    /// keeps some spare, so that a renderer coming into view, or into the world, seldom allocates in its frame.
+    /// </summary>
+    public void Adopt(IReadOnlyList<Renderer> renderers)
+    {
+        if (renderers.Count == _adopted) return;
+        _adopted = renderers.Count;
+        for (int i = 0; i < renderers.Count; i++) EntryOf(renderers[i]);
+        if (_spare.Count < SpareLow)
+            while (_spare.Count < SpareHigh) _spare.Push(new Entry(this));
+    }
+
+    private const int SpareLow = 32, SpareHigh = 128;
+    private readonly Stack<Entry> _spare = new(SpareHigh);
+    private int _adopted = -1;
+
     /// <summary>Forgets the still picture (the next frame draws everything).</summary>
     public void Drop()
     {
@@ -150,7 +167,7 @@ public sealed class StillLayer
     private Entry EntryOf(Renderer r)
     {
         if (r.HostCache is Entry e && e.Owner == this) return e;
-        e = new Entry(this);
+        e = _spare.Count > 0 ? _spare.Pop() : new Entry(this);
         r.HostCache = e;
         return e;
     }

@@ -79,7 +79,8 @@ public sealed class MouseBodies
     {
         var mouse = _mouse;
         if (mouse.HasHelmet || mouse.DidStartMoving || mouse.GameController is { GameOver: true } || AnimationBody == null) return;
-        _backToRegularBody ??= () => { if (!mouse.DidStartMoving && mouse.AttachmentState == AttachmentState.Attached) ShowRegularBody(true); };
+        // reads the field, so that no closure is made at each call
+        _backToRegularBody ??= () => { if (!_mouse.DidStartMoving && _mouse.AttachmentState == AttachmentState.Attached) ShowRegularBody(true); };
         if (mouse.World.Random.NextDouble() < 0.5) AnimationBody.PlayStartAnimOne(_backToRegularBody);
         else AnimationBody.PlayStartAnimTwo(_backToRegularBody);
         ShowRegularBody(false);
