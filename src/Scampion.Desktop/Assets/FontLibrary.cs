@@ -49,7 +49,10 @@ public sealed class FontLibrary : IDisposable
     public string? FileOf(string name) => _files.TryGetValue(name, out var file) ? Path.Combine(_fontsFolder, file) : null;
 
     /// <summary>Names a font file directly (tests, tools).</summary>
-    public void Register(string name, string file) { _files[name] = file; _assets.Remove(name); _chains.Clear(); }
+    public void Register(string name, string file) { _files[name] = file; _assets.Remove(name); _chains.Clear(); Generation++; }
+
+    /// <summary>Bumped whenever a font or a glyph is added, so that pictures of text made before are made again.</summary>
+    public int Generation { get; private set; }
 
     public FontAsset GetFont(string name)
     {
@@ -90,7 +93,9 @@ public sealed class FontLibrary : IDisposable
             int cp = rune.Value;
             if (cp < 32) continue;
             var face = Pick(chain, cp);
-            if (face.Add(cp) && face == chain[0] && !face.Covers(cp))
+            if (!face.Add(cp)) continue;
+            Generation++;
+            if (face == chain[0] && !face.Covers(cp))
                 Log.Warning($"font '{face.Name}' ({Path.GetFileName(face.Path)}) and its fallbacks have no glyph for U+{cp:X4} '{rune}'");
         }
     }

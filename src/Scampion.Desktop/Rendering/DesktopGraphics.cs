@@ -79,12 +79,14 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     private void DrawFrame(int width, int height, RenderTexture2D? into)
     {
         var frame = Prepare(width, height);
-        if (KeepsStillPicture) _still.Adopt(_world.Renderers);
-        var plan = KeepsStillPicture ? _still.Plan(_drawList, frame.Key, _assets.Generation + _offscreen.Generation) : StillPlan.None;
-        if (plan == StillPlan.Redraw)
+        // a minimised window has no pixels to keep
+        bool still = KeepsStillPicture && width > 0 && height > 0;
+        if (still) _still.Adopt(_world.Renderers);
+        var plan = still ? _still.Plan(_drawList, frame.Key, _assets.Generation + _offscreen.Generation + _fonts.Generation) : StillPlan.None;
+        if (plan == StillPlan.Redraw && !RedrawStill(frame, width, height))
         {
-            RedrawStill(frame, width, height);
-            StillRedraws++;
+            _still.Drop();
+            plan = StillPlan.None;
         }
         LastStillCount = plan == StillPlan.None ? 0 : _still.Still.Count;
         if (into is { } target) Raylib.BeginTextureMode(target);
@@ -124,16 +126,27 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         return new Frame(view, fit, new ViewKey(view, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight, width, height, camera.Background));
     }
 
-    private void RedrawStill(in Frame frame, int width, int height)
+    // false where the GPU gives no target of the window's size: then every frame is drawn whole
+    private bool RedrawStill(in Frame frame, int width, int height)
     {
         if (_stillTarget.Id == 0 || _stillTarget.Texture.Width != width || _stillTarget.Texture.Height != height)
         {
             if (_stillTarget.Id != 0) Raylib.UnloadRenderTexture(_stillTarget);
             _stillTarget = Raylib.LoadRenderTexture(width, height);
+            if (_stillTarget.Id == 0 || !Raylib.IsRenderTextureValid(_stillTarget))
+            {
+                if (_stillTarget.Id != 0) Raylib.UnloadRenderTexture(_stillTarget);
+                _stillTarget = default;
+                KeepsStillPicture = false;
+                Log.Warning($"no off-screen picture of {width}x{height} pixels could be made: every frame is drawn whole");
+                return false;
+            }
         }
         Raylib.BeginTextureMode(_stillTarget);
         DrawScene(frame, _still.Still, width, height, clear: true, withOverlay: false);
         Raylib.EndTextureMode();
+        StillRedraws++;
+        return true;
     }
 
     private void DrawScene(in Frame frame, IReadOnlyList<Renderer> list, int width, int height, bool clear, bool withOverlay = true)

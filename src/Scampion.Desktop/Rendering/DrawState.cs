@@ -5,91 +5,109 @@ using Scampion.Engine;
 namespace Scampion.Desktop.Rendering;
 
 /// <summary>
-/// Everything a sprite or a mesh is drawn from: where it is, its colour, its picture and the pixels that picture
-/// lives in, its place in the draw order. Two equal states draw the same pixels. Text and particles have none
-/// (their look hangs on far more: laid-out glyphs, live particles), so they never count as standing still.
+/// Everything a sprite, mesh or label was last drawn from: where it is, its colour, its picture (or text and
+/// font) and the pixels that picture lives in, its place in the draw order. The renderer draws the same pixels
+/// as long as all of it stays the same. Particles have none (their look is their live particles), so an
+/// emitter never counts as standing still. Compared in place, field by field: copying references costs.
 /// </summary>
-internal readonly struct DrawState : IEquatable<DrawState>
+internal class DrawState
 {
-    private readonly Matrix3x2 _world;
-    private readonly Engine.Color _color;
-    private readonly object? _picture;
-    private readonly object? _slot;
-    private readonly object? _material;
-    private readonly object? _uv;
-    private readonly object? _colors;
-    private readonly object? _triangles;
-    private readonly object? _texture;
-    private readonly Engine.Color _tint;
-    private readonly Vector4 _texturePlacement;
-    private readonly uint _textureId;
-    private readonly int _flags;
-    private readonly int _version;
-    private readonly int _layer;
-    private readonly int _order;
-    private readonly float _z;
+    private Matrix3x2 _world;
+    private Engine.Color _color;
+    private Engine.Color _tint;
+    private Vector4 _placement;
+    private object? _picture;
+    private object? _slot;
+    private object? _material;
+    private object? _uv;
+    private object? _colors;
+    private object? _triangles;
+    private object? _texture;
+    private uint _textureId;
+    private int _flags;
+    private int _version;
+    private int _layer;
+    private int _order;
+    private float _z;
 
-    private DrawState(Renderer r, object? picture, object? slot, uint textureId, int flags)
-    {
-        _world = r.Transform.LocalToWorld;
-        _color = r.Color;
-        _picture = picture;
-        _slot = slot;
-        _textureId = textureId;
-        _flags = flags;
-        _layer = r.SortingLayer;
-        _order = r.SortingOrder;
-        _z = r.Transform.Position.Z;
-        _material = null; _uv = null; _colors = null; _triangles = null; _texture = null;
-        _tint = default; _texturePlacement = default; _version = 0;
-    }
+    /// <summary>Whether the last look at the renderer found a state (a sprite, mesh or label).</summary>
+    public bool Known { get; private set; }
 
-    private DrawState(MeshRenderer r, Mesh? mesh, TextureSlot? slot) : this(r, mesh, slot, slot?.TextureId ?? 0, 0)
+    /// <summary>
+    /// Looks at the renderer as it would be drawn now: true when it is known and the same as last time;
+    /// otherwise the new state is kept and false returned.
+    /// </summary>
+    public bool Refresh(Renderer r)
     {
-        var material = r.Material;
-        _material = material;
-        _uv = mesh?.Uv;
-        _colors = mesh?.Colors;
-        _triangles = mesh?.Triangles;
-        _version = mesh?.Version ?? 0;
-        if (material != null)
-        {
-            _texture = material.MainTexture;
-            _tint = material.Color;
-            _texturePlacement = new Vector4(material.TextureOffset, material.TextureScale.X, material.TextureScale.Y);
-            if (material.MainTexture is { Repeat: true }) _flags |= 8;
-        }
-    }
-
-    /// <summary>The state of a sprite or mesh (with or without a picture) as it would be drawn now; false for any other renderer.</summary>
-    public static bool TryCapture(Renderer renderer, out DrawState state)
-    {
-        switch (renderer)
+        var world = r.Transform.LocalToWorld;
+        var color = r.Color;
+        int layer = r.SortingLayer, order = r.SortingOrder;
+        float z = r.Transform.Position.Z;
+        object? picture, slot = null, material = null, uv = null, colors = null, triangles = null, texture = null;
+        uint textureId = 0;
+        int flags, version = 0;
+        Engine.Color tint = default;
+        Vector4 placement = default;
+        switch (r)
         {
             case SpriteRenderer s:
             {
                 var sprite = s.Sprite;
-                var slot = sprite?.Texture.Handle as TextureSlot;
-                state = new DrawState(s, sprite, slot, slot?.TextureId ?? 0, (s.FlipX ? 1 : 0) | (s.FlipY ? 2 : 0) | (slot is { Opaque: true } ? 4 : 0));
-                return true;
+                var textureSlot = sprite?.Texture.Handle as TextureSlot;
+                picture = sprite;
+                slot = textureSlot;
+                textureId = textureSlot?.TextureId ?? 0;
+                flags = 1 | (s.FlipX ? 2 : 0) | (s.FlipY ? 4 : 0) | (textureSlot is { Opaque: true } ? 8 : 0);
+                break;
             }
             case MeshRenderer m:
-                state = new DrawState(m, m.Mesh, m.Material?.MainTexture?.Handle as TextureSlot);
-                return true;
+            {
+                var mesh = m.Mesh;
+                picture = mesh;
+                uv = mesh?.Uv;
+                colors = mesh?.Colors;
+                triangles = mesh?.Triangles;
+                version = mesh?.Version ?? 0;
+                flags = 16;
+                if (m.Material is { } mat)
+                {
+                    material = mat;
+                    texture = mat.MainTexture;
+                    tint = mat.Color;
+                    placement = new Vector4(mat.TextureOffset, mat.TextureScale.X, mat.TextureScale.Y);
+                    var textureSlot = mat.MainTexture?.Handle as TextureSlot;
+                    slot = textureSlot;
+                    textureId = textureSlot?.TextureId ?? 0;
+                    if (mat.MainTexture is { Repeat: true }) flags |= 32;
+                }
+                break;
+            }
+            case TextLabel t:
+            {
+                // the layout first: its version counts every new layout
+                picture = t.PlainText;
+                material = t.Font;
+                uv = t.Text;
+                version = t.LayoutVersion;
+                tint = t.OutlineColor;
+                placement = new Vector4(t.ShownSize, t.OutlineWidth, t.LineSpacing, (int)t.Alignment);
+                flags = 64;
+                break;
+            }
             default:
-                state = default;
+                Known = false;
                 return false;
         }
+        if (Known && _world == world && _color == color && _layer == layer && _order == order && _z.Equals(z)
+            && _flags == flags && _textureId == textureId && _version == version && _tint == tint && _placement == placement
+            && ReferenceEquals(_picture, picture) && ReferenceEquals(_slot, slot) && ReferenceEquals(_material, material)
+            && ReferenceEquals(_uv, uv) && ReferenceEquals(_colors, colors) && ReferenceEquals(_triangles, triangles)
+            && ReferenceEquals(_texture, texture))
+            return true;
+        Known = true;
+        _world = world; _color = color; _layer = layer; _order = order; _z = z;
+        _flags = flags; _textureId = textureId; _version = version; _tint = tint; _placement = placement;
+        _picture = picture; _slot = slot; _material = material; _uv = uv; _colors = colors; _triangles = triangles; _texture = texture;
+        return false;
     }
-
-    public bool Equals(DrawState o) =>
-        _world == o._world && _color == o._color && ReferenceEquals(_picture, o._picture) && ReferenceEquals(_slot, o._slot)
-        && _textureId == o._textureId && _flags == o._flags && _layer == o._layer && _order == o._order && _z.Equals(o._z)
-        && ReferenceEquals(_material, o._material) && ReferenceEquals(_uv, o._uv) && ReferenceEquals(_colors, o._colors)
-        && ReferenceEquals(_triangles, o._triangles) && ReferenceEquals(_texture, o._texture) && _version == o._version
-        && _tint == o._tint && _texturePlacement == o._texturePlacement;
-
-    public override bool Equals(object? obj) => obj is DrawState o && Equals(o);
-
-    public override int GetHashCode() => HashCode.Combine(_world, _picture, _textureId, _version);
 }

@@ -3,7 +3,7 @@ using Scampion.Engine;
 namespace Scampion.Desktop.Rendering;
 
 /// <summary>
-/// The part of the picture that stands still: sprites and meshes that have not changed for a while are drawn once
+/// The part of the picture that stands still: sprites, meshes and labels that have not changed for a while are drawn once
 /// into a picture of the window, and each frame copies that picture to the screen in place of clearing it, then
 /// draws only what moves. A renderer goes into the still picture only where drawing it before everything else
 /// paints the same pixels: nothing drawn before it in the list (and left out of the picture) meets its box.
@@ -61,13 +61,10 @@ public sealed class StillLayer
         {
             var r = drawList[i];
             var e = EntryOf(r);
-            bool known = DrawState.TryCapture(r, out var state);
-            if (known && e.Known && state.Equals(e.State)) e.Unchanged++;
+            if (e.Refresh(r)) e.Unchanged++;
             else
             {
                 if (e.InStill) valid = false;
-                e.State = state;
-                e.Known = known;
                 e.Unchanged = 0;
             }
             if (e.InStill) stillSeen++;
@@ -172,11 +169,9 @@ public sealed class StillLayer
         return e;
     }
 
-    private sealed class Entry(StillLayer owner)
+    private sealed class Entry(StillLayer owner) : DrawState
     {
         public StillLayer Owner { get; } = owner;
-        public DrawState State { get; set; }
-        public bool Known { get; set; }
         public int Unchanged { get; set; }
         public bool InStill { get; set; }
     }

@@ -82,12 +82,16 @@ public sealed class TextLabel : Renderer
     }
 
     /// <summary>Forces the text geometry to be rebuilt now (after a font change, for instance).</summary>
+    /// <summary>Bumped at every new layout, so that a host drawing from a cached picture knows the lines moved.</summary>
+    public int LayoutVersion { get; private set; }
+
     public void ForceRefresh() { _layoutDirty = true; EnsureLayout(); }
 
     private void EnsureLayout()
     {
         if (!_layoutDirty) return;
         _layoutDirty = false;
+        LayoutVersion++;
         _plain = RichText.Parse(_text, _runs);
         float wrap = _maxWidth > 0 ? _maxWidth : _fitHeight > 0 ? _fitWidth : 0;
         LayOut(_size, wrap);

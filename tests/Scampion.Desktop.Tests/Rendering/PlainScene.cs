@@ -5,14 +5,14 @@ using Mesh = Scampion.Engine.Mesh;
 
 namespace Scampion.Desktop.Tests.Rendering;
 
-/// <summary>A small window drawing made-up pictures without text, and its frames read back as pixels.</summary>
+/// <summary>A small window drawing made-up pictures, and its frames read back as pixels.</summary>
 internal static class PlainScene
 {
-    /// <summary>A 320x200 window with no fonts (nothing is written) over a dark blue background.</summary>
-    public static HiddenWindow Open(ArtFolder art, string title)
+    /// <summary>A 320x200 window over a dark blue background, with DejaVu as the font "main" or with no fonts.</summary>
+    public static HiddenWindow Open(ArtFolder art, string title, bool withFont = false)
     {
-        // the scenes draw no text: an empty font list keeps the loader quiet
-        File.WriteAllText(Path.Combine(art.Content.Fonts, "fonts.json"), "{}");
+        // an empty font list keeps the loader quiet where nothing is written
+        File.WriteAllText(Path.Combine(art.Content.Fonts, "fonts.json"), withFont ? $"{{\"main\": \"{ArtFolder.DejaVu}\"}}" : "{}");
         var window = HiddenWindow.Open(art, 320, 200, title);
         window.World.MainCamera.Background = EngineColor.From255(0, 0, 90);
         return window;

@@ -11,8 +11,9 @@ public sealed class StillPictureTests
 {
     /// <summary>
     /// Frame after frame of a scene where a sprite runs back and forth through the middle of the draw order
-    /// (in front of some pictures, behind others), one picture changes colour, one goes, one comes and the view
-    /// moves: every frame drawn over the still picture is the frame drawn whole, pixel for pixel.
+    /// (in front of some pictures, behind others), one picture changes colour, one goes, one comes, a label counts
+    /// up, another is given letters not drawn before and the view moves: every frame drawn over the still picture
+    /// is the frame drawn whole, pixel for pixel.
     /// </summary>
     [SkippableFact]
     public void Frames_drawn_over_the_still_picture_match_frames_drawn_whole()
@@ -21,7 +22,7 @@ public sealed class StillPictureTests
         art.Write("ui/back", ArtFolder.Square(100, "#336633"));
         art.Write("ui/red", ArtFolder.Square(100, "#ff0000"));
         art.Write("ui/blue", ArtFolder.Square(100, "#2040ff"));
-        using var window = PlainScene.Open(art, "still picture");
+        using var window = PlainScene.Open(art, "still picture", withFont: true);
         var world = window.World;
         var graphics = window.Graphics;
 
@@ -56,6 +57,20 @@ public sealed class StillPictureTests
             r.SortingOrder = i % 5;
             pictures.Add(r);
         }
+        TextLabel Label(string name, string text, Vector3 at, int order)
+        {
+            var label = world.CreateObject(name).AddComponent<TextLabel>();
+            label.Font = world.Assets.GetFont("main");
+            label.FontSize = 0.9f;
+            label.Text = text;
+            label.OutlineColor = EngineColor.From255(40, 20, 0);
+            label.OutlineWidth = 0.08f;
+            label.SortingOrder = order;
+            label.Transform.LocalPosition = at;
+            return label;
+        }
+        var count = Label("count", "12", new Vector3(-3, 2.5f, 0), 3);
+        var word = Label("word", "<#ffff00>Mouse</color>", new Vector3(2, -2.5f, 0), 1);
         var runner = world.CreateObject("runner").AddComponent<SpriteRenderer>();
         runner.Sprite = world.Assets.GetSprite("ui/blue");
         runner.Color = new EngineColor(1, 1, 1, 0.8f);
@@ -73,6 +88,8 @@ public sealed class StillPictureTests
         {
             float t = frame / 40f;
             runner.Transform.LocalPosition = new Vector3(MathF.Sin(t * 2.1f) * 5.5f, MathF.Cos(t * 1.3f) * 3f, 0);
+            if (frame == 60) count.Text = "13";
+            if (frame == 100) word.Text = "Käse & Brot";
             if (frame == 45) pictures[7].Color = new EngineColor(1, 0.5f, 0.2f, 0.9f);
             if (frame == 70) GameObject.Destroy(pictures[12].GameObject);
             if (frame == 90)
@@ -92,7 +109,7 @@ public sealed class StillPictureTests
             Assert.True(differing == 0, $"frame {frame}: {differing} bytes differ");
         }
         Assert.True(stillFrames > 60, $"only {stillFrames} frames used the still picture");
-        Assert.True(mostStill > 30, $"at most {mostStill} renderers stood still");
+        Assert.True(mostStill > 32, $"at most {mostStill} renderers stood still");
         Assert.True(graphics.StillRedraws >= 4, $"the still picture was drawn {graphics.StillRedraws} times");
     }
 }
