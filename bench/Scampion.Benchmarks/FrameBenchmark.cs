@@ -119,18 +119,23 @@ internal static class FrameBenchmark
 
     /// <summary>
     /// The main thread's own processor time for a frame of the large level (its step, draw list and draw calls;
-    /// not the software rasterizer's threads), summed over many frames as the kernel counts it (Linux only).
+    /// not the software rasterizer's threads), summed over rounds of frames as the kernel counts it (Linux only);
+    /// the median round is reported, and the spread, since a shared machine's other work shows in single rounds.
     /// </summary>
     private static void ReportCpu(Case many)
     {
-        const int frames = 240;
+        const int frames = 240, rounds = 5;
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(inv, $"  1,000 platforms: {many.Graphics.LastRendererCount} renderers drawn ({many.Graphics.LastStillCount} in the still picture), {many.Graphics.LastCulledCount} outside the view, {many.Graphics.LastDrawCalls} draw calls"));
         if (!File.Exists(ThreadStat)) return;
-        var before = ThreadCpu();
-        for (int f = 0; f < frames; f++) many.Frame();
-        double perFrame = (ThreadCpu() - before).TotalMilliseconds / frames;
-        Console.WriteLine(string.Create(inv, $"  1,000 platforms: main thread CPU a frame {perFrame:0.00} ms"));
+        var perFrame = new List<double>();
+        for (int round = 0; round < rounds; round++)
+        {
+            var before = ThreadCpu();
+            for (int f = 0; f < frames; f++) many.Frame();
+            perFrame.Add((ThreadCpu() - before).TotalMilliseconds / frames);
+        }
+        Console.WriteLine(string.Create(inv, $"  1,000 platforms: main thread CPU a frame {Median(perFrame):0.00} ms (rounds of {frames} frames: {perFrame.Min():0.00} to {perFrame.Max():0.00})"));
     }
 
     private const string ThreadStat = "/proc/thread-self/stat";

@@ -19,6 +19,7 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     public const float CullMargin = 0.25f;
 
     private readonly World _world;
+    private readonly List<Renderer> _sorted = new(1024);
     private readonly List<Renderer> _drawList = new(1024);
     private readonly DrawGrouping _grouping = new();
     private readonly DesktopAssets _assets;
@@ -81,21 +82,29 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         var frame = Prepare(width, height);
         // a minimised window has no pixels to keep
         bool still = KeepsStillPicture && width > 0 && height > 0;
-        if (still) _still.Adopt(_world.Renderers);
-        var plan = still ? _still.Plan(_drawList, frame.Key, _assets.Generation + _offscreen.Generation + _fonts.Generation) : StillPlan.None;
-        if (plan == StillPlan.Redraw && !RedrawStill(frame, width, height))
+        var shownArea = Rect.FromCenter(frame.View.Center, frame.View.Size + new Vector2(2 * CullMargin));
+        var plan = StillPlan.None;
+        if (still)
         {
-            _still.Drop();
-            plan = StillPlan.None;
+            _still.Adopt(_world.Renderers);
+            plan = _still.Plan(_sorted, frame.Key, shownArea, _assets.Generation + _offscreen.Generation + _fonts.Generation);
+            if (plan == StillPlan.Redraw && !RedrawStill(frame, width, height))
+            {
+                _still.Drop();
+                plan = StillPlan.None;
+            }
         }
+        var visible = still ? _still.Visible : Shown(shownArea);
+        LastRendererCount = visible.Count;
+        LastCulledCount = _world.Renderers.Count - visible.Count;
         LastStillCount = plan == StillPlan.None ? 0 : _still.Still.Count;
         if (into is { } target) Raylib.BeginTextureMode(target);
         else Raylib.BeginDrawing();
-        if (plan == StillPlan.None) DrawScene(frame, _drawList, width, height, clear: true);
+        if (plan == StillPlan.None) DrawScene(frame, visible, default, width, height, clear: true);
         else
         {
             FramebufferCopy.Copy(_stillTarget, into?.Id ?? 0, width, height);
-            DrawScene(frame, _still.Moving, width, height, clear: false);
+            DrawScene(frame, _still.Moving, _still.MovingBoxes, width, height, clear: false);
             LastDrawCalls++;
         }
         if (into != null) Raylib.EndTextureMode();
@@ -122,8 +131,17 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         var camera = _world.MainCamera;
         var fit = FitFor(width, height);
         var view = Rect.FromCenter(camera.Position, _world.ViewSize);
-        _world.CollectDrawList(_drawList, Rect.FromCenter(view.Center, view.Size + new Vector2(2 * CullMargin)));
+        _world.CollectDrawList(_sorted);
         return new Frame(view, fit, new ViewKey(view, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight, width, height, camera.Background));
+    }
+
+    // the sorted list without what lies wholly outside the area
+    private List<Renderer> Shown(Rect area)
+    {
+        _drawList.Clear();
+        foreach (var r in _sorted)
+            if (!SceneDrawer.DrawnBox(r, out var box) || area.Overlaps(box)) _drawList.Add(r);
+        return _drawList;
     }
 
     // false where the GPU gives no target of the window's size: then every frame is drawn whole
@@ -143,13 +161,14 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
             }
         }
         Raylib.BeginTextureMode(_stillTarget);
-        DrawScene(frame, _still.Still, width, height, clear: true, withOverlay: false);
+        DrawScene(frame, _still.Still, default, width, height, clear: true, withOverlay: false);
         Raylib.EndTextureMode();
         StillRedraws++;
         return true;
     }
 
-    private void DrawScene(in Frame frame, IReadOnlyList<Renderer> list, int width, int height, bool clear, bool withOverlay = true)
+    // boxes: each renderer's drawn box where already known, else empty
+    private void DrawScene(in Frame frame, IReadOnlyList<Renderer> list, ReadOnlySpan<Rect> boxes, int width, int height, bool clear, bool withOverlay = true)
     {
         if (clear)
         {
@@ -161,13 +180,11 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
         var batch = _drawer.Batch;
         batch.ResetCounts();
         batch.Begin(frame.View, fit.ViewX, fit.ViewYFromBottom, fit.ViewWidth, fit.ViewHeight);
-        foreach (int i in GroupByTexture(list))
+        foreach (int i in GroupByTexture(list, boxes))
         {
             var renderer = list[i];
             _drawer.Draw(renderer, renderer.Transform.LocalToWorld, renderer.Color);
         }
-        LastRendererCount = _drawList.Count;
-        LastCulledCount = _world.Renderers.Count - _drawList.Count;
         LastDrawCalls = batch.DrawCalls;
         if (withOverlay && OverlayVisible) _overlay.DrawColliders(_world, batch);
         batch.End(width, height);
@@ -175,16 +192,19 @@ public sealed class DesktopGraphics : IGraphics, IDisposable
     }
 
     // the list's order, with renderers of one texture drawn together where nothing between them is in the way
-    private ReadOnlySpan<int> GroupByTexture(IReadOnlyList<Renderer> list)
+    private ReadOnlySpan<int> GroupByTexture(IReadOnlyList<Renderer> list, ReadOnlySpan<Rect> boxes)
     {
         _grouping.Clear();
         Renderer? previous = null;
         bool grouped = GroupsByTexture;
+        bool boxesKnown = boxes.Length == list.Count;
         for (int i = 0; i < list.Count; i++)
         {
             var r = list[i];
-            var box = default(Rect);
-            long key = grouped ? _drawer.BatchKey(r, r.Transform.LocalToWorld, r.Color, out box) : DrawGrouping.Alone;
+            var box = boxesKnown ? boxes[i] : default;
+            long key = !grouped ? DrawGrouping.Alone
+                : boxesKnown ? SceneDrawer.BatchKey(r, r.Color)
+                : _drawer.BatchKey(r, r.Transform.LocalToWorld, r.Color, out box);
             _grouping.Add(box, key, previous == null || !SameSortKey(previous, r));
             previous = r;
         }

@@ -87,15 +87,28 @@ public sealed class SceneDrawer
         box = default;
         switch (renderer)
         {
+            case SpriteRenderer { Sprite: not null } s:
+                box = WorldBox(SpriteBox(s), world);
+                return BatchKey(renderer, color);
+            case MeshRenderer { Mesh: { } mesh }:
+                box = WorldBox(mesh.Bounds, world);
+                return BatchKey(renderer, color);
+            default:
+                return DrawGrouping.Alone;
+        }
+    }
+
+    /// <summary>The drawing state as one key, for a renderer whose drawn box is already known (see DrawnBox).</summary>
+    public static long BatchKey(Renderer renderer, Engine.Color color)
+    {
+        switch (renderer)
+        {
             case SpriteRenderer s when s.Sprite?.Texture.Handle is TextureSlot { Ready: true } slot:
             {
-                var b = SpriteBox(s);
-                box = WorldBox(b, world);
                 bool blend = !slot.Opaque || DrawBatch.Premultiplied(color).A < 255;
                 return Key(slot.TextureId, DrawBatch.Quads, blend);
             }
             case MeshRenderer m when m.Mesh is { } mesh && MeshTexture(m, out uint textureId):
-                box = WorldBox(mesh.Bounds, world);
                 return Key(textureId, QuadOrder(mesh, out _) ? DrawBatch.Quads : DrawBatch.Triangles, true);
             default:
                 return DrawGrouping.Alone;

@@ -35,10 +35,12 @@ public sealed class StillLayer
     public List<Renderer> Moving => _moving;
 
     /// <summary>
-    /// Decides this frame's drawing from its sorted draw list, the view it is drawn into and the pixels' generation
-    /// (bumped whenever a picture's pixels may have changed in place).
+    /// Decides this frame's drawing from its sorted draw list, the view it is drawn into, the area outside which
+    /// nothing is drawn, and the pixels' generation (bumped whenever a picture's pixels may have changed in place).
+    /// Fills <see cref="Visible"/> with what lies in that area, and <see cref="Moving"/> with what is drawn over the
+    /// still picture (with <see cref="MovingBoxes"/>).
     /// </summary>
-    public StillPlan Plan(List<Renderer> drawList, in ViewKey view, int generation)
+    public StillPlan Plan(List<Renderer> drawList, in ViewKey view, Rect shownArea, int generation)
     {
         _frame++;
         int n = drawList.Count;
@@ -56,7 +58,8 @@ public sealed class StillLayer
             _viewSince = _frame;
         }
         bool valid = _baked && viewSame && generation == _generation;
-        int stillSeen = 0;
+        int stillSeen = 0, shown = 0;
+        _visible.Clear();
         for (int i = 0; i < n; i++)
         {
             var r = drawList[i];
@@ -67,22 +70,46 @@ public sealed class StillLayer
                 if (e.InStill) valid = false;
                 e.Unchanged = 0;
             }
+            bool known = SceneDrawer.DrawnBox(r, out var box);
+            // wholly outside the view: not drawn, so in nobody's way either
+            if (known && !shownArea.Overlaps(box)) continue;
             if (e.InStill) stillSeen++;
-            _entries[i] = e;
-            _boxKnown[i] = SceneDrawer.DrawnBox(r, out _boxes[i]);
+            _entries[shown] = e;
+            _boxes[shown] = box;
+            _boxKnown[shown] = known;
+            _visible.Add(r);
+            shown++;
         }
         if (stillSeen != _still.Count) valid = false;
-        if (valid) valid = StillComesFirst(n);
-        var plan = Choose(drawList, n, valid, generation);
+        if (valid) valid = StillComesFirst(shown);
+        var plan = Choose(shown, valid, generation);
         _moving.Clear();
+        _movingBoxCount = 0;
         if (plan != StillPlan.None)
-            for (int i = 0; i < n; i++)
-                if (!_entries[i].InStill) _moving.Add(drawList[i]);
-        Array.Clear(_entries, 0, n);
+        {
+            if (_movingBoxes.Length < shown) _movingBoxes = new Rect[Math.Max(shown, 2 * _movingBoxes.Length)];
+            for (int i = 0; i < shown; i++)
+                if (!_entries[i].InStill)
+                {
+                    _moving.Add(_visible[i]);
+                    _movingBoxes[_movingBoxCount++] = _boxes[i];
+                }
+        }
+        Array.Clear(_entries, 0, shown);
         return plan;
     }
 
-    private StillPlan Choose(List<Renderer> drawList, int n, bool valid, int generation)
+    /// <summary>This frame's renderers that lie in the shown area, in draw order.</summary>
+    public List<Renderer> Visible => _visible;
+
+    /// <summary>The drawn box of each of <see cref="Moving"/>.</summary>
+    public ReadOnlySpan<Rect> MovingBoxes => _movingBoxes.AsSpan(0, _movingBoxCount);
+
+    private readonly List<Renderer> _visible = new(1024);
+    private Rect[] _movingBoxes = new Rect[256];
+    private int _movingBoxCount;
+
+    private StillPlan Choose(int n, bool valid, int generation)
     {
         if (valid && _frame - _bakedAt < SettleFrames) return StillPlan.Reuse;
         if (_frame - _viewSince < SettleFrames)
@@ -95,7 +122,7 @@ public sealed class StillLayer
         for (int i = 0; i < n; i++)
         {
             var e = _entries[i];
-            if (e.Known && e.Unchanged >= SettleFrames && _boxKnown[i] && !_grid.Meets(_boxes[i])) _candidates.Add(drawList[i]);
+            if (e.Known && e.Unchanged >= SettleFrames && _boxKnown[i] && !_grid.Meets(_boxes[i])) _candidates.Add(_visible[i]);
             else Block(i);
         }
         // while the picture holds, every renderer in it is a candidate still: the same count is the same set
