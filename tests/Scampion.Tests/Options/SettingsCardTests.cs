@@ -47,6 +47,44 @@ public sealed class SettingsCardTests : IDisposable
     }
 
     [Fact]
+    public void A_volume_follows_the_pointer_dragged_along_its_groove_in_tenths_and_only_from_the_groove()
+    {
+        using var f = new MainMenuFixture();
+        var card = Open(f, o => o.DisplaySoundLayer, o => o.DisplaySoundButtonPressed());
+        var settings = f.World.Settings();
+        var row = card.Rows[0];
+        var groove = row.Knob!.Parent!;
+        var touch = f.World.Touch;
+        double effects = settings.Current.EffectsVolume;
+        // a point along the groove, 0 at its left end and 1 at its right
+        System.Numerics.Vector2 Along(float share) =>
+            touch.WorldToScreen(groove.TransformPoint(new System.Numerics.Vector2((share - 0.5f) * row.FillLength, 0)));
+        void Feed(TouchPhase phase, System.Numerics.Vector2 at)
+        {
+            touch.Feed(0, phase, at);
+            f.World.Step();
+        }
+
+        Feed(TouchPhase.Began, Along(0.02f));
+        Assert.Equal(0.0, settings.Current.MusicVolume, 6);
+        Feed(TouchPhase.Held, Along(0.33f));
+        Assert.Equal(0.3, settings.Current.MusicVolume, 6);
+        Assert.Equal(0.3f * row.FillLength - row.FillLength / 2, row.Knob.LocalPosition.X, 3);
+        // held past the end, and well below the groove, it stays full
+        Feed(TouchPhase.Held, Along(1.6f) + new System.Numerics.Vector2(0, 80));
+        Assert.Equal(1.0, settings.Current.MusicVolume, 6);
+        Feed(TouchPhase.Ended, Along(1.6f));
+        Assert.Equal(1.0, settings.Current.MusicVolume, 6);
+        Assert.Equal(effects, settings.Current.EffectsVolume, 6);
+
+        // a press that starts off the groove does not take it when it passes over
+        Feed(TouchPhase.Began, Along(0.5f) + new System.Numerics.Vector2(0, 120));
+        Feed(TouchPhase.Held, Along(0.5f));
+        Feed(TouchPhase.Ended, Along(0.5f));
+        Assert.Equal(1.0, settings.Current.MusicVolume, 6);
+    }
+
+    [Fact]
     public void Display_and_sound_steps_the_ringed_row_with_left_and_right_walks_with_down_and_goes_back_with_Escape()
     {
         using var f = new MainMenuFixture();

@@ -19,6 +19,8 @@ public sealed class SettingRow(string nameTerm, SettingRowKind kind, Func<GameSe
     public Func<GameSettings, Terms, string>? Describe { get; init; }
     /// <summary>A volume's level, 0 to 1.</summary>
     public Func<GameSettings, double>? Level { get; init; }
+    /// <summary>A volume set to a level, 0 to 1 (from its groove).</summary>
+    public Func<GameSettings, double, GameSettings>? SetLevel { get; init; }
 
     public TextLabel? NameLabel { get; set; }
     public TextLabel? ValueLabel { get; set; }

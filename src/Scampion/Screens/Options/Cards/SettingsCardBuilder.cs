@@ -49,7 +49,7 @@ public static class SettingsCardBuilder
             float y = top - i * spacing;
             var row = rows[i];
             int index = i;
-            Row(world, card, layer, row, y, () => layer.StepRow(index, -1), () => layer.StepRow(index, 1));
+            Row(world, card, layer, row, index, y, () => layer.StepRow(index, -1), () => layer.StepRow(index, 1));
             layer.Rows.Add(row);
             layer.AddFocus(row.Focus!, ring, () => layer.StepRow(index, 1));
         }
@@ -67,7 +67,7 @@ public static class SettingsCardBuilder
         return layer;
     }
 
-    private static void Row(World world, Transform card, SettingsCardLayer layer, SettingRow row, float y, Action less, Action more)
+    private static void Row(World world, Transform card, SettingsCardLayer layer, SettingRow row, int index, float y, Action less, Action more)
     {
         var name = GameEndTemplate.Label(world, "Name", card, new Vector3(NameX, y, 0), NameSize, GameEndTemplate.Ink);
         name.Alignment = TextAlignment.Left;
@@ -80,12 +80,15 @@ public static class SettingsCardBuilder
         bool volume = row.Kind == SettingRowKind.Volume;
         Arrow(world, "Less", volume ? "ui/icon-minus" : "ui/icon-chevron-left", control, -ArrowX, layer, less);
         Arrow(world, "More", volume ? "ui/icon-plus" : "ui/icon-chevron-right", control, ArrowX, layer, more);
-        if (volume) Groove(world, control, row);
+        if (volume) Groove(world, control, layer, row, index);
         else Well(world, control, layer, row, more);
     }
 
-    /// <summary>The volume's groove, its filled part stretched from the left end and the knob where the fill stops.</summary>
-    private static void Groove(World world, Transform control, SettingRow row)
+    /// <summary>
+    /// The volume's groove, its filled part stretched from the left end and the knob where the fill stops; the
+    /// pointer takes it anywhere along it (and a little above and below, where the knob stands out).
+    /// </summary>
+    private static void Groove(World world, Transform control, SettingsCardLayer layer, SettingRow row, int index)
     {
         var track = ScenePicture.Add(world, "Track", "ui/slider-track", control, new Vector3(0, 0, 0.01f));
         track.Transform.LocalScale = new Vector3(TrackScale, TrackScale, 1);
@@ -97,6 +100,12 @@ public static class SettingsCardBuilder
         row.Fill = fill.Transform;
         row.Knob = knob.Transform;
         row.FillLength = length;
+        if (track.Sprite is { } picture)
+            track.GameObject.AddComponent<BoxCollider2D>().Size = new Vector2(picture.Size.X, Math.Max(picture.Size.Y, knob.Sprite?.Size.Y * KnobScale / TrackScale ?? 0));
+        var groove = track.GameObject.AddComponent<VolumeGroove>();
+        groove.Card = layer;
+        groove.RowIndex = index;
+        groove.Length = length;
     }
 
     /// <summary>The choice's word in its well; pressing the well goes on to the next choice.</summary>

@@ -8,7 +8,8 @@ namespace Scampion.Screens.Options.Cards;
 /// <summary>
 /// A card of settings opened from the options: one row a setting, each changed at once and kept in the settings
 /// file. Up and down (Tab, the D-pad) walk the rows and Back; left and right step the focused row's value,
-/// Enter steps it on; Escape or the pad's B go back. The pointer steps a row with its arrows or its -/+.
+/// Enter steps it on; Escape or the pad's B go back. The pointer steps a row with its arrows or its -/+, and
+/// drags a volume along its groove.
 /// </summary>
 public sealed class SettingsCardLayer : CardLayer
 {
@@ -50,6 +51,17 @@ public sealed class SettingsCardLayer : CardLayer
         var store = World.Settings();
         store.Change(Rows[index].Step(store.Current, direction));
         // after the change: a new effects volume is heard in its own click
+        AudioManager.For(World).PlayButtonSound();
+    }
+
+    /// <summary>A volume row set to a level (0 to 1) from its groove; heard in a click only where it changed.</summary>
+    public void SetRowLevel(int index, double level)
+    {
+        if (!TakesPresses || index < 0 || index >= Rows.Count || Rows[index].SetLevel is not { } set) return;
+        var store = World.Settings();
+        var next = set(store.Current, level);
+        if (next == store.Current) return;
+        store.Change(next);
         AudioManager.For(World).PlayButtonSound();
     }
 

@@ -12,9 +12,9 @@ public static class SettingsCards
         SettingsCardBuilder.Build(world, "DisplaySoundLayer", "OPTIONS_DISPLAY_SOUND",
         [
             new SettingRow("SETTINGS_MUSIC_VOLUME", SettingRowKind.Volume,
-                (s, d) => s with { MusicVolume = SettingSteps.Volume(s.MusicVolume, d) }) { Level = s => s.MusicVolume },
+                (s, d) => s with { MusicVolume = SettingSteps.Volume(s.MusicVolume, d) }) { Level = s => s.MusicVolume, SetLevel = (s, v) => s with { MusicVolume = v } },
             new SettingRow("SETTINGS_EFFECTS_VOLUME", SettingRowKind.Volume,
-                (s, d) => s with { EffectsVolume = SettingSteps.Volume(s.EffectsVolume, d) }) { Level = s => s.EffectsVolume },
+                (s, d) => s with { EffectsVolume = SettingSteps.Volume(s.EffectsVolume, d) }) { Level = s => s.EffectsVolume, SetLevel = (s, v) => s with { EffectsVolume = v } },
             new SettingRow("SETTINGS_DISPLAY", SettingRowKind.Choice,
                 (s, d) => s with { DisplayMode = SettingSteps.Display(s.DisplayMode, d) }) { Describe = (s, t) => t.Get(DisplayTerm(s.DisplayMode)) },
             new SettingRow("SETTINGS_VSYNC", SettingRowKind.Choice,
