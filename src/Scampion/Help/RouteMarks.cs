@@ -13,7 +13,7 @@ public static class RouteMarks
 {
     /// <summary>Nearer than the platforms and the mouse, so a mark on a platform's edge reads whole.</summary>
     public const float Depth = -0.6f;
-    public const float NumberSize = 0.2f;
+    public const float NumberSize = 0.28f;
 
     public static GameObject Build(World world, Transform levelFrame, IReadOnlyList<Vector2> leaps)
     {

@@ -19,8 +19,9 @@ def wisp():
 
 
 def route_leap():
-    body = circle(16, 16, 13, ROUTE, 3, "#ffffff")
-    write("fx/route-leap.svg", 32, 32, body, "the route help's numbered mark where a leap sets off (the number is a label)")
+    # large enough to read across the room, with a faint dark rim so that it stands out on pale walls too
+    body = circle(23, 23, 21.5, "none", 1.5, "#7a0a52") + circle(23, 23, 19, ROUTE, 3.5, "#ffffff")
+    write("fx/route-leap.svg", 46, 46, body, "the route help's numbered mark where a leap sets off (the number is a label)")
 
 
 def route_dot():
