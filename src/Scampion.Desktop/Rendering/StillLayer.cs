@@ -50,6 +50,8 @@ public sealed class StillLayer
             _entries = new Entry[size];
             _boxes = new Rect[size];
             _boxKnown = new bool[size];
+            _movingBoxes = new Rect[size];
+            _visible.Capacity = Math.Max(_visible.Capacity, size);
         }
         bool viewSame = view.Equals(_view);
         if (!viewSame)
@@ -87,7 +89,6 @@ public sealed class StillLayer
         _movingBoxCount = 0;
         if (plan != StillPlan.None)
         {
-            if (_movingBoxes.Length < shown) _movingBoxes = new Rect[Math.Max(shown, 2 * _movingBoxes.Length)];
             for (int i = 0; i < shown; i++)
                 if (!_entries[i].InStill)
                 {
@@ -106,7 +107,7 @@ public sealed class StillLayer
     public ReadOnlySpan<Rect> MovingBoxes => _movingBoxes.AsSpan(0, _movingBoxCount);
 
     private readonly List<Renderer> _visible = new(1024);
-    private Rect[] _movingBoxes = new Rect[256];
+    private Rect[] _movingBoxes = new Rect[1024];
     private int _movingBoxCount;
 
     private StillPlan Choose(int n, bool valid, int generation)
