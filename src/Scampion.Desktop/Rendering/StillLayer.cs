@@ -66,13 +66,18 @@ public sealed class StillLayer
         {
             var r = drawList[i];
             var e = EntryOf(r);
-            if (e.Refresh(r)) e.Unchanged++;
+            if (e.Refresh(r) && e.HasBox) e.Unchanged++;
             else
             {
                 if (e.InStill) valid = false;
                 e.Unchanged = 0;
+                // a box follows from the state: worked out again only when the state changes
+                e.BoxKnown = SceneDrawer.DrawnBox(r, out var drawn);
+                e.Box = drawn;
+                e.HasBox = e.Known;
             }
-            bool known = SceneDrawer.DrawnBox(r, out var box);
+            bool known = e.BoxKnown;
+            var box = e.Box;
             // wholly outside the view: not drawn, so in nobody's way either
             if (known && !shownArea.Overlaps(box)) continue;
             if (e.InStill) stillSeen++;
@@ -201,6 +206,10 @@ public sealed class StillLayer
     {
         public StillLayer Owner { get; } = owner;
         public int Unchanged { get; set; }
+        /// <summary>The drawn box found with the state it was last found with (kept only for a known state).</summary>
+        public Rect Box { get; set; }
+        public bool BoxKnown { get; set; }
+        public bool HasBox { get; set; }
         public bool InStill { get; set; }
     }
 }
