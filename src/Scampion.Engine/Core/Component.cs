@@ -14,6 +14,7 @@ public abstract class Component
     internal bool EnabledCalled { get; set; }
     internal bool Destroyed { get; set; }
     internal int UpdateIndex { get; set; } = -1;
+    internal int LateUpdateIndex { get; set; } = -1;
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;

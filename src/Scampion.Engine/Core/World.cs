@@ -10,6 +10,8 @@ namespace Scampion.Engine;
 public sealed class World : IDisposable
 {
     private readonly List<Component> _updatables = new(1024);
+    // the few with a LateUpdate, in the order they came, so that the late pass does not walk every updatable
+    private readonly List<Component> _lateUpdatables = new(64);
     private readonly List<Component> _startQueue = new(64);
     private readonly List<GameObject> _destroyQueue = new(32);
     private readonly List<Renderer> _renderers = new(1024);
@@ -118,10 +120,10 @@ public sealed class World : IDisposable
                 if (c != null && (c.StepCalls & StepCalls.Update) != 0 && c.Started && c.IsActiveAndEnabled) c.Update();
             }
             Tweens.Step();
-            for (int i = 0; i < _updatables.Count; i++)
+            for (int i = 0; i < _lateUpdatables.Count; i++)
             {
-                var c = _updatables[i];
-                if (c != null && (c.StepCalls & StepCalls.LateUpdate) != 0 && c.Started && c.IsActiveAndEnabled) c.LateUpdate();
+                var c = _lateUpdatables[i];
+                if (c != null && c.Started && c.IsActiveAndEnabled) c.LateUpdate();
             }
             Physics.Step();
             Audio.Update(Time.UnscaledDeltaTime);
@@ -150,6 +152,7 @@ public sealed class World : IDisposable
         Services.Clear();
         _startQueue.Clear();
         _updatables.Clear();
+        _lateUpdatables.Clear();
         _renderers.Clear();
     }
 
@@ -277,6 +280,11 @@ public sealed class World : IDisposable
             c.StepCalls = calls;
             c.UpdateIndex = _updatables.Count;
             _updatables.Add(c);
+            if ((calls & StepCalls.LateUpdate) != 0)
+            {
+                c.LateUpdateIndex = _lateUpdatables.Count;
+                _lateUpdatables.Add(c);
+            }
         }
         if (!c.Started) _startQueue.Add(c);
         c.OnEnable();
@@ -289,6 +297,11 @@ public sealed class World : IDisposable
         {
             _updatables[c.UpdateIndex] = null!;
             c.UpdateIndex = -1;
+            if (c.LateUpdateIndex >= 0)
+            {
+                _lateUpdatables[c.LateUpdateIndex] = null!;
+                c.LateUpdateIndex = -1;
+            }
             _updatablesHaveHoles = true;
         }
         c.OnDisable();
@@ -365,6 +378,15 @@ public sealed class World : IDisposable
             _updatables[w++] = c;
         }
         _updatables.RemoveRange(w, _updatables.Count - w);
+        w = 0;
+        for (int r = 0; r < _lateUpdatables.Count; r++)
+        {
+            var c = _lateUpdatables[r];
+            if (c == null) continue;
+            c.LateUpdateIndex = w;
+            _lateUpdatables[w++] = c;
+        }
+        _lateUpdatables.RemoveRange(w, _lateUpdatables.Count - w);
         _updatablesHaveHoles = false;
     }
 
