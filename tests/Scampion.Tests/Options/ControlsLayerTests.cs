@@ -65,7 +65,8 @@ public sealed class ControlsLayerTests
         using var f = new MainMenuFixture();
         var layer = Open(f);
         Assert.Equal("Controls", layer.TitleLabel!.Text);
-        Assert.Equal("Jump: Space, Up | -", Shown(layer, 0));
+        // the pad jumps with the confirm button, which taps in a level
+        Assert.Equal("Jump: Space, Up | A", Shown(layer, 0));
         Assert.Equal("Pause, back: Esc, P | Start", Shown(layer, 2));
         var seen = new List<string>();
         for (int page = 0; page < ControlsLayer.PageCount; page++)
@@ -98,7 +99,7 @@ public sealed class ControlsLayerTests
         Assert.Equal("Jump: ... | ...", Shown(layer, 0));
         keys.Tap(Key.J);
         Assert.Null(layer.ListeningFor);
-        Assert.Equal("Jump: J | -", Shown(layer, 0));
+        Assert.Equal("Jump: J | A", Shown(layer, 0));
         Assert.Equal("Jump: J", layer.MessageLabel.Text);
         var bindings = f.World.Settings().Current.Controls;
         Assert.Equal([Key.J], bindings.KeysOf(ControlAction.Tap));
@@ -175,7 +176,8 @@ public sealed class ControlsLayerTests
         layer.RestorePressed();
         Assert.Equal(ControlBindings.Defaults, f.World.Settings().Current.Controls);
         Assert.Equal("Every control is back to its default.", layer.MessageLabel.Text);
-        Assert.Equal("Jump: Space, Up | -", Shown(layer, 0));
+        // the pad jumps with the confirm button, which taps in a level
+        Assert.Equal("Jump: Space, Up | A", Shown(layer, 0));
         Assert.Equal(layer.Rows[1].Keys.Color, layer.Rows[0].Keys.Color);
     }
 }

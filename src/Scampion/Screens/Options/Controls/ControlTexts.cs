@@ -20,8 +20,16 @@ public static class ControlTexts
         return Join(names);
     }
 
-    public static string Buttons(ControlBindings bindings, ControlAction action) =>
-        Join(bindings.ButtonsOf(action).Select(ControlNames.Label));
+    /// <summary>
+    /// The action's gamepad buttons. In a level the confirm button taps as well, so a jump with no button of its
+    /// own shows the confirm's: that is the button a pad jumps with.
+    /// </summary>
+    public static string Buttons(ControlBindings bindings, ControlAction action)
+    {
+        var buttons = bindings.ButtonsOf(action);
+        if (action == ControlAction.Tap && buttons.Count == 0) buttons = bindings.ButtonsOf(ControlAction.Confirm);
+        return Join(buttons.Select(ControlNames.Label));
+    }
 
     private static string Join(IEnumerable<string> names)
     {
