@@ -1,7 +1,7 @@
 """Fitness room decorations that dress a level: all of them hang on the wall (racks on brackets,
 frames, hooks), since every surface of a platform is run and nothing may stand in the mouse's lane.
 A softer outline and calmer colours than the level objects, so they never compete with the play."""
-from svgkit import write, lin, rad, plain, stroke, circle, dot, ellipse, rect, group, shine, path
+from svgkit import write, lin, rad, plain, stroke, circle, dot, ellipse, rect, group, shine, path, Pen
 
 SOL = "#5a606c"   # soft outline
 SW = 3.5
@@ -9,16 +9,10 @@ STEEL, STEEL_LIT, RUBBER = "#aeb6c1", "#d3d9e0", "#3c414b"
 ORANGE, BLUE, RED, WHITE = "#e8833a", "#3f8fb0", "#cf4b3f", "#f2f4f6"
 
 
-def P(d, fill, extra=""):
-    return path(d, fill, SW, SOL, extra)
+PEN = Pen(SOL, SW)
+P, R, C, L = PEN.path, PEN.rect, PEN.circle, PEN.stroke
 
 
-def R(x, y, w, h, fill, rx=0):
-    return rect(x, y, w, h, fill, rx, SW, SOL)
-
-
-C = lambda cx, cy, r, fill: circle(cx, cy, r, fill, SW, SOL)  # noqa: E731
-L = lambda d, w=SW: stroke(d, w, SOL)  # noqa: E731
 
 
 def put(name, w, h, body, what, defs=""):

@@ -1,29 +1,13 @@
 """Kitchen decorations that dress a level. They use a softer outline and calmer colours than the
 level objects so that they never compete with the mouse, the cheeses or the hazards."""
-from svgkit import write, lin, rad, path, plain, stroke, circle, dot, ellipse, rect, group, shine
+from svgkit import write, lin, rad, path, plain, stroke, circle, dot, ellipse, rect, group, shine, Pen
 
 SOL = "#6e5646"   # soft outline
 SW = 3.5
 
 
-def P(d, fill, extra=""):
-    return path(d, fill, SW, SOL, extra)
-
-
-def R(x, y, w, h, fill, rx=0):
-    return rect(x, y, w, h, fill, rx, SW, SOL)
-
-
-def C(cx, cy, r, fill):
-    return circle(cx, cy, r, fill, SW, SOL)
-
-
-def E(cx, cy, rx, ry, fill):
-    return ellipse(cx, cy, rx, ry, fill, SW, SOL)
-
-
-def L(d, w=SW):
-    return stroke(d, w, SOL)
+PEN = Pen(SOL, SW)
+P, R, C, E, L = PEN.path, PEN.rect, PEN.circle, PEN.ellipse, PEN.stroke
 
 
 def put(name, w, h, body, what, defs=""):

@@ -2,27 +2,15 @@
 in sun and sea colours. A softer outline and calmer colours than the level objects, so that they never
 compete with the mouse, the cheeses or the hazards."""
 import math
-from svgkit import write, lin, rad, path, plain, stroke, circle, dot, ellipse, rect, group, shine
+from svgkit import write, lin, rad, path, plain, stroke, circle, dot, ellipse, rect, group, shine, Pen
 
 SOL = "#6e5a44"   # soft outline
 SW = 3.5
 SUN, SEA, DEEP, SAND, CORAL, WHITE, LEAF = "#ffd45a", "#5fbde2", "#3a8fc0", "#f2d49a", "#ff7a5c", "#fffaf0", "#6fb85a"
 
 
-def P(d, fill, extra=""):
-    return path(d, fill, SW, SOL, extra)
-
-
-def R(x, y, w, h, fill, rx=0):
-    return rect(x, y, w, h, fill, rx, SW, SOL)
-
-
-def C(cx, cy, r, fill):
-    return circle(cx, cy, r, fill, SW, SOL)
-
-
-def L(d, w=SW):
-    return stroke(d, w, SOL)
+PEN = Pen(SOL, SW)
+P, R, C, L = PEN.path, PEN.rect, PEN.circle, PEN.stroke
 
 
 def put(name, w, h, body, what, defs=""):

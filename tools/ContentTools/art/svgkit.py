@@ -120,3 +120,25 @@ def shine(cx, cy, rx, ry, rot=-30, op=0.55):
 def oval(cx, cy, rx, ry, fill, extra=""):
     """An ellipse without outline, for markings inside an outlined shape."""
     return '<ellipse cx="%s" cy="%s" rx="%s" ry="%s" fill="%s"%s/>' % (fmt(cx), fmt(cy), fmt(rx), fmt(ry), fill, extra)
+
+
+class Pen:
+    """Shapes drawn with one outline colour and width: the soft pen a set of decorations is drawn with."""
+
+    def __init__(self, col, w=SW):
+        self.col, self.w = col, w
+
+    def path(self, d, fill, extra=""):
+        return path(d, fill, self.w, self.col, extra)
+
+    def rect(self, x, y, w, h, fill, rx=0):
+        return rect(x, y, w, h, fill, rx, self.w, self.col)
+
+    def circle(self, cx, cy, r, fill):
+        return circle(cx, cy, r, fill, self.w, self.col)
+
+    def ellipse(self, cx, cy, rx, ry, fill):
+        return ellipse(cx, cy, rx, ry, fill, self.w, self.col)
+
+    def stroke(self, d, w=None):
+        return stroke(d, self.w if w is None else w, self.col)

@@ -1,7 +1,7 @@
 """Valentine decorations that dress a level: hearts, roses, pinks and reds, all things that hang on a
 wall or stand on a shelf. A softer outline and calmer colours than the level objects, so that they
 never compete with the mouse, the cheeses or the hazards."""
-from svgkit import write, lin, rad, path, plain, stroke, circle, dot, ellipse, rect, group, shine
+from svgkit import write, lin, rad, path, plain, stroke, circle, dot, ellipse, rect, group, shine, Pen
 from valentine_background import heart_d
 
 SOL = "#8a5664"   # soft outline
@@ -9,20 +9,8 @@ SW = 3.5
 ROSE, RED, PINK, CREAM, LEAF, GOLD = "#e4708c", "#d0445e", "#f6b3c4", "#fff1ea", "#86b873", "#e9bf68"
 
 
-def P(d, fill, extra=""):
-    return path(d, fill, SW, SOL, extra)
-
-
-def R(x, y, w, h, fill, rx=0):
-    return rect(x, y, w, h, fill, rx, SW, SOL)
-
-
-def C(cx, cy, r, fill):
-    return circle(cx, cy, r, fill, SW, SOL)
-
-
-def L(d, w=SW):
-    return stroke(d, w, SOL)
+PEN = Pen(SOL, SW)
+P, R, C, L = PEN.path, PEN.rect, PEN.circle, PEN.stroke
 
 
 def H(cx, cy, s, fill):
