@@ -27,8 +27,7 @@ public sealed class PartyLayer : TransitionableLayer, IPagerListener, IScreenRel
     private TouchListener? _touches;
     private Action<Command>? _onCommand;
     private EventManager.Notification? _onBack;
-    private Vector2 _touchBeginPoint;
-    private PartyCard? _pressed;
+    private PagerTaps<PartyCard>? _taps;
     private int _restingPage;
 
     public PagerControl? PagerControl { get; set; }
@@ -55,8 +54,10 @@ public sealed class PartyLayer : TransitionableLayer, IPagerListener, IScreenRel
         int opening = OpeningCard();
         pager.CurrentPage = opening / PartyScene.SeasonsPerPage;
         _restingPage = opening / PartyScene.SeasonsPerPage;
-        _touches = new TouchListener(World.Touch, OnTouchStart, OnTouchDown, OnTouchUp, OnTouchCancel, OnWheel);
-        _touches.Listen();
+        // a card is pressed only on pages at rest
+        _taps ??= new PagerTaps<PartyCard>(() => TakesInput, () => PagerControl,
+            g => PagerControl is { AnimationInProgress: false } ? CardAt(g.Position) : null, PressCard, MaxViableTouchDistanceSq);
+        _touches = _taps.Listen(World.Touch);
         _onBack = OnBackWithNoPopUp;
         World.Events().OnAndroidBackButtonPressedWithNoPopUp += _onBack;
         _onCommand = OnCommand;
@@ -109,48 +110,6 @@ public sealed class PartyLayer : TransitionableLayer, IPagerListener, IScreenRel
     }
 
     // ---- touches --------------------------------------------------------------------------------
-
-    private void OnTouchStart(Gesture gesture)
-    {
-        if (!TakesInput || PagerControl == null) return;
-        _touchBeginPoint = gesture.Position;
-        PagerControl.OnTouchStart(gesture);
-        _pressed = PagerControl.AnimationInProgress ? null : CardAt(gesture.Position);
-    }
-
-    private void OnTouchDown(Gesture gesture)
-    {
-        if (!TakesInput || PagerControl == null) return;
-        if (_pressed != null && Vector2.DistanceSquared(gesture.Position, _touchBeginPoint) <= MaxViableTouchDistanceSq) return;
-        _pressed = null;
-        PagerControl.OnTouchDown(gesture);
-    }
-
-    private void OnTouchUp(Gesture gesture)
-    {
-        if (!TakesInput || PagerControl == null) return;
-        if (_pressed is { } card && Vector2.DistanceSquared(gesture.Position, _touchBeginPoint) <= MaxViableTouchDistanceSq)
-        {
-            // a tap is no drag: the pages stay where they are
-            PagerControl.OnTouchCancel(gesture);
-            _pressed = null;
-            PressCard(card);
-            return;
-        }
-        _pressed = null;
-        PagerControl.OnTouchUp(gesture);
-    }
-
-    private void OnTouchCancel(Gesture gesture)
-    {
-        PagerControl?.OnTouchCancel(gesture);
-        _pressed = null;
-    }
-
-    private void OnWheel(Vector2 notches)
-    {
-        if (TakesInput) PagerControl?.OnWheel(notches);
-    }
 
     /// <summary>The card under a point on the page in the centre, if any.</summary>
     public PartyCard? CardAt(Vector2 point)

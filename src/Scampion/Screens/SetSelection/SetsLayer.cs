@@ -30,8 +30,7 @@ public sealed class SetsLayer : TransitionableLayer, IPagerListener
     private Action<Command>? _onCommand;
     private EventManager.Notification? _onBack;
     private bool _touchEnabled = true;
-    private Vector2 _touchBeginPoint;
-    private bool _viablePress;
+    private PagerTaps<SetPage>? _taps;
     private float _currentCenterPageRatio = float.NaN;
     private SetPage? _lampPage, _timelinePage;
     private Tween? _titleTween;
@@ -238,54 +237,20 @@ public sealed class SetsLayer : TransitionableLayer, IPagerListener
 
     private void RegisterTouches()
     {
-        _touches = new TouchListener(World.Touch, OnTouchStart, OnTouchDown, OnTouchUp, OnTouchCancel, OnWheel);
-        _touches.Listen();
+        _taps ??= new PagerTaps<SetPage>(() => TakesInput, () => PagerControl, PressablePage,
+            _ => { if (CurrentCenterPage is { } page) PressPage(page); }, MaxViableTouchDistanceSq);
+        _touches = _taps.Listen(World.Touch);
     }
 
     public bool TakesInput => _touchEnabled && LayerReady && !PopUpManager.IsShowingIn(World);
 
-    private void OnTouchStart(Gesture gesture)
+    // a press counts on the centre room's own picture (in colour or not yet), and opens the room in the centre
+    private SetPage? PressablePage(Gesture gesture)
     {
-        if (!TakesInput || PagerControl == null) return;
-        _touchBeginPoint = gesture.Position;
-        PagerControl.OnTouchStart(gesture);
         var page = CurrentCenterPage;
-        _viablePress = page?.RepresentsSet != null && page.TouchSprite != null && gesture.PickedObject is { } picked
+        bool viable = page?.RepresentsSet != null && page.TouchSprite != null && gesture.PickedObject is { } picked
             && (ReferenceEquals(picked, page.TouchSprite.GameObject) || ReferenceEquals(picked, page.BlackAndWhiteSprite?.GameObject));
-    }
-
-    private void OnTouchDown(Gesture gesture)
-    {
-        if (!TakesInput || PagerControl == null) return;
-        if (_viablePress && Vector2.DistanceSquared(gesture.Position, _touchBeginPoint) <= MaxViableTouchDistanceSq) return;
-        _viablePress = false;
-        PagerControl.OnTouchDown(gesture);
-    }
-
-    private void OnTouchUp(Gesture gesture)
-    {
-        if (!TakesInput || PagerControl == null) return;
-        if (_viablePress && Vector2.DistanceSquared(gesture.Position, _touchBeginPoint) > MaxViableTouchDistanceSq) _viablePress = false;
-        if (_viablePress)
-        {
-            // a tap is no drag: the pages stay where they are
-            PagerControl.OnTouchCancel(gesture);
-            _viablePress = false;
-            if (CurrentCenterPage is { } page) PressPage(page);
-            return;
-        }
-        PagerControl.OnTouchUp(gesture);
-    }
-
-    private void OnTouchCancel(Gesture gesture)
-    {
-        PagerControl?.OnTouchCancel(gesture);
-        _viablePress = false;
-    }
-
-    private void OnWheel(Vector2 notches)
-    {
-        if (TakesInput) PagerControl?.OnWheel(notches);
+        return viable ? page : null;
     }
 
     public void SetTouchEnabled(bool enabled)
@@ -294,7 +259,7 @@ public sealed class SetsLayer : TransitionableLayer, IPagerListener
         if (!enabled)
         {
             PagerControl?.OnTouchCancel(default);
-            _viablePress = false;
+            _taps?.Forget();
         }
         BackButton?.GetComponent<Button>()?.SetActive(enabled);
     }
