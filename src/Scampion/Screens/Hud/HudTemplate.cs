@@ -232,10 +232,10 @@ public static class HudTemplate
         ui.WhiteLayer = mr;
     }
 
-    /// <summary>A key's name on a small dark chip; returns the chip's width in the parent's units.</summary>
     /// <summary>The key a button's chip shows: the one bound to its action now.</summary>
     internal static string KeyFor(World world, ControlAction action) => ControlNames.Hint(world.Settings().Current.Controls, action);
 
+    /// <summary>A key's name on a small dark chip; returns the chip's width in the parent's units.</summary>
     public static float KeyHint(Transform parent, string key, Vector2 at, float scale)
     {
         var chip = new GameObject("Key " + key, parent);
